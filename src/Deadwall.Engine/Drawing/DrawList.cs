@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Deadwall.Engine.Drawing;
+
+/// <summary>A corner of a quad: a world position, a point of the picture (0,0 top left; 1,1 bottom right), a packed colour.</summary>
+public record struct Vertex(Vector2 Position, Vector2 Uv, uint Color);
+
+/// <summary>Four corners in order around the edge, starting at the picture's top left and going right.</summary>
+public record struct Quad(Picture Picture, Vertex A, Vertex B, Vertex C, Vertex D);
+
+/// <summary>Consecutive quads that share their place in the draw order and their clipping rectangle (world units).</summary>
+public readonly record struct DrawRun(SortKey Key, int Start, int Count, Rect Clip) : IComparable<DrawRun>
+{
+    public int CompareTo(DrawRun other) =>
+        Key.CompareTo(other.Key) is var order and not 0 ? order : Start - other.Start;
+}
+
+/// <summary>A place in the draw order. Larger keys draw later and are hit first.</summary>
+public readonly record struct SortKey(SortLayer Layer, int Order, float Depth, int Sequence) : IComparable<SortKey>
+{
+    public int CompareTo(SortKey other) =>
+        Layer != other.Layer ? Layer - other.Layer
+        : Order != other.Order ? Order.CompareTo(other.Order)
+        : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+        : Sequence - other.Sequence;
+}
+
+/// <summary>Back to front. The camera shakes everything below <see cref="UI"/>.</summary>
+public enum SortLayer
+{
+    Background,
+    Ground,
+    Actors,
+    Effects,
+    Sky,
+    UI,
+    Popup,
+    Guide,
+    Overlay,
+}
+
+/// <summary>One frame's picture: quads in world units, written in tree order and read back run by run.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawRun> runs = [];
+    private Quad[] quads = new Quad[4096];
+    private SortKey key;
+    private int runStart;
+
+    /// <summary>The runs, back to front. Valid after <see cref="Finish"/>.</summary>
+    public ReadOnlySpan<DrawRun> Runs => CollectionsMarshal.AsSpan(runs);
+
+    public int QuadCount { get; private set; }
+
+    /// <summary>What the renderer adds to positions on the layers that shake.</summary>
+    public Vector2 Shake { get; set; }
+
+    /// <summary>The opacity inherited from the nodes above; it multiplies every colour.</summary>
+    public float Alpha { get; set; } = 1;
+
+    public Rect Clip { get; private set; }
+
+    public ReadOnlySpan<Quad> QuadsOf(in DrawRun run) => quads.AsSpan(run.Start, run.Count);
+
+    public void Clear(Rect view)
+    {
+        runs.Clear();
+        QuadCount = runStart = 0;
+        key = default;
+        Clip = view;
+        Alpha = 1;
+    }
+
+    /// <summary>Ends the current run; what follows is drawn at this place and clipped to this rectangle.</summary>
+    public void BeginRun(SortKey place, Rect clip)
+    {
+        if (QuadCount > runStart)
+            runs.Add(new DrawRun(key, runStart, QuadCount - runStart, Clip));
+        runStart = QuadCount;
+        key = place;
+        Clip = clip;
+    }
+
+    public void Finish()
+    {
+        BeginRun(key, Clip);
+        CollectionsMarshal.AsSpan(runs).Sort();
+    }
+
+    public uint Pack(Color color, bool additive = false) => color.WithAlpha(color.A * Alpha).Pack(additive);
+
+    /// <summary>Draws a whole picture at its own size, with its pivot at the matrix's origin.</summary>
+    public void Add(Picture picture, in Matrix3x2 matrix, uint color) =>
+        Add(picture, matrix, picture.Bounds, Vector2.Zero, Vector2.One, color);
+
+    /// <summary>Stretches a piece of a picture over a rectangle.</summary>
+    public void Add(
+        Picture picture,
+        in Matrix3x2 matrix,
+        Rect area,
+        Vector2 uvTopLeft,
+        Vector2 uvBottomRight,
+        uint color
+    )
+    {
+        var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix);
+        var across = matrix.X * area.Width;
+        var down = matrix.Y * -area.Height;
+        ref var quad = ref Next();
+        quad.Picture = picture;
+        quad.A = new Vertex(topLeft, uvTopLeft, color);
+        quad.B = new Vertex(topLeft + across, new Vector2(uvBottomRight.X, uvTopLeft.Y), color);
+        quad.C = new Vertex(topLeft + across + down, uvBottomRight, color);
+        quad.D = new Vertex(topLeft + down, new Vector2(uvTopLeft.X, uvBottomRight.Y), color);
+    }
+
+    public void Add(in Quad quad) => Next() = quad;
+
+    private ref Quad Next()
+    {
+        if (QuadCount == quads.Length)
+            Array.Resize(ref quads, quads.Length * 2);
+        return ref quads[QuadCount++];
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Deadwall.Engine.Drawing;
+
+/// <summary>
+/// Something that can be painted at any resolution: a drawing, a glyph. Pictures are immutable and shared between
+/// games; only the renderer turns them into pixels.
+/// </summary>
+public abstract class Picture(string key, Rect bounds)
+{
+    /// <summary>A plain white square, for dimming and flat fills.</summary>
+    public static Picture Solid { get; } = new SolidPicture();
+
+    public string Key { get; } = key;
+
+    /// <summary>What the picture covers around its pivot, in art units with y up.</summary>
+    public Rect Bounds { get; } = bounds;
+
+    /// <summary>The margins that keep their size when the picture is stretched; all zero if it has none.</summary>
+    public Insets Slice { get; init; }
+
+    /// <summary>The same picture without its colours.</summary>
+    public Picture Grey => field ??= this as GreyPicture ?? new GreyPicture(this);
+
+    /// <summary>Paints in art units with the pivot at the origin and y down. May be called from any thread.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    public override string ToString() => Key;
+
+    private sealed class SolidPicture() : Picture("solid", new Rect(-4, -4, 4, 4))
+    {
+        public override void Paint(SKCanvas canvas) => canvas.DrawColor(SKColors.White);
+    }
+
+    private sealed class GreyPicture : Picture
+    {
+        private readonly Picture source;
+
+        public GreyPicture(Picture source)
+            : base(source.Key + " (grey)", source.Bounds)
+        {
+            this.source = source;
+            Slice = source.Slice;
+        }
+
+        public override void Paint(SKCanvas canvas)
+        {
+            const float r = 0.3f,
+                g = 0.55f,
+                b = 0.15f;
+            using var filter = SKColorFilter.CreateColorMatrix([
+                r,
+                g,
+                b,
+                0,
+                0,
+                r,
+                g,
+                b,
+                0,
+                0,
+                r,
+                g,
+                b,
+                0,
+                0.04f,
+                0,
+                0,
+                0,
+                1,
+                0,
+            ]);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+            source.Paint(canvas);
+            canvas.Restore();
+        }
+    }
+}

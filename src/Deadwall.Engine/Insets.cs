@@ -1,0 +1,12 @@
+namespace Deadwall.Engine;
+
+/// <summary>Distances inward from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical) { }
+
+    public static implicit operator Insets(float all) => new(all, all);
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+}

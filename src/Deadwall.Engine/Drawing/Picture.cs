@@ -22,6 +22,9 @@ public abstract class Picture(string key, Rect bounds)
     /// <summary>The same picture without its colours.</summary>
     public Picture Grey => field ??= this as GreyPicture ?? new GreyPicture(this);
 
+    /// <summary>The pictures likely to be shown soon after this one, which the renderer prepares ahead.</summary>
+    public virtual IReadOnlyList<Picture> Family => [];
+
     /// <summary>Paints in art units with the pivot at the origin and y down. May be called from any thread.</summary>
     public abstract void Paint(SKCanvas canvas);
 

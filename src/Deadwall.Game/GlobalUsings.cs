@@ -1,6 +1,10 @@
+global using Deadwall.Game.App;
+global using Deadwall.Game.Battle;
 global using Deadwall.Game.Events;
+global using Deadwall.Game.Items;
 global using Deadwall.Game.Modes;
 global using Deadwall.Game.Online;
 global using Deadwall.Game.Persistence;
 global using Deadwall.Game.Platform;
+global using Deadwall.Game.Progression;
 global using Deadwall.Game.Shop;

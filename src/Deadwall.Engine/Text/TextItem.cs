@@ -1,0 +1,29 @@
+namespace Deadwall.Engine.Text;
+
+/// <summary>A character or an inline icon with its markup applied and, once laid out, its place.</summary>
+public struct TextItem
+{
+    /// <summary>The height of an inline icon, as a share of the font size.</summary>
+    public const float IconSize = 1.15f;
+
+    public int CodePoint;
+    public Glyph? Glyph;
+    public Picture? Icon;
+
+    /// <summary>The colour that markup gave; null for the label's own.</summary>
+    public Color? Color;
+
+    /// <summary>The size, as a share of the label's.</summary>
+    public float Scale;
+
+    /// <summary>How far it sits above the baseline, as a share of the label's size.</summary>
+    public float Rise;
+    public bool IsBold;
+    public bool IsStruck;
+
+    /// <summary>The pen's place on the baseline, from the top left of the line's box.</summary>
+    public Vector2 Position;
+    public int Line;
+
+    public readonly float Advance => Scale * (Icon is null ? Glyph?.Advance ?? 0 : IconSize + 0.08f);
+}

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+
+namespace Deadwall.Engine.Text;
+
+/// <summary>Breaks a text into lines and places its characters. It reuses its buffers, so new text costs no garbage.</summary>
+public sealed class TextLayout
+{
+    private const float ShrinkStep = 0.95f;
+    private const float Tolerance = 0.5f;
+
+    private readonly RichText parser = new();
+    private readonly List<TextItem> items = [];
+    private readonly List<float> lineWidths = [];
+    private TextStyle style = null!;
+    private float capHeight;
+
+    public ReadOnlySpan<TextItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public IReadOnlyList<float> LineWidths => lineWidths;
+
+    /// <summary>The size in use: the style's, or less after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The width of the widest line and the height of all of them.</summary>
+    public Vector2 Size { get; private set; }
+
+    public bool Overflows { get; private set; }
+
+    public void SetText(ReadOnlySpan<char> text, Font font, TextStyle textStyle, IconLookup? icons)
+    {
+        style = textStyle;
+        capHeight = font.CapHeight;
+        parser.Parse(text, font, style.Size, icons, items);
+    }
+
+    /// <summary>Lays the text out as large as fits the box. A side that is infinite sets no limit.</summary>
+    public void Fit(Vector2 box, bool wrap)
+    {
+        var smallest = MathF.Min(style.MinSize, style.Size);
+        for (var size = style.Size; ; size = MathF.Max(size * ShrinkStep, smallest))
+        {
+            // A word is cut in two only when shrinking can no longer save it.
+            Arrange(size, wrap ? box.X : float.PositiveInfinity, cutWords: size <= smallest);
+            var leading = size * (style.LineHeight - 1);
+            Overflows = Size.X > box.X + Tolerance || Size.Y - leading > box.Y + Tolerance;
+            if (!Overflows || size <= smallest)
+                return;
+        }
+    }
+
+    private void Arrange(float size, float width, bool cutWords)
+    {
+        var all = CollectionsMarshal.AsSpan(items);
+        FontSize = size;
+        Size = Vector2.Zero;
+        lineWidths.Clear();
+        do
+        {
+            var count = LineLength(all, (width + Tolerance) / size, cutWords);
+            PlaceLine(all[..count]);
+            all = all[count..];
+        } while (!all.IsEmpty);
+    }
+
+    private static int LineLength(ReadOnlySpan<TextItem> rest, float width, bool cutWords)
+    {
+        var pen = 0f;
+        var lastBreak = 0;
+        for (var i = 0; i < rest.Length; i++)
+        {
+            var code = rest[i].CodePoint;
+            if (code == '\n')
+                return i + 1;
+
+            pen += rest[i].Advance;
+            if (pen > width && code != ' ' && i > 0 && (lastBreak > 0 || cutWords))
+                return lastBreak > 0 ? lastBreak : i;
+            if (code == ' ' || IsIdeograph(code))
+                lastBreak = i + 1;
+        }
+        return rest.Length;
+    }
+
+    private static bool IsIdeograph(int code) => code is >= 0x3000 and <= 0x9fff;
+
+    private void PlaceLine(Span<TextItem> line)
+    {
+        var scale = line.IsEmpty ? 1f : 0;
+        foreach (ref var item in line)
+            scale = MathF.Max(scale, item.Scale);
+
+        var height = FontSize * scale * style.LineHeight;
+        var baseline = -Size.Y - height / 2 - FontSize * scale * capHeight / 2;
+        var (pen, width) = (0f, 0f);
+        foreach (ref var item in line)
+        {
+            item.Position = new Vector2(pen, baseline + item.Rise * FontSize);
+            item.Line = lineWidths.Count;
+            pen += item.Advance * FontSize;
+            if (item.CodePoint is not (' ' or '\n'))
+                width = pen;
+        }
+        lineWidths.Add(width);
+        Size = new Vector2(MathF.Max(Size.X, width), Size.Y + height);
+    }
+}

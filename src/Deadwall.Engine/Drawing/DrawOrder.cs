@@ -1,0 +1,82 @@
+namespace Deadwall.Engine.Drawing;
+
+/// <summary>Walks the tree for drawing and for picking, by one rule, so that what looks on top is on top.</summary>
+internal static class DrawOrder
+{
+    /// <summary>For nodes with no <see cref="Sorting"/> on them or above them.</summary>
+    private static readonly SortKey Unsorted = new(SortLayer.Actors, 0, 0, 0);
+
+    public static void Draw(Node root, DrawList list)
+    {
+        var sequence = 0;
+        list.BeginRun(Unsorted, list.Clip);
+        Draw(root, list, Unsorted, 1, ref sequence);
+    }
+
+    public static Node? Pick(Node root, Vector2 point)
+    {
+        var search = new Search { Point = point };
+        Pick(root, Unsorted, ref search);
+        return search.Best;
+    }
+
+    private static SortKey KeyOf(Node node, SortKey inherited, ref int sequence) =>
+        node.Sorting is { } sorting
+            ? new SortKey(sorting.Layer, sorting.Order, sorting.ByHeight ? -node.Position.Y : 0, ++sequence)
+            : inherited;
+
+    private static void Draw(Node node, DrawList list, SortKey outerKey, float alpha, ref int sequence)
+    {
+        alpha *= node.Alpha;
+        var outerClip = list.Clip;
+        var clip = node.Clips ? outerClip.Intersect(node.WorldBox) : outerClip;
+        if (alpha <= 0 || clip.IsEmpty)
+            return;
+
+        var key = KeyOf(node, outerKey, ref sequence);
+        var ownRun = node.Clips || node.Sorting is not null;
+        if (ownRun)
+            list.BeginRun(key, clip);
+
+        list.Alpha = alpha;
+        foreach (var drawable in node.Drawables)
+        {
+            if (drawable.Enabled)
+                drawable.Draw(list);
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.IsShown)
+                Draw(child, list, key, alpha, ref sequence);
+        }
+
+        if (ownRun)
+            list.BeginRun(outerKey, outerClip);
+    }
+
+    private static void Pick(Node node, SortKey outerKey, ref Search search)
+    {
+        if (!node.IsShown || node.IgnoresPointer || (node.Clips && !node.WorldBox.Contains(search.Point)))
+            return;
+
+        var key = KeyOf(node, outerKey, ref search.Sequence);
+        if (
+            node.TakesPointer
+            && (search.Best is null || key.CompareTo(search.BestKey) >= 0)
+            && node.Contains(search.Point)
+        )
+            (search.Best, search.BestKey) = (node, key);
+
+        foreach (var child in node.ChildSpan)
+            Pick(child, key, ref search);
+    }
+
+    private struct Search
+    {
+        public Vector2 Point;
+        public Node? Best;
+        public SortKey BestKey;
+        public int Sequence;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Deadwall.Engine;
+
+/// <summary>
+/// The running game's one-of-a-kind objects, by type. This is where an <c>Instance</c> lives, so that a restart forgets
+/// it and games on other threads have their own. A destroyed component reads as absent.
+/// </summary>
+public static class Globals
+{
+    private static int slotCount;
+
+    public static T? Get<T>()
+        where T : class => Slot<T>() is T value and not Component { IsAlive: false } ? value : null;
+
+    public static void Set<T>(T? value)
+        where T : class => Slot<T>() = value;
+
+    /// <summary>The object of this type, made on first use.</summary>
+    public static T Ensure<T>()
+        where T : class, new() => Ensure(static () => new T());
+
+    /// <inheritdoc cref="Ensure{T}()"/>
+    public static T Ensure<T>(Func<T> create)
+        where T : class
+    {
+        if (Get<T>() is { } existing)
+            return existing;
+        var created = create();
+        Set(created);
+        return created;
+    }
+
+    private static ref object? Slot<T>()
+    {
+        var world = World.Current;
+        var index = SlotOf<T>.Index;
+        if (index >= world.GlobalSlots.Length)
+            Array.Resize(ref world.GlobalSlots, index * 2);
+        return ref world.GlobalSlots[index];
+    }
+
+    private static class SlotOf<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount);
+    }
+}

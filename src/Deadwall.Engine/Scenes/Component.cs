@@ -1,0 +1,183 @@
+namespace Deadwall.Engine.Scenes;
+
+/// <summary>A node, or something that sits on one. Builders and tweens accept either.</summary>
+public interface IHasNode
+{
+    Node Node { get; }
+}
+
+/// <summary>
+/// Behaviour on a node. The callbacks come in the order in which they are declared here; those of the frame run while
+/// the node is shown and the component is enabled.
+/// </summary>
+public abstract class Component : IHasNode
+{
+    private Node? node;
+    private bool awake;
+    private bool started;
+    private bool showing;
+    internal CallbackSlots Slots;
+
+    /// <summary>The node that carries this component. One that was put on none gets a node of its own.</summary>
+    public Node Node => node ?? new Node(GetType().Name).With(this);
+
+    public bool IsAlive { get; private set; } = true;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncShowing();
+        }
+    } = true;
+
+    /// <summary>Enabled, on a node that is shown.</summary>
+    public bool IsRunning => Enabled && IsAlive && node is { IsShown: true };
+
+    /// <summary>The node's position in world units.</summary>
+    public Vector2 Position
+    {
+        get => Node.Position;
+        set => Node.Position = value;
+    }
+
+    internal int RoutineEpoch { get; private set; }
+    internal int CallEpoch { get; private set; }
+
+    public static implicit operator Node(Component component) => component.Node;
+
+    /// <summary>Switches the whole node on or off.</summary>
+    public void SetActive(bool active) => Node.SetActive(active);
+
+    /// <summary>Runs the steps up to their first wait, and the rest in time. On a hidden node nothing runs.</summary>
+    public Routine Run(Steps steps) =>
+        IsAlive && Node.IsShown ? World.Current.Scheduler.Start(this, steps) : new Routine(this, null);
+
+    public void StopRoutines() => RoutineEpoch++;
+
+    public DelayedCall After(float gameTime, Action action) => Schedule(action, gameTime, 0, inRealTime: false);
+
+    public DelayedCall AfterReal(float realTime, Action action) => Schedule(action, realTime, 0, inRealTime: true);
+
+    /// <summary>Calls after <paramref name="delay"/> and then once every period, in game time.</summary>
+    public DelayedCall Repeat(float delay, float period, Action action) => Schedule(action, delay, period, false);
+
+    public void CancelCalls() => CallEpoch++;
+
+    /// <summary>Once, when the node is first shown, even if this component is disabled.</summary>
+    protected virtual void Wake() { }
+
+    protected virtual void Shown() { }
+
+    /// <summary>Once, before the first update.</summary>
+    protected virtual void Start() { }
+
+    protected virtual void FixedStep() { }
+
+    protected virtual void Update() { }
+
+    protected virtual void LateUpdate() { }
+
+    protected virtual void Hidden() { }
+
+    /// <summary>Once, and only if <see cref="Wake"/> ran.</summary>
+    protected virtual void Destroyed() { }
+
+    internal void AttachTo(Node owner) =>
+        node = node is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already on {node}.");
+
+    internal void WakeOnce()
+    {
+        if (awake || node is not { IsShown: true })
+            return;
+        awake = true;
+        Invoke(Callback.Wake);
+    }
+
+    internal void StartOnce()
+    {
+        if (started || !showing)
+            return;
+        started = true;
+        Invoke(Callback.Start);
+        if (showing)
+            World.Current.Lifecycle.Join(this);
+    }
+
+    /// <summary>Catches up with <see cref="IsRunning"/>. Comparing states keeps this right when callbacks switch nodes.</summary>
+    internal void SyncShowing()
+    {
+        if (!awake || showing == IsRunning)
+            return;
+
+        showing = !showing;
+        var lifecycle = World.Current.Lifecycle;
+        if (!showing)
+            lifecycle.Leave(this);
+        else if (started)
+            lifecycle.Join(this);
+        else
+            lifecycle.QueueStart(this);
+        Invoke(showing ? Callback.Shown : Callback.Hidden);
+    }
+
+    internal void Die()
+    {
+        if (!IsAlive)
+            return;
+        SyncShowing();
+        if (awake)
+            Invoke(Callback.Destroyed);
+        IsAlive = false;
+        StopRoutines();
+        CancelCalls();
+    }
+
+    internal void Invoke(Callback callback)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callback.FixedStep:
+                    FixedStep();
+                    break;
+                case Callback.Update:
+                    Update();
+                    break;
+                case Callback.LateUpdate:
+                    LateUpdate();
+                    break;
+                case Callback.Wake:
+                    Wake();
+                    break;
+                case Callback.Shown:
+                    Shown();
+                    break;
+                case Callback.Start:
+                    Start();
+                    break;
+                case Callback.Hidden:
+                    Hidden();
+                    break;
+                case Callback.Destroyed:
+                    Destroyed();
+                    break;
+            }
+        }
+        catch (Exception error)
+        {
+            World.Current.Fail(error);
+        }
+    }
+
+    private DelayedCall Schedule(Action action, float delay, float period, bool inRealTime)
+    {
+        var call = World.Current.Scheduler.Schedule(this, action, delay, period, inRealTime);
+        if (!IsAlive)
+            call.Cancel();
+        return call;
+    }
+}

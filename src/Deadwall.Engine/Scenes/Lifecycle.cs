@@ -1,0 +1,134 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Deadwall.Engine.Scenes;
+
+/// <summary>Named as the methods of <see cref="Component"/>; the three passes of a frame come first.</summary>
+internal enum Callback
+{
+    FixedStep,
+    Update,
+    LateUpdate,
+    Wake,
+    Shown,
+    Start,
+    Hidden,
+    Destroyed,
+}
+
+/// <summary>For each pass, a component's place in that pass counted from 1, or 0 while it is not in it.</summary>
+[InlineArray(Lifecycle.PassCount)]
+internal struct CallbackSlots
+{
+    private int first;
+}
+
+/// <summary>Runs the passes of a frame over the components that take part in them, and destroys what was condemned.</summary>
+internal sealed class Lifecycle(World world)
+{
+    public const int PassCount = 3;
+
+    private static readonly ConcurrentDictionary<Type, int> passesByType = new();
+
+    private readonly List<Component?>[] passes =
+    [
+        [],
+        [],
+        [],
+    ];
+    private readonly List<Component> starting = [];
+    private readonly List<(Node Node, double At)> condemned = [];
+
+    /// <summary>The components of the subtrees being switched; nested switches stack their own on top.</summary>
+    public List<Component> Switching { get; } = [];
+
+    public void QueueStart(Component component) => starting.Add(component);
+
+    public void Condemn(Node node, float delay) => condemned.Add((node, world.Clock.Now + delay));
+
+    public void Join(Component component)
+    {
+        var mask = passesByType.GetOrAdd(component.GetType(), FindPasses);
+        for (var pass = 0; pass < PassCount; pass++)
+        {
+            if ((mask & 1 << pass) == 0 || component.Slots[pass] != 0)
+                continue;
+            passes[pass].Add(component);
+            component.Slots[pass] = passes[pass].Count;
+        }
+    }
+
+    /// <summary>Leaves a gap, so that a pass under way is not disturbed.</summary>
+    public void Leave(Component component)
+    {
+        for (var pass = 0; pass < PassCount; pass++)
+        {
+            if (component.Slots[pass] != 0)
+                passes[pass][component.Slots[pass] - 1] = null;
+            component.Slots[pass] = 0;
+        }
+    }
+
+    public void Run(Callback pass)
+    {
+        StartPending();
+        var members = passes[(int)pass];
+        CloseGaps(members, (int)pass);
+        for (int i = 0, count = members.Count; i < count; i++)
+            members[i]?.Invoke(pass);
+    }
+
+    public void StartPending()
+    {
+        for (var i = 0; i < starting.Count; i++)
+            starting[i].StartOnce();
+        starting.Clear();
+    }
+
+    public void DestroyPending()
+    {
+        for (var i = 0; i < condemned.Count; i++)
+        {
+            if (condemned[i].At <= world.Clock.Now + FrameClock.Tolerance)
+                condemned[i].Node.DestroyNow();
+        }
+
+        condemned.RemoveAll(static entry => !entry.Node.IsAlive);
+    }
+
+    private static void CloseGaps(List<Component?> members, int pass)
+    {
+        var kept = members.IndexOf(null);
+        if (kept < 0)
+            return;
+
+        for (var i = kept + 1; i < members.Count; i++)
+        {
+            if (members[i] is not { } member)
+                continue;
+            members[kept] = member;
+            member.Slots[pass] = ++kept;
+        }
+
+        members.RemoveRange(kept, members.Count - kept);
+    }
+
+    /// <summary>A component pays only for the passes that it overrides.</summary>
+    private static int FindPasses(Type type)
+    {
+        var mask = 0;
+        for (var pass = 0; pass < PassCount; pass++)
+        {
+            var method = type.GetMethod(
+                ((Callback)pass).ToString(),
+                BindingFlags.Instance | BindingFlags.NonPublic,
+                []
+            );
+            if (method?.DeclaringType != typeof(Component))
+                mask |= 1 << pass;
+        }
+
+        return mask;
+    }
+}

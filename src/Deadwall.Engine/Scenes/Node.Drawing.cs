@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Deadwall.Engine.Scenes;
+
+public sealed partial class Node
+{
+    private Drawable[] drawables = [];
+
+    /// <summary>Fades this node and everything below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Lifts this subtree out of tree order, for drawing and for the pointer alike.</summary>
+    public Sorting? Sorting { get; set; }
+
+    /// <summary>Cuts off whatever this subtree draws outside this node's box, and the pointer with it.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Whether the pointer stops at this node's box instead of reaching what lies behind it.</summary>
+    public bool TakesPointer { get; set; }
+
+    /// <summary>Lets the pointer through this whole subtree.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    internal ReadOnlySpan<Drawable> Drawables => drawables;
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+}
+
+/// <summary>A subtree's layer and its order in it. By height, what stands lower on the screen draws in front.</summary>
+public readonly record struct Sorting(SortLayer Layer, int Order = 0, bool ByHeight = false);

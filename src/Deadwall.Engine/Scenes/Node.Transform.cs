@@ -1,0 +1,226 @@
+namespace Deadwall.Engine.Scenes;
+
+// World and UI share one tree and one set of axes (y up). Under a canvas a local unit is an art unit; elsewhere it is a
+// world unit. Sizes are always in art units.
+public sealed partial class Node
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    private Matrix3x2 worldMatrix;
+    private bool moved = true;
+    private Vector2 size;
+
+    /// <summary>From the anchor point in the parent to this node's pivot.</summary>
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>In degrees, counter-clockwise, relative to the parent.</summary>
+    public float Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = Vector2.One;
+
+    /// <summary>The point of the parent's box that this node hangs from: (0, 0) bottom left, (1, 1) top right.</summary>
+    public Vector2 Anchor
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = Middle;
+
+    /// <summary>The point of this node's own box that lies at its position.</summary>
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = Middle;
+
+    /// <summary>The axes on which this node covers its parent's box, less the <see cref="Margin"/>.</summary>
+    public Axes Stretch { get; private set; }
+
+    public Insets Margin { get; private set; }
+
+    /// <summary>In art units. On a stretched axis it follows the parent.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            if (Stretch == Axes.None || Parent is null)
+                return size;
+            var room = Vector2.MaxNative(Parent.Size - Margin.Total, Vector2.Zero);
+            return new Vector2((Stretch & Axes.X) != 0 ? room.X : size.X, (Stretch & Axes.Y) != 0 ? room.Y : size.Y);
+        }
+        set
+        {
+            if (size == value)
+                return;
+            size = value;
+            MarkResized();
+        }
+    }
+
+    /// <summary>The node's box around its pivot, in art units.</summary>
+    public Rect Box
+    {
+        get
+        {
+            var extent = Size;
+            return new Rect(-Pivot * extent, (Vector2.One - Pivot) * extent);
+        }
+    }
+
+    /// <summary>The node's box in world units.</summary>
+    public Rect WorldBox => Box.Transform(ArtMatrix);
+
+    /// <summary>In world units, for UI nodes too.</summary>
+    public Vector2 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent is null ? value : Parent.ToLocal(value) - AnchorPoint();
+    }
+
+    public float WorldRotation => WorldMatrix.X.Angle();
+
+    /// <summary>Whether this node is a canvas or lies under one.</summary>
+    public bool InCanvas { get; private set; }
+
+    internal bool IsCanvas
+    {
+        get;
+        init => InCanvas = field = value;
+    }
+
+    public ref readonly Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (moved)
+                RebuildMatrix();
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>From art units around the pivot to world units: what pictures are drawn with.</summary>
+    public Matrix3x2 ArtMatrix
+    {
+        get
+        {
+            var matrix = WorldMatrix;
+            if (!InCanvas)
+            {
+                matrix.X *= Camera.WorldUnitsPerArtUnit;
+                matrix.Y *= Camera.WorldUnitsPerArtUnit;
+            }
+
+            return matrix;
+        }
+    }
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    /// <summary>A node scaled to nothing has no inside: every point maps to its origin.</summary>
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    /// <summary>Whether a world point lies in the node's box.</summary>
+    public bool Contains(Vector2 world) =>
+        Matrix3x2.Invert(ArtMatrix, out var inverse) && Box.Contains(Vector2.Transform(world, inverse));
+
+    public void SetStretch(Axes axes, Insets margin)
+    {
+        Stretch = axes;
+        Margin = margin;
+        MarkResized();
+    }
+
+    private void RebuildMatrix()
+    {
+        worldMatrix = Angles.Transform(AnchorPoint() + LocalPosition, Rotation, Scale);
+        if (Parent is not null)
+            worldMatrix *= Parent.WorldMatrix;
+        moved = false;
+    }
+
+    private Vector2 AnchorPoint()
+    {
+        if (Parent is null || (Stretch == Axes.None && Anchor == Parent.Pivot))
+            return Vector2.Zero;
+
+        var around = Parent.Box;
+        var point = around.Min + around.Size * Anchor;
+        var stretched = around.Min + new Vector2(Margin.Left, Margin.Bottom) + Size * Pivot;
+        if ((Stretch & Axes.X) != 0)
+            point.X = stretched.X;
+        if ((Stretch & Axes.Y) != 0)
+            point.Y = stretched.Y;
+        return Parent.InCanvas ? point : point * Camera.WorldUnitsPerArtUnit;
+    }
+
+    private void MarkMoved()
+    {
+        if (moved)
+            return;
+        moved = true;
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+
+    private void MarkResized()
+    {
+        MarkMoved();
+        Layout?.Invalidate();
+        Parent?.Layout?.Invalidate();
+        foreach (var child in children)
+        {
+            if (child.Stretch != Axes.None)
+                child.MarkResized();
+        }
+    }
+
+    private void InheritSpace()
+    {
+        moved = true;
+        InCanvas = IsCanvas || Parent!.InCanvas;
+        Layout?.Invalidate();
+        foreach (var child in children)
+            child.InheritSpace();
+    }
+}
+
+[Flags]
+public enum Axes
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Both = X | Y,
+}

@@ -1,0 +1,46 @@
+namespace Deadwall.Engine.Timing;
+
+/// <summary>Turns the real length of each frame into game time and fixed steps.</summary>
+public sealed class FrameClock
+{
+    public const float FixedDelta = 0.02f;
+
+    /// <summary>After a stall the game slows down instead of jumping.</summary>
+    private const float LongestFrame = 0.25f;
+
+    /// <summary>Sums of frame lengths fall a hair short of round numbers; that must not cost a frame.</summary>
+    internal const double Tolerance = 1e-5;
+
+    private double fixedTime;
+    private float frameDelta;
+
+    public float Scale
+    {
+        get;
+        set => field = value > 0 ? value : 0;
+    } = 1;
+
+    public float Delta { get; private set; }
+    public float RealDelta { get; private set; }
+    public double Now { get; private set; }
+    public double RealNow { get; private set; }
+    public long Frame { get; private set; }
+
+    internal void BeginFrame(float realSeconds)
+    {
+        Frame++;
+        RealDelta = Math.Min(realSeconds, LongestFrame);
+        RealNow += realSeconds;
+        Delta = frameDelta = RealDelta * Scale;
+        Now += Delta;
+    }
+
+    internal bool TryBeginFixedStep()
+    {
+        var due = Scale > 0 && fixedTime + FixedDelta <= Now + Tolerance;
+        if (due)
+            fixedTime += FixedDelta;
+        Delta = due ? FixedDelta : frameDelta;
+        return due;
+    }
+}

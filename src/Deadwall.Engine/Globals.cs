@@ -29,6 +29,16 @@ public static class Globals
         return created;
     }
 
+    /// <summary>Forgets every object that is a <typeparamref name="T"/>, whatever type it was set under.</summary>
+    public static void RemoveAll<T>()
+    {
+        foreach (ref var slot in World.Current.GlobalSlots.AsSpan())
+        {
+            if (slot is T)
+                slot = null;
+        }
+    }
+
     private static ref object? Slot<T>()
     {
         var world = World.Current;

@@ -3,7 +3,7 @@ using SQLite;
 namespace Deadwall.Game.Persistence;
 
 /// <summary>One owned ally. An equipment slot holds the item's <c>counterID</c>, or 0.</summary>
-public sealed class AllyHeroesDBModel
+public sealed class AllyHeroesDBModel : IEquipmentSlots
 {
     /// <summary>Tells apart allies of one kind; the castle's side slots store it.</summary>
     [PrimaryKey]
@@ -22,4 +22,12 @@ public sealed class AllyHeroesDBModel
     public int skill1Level { get; set; }
     public int skill2Level { get; set; }
     public int skill3Level { get; set; }
+
+    public void EquipItem(ItemModel? newItem, ItemModel? currentItem)
+    {
+        this.Swap(newItem, currentItem);
+        PlayerManager.GetInstance().SaveAllyHeroes(this);
+    }
+
+    public void UnEquipItem(ItemModel? currentItem) => EquipItem(null, currentItem);
 }

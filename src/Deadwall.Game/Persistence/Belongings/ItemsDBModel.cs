@@ -17,4 +17,7 @@ public sealed class ItemsDBModel
     /// <summary>1 while worn. The heroes' slots are the truth: this is worked out from them at load.</summary>
     public int equip { get; set; }
     public int evolutionLevel { get; set; }
+
+    /// <summary>The item that this row stands for; none when the catalogue lacks its id. Not saved.</summary>
+    public ItemModel? _itemModel;
 }

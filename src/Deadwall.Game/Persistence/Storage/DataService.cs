@@ -1,0 +1,196 @@
+using SQLite;
+
+namespace Deadwall.Game.Persistence;
+
+/// <summary>
+/// The open save database. A write shows in every later read at once, and reaches the file with the frame's other
+/// writes in <see cref="Commit"/>. Writes do not throw: they answer false and raise <see cref="WriteFailed"/>.
+/// </summary>
+public sealed class DataService : IDisposable
+{
+    private readonly SQLiteConnection _connection;
+
+    /// <summary>
+    /// Every write since the last commit. When the disk fails they are rolled back together and made again later:
+    /// dropping them would let the next save of the purse pay for goods that were never stored.
+    /// </summary>
+    private readonly List<Func<int>> uncommitted = [];
+
+    private bool inTransaction;
+    private bool diskFailing;
+
+    /// <summary>Opens the save at the path, making a new player's when there is none.</summary>
+    public DataService(string path, SaveDurability durability)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Debug("Database not in Persistent path");
+            SaveFile.Create(path, durability);
+            Log.Debug("Database written");
+        }
+
+        _connection = new SQLiteConnection(path);
+        SaveFile.SetDurability(_connection, durability);
+        _connection.EnableWriteAheadLogging();
+        Log.Debug($"Final PATH: {path}");
+    }
+
+    /// <summary>Raised with the reason. A disk that keeps failing is reported once, until a commit succeeds.</summary>
+    public event Action<string>? WriteFailed;
+
+    public List<T> All<T>()
+        where T : new() => Query<T>($"select * from {Quoted(typeof(T))}");
+
+    public T? First<T>()
+        where T : class, new() => Query<T>($"select * from {Quoted(typeof(T))} limit 1").FirstOrDefault();
+
+    public T? Find<T>(object key)
+        where T : class, new() => Reader.Find<T>(key);
+
+    public List<T> Query<T>(string sql, params object?[] args)
+        where T : new() => Reader.Query<T>(sql, args);
+
+    /// <summary>The first value that the query yields; the type's default when that is null.</summary>
+    public T Scalar<T>(string sql, params object?[] args) => Reader.ExecuteScalar<T>(sql, args);
+
+    /// <summary>Updates the row with the record's key, or inserts the record when there is none.</summary>
+    public bool Save(object row) => Write(() => _connection.Update(row) > 0 ? 1 : _connection.Insert(row));
+
+    /// <summary>Adds a row whose key is new. An auto-increment key is written back into the record.</summary>
+    public bool Insert(object row) => Write(() => _connection.Insert(row));
+
+    public int CreateItem(object row) => Insert(row) ? 1 : 0;
+
+    public bool InsertOrReplace(object row) => Write(() => _connection.InsertOrReplace(row));
+
+    /// <summary>False, with nothing changed, when no row has the record's key.</summary>
+    public bool Update(object row) => Write(() => _connection.Update(row));
+
+    public bool Delete(object row) => Write(() => _connection.Delete(row));
+
+    public void DeleteAll<T>() => DeleteAll(typeof(T));
+
+    public void DeleteAll(Type table) => Execute($"delete from {Quoted(table)}");
+
+    /// <summary>Runs a statement and tells whether it changed any row.</summary>
+    public bool Execute(string sql, params object?[] args) => Write(() => _connection.Execute(sql, args));
+
+    /// <summary>Creates the table if it is missing, and adds the columns that its record class has gained.</summary>
+    public void EnsureTable(Type table) => Write(() => (int)_connection.CreateTable(table));
+
+    /// <summary>Replaces the table with an empty one.</summary>
+    public void CreateTable<T>()
+    {
+        Write(_connection.DropTable<T>);
+        EnsureTable(typeof(T));
+    }
+
+    /// <summary>Stores all writes since the last commit, or none of them. After a failure they stay pending.</summary>
+    public bool Commit()
+    {
+        if (uncommitted.Count == 0 && !inTransaction)
+            return true;
+        if (!Begin())
+            return false;
+
+        try
+        {
+            _connection.Execute("commit");
+        }
+        catch (SQLiteException e)
+        {
+            RollBack(e);
+            return false;
+        }
+        uncommitted.Clear();
+        inTransaction = diskFailing = false;
+        return true;
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    private SQLiteConnection Reader
+    {
+        get
+        {
+            if (uncommitted.Count > 0)
+                Begin();
+            return _connection;
+        }
+    }
+
+    private bool Write(Func<int> write)
+    {
+        try
+        {
+            if (Begin())
+            {
+                if (Attempt(write) is not { } rows)
+                    return false;
+                uncommitted.Add(write);
+                return rows > 0;
+            }
+        }
+        catch (SQLiteException e)
+        {
+            RollBack(e);
+        }
+        uncommitted.Add(write);
+        return false;
+    }
+
+    /// <summary>Makes sure that a transaction is open and holds every uncommitted write.</summary>
+    private bool Begin()
+    {
+        if (inTransaction)
+            return true;
+
+        try
+        {
+            _connection.Execute("begin");
+            foreach (var write in uncommitted.ToArray())
+            {
+                if (Attempt(write) is null)
+                    uncommitted.Remove(write);
+            }
+            inTransaction = true;
+        }
+        catch (SQLiteException e)
+        {
+            RollBack(e);
+        }
+        return inTransaction;
+    }
+
+    /// <summary>The number of rows changed, or null for a write that can never succeed.</summary>
+    private int? Attempt(Func<int> write)
+    {
+        try
+        {
+            return write();
+        }
+        catch (SQLiteException e) when (IsFaultOfStatement(e))
+        {
+            WriteFailed?.Invoke(e.Message);
+            return null;
+        }
+    }
+
+    private void RollBack(SQLiteException cause)
+    {
+        // After some failures SQLite has already rolled back by itself.
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+            _connection.Execute("rollback");
+        inTransaction = false;
+
+        if (!diskFailing)
+            WriteFailed?.Invoke(cause.Message);
+        diskFailing = true;
+    }
+
+    /// <summary>A taken key or a missing column: trying again cannot help, and the other writes are unharmed.</summary>
+    private static bool IsFaultOfStatement(SQLiteException e) =>
+        e.Result is SQLite3.Result.Constraint or SQLite3.Result.Error or SQLite3.Result.Mismatch;
+
+    private static string Quoted(Type table) => $"\"{table.Name}\"";
+}

@@ -1,0 +1,131 @@
+using SQLite;
+
+namespace Deadwall.Game.Persistence;
+
+/// <summary>
+/// The data folder of a running game: its lock, the save database and the preferences.
+/// Whatever one frame writes is committed at that frame's end, so a price and its goods are never parted.
+/// </summary>
+public sealed class GameSave : IDisposable
+{
+    public const string PreferencesName = "preferences.json";
+    private const string LockName = "deadwall.lock";
+    private const int FramesBetweenRetries = 120;
+
+    private readonly FileStream folderLock;
+    private int framesUntilRetry;
+
+    private GameSave(string folder, SaveDurability durability)
+    {
+        Directory.CreateDirectory(folder);
+        folderLock = Lock(folder);
+        try
+        {
+            Preferences = OpenPreferences(Path.Combine(folder, PreferencesName), durability);
+            Database = OpenDatabase(Path.Combine(folder, PlayerManager.DB_NAME), durability);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+        Preferences.WriteFailed += ReportFailedWrite;
+        Database.WriteFailed += ReportFailedWrite;
+    }
+
+    public static GameSave Current =>
+        Globals.Get<GameSave>() ?? throw new InvalidOperationException("This game was started without a save.");
+
+    public DataService Database { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>What the player has yet to be told, oldest first.</summary>
+    public Queue<SaveNotice> Notices { get; } = [];
+
+    /// <summary>Opens the data folder as the save of the running game. Dispose it after the world.</summary>
+    /// <exception cref="SaveException">Another copy of the game has the folder, or it cannot be used.</exception>
+    public static GameSave Open(World world, string folder, SaveDurability durability)
+    {
+        GameSave save;
+        try
+        {
+            save = new GameSave(Path.GetFullPath(folder), durability);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SQLiteException)
+        {
+            throw new SaveException($"Deadwall cannot use its data folder {folder}: {e.Message}", e);
+        }
+
+        Globals.Set(save);
+        world.FrameEnded += save.EndFrame;
+        world.Quitting += () => save.framesUntilRetry = 0;
+        return save;
+    }
+
+    /// <summary>Forgets every store of saved rows, so that each loads afresh when it is next asked for.</summary>
+    public static void DropStores() => Globals.RemoveAll<ISaveStore>();
+
+    public void Dispose()
+    {
+        Database.Dispose();
+        folderLock.Dispose();
+    }
+
+    private void EndFrame()
+    {
+        if (framesUntilRetry-- > 0)
+            return;
+
+        // Preferences remember what has been claimed, so they must not get ahead of the rewards themselves.
+        bool stored = Database.Commit() && Preferences.Commit();
+        framesUntilRetry = stored ? 0 : FramesBetweenRetries;
+    }
+
+    /// <summary>The system frees the lock when the process ends, however it ends, so it is never stale.</summary>
+    private static FileStream Lock(string folder)
+    {
+        string path = Path.Combine(folder, LockName);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException e) when (File.Exists(path))
+        {
+            throw new SaveException($"Deadwall is already running on the data folder {folder}. Close it first.", e);
+        }
+    }
+
+    private DataService OpenDatabase(string path, SaveDurability durability)
+    {
+        if (File.Exists(path) && SaveFile.FindDamage(path) is { } damage)
+            Notices.Enqueue(SaveNotice.SaveDamaged(MoveAside(path, damage)));
+        return new DataService(path, durability);
+    }
+
+    private PreferenceStore OpenPreferences(string path, SaveDurability durability)
+    {
+        try
+        {
+            return new PreferenceStore(path, durability);
+        }
+        catch (InvalidDataException e)
+        {
+            Notices.Enqueue(SaveNotice.PreferencesDamaged(MoveAside(path, e.Message)));
+            return new PreferenceStore(path, durability);
+        }
+    }
+
+    private static string MoveAside(string path, string damage)
+    {
+        string aside = SaveFile.MoveAside(path);
+        Log.Warning($"{path} is damaged ({damage}) and was moved to {aside}.");
+        return aside;
+    }
+
+    private void ReportFailedWrite(string reason)
+    {
+        Log.Error($"Saving failed: {reason}");
+        Notices.Enqueue(SaveNotice.WriteFailed(reason));
+    }
+}

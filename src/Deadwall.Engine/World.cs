@@ -26,6 +26,7 @@ public sealed class World : IDisposable
 
     private readonly WorldOptions options;
     private readonly List<Action> queued = [];
+    private Mixer? audio;
     private bool hasQuit;
 
     public World(WorldOptions options)
@@ -57,6 +58,7 @@ public sealed class World : IDisposable
     public FrameClock Clock { get; } = new();
     public InputState Input { get; } = new();
     public SceneManager Scenes { get; }
+    public Mixer Audio => audio ??= new Mixer(SoundBank.Of(Content));
 
     /// <summary>The frame rate that the game asks its window for.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
     {
         Bind();
         Clock.BeginFrame(realSeconds);
+        audio?.Advance(realSeconds);
         Input.BeginFrame();
 
         while (Clock.TryBeginFixedStep())

@@ -1,0 +1,68 @@
+namespace Deadwall.Game.App;
+
+// Groups of content/audio/sounds, spelt exactly as they are there.
+public sealed partial class SoundManager
+{
+    public const string ButtonClick = "button_click";
+    public const string EndPieceSound = "Shuffer";
+    public const string PieacePick = "PieacePick";
+    public const string OnBottom = "on_bottom";
+    public const string StarExplore = "StarExplore";
+    public const string LevelFinish = "levelFinish";
+    public const string LevelReplay = "replay";
+    public const string PieaceSelect = "select_piece";
+    public const string Shoot_test = "Hand2";
+    public const string Enemy_Normal_Move = "foot_step";
+    public const string Arrow_Shoot = "arrow_shoot";
+    public const string EnterGame = "Enter_game_Sfx";
+    public const string Back = "Back";
+    public const string BeingHit = "beinghit";
+    public const string BonusVideo = "BonusVideo";
+    public const string Buy = "buy";
+    public const string Change_tab = "Change_tab";
+    public const string Close_screen_sfx = "Close_screen_sfx";
+    public const string Close_sfx = "Close_sfx";
+    public const string CoinInGame = "Coins ingame";
+    public const string CollectReward = "Collect reward";
+    public const string Craft_Hit_sfx = "craft_hit_sfx";
+    public const string Craft_sfx = "Craft_sfx";
+    public const string Equip_Ally_sfx = "Equip_Ally_sfx";
+    public const string Equip_sfx = "Equip_sfx";
+    public const string EvolutionSound = "Evolution Sound";
+    public const string Failed_Equip_sfx = "Failed_Equip_sfx";
+    public const string Hero_01_attack_sfx = "hero_01_attack_sfx";
+    public const string LevelUpItem = "Level up item";
+    public const string OpenBox = "Open box";
+    public const string Open_Screen_sfx = "Open_Screen_sfx";
+    public const string Raid = "Raid";
+    public const string Sell = "Sell";
+    public const string skill_1_02 = "skill 1_ 02";
+    public const string YouLose = "You Lose (3)";
+    public const string YouWin = "You Win";
+    public const string GnollDie = "Gnom die";
+    public const string CastleHit1 = "rock_impact_small_hit_01";
+    public const string CastleHit2 = "rock_impact_small_hit_02";
+    public const string CastleHit3 = "rock_impact_small_hit_03";
+    public const string Thorn_Attack = "Thorn attack";
+    public const string Thorn_Die = "thorn die";
+    public const string TurtleDie = "Tutle die";
+    public const string VultureDie = "Vulture die";
+    public const string WolfDie = "wolf die";
+    public const string BanditDie = "Bandit die";
+    public const string FrogDie = "Frog die";
+    public const string GargoyleDie = "Gargoyle die";
+    public const string GhoulDie = "Ghoul die";
+    public const string GiantBatDie = "Giant bat die";
+    public const string GiantSpider = "Giant spider";
+    public const string GoblinDie = "Goblin die";
+    public const string HarpydDie = "harpy die";
+    public const string LizardRiderDie = "lizard_rider die";
+    public const string OrcdDie = "Orc die";
+    public const string OrcRiderDie = "orc rider die";
+    public const string SandWariordDie = "sand warior die";
+    public const string SnakeDie = "snake_die";
+    public const string Shadow_Archer = "shadow archer";
+    public const string Vovade_die = "vovade_die";
+    public const string Cannon_1 = "gun_tank_cannon_turret_shot_03";
+    public const string Cannon_ice = "snowball_hit_impact_05";
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Deadwall.Game.App;
+
+/// <summary>Formats the game's numbers and countdowns, rolls chances and signs requests.</summary>
+public static class TkHelper
+{
+    private const string Whole = "#,0";
+    private const int SecondsPerDay = 86_400;
+
+    private static readonly (double Unit, string Suffix)[] Magnitudes =
+    [
+        (1e3, "K"),
+        (1e6, "M"),
+        (1e9, "B"),
+        (1e12, "T"),
+        (1e15, "q"),
+        (1e18, "Q"),
+        (1e21, "s"),
+        (1e24, "S"),
+        (1e27, "o"),
+        (1e30, "N"),
+        (1e33, "d"),
+        (1e36, "U"),
+        (1e39, "D"),
+        (1e42, "Td"),
+        (1e45, "qd"),
+    ];
+
+    private static CultureInfo Culture => CultureInfo.InvariantCulture;
+
+    /// <summary>1500 is "1.5K". The suffix is chosen before rounding, so 999,999 is "1000K".</summary>
+    public static string FormatGameMoney(double num)
+    {
+        if (num is not (>= 1e3 and < 1e48))
+            return num.ToString(Whole, Culture);
+        var index = Magnitudes.Length - 1;
+        while (num < Magnitudes[index].Unit)
+            index--;
+        return FormatRealMoney(num / Magnitudes[index].Unit) + Magnitudes[index].Suffix;
+    }
+
+    public static string FormatNumber(double num) => FormatGameMoney(num);
+
+    public static string FormatPotBet(double num) => FormatGameMoney(num);
+
+    public static string FormatBetNumber(double num) => FormatGameMoney(num);
+
+    public static string FormatRandomNumber(double num) => FormatGameMoney(num);
+
+    public static string FormatMoney(double money) => FormatGameMoney(money);
+
+    /// <summary>In full below <paramref name="minFormat"/>, and with a suffix from there on.</summary>
+    public static string FormatMoney(double minFormat, double money) =>
+        money < minFormat ? money.ToString(Whole, Culture) : FormatGameMoney(money);
+
+    public static string FormatRealMoney(double num) => num.ToString("0.##", Culture);
+
+    /// <summary>In full, and always with its sign.</summary>
+    public static string FormatMoney2(double money) =>
+        (money >= 0 ? "+" : "-") + Math.Abs(money).ToString(Whole, Culture);
+
+    /// <summary>Whole millions to quadrillions; anything else in full.</summary>
+    public static string FormatNumber2(BigInteger num) =>
+        num < 1_000_000 || num >= 1_000_000_000_000_000_000
+            ? num.ToString(Whole, Culture)
+            : WholeUnits(num, largest: 4);
+
+    /// <summary>Whole thousands from 20,000 on, up to billions without a limit.</summary>
+    public static string FormatGameMoney2(BigInteger num) =>
+        num < 20_000 ? num.ToString(Whole, Culture) : WholeUnits(num, largest: 2);
+
+    /// <summary>"05", "01:05" or "01:02:05".</summary>
+    public static string ForMatTimeCounter(int seconds) =>
+        seconds switch
+        {
+            < 60 => seconds.ToString("00", Culture),
+            < 3600 => $"{seconds / 60:D2}:{seconds % 60:D2}",
+            _ => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}",
+        };
+
+    /// <summary>As <see cref="ForMatTimeCounter"/>, but "01day 01h 01m" from a day on.</summary>
+    public static string ForMatTimeCounterPVPSeason(int seconds) =>
+        seconds < SecondsPerDay
+            ? ForMatTimeCounter(seconds)
+            : $"{seconds / SecondsPerDay:D2}day {seconds / 3600 % 24:D2}h {seconds / 60 % 60:D2}m";
+
+    public static string FormatMinutes(int seconds) => $"{seconds / 60} Minutes";
+
+    public static string RemoveUnusedChar(string text) => text.Replace("-", "").Replace("_", "").Replace(" ", "");
+
+    public static bool isEmptyString(string? text) => string.IsNullOrWhiteSpace(text);
+
+    /// <summary>True with a chance from 0 to 1.</summary>
+    public static bool RandomPercent(float percent) => Rng.Value <= percent;
+
+    /// <summary>True with a chance from 0 to 100.</summary>
+    public static bool GetDecision(float percent) => Rng.Range(0f, 100f) <= percent;
+
+    /// <summary>SHA-1 in upper-case hexadecimal.</summary>
+    public static string GenMacSignature(string macData) =>
+        Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(macData)));
+
+    /// <summary>Always true: the videos and the store that ask are local.</summary>
+    public static bool checkInternetAvail() => true;
+
+    /// <summary>The picture at a path such as "heroes/skills+volley": a sheet and a picture in it.</summary>
+    public static Picture? LoadSkillImage(string? fullPath) =>
+        fullPath?.Split('+') is [var sheet, var name, ..]
+            ? Content.Library.Art.Find($"{sheet.RemoveRedundantResourceLink()}/{name}")
+            : null;
+
+    private static string WholeUnits(BigInteger num, int largest)
+    {
+        var index = largest;
+        while (num < (long)Magnitudes[index].Unit)
+            index--;
+        return (num / (long)Magnitudes[index].Unit).ToString(Culture) + Magnitudes[index].Suffix;
+    }
+}

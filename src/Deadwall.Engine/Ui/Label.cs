@@ -1,0 +1,217 @@
+using System.Globalization;
+
+namespace Deadwall.Engine.Ui;
+
+/// <summary>
+/// Rich text in the node's box, shrunk if it does not fit. On an axis for which the node was given no size, the box
+/// follows the text.
+/// </summary>
+public sealed partial class Label : Drawable
+{
+    private readonly TextLayout layout = new();
+    private readonly Fitter fitter;
+    private char[] buffer = [];
+    private int length;
+    private string? text;
+    private object?[] termArguments = [];
+    private string? termLanguage;
+    private float widthLimit = Canvas.Width;
+    private bool changed = true;
+    private Vector2 fittedBox;
+    private Hug hug;
+
+    public Label(TextStyle style, string text = "")
+    {
+        fitter = new Fitter(this);
+        Style = style;
+        Text = text;
+    }
+
+    /// <summary>Raised after a bound term has been translated afresh.</summary>
+    public event Action? Localized;
+
+    /// <summary>Setting a style also sets the <see cref="Drawable.Color"/> to the style's.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            Color = value.Color;
+            MarkChanged();
+        }
+    }
+
+    /// <summary>What is shown, with its tags. Setting it ends the binding to a term.</summary>
+    public string Text
+    {
+        get => text ??= new string(buffer, 0, length);
+        set => SetText(value);
+    }
+
+    /// <summary>The term that this label follows through changes of language.</summary>
+    public string? Term { get; private set; }
+
+    public Side Align { get; set; } = Side.Center;
+
+    /// <summary>Whether lines break at the box's width.</summary>
+    public bool Wraps
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkChanged();
+        }
+    }
+
+    /// <summary>Switch it off for what a player typed, so that tags are shown as they are.</summary>
+    public bool ReadsTags
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkChanged();
+        }
+    } = true;
+
+    /// <summary>How many characters and icons are drawn; raising it types the text out without moving its lines.</summary>
+    public int VisibleCount { get; set; } = int.MaxValue;
+
+    public int CharacterCount => Fitted().Items.Length;
+
+    /// <summary>The extent of the text itself.</summary>
+    public Vector2 TextSize => Fitted().Size;
+
+    /// <summary>Whether the text is too large for its box even at the style's smallest size.</summary>
+    public bool Overflows => Fitted().Overflows;
+
+    /// <summary>Whether the text has a character that none of the font's faces can draw.</summary>
+    public bool LacksGlyphs => Fitted().Items.ToArray().Any(item => item.Glyph is { IsMissing: true });
+
+    /// <summary>Makes no garbage, and does nothing if the text is the same.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        Term = null;
+        Store(value);
+    }
+
+    /// <summary>Shows a number without making garbage.</summary>
+    public void SetNumber<T>(T number, string format = "#,0")
+        where T : ISpanFormattable
+    {
+        Span<char> digits = stackalloc char[64];
+        var fits = number.TryFormat(digits, out var count, format, CultureInfo.InvariantCulture);
+        SetText(fits ? digits[..count] : number.ToString(format, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Shows a term's text, its {0}, {1}… filled in, now and after any change of language.</summary>
+    public Label SetTerm(string term, params object?[] arguments)
+    {
+        (Term, termArguments) = (term, arguments);
+        Localize();
+        return this;
+    }
+
+    public Label Aligned(Side side)
+    {
+        Align = side;
+        return this;
+    }
+
+    public Label FontSize(float size)
+    {
+        var color = Color;
+        Style = Style with { Size = size };
+        return this.Tinted(color);
+    }
+
+    public Label Wrapping()
+    {
+        Wraps = true;
+        return this;
+    }
+
+    /// <summary>Bounds a box that follows its text.</summary>
+    public Label LimitWidth(float width)
+    {
+        if (width > 0 && width != widthLimit)
+        {
+            widthLimit = width;
+            fitter.Invalidate();
+        }
+        return this;
+    }
+
+    internal void FollowLanguage()
+    {
+        if (Term is not null && termLanguage != Terms.Language)
+            Localize();
+    }
+
+    protected override void Wake()
+    {
+        if (Node.Layout is null)
+            Node.Attach(fitter).Invalidate();
+    }
+
+    protected override void Shown() => FollowLanguage();
+
+    private void Localize()
+    {
+        termLanguage = Terms.Language;
+        Store(termArguments.Length == 0 ? Terms.Get(Term!) : Terms.Format(Term!, termArguments));
+        Localized?.Invoke();
+    }
+
+    private void Store(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(buffer.AsSpan(0, length)))
+            return;
+        if (buffer.Length < value.Length)
+            buffer = new char[Math.Max(value.Length * 2, 16)];
+        value.CopyTo(buffer);
+        (length, text) = (value.Length, null);
+        MarkChanged();
+    }
+
+    private void MarkChanged()
+    {
+        changed = true;
+        fitter.Invalidate();
+    }
+
+    private TextLayout Fitted()
+    {
+        var box = new Vector2(
+            hug.OwnsWidth(Node) || Node.Size.X <= 0 ? widthLimit : Node.Size.X,
+            hug.OwnsHeight(Node) ? float.PositiveInfinity : Node.Size.Y
+        );
+        if (changed)
+        {
+            var fonts = FontLibrary.Current;
+            var icons = ReadsTags ? fonts.Icons(Style.Icons) : null;
+            layout.SetText(buffer.AsSpan(0, length), fonts.Font(Style.Font), Style, icons);
+        }
+
+        if (changed || box != fittedBox)
+            layout.Fit(box, Wraps);
+        (changed, fittedBox) = (false, box);
+        return layout;
+    }
+
+    /// <summary>Resizes the box in the layout pass, where rows and columns can answer in the same frame.</summary>
+    private sealed class Fitter(Label label) : Layout
+    {
+        private bool attached;
+
+        protected override void Wake() => attached = true;
+
+        protected override void Arrange()
+        {
+            if (attached)
+                label.hug.Apply(label.Node, label.Fitted().Size);
+        }
+    }
+}

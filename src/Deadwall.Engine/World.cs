@@ -39,6 +39,7 @@ public sealed class World : IDisposable
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Scenes = new SceneManager(this);
+        Router = new PointerRouter(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
@@ -58,6 +59,7 @@ public sealed class World : IDisposable
     public FrameClock Clock { get; } = new();
     public InputState Input { get; } = new();
     public SceneManager Scenes { get; }
+    public PointerRouter Router { get; }
     public Mixer Audio => audio ??= new Mixer(SoundBank.Of(Content));
 
     /// <summary>The frame rate that the game asks its window for.</summary>
@@ -86,6 +88,7 @@ public sealed class World : IDisposable
         Clock.BeginFrame(realSeconds);
         audio?.Advance(realSeconds);
         Input.BeginFrame();
+        Router.Route();
 
         while (Clock.TryBeginFixedStep())
         {

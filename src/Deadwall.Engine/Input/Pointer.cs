@@ -8,6 +8,12 @@ public static class Pointer
     public static bool WentDown => World.Current.Input.WentDown;
     public static bool WentUp => World.Current.Input.WentUp;
     public static bool IsDown => World.Current.Input.IsDown;
+
+    /// <inheritdoc cref="PointerRouter.IsOverUi"/>
+    public static bool IsOverUi => World.Current.Router.IsOverUi;
+
+    /// <inheritdoc cref="PointerRouter.PressBeganOnUi"/>
+    public static bool PressBeganOnUi => World.Current.Router.PressBeganOnUi;
 }
 
 /// <summary>Escape.</summary>

@@ -69,6 +69,30 @@ public sealed partial class Node
 
     public Insets Margin { get; private set; }
 
+    /// <summary>Whether the parent's layout leaves this node where it is.</summary>
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            field = value;
+            Parent?.Layout?.Invalidate();
+        }
+    }
+
+    /// <summary>A held button's shrinking. It is kept apart from <see cref="Scale"/>, which a tween may own.</summary>
+    internal float Squeeze
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = 1;
+
+    internal Matrix3x2 LocalMatrix => Angles.Transform(AnchorPoint() + LocalPosition, Rotation, Scale * Squeeze);
+
     /// <summary>In art units. On a stretched axis it follows the parent.</summary>
     public Vector2 Size
     {
@@ -164,7 +188,7 @@ public sealed partial class Node
 
     private void RebuildMatrix()
     {
-        worldMatrix = Angles.Transform(AnchorPoint() + LocalPosition, Rotation, Scale);
+        worldMatrix = LocalMatrix;
         if (Parent is not null)
             worldMatrix *= Parent.WorldMatrix;
         moved = false;

@@ -16,8 +16,20 @@ internal readonly struct ImageBrush(DrawList list, Picture picture, Matrix3x2 ma
         var (slice, natural) = (picture.Slice, picture.Bounds.Size);
         var room = area.Size / Vector2.MaxNative(slice.Total, new Vector2(float.Epsilon));
         var scale = MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<float> x = [area.Min.X, area.Min.X + slice.Left * scale, area.Max.X - slice.Right * scale, area.Max.X];
-        ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - slice.Top * scale, area.Min.Y + slice.Bottom * scale, area.Min.Y];
+        ReadOnlySpan<float> x =
+        [
+            area.Min.X,
+            area.Min.X + slice.Left * scale,
+            area.Max.X - slice.Right * scale,
+            area.Max.X,
+        ];
+        ReadOnlySpan<float> y =
+        [
+            area.Max.Y,
+            area.Max.Y - slice.Top * scale,
+            area.Min.Y + slice.Bottom * scale,
+            area.Min.Y,
+        ];
         ReadOnlySpan<float> u = [0, slice.Left / natural.X, 1 - slice.Right / natural.X, 1];
         ReadOnlySpan<float> v = [0, slice.Top / natural.Y, 1 - slice.Bottom / natural.Y, 1];
         for (var i = 0; i < 9; i++)
@@ -52,5 +64,6 @@ internal readonly struct ImageBrush(DrawList list, Picture picture, Matrix3x2 ma
         return VertexAt(whole.Center + onSquare * whole.Size / 2, whole);
     }
 
-    private Vertex VertexAt(Vector2 point, Rect whole) => new(Vector2.Transform(point, matrix), UvOf(point, whole), color);
+    private Vertex VertexAt(Vector2 point, Rect whole) =>
+        new(Vector2.Transform(point, matrix), UvOf(point, whole), color);
 }

@@ -65,12 +65,20 @@ public sealed partial class Label
         var middle = new Vector2(item.Advance * layout.FontSize / 2, StrikeHeight * size);
         if (item.Icon is { } icon)
         {
-            var extent = icon.Bounds.Size * (TextItem.IconSize * size / MathF.Max(icon.Bounds.Width, icon.Bounds.Height));
+            var extent =
+                icon.Bounds.Size * (TextItem.IconSize * size / MathF.Max(icon.Bounds.Width, icon.Bounds.Height));
             Put(list, matrix, icon, Rect.Around(middle, extent), pen, list.Pack(Color.White.WithAlpha(Color.A)));
         }
 
         if (item.IsStruck)
-            Put(list, matrix, Picture.Solid, Rect.Around(middle, new(middle.X * 2, StrikeThickness * size)), pen, color);
+            Put(
+                list,
+                matrix,
+                Picture.Solid,
+                Rect.Around(middle, new(middle.X * 2, StrikeThickness * size)),
+                pen,
+                color
+            );
     }
 
     private static void Put(DrawList list, in Matrix3x2 matrix, Picture picture, Rect area, Vector2 pen, uint color) =>

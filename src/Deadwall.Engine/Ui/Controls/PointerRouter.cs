@@ -1,5 +1,3 @@
-using Deadwall.Engine.Input;
-
 namespace Deadwall.Engine.Ui;
 
 /// <summary>

@@ -1,1 +1,26 @@
-return 0;
+using System.CommandLine;
+using Deadwall.Desktop;
+using Deadwall.Desktop.Windowing;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where the save and the log are kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Launcher.DefaultDataFolder,
+};
+var size = PixelSize.Option("The window's size. By default it fits the screen.");
+var seed = new Option<int?>("--seed")
+{
+    Description = "The random seed. By default each run has its own.",
+    HelpName = "N",
+};
+
+var command = new RootCommand("Deadwall: four heroes hold a wall against the vovades.") { dataFolder, size, seed };
+command.SetAction(given =>
+    Launcher.Play(
+        given.GetRequiredValue(dataFolder),
+        given.GetValue(size),
+        given.GetValue(seed) ?? Random.Shared.Next()
+    )
+);
+return CommandLines.Run("deadwall", command, args);

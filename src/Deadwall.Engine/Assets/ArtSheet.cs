@@ -60,7 +60,11 @@ public sealed class ArtSheet
         if (slice.Total.X > box.Width || slice.Total.Y > box.Height)
             throw Fault(id, "the slice margins are larger than the picture");
 
-        return new SheetPicture(this, id, box, scene.Record(id)) { Slice = slice };
+        return new SheetPicture(this, id, box, scene.Record(id))
+        {
+            Slice = slice,
+            HasHardEdges = given is not null || slice != default,
+        };
     }
 
     private float[] FourNumbers(XElement group, string attribute)

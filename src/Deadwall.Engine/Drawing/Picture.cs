@@ -9,7 +9,7 @@ namespace Deadwall.Engine.Drawing;
 public abstract class Picture(string key, Rect bounds)
 {
     /// <summary>A plain white square, for dimming and flat fills.</summary>
-    public static Picture Solid { get; } = new SolidPicture();
+    public static Picture Solid { get; } = new SolidPicture { HasHardEdges = true };
 
     public string Key { get; } = key;
 
@@ -18,6 +18,9 @@ public abstract class Picture(string key, Rect bounds)
 
     /// <summary>The margins that keep their size when the picture is stretched; all zero if it has none.</summary>
     public Insets Slice { get; init; }
+
+    /// <summary>Whether the drawing is cut off at its bounds, to be stretched or laid edge to edge without a seam.</summary>
+    public bool HasHardEdges { get; init; }
 
     /// <summary>The same picture without its colours.</summary>
     public Picture Grey => field ??= this as GreyPicture ?? new GreyPicture(this);
@@ -44,6 +47,7 @@ public abstract class Picture(string key, Rect bounds)
         {
             this.source = source;
             Slice = source.Slice;
+            HasHardEdges = source.HasHardEdges;
         }
 
         public override void Paint(SKCanvas canvas)

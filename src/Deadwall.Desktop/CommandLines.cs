@@ -1,0 +1,34 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+
+namespace Deadwall.Desktop;
+
+/// <summary>How the game and its tools end on bad input: one line that names the cause, and no stack trace.</summary>
+public static class CommandLines
+{
+    public const int Failure = 1;
+    public const int BadUsage = 2;
+
+    public static int Run(string program, RootCommand command, string[] arguments)
+    {
+        var parsed = command.Parse(arguments);
+        if (parsed.Action is ParseErrorAction)
+            return Refuse($"{parsed.Errors[0].Message} See --help.", BadUsage);
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error)
+            when (error is StartupException or ContentException or IOException or UnauthorizedAccessException)
+        {
+            return Refuse(error.Message, Failure);
+        }
+
+        int Refuse(string cause, int exitCode)
+        {
+            Console.Error.WriteLine($"{program}: {cause.ReplaceLineEndings(" ")}");
+            return exitCode;
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using Deadwall.Desktop.Windowing;
+using Deadwall.Game.App;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Deadwall.Desktop;
+
+/// <summary>One run of the game in a window, from opening the log to the last save.</summary>
+internal sealed class Launcher
+{
+    private volatile World? world;
+    private volatile ContentException? brokenContent;
+
+    public static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            GameHost.Title
+        );
+
+    public static void Play(string dataFolder, PixelSize? size, int seed)
+    {
+        Display.Require();
+        using var log = new FileLog(dataFolder);
+        log.LogInformation("Starting with seed {Seed}", seed);
+        try
+        {
+            new Launcher().Run(dataFolder, size, seed, log);
+            log.LogInformation("Closed");
+        }
+        catch (Exception error)
+        {
+            log.LogCritical(error, "The game stopped");
+            if (error is ContentException or StartupException)
+                throw;
+            var cause = error is NoSuitableGraphicsDeviceException ? "the display has no usable OpenGL" : error.Message;
+            throw new StartupException($"{cause} (details in {log.FilePath})", error);
+        }
+    }
+
+    private void Run(string dataFolder, PixelSize? size, int seed, ILogger log)
+    {
+        var content = new ContentLibrary(ContentLibrary.Locate());
+        var options = new WorldOptions
+        {
+            Content = content,
+            Seed = seed,
+            Logger = log,
+            Failed = OnFailed,
+        };
+        new Thread(() => ReadAhead(content)) { IsBackground = true }.Start();
+
+        using (var host = new GameHost(dataFolder, options))
+        using (var window = new MainWindow(host.World, size))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal))
+        {
+            world = host.World;
+            host.Launch();
+            if (brokenContent is null)
+                window.Run();
+        }
+
+        if (brokenContent is not null)
+            throw brokenContent;
+    }
+
+    /// <summary>Reads every sheet behind the opening screen, so that no frame of a battle waits for one.</summary>
+    private void ReadAhead(ContentLibrary content)
+    {
+        try
+        {
+            foreach (var name in content.Art.SheetNames)
+                content.Art.Sheet(name);
+        }
+        catch (ContentException fault)
+        {
+            OnFailed(fault);
+        }
+    }
+
+    /// <summary>The game plays on after a failed callback, but not on a damaged installation.</summary>
+    private void OnFailed(Exception error)
+    {
+        if (error is not ContentException fault)
+            return;
+        brokenContent ??= fault;
+        world?.QuitRequested = true;
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        world?.QuitRequested = true;
+    }
+}

@@ -1,0 +1,140 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Deadwall.Desktop.Rendering;
+
+/// <summary>
+/// Turns pictures into textures as they are needed. Everything small shares one page, so figures, bars and numbers
+/// draw in one call whatever their order; backgrounds get textures of their own, freed soon after their last use.
+/// </summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    private const int FirstPageSize = 2048;
+    private const int LargestPageSize = 4096;
+    private const int FramesBeforeRefining = 6;
+    private const int FramesBetweenTrims = 120;
+    private const int KeepLargeFrames = 5 * 60;
+    private const int KeepSmallFrames = 5 * 60 * 60;
+
+    /// <summary>A page that fills up again within this many frames is too small for the window.</summary>
+    private const int CrowdedFrames = 10 * 60;
+
+    private readonly Dictionary<Picture, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<IReadOnlyList<Picture>> preparedFamilies = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Raster> missing = [];
+    private readonly byte[] uploadBuffer = new byte[1 << 20];
+    private AtlasPage page = new(device, FirstPageSize);
+    private int frame;
+    private int clearedFrame = -CrowdedFrames;
+
+    /// <summary>Whether a frame waits for the right resolution of everything, instead of making do with another.</summary>
+    public bool Exact { get; init; }
+
+    public void BeginFrame()
+    {
+        if (++frame % FramesBetweenTrims == 0)
+            Trim(frame - KeepSmallFrames, frame - KeepLargeFrames);
+    }
+
+    /// <summary>The raster to draw a picture with. If it has no texture yet, <see cref="Supply"/> gives it one.</summary>
+    public Raster Resolve(Picture picture, int level)
+    {
+        var set = SetOf(picture);
+        var raster = set.At(level);
+        if (!raster.IsPainted && !Exact)
+            raster = StandIn(set, raster, level);
+
+        raster.LastFrame = frame;
+        if (raster.Texture is null)
+            missing.Add(raster);
+        return raster;
+    }
+
+    /// <summary>Paints and uploads what was resolved without a texture. True if that changed anything.</summary>
+    public bool Supply()
+    {
+        if (missing.Count == 0)
+            return false;
+
+        Raster[] batch = [.. missing];
+        missing.Clear();
+        Parallel.ForEach(batch, static raster => raster.Paint());
+        Array.Sort(batch, static (a, b) => b.Height - a.Height);
+        foreach (var raster in batch)
+        {
+            if (raster.IsLarge || !Place(raster))
+                raster.UploadAlone(device, uploadBuffer);
+        }
+        return true;
+    }
+
+    public void Dispose()
+    {
+        page.Dispose();
+        Trim(int.MaxValue, int.MaxValue);
+    }
+
+    private void Trim(int sharedBefore, int aloneBefore)
+    {
+        foreach (var set in sets.Values)
+            set.Trim(sharedBefore, aloneBefore);
+    }
+
+    private RasterSet SetOf(Picture picture) =>
+        sets.TryGetValue(picture, out var set) ? set : sets[picture] = new RasterSet(picture);
+
+    /// <summary>Another resolution to show while the wanted one is painted. Only a picture's first showing waits.</summary>
+    private Raster StandIn(RasterSet set, Raster wanted, int level)
+    {
+        var (nearest, distance) = set.NearestPainted(level);
+        if (nearest is null)
+        {
+            PrepareFamily(set.Picture, level);
+            return wanted;
+        }
+
+        // A level that a tween only passes through is not worth painting.
+        if (wanted.LastFrame != frame && (++wanted.FramesWanted > FramesBeforeRefining || distance > 1))
+            Order(wanted);
+        wanted.LastFrame = frame;
+        return nearest;
+    }
+
+    private void PrepareFamily(Picture picture, int level)
+    {
+        if (picture.Family.Count == 0 || !preparedFamilies.Add(picture.Family))
+            return;
+
+        foreach (var relative in picture.Family)
+        {
+            if (SetOf(relative).At(level) is { IsLarge: false } raster)
+                Order(raster);
+        }
+    }
+
+    private void Order(Raster raster)
+    {
+        raster.LastFrame = frame;
+        if (!raster.IsOrdered)
+            ThreadPool.QueueUserWorkItem(static raster => raster.Paint(), raster, preferLocal: false);
+        raster.IsOrdered = true;
+    }
+
+    private bool Place(Raster raster)
+    {
+        if (page.TryAdd(raster, uploadBuffer))
+            return true;
+
+        if (frame - clearedFrame < CrowdedFrames && page.Size < LargestPageSize)
+        {
+            page.Dispose();
+            page = new AtlasPage(device, LargestPageSize);
+        }
+        else if (clearedFrame != frame)
+            page.Clear();
+        else
+            return false;
+
+        clearedFrame = frame;
+        return page.TryAdd(raster, uploadBuffer);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Deadwall.Desktop.Rendering;
+
+/// <summary>
+/// The resolutions at which one picture is held. Level n has 2^(n/2) texels to an art unit, so a picture that
+/// grows or shrinks passes through a handful of levels, each painted once.
+/// </summary>
+internal sealed class RasterSet
+{
+    private const int LowestLevel = -8;
+    private const int HighestLevel = 7;
+    private const float MaxSide = 4094;
+    private const float MaxArea = 9e6f;
+
+    private readonly Raster?[] rasters = new Raster?[HighestLevel - LowestLevel + 1];
+    private readonly int lowest = LowestLevel;
+    private readonly int highest = HighestLevel;
+
+    public RasterSet(Picture picture)
+    {
+        Picture = picture;
+        var size = picture.Bounds.Size;
+        var densest = MathF.Min(MaxSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MaxArea / (size.X * size.Y)));
+        while (highest > lowest && DensityOf(highest) > densest)
+            highest--;
+        if (picture == Picture.Solid)
+            lowest = highest = 0;
+    }
+
+    public Picture Picture { get; }
+
+    public static float DensityOf(int level) => MathF.Pow(2, level / 2f);
+
+    /// <summary>The lowest level that is denser than this, given as the square of texels to an art unit.</summary>
+    public static int LevelFor(float densitySquared) => MathF.ILogB(densitySquared + 1e-6f) + 1;
+
+    public Raster At(int level)
+    {
+        level = Math.Clamp(level, lowest, highest);
+        return rasters[level - LowestLevel] ??= new Raster(Picture, level);
+    }
+
+    /// <summary>The painted raster closest to a level, the sharper one first, and how many levels it is off.</summary>
+    public (Raster? Raster, int Distance) NearestPainted(int level)
+    {
+        var index = Math.Clamp(level, lowest, highest) - LowestLevel;
+        for (var distance = 1; distance < rasters.Length; distance++)
+        {
+            if ((Painted(index + distance) ?? Painted(index - distance)) is { } raster)
+                return (raster, distance);
+        }
+        return default;
+    }
+
+    /// <summary>Frees the rasters last used before these frames.</summary>
+    public void Trim(int sharedBefore, int aloneBefore)
+    {
+        for (var i = 0; i < rasters.Length; i++)
+        {
+            if (
+                rasters[i] is { } raster
+                && raster.LastFrame < (raster.IsLarge || raster.OwnsTexture ? aloneBefore : sharedBefore)
+            )
+            {
+                raster.Dispose();
+                rasters[i] = null;
+            }
+        }
+    }
+
+    private Raster? Painted(int index) =>
+        (uint)index < rasters.Length && rasters[index] is { IsPainted: true } raster ? raster : null;
+}

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Deadwall.Desktop.Windowing;
+
+/// <summary>The screen that windows open on.</summary>
+public static class Display
+{
+    /// <summary>Leaves room for the title bar and the desktop's own panels.</summary>
+    private const float ShareOfScreen = 0.86f;
+    private const int IconSide = 128;
+
+    /// <summary>Fails if there is no screen; left alone, SDL would play on unseen.</summary>
+    public static void Require()
+    {
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        var started = Sdl.InitSubSystem(Sdl.InitVideo) == 0;
+        if (!started || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display to open a window on");
+    }
+
+    internal static PixelSize FittingWindow()
+    {
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var scale = MathF.Min(1, ShareOfScreen * MathF.Min(screen.Width / Canvas.Width, screen.Height / Canvas.Height));
+        return new PixelSize((int)MathF.Round(Canvas.Width * scale), (int)MathF.Round(Canvas.Height * scale));
+    }
+
+    internal static void SetIcon(nint window, Picture picture)
+    {
+        using var painted = new SKBitmap(IconSide, IconSide);
+        using var canvas = new SKCanvas(painted);
+        canvas.Clear();
+        canvas.Scale(IconSide / picture.Bounds.Width, IconSide / picture.Bounds.Height);
+        canvas.Translate(-picture.Bounds.Min.X, picture.Bounds.Max.Y);
+        picture.Paint(canvas);
+
+        using var straight = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = painted.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var surface = Sdl.CreateSurface(
+            straight.GetPixels(),
+            IconSide,
+            IconSide,
+            32,
+            straight.RowBytes,
+            Sdl.PixelFormatRgbaBytes
+        );
+        Sdl.SetWindowIcon(window, surface);
+        Sdl.FreeSurface(surface);
+    }
+}

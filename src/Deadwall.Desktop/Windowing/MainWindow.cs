@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using Deadwall.Desktop.Rendering;
+using Deadwall.Game.App;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Graphics;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+
+namespace Deadwall.Desktop.Windowing;
+
+/// <summary>The window: it feeds a running game its input, steps it and shows what it draws.</summary>
+internal sealed class MainWindow : Microsoft.Xna.Framework.Game
+{
+    private const int MinimisedFrameRate = 5;
+
+    private readonly World world;
+    private readonly DrawList list = new();
+    private readonly FramePacer pacer = new();
+    private readonly DeviceInput input;
+    private Renderer? renderer;
+    private bool minimised;
+    private bool hasDrawn;
+
+    public MainWindow(World world, PixelSize? size)
+    {
+        this.world = world;
+        var (width, height) = size ?? Display.FittingWindow();
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+
+        // MonoGame's own fixed step spins for the end of each frame; the pacer sleeps instead.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        input = new DeviceInput(Window, world.Input) { Box = Letterbox.Fit(Camera.View, width, height) };
+        Activated += (_, _) => world.SetFocus(true);
+        Deactivated += (_, _) => world.SetFocus(false);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        renderer = new Renderer(GraphicsDevice);
+        Window.Title = GameHost.Title;
+        Display.SetIcon(Window.Handle, world.Content.Art.Get("app/icon"));
+        Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.MinSide, PixelSize.MinSide);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        FollowMinimising();
+        var seconds = pacer.Wait(minimised ? MinimisedFrameRate : world.TargetFrameRate);
+        if (minimised)
+            SuppressDraw();
+        else
+            world.Step(seconds);
+
+        base.Update(gameTime);
+        if (world.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        input.Box = Letterbox.Fit(Camera.View, GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        world.Draw(list);
+        renderer!.Draw(list, input.Box);
+        if (!hasDrawn)
+            LogFirstFrame();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            renderer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void FollowMinimising()
+    {
+        if (minimised == ((Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimised) != 0))
+            return;
+        minimised = !minimised;
+        world.SetPaused(minimised);
+    }
+
+    private void LogFirstFrame()
+    {
+        hasDrawn = true;
+        using var process = Process.GetCurrentProcess();
+        var elapsed = DateTime.Now - process.StartTime;
+        world.Logger.LogInformation("First frame after {Milliseconds:0} ms", elapsed.TotalMilliseconds);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Deadwall.Game.App;
+
+/// <summary>
+/// Where the game is put together: a world, a data folder and the scenes. The window, the tests and the tools all
+/// start it this way. Disposing it quits.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    public const string Title = "Deadwall";
+    public const string FirstScene = "Splash";
+
+    public GameHost(string dataFolder, WorldOptions options)
+    {
+        DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        World = new World(options);
+        Globals.Set(this);
+    }
+
+    public static GameHost Instance => Globals.Get<GameHost>()!;
+
+    /// <summary>Holds everything that the game writes.</summary>
+    public string DataFolder { get; }
+
+    public World World { get; }
+
+    /// <summary>Asks for the first scene. Until then the world is empty, though the save and the content can be used.</summary>
+    public void Launch()
+    {
+        if (World.Scenes.IsRegistered(FirstScene))
+            World.Scenes.Load(FirstScene);
+    }
+
+    public void Dispose() => World.Dispose();
+}

@@ -1,0 +1,35 @@
+namespace Deadwall.Tools.Check;
+
+/// <summary>Collects faults, each as one line that names its file and key.</summary>
+internal sealed class ContentReport(ContentLibrary content)
+{
+    public ContentLibrary Content => content;
+    public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
+
+    public void Add(ContentException fault) => Faults.Add(fault.Message.ReplaceLineEndings(" "));
+
+    public void Fault(string file, object? key, string problem) =>
+        Add(new ContentException(file, key?.ToString(), problem));
+
+    public void Require(bool holds, string file, object? key, string problem)
+    {
+        if (!holds)
+            Fault(file, key, problem);
+    }
+
+    /// <summary>Loads something; a fault in it is noted and the check goes on.</summary>
+    public void Try(Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (ContentException fault)
+        {
+            Add(fault);
+        }
+    }
+
+    public void Picture(string file, object? key, string picture) =>
+        Try(() => Require(content.Art.Find(picture) is not null, file, key, $"there is no picture \"{picture}\""));
+}

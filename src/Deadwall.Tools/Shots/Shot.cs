@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Deadwall.Tools.Shots;
+
+/// <summary>A named picture of the game, and how to take it.</summary>
+internal sealed record Shot(string Name, Func<Studio, SKBitmap> Take)
+{
+    /// <summary>Long enough for a popup to open and a counter to finish.</summary>
+    private const float Settling = 1;
+
+    /// <summary>The screen that a script reaches from a staged save, once the opening screen has gone.</summary>
+    public static Shot Screen(string name, Action? save, Action<TestGame>? script = null, float settle = Settling) =>
+        Of(name, () => TestGame.Start(save), script, settle);
+
+    /// <summary>What a script puts on screen in a game that has no scene.</summary>
+    public static Shot Alone(string name, Action<TestGame> script, Action? save = null, float settle = Settling) =>
+        Of(name, () => TestGame.Empty(save), script, settle);
+
+    private static Shot Of(string name, Func<TestGame> start, Action<TestGame>? script, float settle) =>
+        new(name, studio =>
+        {
+            using var game = start();
+            script?.Invoke(game);
+            return studio.Photograph(game.RunFor(settle));
+        });
+}

@@ -1,0 +1,54 @@
+using Deadwall.Desktop.Rendering;
+using Deadwall.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Deadwall.Tools.Shots;
+
+/// <summary>Takes pictures with the window's renderer, and notes what is wrong with the words in them.</summary>
+internal sealed class Studio(PixelSize size) : IDisposable
+{
+    private static readonly Color Backdrop = Color.Hex("#575078");
+
+    private readonly OffscreenCanvas canvas = new();
+    private readonly DrawList list = new();
+
+    /// <summary>What was found wrong with the shot being taken.</summary>
+    public List<string> Problems { get; } = [];
+
+    /// <summary>Pixels to an art unit in the sheets of pictures and figures: twice a screen's, to show the detail.</summary>
+    public float Zoom => 2 * size.Width / Canvas.Width;
+
+    public SKBitmap Photograph(TestGame game)
+    {
+        game.World.Draw(list);
+        return canvas.Capture(list, Camera.View, size);
+    }
+
+    /// <summary>A part of the world, enlarged to so many pixels to an art unit.</summary>
+    public SKBitmap CloseUp(World world, Rect area, float zoom)
+    {
+        world.Draw(list);
+        return CloseUp(area, zoom);
+    }
+
+    /// <inheritdoc cref="CloseUp(World, Rect, float)"/>
+    public SKBitmap CloseUp(Picture picture, float zoom)
+    {
+        var toWorld = Matrix3x2.CreateScale(Camera.WorldUnitsPerArtUnit);
+        var area = picture.Bounds.Grow(4 / zoom).Transform(toWorld);
+        list.Clear(area);
+        list.Add(picture, toWorld, Color.White.Pack());
+        return CloseUp(area, zoom);
+    }
+
+    public void Dispose() => canvas.Dispose();
+
+    private SKBitmap CloseUp(Rect area, float zoom)
+    {
+        list.BeginRun(new SortKey(SortLayer.Background, int.MinValue, 0, 0), area);
+        list.Add(Picture.Solid, Matrix3x2.Identity, area, Vector2.Zero, Vector2.One, Backdrop.Pack());
+        list.Finish();
+        var pixels = Vector2.Round(area.Size * Camera.ArtUnitsPerWorldUnit * zoom);
+        return canvas.Capture(list, area, new PixelSize((int)pixels.X, (int)pixels.Y));
+    }
+}

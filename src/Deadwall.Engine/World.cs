@@ -38,6 +38,7 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
+        Physics = new PhysicsWorld(this);
         Scenes = new SceneManager(this);
         Router = new PointerRouter(this);
     }
@@ -68,14 +69,13 @@ public sealed class World : IDisposable
     /// <summary>Set by the game to ask its owner to close it.</summary>
     public bool QuitRequested { get; set; }
 
-    /// <summary>How far the battlefield is displaced in this frame, in world units.</summary>
-    public Vector2 CameraShake { get; set; }
-
     internal Random Random { get; }
     internal Random CosmeticRandom { get; }
     internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; }
+    internal PhysicsWorld Physics { get; }
+    internal CameraShake Shake { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
     internal object?[] GlobalSlots = new object?[64];
 
@@ -92,7 +92,9 @@ public sealed class World : IDisposable
 
         while (Clock.TryBeginFixedStep())
         {
+            Physics.BeginStep();
             Lifecycle.Run(Callback.FixedStep);
+            Physics.Step();
             Scheduler.Resume(Phase.FixedStep);
         }
 
@@ -100,6 +102,7 @@ public sealed class World : IDisposable
         Scheduler.RunDueCalls();
         Scheduler.Resume(Phase.Update);
         Tweens.Advance();
+        Shake.Advance(Clock.RealDelta);
         Lifecycle.Run(Callback.LateUpdate);
         Scheduler.Resume(Phase.EndOfFrame);
         EndFrame();
@@ -110,8 +113,17 @@ public sealed class World : IDisposable
     {
         Bind();
         list.Clear(Camera.View);
-        list.Shake = CameraShake;
-        DrawOrder.Draw(Scenes.Root, list);
+        list.Shake = Shake.OffsetAt(Clock.RealNow);
+        Physics.StepBackForDrawing(1 - Clock.FixedStepProgress);
+        try
+        {
+            DrawOrder.Draw(Scenes.Root, list);
+        }
+        finally
+        {
+            Physics.ReturnFromDrawing();
+        }
+
         list.Finish();
     }
 

@@ -26,6 +26,9 @@ public sealed class FrameClock
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>How far game time has come towards the next fixed step, from 0 to 1.</summary>
+    internal float FixedStepProgress => (float)Math.Clamp((Now - fixedTime) / FixedDelta, 0, 1);
+
     internal void BeginFrame(float realSeconds)
     {
         Frame++;

@@ -1,0 +1,102 @@
+namespace Deadwall.Engine.Drawing;
+
+/// <summary>
+/// One kind of particle in an effect, in art units, seconds and degrees. A "range" is [value] or [least, most]; a "ramp"
+/// is any number of values spread evenly over a particle's life.
+/// </summary>
+public sealed class Emitter
+{
+    public string Picture { get; init; } = "";
+
+    /// <summary>How many come at once when the effect starts.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>How many more come each second, for <see cref="Duration"/> seconds or, if that is 0, for good.</summary>
+    public float Rate { get; init; }
+    public float Duration { get; init; }
+    public float Delay { get; init; }
+
+    /// <summary>Range.</summary>
+    public float[] Life { get; init; } = [0.5f];
+
+    /// <summary>Range.</summary>
+    public float[] Speed { get; init; } = [0];
+
+    /// <summary>Range of directions; 90 is up.</summary>
+    public float[] Angle { get; init; } = [0, 360];
+
+    /// <summary>The half-width and half-height of the ellipse in which particles appear.</summary>
+    public float[] Area { get; init; } = [0];
+
+    /// <summary>Downward acceleration.</summary>
+    public float Gravity { get; init; }
+
+    /// <summary>How fast the first speed dies away; at 3 a twentieth is left after a second.</summary>
+    public float Drag { get; init; }
+
+    /// <summary>Range of factors on the picture's size.</summary>
+    public float[] Size { get; init; } = [1];
+
+    /// <summary>Ramp of factors on that size.</summary>
+    public float[] Grow { get; init; } = [1];
+
+    /// <summary>Ramp.</summary>
+    public float[] Alpha { get; init; } = [1, 1, 0];
+
+    /// <summary>Ramp of hex colours.</summary>
+    public string[] Colors { get; init; } = ["#fff"];
+
+    /// <summary>Range of first rotations.</summary>
+    public float[] Rotation { get; init; } = [0];
+
+    /// <summary>Range of turning speeds.</summary>
+    public float[] Spin { get; init; } = [0];
+
+    /// <summary>Points the picture's top along the direction in which it left.</summary>
+    public bool Aligned { get; init; }
+    public bool Additive { get; init; }
+
+    /// <summary>Moves with the node instead of being left behind.</summary>
+    public bool Local { get; init; }
+
+    internal Picture Drawing { get; private set; } = null!;
+    private Color[] Tints { get; set; } = [];
+
+    internal static float Draw(float[] range) => range.Length == 1 ? range[0] : Rng.Cosmetic(range[0], range[^1]);
+
+    internal static float Ramp(float[] values, float age)
+    {
+        var (from, to, blend) = Between(values.Length, age);
+        return float.Lerp(values[from], values[to], blend);
+    }
+
+    internal Color ColorAt(float age)
+    {
+        var (from, to, blend) = Between(Tints.Length, age);
+        var tint = Color.Lerp(Tints[from], Tints[to], blend);
+        return tint.WithAlpha(tint.A * Ramp(Alpha, age));
+    }
+
+    /// <summary>Looks up the picture and the colours; returns what is wrong, if anything is.</summary>
+    internal string? Resolve(ArtLibrary art)
+    {
+        Array[] lists = [Life, Speed, Angle, Area, Size, Grow, Alpha, Colors, Rotation, Spin];
+        if (lists.Any(list => list.Length == 0))
+            return "a range or a ramp is empty";
+        if (Array.Find(Colors, text => !Color.TryParse(text, out _)) is { } bad)
+            return $"\"{bad}\" is not a colour";
+        if (art.Find(Picture) is not { } drawing)
+            return $"there is no picture \"{Picture}\"";
+
+        Drawing = drawing;
+        Tints = Array.ConvertAll(Colors, Color.Hex);
+        return null;
+    }
+
+    private static (int From, int To, float Blend) Between(int count, float age)
+    {
+        var place = age * (count - 1);
+        var from = Math.Min((int)place, count - 1);
+        return (from, Math.Min(from + 1, count - 1), place - from);
+    }
+}

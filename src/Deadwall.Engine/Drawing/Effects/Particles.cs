@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Deadwall.Engine.Drawing;
+
+/// <summary>
+/// Plays a particle effect, from its beginning each time the node is shown. A particle's place follows from its age, so
+/// nothing is simulated for frames that are not drawn.
+/// </summary>
+public sealed class Particles(Emitter[] emitters) : Drawable
+{
+    private readonly List<Particle> particles = [];
+    private readonly int[] emitted = new int[emitters.Length];
+    private float time;
+
+    public Particles(string effectKey)
+        : this(EffectLibrary.Of(Content.Library).Get(effectKey)) { }
+
+    /// <summary>While off, no new particles come and the others live out their lives.</summary>
+    public bool Emitting { get; set; } = true;
+    public bool InRealTime { get; set; }
+
+    /// <summary>When the last particle is gone; infinite for an effect that emits for good.</summary>
+    public float Length { get; } =
+        emitters.Max(e => e is { Rate: > 0, Duration: 0 } ? float.PositiveInfinity : e.Delay + e.Duration + e.Life[^1]);
+
+    public void Restart()
+    {
+        particles.Clear();
+        Array.Clear(emitted);
+        time = 0;
+        Emitting = true;
+    }
+
+    protected override void Shown() => Restart();
+
+    protected override void LateUpdate()
+    {
+        time += InRealTime ? Time.RealDelta : Time.Delta;
+        DropExpired();
+        for (var i = 0; i < emitters.Length; i++)
+        {
+            var emitter = emitters[i];
+            var running = time - emitter.Delay;
+            if (running < 0)
+                continue;
+            var due =
+                emitter.Burst
+                + (int)(emitter.Rate * (emitter.Duration > 0 ? Math.Min(running, emitter.Duration) : running));
+            for (var count = emitted[i]; count < due && Emitting; count++)
+                Emit(emitter);
+            emitted[i] = due;
+        }
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        var here = Node.ArtMatrix;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var emitter = particle.Emitter;
+            var seconds = time - particle.BornAt;
+            var age = seconds / particle.Life;
+            var travel = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * seconds)) / emitter.Drag : seconds;
+            var size = new Vector2(particle.Size * Emitter.Ramp(emitter.Grow, age));
+            var space = emitter.Local ? here : particle.Space;
+            var matrix =
+                Angles.Transform(
+                    particle.Start + particle.Velocity * travel,
+                    particle.Rotation + particle.Spin * seconds,
+                    size
+                ) * space;
+            matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
+            list.Add(emitter.Drawing, matrix, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
+        }
+    }
+
+    private void Emit(Emitter emitter)
+    {
+        var angle = Emitter.Draw(emitter.Angle);
+        var spot = Angles.Direction(Rng.Cosmetic(0, 360)) * MathF.Sqrt(Rng.Cosmetic(0, 1));
+        particles.Add(
+            new Particle
+            {
+                Emitter = emitter,
+                Space = Node.ArtMatrix,
+                BornAt = time,
+                Life = Emitter.Draw(emitter.Life),
+                Start = spot * new Vector2(emitter.Area[0], emitter.Area[^1]),
+                Velocity = Angles.Direction(angle) * Emitter.Draw(emitter.Speed),
+                Size = Emitter.Draw(emitter.Size),
+                Rotation = Emitter.Draw(emitter.Rotation) + (emitter.Aligned ? angle - 90 : 0),
+                Spin = Emitter.Draw(emitter.Spin),
+            }
+        );
+    }
+
+    private void DropExpired()
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        var kept = 0;
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (time - all[i].BornAt < all[i].Life && kept++ != i)
+                all[kept - 1] = all[i];
+        }
+
+        CollectionsMarshal.SetCount(particles, kept);
+    }
+
+    private struct Particle
+    {
+        public Emitter Emitter;
+        public Matrix3x2 Space;
+        public Vector2 Start;
+        public Vector2 Velocity;
+        public float BornAt;
+        public float Life;
+        public float Size;
+        public float Rotation;
+        public float Spin;
+    }
+}

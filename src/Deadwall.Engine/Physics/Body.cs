@@ -1,0 +1,62 @@
+namespace Deadwall.Engine.Physics;
+
+/// <summary>
+/// Moves its node in the fixed step. Whatever moves the node in a fixed step, this velocity or other code, is drawn
+/// smoothly between the last two steps, since screens do not refresh at the step's rate.
+/// </summary>
+public sealed class Body : Component
+{
+    /// <summary>A longer move in one step is a jump, and is not smoothed.</summary>
+    private const float LongestGlide = 2;
+
+    private Vector2 before;
+    private Vector2 lastMove;
+    private Vector2 truePosition;
+
+    /// <summary>In world units a second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>In degrees a second.</summary>
+    public float AngularVelocity { get; set; }
+
+    /// <summary>Added to the velocity, in world units a second squared.</summary>
+    public Vector2 Gravity { get; set; }
+
+    internal int Slot { get; set; }
+
+    protected override void Shown()
+    {
+        lastMove = Vector2.Zero;
+        BeginStep();
+        World.Current.Physics.Add(this);
+    }
+
+    protected override void Hidden() => World.Current.Physics.Remove(this);
+
+    internal void BeginStep() => before = Node.LocalPosition;
+
+    internal void Integrate()
+    {
+        Velocity += Gravity * FrameClock.FixedDelta;
+        if (Velocity != Vector2.Zero)
+            Position += Velocity * FrameClock.FixedDelta;
+        if (AngularVelocity != 0)
+            Node.Rotation += AngularVelocity * FrameClock.FixedDelta;
+
+        var move = Node.LocalPosition - before;
+        lastMove = move.LengthSquared() <= LongestGlide * LongestGlide ? move : Vector2.Zero;
+    }
+
+    internal void StepBackForDrawing(float fraction)
+    {
+        truePosition = Node.LocalPosition;
+        if (lastMove != Vector2.Zero)
+            Node.LocalPosition -= lastMove * fraction;
+    }
+
+    internal void ReturnFromDrawing()
+    {
+        if (lastMove != Vector2.Zero)
+            Node.LocalPosition = truePosition;
+    }
+}

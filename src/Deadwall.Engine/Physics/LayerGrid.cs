@@ -1,0 +1,80 @@
+namespace Deadwall.Engine.Physics;
+
+/// <summary>
+/// The colliders of one layer, filed for a step by the cell that holds their centre. Each is in one cell only; a search
+/// looks as much further as the largest of them reaches.
+/// </summary>
+internal sealed class LayerGrid
+{
+    private const int Cells = 48;
+    private const int FewEnoughToScan = 12;
+    private const int None = -1;
+
+    private readonly int[] firstInCell = new int[Cells * Cells];
+    private Entry[] entries = new Entry[16];
+    private Vector2 reach;
+
+    public List<Collider> Colliders { get; } = [];
+
+    public ref readonly Shape ShapeAt(int slot) => ref entries[slot].Shape;
+
+    public void Rebuild()
+    {
+        if (entries.Length < Colliders.Count)
+            entries = new Entry[Colliders.Count * 2];
+        var filed = Colliders.Count > FewEnoughToScan;
+        if (filed)
+            Array.Fill(firstInCell, None);
+
+        reach = Vector2.Zero;
+        for (var slot = 0; slot < Colliders.Count; slot++)
+        {
+            ref var entry = ref entries[slot];
+            entry.Shape = Colliders[slot].WorldShape;
+            entry.Bounds = entry.Shape.Bounds;
+            if (!filed)
+                continue;
+            reach = Vector2.MaxNative(reach, entry.Bounds.Size / 2);
+            ref var first = ref firstInCell[CellOf(entry.Shape.Center.Y) * Cells + CellOf(entry.Shape.Center.X)];
+            (entry.Next, first) = (first, slot);
+        }
+    }
+
+    public void FindOverlaps(in Shape shape, List<Collider> found)
+    {
+        var bounds = shape.Bounds;
+        if (Colliders.Count <= FewEnoughToScan)
+        {
+            for (var slot = 0; slot < Colliders.Count; slot++)
+                Test(slot, shape, bounds, found);
+            return;
+        }
+
+        Vector2 min = bounds.Min - reach,
+            max = bounds.Max + reach;
+        for (int row = CellOf(min.Y), top = CellOf(max.Y); row <= top; row++)
+        {
+            for (int column = CellOf(min.X), right = CellOf(max.X); column <= right; column++)
+            {
+                for (var slot = firstInCell[row * Cells + column]; slot != None; slot = entries[slot].Next)
+                    Test(slot, shape, bounds, found);
+            }
+        }
+    }
+
+    /// <summary>Cells are one unit wide around the origin; the outermost ones take all that lies beyond.</summary>
+    private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate + Cells / 2), 0, Cells - 1);
+
+    private void Test(int slot, in Shape shape, in Rect bounds, List<Collider> found)
+    {
+        if (entries[slot].Bounds.Overlaps(bounds) && entries[slot].Shape.Overlaps(shape))
+            found.Add(Colliders[slot]);
+    }
+
+    private struct Entry
+    {
+        public Shape Shape;
+        public Rect Bounds;
+        public int Next;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Deadwall.Engine.Physics;
+
+public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);
+
+/// <summary>Asks which enabled colliders are somewhere right now, wherever the last step saw them.</summary>
+public static class Overlap
+{
+    /// <summary>Empties the caller's list, fills it with what the shape touches, and returns it.</summary>
+    public static List<Collider> Find(in Shape shape, LayerMask layers, List<Collider> results)
+    {
+        results.Clear();
+        foreach (var (number, grid) in World.Current.Physics.Layers)
+        {
+            if (!layers.Has(number))
+                continue;
+            foreach (var collider in grid.Colliders)
+            {
+                if (collider.WorldShape.Overlaps(shape))
+                    results.Add(collider);
+            }
+        }
+
+        return results;
+    }
+
+    /// <inheritdoc cref="Find"/>
+    public static List<Collider> Circle(Vector2 center, float radius, LayerMask layers, List<Collider> results) =>
+        Find(Shape.Circle(center, radius), layers, results);
+
+    /// <summary>The nearest collider along a ray.</summary>
+    public static RayHit? Ray(Vector2 origin, Vector2 direction, float length, LayerMask layers)
+    {
+        direction = direction.DirectionOrUp();
+        Collider? nearest = null;
+        foreach (var (number, grid) in World.Current.Physics.Layers)
+        {
+            if (!layers.Has(number))
+                continue;
+            foreach (var collider in grid.Colliders)
+            {
+                var distance = collider.WorldShape.RayDistance(origin, direction);
+                if (distance < length)
+                    (nearest, length) = (collider, distance);
+            }
+        }
+
+        return nearest is null ? null : new RayHit(nearest, origin + direction * length, length);
+    }
+}

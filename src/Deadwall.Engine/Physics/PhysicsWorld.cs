@@ -1,0 +1,177 @@
+namespace Deadwall.Engine.Physics;
+
+/// <summary>Moves the bodies, finds who touches whom, and reports how that differs from the step before.</summary>
+internal sealed class PhysicsWorld(World world)
+{
+    private readonly List<(int Number, LayerGrid Grid)> layers = [];
+    private readonly LayerGrid?[] gridByLayer = new LayerGrid?[32];
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> found = [];
+    private Contacts current = new();
+    private Contacts previous = new();
+    private int lastSerial;
+
+    public List<(int Number, LayerGrid Grid)> Layers => layers;
+
+    public void Add(Collider collider)
+    {
+        if (gridByLayer[collider.Layer] is not { } grid)
+            layers.Add((collider.Layer, grid = gridByLayer[collider.Layer] = new LayerGrid()));
+        collider.Serial = ++lastSerial;
+        collider.Slot = grid.Colliders.Count;
+        grid.Colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        collider.Serial = 0;
+        FillGap(gridByLayer[collider.Layer]!.Colliders, collider.Slot).Slot = collider.Slot;
+    }
+
+    public void Add(Body body)
+    {
+        body.Slot = bodies.Count;
+        bodies.Add(body);
+    }
+
+    public void Remove(Body body) => FillGap(bodies, body.Slot).Slot = body.Slot;
+
+    public void BeginStep()
+    {
+        foreach (var body in bodies)
+            body.BeginStep();
+    }
+
+    public void Step()
+    {
+        foreach (var body in bodies)
+            body.Integrate();
+        FindContacts();
+        ReportChanges();
+    }
+
+    public void StepBackForDrawing(float fraction)
+    {
+        foreach (var body in bodies)
+            body.StepBackForDrawing(fraction);
+    }
+
+    public void ReturnFromDrawing()
+    {
+        foreach (var body in bodies)
+            body.ReturnFromDrawing();
+    }
+
+    /// <summary>Removes by moving the last item into the gap, and returns that item.</summary>
+    private static T FillGap<T>(List<T> items, int slot)
+    {
+        var last = items[slot] = items[^1];
+        items.RemoveAt(items.Count - 1);
+        return last;
+    }
+
+    private void FindContacts()
+    {
+        (previous, current) = (current, previous);
+        current.Clear();
+        foreach (var (_, grid) in layers)
+            grid.Rebuild();
+
+        for (var i = 0; i < layers.Count; i++)
+        {
+            for (var j = i; j < layers.Count; j++)
+            {
+                var fewerFirst = layers[i].Grid.Colliders.Count <= layers[j].Grid.Colliders.Count;
+                var (number, many) = layers[fewerFirst ? j : i];
+                FindContacts(layers[fewerFirst ? i : j].Grid, many, number);
+            }
+        }
+    }
+
+    private void FindContacts(LayerGrid few, LayerGrid many, int layerOfMany)
+    {
+        foreach (var collider in few.Colliders)
+        {
+            if (!collider.Touches.Has(layerOfMany))
+                continue;
+            found.Clear();
+            many.FindOverlaps(few.ShapeAt(collider.Slot), found);
+            foreach (var other in found)
+            {
+                if (other.Touches.Has(collider.Layer) && other.Node != collider.Node)
+                    current.Add(new Contact(collider, other));
+            }
+        }
+    }
+
+    private void ReportChanges()
+    {
+        foreach (var contact in previous.InOrder)
+        {
+            if (current.Has(contact))
+                continue;
+            Tell(contact.A, contact.B, entered: false);
+            Tell(contact.B, contact.A, entered: false);
+        }
+
+        foreach (var contact in current.InOrder)
+        {
+            // An earlier handler may have removed one of the two.
+            if (previous.Has(contact) || !contact.IsCurrent)
+                continue;
+            Tell(contact.A, contact.B, entered: true);
+            Tell(contact.B, contact.A, entered: true);
+        }
+    }
+
+    private void Tell(Collider collider, Collider other, bool entered)
+    {
+        var components = collider.Node.Components;
+        for (var i = 0; i < components.Count && collider.Node.IsShown; i++)
+        {
+            try
+            {
+                if (entered)
+                    (components[i] as ITriggerEnter)?.TriggerEnter(other);
+                else
+                    (components[i] as ITriggerExit)?.TriggerExit(other);
+            }
+            catch (Exception error)
+            {
+                world.Fail(error);
+            }
+        }
+    }
+
+    private readonly struct Contact(Collider a, Collider b)
+    {
+        public Collider A => a;
+        public Collider B => b;
+        public (int, int) Key { get; } = KeyOf(a, b);
+        public bool IsCurrent => Key == KeyOf(a, b);
+
+        private static (int, int) KeyOf(Collider a, Collider b) =>
+            (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+    }
+
+    private sealed class Contacts
+    {
+        private readonly HashSet<(int, int)> keys = [];
+
+        public List<Contact> InOrder { get; } = [];
+
+        public bool Has(in Contact contact) => keys.Contains(contact.Key);
+
+        public void Add(in Contact contact)
+        {
+            if (keys.Add(contact.Key))
+                InOrder.Add(contact);
+        }
+
+        public void Clear()
+        {
+            keys.Clear();
+            InOrder.Clear();
+        }
+    }
+}

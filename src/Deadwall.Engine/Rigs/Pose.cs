@@ -1,0 +1,56 @@
+namespace Deadwall.Engine.Rigs;
+
+/// <summary>
+/// Where a rig's bones are at one moment. Clips give offsets from the rest pose, so cross-fades and tracks on top of
+/// each other are all weighted sums.
+/// </summary>
+internal sealed class Pose(RigData data)
+{
+    /// <summary>The channels of a bone, in order. All the bones' come first, then the slots' alphas, then the figure's.</summary>
+    public static readonly string[] BoneChannels = ["x", "y", "rotation", "scale", "scaleX", "scaleY"];
+
+    private const int PerBone = 6;
+
+    private readonly float[] offsets = new float[data.Bones.Length * PerBone + data.Slots.Length + 1];
+
+    /// <summary>From each bone to the figure's art units.</summary>
+    public Matrix3x2[] Bones { get; } = new Matrix3x2[data.Bones.Length];
+
+    public static int ChannelOfBone(int bone, int channel) => bone * PerBone + channel;
+
+    /// <summary>The slot after the last stands for the whole figure.</summary>
+    public static int ChannelOfAlpha(int boneCount, int slot) => boneCount * PerBone + slot;
+
+    public float AlphaOf(int slot) =>
+        (data.Slots[slot].Alpha + offsets[ChannelOfAlpha(Bones.Length, slot)]) * (1 + offsets[^1]);
+
+    public void Reset() => Array.Clear(offsets);
+
+    public void Add(RigClip clip, float fraction, float weight)
+    {
+        foreach (var curve in clip.Curves)
+            offsets[curve.Channel] += curve.At(fraction) * weight;
+    }
+
+    /// <summary>Places the bones; the aim bone turns towards a point given in the figure's art units.</summary>
+    public void Solve(Vector2? aim)
+    {
+        for (var i = 0; i < Bones.Length; i++)
+        {
+            ref readonly var bone = ref data.Bones[i];
+            var offset = offsets.AsSpan(i * PerBone, PerBone);
+            var position = bone.Position + new Vector2(offset[0], offset[1]);
+            var scale = bone.Scale * new Vector2(1 + offset[4], 1 + offset[5]) * (1 + offset[3]);
+            var matrix = Angles.Transform(position, bone.Rotation + offset[2], scale);
+            if (bone.Parent >= 0)
+                matrix *= Bones[bone.Parent];
+            if (i == data.AimBone && aim is { } target)
+            {
+                var turn = (target - matrix.Translation).DirectionOrUp().Heading();
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(turn), matrix.Translation);
+            }
+
+            Bones[i] = matrix;
+        }
+    }
+}

@@ -1,0 +1,190 @@
+namespace Deadwall.Engine.Rigs;
+
+/// <summary>
+/// An animated cut-out figure, in the world or on a canvas. Track 1 adds its motion to track 0. The pose is worked out
+/// only when something asks for it, so a game without a window pays for the clocks alone.
+/// </summary>
+public sealed class Rig : Drawable
+{
+    public const string DefaultSkin = "default";
+
+    /// <summary>How far beyond its rest bounds a clip may throw a figure before it is wrongly culled, in world units.</summary>
+    private const float CullMargin = 4;
+
+    private readonly RigTrack main;
+    private readonly RigTrack upper;
+    private readonly Dictionary<int, Picture?> replaced = [];
+    private Pose pose = null!;
+    private Picture?[] worn = [];
+    private Picture?[] shown = [];
+
+    public Rig(string key, string? loop = null)
+        : this(RigLibrary.Of(Content.Library).Get(key), loop) { }
+
+    /// <param name="data">The figure.</param>
+    /// <param name="loop">A clip to start with, looping.</param>
+    public Rig(RigData data, string? loop = null)
+    {
+        main = new RigTrack(this);
+        upper = new RigTrack(this);
+        Data = data;
+        if (loop is not null)
+            Play(loop, loop: true);
+    }
+
+    /// <summary>A clip has passed one of its events; the argument is the event's name.</summary>
+    public event Action<string>? Event;
+
+    /// <summary>A clip has reached its end, as a looping one does each time round; the argument is the clip's name.</summary>
+    public event Action<string>? Completed;
+
+    /// <summary>Setting it starts afresh, with the default skin and no clip.</summary>
+    public RigData Data
+    {
+        get;
+        set
+        {
+            field = value;
+            pose = new Pose(value);
+            worn = new Picture?[value.Slots.Length];
+            shown = new Picture?[value.Slots.Length];
+            replaced.Clear();
+            Skin = DefaultSkin;
+            Reset();
+        }
+    }
+
+    public string Skin
+    {
+        get;
+        set
+        {
+            Data.Skin(value).CopyTo(worn, 0);
+            field = value;
+            foreach (var (slot, picture) in replaced)
+                worn[slot] = picture;
+        }
+    } = DefaultSkin;
+
+    /// <summary>On top of the time scale.</summary>
+    public float Speed { get; set; } = 1;
+    public bool InRealTime { get; set; }
+    public bool Mirrored { get; set; }
+    public bool Grey { get; set; }
+
+    /// <summary>Light added over the figure, for a hit or a glow; its alpha is the strength.</summary>
+    public Color Flash { get; set; } = Color.Clear;
+
+    /// <summary>The world point that the aim bone turns to; with none it rests.</summary>
+    public Vector2? AimAt { get; set; }
+
+    /// <summary>The clip on track 0, which stays there when it has finished.</summary>
+    public string? Clip => main.Clip?.Name;
+
+    /// <summary>What the figure covers at rest, in world units.</summary>
+    public Rect Bounds => Data.Bounds.Transform(Matrix);
+
+    private Matrix3x2 Matrix => Mirrored ? Matrix3x2.CreateScale(-1, 1) * Node.ArtMatrix : Node.ArtMatrix;
+
+    public bool HasClip(string name) => Data.Clips.ContainsKey(name);
+
+    public float LengthOf(string clip) => Data.Clip(clip).Length;
+
+    /// <summary>Starts a clip from its beginning, dropping whatever played or waited on the track.</summary>
+    public void Play(string clip, bool loop = false, int track = 0) => Track(track).Set(Data.Clip(clip), loop);
+
+    /// <summary>Plays a clip when those before it have ended; a looping one ends with its present round.</summary>
+    public void Queue(string clip, bool loop = false, int track = 0) => Track(track).Queue(Data.Clip(clip), loop);
+
+    public void Stop(int track = 0) => Track(track).Set(null, false);
+
+    /// <summary>Back to the rest pose at once, so that a reused figure does not fade in from its last life.</summary>
+    public void Reset()
+    {
+        Stop(0);
+        Stop(1);
+        main.SkipFade();
+        upper.SkipFade();
+    }
+
+    /// <summary>Shows another picture in a slot, or none, whatever the skin.</summary>
+    public void SetPicture(string slot, Picture? picture)
+    {
+        var index = Data.SlotIndex(slot);
+        worn[index] = replaced[index] = picture;
+    }
+
+    /// <summary>The picture that a skin has in a slot.</summary>
+    public Picture? PictureOf(string skin, string slot) => Data.Skin(skin)[Data.SlotIndex(slot)];
+
+    /// <summary>Undoes every <see cref="SetPicture"/>.</summary>
+    public void RestorePictures()
+    {
+        replaced.Clear();
+        Skin = Skin;
+    }
+
+    /// <summary>From a bone's art units to the world, as the figure stands now.</summary>
+    public Matrix3x2 BoneMatrix(string bone)
+    {
+        var matrix = Matrix;
+        Solve(matrix);
+        return pose.Bones[Data.BoneIndex(bone)] * matrix;
+    }
+
+    public Vector2 BonePosition(string bone) => BoneMatrix(bone).Translation;
+
+    /// <summary>Moves the clips on by hand, raising their events.</summary>
+    public void Advance(float seconds)
+    {
+        main.Advance(seconds);
+        upper.Advance(seconds);
+        if (upper is { IsFinished: true, Clip: not null })
+            Stop(1);
+    }
+
+    protected override void Update() => Advance((InRealTime ? Time.RealDelta : Time.Delta) * Speed);
+
+    protected internal override void Draw(DrawList list)
+    {
+        var matrix = Matrix;
+        if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.Clip))
+            return;
+
+        Solve(matrix);
+        worn.CopyTo(shown, 0);
+        main.SwapPictures(shown, worn);
+        upper.SwapPictures(shown, worn);
+        var opaque = list.Pack(Color);
+        for (var i = 0; i < shown.Length; i++)
+        {
+            var alpha = Math.Min(pose.AlphaOf(i), 1);
+            if (shown[i] is not { } picture || alpha <= 0)
+                continue;
+
+            ref readonly var slot = ref Data.Slots[i];
+            var placed = pose.Bones[slot.Bone] * matrix;
+            var color =
+                alpha == 1 && !slot.Additive ? opaque : list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive);
+            list.Add(Grey ? picture.Grey : picture, placed, color);
+            if (Flash.A > 0)
+                list.Add(picture, placed, list.Pack(Flash.WithAlpha(Flash.A * alpha), additive: true));
+        }
+    }
+
+    internal void RaiseEvent(string name) => Event?.Invoke(name);
+
+    internal void RaiseCompleted(string clip) => Completed?.Invoke(clip);
+
+    private RigTrack Track(int number) => number == 0 ? main : upper;
+
+    private void Solve(in Matrix3x2 matrix)
+    {
+        pose.Reset();
+        main.AddTo(pose);
+        upper.AddTo(pose);
+        pose.Solve(
+            AimAt is { } target && Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(target, inverse) : null
+        );
+    }
+}

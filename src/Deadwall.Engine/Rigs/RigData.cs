@@ -1,0 +1,68 @@
+namespace Deadwall.Engine.Rigs;
+
+/// <summary>A cut-out figure: bones, the pictures on them, and its clips. Immutable, in art units with y up.</summary>
+public sealed class RigData
+{
+    public required string Key { get; init; }
+    public required IReadOnlyDictionary<string, RigClip> Clips { get; init; }
+
+    public IEnumerable<string> SkinNames => Skins.Keys;
+
+    /// <summary>Every picture that a slot, a skin or a clip can show.</summary>
+    public IEnumerable<Picture> Pictures =>
+        Skins
+            .Values.SelectMany(skin => skin)
+            .Concat(Clips.Values.SelectMany(clip => clip.Swaps).Select(swap => swap.Picture))
+            .OfType<Picture>()
+            .Distinct();
+
+    /// <summary>What the default skin covers at rest, in art units.</summary>
+    public Rect Bounds { get; internal set; }
+
+    /// <summary>Parents come before their children.</summary>
+    internal Bone[] Bones { get; init; } = [];
+    internal Slot[] Slots { get; init; } = [];
+
+    /// <summary>For each skin a picture for each slot, already filled up from the default skin.</summary>
+    internal Dictionary<string, Picture?[]> Skins { get; init; } = [];
+    internal int AimBone { get; init; }
+
+    public bool HasSkin(string name) => Skins.ContainsKey(name);
+
+    public bool HasSlot(string name) => Array.Exists(Slots, slot => slot.Name == name);
+
+    public bool HasBone(string name) => Array.Exists(Bones, bone => bone.Name == name);
+
+    public RigClip Clip(string name) => Clips.GetValueOrDefault(name) ?? throw Missing("clip", name);
+
+    internal Picture?[] Skin(string name) => Skins.GetValueOrDefault(name) ?? throw Missing("skin", name);
+
+    internal int BoneIndex(string name)
+    {
+        for (var i = 0; i < Bones.Length; i++)
+        {
+            if (Bones[i].Name == name)
+                return i;
+        }
+
+        throw Missing("bone", name);
+    }
+
+    internal int SlotIndex(string name)
+    {
+        for (var i = 0; i < Slots.Length; i++)
+        {
+            if (Slots[i].Name == name)
+                return i;
+        }
+
+        throw Missing("slot", name);
+    }
+
+    private ContentException Missing(string kind, string name) =>
+        new(RigLibrary.FileOf(Key), name, $"there is no such {kind}");
+}
+
+internal readonly record struct Bone(string Name, int Parent, Vector2 Position, float Rotation, Vector2 Scale);
+
+internal readonly record struct Slot(string Name, int Bone, bool Additive, float Alpha);

@@ -1,0 +1,98 @@
+namespace Deadwall.Engine.Rigs;
+
+/// <summary>One line of clips on a rig: the one that plays, the one that fades out, and those that wait.</summary>
+internal sealed class RigTrack(Rig rig)
+{
+    private const float CrossFade = 0.08f;
+
+    private readonly Queue<(RigClip Clip, bool Loop)> waiting = new();
+    private RigClip? fading;
+    private float fadingFraction;
+    private float fadeLeft;
+    private float time;
+    private int nextEvent;
+    private int playCount;
+    private bool loops;
+
+    public RigClip? Clip { get; private set; }
+    public bool IsFinished { get; private set; } = true;
+    public float Fraction => Clip is null ? 0 : Math.Min(time / Clip.Length, 1);
+
+    /// <summary>With no clip, fades back to the rest pose.</summary>
+    public void Set(RigClip? clip, bool loop)
+    {
+        waiting.Clear();
+        Begin(clip, loop);
+    }
+
+    public void Queue(RigClip clip, bool loop)
+    {
+        if (IsFinished && waiting.Count == 0)
+            Begin(clip, loop);
+        else
+            waiting.Enqueue((clip, loop));
+    }
+
+    public void SkipFade() => fadeLeft = 0;
+
+    public void Advance(float delta)
+    {
+        fadeLeft = Math.Max(fadeLeft - delta, 0);
+        if (IsFinished)
+            return;
+
+        time += delta;
+        while (Clip is { } clip && RaiseEvents(clip) && time >= clip.Length)
+        {
+            var over = time - clip.Length;
+            if (waiting.TryDequeue(out var next))
+                Begin(next.Clip, next.Loop);
+            else if (!loops)
+                IsFinished = true;
+            if (!IsFinished)
+                (time, nextEvent) = (over, 0);
+
+            var play = playCount;
+            rig.RaiseCompleted(clip.Name);
+            if (IsFinished || play != playCount)
+                return;
+        }
+    }
+
+    public void AddTo(Pose pose)
+    {
+        var old = fadeLeft / CrossFade;
+        if (fading is not null && old > 0)
+            pose.Add(fading, fadingFraction, old);
+        if (Clip is not null)
+            pose.Add(Clip, Fraction, 1 - old);
+    }
+
+    public void SwapPictures(Picture?[] shown, Picture?[] usual)
+    {
+        foreach (var swap in Clip?.Swaps ?? [])
+        {
+            if (swap.Fraction <= Fraction)
+                shown[swap.Slot] = swap.Usual ? usual[swap.Slot] : swap.Picture;
+        }
+    }
+
+    private void Begin(RigClip? clip, bool loop)
+    {
+        // A clip that was replaced before it was ever seen is not worth fading from.
+        if (time > 0)
+            (fading, fadingFraction, fadeLeft) = (Clip, Fraction, CrossFade);
+        (Clip, loops, IsFinished) = (clip, loop, clip is null);
+        time = nextEvent = 0;
+        playCount++;
+    }
+
+    /// <summary>False if a handler replaced the clip.</summary>
+    private bool RaiseEvents(RigClip clip)
+    {
+        var play = playCount;
+        while (play == playCount && nextEvent < clip.Events.Count && clip.Events[nextEvent].Fraction <= Fraction)
+            rig.RaiseEvent(clip.Events[nextEvent++].Name);
+        return play == playCount;
+    }
+}

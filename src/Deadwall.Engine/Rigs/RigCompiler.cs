@@ -154,7 +154,7 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
         return new Curve(channel, [.. compiled.OrderBy(entry => entry.Fraction)]);
     }
 
-    private (int Channel, float Sign, float Rest) ChannelOf(string target, string property)
+    private (int Channel, float Sign, float AtRest) ChannelOf(string target, string property)
     {
         if (property == "alpha")
         {

@@ -39,6 +39,9 @@ public sealed class InputState
     public bool IsDown => held || WentDown;
     public bool BackPressed { get; private set; }
 
+    /// <summary>While above 0 the back key is ignored. Whoever raises it lowers it again.</summary>
+    public int BackLocks { get; set; }
+
     /// <summary>Safe to call from any thread.</summary>
     public void Enqueue(InputEvent input)
     {
@@ -72,7 +75,7 @@ public sealed class InputState
                 WentUp = true;
                 break;
             case InputKind.Back:
-                BackPressed = true;
+                BackPressed = BackLocks == 0;
                 break;
         }
     }

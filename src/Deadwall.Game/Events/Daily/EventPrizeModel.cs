@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Events;
 
 /// <summary>A prize of a daily goal or a boss hunt: an amount of currency, or a box with its own loot.</summary>
-public sealed partial class EventPrizeModel
+public sealed class EventPrizeModel
 {
     public int id;
     public string name = "";

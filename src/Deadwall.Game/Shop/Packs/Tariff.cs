@@ -21,6 +21,14 @@ public sealed class Tariff(
     /// <summary>The price to show: the store's own text, or else the catalogue's in dollars.</summary>
     public string PriceText => realPrice.Length > 0 ? realPrice : $"${money:0.##}";
 
+    public void SetStoreProduct(StoreProduct product)
+    {
+        productMetadata = product;
+        realPrice = product.PriceText;
+        storePrice = product.Price;
+        isoCurrencyCode = product.CurrencyCode;
+    }
+
     public int getId() => id;
 
     public string getName() => name;

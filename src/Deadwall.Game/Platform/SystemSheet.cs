@@ -1,0 +1,33 @@
+namespace Deadwall.Game.Platform;
+
+/// <summary>
+/// A screen that the platform lays over the game. While it is up the game's time stands still and no input gets past
+/// it, the back key included. It answers exactly once, after the game has been given back.
+/// </summary>
+public abstract class SystemSheet : Component
+{
+    private Action<bool>? answer;
+    private float gameSpeed;
+
+    protected void Present(Action<bool> onAnswer)
+    {
+        answer = onAnswer;
+        gameSpeed = Time.Scale;
+        Time.Scale = 0;
+        World.Current.Input.BackLocks++;
+        Node.TakesPointer = true;
+        Scene.Keep(this);
+    }
+
+    protected void Dismiss(bool accepted)
+    {
+        if (answer is not { } pending)
+            return;
+        answer = null;
+        Time.Scale = gameSpeed;
+        World.Current.Input.BackLocks--;
+        SetActive(false);
+        Node.Destroy();
+        pending(accepted);
+    }
+}

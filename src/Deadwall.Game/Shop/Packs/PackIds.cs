@@ -1,0 +1,36 @@
+namespace Deadwall.Game.Shop;
+
+/// <summary>The pack numbers that code refers to: the contract between the catalogue and the screens.</summary>
+public static class PackIds
+{
+    public const int RemoveAds = 7;
+    public const int Starter = 20;
+    public const int FirstBonus = 30;
+    public const int LastBonus = 39;
+    public const int FirstSpecial = 40;
+    public const int LastSpecial = 59;
+    public const int VipSubscription = 100;
+
+    public const int FirstSale = 300;
+    public const int LastSale = 399;
+    public const int SaleCoins = 300;
+    public const int SaleGems = 302;
+    public const int SaleAllies = 304;
+    public const int LastSaleAllies = 306;
+
+    /// <summary>The first of three item packs, one for each of heroes 1 to 3.</summary>
+    public const int SaleEpicItem = 308;
+
+    /// <inheritdoc cref="SaleEpicItem"/>
+    public const int SaleLegendaryItem = 311;
+    public const int LastSaleItem = 313;
+
+    /// <summary>Added to the id of a loot box that is sold for money.</summary>
+    public const int OneBoxOffset = 1000;
+
+    /// <inheritdoc cref="OneBoxOffset"/>
+    public const int FiveBoxesOffset = 2000;
+
+    public const int ReaperHero = 3002;
+    public const int KnightHero = 3003;
+}

@@ -1,0 +1,102 @@
+namespace Deadwall.Engine.Tests.Rigs;
+
+public sealed class RigTests : WorldTest
+{
+    private readonly Rig rig;
+
+    public RigTests()
+        : base(
+            (
+                "art/doll.svg",
+                """
+                <svg xmlns="http://www.w3.org/2000/svg">
+                  <g id="arm"><rect width="10" height="10"/></g>
+                  <g id="claw"><rect width="20" height="20"/></g>
+                </svg>
+                """
+            ),
+            (
+                "rigs/plan.json",
+                """
+                { "abstract": true, "aim": "arm",
+                  "bones": { "tip": { "parent": "arm", "y": -96 }, "arm": { "x": 10, "y": -96 } },
+                  "slots": [{ "name": "arm" }, { "name": "tip", "picture": "arm" }],
+                  "clips": {
+                    "idle": { "length": 1, "keys": {}, "events": [[0.5, "breath"]] },
+                    "attack": { "length": 1, "keys": { "arm.rotation": [[0, 0], [1, 90]] }, "events": [[0.2, "a"], [0.4, "b"]] } } }
+                """
+            ),
+            (
+                "rigs/doll.json",
+                """
+                { "extends": "plan", "art": "doll", "bones": { "arm": { "x": 0 } }, "skins": { "wild": { "tip": "claw" } },
+                  "clips": { "jab": { "like": "attack", "length": 0.1 } } }
+                """
+            ),
+            (
+                "rigs/broken.json",
+                """{ "extends": "doll", "clips": { "x": { "length": 1, "keys": { "leg.y": [[0, 0]] } } } }"""
+            )
+        )
+    {
+        rig = Scene.Spawn(new Rig("doll"));
+        rig.Event += Events.Add;
+    }
+
+    [Fact]
+    public void EventsFireOnEveryRoundEvenInOneLongFrame()
+    {
+        rig.Play("jab");
+        rig.Queue("idle", loop: true);
+        rig.Advance(2.7f);
+        Heard("a b breath breath breath");
+    }
+
+    [Fact]
+    public void AReplacedClipRaisesNothingMore()
+    {
+        rig.Event += _ => rig.Play("idle");
+        rig.Play("attack");
+        rig.Advance(0.9f);
+        Heard("a");
+    }
+
+    [Fact]
+    public void BonesFollowClipsAndTheAim()
+    {
+        AssertTipAt(0, 2);
+        rig.AimAt = new Vector2(-5, 1);
+        AssertTipAt(-1, 1);
+
+        rig.AimAt = null;
+        rig.Play("attack");
+        rig.Advance(1);
+        AssertTipAt(1, 1);
+        rig.Mirrored = true;
+        AssertTipAt(-1, 1);
+    }
+
+    [Fact]
+    public void SkinsFallBackAndAReplacedPictureStays()
+    {
+        rig.Skin = "wild";
+        Assert.Equal(["doll/arm", "doll/claw"], Drawn());
+        rig.SetPicture("arm", Content.Picture("doll/claw"));
+        rig.Skin = Rig.DefaultSkin;
+        Assert.Equal(["doll/claw", "doll/arm"], Drawn());
+    }
+
+    [Fact]
+    public void AFaultNamesItsFileAndKey() =>
+        Assert.StartsWith("rigs/broken.json: leg:", Assert.Throws<ContentException>(() => new Rig("broken")).Message);
+
+    private void AssertTipAt(float x, float y) =>
+        Assert.Equal(0, Vector2.Distance(new(x, y), rig.BonePosition("tip")), 0.001);
+
+    private string[] Drawn()
+    {
+        var list = new DrawList();
+        World.Draw(list);
+        return [.. list.QuadsOf(list.Runs[0]).ToArray().Select(quad => quad.Picture.Key)];
+    }
+}

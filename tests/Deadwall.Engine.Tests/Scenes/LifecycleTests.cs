@@ -1,0 +1,127 @@
+namespace Deadwall.Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : WorldTest
+{
+    [Fact]
+    public void CallbacksComeInOrderAndFollowTheAncestors()
+    {
+        var parent = Scene.Spawn(new Probe("a", Events).Add(new Probe("b", Events), new Probe("c", Events).Inactive()));
+        Heard("a.wake b.wake a.shown b.shown");
+        RunFor();
+        Heard("a.start b.start a.fixed b.fixed a.update b.update");
+
+        parent.SetActive(false);
+        RunFor();
+        parent.SetActive(true);
+        Heard("a.hidden b.hidden a.shown b.shown");
+
+        Globals.Set(parent);
+        parent.Node.Destroy();
+        Assert.NotNull(Scene.Find<Probe>());
+        RunFor();
+        Heard("a.fixed b.fixed a.update b.update a.hidden b.hidden a.destroyed b.destroyed");
+        Assert.Null(Scene.Find<Probe>());
+        Assert.Null(Globals.Get<Probe>());
+    }
+
+    [Fact]
+    public void AHeldLoadWaitsAndKeptNodesOutliveIt()
+    {
+        World.Scenes.Register("next", () => new Probe("new", Events));
+        var old = Scene.Spawn(new Idle());
+        var kept = Scene.Keep(new Idle());
+
+        var load = Scene.Load("next", hold: true);
+        RunFor(0.1f);
+        Assert.Equal((SceneLoad.Ready, true), (load.Progress, old.IsAlive));
+
+        load.Held = false;
+        RunFor();
+        Heard("new.wake new.shown new.start");
+        Assert.Equal((true, false, true), (load.IsDone, old.IsAlive, kept.IsAlive));
+    }
+
+    [Fact]
+    public void APoolReusesNodesAndIgnoresStaleReturns()
+    {
+        var template = new Template<Probe>(() => new Probe("p", Events));
+        var pool = Pool.Named("things");
+        var first = pool.Spawn(template, Vector2.One);
+        Pool.Return(first, delay: 0.1f);
+        Pool.Return(first);
+        Pool.Return(first);
+
+        Assert.Same(first, pool.Spawn(template, Vector2.UnitX));
+        Heard("p.wake p.shown p.hidden p.shown");
+        Assert.NotSame(first, pool.Spawn(template, Vector2.Zero));
+        RunFor(0.2f);
+        Assert.Equal((true, Vector2.UnitX), (first.Node.IsShown, first.Position));
+    }
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsOwnCallback()
+    {
+        var owner = Scene.Spawn(new Idle());
+        owner.After(0, () => throw new InvalidOperationException());
+        owner.After(0, () => Events.Add("next"));
+        RunFor();
+        Heard("next");
+        Assert.Single(Failures);
+        Failures.Clear();
+    }
+
+    [Fact]
+    public void AnchoredAndStretchedNodesFollowTheirParentsSize()
+    {
+        var panel = new Node()
+            .Sized(192, 96)
+            .Add(new Node().Sized(48).At(Side.TopRight).As(out var corner), new Node().Fill(24).As(out var inner));
+        Scene.Spawn(Canvas.Build().Add(panel));
+        Assert.Equal(new Vector2(1, 0.5f), corner.Position);
+
+        panel.Size = new Vector2(384, 192);
+        Assert.Equal(new Vector2(2, 1), corner.Position);
+        Assert.Equal(new Vector2(336, 144), inner.Size);
+    }
+
+    [Fact]
+    public void ThePointerHitsWhatIsDrawnOnTop()
+    {
+        Node Target(string name) =>
+            new Node(name) { TakesPointer = true }
+                .Sized(100)
+                .With(new Sprite(Picture.Solid));
+        var window = new Node { Clips = true }
+            .Sized(20)
+            .Add(Target("clipped"));
+        Scene.Spawn(
+            Canvas
+                .Build()
+                .Add(Target("lifted").At(60, 0).OnLayer(SortLayer.Popup), Target("first"), Target("second"), window)
+        );
+
+        string? NameAt(float x) => World.Pick(new Vector2(x / 96, 0))?.Name;
+        Assert.Equal(("second", "clipped", "lifted", null), (NameAt(-30), NameAt(0), NameAt(30), NameAt(200)));
+
+        var list = new DrawList();
+        World.Draw(list);
+        Assert.Equal(0, list.Runs[^1].Start);
+    }
+
+    private sealed class Probe(string name, List<string> events) : Component
+    {
+        protected override void Wake() => events.Add(name + ".wake");
+
+        protected override void Shown() => events.Add(name + ".shown");
+
+        protected override void Start() => events.Add(name + ".start");
+
+        protected override void FixedStep() => events.Add(name + ".fixed");
+
+        protected override void Update() => events.Add(name + ".update");
+
+        protected override void Hidden() => events.Add(name + ".hidden");
+
+        protected override void Destroyed() => events.Add(name + ".destroyed");
+    }
+}

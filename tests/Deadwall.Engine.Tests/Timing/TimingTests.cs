@@ -1,0 +1,81 @@
+namespace Deadwall.Engine.Tests.Timing;
+
+public sealed class TimingTests : WorldTest
+{
+    private readonly Idle owner;
+
+    public TimingTests() => owner = Scene.Spawn(new Idle());
+
+    [Fact]
+    public void GameTimeStopsAtScaleZeroAndRealTimeDoesNot()
+    {
+        Time.Scale = 0;
+        owner.Run(Say("game", Wait.Seconds(0.1f)));
+        owner.Run(Say("fixed", Wait.FixedStep));
+        owner.Run(Say("real", Wait.RealSeconds(0.1f)));
+        owner.Run(Say("frame", Wait.Seconds(0)));
+        owner.Run(Say("nested", Wait.For(Say("inner", Wait.RealSeconds(0.06f)))));
+        RunFor(0.1f);
+        Heard("frame inner nested real");
+
+        Time.Scale = 5;
+        RunFor();
+        Heard("fixed game");
+    }
+
+    [Fact]
+    public void HidingEndsRoutinesButNotCallsOrTweens()
+    {
+        owner.Enabled = false;
+        owner.Run(Say("disabled", Wait.NextFrame));
+        RunFor();
+        Heard("disabled");
+
+        var stale = owner.Run(Say("hidden", Wait.Seconds(0.1f)));
+        owner.Repeat(0.04f, 0.06f, () => Events.Add("call"));
+        owner.FadeTo(0, 0.08f).OnComplete(() => Events.Add("tween"));
+        owner.SetActive(false);
+        owner.SetActive(true);
+        owner.Run(Say("fresh", Wait.Seconds(0.12f)));
+        stale.Stop();
+        RunFor(0.12f);
+        Heard("call tween call fresh");
+
+        owner.FadeTo(1, 0.1f).OnComplete(() => Events.Add("dead"));
+        owner.Node.DestroyNow();
+        RunFor(1);
+        Heard("");
+    }
+
+    [Fact]
+    public void TweensChainLoopAndDieTogether()
+    {
+        owner.MoveTo(Vector2.UnitX, 0.1f).Delayed(0.1f).Then(owner.MoveTo(Vector2.One, 0.1f).BackAndForth(2));
+        RunFor(0.1f);
+        Assert.Equal(0, owner.Position.X, 0.001);
+        RunFor(0.6f);
+        Assert.Equal(Vector2.UnitX, owner.Position);
+
+        owner.ScaleTo(2, 0.1f).Then(Scene.Spawn(new Node()).FadeTo(0, 0.1f)).OnComplete(() => Events.Add("end"));
+        owner.KillTweens();
+        RunFor(1);
+        Heard("");
+    }
+
+    [Fact]
+    public void AClickInsideOneFrameIsSeenForThatWholeFrame()
+    {
+        World.Input.Enqueue(new InputEvent(InputKind.PointerDown, Vector2.One));
+        World.Input.Enqueue(new InputEvent(InputKind.PointerUp, Vector2.One));
+        RunFor();
+        Assert.True(Pointer.WentDown && Pointer.IsDown && Pointer.WentUp);
+        RunFor();
+        Assert.False(Pointer.WentDown || Pointer.IsDown || Pointer.WentUp);
+    }
+
+    private Steps Say(string word, Wait after)
+    {
+        yield return after;
+        Events.Add(word);
+    }
+}

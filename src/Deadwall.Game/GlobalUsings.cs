@@ -8,3 +8,4 @@ global using Deadwall.Game.Persistence;
 global using Deadwall.Game.Platform;
 global using Deadwall.Game.Progression;
 global using Deadwall.Game.Shop;
+global using Deadwall.Game.Ui;

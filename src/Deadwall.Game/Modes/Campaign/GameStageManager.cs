@@ -1,9 +1,10 @@
+using static Deadwall.Game.App.GameConstant;
+
 namespace Deadwall.Game.Modes;
 
 /// <summary>Which campaign stages the player has reached, and the stars earned on each.</summary>
 public sealed class GameStageManager : ISaveStore
 {
-    public const int StagesPerZone = 10;
     public const int ZonesPerCity = 3;
 
     /// <summary>The one bridge that carries the player across in the same load that opens it.</summary>

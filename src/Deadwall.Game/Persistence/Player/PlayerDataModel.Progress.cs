@@ -12,18 +12,18 @@ public sealed partial class PlayerDataModel
     public int GetCoinsMultiply() => zoneID / ZonesPerCoinStep + 1;
 
     /// <summary>The number of campaign stages cleared: 13 after stage 3 of zone 2.</summary>
-    public int GetCurrentStage() => stageID + (zoneID - 1) * GameStageManager.StagesPerZone;
+    public int GetCurrentStage() => GameConstant.LevelIndex(zoneID, stageID);
 
     /// <summary>The offline coin rate: by zones finished, and by the difficulty that a zone's last stage fell on.</summary>
     public int GetCoinOffline()
     {
-        int unfinished = stageID < GameStageManager.StagesPerZone ? 1 : 0;
+        int unfinished = stageID < GameConstant.StagesPerZone ? 1 : 0;
         int zonesFinished = zoneID - unfinished;
         if (zonesFinished < 1 || zoneID > LastOfflineZone)
             return OfflineCoinsPerZone;
 
         int ratedZone = Math.Min(zoneID, LastRatedZone) - unfinished;
-        int bonus = GameStageManager.GetInstance().GetGameStage(ratedZone, GameStageManager.StagesPerZone) switch
+        int bonus = GameStageManager.GetInstance().GetGameStage(ratedZone, GameConstant.StagesPerZone) switch
         {
             { hardMode: 1 } => HardModeBonus,
             { normalMode: 1 } => NormalModeBonus,

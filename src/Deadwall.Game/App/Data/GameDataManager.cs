@@ -1,0 +1,104 @@
+namespace Deadwall.Game.App;
+
+/// <summary>
+/// The hub of the game's data: the catalogues, the player, and what the screens share while the game runs. Lookups
+/// return the catalogue's own entry, so copy it before changing it.
+/// </summary>
+public sealed partial class GameDataManager
+{
+    public const string SplashScene = "Splash";
+    public const string HomeScene = "HomeScene";
+    public const string TutorialScene = "TutorialScene";
+
+    private const int MaterialPrice = 5;
+
+    public LevelModel? levelSelect;
+    public GamePlayType gamePlayType;
+
+    /// <summary>The hero that a trial battle puts in place of the player's own; 0 is none.</summary>
+    public int trialTestHero = 3;
+
+    /// <summary>The player's own hero, kept while a trial hero stands in.</summary>
+    public int curMainHero;
+
+    // Things obtained but not yet looked at.
+    public readonly List<int> listNewItemID = [];
+    public readonly List<int> listNewAlliesID = [];
+    public readonly List<int> listNewRecipeID = [];
+
+    // The home tab to open on, and the one to jump back to once.
+    public int _defauftTabIndex = 2;
+    public GameTabbar.Tabbar lastTabSelect = GameTabbar.Tabbar.Fight;
+    public bool gotoLastTabSelect;
+
+    public bool isIpad;
+    public bool isIphoneX;
+    public bool proVersion;
+
+    /// <summary>When false, the back key's next press closes nothing and sets it again.</summary>
+    public bool canDissmissPopup = true;
+
+    /// <summary>A guide is running, and the back key closes nothing.</summary>
+    public bool onTutorial;
+
+    private GameDataManager() =>
+        gameConfig = FileUtils.LoadJsonFile<GameConfiguration>(GameTextAssets.game_configuration);
+
+    public GameConfiguration gameConfig { get; }
+    public ListCharacter listMainCharacter { get; private set; } = new();
+    public ListItemModel lisItemWeaponModel { get; private set; } = new();
+    public ListEnemy listEnemy { get; private set; } = new();
+    public ListEnemy listEnemyEndLess { get; private set; } = new();
+    public ListLevelSave _listLevelSave { get; private set; } = new();
+    public ListQuestModel _listCompleteQuestModel { get; private set; } = new();
+    public ListQuestModel _listDailyQuestModel { get; private set; } = new();
+
+    // The game ships no allies, armour, artifacts or materials.
+    public ListCharacter listSupportCharacter { get; } = new();
+    public ListItemModel lisItemArmorModel { get; } = new();
+    public ListItemModel lisItemArtifactModel { get; } = new();
+    public ListItemModel lisItemMaterialModel { get; } = new();
+
+    /// <summary>Reads every catalogue afresh.</summary>
+    public void GetGameData()
+    {
+        listMainCharacter = FileUtils.LoadJsonFile<ListCharacter>(GameTextAssets.gameCharacters);
+        listMainCharacter.listCharacters.ForEach(hero => hero.isSupport = false);
+        lisItemWeaponModel = new()
+        {
+            listItemModel = GameAssetDataManager.GetInstance().itemWeaponAssetData.listItemModel,
+        };
+        listEnemy = LoadEnemies();
+        listEnemyEndLess = LoadEnemies();
+        _listLevelSave = FileUtils.LoadJsonFile<ListLevelSave>(GameTextAssets.ListAllLevel);
+        _listCompleteQuestModel = FileUtils.LoadJsonFile<ListQuestModel>(GameTextAssets.ListCompleteQuest);
+        _listDailyQuestModel = FileUtils.LoadJsonFile<ListQuestModel>(GameTextAssets.ListDailyQuest);
+    }
+
+    public ItemModel? GetItemWithId(int itemID) =>
+        new[] { lisItemWeaponModel, lisItemArmorModel, lisItemArtifactModel, lisItemMaterialModel }
+            .SelectMany(catalogue => catalogue.listItemModel)
+            .FirstOrDefault(item => item.itemID == itemID);
+
+    public EnemyModel? GetEnemyWithID(int enemyID) => listEnemy.Find(enemyID);
+
+    public EnemyModel? GetEnemyEndlessWithID(int enemyID) => listEnemyEndLess.Find(enemyID);
+
+    /// <summary>The catalogue's hero. The player's own copy is in the player model.</summary>
+    public CharacterModel? GetMainHeroWithId(int heroID) =>
+        listMainCharacter.listCharacters.Find(hero => hero.charID == heroID);
+
+    public CharacterModel? GetAlliesHeroWithID(int allyID) =>
+        listSupportCharacter.listCharacters.Find(ally => ally.charID == allyID);
+
+    /// <summary>Every rarity costs the same.</summary>
+    public int GetMaterialPrice(GameItemsType rarity) => MaterialPrice;
+
+    private static ListEnemy LoadEnemies()
+    {
+        var catalogue = FileUtils.LoadJsonFile<ListEnemy>(GameTextAssets.gameEnemies);
+        foreach (var enemy in catalogue.listEnemy)
+            (enemy.trueBlood, enemy.trueDamage, enemy.originalSpeed) = (enemy.blood, enemy.damage, enemy.speed);
+        return catalogue;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Deadwall.Game.App;
+
+/// <summary>The pictures that are looked up by a name.</summary>
+public sealed class PictureTables
+{
+    /// <summary>By <see cref="AdditionAttackEffect"/>.</summary>
+    public SpriteDataByString iconHeroPassiveAssetData = new();
+
+    /// <summary>By "rank_" and a rank from 0.</summary>
+    public SpriteDataByString itemRankSpriteAssetData = new();
+
+    /// <summary>By <see cref="CharacterType"/>.</summary>
+    public SpriteDataByString heroTypeSprAssetData = new();
+
+    /// <summary>By chest id.</summary>
+    public SpriteDataByString treasuareSprAssetData = new();
+    public SpriteDataByString currencySprData = new();
+}

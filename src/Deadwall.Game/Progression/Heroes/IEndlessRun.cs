@@ -1,0 +1,8 @@
+namespace Deadwall.Game.Progression;
+
+/// <summary>The endless run, as hero stats see it. The run puts itself in <see cref="Globals"/> under this type.</summary>
+public interface IEndlessRun
+{
+    /// <summary>Whether heroes' damage and hit points leap with their level, as they do while the run holds its level manager.</summary>
+    bool ScalesHeroes { get; }
+}

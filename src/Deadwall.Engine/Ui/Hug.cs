@@ -1,7 +1,7 @@
 namespace Deadwall.Engine.Ui;
 
 /// <summary>Sizes a node to its content on each axis for which nobody else has given it a size.</summary>
-internal struct Hug
+public struct Hug
 {
     private Vector2 given;
 

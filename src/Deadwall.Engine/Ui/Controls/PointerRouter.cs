@@ -37,8 +37,12 @@ public sealed class PointerRouter(World world)
         }
     }
 
-    /// <summary>What a press at this world point would reach.</summary>
-    public PointerHandler? HandlerAt(Vector2 point) => Nearest(world.Pick(point), 0, static (_, _) => true);
+    /// <summary>What a press at this world point would reach. Of the handlers on one node, a button comes first.</summary>
+    public PointerHandler? HandlerAt(Vector2 point)
+    {
+        var nearest = Nearest(world.Pick(point), 0, static (_, _) => true);
+        return nearest?.Node.Get<Button>() is { IsRunning: true } button ? button : nearest;
+    }
 
     internal void Announce(Button button) => ButtonClicked?.Invoke(button);
 

@@ -1,0 +1,56 @@
+namespace Deadwall.Game.Ui;
+
+/// <summary>A reward, a weapon or a hero in the frame of its rank, with a count, stars and marks as needed.</summary>
+public sealed class Cell : Component
+{
+    private readonly Node padlock = Kit.LockOverlay().Inactive();
+    private readonly Image selection = new Image(Kit.Art("selection")).Fill(-10).Inactive();
+    private readonly Image tick;
+
+    public Cell(float size)
+    {
+        Picture = new Image().Fill(size * 0.13f);
+        Count = Kit.Number().FontSize(MathF.Max(size * 0.22f, 28)).LimitWidth(size - 24).At(Side.BottomRight, -15, 11);
+        Stars = new StarRow(size * 0.22f).Pinned(Side.Top, 0, -6);
+        tick = Kit.Icon("check", size * 0.6f).Inactive();
+        this.Sized(size).With(Frame).Add(Picture, Count, Stars, padlock, tick, selection);
+    }
+
+    public Image Frame { get; } = new();
+    public Image Picture { get; }
+    public Label Count { get; }
+    public StarRow Stars { get; }
+
+    /// <summary>From 0 to 7; a rank out of range is clamped.</summary>
+    public int Rank
+    {
+        set => Frame.Picture = Kit.Art($"cell-{Math.Clamp(value, 0, Palette.RankCount - 1)}");
+    }
+
+    public bool Locked
+    {
+        get => padlock.IsActive;
+        set => padlock.SetActive(value);
+    }
+
+    public bool Selected
+    {
+        get => selection.Node.IsActive;
+        set => selection.SetActive(value);
+    }
+
+    /// <summary>Greyed and ticked, as a gift that has been taken.</summary>
+    public bool Claimed
+    {
+        get => tick.Node.IsActive;
+        set => tick.SetActive(Frame.Grey = Picture.Grey = value);
+    }
+
+    public Cell Set(string? icon, int rank, string count = "")
+    {
+        Picture.SetIcon(icon);
+        Rank = rank;
+        Count.Text = count;
+        return this;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Deadwall.Game.Ui;
+
+/// <summary>A balance beside its icon. It counts its way to a new amount.</summary>
+public sealed class Pill : Component
+{
+    private const float CountTime = 0.5f;
+
+    private double? amount;
+    private double shown;
+
+    public Pill(string icon, Action? onAdd)
+    {
+        Icon = Kit.Icon(icon, 76).Pinned(Side.Left, 34);
+        Label = Kit.Number("0").FontSize(40).Aligned(Side.Right).Fill(new Insets(76, 0, onAdd is null ? 24 : 62, 0));
+        var capsule = new Node().On(Surface.Pill).Fill(new Insets(20, 11, 0, 11));
+        this.Named(icon).Sized(onAdd is null ? 240 : 272, 88).Add(capsule, Icon, Label);
+        if (onAdd is not null)
+            this.OnClick(onAdd).Add(new Image(Kit.Art("round", Tone.Go)).Sized(54).Pinned(Side.Right, -31).Add(Kit.Icon("plus", 32).At(0, 2)));
+    }
+
+    /// <summary>Where flying coins should land.</summary>
+    public Image Icon { get; }
+    public Label Label { get; }
+
+    /// <summary>The first amount, and any given while the pill is hidden, appears at once.</summary>
+    public Pill Set(double newAmount, bool count = true)
+    {
+        if (amount == newAmount)
+            return this;
+
+        var (from, counts) = (shown, count && amount is not null && Node.IsShown);
+        amount = newAmount;
+        Label.KillTweens();
+        if (counts)
+            Label.TweenValue(0, 1, CountTime, t => Show(double.Lerp(from, newAmount, t))).InRealTime();
+        else
+            Show(newAmount);
+        if (counts && newAmount > from)
+            Icon.Punch();
+        return this;
+    }
+
+    private void Show(double value)
+    {
+        shown = value;
+        Label.Text = TkHelper.FormatGameMoney(Math.Round(value));
+    }
+}

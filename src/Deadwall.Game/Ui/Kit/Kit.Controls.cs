@@ -24,11 +24,14 @@ public static partial class Kit
     public static Tab Tab(string term, ToggleGroup group, Action onSelected, string? icon = null) =>
         new(term, group, onSelected, icon);
 
-    public static Switch Switch(string name, bool isOn, Action<bool>? onChanged) => Listening(new Switch(), name, isOn, onChanged);
+    public static Switch Switch(string name, bool isOn, Action<bool>? onChanged) =>
+        Listening(new Switch(), name, isOn, onChanged);
 
     public static Toggle Checkbox(string name, bool isOn, Action<bool>? onChanged)
     {
-        var toggle = new Toggle { Mark = Icon("check", 64) }.Sized(88).On(Surface.Inset);
+        var toggle = new Toggle { Mark = Icon("check", 64) }
+            .Sized(88)
+            .On(Surface.Inset);
         return Listening(toggle.Add(toggle.Mark), name, isOn, onChanged);
     }
 

@@ -33,14 +33,20 @@ public static partial class Kit
     public static void SetIcon(this Image image, string? icon) => image.Picture = FindIcon(icon);
 
     public static StackLayout Row(float gap, params ReadOnlySpan<IHasNode?> children) =>
-        new StackLayout(Axes.X) { Gap = gap }.Named("Row").Add(children);
+        new StackLayout(Axes.X) { Gap = gap }
+            .Named("Row")
+            .Add(children);
 
     public static StackLayout Column(float gap, params ReadOnlySpan<IHasNode?> children) =>
-        new StackLayout(Axes.Y) { Gap = gap }.Named("Column").Add(children);
+        new StackLayout(Axes.Y) { Gap = gap }
+            .Named("Column")
+            .Add(children);
 
     /// <summary>A few cells, with the last row centred. Many cells belong in a <see cref="GridList"/>.</summary>
     public static GridLayout Grid(int columns, float gap, params ReadOnlySpan<IHasNode?> children) =>
-        new GridLayout(columns) { Gap = gap, CentersLastRow = true }.Named("Grid").Add(children);
+        new GridLayout(columns) { Gap = gap, CentersLastRow = true }
+            .Named("Grid")
+            .Add(children);
 
     /// <summary>A box whose children are placed by hand.</summary>
     public static Node Box(float width, float height, params ReadOnlySpan<IHasNode?> children) =>

@@ -11,9 +11,14 @@ public static class Motion
             self.With(new Cycle(period, (node, turn, _) => node.Scale = new Vector2(1 + amount * Wave(turn))));
 
         public T Bobbing(float height = 10, float period = 2) =>
-            self.With(new Cycle(period, (node, turn, last) => node.LocalPosition += new Vector2(0, height * (Wave(turn) - Wave(last)))));
+            self.With(
+                new Cycle(period, (node, turn, last) =>
+                    node.LocalPosition += new Vector2(0, height * (Wave(turn) - Wave(last)))
+                )
+            );
 
-        public T Spinning(float period = 18) => self.With(new Cycle(period, static (node, turn, _) => node.Rotation = -360 * turn));
+        public T Spinning(float period = 18) =>
+            self.With(new Cycle(period, static (node, turn, _) => node.Rotation = -360 * turn));
 
         /// <summary>Grows from nothing and overshoots a little. Stagger a list with the delay.</summary>
         public T PopIn(float delay = 0)

@@ -6,7 +6,11 @@ public sealed class Badge : Component
     public Badge()
     {
         var layout = new StackLayout(Axes.X) { Padding = new Insets(20, 0) };
-        this.With(layout, new Image(Kit.Art("badge"))).Height(52).Pinned(Side.TopRight, -10, -10).Pulsing(0.06f).Add(Label);
+        this.With(layout, new Image(Kit.Art("badge")))
+            .Height(52)
+            .Pinned(Side.TopRight, -10, -10)
+            .Pulsing(0.06f)
+            .Add(Label);
     }
 
     public Label Label { get; } = Kit.Number("!").FontSize(32);

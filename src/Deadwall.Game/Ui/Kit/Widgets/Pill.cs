@@ -15,7 +15,13 @@ public sealed class Pill : Component
         var capsule = new Node().On(Surface.Pill).Fill(new Insets(20, 11, 0, 11));
         this.Named(icon).Sized(onAdd is null ? 240 : 272, 88).Add(capsule, Icon, Label);
         if (onAdd is not null)
-            this.OnClick(onAdd).Add(new Image(Kit.Art("round", Tone.Go)).Sized(54).Pinned(Side.Right, -31).Add(Kit.Icon("plus", 32).At(0, 2)));
+            this.OnClick(onAdd)
+                .Add(
+                    new Image(Kit.Art("round", Tone.Go))
+                        .Sized(54)
+                        .Pinned(Side.Right, -31)
+                        .Add(Kit.Icon("plus", 32).At(0, 2))
+                );
     }
 
     /// <summary>Where flying coins should land.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
+using Deadwall.Game.Persistence;
 
 namespace Deadwall.Desktop;
 
@@ -20,7 +21,13 @@ public static class CommandLines
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (Exception error)
-            when (error is StartupException or ContentException or IOException or UnauthorizedAccessException)
+            when (error
+                    is StartupException
+                        or ContentException
+                        or SaveException
+                        or IOException
+                        or UnauthorizedAccessException
+            )
         {
             return Refuse(error.Message, Failure);
         }

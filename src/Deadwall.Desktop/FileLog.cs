@@ -2,11 +2,13 @@ using Microsoft.Extensions.Logging;
 
 namespace Deadwall.Desktop;
 
-/// <summary>The log in the data folder. It holds this run; the run before is kept beside it.</summary>
+/// <summary>The log in the data folder. Once it has grown long, a start sets it aside and begins another.</summary>
 internal sealed class FileLog : ILogger, IDisposable
 {
     /// <summary>A fault that repeats in every frame must not fill the disk.</summary>
     private const long MaxBytes = 8 << 20;
+
+    private const long LongBytes = 1 << 20;
 
     private readonly StreamWriter writer;
 
@@ -15,9 +17,12 @@ internal sealed class FileLog : ILogger, IDisposable
         try
         {
             FilePath = Path.Combine(Directory.CreateDirectory(folder).FullName, "deadwall.log");
-            if (File.Exists(FilePath))
+            if (new FileInfo(FilePath) is { Exists: true, Length: > LongBytes })
                 File.Move(FilePath, Path.ChangeExtension(FilePath, ".previous.log"), overwrite: true);
-            writer = new StreamWriter(FilePath) { AutoFlush = true };
+            writer = new StreamWriter(File.Open(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+            {
+                AutoFlush = true,
+            };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -48,7 +53,9 @@ internal sealed class FileLog : ILogger, IDisposable
             try
             {
                 if (writer.BaseStream is { CanWrite: true, Position: < MaxBytes })
-                    writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level}: {format(state, cause)}\n{cause}".TrimEnd());
+                    writer.WriteLine(
+                        $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {format(state, cause)}\n{cause}".TrimEnd()
+                    );
             }
             catch (IOException error)
             {

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Deadwall.Desktop.Windowing;
 using Deadwall.Game.App;
+using Deadwall.Game.Persistence;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -34,7 +35,7 @@ internal sealed class Launcher
         catch (Exception error)
         {
             log.LogCritical(error, "The game stopped");
-            if (error is ContentException or StartupException)
+            if (error is ContentException or SaveException or StartupException)
                 throw;
             var cause = error is NoSuitableGraphicsDeviceException ? "the display has no usable OpenGL" : error.Message;
             throw new StartupException($"{cause} (details in {log.FilePath})", error);
@@ -53,7 +54,7 @@ internal sealed class Launcher
         };
         new Thread(() => ReadAhead(content)) { IsBackground = true }.Start();
 
-        using (var host = new GameHost(dataFolder, options))
+        using (var host = new GameHost(dataFolder, options, SaveDurability.Durable))
         using (var window = new MainWindow(host.World, size))
         using (PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal))
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal))
@@ -73,6 +74,8 @@ internal sealed class Launcher
     {
         try
         {
+            if (TermLibrary.Of(content).Find(Terms.DefaultLanguage)?.Faults is [var fault, ..])
+                OnFailed(fault);
             foreach (var name in content.Art.SheetNames)
                 content.Art.Sheet(name);
         }

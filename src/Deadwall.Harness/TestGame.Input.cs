@@ -11,7 +11,12 @@ public sealed partial class TestGame
     public TestGame Tap(Node node) => Tap(Reach(() => [node], node.Name));
 
     /// <summary>Taps a point of the world.</summary>
-    public TestGame Tap(Vector2 point) => Press(point).Release(point);
+    public TestGame Tap(Vector2 point)
+    {
+        // Down and up fall in one frame, so a target that is still moving cannot slip away between them.
+        World.Input.Enqueue(new InputEvent(InputKind.PointerDown, point));
+        return Release(point).Step();
+    }
 
     public TestGame Hold(string name, float seconds) => Hold(Reach(name), seconds);
 
@@ -62,7 +67,7 @@ public sealed partial class TestGame
         Vector2? point = null;
         if (
             TryRunUntil(
-                () => (point = candidates().Select(AimAt).FirstOrDefault(aim => aim is not null)) is not null,
+                () => (point = AimAtAny(candidates()) ?? AimAtAny(ScrolledTo(candidates()))) is not null,
                 TargetPatience
             )
         )
@@ -70,5 +75,19 @@ public sealed partial class TestGame
 
         var reasons = candidates().Take(3).Select(WhyUnreachable).DefaultIfEmpty("it is not shown");
         throw Failure($"Cannot reach \"{name}\": {string.Join("; ", reasons)}.");
+    }
+
+    private Vector2? AimAtAny(IEnumerable<Node> nodes) => nodes.Select(AimAt).FirstOrDefault(aim => aim is not null);
+
+    /// <summary>Scrolls each node into sight in turn, if it is on a list that the player could scroll.</summary>
+    private IEnumerable<Node> ScrolledTo(IEnumerable<Node> nodes)
+    {
+        foreach (var node in nodes.ToList())
+        {
+            if (node.Parent?.GetAbove<ScrollView>() is not { } list || AimAt(list.Node) is null)
+                continue;
+            list.Reveal(node);
+            yield return node;
+        }
     }
 }

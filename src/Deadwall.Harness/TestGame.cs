@@ -26,7 +26,7 @@ public sealed partial class TestGame : IDisposable
             Seed = seed,
             Logger = Log,
         };
-        host = new GameHost(DataFolder, options);
+        host = new GameHost(DataFolder, options, SaveDurability.Fast);
         if (save is not null)
         {
             save();
@@ -65,7 +65,7 @@ public sealed partial class TestGame : IDisposable
         host.Dispose();
         FailOnErrors();
         Clock.Now += after;
-        host = new GameHost(DataFolder, options);
+        host = new GameHost(DataFolder, options, SaveDurability.Fast);
         return this;
     }
 

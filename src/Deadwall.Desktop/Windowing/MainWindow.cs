@@ -18,6 +18,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly FramePacer pacer = new();
     private readonly DeviceInput input;
     private Renderer? renderer;
+    private Speaker? speaker;
     private bool minimised;
     private bool hasDrawn;
 
@@ -47,6 +48,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         renderer = new Renderer(GraphicsDevice);
+        speaker = Speaker.Open(world.Audio);
         Window.Title = GameHost.Title;
         Display.SetIcon(Window.Handle, world.Content.Art.Get("app/icon"));
         Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.MinSide, PixelSize.MinSide);
@@ -59,7 +61,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         if (minimised)
             SuppressDraw();
         else
-            world.Step(seconds);
+            Play(seconds);
 
         base.Update(gameTime);
         if (world.QuitRequested)
@@ -80,9 +82,16 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         if (disposing)
         {
             input.Dispose();
+            speaker?.Dispose();
             renderer?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    private void Play(float seconds)
+    {
+        world.Step(seconds);
+        speaker?.Feed();
     }
 
     private void FollowMinimising()

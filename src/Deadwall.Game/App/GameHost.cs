@@ -9,11 +9,15 @@ public sealed class GameHost : IDisposable
     public const string Title = "Deadwall";
     public const string FirstScene = "Splash";
 
-    public GameHost(string dataFolder, WorldOptions options)
+    private readonly GameSave save;
+
+    /// <exception cref="SaveException">The data folder cannot be used, or another copy of the game has it.</exception>
+    public GameHost(string dataFolder, WorldOptions options, SaveDurability durability)
     {
-        DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        DataFolder = Path.GetFullPath(dataFolder);
         World = new World(options);
         Globals.Set(this);
+        save = GameSave.Open(World, DataFolder, durability);
     }
 
     public static GameHost Instance => Globals.Get<GameHost>()!;
@@ -30,5 +34,9 @@ public sealed class GameHost : IDisposable
             World.Scenes.Load(FirstScene);
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        World.Dispose();
+        save.Dispose();
+    }
 }

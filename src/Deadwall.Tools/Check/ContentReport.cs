@@ -30,6 +30,22 @@ internal sealed class ContentReport(ContentLibrary content)
         }
     }
 
+    /// <summary>Requires a rig, and the clips that the game plays on it.</summary>
+    public void Rig(string file, object? key, string rig, params string[] clips)
+    {
+        if (!content.Exists($"rigs/{rig}.json"))
+        {
+            Fault(file, key, $"there is no rig \"{rig}\"");
+            return;
+        }
+
+        foreach (var clip in clips)
+            Try(() => RigLibrary.Of(content).Get(rig).Clip(clip));
+    }
+
+    public void Term(string file, object? key, string term) =>
+        Require(Terms.Has(term), file, key, $"there is no text for the term \"{term}\"");
+
     public void Picture(string file, object? key, string picture) =>
         Try(() => Require(content.Art.Find(picture) is not null, file, key, $"there is no picture \"{picture}\""));
 }

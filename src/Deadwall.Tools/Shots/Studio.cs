@@ -21,34 +21,40 @@ internal sealed class Studio(PixelSize size) : IDisposable
     public SKBitmap Photograph(TestGame game)
     {
         game.World.Draw(list);
+        Proofread(game);
         return canvas.Capture(list, Camera.View, size);
     }
 
-    /// <summary>A part of the world, enlarged to so many pixels to an art unit.</summary>
-    public SKBitmap CloseUp(World world, Rect area, float zoom)
+    /// <summary>A part of a draw list on a plain ground, at so many pixels to an art unit.</summary>
+    public SKBitmap CloseUp(DrawList drawn, Rect area, float zoom)
     {
-        world.Draw(list);
-        return CloseUp(area, zoom);
+        drawn.BeginRun(new SortKey(SortLayer.Background, int.MinValue, 0, 0), area);
+        drawn.Add(Picture.Solid, Matrix3x2.Identity, area, Vector2.Zero, Vector2.One, Backdrop.Pack());
+        drawn.Finish();
+        var pixels = Vector2.Round(area.Size * Camera.ArtUnitsPerWorldUnit * zoom);
+        return canvas.Capture(drawn, area, new PixelSize((int)pixels.X, (int)pixels.Y));
     }
 
-    /// <inheritdoc cref="CloseUp(World, Rect, float)"/>
     public SKBitmap CloseUp(Picture picture, float zoom)
     {
         var toWorld = Matrix3x2.CreateScale(Camera.WorldUnitsPerArtUnit);
         var area = picture.Bounds.Grow(4 / zoom).Transform(toWorld);
         list.Clear(area);
         list.Add(picture, toWorld, Color.White.Pack());
-        return CloseUp(area, zoom);
+        return CloseUp(list, area, zoom);
     }
 
     public void Dispose() => canvas.Dispose();
 
-    private SKBitmap CloseUp(Rect area, float zoom)
+    private void Proofread(TestGame game)
     {
-        list.BeginRun(new SortKey(SortLayer.Background, int.MinValue, 0, 0), area);
-        list.Add(Picture.Solid, Matrix3x2.Identity, area, Vector2.Zero, Vector2.One, Backdrop.Pack());
-        list.Finish();
-        var pixels = Vector2.Round(area.Size * Camera.ArtUnitsPerWorldUnit * zoom);
-        return canvas.Capture(list, area, new PixelSize((int)pixels.X, (int)pixels.Y));
+        Problems.AddRange(Terms.Missing.Select(term => $"raw term \"{term}\""));
+        foreach (var label in game.Labels())
+        {
+            if (label.Overflows)
+                Problems.Add($"\"{label.Text}\" overflows its box at {label.Node}");
+            if (label.LacksGlyphs)
+                Problems.Add($"\"{label.Text}\" has a character that the fonts lack at {label.Node}");
+        }
     }
 }

@@ -1,0 +1,76 @@
+using System.Text.Json;
+using CsCheck;
+
+namespace Deadwall.Game.Tests.Online;
+
+public sealed class PackedTextTests
+{
+    [Theory]
+    [InlineData("YQ==", "a")]
+    [InlineData("YQ", "a")]
+    [InlineData("YWI\r\n", "ab")]
+    [InlineData("YQAA", "a\0\0")]
+    [InlineData("", "")]
+    public void Base64IsReadPaddedOrNot(string text, string expected) => Assert.Equal(expected, StringToolbox.Base64DecodeString(text));
+
+    [Fact]
+    public void AnyTextSurvivesPackingWhateverEndsIt() =>
+        Gen.String.Where(text => !text.Any(char.IsSurrogate))
+            .Sample(text =>
+            {
+                var packed = StringToolbox.Base64ZipEncodeString(text);
+                string[] forms = [packed, packed.TrimEnd('='), packed.Replace('=', 'A'), packed + "\r\n"];
+                Assert.All(forms, form => Assert.Equal(text, StringToolbox.Base64ZipDecodeString(form)));
+            });
+
+    [Fact]
+    public void AnyInputGivesATextOrAClearError()
+    {
+        var zlibLike = Gen.Select(Gen.OneOfConst<byte[]>([], [0x78, 0x9c], [0x78, 0xbb]), Gen.Byte.Array)
+            .Select((header, body) => Convert.ToBase64String([.. header, .. body]));
+        Gen.OneOf(Gen.String, Gen.String["AQe/=\n"], zlibLike)
+            .Sample(text => Record.Exception(() => StringToolbox.Base64ZipDecodeString(text)) is null or InvalidDataException, iter: 5000);
+    }
+
+    [Fact]
+    public void ATruncatedStreamIsNeverTakenForAShorterText()
+    {
+        var whole = Convert.FromBase64String(StringToolbox.Base64ZipEncodeString(string.Join(',', Enumerable.Range(0, 300))));
+        for (var length = 1; length < whole.Length; length++)
+            Assert.Throws<InvalidDataException>(() => StringToolbox.Decompress(whole[..length]));
+    }
+
+    [Fact]
+    public void RecordsAreWrittenInTheServicesDialectAndReadBack()
+    {
+        using var game = TestGame.Empty();
+        var player = new PlayerDataModel { name = "É\"\\a\n\a\0\u0001", token = 2, money = long.MaxValue };
+        var packed = ZipDataToolbox.GetZipJsonData(player);
+
+        var json = StringToolbox.Base64ZipDecodeString(packed);
+        Assert.StartsWith("{\n    \"id\": 0,\n    \"money\": 9223372036854775807,\n", json);
+        Assert.Contains("""
+            "name": "\u00c9\"\\a\n\a\0
+            """, json);
+        Assert.EndsWith("\"token\": 2.0\n}", json);
+        Assert.Equal(JsonSerializer.Serialize(player), JsonSerializer.Serialize(ZipDataToolbox.LoadZipJsonData<PlayerDataModel>(packed)));
+
+        var item = ZipDataToolbox.GetZipJsonData(new ItemsDBModel { _itemModel = new ItemModel() });
+        Assert.EndsWith("\"_itemModel\": null\n}", StringToolbox.Base64ZipDecodeString(item));
+    }
+
+    [Fact]
+    public void ATableLosesOnlyTheRowsThatFail()
+    {
+        using var game = TestGame.Empty();
+        var cloud = SaveGameManager.Instance;
+        EndlessDBModel[] rows = [new() { endlessID = 1 }, new() { levelToken = double.NaN }, new() { endlessID = 3 }];
+        cloud.CreateDataSaveGames(rows, cloud.KeyGameStageDBModel);
+        var stranger = StringToolbox.Base64ZipEncodeString("""{ "later": [1], "numbCard": 4 }""");
+        cloud.KeyGameStageDBModel["HeroCardModel"] = StringToolbox.Base64ZipEncodeString($"rubbish#{stranger}#");
+
+        Assert.Equal([1, 3], cloud.GetModelData<EndlessDBModel>()!.Select(row => row.endlessID));
+        Assert.Equal(4, Assert.Single(cloud.GetModelData<HeroCardModel>()!).numbCard);
+        Assert.Null(cloud.GetModelData("CastleDBModel"));
+    }
+}

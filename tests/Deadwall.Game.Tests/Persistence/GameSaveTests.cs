@@ -1,0 +1,154 @@
+using SQLite;
+
+namespace Deadwall.Game.Tests.Persistence;
+
+public sealed class GameSaveTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty();
+
+    private static DataService Database => GameSave.Current.Database;
+
+    private string SavePath => Path.Combine(game.DataFolder, PlayerManager.DB_NAME);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFramesWritesReachTheFileTogetherAndAnIdleFrameWritesNothing()
+    {
+        PlayerManager.GetInstance().SaveItems(new ItemsDBModel { counterID = 1 });
+        GameProperties.Set("paid", 5);
+        Prefs.SetInt("claimed", 1);
+        Assert.Equal(5, GameProperties.GetInt("paid"));
+        Assert.Equal((0, 0), RowsOnDisk());
+
+        game.Step();
+        Assert.Equal((1, 1), RowsOnDisk());
+
+        var written = FileStamps();
+        Prefs.SetInt("claimed", 1);
+        GameProperties.GetInt("paid");
+        game.Step(5);
+        Assert.Equal(written, FileStamps());
+    }
+
+    [Fact]
+    public void QuittingStoresWhatIsStillQueued()
+    {
+        PlayerManager.GetInstance().SaveItems(new ItemsDBModel { counterID = 1 });
+        Prefs.SetFloat("volume", 0.25f);
+        Prefs.SetInt("name", 1);
+        Prefs.SetString("name", "Tess");
+        game.Reopen();
+
+        Assert.Single(Database.All<ItemsDBModel>());
+        Assert.Equal((0.25f, "Tess", 7), (Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
+    }
+
+    [Fact]
+    public void AFullDiskHoldsBackWholeFramesUntilThereIsRoom()
+    {
+        Database.Scalar<int>("pragma max_page_count = 1");
+        var errors = game.ErrorsOf(() =>
+        {
+            PlayerManager.GetInstance().SaveItems(new ItemsDBModel { counterID = 1 });
+            GameProperties.Set("paid", 5);
+            Assert.False(Database.Save(new GamePropertyDB { pKey = "big", pValue = new string('x', 100_000) }));
+            Prefs.SetInt("claimed", 1);
+            game.RunFor(5);
+        });
+        Assert.Single(errors);
+        Assert.Equal("save_write_failed", Assert.Single(GameSave.Current.Notices).Term);
+        Assert.Equal((0, 0), RowsOnDisk());
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, GameSave.PreferencesName)));
+
+        Database.Scalar<int>("pragma max_page_count = 100000");
+        game.Reopen();
+        Assert.Equal((1, 2), RowsOnDisk());
+        Assert.Equal(1, Prefs.GetInt("claimed"));
+    }
+
+    [Fact]
+    public void ARefusedWriteIsReportedAndSparesTheRestOfItsFrame()
+    {
+        GameProperties.Set("it's; --", 5);
+        Assert.Single(game.ErrorsOf(() => Assert.False(Database.Insert(new CastleDBModel { id = 1 }))));
+        game.Reopen();
+        Assert.Equal(5, GameProperties.GetInt("it's; --"));
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("scribbled on")]
+    public void ADamagedSaveIsKeptAsideAndANewGameBegins(string damage)
+    {
+        using var draft = new TempFolder();
+        var path = Path.Combine(draft.Path, PlayerManager.DB_NAME);
+        new DataService(path, SaveDurability.Fast).Dispose();
+        var sound = File.ReadAllBytes(path);
+        byte[] damaged = damage switch
+        {
+            "text" => [.. "These are my notes, not a database."u8],
+            "empty" => [],
+            "cut short" => sound[..(sound.Length / 2)],
+            _ => [.. sound[..^8192], .. Enumerable.Repeat((byte)0xAB, 8192)],
+        };
+
+        foreach (var time in new[] { 1, 2 })
+        {
+            File.WriteAllBytes(path, damaged);
+            using var host = Open(draft.Path);
+            Assert.Equal(SaveNotice.SaveDamaged($"{path}.damaged-{time}"), Assert.Single(GameSave.Current.Notices));
+            Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged-{time}"));
+            Assert.NotNull(GameStageManager.GetInstance().GetGameStage(1, 1));
+        }
+    }
+
+    [Theory]
+    [InlineData("{ \"Ints\": { \"sound")]
+    [InlineData("{ \"Ints\": null }")]
+    public void DamagedPreferencesAreKeptAside(string text)
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, GameSave.PreferencesName), text);
+        game.Reopen();
+        Assert.Equal(text, File.ReadAllText(Assert.Single(GameSave.Current.Notices).Detail));
+        Assert.False(Prefs.HasKey("sound"));
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameIsRefused() =>
+        Assert.Contains("already running", Assert.Throws<SaveException>(() => Open(game.DataFolder)).Message);
+
+    [Fact]
+    public void AnOlderSaveGainsItsMissingTablesColumnsAndAllyIndexes()
+    {
+        Database.Execute("drop table ZoneDBModel");
+        Database.Execute("drop table AllyHeroesDBModel");
+        Database.Execute("create table AllyHeroesDBModel (indexHero integer, charID integer)");
+        Database.Execute("insert into AllyHeroesDBModel values (0, 7), (1, 8), (0, 9)");
+        game.Reopen();
+
+        PlayerManager.GetInstance().GetPlayerData();
+        Assert.Empty(Database.All<ZoneDBModel>());
+        Assert.Equal([(1, 8, 1), (2, 7, 1), (3, 9, 1)], Database.All<AllyHeroesDBModel>().Select(ally => (ally.indexHero, ally.charID, ally.evolutionLevel)));
+    }
+
+    private static GameHost Open(string folder) => new(folder, new WorldOptions { Content = TestGame.ShippedContent }, SaveDurability.Fast);
+
+    private (int Items, int Properties) RowsOnDisk()
+    {
+        using var outsider = new SQLiteConnection(SavePath, SQLiteOpenFlags.ReadOnly);
+        return (outsider.Table<ItemsDBModel>().Count(), outsider.Table<GamePropertyDB>().Count());
+    }
+
+    private (string, long, DateTime)[] FileStamps() =>
+        [.. new DirectoryInfo(game.DataFolder).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc)).Order()];
+
+    private sealed class TempFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("deadwall-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+}

@@ -110,7 +110,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void CardsResearchAndKeysSurviveARestart()
     {
-        var capped = GameAssetDataManager.GetInstance().LISTRESEARCH.First(research => research.maxLevel > 0);
+        var capped = GameAssetDataManager.GetInstance().reSearchSkillAssetData.listReSearchSkill.First(research => research.maxLevel > 0);
         var store = VovadeSaveGameManager.instance;
         store.AddHeroCard(5, 2);
         store.AddHeroCard(3, 2);

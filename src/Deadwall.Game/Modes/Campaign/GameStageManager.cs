@@ -37,6 +37,13 @@ public sealed class GameStageManager : ISaveStore
     /// <summary>Opens a stage with no stars. One that is already open keeps its own.</summary>
     public void UnlockStage(int zoneId, int stage) => SaveGameStage(new() { zoneID = zoneId, stageID = stage });
 
+    /// <summary>The index row of the stage after this one; null at the campaign's end.</summary>
+    public LevelSaveModel? GetNextLevel(int stageId, int zoneID)
+    {
+        var index = GameDataManager.GetInstance()._listLevelSave;
+        return stageId < StagesPerZone ? index.GetLevel(zoneID, stageId + 1) : index.GetLevel(zoneID + 1, 1);
+    }
+
     public int GetTotalStar(int zoneID) =>
         ds.Scalar<int>("select sum(numbStar) from GameStageDBModel where zoneID = ?", zoneID);
 

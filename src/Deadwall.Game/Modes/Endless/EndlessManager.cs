@@ -20,4 +20,11 @@ public sealed class EndlessManager : ISaveStore
     }
 
     public void SaveEndlessData(EndlessDBModel row) => ds.Save(row);
+
+    /// <summary>Starts the offline earnings afresh from now.</summary>
+    public void UpdateLatestPlay()
+    {
+        endlessDBModel.lastTimePlayEndless = AntiCheatManager.GetInstance().TimeNowMilis_ST;
+        SaveEndlessData(endlessDBModel);
+    }
 }

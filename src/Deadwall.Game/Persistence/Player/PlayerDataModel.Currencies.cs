@@ -6,14 +6,18 @@ public sealed partial class PlayerDataModel
     private const string GemsEarnedKey = "totalDiamond";
     private const string GemsSpentKey = "diamondUsed";
 
+    private static FireBaseReportManager Analytics => FireBaseReportManager.Instance;
+
     public void IncreaseMoney(long amount, CurrencyDestination destination)
     {
         money = Add(money, amount);
+        Analytics.LogEarn_Coin(destination.ToString(), amount);
     }
 
     public void DecreaseMoney(double amount, CurrencyDestination destination)
     {
         money = Subtract(money, long.CreateSaturating(amount));
+        Analytics.LogSpent_Coin(destination.ToString(), amount);
     }
 
     /// <summary>Adds gems, whatever the amount's sign.</summary>
@@ -21,13 +25,19 @@ public sealed partial class PlayerDataModel
     {
         diamond = Add(diamond, Magnitude(amount));
         Prefs.AddInt(GemsEarnedKey, Magnitude(amount));
+        Analytics.LogEarn_GEM(destination.ToString(), amount);
     }
 
     /// <summary>Takes gems, whatever the amount's sign, and counts them towards the spending quests.</summary>
     public void DecreaseDiamond(int amount, CurrencyDestination destination)
     {
         diamond = Subtract(diamond, Magnitude(amount));
+        var quests = PlayerManager.GetInstance();
+        quests.SaveCurrentUsingQuest(UsingQuestTarget.Gem, destination, amount);
+        if (destination is CurrencyDestination.Shop or CurrencyDestination.BlackMarket or CurrencyDestination.Lootbox)
+            quests.SaveCurrentShopQuest(ShopQuestTarget.Gem, ShopQuestAction.Buy, Magnitude(amount));
         Prefs.AddInt(GemsSpentKey, Magnitude(amount));
+        Analytics.LogSpent_GEM(destination.ToString(), amount);
     }
 
     public void IncreaseToken(double amount, CurrencyDestination destination)
@@ -40,20 +50,20 @@ public sealed partial class PlayerDataModel
 
     public void DecreaseToken(double amount, CurrencyDestination destination) => token = Finite(token - amount);
 
-    public void IncreaseReSearchPoint(long amount, CurrencyDestination destination) =>
-        reSearchPoint = Add(reSearchPoint, amount);
+    public void IncreaseReSearchPoint(long amount, CurrencyDestination destination) => reSearchPoint = Add(reSearchPoint, amount);
 
-    public void DecreaseReSearchPoint(long amount, CurrencyDestination destination) =>
-        reSearchPoint = Subtract(reSearchPoint, amount);
+    public void DecreaseReSearchPoint(long amount, CurrencyDestination destination) => reSearchPoint = Subtract(reSearchPoint, amount);
 
     public void IncreaseScrap(long amount, CurrencyDestination destination)
     {
         scrap = Add(scrap, amount);
+        Analytics.LogEarn_Scrap(destination.ToString(), amount);
     }
 
     public void DecreaseScrap(long amount, CurrencyDestination destination)
     {
         scrap = Subtract(scrap, amount);
+        Analytics.LogSpent_Scrap(destination.ToString(), amount);
     }
 
     public void IncreaseStamina(long amount, CurrencyDestination destination) => stamina = Add(stamina, amount);

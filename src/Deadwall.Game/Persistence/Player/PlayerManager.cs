@@ -45,6 +45,8 @@ public sealed partial class PlayerManager : ISaveStore
     public void SetPlayerData(PlayerDataModel record)
     {
         _playerdata = record;
+        UpdateQuestClaimList();
+        UpdateDailyQuestClaimList();
         if (ds.First<PlayerDataModel>() is null)
             ds.Insert(record);
     }

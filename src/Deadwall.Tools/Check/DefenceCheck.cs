@@ -11,8 +11,18 @@ internal sealed class DefenceCheck : IContentCheck
         {
             int[] prices = [cannon.unlockCoins, cannon.unlockGem, cannon.unlockResearchPoint];
             report.Require(cannon.id == index + 1, File, cannon.id, "ids must count up from 1");
-            report.Require(prices.Count(price => price > 0) == 1, File, cannon.id, "the unlock needs exactly one price");
-            report.Require(cannon.evolutionList is [{ goldLvUp: > 0 }, ..], File, cannon.id, "it needs a row with an upgrade price");
+            report.Require(
+                prices.Count(price => price > 0) == 1,
+                File,
+                cannon.id,
+                "the unlock needs exactly one price"
+            );
+            report.Require(
+                cannon.evolutionList is [{ goldLvUp: > 0 }, ..],
+                File,
+                cannon.id,
+                "it needs a row with an upgrade price"
+            );
             report.Term(File, cannon.id, cannon.name);
             report.Term(File, cannon.id, cannon.des);
             if (cannon.sprItem is { } icon)

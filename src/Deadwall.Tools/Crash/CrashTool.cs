@@ -36,7 +36,11 @@ internal sealed class CrashTool : ITool
         });
         var child = new Option<string?>(ChildOption) { Hidden = true };
 
-        var command = new Command("crash", "Kill a saving game at random moments and audit what it left.") { rounds, child };
+        var command = new Command("crash", "Kill a saving game at random moments and audit what it left.")
+        {
+            rounds,
+            child,
+        };
         command.SetAction(given =>
         {
             if (given.GetValue(child) is not { } folder)
@@ -97,13 +101,16 @@ internal sealed class CrashTool : ITool
         child.WaitForExit();
 
         var frames = $"0\n{firstFrame}\n{laterFrames.Result}";
-        return frames.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
+        return frames
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Max(int.Parse);
     }
 
     private static Process StartChild(string folder)
     {
         var program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(CrashTool).Assembly.Location] : [];
+        string[] assembly =
+            Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(CrashTool).Assembly.Location] : [];
         return Process.Start(
             new ProcessStartInfo(program, [.. assembly, "crash", ChildOption, folder])
             {
@@ -124,7 +131,10 @@ internal sealed class CrashTool : ITool
         if (save.Database.Scalar<string>("pragma integrity_check") is not "ok" and var damage)
             return (Verdict.Corrupt, damage);
         if (Math.Min(shopper.SavedFrame, shopper.PreferencesFrame) < committed)
-            return (Verdict.Lost, $"the save is at {shopper.SavedFrame}, the preferences at {shopper.PreferencesFrame}");
+            return (
+                Verdict.Lost,
+                $"the save is at {shopper.SavedFrame}, the preferences at {shopper.PreferencesFrame}"
+            );
         if (shopper.MissingCoins is not 0 and var missing)
             return (Verdict.Lost, $"{missing} coins are unaccounted for");
         return log.TakeErrors() is [var error, ..] ? (Verdict.Corrupt, error.Message) : (Verdict.Sound, "sound");

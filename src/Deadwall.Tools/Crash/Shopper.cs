@@ -23,7 +23,12 @@ internal sealed class Shopper : IDisposable
 
     public Shopper(string folder, ILogger log)
     {
-        var options = new WorldOptions { Content = TestGame.ShippedContent, Seed = Environment.ProcessId, Logger = log };
+        var options = new WorldOptions
+        {
+            Content = TestGame.ShippedContent,
+            Seed = Environment.ProcessId,
+            Logger = log,
+        };
         host = new GameHost(folder, options, SaveDurability.Durable);
     }
 

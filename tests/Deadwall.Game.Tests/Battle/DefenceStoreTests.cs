@@ -7,8 +7,27 @@ public sealed class DefenceStoreTests
     [InlineData(2, 27930, 107)]
     public void PowerAndPriceFollowTheLevel(int level, long power, long price)
     {
-        var growth = new LevelUpCharacter { damage = 50, atkRate = -0.5f, armor = 10, blood = 1000 };
-        var cannon = new CannonModel { level = level, evolutionList = [new() { damage = 50, atkRate = 1, goldLvUp = 100, _levelUpModel = growth }] };
+        var growth = new LevelUpCharacter
+        {
+            damage = 50,
+            atkRate = -0.5f,
+            armor = 10,
+            blood = 1000,
+        };
+        var cannon = new CannonModel
+        {
+            level = level,
+            evolutionList =
+            [
+                new()
+                {
+                    damage = 50,
+                    atkRate = 1,
+                    goldLvUp = 100,
+                    _levelUpModel = growth,
+                },
+            ],
+        };
         Assert.Equal((power, price), (cannon.GetCannomCP(), cannon.GetUpgradePrice()));
     }
 
@@ -29,7 +48,10 @@ public sealed class DefenceStoreTests
 
         store = CannonManager.GetInstance();
         store.UnlockCannon(store.GetCannon(2)!);
-        Assert.Equal([(2, 4)], store.listCannonModel.Where(cannon => cannon.isUnlock).Select(cannon => (cannon.id, cannon.level)));
+        Assert.Equal(
+            [(2, 4)],
+            store.listCannonModel.Where(cannon => cannon.isUnlock).Select(cannon => (cannon.id, cannon.level))
+        );
         Assert.Equal(0, GameDataManager.GetInstance().playerData._playerdata.money);
     }
 }

@@ -14,11 +14,26 @@ public sealed class StageProgressTests : IDisposable
     [InlineData(7, 10, 2, 7, 7, 10, false)]
     [InlineData(18, 10, 1, 18, 19, 0, true)]
     [InlineData(21, 10, 1, 21, 21, 10, true)]
-    public void ThePlayerIsPlacedByTheFurthestStage(int zone, int stage, int stars, int from, int toZone, int toStage, bool bridged)
+    public void ThePlayerIsPlacedByTheFurthestStage(
+        int zone,
+        int stage,
+        int stars,
+        int from,
+        int toZone,
+        int toStage,
+        bool bridged
+    )
     {
         var player = PlayerManager.GetInstance().playerdata;
         player.zoneID = from;
-        Stages.SaveGameStage(new() { zoneID = zone, stageID = stage, numbStar = stars });
+        Stages.SaveGameStage(
+            new()
+            {
+                zoneID = zone,
+                stageID = stage,
+                numbStar = stars,
+            }
+        );
         Stages.CheckGameStage();
 
         Assert.Equal((toZone, toStage), (player.zoneID, player.stageID));
@@ -29,7 +44,14 @@ public sealed class StageProgressTests : IDisposable
     public void EachCityIsJudgedByItsOwnZones()
     {
         for (var index = 0; index < 30; index++)
-            Stages.SaveGameStage(new() { zoneID = 22 + index / 10, stageID = 1 + index % 10, numbStar = 2 });
+            Stages.SaveGameStage(
+                new()
+                {
+                    zoneID = 22 + index / 10,
+                    stageID = 1 + index % 10,
+                    numbStar = 2,
+                }
+            );
         Stages.UnlockStage(22, 1);
 
         Assert.Equal([8], Enumerable.Range(1, 11).Where(city => Stages.CheckLevelPassStar(city, 2)));

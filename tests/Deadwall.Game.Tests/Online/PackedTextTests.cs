@@ -11,11 +11,13 @@ public sealed class PackedTextTests
     [InlineData("YWI\r\n", "ab")]
     [InlineData("YQAA", "a\0\0")]
     [InlineData("", "")]
-    public void Base64IsReadPaddedOrNot(string text, string expected) => Assert.Equal(expected, StringToolbox.Base64DecodeString(text));
+    public void Base64IsReadPaddedOrNot(string text, string expected) =>
+        Assert.Equal(expected, StringToolbox.Base64DecodeString(text));
 
     [Fact]
     public void AnyTextSurvivesPackingWhateverEndsIt() =>
-        Gen.String.Where(text => !text.Any(char.IsSurrogate))
+        Gen
+            .String.Where(text => !text.Any(char.IsSurrogate))
             .Sample(text =>
             {
                 var packed = StringToolbox.Base64ZipEncodeString(text);
@@ -26,16 +28,22 @@ public sealed class PackedTextTests
     [Fact]
     public void AnyInputGivesATextOrAClearError()
     {
-        var zlibLike = Gen.Select(Gen.OneOfConst<byte[]>([], [0x78, 0x9c], [0x78, 0xbb]), Gen.Byte.Array)
+        var zlibLike = Gen.Select(Gen.OneOf<byte[]>([], [0x78, 0x9c], [0x78, 0xbb]), Gen.Byte.Array)
             .Select((header, body) => Convert.ToBase64String([.. header, .. body]));
         Gen.OneOf(Gen.String, Gen.String["AQe/=\n"], zlibLike)
-            .Sample(text => Record.Exception(() => StringToolbox.Base64ZipDecodeString(text)) is null or InvalidDataException, iter: 5000);
+            .Sample(
+                text =>
+                    Record.Exception(() => StringToolbox.Base64ZipDecodeString(text)) is null or InvalidDataException,
+                iter: 5000
+            );
     }
 
     [Fact]
     public void ATruncatedStreamIsNeverTakenForAShorterText()
     {
-        var whole = Convert.FromBase64String(StringToolbox.Base64ZipEncodeString(string.Join(',', Enumerable.Range(0, 300))));
+        var whole = Convert.FromBase64String(
+            StringToolbox.Base64ZipEncodeString(string.Join(',', Enumerable.Range(0, 300)))
+        );
         for (var length = 1; length < whole.Length; length++)
             Assert.Throws<InvalidDataException>(() => StringToolbox.Decompress(whole[..length]));
     }
@@ -44,16 +52,27 @@ public sealed class PackedTextTests
     public void RecordsAreWrittenInTheServicesDialectAndReadBack()
     {
         using var game = TestGame.Empty();
-        var player = new PlayerDataModel { name = "É\"\\a\n\a\0\u0001", token = 2, money = long.MaxValue };
+        var player = new PlayerDataModel
+        {
+            name = "É\"\\a\n\a\0\u0001",
+            token = 2,
+            money = long.MaxValue,
+        };
         var packed = ZipDataToolbox.GetZipJsonData(player);
 
         var json = StringToolbox.Base64ZipDecodeString(packed);
         Assert.StartsWith("{\n    \"id\": 0,\n    \"money\": 9223372036854775807,\n", json);
-        Assert.Contains("""
+        Assert.Contains(
+            """
             "name": "\u00c9\"\\a\n\a\0
-            """, json);
+            """,
+            json
+        );
         Assert.EndsWith("\"token\": 2.0\n}", json);
-        Assert.Equal(JsonSerializer.Serialize(player), JsonSerializer.Serialize(ZipDataToolbox.LoadZipJsonData<PlayerDataModel>(packed)));
+        Assert.Equal(
+            JsonSerializer.Serialize(player),
+            JsonSerializer.Serialize(ZipDataToolbox.LoadZipJsonData<PlayerDataModel>(packed))
+        );
 
         var item = ZipDataToolbox.GetZipJsonData(new ItemsDBModel { _itemModel = new ItemModel() });
         Assert.EndsWith("\"_itemModel\": null\n}", StringToolbox.Base64ZipDecodeString(item));

@@ -12,7 +12,10 @@ public sealed class GamePropertiesTests
 
         Assert.Equal(7, EventCollectDBAsset.GetEventPrizeStatus(2, 5));
         Assert.Equal(0, EventCollectDBAsset.GetEventStatusData(5));
-        Assert.Contains("luckyspin.numb", Assert.Throws<FormatException>(() => LuckySpinDBAsset.GetLuckySpin()).Message);
+        Assert.Contains(
+            "luckyspin.numb",
+            Assert.Throws<FormatException>(() => LuckySpinDBAsset.GetLuckySpin()).Message
+        );
     }
 
     [Fact]

@@ -129,12 +129,16 @@ public sealed class GameSaveTests : IDisposable
         Database.Execute("insert into AllyHeroesDBModel values (0, 7), (1, 8), (0, 9)");
         game.Reopen();
 
-        PlayerManager.GetInstance().GetPlayerData();
+        PlayerManager.GetInstance().UpdateAllyData();
         Assert.Empty(Database.All<ZoneDBModel>());
-        Assert.Equal([(1, 8, 1), (2, 7, 1), (3, 9, 1)], Database.All<AllyHeroesDBModel>().Select(ally => (ally.indexHero, ally.charID, ally.evolutionLevel)));
+        Assert.Equal(
+            [(1, 8, 1), (2, 7, 1), (3, 9, 1)],
+            Database.All<AllyHeroesDBModel>().Select(ally => (ally.indexHero, ally.charID, ally.evolutionLevel))
+        );
     }
 
-    private static GameHost Open(string folder) => new(folder, new WorldOptions { Content = TestGame.ShippedContent }, SaveDurability.Fast);
+    private static GameHost Open(string folder) =>
+        new(folder, new WorldOptions { Content = TestGame.ShippedContent }, SaveDurability.Fast);
 
     private (int Items, int Properties) RowsOnDisk()
     {
@@ -143,7 +147,12 @@ public sealed class GameSaveTests : IDisposable
     }
 
     private (string, long, DateTime)[] FileStamps() =>
-        [.. new DirectoryInfo(game.DataFolder).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc)).Order()];
+        [
+            .. new DirectoryInfo(game.DataFolder)
+                .GetFiles()
+                .Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))
+                .Order(),
+        ];
 
     private sealed class TempFolder : IDisposable
     {

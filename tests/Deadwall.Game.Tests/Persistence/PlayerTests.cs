@@ -37,7 +37,16 @@ public sealed class PlayerTests : IDisposable
     [InlineData(11, 0, 75)]
     public void TheOfflineRateFollowsTheZone(int zone, int stage, int rate)
     {
-        GameStageManager.GetInstance().SaveGameStage(new() { zoneID = 7, stageID = 10, hardMode = 1 });
+        GameStageManager
+            .GetInstance()
+            .SaveGameStage(
+                new()
+                {
+                    zoneID = 7,
+                    stageID = 10,
+                    hardMode = 1,
+                }
+            );
         Assert.Equal(rate, new PlayerDataModel { zoneID = zone, stageID = stage }.GetCoinOffline());
     }
 
@@ -66,7 +75,12 @@ public sealed class PlayerTests : IDisposable
         Manager.SaveItems(new ItemsDBModel { counterID = 7, id = 1500 });
         game.Reopen();
 
-        Assert.Equal([(1, 1, 0, 0), (2, 3, 1, 1)], Player.listItemWeapontModel.listItemModel.Select(w => (w.counterID, w.evolutionLevel, w.equip, w.heroQuipID)));
+        Assert.Equal(
+            [(1, 1, 0, 0), (2, 3, 1, 1)],
+            Player.listItemWeapontModel.listItemModel.Select(w =>
+                (w.counterID, w.evolutionLevel, w.equip, w.heroQuipID)
+            )
+        );
         Assert.Equal(1, Player.GetItemModelWithID(Weapon.itemID)!.counterID);
         Assert.Null(Player.GetItemModelWithCounter(7)!._itemModel);
         Assert.Equal(8, Player.GetItemCounterID());
@@ -89,7 +103,14 @@ public sealed class PlayerTests : IDisposable
     public void UpgradeGemsAreRefundedOnce()
     {
         (Purse.fixBug, Purse.diamond) = (0, 0);
-        Manager.SaveMainHeroes(new MainHeroesDBModel { charID = 1, level = 25, evolutionLevel = 2 });
+        Manager.SaveMainHeroes(
+            new MainHeroesDBModel
+            {
+                charID = 1,
+                level = 25,
+                evolutionLevel = 2,
+            }
+        );
         for (var launch = 0; launch < 2; launch++)
         {
             game.Reopen();
@@ -102,7 +123,9 @@ public sealed class PlayerTests : IDisposable
     {
         Player.SavePlayerData();
         Manager.SavePlayerData(new Dictionary<string, object?> { ["name"] = "O'Neil" });
-        Assert.Throws<ArgumentException>(() => Manager.SavePlayerData(new Dictionary<string, object?> { ["money = 9, name"] = "" }));
+        Assert.Throws<ArgumentException>(() =>
+            Manager.SavePlayerData(new Dictionary<string, object?> { ["money = 9, name"] = "" })
+        );
         game.Step();
         Assert.Equal("O'Neil", Manager.GetSavePlayerDataModel().name);
     }
@@ -110,7 +133,9 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void CardsResearchAndKeysSurviveARestart()
     {
-        var capped = GameAssetDataManager.GetInstance().reSearchSkillAssetData.listReSearchSkill.First(research => research.maxLevel > 0);
+        var capped = GameAssetDataManager
+            .GetInstance()
+            .reSearchSkillAssetData.listReSearchSkill.First(research => research.maxLevel > 0);
         var store = VovadeSaveGameManager.instance;
         store.AddHeroCard(5, 2);
         store.AddHeroCard(3, 2);
@@ -134,7 +159,15 @@ public sealed class PlayerTests : IDisposable
         GameStageManager.GetInstance().DoCheatStages();
         VovadeSaveGameManager.instance.AddHeroCard(5, 1);
         CannonManager.GetInstance().UnlockCannon(CannonManager.GetInstance().GetCannon(1)!);
-        Manager.ds.Update(new CastleDBModel { id = 1, level = 5, mainHero1 = 4, mainHero2 = 2 });
+        Manager.ds.Update(
+            new CastleDBModel
+            {
+                id = 1,
+                level = 5,
+                mainHero1 = 4,
+                mainHero2 = 2,
+            }
+        );
         Prefs.SetString("save_language", "English");
         GamePlayerRefUtil.SetUserNoAds();
 
@@ -149,6 +182,7 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal((0, 0, 0), (Purse.Tutorial, Purse.scrap, Purse.GetCurrentStage()));
         Assert.Equal(("English", false), (Prefs.GetString("save_language"), GamePlayerRefUtil.GetUserNoAds()));
 
-        int[] RowCounts() => [.. tables.Select(table => GameSave.Current.Database.Scalar<int>($"select count(*) from {table.Name}"))];
+        int[] RowCounts() =>
+            [.. tables.Select(table => GameSave.Current.Database.Scalar<int>($"select count(*) from {table.Name}"))];
     }
 }

@@ -13,7 +13,10 @@ public sealed class CityTaxTests
 
         CityTaxManager.GetInstance().CheckDataNewDay();
         game.Reopen();
-        Assert.Equal([(1, 0), (0, 0)], CityTaxManager.GetInstance().listCityTaxSave.Select(row => (row.dailyBonus, row.todayBonusTime)));
+        Assert.Equal(
+            [(1, 0), (0, 0)],
+            CityTaxManager.GetInstance().listCityTaxSave.Select(row => (row.dailyBonus, row.todayBonusTime))
+        );
         Assert.Equal(0, Prefs.GetInt(CityTaxManager.NewDayKey));
     }
 }

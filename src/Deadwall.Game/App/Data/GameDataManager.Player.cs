@@ -46,13 +46,13 @@ public sealed partial class GameDataManager
 
     public void RemoveAlliesHero(CharacterModel ally) => playerData.listSupportCharacter.listCharacters.Remove(ally);
 
-    /// <summary>Wipes the player's progress. The next <see cref="GetInstance"/> loads everything again.</summary>
+    /// <summary>Wipes the player's progress at the frame's end, after which <see cref="GetInstance"/> loads everything again.</summary>
     public void ResetData()
     {
         LootBoxManager.GetInstance().ResetData();
         BlackMarketManager.GetInstance().ResetData();
         playerData.ResetData();
-        Globals.Set<GameDataManager>(null);
+        PlayerManager.Enqueue(() => Globals.Set<GameDataManager>(null));
     }
 
     // Registered before anything is loaded, because the player model asks for the catalogues as it loads.

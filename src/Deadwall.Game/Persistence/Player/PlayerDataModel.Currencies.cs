@@ -1,3 +1,5 @@
+using static Deadwall.Game.Events.QuestModel;
+
 namespace Deadwall.Game.Persistence;
 
 // These change the record in memory; the caller saves it. No balance goes below 0 or wraps past its maximum.
@@ -6,7 +8,7 @@ public sealed partial class PlayerDataModel
     private const string GemsEarnedKey = "totalDiamond";
     private const string GemsSpentKey = "diamondUsed";
 
-    private static FireBaseReportManager Analytics => FireBaseReportManager.Instance;
+    private static FireBaseReportManager Analytics => FireBaseReportManager.GetInstance();
 
     public void IncreaseMoney(long amount, CurrencyDestination destination)
     {
@@ -50,9 +52,11 @@ public sealed partial class PlayerDataModel
 
     public void DecreaseToken(double amount, CurrencyDestination destination) => token = Finite(token - amount);
 
-    public void IncreaseReSearchPoint(long amount, CurrencyDestination destination) => reSearchPoint = Add(reSearchPoint, amount);
+    public void IncreaseReSearchPoint(long amount, CurrencyDestination destination) =>
+        reSearchPoint = Add(reSearchPoint, amount);
 
-    public void DecreaseReSearchPoint(long amount, CurrencyDestination destination) => reSearchPoint = Subtract(reSearchPoint, amount);
+    public void DecreaseReSearchPoint(long amount, CurrencyDestination destination) =>
+        reSearchPoint = Subtract(reSearchPoint, amount);
 
     public void IncreaseScrap(long amount, CurrencyDestination destination)
     {

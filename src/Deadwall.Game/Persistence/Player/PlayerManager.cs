@@ -21,8 +21,8 @@ public sealed partial class PlayerManager : ISaveStore
 
     private PlayerManager() { }
 
-    /// <summary>The player record: the one that the player model loaded, or else the stored row.</summary>
-    public PlayerDataModel playerdata => _playerdata ??= GetSavePlayerDataModel();
+    /// <summary>The player model's record; while start-up has yet to load that, the stored row.</summary>
+    public PlayerDataModel playerdata => _playerdata ??= Player?._playerdata ?? GetSavePlayerDataModel();
 
     public PlayerSaveLoginDBModel playerSaveLoginDBModel => _playerSaveLoginDBModel ??= GetPlayerSaveLoginDBModel();
 

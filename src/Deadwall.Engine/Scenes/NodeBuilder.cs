@@ -61,8 +61,12 @@ public static class NodeBuilder
             return self.At(x, y);
         }
 
+        /// <summary>A side that is given (not 0) stops following the parent.</summary>
         public T Sized(float width, float height)
         {
+            var given = (width > 0 ? Axes.X : Axes.None) | (height > 0 ? Axes.Y : Axes.None);
+            if ((self.Node.Stretch & given) != 0)
+                self.Node.SetStretch(self.Node.Stretch & ~given, self.Node.Margin);
             self.Node.Size = new Vector2(width, height);
             return self;
         }

@@ -21,7 +21,7 @@ public struct TextItem
     public bool IsBold;
     public bool IsStruck;
 
-    /// <summary>The pen's place on the baseline, from the top left of the line's box.</summary>
+    /// <summary>The pen's place on the baseline, from the top of the text and the start of its line.</summary>
     public Vector2 Position;
     public int Line;
 

@@ -43,6 +43,16 @@ public sealed class Image(Picture? picture = null) : Drawable
     /// <summary>Shows the picture with this key, or none.</summary>
     public void SetPicture(string? key) => Picture = string.IsNullOrEmpty(key) ? null : Content.Picture(key);
 
+    public Tween FillTo(float amount, float duration) =>
+        new ValueTween<Image>(
+            Node,
+            this,
+            static image => new(image.FillAmount),
+            static (image, to) => image.FillAmount = to.X,
+            new(amount),
+            duration
+        );
+
     protected override void Wake()
     {
         if (Picture is not null && Node is { Layout: null, Stretch: Axes.None } && Node.Size == Vector2.Zero)

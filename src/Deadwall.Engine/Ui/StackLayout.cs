@@ -50,10 +50,24 @@ public sealed class StackLayout(Axes direction) : BoxLayout
             corner[along] = pen;
             Place(child, corner, size);
             pen += size[along] + Gap;
-
-            if (!hug.OwnsWidth(Node))
-                child.Get<Label>()?.LimitWidth(room.X);
         }
+
+        if (!hug.OwnsWidth(Node))
+            LimitLabels(room.X);
+    }
+
+    /// <summary>A label with no width of its own shrinks or wraps rather than grow out of the stack.</summary>
+    private void LimitLabels(float width)
+    {
+        if (direction == Axes.X)
+        {
+            width += Gap;
+            foreach (var child in Items)
+                width -= Gap + (child.Get<Label>() is null && !Stretches(child, 0) ? child.Size.X : 0);
+        }
+
+        foreach (var child in Items)
+            child.Get<Label>()?.LimitWidth(width);
     }
 
     private static bool Stretches(Node node, int axis) => (node.Stretch & (axis == 0 ? Axes.X : Axes.Y)) != 0;

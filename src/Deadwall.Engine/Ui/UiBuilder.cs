@@ -13,12 +13,10 @@ public static class UiBuilder
         public T Tall() => self.Fill(self.Node.Margin, self.Node.Stretch | Axes.Y);
 
         /// <summary>Fixes the width alone, also of something that was wide.</summary>
-        public T Width(float width) =>
-            self.Fill(self.Node.Margin, self.Node.Stretch & ~Axes.X).Sized(width, self.Node.Size.Y);
+        public T Width(float width) => self.Sized(width, (self.Node.Stretch & Axes.Y) != 0 ? 0 : self.Node.Size.Y);
 
         /// <summary>Fixes the height alone, also of something that was tall.</summary>
-        public T Height(float height) =>
-            self.Fill(self.Node.Margin, self.Node.Stretch & ~Axes.Y).Sized(self.Node.Size.X, height);
+        public T Height(float height) => self.Sized((self.Node.Stretch & Axes.X) != 0 ? 0 : self.Node.Size.X, height);
 
         /// <summary>Keeps its own place although its parent is a row, a column or a grid.</summary>
         public T Loose()

@@ -9,11 +9,17 @@ internal sealed class KitGallery : IShotList
             Shot.Alone("kit-controls", _ => Show(Kit.Column(24, Balances(), Controls(), Quests()).Fill())),
         ];
 
-    private static void Show(params ReadOnlySpan<IHasNode?> parts) => Scene.Spawn(Canvas.Build().Add(Kit.Screen(parts)));
+    private static void Show(params ReadOnlySpan<IHasNode?> parts) =>
+        Scene.Spawn(Canvas.Build().Add(Kit.Screen(parts)));
 
     private static PopupFrame HeroCard()
     {
-        var portrait = Kit.Box(360, 380, Kit.Glow(Palette.Aura, 360), Kit.Icon("heroes/portraits/hero-1", 350).At(Side.Bottom, 0, 6))
+        var portrait = Kit.Box(
+                360,
+                380,
+                Kit.Glow(Palette.Aura, 360),
+                Kit.Icon("heroes/portraits/hero-1", 350).At(Side.Bottom, 0, 6)
+            )
             .On(Surface.Inset)
             .Add(Kit.Stars(2, 5, 62).Pinned(Side.Bottom));
         var stats = Kit.Column(
@@ -39,33 +45,38 @@ internal sealed class KitGallery : IShotList
 
     private static StackLayout Ornaments()
     {
-        var (starred, chosen, locked, taken) = (Kit.Cell("heroes/portraits/hero-5", 5), Kit.Cell("gem", 6, "1.2K"), Kit.Cell("key", 7), Kit.Cell("gift", 2));
+        var (starred, chosen, locked, taken) = (
+            Kit.Cell("heroes/portraits/hero-5", 5),
+            Kit.Cell("gem", 6, "1.2K"),
+            Kit.Cell("key", 7),
+            Kit.Cell("gift", 2)
+        );
         starred.Stars.Set(3, 5);
         chosen.Selected = locked.Locked = taken.Claimed = true;
         var cooldown = new Image(Kit.Art("disc")) { FillDirection = FillDirection.Clockwise, FillAmount = 0.65f };
 
         return Kit.Column(
-                36,
-                Kit.Ribbon("kit_daily", Tone.Stop),
-                Kit.Row(
-                    28,
-                    starred,
-                    chosen,
-                    locked,
-                    taken,
-                    Kit.Box(158, 158, Kit.Rays(Palette.Gold, 340), Kit.Icon("trophy", 120))
-                ),
-                Kit.Column(0, Kit.Label(TextStyles.Speech, "kit_speech").Wrapping())
-                    .Width(800)
-                    .On(Surface.Paper)
-                    .Add(new Sprite(Kit.Art("paper-tail")).Pinned(Side.Bottom, -240, 7)),
-                Kit.Row(
-                    48,
-                    Kit.TileButton("chest", "kit_free", null).Add(Kit.Badge()),
-                    Kit.Button("kit_fight", Tone.Go, null).Sized(440, 160).Add(Kit.Hand().At(170, -20)),
-                    new Image(Kit.Art("round", Tone.Info)).Add(cooldown.Tinted(Palette.Dim), Kit.Number("7").FontSize(56))
-                )
-            );
+            36,
+            Kit.Ribbon("kit_daily", Tone.Stop),
+            Kit.Row(
+                28,
+                starred,
+                chosen,
+                locked,
+                taken,
+                Kit.Box(158, 158, Kit.Rays(Palette.Gold, 340), Kit.Icon("trophy", 120))
+            ),
+            Kit.Column(0, Kit.Label(TextStyles.Speech, "kit_speech").Wrapping())
+                .Width(800)
+                .On(Surface.Paper)
+                .Add(new Sprite(Kit.Art("paper-tail")).Pinned(Side.Bottom, -240, 7)),
+            Kit.Row(
+                48,
+                Kit.TileButton("chest", "kit_free", null).Add(Kit.Badge()),
+                Kit.Button("kit_fight", Tone.Go, null).Sized(440, 160).Add(Kit.Hand().At(170, -20)),
+                new Image(Kit.Art("round", Tone.Info)).Add(cooldown.Tinted(Palette.Dim), Kit.Number("7").FontSize(56))
+            )
+        );
     }
 
     private static StackLayout Balances() =>
@@ -88,14 +99,26 @@ internal sealed class KitGallery : IShotList
                 22,
                 Kit.Text("kit_story"),
                 Kit.Divider(),
-                Kit.Row(24, Kit.Switch("on", true, null), Kit.Switch("off", false, null), Kit.Checkbox("tick", true, null), slider.Wide()),
+                Kit.Row(
+                    24,
+                    Kit.Switch("on", true, null),
+                    Kit.Switch("off", false, null),
+                    Kit.Checkbox("tick", true, null),
+                    slider.Wide()
+                ),
                 Kit.Row(20, Kit.Input("kit_name"), Kit.Button("kit_free", Tone.Rare, null, "video").Height(104)),
                 Kit.Row(20).AddAll(Enum.GetValues<Tone>().Zip(icons, (tone, icon) => Kit.IconButton(icon, tone, null))),
                 Kit.Row(
                     20,
-                    Kit.PriceButton("kit_upgrade", "scrap", null, stacked: true).SetPrice(12_500, affordable: false).Sized(260, 140),
+                    Kit.PriceButton("kit_upgrade", "scrap", null, stacked: true)
+                        .SetPrice(12_500, affordable: false)
+                        .Sized(260, 140),
                     Kit.PriceButton("", "gem", null).SetPrice(60).Sized(220, 96),
-                    Kit.Column(12, Kit.Tag("kit_free", Palette.Good), Kit.IconLabel("clock", Kit.Number("02:14:09")).On(Surface.Pill))
+                    Kit.Column(
+                        12,
+                        Kit.Tag("kit_free", Palette.Good),
+                        Kit.IconLabel("clock", Kit.Number("02:14:09")).On(Surface.Pill)
+                    )
                 )
             )
             .Width(1000)
@@ -118,7 +141,12 @@ internal sealed class KitGallery : IShotList
         var goal = 10 * (index + 1);
         var claim = Kit.Button("kit_claim", Tone.Go, null).Sized(220, 100);
         claim.Interactable = index == 0;
-        var progress = Kit.Column(10, Kit.Text("kit_quest", goal).FontSize(34).Aligned(Side.Left), Kit.Bar(Tone.Go).Set(10, goal));
-        return Kit.Row(24, Kit.Cell("gem", index, $"{goal}", 128), progress, claim).On(index == 0 ? Surface.BrightCard : Surface.Card);
+        var progress = Kit.Column(
+            10,
+            Kit.Text("kit_quest", goal).FontSize(34).Aligned(Side.Left),
+            Kit.Bar(Tone.Go).Set(10, goal)
+        );
+        return Kit.Row(24, Kit.Cell("gem", index, $"{goal}", 128), progress, claim)
+            .On(index == 0 ? Surface.BrightCard : Surface.Card);
     }
 }

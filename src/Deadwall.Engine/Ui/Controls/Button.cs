@@ -10,6 +10,7 @@ public class Button : PointerHandler
 
     private float heldFor;
     private bool wasLongPress;
+    private bool isAwake;
 
     public Button(Action? onClick = null) => Clicked = onClick;
 
@@ -49,8 +50,18 @@ public class Button : PointerHandler
     /// <summary>Runs the listeners as a click would, but silently.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
+    protected override void Wake()
+    {
+        base.Wake();
+        isAwake = true;
+        if (!Interactable)
+            ShowInteractable();
+    }
+
     protected virtual void ShowInteractable()
     {
+        if (!isAwake)
+            return;
         foreach (var image in Node.GetAllBelow<Image>(includeInactive: true))
             image.Grey = !Interactable;
     }

@@ -36,6 +36,6 @@ public sealed class Bar : Component
     public void GlideTo(float value, float duration = 0.3f)
     {
         Filling.KillTweens();
-        Filling.TweenValue(Value, value, duration, share => Value = share).InRealTime();
+        Filling.FillTo(value, duration).InRealTime();
     }
 }

@@ -9,9 +9,9 @@ public sealed class Cell : Component
 
     public Cell(float size)
     {
-        Picture = new Image().Fill(size * 0.13f);
-        Count = Kit.Number().FontSize(MathF.Max(size * 0.22f, 28)).LimitWidth(size - 24).At(Side.BottomRight, -15, 11);
-        Stars = new StarRow(size * 0.22f).Pinned(Side.Top, 0, -6);
+        Picture = new Image().Fill(size * 0.14f);
+        Count = Kit.Number().FontSize(MathF.Max(size * 0.24f, 32)).LimitWidth(size - 24).At(Side.BottomRight, -15, 11);
+        Stars = new StarRow(size * 0.21f).Pinned(Side.Top, 0, -6);
         tick = Kit.Icon("check", size * 0.6f).Inactive();
         this.Sized(size).With(Frame).Add(Picture, Count, Stars, padlock, tick, selection);
     }

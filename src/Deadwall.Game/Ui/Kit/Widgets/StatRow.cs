@@ -7,7 +7,7 @@ public sealed class StatRow : Component
     {
         Bar = barTone is { } tone ? Kit.Bar(tone, 34) : null;
         var name = Kit.Caption(term).FontSize(34).Aligned(Side.Left).Wide();
-        var line = Kit.Row(12, icon is null ? null : Kit.Icon(icon, 48), name, Value, Gain);
+        var line = Kit.Row(16, icon is null ? null : Kit.Icon(icon, 48), name, Value, Gain);
         this.Named(term).Wide().With(new StackLayout(Axes.Y) { Gap = 4 }).Add(line, Bar);
     }
 

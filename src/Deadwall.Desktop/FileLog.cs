@@ -52,7 +52,8 @@ internal sealed class FileLog : ILogger, IDisposable
         {
             try
             {
-                if (writer.BaseStream is { CanWrite: true, Position: < MaxBytes })
+                // A second copy of the game may have written since.
+                if (writer.BaseStream.CanWrite && writer.BaseStream.Seek(0, SeekOrigin.End) < MaxBytes)
                     writer.WriteLine(
                         $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {format(state, cause)}\n{cause}".TrimEnd()
                     );

@@ -9,7 +9,7 @@ var dataFolder = new Option<string>("--data-dir")
     DefaultValueFactory = _ => Launcher.DefaultDataFolder,
 };
 var size = PixelSize.Option("The window's size. By default it fits the screen.");
-var seed = new Option<int?>("--seed")
+var seed = new Option<int>("--seed")
 {
     Description = "The random seed. By default each run has its own.",
     HelpName = "N",
@@ -20,7 +20,7 @@ command.SetAction(given =>
     Launcher.Play(
         given.GetRequiredValue(dataFolder),
         given.GetValue(size),
-        given.GetValue(seed) ?? Random.Shared.Next()
+        given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed)
     )
 );
 return CommandLines.Run("deadwall", command, args);

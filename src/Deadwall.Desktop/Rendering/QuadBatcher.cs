@@ -59,8 +59,8 @@ internal sealed class QuadBatcher(Atlas atlas)
         var natural = pixelsPerUnit / Camera.ArtUnitsPerWorldUnit;
         pixelsPerUnitSquared = pixelsPerUnit * pixelsPerUnit;
         naturalSquared = natural * natural;
-        // In a small window, spare texels keep a picture crisp when it falls between pixels.
-        oversamplingSquared = natural < 0.8f ? 2.02f : 0.99f;
+        // Short of a very dense screen, spare texels keep a picture crisp when it falls between pixels.
+        oversamplingSquared = natural < 1.05f ? 2.02f : 0.99f;
     }
 
     private void SetScissor(Rect clip, Letterbox box)

@@ -15,6 +15,10 @@ public static class Display
     public static void Require()
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        // Trying Wayland where there is none makes its library write to the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+
         var started = Sdl.InitSubSystem(Sdl.InitVideo) == 0;
         if (!started || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on");

@@ -40,6 +40,8 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         input = new DeviceInput(Window, world.Input) { Box = Letterbox.Fit(Camera.View, width, height) };
+        world.Scenes.Loaded += scene => Log.Info($"Entered {scene}");
+        world.Router.ButtonClicked += button => Log.Info($"Clicked {button.Node}");
         Activated += (_, _) => world.SetFocus(true);
         Deactivated += (_, _) => world.SetFocus(false);
     }

@@ -8,6 +8,10 @@ namespace Deadwall.Tools.Check;
 /// </summary>
 internal sealed partial class SourceCheck : IContentCheck
 {
+    private static readonly Regex TermArgument = new(
+        $"""\b(Terms\.(Get|Format)|SetTerm|Kit\.({string.Join('|', KitBuilders())}))\("(?<term>[^"\\]+)"[,)]"""
+    );
+
     public void Run(ContentReport report)
     {
         var checkout = Path.GetDirectoryName(report.Content.Root)!;
@@ -39,7 +43,7 @@ internal sealed partial class SourceCheck : IContentCheck
                 report.Picture(file, place, key);
         }
 
-        foreach (Match match in TermArgument().Matches(line))
+        foreach (Match match in TermArgument.Matches(line))
             report.Term(file, place, match.Groups["term"].Value);
     }
 
@@ -50,10 +54,10 @@ internal sealed partial class SourceCheck : IContentCheck
     )]
     private static partial Regex PictureKey();
 
-    [GeneratedRegex(
-        """
-            \b(Terms\.Get|Terms\.Format|SetTerm)\("(?<term>[^"\\]+)"[,)]
-            """
-    )]
-    private static partial Regex TermArgument();
+    /// <summary>The kit's builders that take a term first.</summary>
+    private static IEnumerable<string> KitBuilders() =>
+        typeof(Kit)
+            .GetMethods()
+            .Where(method => method.GetParameters() is [{ Name: "term" or "titleTerm" or "placeholderTerm" }, ..])
+            .Select(method => method.Name);
 }

@@ -28,10 +28,12 @@ internal sealed class Studio(PixelSize size) : IDisposable
     /// <summary>A part of a draw list on a plain ground, at so many pixels to an art unit.</summary>
     public SKBitmap CloseUp(DrawList drawn, Rect area, float zoom)
     {
+        var pixelsPerUnit = Camera.ArtUnitsPerWorldUnit * zoom;
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(area.Size * pixelsPerUnit));
+        area = Rect.Around(area.Center, pixels / pixelsPerUnit);
         drawn.BeginRun(new SortKey(SortLayer.Background, int.MinValue, 0, 0), area);
         drawn.Add(Picture.Solid, Matrix3x2.Identity, area, Vector2.Zero, Vector2.One, Backdrop.Pack());
         drawn.Finish();
-        var pixels = Vector2.Round(area.Size * Camera.ArtUnitsPerWorldUnit * zoom);
         return canvas.Capture(drawn, area, new PixelSize((int)pixels.X, (int)pixels.Y));
     }
 

@@ -9,6 +9,9 @@ public sealed class Font
     /// <summary>Outlines are read at this size, large enough for hinting and rounding to make no difference.</summary>
     internal const float DesignSize = 256;
 
+    /// <summary>Outlines eat into a space from both sides, so a narrower one would let words run together.</summary>
+    private const float NarrowestSpace = 0.26f;
+
     private readonly ConcurrentDictionary<int, Glyph> glyphs = [];
     private readonly SKFont[] faces;
     private readonly string name;
@@ -40,6 +43,8 @@ public sealed class Font
             var face = found ?? faces[0];
             var id = face.GetGlyph(codePoint);
             var advance = face.GetGlyphWidths([id])[0] / DesignSize;
+            if (codePoint == ' ')
+                advance = MathF.Max(advance, NarrowestSpace);
             return new Glyph($"{name}/{codePoint:x}", face.GetGlyphPath(id), advance) { IsMissing = found is null };
         }
     }

@@ -5,7 +5,7 @@ internal sealed class KitGallery : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            Shot.Alone("kit", _ => Show(HeroCard().At(Side.Top, 0, -110), Ornaments().At(Side.Bottom, 0, 50))),
+            Shot.Alone("kit", _ => Show(HeroCard().At(Side.Top, 0, -110), Ornaments().At(Side.Bottom, 0, 120))),
             Shot.Alone("kit-controls", _ => Show(Kit.Column(24, Balances(), Controls(), Quests()).Fill())),
         ];
 
@@ -69,7 +69,7 @@ internal sealed class KitGallery : IShotList
             Kit.Column(0, Kit.Label(TextStyles.Speech, "kit_speech").Wrapping())
                 .Width(800)
                 .On(Surface.Paper)
-                .Add(new Sprite(Kit.Art("paper-tail")).Pinned(Side.Bottom, -240, 7)),
+                .Add(new Sprite(Kit.Art("paper-tail")).Pinned(Side.Bottom, -240, 5)),
             Kit.Row(
                 48,
                 Kit.TileButton("chest", "kit_free", null).Add(Kit.Badge()),

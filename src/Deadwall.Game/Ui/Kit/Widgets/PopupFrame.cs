@@ -5,11 +5,15 @@ public sealed class PopupFrame : Component
 {
     public const float UsualWidth = 960;
 
+    /// <summary>What stays free above and below a frame that a list has made tall.</summary>
+    private const float TallMargin = 220;
+
     public PopupFrame(string titleTerm, Action? onClose)
     {
         Ribbon = Kit.Ribbon(titleTerm).Pinned(Side.Top, 0, 4);
         CloseButton = Kit.IconButton("close", Tone.Stop, onClose).Pinned(Side.TopRight, -30, -20);
         CloseButton.SetActive(onClose is not null);
+        Node.SetStretch(Axes.None, new Insets(0, TallMargin));
         this.With(Column).Width(UsualWidth).On(Surface.Panel).Blocking().Add(Ribbon, CloseButton);
     }
 

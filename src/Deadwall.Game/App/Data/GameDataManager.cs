@@ -75,6 +75,14 @@ public sealed partial class GameDataManager
         _listDailyQuestModel = FileUtils.LoadJsonFile<ListQuestModel>(GameTextAssets.ListDailyQuest);
     }
 
+    public ListCharacter GetListMainCharacter() => listMainCharacter;
+
+    public ListCharacter GetlistSupportCharacter() => listSupportCharacter;
+
+    public ListQuestModel GetListQuestModel() => _listCompleteQuestModel;
+
+    public ListQuestModel GetListDailyQuestModel() => _listDailyQuestModel;
+
     public ItemModel? GetItemWithId(int itemID) =>
         new[] { lisItemWeaponModel, lisItemArmorModel, lisItemArtifactModel, lisItemMaterialModel }
             .SelectMany(catalogue => catalogue.listItemModel)

@@ -142,7 +142,12 @@ public sealed partial class TestGame : IDisposable
         FailOnErrors();
     }
 
-    private TestGame LeaveOpening() => RunUntil(() => SceneName != GameHost.FirstScene).Step();
+    private TestGame LeaveOpening() =>
+        RunUntil(() =>
+                SingletonClass<SplashController>.Instance is not { IsLoading: true }
+                && !MainController.Instance.IsCovered
+            )
+            .Step();
 
     private void FailOnErrors()
     {

@@ -7,7 +7,7 @@ namespace Deadwall.Game.App;
 public sealed class GameHost : IDisposable
 {
     public const string Title = "Deadwall";
-    public const string FirstScene = "Splash";
+    public const string FirstScene = GameDataManager.SplashScene;
 
     private readonly GameSave save;
 
@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
         World = new World(options);
         Globals.Set(this);
         save = GameSave.Open(World, DataFolder, durability);
+        GameScenes.Register(World.Scenes);
     }
 
     public static GameHost Instance => Globals.Get<GameHost>()!;
@@ -28,11 +29,7 @@ public sealed class GameHost : IDisposable
     public World World { get; }
 
     /// <summary>Asks for the first scene. Until then the world is empty, though the save and the content can be used.</summary>
-    public void Launch()
-    {
-        if (World.Scenes.IsRegistered(FirstScene))
-            World.Scenes.Load(FirstScene);
-    }
+    public void Launch() => World.Scenes.Load(FirstScene);
 
     public void Dispose()
     {

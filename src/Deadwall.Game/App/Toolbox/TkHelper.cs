@@ -106,11 +106,11 @@ public static class TkHelper
     /// <summary>Always true: the videos and the store that ask are local.</summary>
     public static bool checkInternetAvail() => true;
 
-    /// <summary>The picture at a path such as "heroes/skills+volley": a sheet and a picture in it.</summary>
+    /// <summary>The picture with this key, if there is one. A "+" may stand between the sheet and the picture.</summary>
     public static Picture? LoadSkillImage(string? fullPath) =>
-        fullPath?.Split('+') is [var sheet, var name, ..]
-            ? Content.Library.Art.Find($"{sheet.RemoveRedundantResourceLink()}/{name}")
-            : null;
+        string.IsNullOrEmpty(fullPath)
+            ? null
+            : Content.Library.Art.Find(fullPath.RemoveRedundantResourceLink().Replace('+', '/'));
 
     private static string WholeUnits(BigInteger num, int largest)
     {

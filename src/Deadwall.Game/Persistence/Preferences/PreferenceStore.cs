@@ -48,6 +48,9 @@ public sealed class PreferenceStore
     public bool HasKey(string key) =>
         values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
 
+    public string[] IntKeysStartingWith(string prefix) =>
+        [.. values.Ints.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+
     public void DeleteKey(string key) =>
         changed |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
 

@@ -22,6 +22,8 @@ public static class Prefs
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    public static string[] IntKeysStartingWith(string prefix) => Store.IntKeysStartingWith(prefix);
+
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
     public static void DeleteAll() => Store.DeleteAll();

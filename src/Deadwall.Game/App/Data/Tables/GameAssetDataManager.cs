@@ -11,6 +11,7 @@ public sealed partial class GameAssetDataManager
     public ItemSupportAssetData itemIngameAssetData { get; } = Load<ItemSupportAssetData>();
     public TouchSkillAssetData touchSkillAssetData { get; } = Load<TouchSkillAssetData>();
     public StarRewardAssetData starRewardAssetData { get; } = Load<StarRewardAssetData>();
+    public FontMaterialAssetData fontMaterialAssetData { get; } = Load<FontMaterialAssetData>();
     public GameColorSetting _colorSettings { get; } = Load<GameColorSetting>();
 
     public SpriteDataByString iconHeroPassiveAssetData => pictures.iconHeroPassiveAssetData;

@@ -1,0 +1,11 @@
+namespace Deadwall.Game.App;
+
+/// <summary>Every scene, by the name that <see cref="MainController.goToScecen"/> takes.</summary>
+internal static class GameScenes
+{
+    // In alphabetical order.
+    public static void Register(SceneManager scenes)
+    {
+        scenes.Register(GameDataManager.SplashScene, SplashController.Build);
+    }
+}

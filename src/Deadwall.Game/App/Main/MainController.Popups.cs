@@ -1,0 +1,61 @@
+namespace Deadwall.Game.App;
+
+public sealed partial class MainController
+{
+    // Places among the kept popups; the last is drawn on top.
+    private const int First = 0;
+    private const int Last = int.MaxValue;
+
+    private readonly Dictionary<Type, PopupController> keptPopups = [];
+
+    /// <summary>The latest confirmation, for a screen that has to take it back.</summary>
+    public PopupController? popupConfirm { get; private set; }
+
+    /// <summary>Opens a new framework popup over those that are open.</summary>
+    public static T Open<T>()
+        where T : SingletonPopup<T>, new()
+    {
+        var popup = PopupManager.Instance.CreateNewInstance<T>();
+        popup.Show("");
+        return popup;
+    }
+
+    public void ShowPopupMoney() => Open<PopupSystemsMoneyNew>();
+
+    public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
+
+    public void ShowPopupQuitGame() => Open<PopupSystemsQuitGame>();
+
+    public void ShowPopupProfile() => Open<PopupSystemProfile>();
+
+    public void ShowPopupSettings() => Open<PopupSystemsSettings>();
+
+    /// <summary>Asks a question. An empty caption leaves "Yes" or "No".</summary>
+    public void ShowPopupConfirm(
+        string title,
+        string content,
+        string btnYes,
+        Action? yesAction,
+        Action? noAction = null,
+        string? btnNo = null
+    )
+    {
+        popupConfirm = Open<PopupSystemsConfirm>().Node.Get<PopupController>()!;
+        var body = popupConfirm.Body<PopupConfirmController>();
+        body.ShowPopupConfirm(title, content, btnYes, btnNo);
+        body.SetYesAction(yesAction);
+        body.SetNoAction(noAction);
+    }
+
+    /// <summary>Opens a popup that is built on first use and then kept for good, and returns its body.</summary>
+    /// <param name="order">Its place among the kept popups.</param>
+    public T ShowKept<T>(Func<T> build, int order = First)
+        where T : Component
+    {
+        if (!keptPopups.TryGetValue(typeof(T), out var popup) || !popup.Exists())
+            popup = keptPopups[typeof(T)] = PopupController.Around(build()).Under(this);
+        popup.Node.Index = order;
+        popup.ShowPopup();
+        return popup.Body<T>();
+    }
+}

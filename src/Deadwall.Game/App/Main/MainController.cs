@@ -1,0 +1,64 @@
+namespace Deadwall.Game.App;
+
+/// <summary>
+/// The one controller that outlives every scene. It changes scenes behind a cover, keeps the stamina timer, and opens
+/// the alerts and popups that any screen may ask for.
+/// </summary>
+public sealed partial class MainController : Component
+{
+    public const int MaxStamina = 100;
+    public const string TimeOnlineKey = "TimeOnline";
+
+    private const int SecondsPerStamina = 90;
+    private const int SortingOrder = 10;
+    private const float ShakeSeconds = 0.2f;
+    private const float ShakeReach = 0.04f;
+
+    /// <summary>Seconds played today, in steps of the stamina timer.</summary>
+    public int timeOnline;
+
+    /// <summary>Battles lost since the game was started.</summary>
+    public int numbPlay;
+
+    public static MainController Instance => GetInstance();
+
+    public static MainController GetInstance() =>
+        Globals.Ensure(static () =>
+            Scene.Keep(Canvas.Build(nameof(MainController), SortLayer.Popup, SortingOrder).Attach(new MainController()))
+        );
+
+    /// <summary>A slight jolt, for a heavy footfall.</summary>
+    public void CameraShake() => Camera.Shake(ShakeReach, ShakeSeconds);
+
+    protected override void Wake()
+    {
+        timeOnline = Prefs.GetInt(TimeOnlineKey);
+        World.Current.Router.ButtonClicked += static _ => SoundManager.GetInstance().PlayButtonClick();
+    }
+
+    protected override void Start() => Run(IncreaseStamina());
+
+    protected override void Update() => TellOfSaveTrouble();
+
+    private Steps IncreaseStamina()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(SecondsPerStamina);
+            World.Current.Guard(TickStamina);
+        }
+    }
+
+    private void TickStamina()
+    {
+        var players = PlayerManager.GetInstance();
+        if (players.playerdata.stamina < MaxStamina)
+        {
+            players.playerdata.stamina++;
+            players.SavePlayerData();
+        }
+
+        timeOnline += SecondsPerStamina;
+        Prefs.SetInt(TimeOnlineKey, timeOnline);
+    }
+}

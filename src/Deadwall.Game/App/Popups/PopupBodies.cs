@@ -1,0 +1,29 @@
+namespace Deadwall.Game.App;
+
+/// <summary>Says which body each framework popup carries.</summary>
+public static class PopupBodies
+{
+    // In alphabetical order.
+    private static readonly Dictionary<Type, Func<IHasNode>> Builders = new()
+    {
+        [typeof(ConfirmPopup)] = ConfirmPopup.BuildBody,
+        [typeof(ExamplePopup)] = AlertController.Build,
+        [typeof(InfoPopup)] = AlertController.Build,
+        [typeof(Loader)] = Loader.BuildBody,
+        [typeof(LosePopup)] = LosePopup.BuildBody,
+        [typeof(PopupSystemsAlert)] = AlertController.Build,
+        [typeof(PopupSystemsAlertAds)] = AlertAdsController.Build,
+        [typeof(PopupSystemsConfirm)] = PopupConfirmController.Build,
+        [typeof(PopupSystemsNoCoins)] = AlertController.BuildNoCoins,
+        [typeof(PopupSystemsNoGem)] = AlertController.BuildNoGems,
+        [typeof(PopupSystemsQuitGame)] = AlertController.BuildQuit,
+        [typeof(QuestionPopup)] = QuestionPopup.BuildBody,
+        [typeof(TemplatePopup)] = AlertController.Build,
+        [typeof(WinPopup)] = WinPopup.BuildBody,
+    };
+
+    internal static IHasNode Build(Type popup) =>
+        Builders.TryGetValue(popup, out var build)
+            ? build()
+            : throw new InvalidOperationException($"{popup.Name} has no body in {nameof(PopupBodies)}.");
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Deadwall.Game.App;
+
+/// <summary>What each start does to the player's days: notes the absence, and renews the daily allowances.</summary>
+public static class DailyLogin
+{
+    public const string OfflineMinutesKey = "OflineMinutes";
+
+    private const string SkillVideosPrefix = "numbAdsSkillDaily_";
+    private const string DoubleRewardsKey = "x2Remain";
+    private const int DoubleRewardsPerDay = 5;
+    private const int FreeCoinBoxes = 5;
+    private const int FreeGemBoxes = 1;
+    private const int LastLoginGift = 6;
+
+    private static readonly (string Key, int Value)[] Allowances =
+    [
+        ("DailyGiftLogin", 1),
+        ("VipUserDailyGift", 1),
+        ("dailyVideoReward", 20),
+        ("totalSpinToday", 0),
+        ("DailyEvent", 1),
+        (MainController.TimeOnlineKey, 0),
+        ("FreeSpin", 1),
+        ("AdsDailyGift", 1),
+    ];
+
+    private static PlayerManager Players => PlayerManager.GetInstance();
+    private static PlayerDataModel Player => Players.playerdata;
+
+    public static void CheckDailyLogin(DateTime timeNow)
+    {
+        Player.stamina = Math.Min(Player.stamina, MainController.MaxStamina);
+        if (string.IsNullOrEmpty(Player.lastTimePlay))
+        {
+            Player.stamina = MainController.MaxStamina;
+            Prefs.SetInt(OfflineMinutesKey, 0);
+            MakeFirstDay(timeNow);
+            RenewDailyContent();
+            return;
+        }
+
+        var last = AntiCheatManager.GetInstance().ParseDateTime(Player.lastTimePlay);
+        var absence = int.CreateSaturating((timeNow - last).TotalMinutes);
+        if (absence > Prefs.GetInt(OfflineMinutesKey))
+            Prefs.SetInt(OfflineMinutesKey, absence);
+        NoteVisit(timeNow);
+        if (timeNow.Date != last.Date)
+            BeginNewDay();
+    }
+
+    /// <summary>Sets up a new player's first day, after their preferences have been wiped.</summary>
+    public static void BeginFirstDay(DateTime timeNow)
+    {
+        MakeFirstDay(timeNow);
+        Prefs.SetInt(DoubleRewardsKey, DoubleRewardsPerDay);
+    }
+
+    private static void MakeFirstDay(DateTime timeNow)
+    {
+        Player.loginDay = Players.gameStatsDBModel.dayActive = 1;
+        LoginDBAccess.SetLoginClaim(true);
+        RenewAllowances();
+        NoteVisit(timeNow);
+    }
+
+    private static void BeginNewDay()
+    {
+        (Player.coinLootBox, Player.gemLootBox) = (FreeCoinBoxes, FreeGemBoxes);
+        Prefs.SetInt(DoubleRewardsKey, DoubleRewardsPerDay);
+        foreach (var key in Prefs.IntKeysStartingWith(SkillVideosPrefix))
+            Prefs.SetInt(key, 0);
+        if (Player.gift7day <= LastLoginGift)
+            LoginDBAccess.SetLoginClaim(true);
+        Players.gameStatsDBModel.dayActive++;
+        Players.SaveGameStats();
+        HalloweenDBDataAsset.SetHalloweenEventStatus(0);
+        RenewAllowances();
+        RenewDailyContent();
+    }
+
+    private static void RenewAllowances()
+    {
+        Player.bossHunterDaily = Player.numbAdsBossHunter = 0;
+        foreach (var (key, value) in Allowances)
+            Prefs.SetInt(key, value);
+        MainController.GetInstance().timeOnline = 0;
+    }
+
+    private static void RenewDailyContent()
+    {
+        Prefs.SetInt("report_active_user", 1);
+        Prefs.SetInt("NEW DAY", 1);
+        Prefs.SetInt("ADS_CITY_TAX", 0);
+        Player.DailyQuest = "";
+        Players.ResetDailyQuest();
+        FreeStuffManager.GetInstance().clearNewDay();
+    }
+
+    /// <summary>The record is written at the frame's end, with whatever else the check changes in it.</summary>
+    private static void NoteVisit(DateTime timeNow)
+    {
+        Player.lastTimePlay = timeNow.Ticks.ToString(CultureInfo.InvariantCulture);
+        Players.SavePlayerData();
+    }
+}

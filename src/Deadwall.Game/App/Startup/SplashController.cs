@@ -1,0 +1,160 @@
+namespace Deadwall.Game.App;
+
+/// <summary>Runs the title scene: loads the game behind it, then sends the player home or into the tutorial.</summary>
+public sealed partial class SplashController : BaseGameController
+{
+    private const long LowMemory = 2048L * 1024 * 1024;
+    private const int TutorialFinished = 9;
+    private const int TutorialSkippableFrom = 3;
+    private const int DaysUntilTutorialIsSkipped = 3;
+    private const int GemsAfterDebt = 100;
+    private const string ReadyTutorialKey = "ReadyTutorial";
+
+    private Button _btnStart = null!;
+    private Label _txtLoading = null!;
+    private Node gameMainPopup = null!;
+    private Node[] leaveList = [];
+    private Routine? loading;
+
+    public bool IsLoading => loading is null or { IsRunning: true };
+
+    private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
+
+    public void OnButtonStartClick()
+    {
+        GameDataManager.GetInstance().trialTestHero = 0;
+        Enter(GameDataManager.HomeScene);
+        foreach (var node in leaveList)
+            node.DestroyNow();
+    }
+
+    public void SettingAction() => MainController.GetInstance().ShowPopupSettings();
+
+    protected override void Wake() => SocialStartup.Initialize();
+
+    protected override void Start()
+    {
+        _btnStart.Interactable = false;
+        loading = Run(ShowingFailure(Load()));
+    }
+
+    /// <summary>The pauses give the title time to be seen and heard.</summary>
+    private Steps Load()
+    {
+        ApplySettings();
+        GameSave.DropStores();
+        yield return Wait.Seconds(0.1f);
+
+        MainController.GetInstance();
+        AntiCheatManager.GetInstance();
+        yield return Wait.Seconds(0.2f);
+
+        SoundManager.GetInstance().PlayBackgroundMusicOutGame();
+        yield return Wait.Seconds(0.25f);
+
+        // Stepped from here rather than waited for, so that its failure is this routine's.
+        using (var data = GameDataManager.GameDataManagerGetDataStart())
+        {
+            while (data.MoveNext())
+                yield return data.Current;
+        }
+        yield return Wait.Seconds(0.75f);
+
+        PlayerManager.GetInstance().GetPlayerData();
+        yield return Wait.Seconds(0.75f);
+
+        LoadStores();
+        yield return Wait.Seconds(1);
+
+        var now = AntiCheatManager.GetInstance()._timeNow;
+        DailyLogin.CheckDailyLogin(now);
+        yield return Wait.Seconds(1);
+
+        Prefs.SetInt("isIphoneX", 1);
+        if (Player.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
+            WelcomeBack();
+        else
+            WelcomeNewPlayer(now);
+    }
+
+    private static void ApplySettings()
+    {
+        var language = Prefs.GetString(PlayerPreferDefined.LANGUAGE);
+        Terms.Language = Terms.Languages.Contains(language) ? language : Terms.DefaultLanguage;
+        Prefs.SetString(PlayerPreferDefined.LANGUAGE, Terms.Language);
+
+        if (GC.GetGCMemoryInfo().TotalAvailableMemoryBytes is > 0 and <= LowMemory)
+            Prefs.SetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 0);
+        World.Current.TargetFrameRate = Prefs.GetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 1) == 0 ? 30 : 60;
+        RemoteSettingSaveGame.GetInstance();
+    }
+
+    /// <summary>Each store loads its rows as it is made; making them now finds a bad file before play begins.</summary>
+    private static void LoadStores()
+    {
+        GameStageManager.GetInstance();
+        CastleManager.GetInstance().GetCastleData();
+        CannonManager.GetInstance();
+        SkillManager.GetInstance();
+        _ = VovadeSaveGameManager.instance;
+    }
+
+    private void WelcomeBack()
+    {
+        _btnStart.Interactable = true;
+        gameMainPopup.SetActive(true);
+        _txtLoading.SetTerm("tap_play").FadeTo(0.4f, 0.6f).BackAndForth();
+
+        Prefs.SetInt("FirstPlay", 0);
+        Prefs.SetInt("player_happy", 0);
+        Prefs.SetInt("Show_later", 0);
+        RepairTutorial(Player);
+        if (Player.diamond < 0)
+            Player.diamond = GemsAfterDebt;
+        OnButtonStartClick();
+    }
+
+    /// <summary>Whoever has played for some days is let off the remaining guides.</summary>
+    private static void RepairTutorial(PlayerDataModel player)
+    {
+        if (player is { loginDay: >= DaysUntilTutorialIsSkipped, Tutorial: >= TutorialSkippableFrom })
+            player.Tutorial = Math.Max(player.Tutorial, TutorialFinished);
+        if (player.Tutorial >= TutorialFinished)
+            Prefs.SetInt(ReadyTutorialKey, 0);
+    }
+
+    private static void WelcomeNewPlayer(DateTime now)
+    {
+        Prefs.DeleteAll();
+        Prefs.SetString(PlayerPreferDefined.LANGUAGE, Terms.Language);
+        DailyLogin.BeginFirstDay(now);
+        Enter(GameDataManager.TutorialScene);
+    }
+
+    private static void Enter(string scene)
+    {
+        if (World.Current.Scenes.IsRegistered(scene))
+            MainController.GetInstance().goToScecen(scene);
+    }
+
+    /// <summary>Runs the steps; if one fails, the player is told why instead of being left waiting.</summary>
+    private Steps ShowingFailure(Steps steps)
+    {
+        while (TryAdvance(steps))
+            yield return steps.Current;
+    }
+
+    private bool TryAdvance(Steps steps)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception error)
+        {
+            World.Current.Fail(error);
+            ShowFailure(error.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Deadwall.Game.Ui;
+
+/// <summary>Gives the button or toggle on its node a sound in place of the usual click.</summary>
+public sealed class ButtonSound(string soundFx = SoundManager.ButtonClick) : Component
+{
+    public void ButtonClick() => SoundManager.GetInstance().PlaySound(soundFx);
+
+    protected override void Start()
+    {
+        if (Node.Get<Button>() is not { } button)
+            return;
+        button.Silent = true;
+        if (button is Toggle toggle)
+            toggle.Changed += _ => ButtonClick();
+        else
+            button.Clicked += ButtonClick;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Deadwall.Game.Ui;
+
+/// <summary>Cycles the label on its node through some texts, in real time, for as long as it is shown.</summary>
+public sealed class LoadingText(params string[] texts) : Component
+{
+    public float StartDelay { get; init; } = 0.5f;
+    public float ChangeTextDelay { get; init; } = 0.5f;
+
+    public void Loading()
+    {
+        StopRoutines();
+        if (Node.Get<Label>() is { } label)
+            Run(Cycle(label));
+    }
+
+    protected override void Shown() => Loading();
+
+    private Steps Cycle(Label label)
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(StartDelay);
+            foreach (var text in texts)
+            {
+                label.Text = text;
+                yield return Wait.RealSeconds(ChangeTextDelay);
+            }
+        }
+    }
+}

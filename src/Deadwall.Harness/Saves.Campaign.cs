@@ -1,0 +1,106 @@
+namespace Deadwall.Harness;
+
+public static partial class Saves
+{
+    private const int TutorialDone = 10;
+    private const int SquadSize = 4;
+    private const int StagesPerHero = 10;
+    private const int StagesPerWeapon = 6;
+    private const int StagesPerStar = 40;
+
+    /// <summary>A full squad, spare heroes and weapons, and enough of everything to try each screen.</summary>
+    public static Action Mid => AtStage(6, 4);
+
+    /// <summary>Every stage won, everything owned, and balances as long as they can be.</summary>
+    public static Action Finished =>
+        AtStage(GameConstant.maxZone + 1, 1)
+        + (
+            () =>
+            {
+                var player = PlayerManager.GetInstance().playerdata;
+                (player.money, player.scrap, player.reSearchPoint) = (
+                    888_880_000_000_000_000,
+                    888_880_000_000,
+                    888_880_000
+                );
+                (player.diamond, player.token) = (888_880_000, 8.8888e32);
+            }
+        );
+
+    /// <summary>
+    /// A player who was here a moment ago, is past the tutorial, and has won everything before this stage. Heroes,
+    /// weapons and balances grow with the stage: one hero at first, and one more for each zone.
+    /// </summary>
+    public static Action AtStage(int zone, int stage) =>
+        () =>
+        {
+            var won = GameConstant.LevelIndex(zone, stage) - 1;
+            var player = GameDataManager.GetInstance().playerData._playerdata;
+            (player.zoneID, player.stageID, player.Tutorial) = (zone, stage - 1, TutorialDone);
+            player.money += 400L * won * (1 + won / 5);
+            player.diamond += 12 * won;
+            player.scrap += 60L * won;
+            player.reSearchPoint += 90L * won;
+            player.token += 40 * won;
+
+            WinStages(won);
+            RecruitHeroes(won);
+            DailyLogin.BeginFirstDay(Time.DeviceNow);
+        };
+
+    private static void WinStages(int won)
+    {
+        var stages = GameStageManager.GetInstance();
+        for (var index = 0; index <= won && index < GameConstant.maxZone * GameConstant.StagesPerZone; index++)
+        {
+            var (zone, stage) = (index / GameConstant.StagesPerZone + 1, index % GameConstant.StagesPerZone + 1);
+            var row = stages.GetGameStage(zone, stage) ?? new() { zoneID = zone, stageID = stage };
+            row.numbStar =
+                index == won ? 0
+                : index % 4 == 3 ? 2
+                : 3;
+            stages.SaveGameStage(row);
+        }
+    }
+
+    private static void RecruitHeroes(int won)
+    {
+        var data = GameDataManager.GetInstance();
+        var stars = 1 + won / StagesPerStar;
+        var level = 1 + won / 2;
+        var weapons = data
+            .lisItemWeaponModel.listItemModel.Take(1 + won / StagesPerWeapon)
+            .Select(weapon => GrantWeapon(weapon, level, stars))
+            .Reverse()
+            .ToList();
+        var heroes = data
+            .listMainCharacter.listCharacters.Take(1 + won / StagesPerHero)
+            .Select(hero => hero.charID)
+            .ToList();
+        foreach (var (heroID, weapon) in heroes.Zip(weapons))
+        {
+            GameItemManager.GetInstance().UnlockMainHero(heroID, stars, weapon.counterID);
+            var hero = data.playerData.GetMainHeroWithId(heroID)!;
+            hero.level = Math.Min(level, hero.evolutionList[hero.evolutionLevel - 1].maxLevel);
+            data.playerData.UpdateMainHero(hero);
+        }
+
+        var castles = CastleManager.GetInstance();
+        castles.GetCastleData();
+        var castle = castles.curCastleDBModel!;
+        int[] squad = [.. heroes, .. new int[SquadSize]];
+        (castle.mainHero1, castle.mainHero2, castle.mainHero3, castle.mainHero4) = (
+            squad[0],
+            squad[1],
+            squad[2],
+            squad[3]
+        );
+        castles.UpdateCastle(castle);
+    }
+
+    private static ItemsDBModel GrantWeapon(ItemModel weapon, int level, int stars)
+    {
+        stars = Math.Min(stars, weapon.evolutionList.Count);
+        return Rewards.GrantItems(weapon.itemID, 1, Math.Min(level, weapon.evolutionList[stars - 1].maxLevel), stars)!;
+    }
+}

@@ -117,6 +117,15 @@ public sealed class GameSaveTests : IDisposable
     }
 
     [Fact]
+    public void ThePlayerIsToldWhereADamagedSaveWent()
+    {
+        File.WriteAllText(SavePath, "no database");
+        game.Reopen();
+        MainController.GetInstance();
+        game.RunUntil(() => game.Says($"{SavePath}.damaged-1"));
+    }
+
+    [Fact]
     public void ASecondCopyOfTheGameIsRefused() =>
         Assert.Contains("already running", Assert.Throws<SaveException>(() => Open(game.DataFolder)).Message);
 

@@ -13,7 +13,11 @@ public sealed class SavedDateTests
         var clock = AntiCheatManager.GetInstance();
         Gen.Long[0, DateTime.MaxValue.Ticks / TimeSpan.TicksPerSecond]
             .Select(seconds => new DateTime(seconds * TimeSpan.TicksPerSecond))
-            .Sample(time => Forms.Select(time.ToString).Append($"{time.Ticks}").All(text => clock.ParseDateTime(text) == time), iter: 1000);
+            .Sample(
+                time =>
+                    Forms.Select(time.ToString).Append($"{time.Ticks}").All(text => clock.ParseDateTime(text) == time),
+                iter: 1000
+            );
     }
 
     [Fact]

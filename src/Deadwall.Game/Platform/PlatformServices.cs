@@ -6,6 +6,8 @@ namespace Deadwall.Game.Platform;
 /// </summary>
 public static class PlatformServices
 {
+    public static IStore Store => Globals.Ensure<IStore>(static () => new LocalStore());
+    public static IVideoService Videos => Globals.Ensure<IVideoService>(static () => new LocalVideos());
     public static IRemoteConfig RemoteConfig =>
         Globals.Ensure<IRemoteConfig>(static () => new FileRemoteConfig(GameHost.Instance.DataFolder));
     public static IAnalytics Analytics => Globals.Ensure<IAnalytics>(static () => new LogReporter());

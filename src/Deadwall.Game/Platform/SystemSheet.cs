@@ -6,17 +6,18 @@ namespace Deadwall.Game.Platform;
 /// </summary>
 public abstract class SystemSheet : Component
 {
+    private const int AboveEverything = 1000;
+
     private Action<bool>? answer;
     private float gameSpeed;
 
-    protected void Present(Action<bool> onAnswer)
+    protected void Present(Node view, Action<bool> onAnswer)
     {
         answer = onAnswer;
         gameSpeed = Time.Scale;
         Time.Scale = 0;
         World.Current.Input.BackLocks++;
-        Node.TakesPointer = true;
-        Scene.Keep(this);
+        Scene.Keep(Canvas.Build(GetType().Name, SortLayer.Overlay, AboveEverything).With(this).Add(view));
     }
 
     protected void Dismiss(bool accepted)

@@ -47,6 +47,8 @@ public sealed partial class SplashController : BaseGameController
 
         MainController.GetInstance();
         AntiCheatManager.GetInstance();
+        AdsManager.Instance();
+        _ = GameStats.Instance;
         yield return Wait.Seconds(0.2f);
 
         SoundManager.GetInstance().PlayBackgroundMusicOutGame();
@@ -70,6 +72,7 @@ public sealed partial class SplashController : BaseGameController
         DailyLogin.CheckDailyLogin(now);
         yield return Wait.Seconds(1);
 
+        SaleOffManager.GetInstance();
         Prefs.SetInt("isIphoneX", 1);
         if (Player.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
             WelcomeBack();
@@ -97,6 +100,9 @@ public sealed partial class SplashController : BaseGameController
         CannonManager.GetInstance();
         SkillManager.GetInstance();
         _ = VovadeSaveGameManager.instance;
+        DailyEventManager.GetInstance();
+        IAPStoreManager.GetInstance().GetListIAPStoreDBModel();
+        PlayerManager.GetInstance().UpdateQuestDatabase();
     }
 
     private void WelcomeBack()

@@ -142,6 +142,24 @@ public sealed partial class PlayerManager
     public int GetCurrentCompleteStage(int stageId, bool moreTimes) =>
         moreTimes ? QuestAmount(QuestSequenceType.Complete, QuestType.CompleteStage, stageId) : playerdata.stageID;
 
+    public int GetCurrentGatherQuest(GatherQuestTarget target) =>
+        target switch
+        {
+            GatherQuestTarget.Heroes => OwnedCharacters(allies: false).Count,
+            GatherQuestTarget.Allies => OwnedCharacters(allies: true).Count,
+            GatherQuestTarget.Stars => GameStageManager.GetInstance().TotalStar,
+            _ => 0,
+        };
+
+    public int GetCurrentDevelopmentQuest(DevEvolveQuestTarget target, int rank) =>
+        OwnedCharacters(allies: target != DevEvolveQuestTarget.Heroes).Count(hero => hero.evolutionLevel >= rank);
+
+    private static List<CharacterModel> OwnedCharacters(bool allies)
+    {
+        var player = GameDataManager.GetInstance().playerData;
+        return (allies ? player.listSupportCharacter : player.listMainCharacter).listCharacters;
+    }
+
     private void CountQuest(QuestType kind, int target, int amount, int selector = NoSelector)
     {
         if (QuestRows(kind, target, selector).FirstOrDefault() is not { } row)

@@ -37,7 +37,14 @@ public sealed partial class GameItemManager
     }
 
     /// <summary>Grants an entry with an amount of the caller's own. An owned hero may gain stars as well as cards.</summary>
-    public void ClaimBonusItem(BonusItems item, int amount) => Grant(item, amount, item.levelBonus);
+    public void ClaimBonusItem(BonusItems item, int amount)
+    {
+        Grant(item, amount, item.levelBonus);
+        if (item.bonusItemTypes == BonusItemType.Coins)
+            MainController.GetInstance().ShowPopupAddMoney(amount, 0, 0, 0, "");
+        else if (item.bonusItemTypes == BonusItemType.Gem)
+            MainController.GetInstance().ShowPopupAddMoney(0, amount, 0, 0, "");
+    }
 
     public void ClaimQuestReward(bool isDaily, QuestTypeModel quest, int parentQuestId, Action? action)
     {

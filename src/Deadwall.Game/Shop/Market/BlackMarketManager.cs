@@ -7,7 +7,7 @@ public sealed class BlackMarketManager : ISaveStore
 
     private BlackMarketManager() => blackmarketDBModel = ds.First<BlackMarketDBModel>() ?? new() { id = 1 };
 
-    public BlackMarketModel blackMarketModel { get; } = Content.ReadJson<BlackMarketModel>("data/BlackMarket.json");
+    public BlackMarketModel blackMarketModel { get; } = FileUtils.LoadJsonFile<BlackMarketModel>("BlackMarket");
     public BlackMarketDBModel blackmarketDBModel { get; }
 
     public static BlackMarketManager GetInstance() => Globals.Ensure(static () => new BlackMarketManager());

@@ -3,7 +3,7 @@ namespace Deadwall.Game.Shop;
 /// <summary>The pack catalogue. It hands out its own entries: copy one before changing it for display.</summary>
 public sealed class ListIAPManager
 {
-    private readonly ListInAppIAPSave listInAppIAP = Content.ReadJson<ListInAppIAPSave>("data/IAPConfig.json");
+    private readonly ListInAppIAPSave listInAppIAP = FileUtils.LoadJsonFile<ListInAppIAPSave>("IAPConfig");
     private List<InAppModel>? listBonusPack;
     private List<InAppModel>? listSpecialPack;
     private List<InAppModel>? listSaleOffPack;

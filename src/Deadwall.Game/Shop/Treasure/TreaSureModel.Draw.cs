@@ -23,7 +23,7 @@ public sealed partial class TreaSureModel
         var tiers = GetTiers();
         tiers[0] = listItemsNormal.FindAll(entry =>
             entry.items.bonusItemTypes != BonusItems.BonusItemType.MainHero
-            || PlayerManager.GetInstance().GetListMainHeroes().ContainsKey(entry.items.itemID)
+            || PlayerManager.GetInstance().GetMainHeroWithID(entry.items.itemID) is not null
         );
         return DrawFrom(tiers);
     }

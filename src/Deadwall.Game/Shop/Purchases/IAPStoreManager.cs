@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Deadwall.Game.Shop;
+
+/// <summary>The purchase log: one saved row for each completed purchase, which is how one-time packs stay bought.</summary>
+public sealed class IAPStoreManager : ISaveStore
+{
+    /// <summary>The rank at which a hero pack delivers its hero.</summary>
+    private const int HeroPackRank = 3;
+
+    private readonly DataService ds = PlayerManager.GetInstance().ds;
+
+    private IAPStoreManager() => listIapStoreDBModel = ds.All<IAPStoreDBModel>();
+
+    public List<IAPStoreDBModel> listIapStoreDBModel { get; }
+
+    public static IAPStoreManager GetInstance() => Globals.Ensure(static () => new IAPStoreManager());
+
+    /// <summary>The log, after noting as bought each hero pack that has nothing left to offer this player.</summary>
+    public List<IAPStoreDBModel> GetListIAPStoreDBModel()
+    {
+        RetireHeroPack(PackIds.ReaperHero, heroID: 5);
+        RetireHeroPack(PackIds.KnightHero, heroID: 6);
+        return listIapStoreDBModel;
+    }
+
+    public bool CheckIAPPackage(int packageID) => listIapStoreDBModel.Exists(row => row.packID == packageID);
+
+    public void AddBuyIAP(Tariff tariff) => Add(tariff.getId(), tariff.getMoney());
+
+    /// <summary>Forgets every purchase of a pack, so that it can be bought again in a new season.</summary>
+    public void RemoveTransactionID(int packageID)
+    {
+        foreach (var row in listIapStoreDBModel.FindAll(row => row.packID == packageID))
+        {
+            listIapStoreDBModel.Remove(row);
+            ds.Delete(row);
+        }
+    }
+
+    public int GetItemCounterID() => listIapStoreDBModel.Select(row => row.id).DefaultIfEmpty().Max() + 1;
+
+    private void RetireHeroPack(int packID, int heroID)
+    {
+        if (
+            !CheckIAPPackage(packID)
+            && GameDataManager.GetInstance().playerData.GetMainHeroWithId(heroID) is { evolutionLevel: >= HeroPackRank }
+            && ListIAPManager.GetInstance().GetInAppModelWithPackID(packID) is { } pack
+        )
+            Add(packID, pack.priceUSD);
+    }
+
+    private void Add(int packID, double priceUsd)
+    {
+        var row = new IAPStoreDBModel
+        {
+            id = GetItemCounterID(),
+            packID = packID,
+            timeBuy = Time.DeviceNow.ToString("d", CultureInfo.InvariantCulture),
+            price = priceUsd.ToString("0.##", CultureInfo.InvariantCulture),
+        };
+        listIapStoreDBModel.Add(row);
+        ds.Insert(row);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Deadwall.Tools.Check;
+
+/// <summary>Quests, daily events, login gifts and star rewards can be reached, and pay things that exist.</summary>
+internal sealed class EventsCheck : IContentCheck
+{
+    public void Run(ContentReport report)
+    {
+        report.Try(() => CheckQuests(report, GameTextAssets.ListCompleteQuest, QuestSequenceType.Complete));
+        report.Try(() => CheckQuests(report, GameTextAssets.ListDailyQuest, QuestSequenceType.Daily));
+        report.Try(() => CheckGoals(report, FileUtils.DataFile(GameTextAssets.dailyEvent)));
+        report.Try(() => CheckPrizes(report, FileUtils.DataFile(GameTextAssets.eventPrize)));
+        report.Try(() => CheckGifts(report, FileUtils.DataFile(nameof(DailyGiftAssetData)), days: 7));
+        report.Try(() => CheckGifts(report, FileUtils.DataFile("DailyGift"), days: 30));
+        report.Try(() => CheckStarRewards(report, FileUtils.DataFile(nameof(StarRewardAssetData))));
+    }
+
+    private static void CheckQuests(ContentReport report, string name, QuestSequenceType period)
+    {
+        var file = FileUtils.DataFile(name);
+        var quests = Content.ReadJson<ListQuestModel>(file).listQuestModel;
+        report.Distinct(file, quests.SelectMany(quest => quest.listQuestType.Select(step => $"{quest.id}.{step.Id}")));
+        foreach (var quest in quests)
+        {
+            report.Words(file, quest.id, $"quest_name{quest.id}", quest.description);
+            report.Require(quest.SequenceType == period, file, quest.id, $"must be a {period} quest");
+            foreach (var step in quest.listQuestType)
+            {
+                var hunts = step is { questType: QuestType.Kill, TargetID: > 0 };
+                var canBeMet = !hunts || GameDataManager.GetInstance().GetEnemyWithID(step.TargetID) is not null;
+                report.Require(canBeMet, file, quest.id, $"there is no enemy {step.TargetID}");
+                step.RewardItems.ForEach(reward => report.Reward(file, quest.id, reward.items.Copy(reward.numb)));
+            }
+        }
+    }
+
+    private static void CheckGoals(ContentReport report, string file)
+    {
+        var events = Content.ReadJson<ListDailyEventModel>(file).listDailyEventModel;
+        report.Distinct(file, events.SelectMany(entry => entry.listEventType.Select(goal => $"{entry.id}.{goal.id}")));
+        foreach (var entry in events)
+            report.Words(file, entry.id, [entry.name, .. entry.listEventType.Select(goal => goal.name)]);
+    }
+
+    private static void CheckPrizes(ContentReport report, string file)
+    {
+        var prizes = Content.ReadJson<ListPrizeDetailModel>(file).listPrizeModel;
+        report.Distinct(file, prizes.Select(prize => prize.id));
+        foreach (var rarity in Enum.GetValues<GameItemsType>())
+            report.Require(prizes.Exists(prize => prize.PrizeRare == rarity), file, rarity, "has no prize");
+        foreach (var prize in prizes)
+        {
+            report.Words(file, prize.id, prize.name);
+
+            // A drawn amount of coins is rounded down to whole thousands.
+            var least = prize.prizeType == EventPrizeType.coins ? 1000 : 1;
+            report.Require(prize.fixValue > 0 || prize.minValue >= least, file, prize.id, "can pay nothing");
+            var isBox = prize.prizeType >= EventPrizeType.allies;
+            report.Require(!isBox || prize.listItemsNormal.Count > 0, file, prize.id, "is an empty box");
+            prize.listItemsNormal.ForEach(entry => report.Reward(file, prize.id, entry.ToReward()));
+        }
+    }
+
+    private static void CheckGifts(ContentReport report, string file, int days)
+    {
+        var gifts = Content.ReadJson<ListDailyGiftModel>(file).listDailyBonusModel;
+        report.Require(
+            gifts.Select(gift => gift.day).SequenceEqual(Enumerable.Range(1, days)),
+            file,
+            null,
+            $"needs days 1 to {days}"
+        );
+        foreach (var gift in gifts)
+        {
+            report.Require(gift.listBonusItem.Count > 0, file, gift.day, "has no gift");
+            gift.listBonusItem.ForEach(reward => report.Reward(file, gift.day, reward));
+        }
+    }
+
+    private static void CheckStarRewards(ContentReport report, string file)
+    {
+        var previous = new StarRewardModel();
+        foreach (var tier in Content.ReadJson<StarRewardAssetData>(file).listStarRewardModel)
+        {
+            report.Require(tier.id == previous.id + 1 && tier.star > previous.star, file, tier.id, "is out of order");
+            tier.listbonusItem.ForEach(row =>
+                report.Reward(file, tier.id, row.bonusItemTypes, row.bonusValue, row.numbBonus)
+            );
+            previous = tier;
+        }
+    }
+}

@@ -21,14 +21,16 @@ public sealed partial class PopupAddMoneyUI : Component
 
     private Steps CountUp(long[] amounts)
     {
-        yield return Wait.Seconds(CountDelay);
+        yield return Wait.RealSeconds(CountDelay);
         foreach (var (row, amount) in rows.Zip(amounts))
         {
             for (var shown = 0L; shown < amount; )
             {
                 shown += Math.Min(amount / StepsPerRow + 1, amount - shown);
                 row.Amount.Text = "+" + TkHelper.FormatGameMoney(shown);
-                yield return Wait.FixedStep;
+
+                // Over a paused battle there are no fixed steps, and the rows would stay blank.
+                yield return Time.Scale > 0 ? Wait.FixedStep : Wait.NextFrame;
             }
             row.Icon.Punch();
         }

@@ -39,6 +39,9 @@ public sealed partial class SoundManager
     public void PlaySoundAtPoint(string sound, IHasNode source, float volume = 1) =>
         mixer.Play(sound, volume, Mixer.PanAt(source.Node.Position));
 
+    /// <summary>Plays once, whatever the count. For a real loop use an <see cref="AudioSource"/>.</summary>
+    public void PlaySoundWithLoop(string sound, int numbloop) => PlaySound(sound);
+
     public void PlayButtonClick() => PlaySound(ButtonClick);
 
     public void PlayEndPieceSound() => PlaySound(EndPieceSound);

@@ -18,7 +18,7 @@ internal static class TitleScenery
             new Sprite("title/logo/dead").At(0, 112).Bobbing(5, 3)
         );
 
-    private static Node Heading() => new Node("heading").At(0, 625).Add(Logo().PopIn(0.1f));
+    private static Node Heading() => new Node("heading").Scaled(0.94f).At(0, 610).Add(Logo().PopIn(0.1f));
 
     private static Sprite Art(string name) => new($"title/scene/{name}");
 
@@ -35,10 +35,10 @@ internal static class TitleScenery
 
     private static Node Giant()
     {
-        var eyes = Art("giant-eyes").At(0, 268).Faded(0.35f);
+        var eyes = Art("giant-eyes").At(0, 268).Faded(0.85f);
         eyes.FadeTo(1, 1.6f).Eased(Ease.InOut).BackAndForth();
-        var giant = Art("giant").At(0, Horizon - 150).Add(eyes);
-        giant.MoveLocalTo(new Vector2(0, Horizon + 12), 2.4f).Eased(Ease.Out);
+        var giant = Art("giant").Scaled(0.8f).At(0, Horizon - 150).Add(eyes);
+        giant.MoveLocalTo(new Vector2(0, Horizon + 24), 2.4f).Eased(Ease.Out);
         return new Node("giant").Add(giant).Bobbing(7, 4);
     }
 

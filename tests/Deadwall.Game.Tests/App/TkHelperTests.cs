@@ -1,0 +1,37 @@
+namespace Deadwall.Game.Tests.App;
+
+public sealed class TkHelperTests
+{
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(999.5, "1,000")]
+    [InlineData(1000, "1K")]
+    [InlineData(999_999, "1000K")]
+    [InlineData(1_234_567, "1.23M")]
+    [InlineData(-5000, "-5,000")]
+    [InlineData(2.5e45, "2.5qd")]
+    public void MoneyTakesASuffix(double amount, string text) => Assert.Equal(text, TkHelper.FormatGameMoney(amount));
+
+    [Theory]
+    [InlineData(19_999, "19,999", "19,999")]
+    [InlineData(999_999, "999K", "999,999")]
+    [InlineData(1_999_999, "1M", "1M")]
+    [InlineData(5_000_000_000_000_000, "5000000B", "5q")]
+    public void BigIntegersAreCutToWholeUnits(long amount, string money, string number) =>
+        Assert.Equal((money, number), (TkHelper.FormatGameMoney2(amount), TkHelper.FormatNumber2(amount)));
+
+    [Theory]
+    [InlineData(5, "05", "05")]
+    [InlineData(65, "01:05", "01:05")]
+    [InlineData(3725, "01:02:05", "01:02:05")]
+    [InlineData(90_061, "25:01:01", "01day 01h 01m")]
+    public void CountdownsGrowFields(int seconds, string plain, string season) =>
+        Assert.Equal(
+            (plain, season),
+            (TkHelper.ForMatTimeCounter(seconds), TkHelper.ForMatTimeCounterPVPSeason(seconds))
+        );
+
+    [Fact]
+    public void ASignatureIsUpperCaseSha1() =>
+        Assert.Equal("A9993E364706816ABA3E25717850C26C9CD0D89D", TkHelper.GenMacSignature("abc"));
+}

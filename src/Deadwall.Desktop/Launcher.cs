@@ -78,6 +78,7 @@ internal sealed class Launcher
                 OnFailed(fault);
             foreach (var name in content.Art.SheetNames)
                 content.Art.Sheet(name);
+            LoadingGarbage.Release();
         }
         catch (ContentException fault)
         {

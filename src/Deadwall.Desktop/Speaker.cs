@@ -20,7 +20,7 @@ public sealed class Speaker : IDisposable
         this.mixer = mixer;
         stream = new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo);
         mixer.HasOutput = true;
-        mixer.Bank.SynthesiseAsync();
+        mixer.Bank.SynthesiseAsync().ContinueWith(static _ => LoadingGarbage.Release());
     }
 
     /// <summary>None when there is no sound device: the game then plays in silence.</summary>

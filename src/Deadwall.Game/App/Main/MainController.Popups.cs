@@ -17,6 +17,7 @@ public sealed partial class MainController
     {
         var popup = PopupManager.Instance.CreateNewInstance<T>();
         popup.Show("");
+        Log.Info($"Opened {typeof(T).Name}");
         return popup;
     }
 

@@ -34,11 +34,15 @@ public sealed partial class MainController : Component
     {
         timeOnline = Prefs.GetInt(TimeOnlineKey);
         World.Current.Router.ButtonClicked += static _ => SoundManager.GetInstance().PlayButtonClick();
+        PlatformServices.Videos.InterstitialClosed += LoadInterstitial;
+        LoadInterstitial();
     }
 
     protected override void Start() => Run(IncreaseStamina());
 
     protected override void Update() => TellOfSaveTrouble();
+
+    private static void LoadInterstitial() => PlatformServices.Videos.Load(VideoKind.Interstitial);
 
     private Steps IncreaseStamina()
     {

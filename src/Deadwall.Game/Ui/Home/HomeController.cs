@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Deadwall.Game.Ui;
+
+/// <summary>Runs the home scene: its start-up, its tabs, and the ways out of it.</summary>
+public sealed partial class HomeController : BaseGameController
+{
+    public const int BossHunterLevel = 20;
+
+    private const float StartUpDelay = 1;
+    private const string LingeringSounds = "Group Creation";
+    private const string DeviceLanguageKey = "curLanguage";
+    private const string ActiveUserKey = "report_active_user";
+
+    private Node sceneObj = null!;
+    private Node listPopupObj = null!;
+    private Node tabbarEndless = null!;
+
+    public bool HighFrameRate { get; private set; }
+
+    private static GameDataManager Data => GameDataManager.GetInstance();
+
+    private static PlayerDataModel Player => Data.playerData._playerdata;
+
+    public static HomeController? GetInstance() => Globals.Get<HomeController>();
+
+    public void BossHunterAction()
+    {
+        if (Player.GetCurrentStage() >= BossHunterLevel)
+            GotoScene("BossScene");
+    }
+
+    /// <summary>Starts the run at once, whatever the squad; the level-start popup is the way that checks it.</summary>
+    public void EndLessAction()
+    {
+        Data.gamePlayType = GamePlayType.EndLess;
+        GotoScene(RemoteSettingSaveGame.GetInstance().newEndless ? "Endless2" : "EndlessGameplay");
+    }
+
+    public void ShowShopGemAction() => ShowTab(GameTabbar.Tabbar.Shop, updateTabbar: true);
+
+    /// <summary>Starts the player over from the title.</summary>
+    public void ResetData()
+    {
+        PlayerManager.GetInstance().ResetAllProgress(removeAds: Data.proVersion ? 1 : 0);
+        GotoScene(GameDataManager.SplashScene);
+    }
+
+    /// <summary>Frees the tabs and popups before a battle loads.</summary>
+    public void DestroyAllTab()
+    {
+        CancelCalls();
+        imgBg.KillTweens();
+        foreach (var node in tabs.Values.Select(tab => tab.Node).Append(listPopupObj).Where(node => node.Exists()))
+        {
+            node.SetActive(false);
+            node.Destroy();
+        }
+        sceneObj.SetActive(false);
+        tabs.Clear();
+    }
+
+    protected override void Wake()
+    {
+        Globals.Set(this);
+        HighFrameRate = Prefs.GetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 1) == 1;
+        World.Current.TargetFrameRate = HighFrameRate ? 60 : 30;
+        AntiCheatManager.GetInstance().GetCurrentServerTime();
+        Data.gamePlayType = GamePlayType.Campain;
+    }
+
+    protected override void Start()
+    {
+        World.Current.Audio.Stop(LingeringSounds);
+        tabbarEndless.SetActive(RemoteSettingSaveGame.GetInstance().endlessMode);
+        CastleManager.GetInstance().GetCastleData();
+        SoundManager.GetInstance().PlayBackgroundMusicOutGame();
+        GameUIManager.GetInstance().inGamePlay = false;
+        NoteDeviceLanguage();
+        if (Prefs.GetInt("FirstPlay") == 0)
+            GameStageManager.GetInstance().curZonePlay = Player.zoneID;
+        After(StartUpDelay, FinishStartUp);
+    }
+
+    protected override void Hidden()
+    {
+        var data = Globals.Get<GameDataManager>();
+        data?.listNewItemID.Clear();
+        data?.listNewAlliesID.Clear();
+        data?.listNewRecipeID.Clear();
+    }
+
+    private static void NoteDeviceLanguage()
+    {
+        var language = CultureInfo.InstalledUICulture.EnglishName.Split(' ')[0];
+        if (Prefs.GetString(DeviceLanguageKey, "lang") != language)
+            Prefs.SetString(DeviceLanguageKey, language);
+    }
+
+    private static void CountActiveDay()
+    {
+        if (Prefs.GetInt(ActiveUserKey) != 1)
+            return;
+        Prefs.SetInt(ActiveUserKey, 0);
+        PlayerManager.GetInstance().gameStatsDBModel.dayActive++;
+        PlayerManager.GetInstance().SaveGameStats();
+    }
+
+    private void FinishStartUp()
+    {
+        CityTaxManager.GetInstance().CheckDataNewDay();
+        CountActiveDay();
+        PushGifts.CheckPushData();
+        if (!Data.gotoLastTabSelect)
+            return;
+        ShowLastTab();
+        Data.gotoLastTabSelect = false;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Deadwall.Game.Ui;
+
+/// <summary>Gifts that a push message has left in the preferences for the home screen to hand over.</summary>
+public static class PushGifts
+{
+    private const string AllyKey = "UnlockHeroFromPushMsg";
+    private const string CoinsKey = "CoinBonusFromPushMsg";
+    private const string GemsKey = "GemsBonusFromPushMsg";
+    private const string StaminaKey = "StaminasBonusFromPushMsg";
+
+    public static (int Coins, int Gems, int Stamina) Waiting => (Amount(CoinsKey), Amount(GemsKey), Amount(StaminaKey));
+
+    public static void CheckPushData()
+    {
+        if (Amount(AllyKey) > 0)
+            UnlockAlly(Amount(AllyKey));
+        if (Waiting != default)
+            MainController.GetInstance().ShowPopupNotificationMoneyPush();
+    }
+
+    public static void Claim()
+    {
+        var (coins, gems, stamina) = Waiting;
+        foreach (var key in (string[])[CoinsKey, GemsKey, StaminaKey])
+            Prefs.DeleteKey(key);
+        PlayerManager.GetInstance().playerdata.IncreaseStamina(stamina, CurrencyDestination.Others);
+        Rewards.GrantCurrency(BonusItemType.Coins, coins, CurrencyDestination.Others);
+        Rewards.GrantCurrency(BonusItemType.Gem, gems, CurrencyDestination.Others);
+    }
+
+    private static int Amount(string key) => Math.Max(Prefs.GetInt(key), 0);
+
+    private static void UnlockAlly(int charID)
+    {
+        var data = GameDataManager.GetInstance();
+        var row = new AllyHeroesDBModel
+        {
+            charID = charID,
+            level = 1,
+            items = "",
+            skillLevel = "1",
+            indexHero = data.playerData.listSupportCharacter.GetNewHeroIndex(),
+        };
+        data.playerData.listAllyHeroesDB[row.indexHero] = row;
+        data.playerData.AddNewAllies(row);
+        PlayerManager.GetInstance().SaveAllyHeroes(row);
+        data.listNewAlliesID.Add(row.indexHero);
+        Prefs.SetInt(AllyKey, 0);
+    }
+}

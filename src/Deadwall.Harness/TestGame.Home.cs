@@ -1,0 +1,18 @@
+namespace Deadwall.Harness;
+
+// Short ways to the home screen.
+public sealed partial class TestGame
+{
+    private const float TabSwitchSeconds = 0.5f;
+
+    /// <summary>A game that is at home with its start-up done, without the wait for the title and the cover.</summary>
+    public static TestGame AtHome(Action? save, int seed = 1)
+    {
+        var game = Empty(save, seed);
+        game.World.Scenes.Load(GameDataManager.HomeScene);
+        return game.RunFor(1.1f);
+    }
+
+    /// <summary>Taps a tab ("shop", "weapon", "fight", "heroes", "upgrade" or "endless") and waits until it shows.</summary>
+    public TestGame OpenTab(string tab) => Tap($"tabbar/tab_{tab}").RunFor(TabSwitchSeconds);
+}

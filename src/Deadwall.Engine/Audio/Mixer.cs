@@ -59,6 +59,15 @@ public sealed class Mixer(SoundBank bank)
 
     public void Stop(SoundHandle sound, float fadeOut = 0.12f) => Find(sound)?.Stop(fadeOut);
 
+    /// <summary>Stops every playing of a sound.</summary>
+    public void Stop(string name, float fadeOut = 0.12f)
+    {
+        if (!bank.Groups.TryGetValue(name, out var group))
+            return;
+        foreach (var voice in voices.Where(voice => ReferenceEquals(voice.Source, group)))
+            voice.Stop(fadeOut);
+    }
+
     public void Adjust(SoundHandle sound, float volume, float pan)
     {
         if (Find(sound) is { } voice)

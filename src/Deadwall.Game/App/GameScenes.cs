@@ -6,6 +6,7 @@ internal static class GameScenes
     // In alphabetical order.
     public static void Register(SceneManager scenes)
     {
+        scenes.Register(GameDataManager.HomeScene, HomeController.Build);
         scenes.Register(GameDataManager.SplashScene, SplashController.Build);
     }
 }

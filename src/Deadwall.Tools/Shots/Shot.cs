@@ -12,6 +12,10 @@ internal sealed record Shot(string Name, Func<Studio, SKBitmap> Take)
     public static Shot Screen(string name, Action? save, Action<TestGame>? script = null, float settle = Settling) =>
         Of(name, () => TestGame.Start(save), script, settle);
 
+    /// <summary>The screen that a script reaches from the home screen.</summary>
+    public static Shot Home(string name, Action? save, Action<TestGame>? script = null, float settle = Settling) =>
+        Of(name, () => TestGame.AtHome(save), script, settle);
+
     /// <summary>What a script puts on screen in a game that has no scene.</summary>
     public static Shot Alone(string name, Action<TestGame> script, Action? save = null, float settle = Settling) =>
         Of(name, () => TestGame.Empty(save), script, settle);

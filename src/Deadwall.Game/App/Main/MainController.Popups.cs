@@ -29,6 +29,8 @@ public sealed partial class MainController
 
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
 
+    public void ShowPopupNotificationMoneyPush() => ShowKept(NotificationMoneyControl.Build);
+
     public void ShowPopupQuitGame() => Open<PopupSystemsQuitGame>();
 
     public void ShowPopupProfile() => Open<PopupSystemProfile>();

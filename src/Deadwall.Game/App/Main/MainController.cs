@@ -60,6 +60,7 @@ public sealed partial class MainController : Component
         {
             players.playerdata.stamina++;
             players.SavePlayerData();
+            PlayerController.Instance?.UpdatePlayerData();
         }
 
         timeOnline += SecondsPerStamina;

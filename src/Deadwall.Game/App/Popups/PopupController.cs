@@ -65,8 +65,12 @@ public sealed partial class PopupController : Component
             Close(States?.Hide);
     }
 
-    public void ClosePopup(bool hideBlackFilter) =>
+    public void ClosePopup(bool hideBlackFilter)
+    {
+        if (hideBlackFilter)
+            GamePopupController.instance?.HideBlackFilter();
         Close(curPopupType == PoopupType.PopupCenter ? HIDE_POPUP : HIDE_POPUP_ScaleHeight);
+    }
 
     public void HidePopup()
     {

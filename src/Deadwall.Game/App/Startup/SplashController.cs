@@ -46,6 +46,7 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Seconds(0.1f);
 
         MainController.GetInstance();
+        GameUIManager.GetInstance();
         AntiCheatManager.GetInstance();
         AdsManager.Instance();
         _ = GameStats.Instance;

@@ -113,6 +113,7 @@ public static class Rewards
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "That is no currency.");
         }
         Player.SavePlayerData();
+        PlayerController.Instance?.UpdatePlayerData();
     }
 
     internal static void MarkNew(List<int> marks, int id)

@@ -20,6 +20,7 @@ public static class CurrencyPack
         player.IncreaseStamina(factor * tariff.getstamina(), CurrencyDestination.IAP);
         player.removeAds = 1;
         PlayerManager.GetInstance().SavePlayerData();
+        PlayerController.Instance?.UpdatePlayerData();
 
         Prefs.SetInt(FirstPurchaseKey, 1);
         Prefs.SetInt("PurchasePlayer", 1);

@@ -8,7 +8,12 @@ public sealed partial class HomeController
 
     private static readonly HomeTab[] InBarOrder =
     [
-        HomeTab.Shop, HomeTab.Weapon, HomeTab.Fight, HomeTab.Heroes, HomeTab.Upgrade, HomeTab.Endless,
+        HomeTab.Shop,
+        HomeTab.Weapon,
+        HomeTab.Fight,
+        HomeTab.Heroes,
+        HomeTab.Upgrade,
+        HomeTab.Endless,
     ];
 
     private readonly Dictionary<HomeTab, HomeTabUI> tabs = [];

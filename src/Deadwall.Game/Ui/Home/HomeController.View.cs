@@ -27,7 +27,11 @@ public sealed partial class HomeController
     }
 
     private static Node BuildTopBar() =>
-        new Node("top").On(Surface.Header).Height(Bars.Top + 8).Wide().At(Side.Top)
+        new Node("top")
+            .On(Surface.Header)
+            .Height(Bars.Top + 8)
+            .Wide()
+            .At(Side.Top)
             .Add(
                 UserInfoUI.Build().At(Side.TopLeft, 20, -18),
                 PlayerController.Build().Sized(784, 88).At(Side.TopLeft, 168, -68),

@@ -23,7 +23,8 @@ public sealed class PlayerController : Component
     {
         var bar = new PlayerController();
         return Kit.Row(8, bar.money, bar.gem, bar.scrapObj, bar.researchObj, bar.token, bar.stamina)
-            .Named("balances").Node.Attach(bar);
+            .Named("balances")
+            .Node.Attach(bar);
     }
 
     public void UpdatePlayerData()

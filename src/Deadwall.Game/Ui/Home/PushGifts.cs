@@ -1,3 +1,5 @@
+using static Deadwall.Game.Shop.BonusItems;
+
 namespace Deadwall.Game.Ui;
 
 /// <summary>Gifts that a push message has left in the preferences for the home screen to hand over.</summary>

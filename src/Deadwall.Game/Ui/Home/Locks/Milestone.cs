@@ -23,9 +23,11 @@ public sealed record Milestone
 
     /// <summary>Tells the player what it takes.</summary>
     public void ShowAlert() =>
-        MainController.GetInstance().ShowAlert(
-            lockType == FeatureLock.LockType.Star
-                ? Terms.Format("alert_star_unlock", starUnlock)
-                : $"{Terms.Get("alert_unlock")} {LevelIndex}"
-        );
+        MainController
+            .GetInstance()
+            .ShowAlert(
+                lockType == FeatureLock.LockType.Star
+                    ? Terms.Format("alert_star_unlock", starUnlock)
+                    : $"{Terms.Get("alert_unlock")} {LevelIndex}"
+            );
 }

@@ -15,7 +15,8 @@ public sealed partial class GamePopupController : Component
     /// <summary>A dimmed popup has just opened; until it has settled, nothing else opens that way and nothing closes.</summary>
     public bool isOpen { get; private set; }
 
-    private bool HasOpenPopup => curPopup is { IsShown: true } && curPopup.Get<PopupController>() is not { IsOpen: false };
+    private bool HasOpenPopup =>
+        curPopup is { IsShown: true } && curPopup.Get<PopupController>() is not { IsOpen: false };
 
     public static GamePopupController? GetInstance() => Globals.Get<GamePopupController>();
 

@@ -7,7 +7,14 @@ public sealed class NotificationMoneyControl : Component
     {
         var body = new NotificationMoneyControl();
         var claim = Dialog.Answer("claim", Tone.Go, PushGifts.Claim).OnClick(body.ClosePopup);
-        return Dialog.Build("push_gift_title", body.ClosePopup, Dialog.Picture("gift", Palette.Gold), Kit.Text("push_gift_text"), claim)
+        return Dialog
+            .Build(
+                "push_gift_title",
+                body.ClosePopup,
+                Dialog.Picture("gift", Palette.Gold),
+                Kit.Text("push_gift_text"),
+                claim
+            )
             .Node.Attach(body);
     }
 }

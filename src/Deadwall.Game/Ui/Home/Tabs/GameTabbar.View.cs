@@ -22,9 +22,15 @@ public sealed partial class GameTabbar
         var index = keys.Count;
         var key = new Key(term, icon, parted: index > 0);
         var padlock = Kit.Icon("lock", 68).At(30, -30);
-        var featureLock = new FeatureLock(opensAt) { _gameTabBar = this, imgLock = padlock, Greyed = key.Icon };
+        var featureLock = new FeatureLock(opensAt)
+        {
+            _gameTabBar = this,
+            imgLock = padlock,
+            Greyed = key.Icon,
+        };
         // The switch of tabs makes the click.
-        key.Button.With(new Button(() => featureLock.OnTabButtonClicked(index)) { Silent = true }, featureLock).Add(padlock);
+        key.Button.With(new Button(() => featureLock.OnTabButtonClicked(index)) { Silent = true }, featureLock)
+            .Add(padlock);
         keys.Add(key);
     }
 

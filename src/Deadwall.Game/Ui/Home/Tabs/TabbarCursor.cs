@@ -13,7 +13,9 @@ public sealed class TabbarCursor : Component
 
     public TabbarCursor()
     {
-        _anim = new Animator(new AnimatorState(ANIM_SHOW, 0.3f, t => this.At(0, Rest - Rise * (1 - Ease.OutBack.At(t)))));
+        _anim = new Animator(
+            new AnimatorState(ANIM_SHOW, 0.3f, t => this.At(0, Rest - Rise * (1 - Ease.OutBack.At(t))))
+        );
         this.With(new Image(Kit.Art("tab-on")), _anim).Height(Height).Wide().At(Side.Bottom).Inactive();
     }
 

@@ -7,6 +7,7 @@ namespace Deadwall.Game.App;
 /// <summary>Formats the game's numbers and countdowns, rolls chances and signs requests.</summary>
 public static class TkHelper
 {
+    public const int LongestAmount = 16;
     private const string Whole = "#,0";
     private const int SecondsPerDay = 86_400;
 
@@ -32,14 +33,22 @@ public static class TkHelper
     private static CultureInfo Culture => CultureInfo.InvariantCulture;
 
     /// <summary>1500 is "1.5K". The suffix is chosen before rounding, so 999,999 is "1000K".</summary>
-    public static string FormatGameMoney(double num)
+    public static string FormatGameMoney(double num) => new(FormatGameMoney(num, stackalloc char[LongestAmount]));
+
+    /// <summary>The same without garbage, in a buffer of <see cref="LongestAmount"/> characters.</summary>
+    public static ReadOnlySpan<char> FormatGameMoney(double num, Span<char> buffer)
     {
         if (num is not (>= 1e3 and < 1e48))
-            return num.ToString(Whole, Culture);
+            return num.TryFormat(buffer, out var digits, Whole, Culture)
+                ? buffer[..digits]
+                : num.ToString(Whole, Culture);
         var index = Magnitudes.Length - 1;
         while (num < Magnitudes[index].Unit)
             index--;
-        return FormatRealMoney(num / Magnitudes[index].Unit) + Magnitudes[index].Suffix;
+        var (unit, suffix) = Magnitudes[index];
+        (num / unit).TryFormat(buffer, out var length, "0.##", Culture);
+        suffix.CopyTo(buffer[length..]);
+        return buffer[..(length + suffix.Length)];
     }
 
     public static string FormatNumber(double num) => FormatGameMoney(num);

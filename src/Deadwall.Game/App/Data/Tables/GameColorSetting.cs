@@ -5,6 +5,7 @@ public sealed class GameColorSetting
 {
     public Color EnemyDefaultColor;
     public Color EnemyHitColor;
+    public Color EnemyBurnColor;
     public Color _castleTakeDmgDefaultColor;
     public Color _castleTakeDmgHitColor;
     public Color[] itemRanks = [];

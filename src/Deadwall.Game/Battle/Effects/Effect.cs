@@ -1,0 +1,35 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>A burst of particles and its sound, pooled and capped. Make each once and keep it.</summary>
+public sealed class Effect
+{
+    private readonly Template<Particles> template;
+
+    /// <param name="key">An effect of content/effects that ends by itself.</param>
+    /// <param name="sound">A sound group.</param>
+    public Effect(string key, string? sound = null)
+    {
+        (Key, Sound) = (key, sound);
+        template = new(() => new Particles(key).Named(key).OnLayer(Layer));
+    }
+
+    public string Key { get; }
+    public string? Sound { get; }
+
+    /// <summary>How many may play at once; further ones are only heard.</summary>
+    public int Most { get; init; } = 24;
+    public SortLayer Layer { get; init; } = SortLayer.Effects;
+
+    /// <summary>How far it shakes the camera, in world units.</summary>
+    public float Shake { get; init; }
+
+    public void Play(Vector2 position, float rotation = 0, float scale = 1)
+    {
+        if (Sound is not null)
+            World.Current.Audio.Play(Sound, pan: Mixer.PanAt(position));
+        if (Shake > 0)
+            Camera.Shake(Shake, 0.35f);
+        if (Pools.Effects.SpawnCapped(template, Most, position, rotation) is { } particles)
+            Pool.Return(particles.Scaled(scale), particles.Length);
+    }
+}

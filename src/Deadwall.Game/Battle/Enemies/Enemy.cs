@@ -1,0 +1,215 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>
+/// A vovade: it walks down the field, strikes what it touches, takes hits and dies. A spawner takes one from its pool,
+/// subscribes to its events and calls <see cref="SetEnemy(EnemyModel)"/> to begin a life.
+/// </summary>
+public partial class Enemy : Component, IViewListener
+{
+    protected const string idle = "idle";
+    protected const string move = "move";
+    protected const string attack = "attack";
+    protected const string die = "die";
+
+    /// <summary>The walking speed above which the legs must hurry.</summary>
+    private const float defaultSpeed = 8;
+
+    /// <summary>An enemy that starts this near the castle is already past its edge, and would never touch it.</summary>
+    private const float AtTheWall = 1.5f;
+    private const float SkillPause = 2;
+
+    public double blood = 100;
+    public double startBlood = 100;
+    public float armor;
+
+    /// <summary>The share of every hit that is absorbed.</summary>
+    public float shield;
+
+    /// <summary>This enemy's own copy of its definition.</summary>
+    public EnemyModel _curEnemy = new();
+    public EnemyStatus enemyStatus;
+    public bool _isInvisable;
+
+    public event Action<Enemy>? OneEnemySpawning;
+    public event Action<Enemy>? OnEnemyDieing;
+
+    public enum EnemyStatus
+    {
+        Idle,
+        Moving,
+        Attack,
+        Die,
+        Invisible,
+        Stun,
+        Revive,
+        UsedSkill,
+    }
+
+    /// <summary>The hero whose hit killed it, or -1.</summary>
+    public int heroIdKill { get; private set; } = NoHero;
+    public bool _isShowOnScene { get; private set; }
+    public bool IsBoss => _curEnemy.enemyType == EnemyType.Boss;
+    public bool IsDead => enemyStatus == EnemyStatus.Die;
+
+    /// <summary>Alive, seen and not invisible: worth a shot.</summary>
+    public bool IsTargetable => _collider.IsRunning && !IsDead && !IsInvisable();
+
+    /// <summary>The middle of the body, where shots aim.</summary>
+    public Vector2 Center => Position + new Vector2(0, Height / 2);
+
+    protected bool IsWalking => enemyStatus == EnemyStatus.Moving && !isStun;
+
+    /// <summary>The enemies within a radius, in a list of the caller's own.</summary>
+    public static List<Enemy> Within(Vector2 center, float radius)
+    {
+        var found = new List<Enemy>();
+        foreach (var collider in Overlap.Circle(center, radius, Layers.Enemy, []))
+        {
+            if (collider.Node.Get<Enemy>() is { } enemy)
+                found.Add(enemy);
+        }
+
+        return found;
+    }
+
+    public bool IsInvisable() => _isInvisable || enemyStatus == EnemyStatus.Invisible;
+
+    public Rig GetEnemyRenderer() => skeletonAnimation;
+
+    public Collider GetCollider() => _collider;
+
+    public virtual void SetEnemy(EnemyModel enemyModel) => BeginLife(enemyModel, enemyModel.blood);
+
+    public void SetEnemy(EnemyModel enemyModel, int hp) => BeginLife(enemyModel, hp > 0 ? hp : enemyModel.blood);
+
+    /// <summary>Offers the places that a boss may take; a plain enemy has no use for them.</summary>
+    public virtual void SetBossPos(IReadOnlyList<Node> positions) { }
+
+    public virtual void BecameVisible()
+    {
+        _collider.Enabled = !IsDead;
+        _isShowOnScene = true;
+    }
+
+    public void BecameInvisible() => _isShowOnScene = false;
+
+    public void EnemyMove()
+    {
+        if (IsDead)
+            return;
+        if (
+            Opponents.Castle is { } castle
+            && Vector2.Distance(castle.Node.Position, Position) < AtTheWall
+            && Opponents.Mode == GamePlayType.Campain
+        )
+        {
+            Engage(castle.Node);
+            return;
+        }
+
+        enemyStatus = EnemyStatus.Moving;
+        _moveObj.isMove = !isStun;
+        _moveObj.Enabled = true;
+        SetAnimation(move, Math.Max(1, _curEnemy.speed / defaultSpeed), loop: true);
+        _moveObj.SetMoveSpeed(_curEnemy.speed, 0);
+    }
+
+    public void SetAnimation(string name, float timeScale, bool loop)
+    {
+        skeletonAnimation.Play(name, loop);
+        SetAnimationSpeed(timeScale);
+    }
+
+    /// <summary>Plays a skill's clip as soon as the enemy walks freely, and walks on two seconds later.</summary>
+    public void SetSkill(string clip, bool stopMove) => Run(PerformSkill(clip, stopMove));
+
+    public void PlayCoroutine(float delay, Action action) => Run(CallLater(delay, action));
+
+    public Steps SpawnOnNewEndless()
+    {
+        skeletonAnimation.Queue(idle, loop: true);
+        yield return Wait.Seconds(2);
+        EnemyMove();
+    }
+
+    /// <summary>The body stays, playing its death, until whoever heard the event takes it away.</summary>
+    public void EnemyDie(Vector2 direction, int heroID)
+    {
+        if (IsDead)
+            return;
+        heroIdKill = heroID;
+        enemyStatus = EnemyStatus.Die;
+        Interrupt();
+        this.KillTweens();
+        ClearStatusEffects();
+        SetAnimation(die, 1, loop: false);
+        _moveObj.isMove = false;
+        ShowDeath();
+        OnEnemyDieing?.Invoke(this);
+    }
+
+    protected virtual void ResetFromPool()
+    {
+        ClearStatusEffects();
+        _listBuff.Clear();
+        isGetBuffFromSkill = false;
+        shield = 0;
+        _moveObj.ClearSlow();
+        ResetLook();
+    }
+
+    /// <summary>Drops whatever the enemy was doing or about to do. Stuns and slows run on.</summary>
+    protected virtual void Interrupt() => StopRoutines();
+
+    protected void Halt()
+    {
+        _moveObj.isMove = false;
+        _moveObj.Enabled = false;
+    }
+
+    /// <summary>Plays a clip once and then idles.</summary>
+    protected void Perform(string clip, float timeScale = 1)
+    {
+        SetAnimation(clip, timeScale, loop: false);
+        skeletonAnimation.Queue(idle, loop: true);
+    }
+
+    protected Steps UntilWalking()
+    {
+        while (!IsWalking)
+            yield return Wait.FixedStep;
+    }
+
+    private void BeginLife(EnemyModel enemyModel, double hitPoints)
+    {
+        _curEnemy = enemyModel;
+        startBlood = blood = hitPoints;
+        armor = enemyModel.armor;
+        enemyStatus = EnemyStatus.Idle;
+        heroIdKill = NoHero;
+        Enabled = true;
+        _collider.Enabled = _isShowOnScene;
+        _moveObj.SetMoveSpeed(enemyModel.speed, enemyModel.extraHighSpeed);
+        OneEnemySpawning?.Invoke(this);
+        ResetFromPool();
+        EnemyMove();
+    }
+
+    private Steps PerformSkill(string clip, bool stopMove)
+    {
+        yield return Wait.For(UntilWalking());
+        enemyStatus = EnemyStatus.UsedSkill;
+        if (stopMove)
+            Halt();
+        Perform(clip);
+        yield return Wait.Seconds(SkillPause);
+        enemyStatus = EnemyStatus.Moving;
+        EnemyMove();
+    }
+
+    private static Steps CallLater(float delay, Action action)
+    {
+        yield return Wait.Seconds(delay);
+        action();
+    }
+}

@@ -14,6 +14,8 @@ public static class PopupBodies
         [typeof(PopupSystemsAddMoney)] = PopupAddMoneyUI.Build,
         [typeof(PopupSystemsAlert)] = AlertController.Build,
         [typeof(PopupSystemsAlertAds)] = AlertAdsController.Build,
+        [typeof(PopupSystemsClaimItems)] = ClaimBonusItemUI.Build,
+        [typeof(PopupSystemsClaimListItem2)] = ClaimListItemUI.Build,
         [typeof(PopupSystemsConfirm)] = PopupConfirmController.Build,
         [typeof(PopupSystemsMoneyNew)] = MoneyController.BuildPopup,
         [typeof(PopupSystemsNoCoins)] = AlertController.BuildNoCoins,

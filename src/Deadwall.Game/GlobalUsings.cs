@@ -1,5 +1,6 @@
 global using Deadwall.Game.App;
 global using Deadwall.Game.Battle;
+global using Deadwall.Game.DevTools;
 global using Deadwall.Game.Events;
 global using Deadwall.Game.Items;
 global using Deadwall.Game.Modes;

@@ -85,17 +85,7 @@ public static partial class Saves
             data.playerData.UpdateMainHero(hero);
         }
 
-        var castles = CastleManager.GetInstance();
-        castles.GetCastleData();
-        var castle = castles.curCastleDBModel!;
-        int[] squad = [.. heroes, .. new int[SquadSize]];
-        (castle.mainHero1, castle.mainHero2, castle.mainHero3, castle.mainHero4) = (
-            squad[0],
-            squad[1],
-            squad[2],
-            squad[3]
-        );
-        castles.UpdateCastle(castle);
+        SetSquad(heroes);
     }
 
     private static ItemsDBModel GrantWeapon(ItemModel weapon, int level, int stars)

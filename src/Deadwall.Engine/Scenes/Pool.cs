@@ -58,6 +58,9 @@ public sealed class Pool
         return (T)copy;
     }
 
+    /// <summary>Destroys its nodes, in use or spare, except those that were spawned under another parent.</summary>
+    public void Clear() => keeper.Node.Clear();
+
     /// <summary>Builds spare copies ahead of time.</summary>
     public void Prepare<T>(Template<T> template, int count)
         where T : IHasNode

@@ -7,6 +7,8 @@ internal static class GameScenes
     public static void Register(SceneManager scenes)
     {
         scenes.Register(GameDataManager.HomeScene, HomeController.Build);
+        scenes.Register(BattleScene.Campaign, () => BattleScene.OfLevel(BattleKind.Campaign));
         scenes.Register(GameDataManager.SplashScene, SplashController.Build);
+        scenes.Register(BattleScene.Trial, () => BattleScene.OfLevel(BattleKind.Trial));
     }
 }

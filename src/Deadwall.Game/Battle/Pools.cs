@@ -6,6 +6,8 @@ public static class Pools
     public static Pool Bullets => Pool.Named("Bullet");
     public static Pool Effects => Pool.Named("VFXPool");
     public static Pool Items => Pool.Named("IngameItems");
+    public static Pool Enemies => Pool.Named("Enemies");
+    public static Pool Coins => Pool.Named("Coins");
 
     /// <summary>
     /// Spawns a copy unless so many are out already, which keeps ornament at a fixed cost however large the crowd.

@@ -151,5 +151,8 @@ public sealed class HeroStatsTests : IDisposable
     private sealed class EndlessRun : IEndlessRun
     {
         public bool ScalesHeroes => true;
+        public float PowerUpgrade => 1;
+
+        public double GetHeroDamageFactor(int level) => 1;
     }
 }

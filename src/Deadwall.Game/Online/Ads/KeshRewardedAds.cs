@@ -48,6 +48,7 @@ public sealed class KeshRewardedAds
 
     private void OnClosed()
     {
+        GamePlayController.instance?.OnVideoAdsCallBack();
         if (!getRewarded)
         {
             OnFailed("It was closed early.");

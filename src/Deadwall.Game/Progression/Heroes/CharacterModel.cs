@@ -46,6 +46,9 @@ public sealed class CharacterModel
     public Vector2 scrollPos;
     public bool isOwner;
 
+    /// <summary>The weapon of a hero on loan, who has no save row to name one.</summary>
+    public ItemModel? loanWeapon;
+
     /// <summary>The row of the hero's evolution, which is first brought within the rows that exist.</summary>
     public EvolutionLevel GetEvolution()
     {

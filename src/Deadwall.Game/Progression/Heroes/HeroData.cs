@@ -33,6 +33,12 @@ public sealed partial class HeroData
     {
         curHero = _hero;
         listItems.Clear();
+        if (_hero.loanWeapon is { } loan)
+        {
+            listItems.Add(loan);
+            weaponID = loan.itemID;
+            return;
+        }
         if (!Player.listMainHeroesDB.TryGetValue(_hero.charID, out var record))
             return;
         heroDBModel = record;

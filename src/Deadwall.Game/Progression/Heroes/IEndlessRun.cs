@@ -5,4 +5,9 @@ public interface IEndlessRun
 {
     /// <summary>Whether heroes' damage and hit points leap with their level, as they do while the run holds its level manager.</summary>
     bool ScalesHeroes { get; }
+
+    /// <summary>How the token price of a level grows while heroes are not scaled.</summary>
+    float PowerUpgrade { get; }
+
+    double GetHeroDamageFactor(int level);
 }

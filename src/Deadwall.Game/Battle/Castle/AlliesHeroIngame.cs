@@ -1,0 +1,27 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>An ally's place on the wall. No mode puts an ally there by itself, and an empty place ignores every request.</summary>
+public sealed class AlliesHeroIngame : Component
+{
+    public int slotID { get; init; }
+    public CharacterModel? curHero { get; private set; }
+    public IAllyActor? heroController { get; private set; }
+
+    /// <param name="actor">A copy of the ally's battle template.</param>
+    public void SetAlliesHero(CharacterModel _hero, IAllyActor actor)
+    {
+        curHero = _hero;
+        heroController = actor.Under(this);
+        actor.SetAlliesHero(_hero, true);
+    }
+
+    public HeroDataModel? GetHeroDataModel() => heroController?.GetHeroDataModel();
+
+    public void Attack(Enemy enemy) => heroController?.AttachNormal(enemy);
+
+    public void BulfFromMainHeroSkill(SkillModel skill) => heroController?.BulfFromMainHeroSkill(skill);
+
+    public void UsedSkillBulf(HeroDataModel _skillBulfData) => heroController?.UsedSkillBulf(_skillBulfData);
+
+    public void StunHero(float time) => heroController?.StunHero(time);
+}

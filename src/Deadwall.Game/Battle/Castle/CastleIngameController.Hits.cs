@@ -1,0 +1,121 @@
+namespace Deadwall.Game.Battle;
+
+// Taking hits, down to the defeat.
+public sealed partial class CastleIngameController
+{
+    private const float ArmorWeight = 0.005f;
+    private const double TutorialFloor = 100;
+    private const float ItemGuideShare = 0.7f;
+    private const float ItemGuideShotShare = 0.5f;
+    private const float ItemGuideTimeScale = 0.5f;
+    private const float ShakeGap = 0.4f;
+
+    private bool isCastleTakeHit;
+
+    public bool _imortalMode;
+
+    /// <summary>The castle is in enough trouble for the guide to battle skills to step in.</summary>
+    public event Action? ItemGuideNeeded;
+
+    /// <summary>The percentage of each blow that the strike barrier sends back; 0 without one.</summary>
+    public double ReflectedPercent { get; set; }
+    public bool isGameOver { get; private set; }
+
+    private bool CanLose => !isGameOver && GamePlayController.IsPlaying;
+
+    /// <summary>A blow.</summary>
+    public void EnemyAttack(double damage, float stun, Enemy? enemy)
+    {
+        if (_imortalMode || shieldEffect)
+            return;
+
+        var guided = isTutorialItem && Share < ItemGuideShare;
+        if (guided)
+        {
+            Time.Scale = ItemGuideTimeScale;
+            _imortalMode = true;
+            ItemGuideNeeded?.Invoke();
+        }
+
+        var hit = guided ? 1 : AfterArmor(damage);
+        if (ReflectedPercent > 0 && enemy.Exists())
+            enemy.OnHitDamage(hit * ReflectedPercent / 100, 0, 0);
+        if (!isCastleTakeHit)
+            Run(CastleTakeHitPreset());
+        Suffer(hit, stun, enemy.Exists() ? enemy.Position.X : 0);
+    }
+
+    /// <summary>A thrown projectile.</summary>
+    public void EnemyAttack(ThornBullet _enemyBullet)
+    {
+        if (_imortalMode || shieldEffect)
+            return;
+
+        var guided = isTutorialItem && Share < ItemGuideShotShare;
+        if (guided)
+            Time.Scale = ItemGuideTimeScale;
+        Shake();
+        Suffer(guided ? 1 : AfterArmor(_enemyBullet.damage), _enemyBullet.stun, _enemyBullet.Position.X);
+        if (_enemyBullet.dpsDamage > 0 && _enemyBullet.dpsTime > 0)
+            Run(DPSDamage(_enemyBullet.dpsDamage, _enemyBullet.dpsTime));
+    }
+
+    /// <summary>Burns once a second. It can empty the castle but never topples it: only a hit does.</summary>
+    public Steps DPSDamage(double damage, float time)
+    {
+        while (time >= 0 && !isGameOver)
+        {
+            yield return Wait.Seconds(1);
+            if (!CanLose)
+                continue;
+            if (!shieldEffect)
+                curBlood -= damage;
+            time = curBlood < 0 ? -1 : time - 1;
+            curBlood = Math.Max(curBlood, 0);
+            ShowBlood();
+        }
+    }
+
+    public void ResetWarningImage() => hud.Warning.Clear();
+
+    private static void Shake() => Camera.Shake(0.07f, 0.22f);
+
+    private double AfterArmor(double damage) =>
+        (damage * EnemyBulf.GetInstance().damageBulf / 100 + damage) / (armorBulf * ArmorWeight + 1);
+
+    private void Suffer(double hit, float stun, float x)
+    {
+        curBlood -= hit;
+        SoundManager.GetInstance().PlaySoundCastleAttack();
+        wall.ShowBlow(x);
+        hud.Warning.Blink();
+        if (isTutorial)
+            curBlood = Math.Max(curBlood, TutorialFloor);
+
+        var falls = curBlood < 0 && CanLose;
+        curBlood = Math.Max(curBlood, 0);
+        ShowBlood();
+        if (falls)
+            Fall();
+        if (stun > 0)
+            StunAllHero(stun);
+    }
+
+    private void Fall()
+    {
+        isGameOver = true;
+        ResetWarningImage();
+        GamePlayController.instance!.gameStatus = GameStatus.GameOver;
+        GamePopupInGameController.instance?.ShowPopupLose();
+        enemyWaveManager?.Get<IWaveSpawner>()?.OnGameOver();
+    }
+
+    private Steps CastleTakeHitPreset()
+    {
+        isCastleTakeHit = true;
+        yield return Wait.EndOfFrame;
+        Shake();
+        yield return Wait.Seconds(ShakeGap);
+        isCastleTakeHit = false;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>
+/// The plan of the battle screen. Every button has its place here, so that the screen reads with all of them unlocked;
+/// the middle stays clear for the fight.
+/// <code>
+///  pause      WaveLine, WaveBlood, WaveCells      Coins
+///  LeftRail   Top (a boss's meters), Buffs        Gems
+///  (speed,                                        RightRail
+///   boosters)          Banner, Hints              (plane, a mode's buttons)
+///  ========= the wall: heroes, and five bastions for turrets =========
+///                         Health
+///     HeroSkills: a row of round buttons under each hero
+///  Drawer's button      Items: eight in a row       AutoSkill
+/// </code>
+/// </summary>
+public sealed class BattleHud : Component
+{
+    /// <summary>The side of a button on either rail. Each has room for six.</summary>
+    public const float RailButton = 100;
+
+    private const float Edge = 20;
+    private const float FooterHeight = 274;
+    private const float TrayHeight = 128;
+    private const float TrayButton = 112;
+
+    private readonly Label aimHint = Kit.Caption("battle_aim_hint").LimitWidth(760);
+
+    public BattleHud(BattleKind kind)
+    {
+        Coins = new CoinGroup(tokens: kind == BattleKind.Endless);
+        Drawer = new UpgradeDrawer(tokens: kind == BattleKind.Endless);
+        var isPractice = kind is BattleKind.Tutorial or BattleKind.Trial;
+        if (kind is BattleKind.Campaign or BattleKind.BossHunter)
+            LeftRail.Add(btnSpeedUp = SpeedButton(iconLockSpeed = Kit.Icon("lock", 52)));
+        LeftRail.Add(AutoAttack);
+        Health.SetActive(kind != BattleKind.Endless);
+        Gems.SetActive(!isPractice);
+        Coins.SetActive(!isPractice);
+        this.Add(
+            Canvas
+                .Build("Hud")
+                .Add(Warning, Header(), Banner, Footer(isPractice), Drawer.At(Side.Bottom, 0, TrayHeight + 14), Hints)
+        );
+    }
+
+    /// <summary>The size of a battle skill's or a barrier's button.</summary>
+    public static Vector2 ItemButton => new(98, 112);
+
+    public Label WaveLine { get; } = Kit.Heading().FontSize(44).LimitWidth(540).Named("WaveLine");
+    public WaveBloodBar WaveBlood { get; } = new();
+    public LevelWaveControl WaveCells { get; } = new();
+    public CoinGroup Coins { get; }
+    public Pill Gems { get; } = Kit.Pill("gem");
+
+    /// <summary>The column under the stage line, for whatever else a mode must always show.</summary>
+    public StackLayout Top { get; } = Kit.Column(4);
+    public BuffDebuffUIController Buffs { get; } = new();
+    public StackLayout LeftRail { get; } = Kit.Column(20);
+    public StackLayout RightRail { get; } = Kit.Column(20);
+
+    /// <summary>The endless run has none: its speed is a booster.</summary>
+    public Node? btnSpeedUp { get; }
+    public Node? iconLockSpeed { get; }
+    public PanelWaveStep Banner { get; } = new();
+    public DamageWarning Warning { get; } = new();
+    public CastleHealthBar Health { get; } = new();
+    public SkillGroupUI HeroSkills { get; } = new();
+
+    /// <summary>Battle skills and barriers. Hidden until the player has been shown them.</summary>
+    public StackLayout Items { get; } = Kit.Row(3).Named("Items").Inactive();
+
+    /// <summary>Everything that is upgraded in battle, a page each: heroes, defences, the tap skill.</summary>
+    public UpgradeDrawer Drawer { get; }
+
+    public AutoToggle AutoAttack { get; } = new("battle_auto_fire", "target", RailButton, SetAutoAttack);
+    public AutoToggle AutoSkill { get; } = new("battle_auto_skill", "power", TrayButton, MainHeroIngame.OnChangeAuto);
+
+    /// <summary>Covers the screen, above the rest of the HUD.</summary>
+    public Node Hints { get; } = new Node("Hints").Fill();
+
+    public void ShowItems(bool shown)
+    {
+        Items.SetActive(shown);
+        aimHint.SetActive(!shown || Items.Node.Children.Count == 0);
+    }
+
+    // Gems are spent from many places in a battle; the pill ignores an amount that has not changed.
+    protected override void LateUpdate() => Gems.Set(PlayerManager.GetInstance().playerdata.diamond);
+
+    private static void SetAutoAttack(bool on) => Prefs.SetInt(GamePlayController.AutoAttackKey, on ? 1 : 0);
+
+    private static Node SpeedButton(Node padlock) =>
+        Kit.IconButton("fast", Tone.Info, static () => GamePlayController.instance?.X2SpeedAction(), RailButton)
+            .Faded(0.5f)
+            .Add(padlock.Pinned(Side.BottomRight, -12, 14));
+
+    private Node Header() =>
+        new Node("Header")
+            .Fill()
+            .Add(
+                new Image("battle/hud/shade") { Fit = ImageFit.Stretch }
+                    .Sized(Canvas.Width, 300)
+                    .At(Side.Top),
+                Kit.IconButton(
+                        "pause",
+                        Tone.Info,
+                        static () => GamePlayController.instance?.OpenPauseMenu(),
+                        RailButton
+                    )
+                    .At(Side.TopLeft, Edge, -Edge),
+                Top.Add(WaveLine, WaveBlood, WaveCells).Width(540).At(Side.Top, 0, -Edge),
+                Coins.At(Side.TopRight, -Edge, -Edge + 4),
+                Gems.At(Side.TopRight, -Edge, -Edge - 76),
+                LeftRail.At(Side.TopLeft, Edge, -2 * Edge - RailButton),
+                RightRail.At(Side.TopRight, -Edge, -200)
+            )
+            .Add(Buffs.At(Side.Top, 0, -160));
+
+    private Node Footer(bool isPractice) =>
+        Kit.Box(
+                Canvas.Width,
+                FooterHeight,
+                Health.Pinned(Side.Top, 0, 2),
+                HeroSkills.At(Side.Top, 0, -82),
+                Kit.Box(824, TrayHeight, aimHint, Items).On(Surface.Inset).At(Side.Bottom, 0, 10),
+                isPractice ? null : Drawer.Opener.Sized(TrayButton).At(Side.BottomLeft, 10, 22),
+                AutoSkill.At(Side.BottomRight, -10, 22)
+            )
+            .Named("Footer")
+            .On(Surface.Footer)
+            .At(Side.Bottom);
+}

@@ -1,0 +1,36 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>The red that wells up around the wall when the castle is hit.</summary>
+public sealed class DamageWarning : Component
+{
+    private const float _timeCastleToHitColor = 0.5f;
+    private const float _timeCastleToDefaultColor = 0.5f;
+
+    private readonly GameColorSetting colors = GameAssetDataManager.GetInstance()._colorSettings;
+    private readonly Image _imgCastleTakeDmg = new("battle/hud/warning") { Fit = ImageFit.Stretch };
+
+    public DamageWarning() => this.Fill().Add(_imgCastleTakeDmg.Fill().Inactive());
+
+    /// <summary>A blink that is under way runs its course.</summary>
+    public void Blink()
+    {
+        if (_imgCastleTakeDmg.Node.IsActive)
+            return;
+        _imgCastleTakeDmg.Tinted(colors._castleTakeDmgDefaultColor).SetActive(true);
+        _imgCastleTakeDmg
+            .TintTo(colors._castleTakeDmgHitColor, _timeCastleToHitColor)
+            .Eased(Ease.Out)
+            .OnComplete(() =>
+                _imgCastleTakeDmg
+                    .TintTo(colors._castleTakeDmgDefaultColor, _timeCastleToDefaultColor)
+                    .Eased(Ease.Linear)
+                    .OnComplete(Clear)
+            );
+    }
+
+    public void Clear()
+    {
+        _imgCastleTakeDmg.KillTweens();
+        _imgCastleTakeDmg.SetActive(false);
+    }
+}

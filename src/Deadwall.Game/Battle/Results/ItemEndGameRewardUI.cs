@@ -1,0 +1,108 @@
+using static Deadwall.Game.Shop.BonusItems;
+
+namespace Deadwall.Game.Battle;
+
+/// <summary>One of a level's rewards, with its count and its name below.</summary>
+public sealed class ItemEndGameRewardUI : Component
+{
+    private readonly Cell cell;
+    private readonly Label lblName;
+
+    /// <param name="currency">The icon and the term of the currency that the cell counts, if it counts one.</param>
+    public ItemEndGameRewardUI(string? currency = null, float size = 158)
+    {
+        cell = Kit.Cell(currency, currency is null ? 2 : 0, size: size);
+        lblName = Kit.Caption(currency is null ? "" : $"battle_reward_{currency}").FontSize(28).LimitWidth(size + 90);
+        this.Named(currency is null ? "Gift" : $"Reward-{currency}")
+            .With(new StackLayout(Axes.Y) { Gap = 4 })
+            .Width(size + 90)
+            .Add(cell, lblName);
+    }
+
+    public ItemModel? curitem { get; private set; }
+    public CraftModel? itemCraft { get; private set; }
+
+    private static GameDataManager Data => GameDataManager.GetInstance();
+    private static GameAssetDataManager Assets => GameAssetDataManager.GetInstance();
+    private static GamePrefabsManager Pictures => GamePrefabsManager.GetInstance();
+
+    public void ShowBottomInfo(bool show) => lblName.SetActive(show);
+
+    public void ShowAmount(double amount)
+    {
+        cell.Count.Text = TkHelper.FormatGameMoney(amount);
+        cell.Punch();
+    }
+
+    public void ShowRecipeDetail(BonusRecipe recipeBonus)
+    {
+        if (CraftManager.GetInstance().GetCraftModelByID(recipeBonus.recipeID) is not { } recipe)
+            return;
+        (curitem, itemCraft) = (null, recipe);
+        var picture = Pictures.GetItemRecipeSprite(Data.GetItemWithId(recipe.itemID));
+        Show(picture, recipe.name, $"X{recipeBonus.numbRecipe}");
+        cell.Rank = (int)recipe.gameItemType;
+    }
+
+    public void ClaimRecipe(BonusRecipe recipeBonus)
+    {
+        Rewards.GrantRecipe(recipeBonus.recipeID, recipeBonus.numbRecipe);
+        ShowRecipeDetail(recipeBonus);
+    }
+
+    public void ShowItemBonusDetail(BonusMaterial bonusMaterial) =>
+        ShowItem(bonusMaterial.materialId, bonusMaterial.numbMaterial);
+
+    public void ClaimItem(BonusMaterial bonusMaterial)
+    {
+        GameItemManager.GetInstance().ClaimItem(bonusMaterial);
+        ShowItemBonusDetail(bonusMaterial);
+    }
+
+    public void ShowItemBonus(BonusItems bonusMaterial)
+    {
+        var (id, count) = (bonusMaterial.itemID, $"X{bonusMaterial.numbItems}");
+        switch (bonusMaterial.bonusItemTypes)
+        {
+            case <= BonusItemType.Material:
+                ShowItem(id, bonusMaterial.numbItems);
+                break;
+            case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(id) is { } box:
+                Show(Pictures.listImgKey[(int)box.treasureType], box.name, count);
+                break;
+            case BonusItemType.MainHero when Data.GetMainHeroWithId(id) is { } hero:
+                Show(Assets.heroSkillIConData.GetHeroIconSprite(id), hero.name, count);
+                break;
+        }
+    }
+
+    public void ShowItemInGame(AirdropItemModel airdropItemModel)
+    {
+        var (supplies, id) = (Assets.itemIngameAssetData, (int)airdropItemModel.value1);
+        if (airdropItemModel.airDropType <= AirDropType.ReseachPoint)
+        {
+            ShowAmount(airdropItemModel.value1);
+            return;
+        }
+        SupportItem? supply =
+            airdropItemModel.airDropType == AirDropType.Skill
+                ? supplies.GetItemWithID(id)
+                : supplies.GetItemOtherID(id);
+        if (supply is not null)
+            Show(supply.Image, supply.name, $"x{airdropItemModel.value2}");
+    }
+
+    private void ShowItem(int itemID, long count)
+    {
+        (curitem, itemCraft) = (Data.GetItemWithId(itemID), null);
+        if (curitem is not null)
+            Show(curitem.sprIconItem ?? curitem.sprItem, curitem.name, $"X{count}");
+    }
+
+    private void Show(string? picture, string name, string count)
+    {
+        cell.Picture.SetIcon(picture);
+        cell.Count.Text = count;
+        lblName.Text = Terms.Has(name) ? Terms.Get(name) : name;
+    }
+}

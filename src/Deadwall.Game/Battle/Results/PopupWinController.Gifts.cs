@@ -1,0 +1,112 @@
+using static Deadwall.Game.Shop.BonusItems;
+
+namespace Deadwall.Game.Battle;
+
+// The gifts of particular stages, several of which send a new player home to a guide.
+public sealed partial class PopupWinController
+{
+    private const int HealSkill = 2;
+    private const int NukeSkill = 3;
+    private const int GiftWeapon = 5;
+    private const int GiftWeaponStars = 8;
+    private const int GiftHero = 2;
+    private const int GiftResearchPoints = 500;
+
+    // The saved tutorial steps that a win reads or moves to.
+    private const int UpgradeWeaponStep = 1;
+    private const int BattleSkillsStep = 2;
+    private const int AwaitWeaponStep = 3;
+    private const int EquipWeaponStep = 4;
+    private const int ResearchStep = 8;
+
+    private void GrantGifts(GameStageDBModel stage, LevelModel level)
+    {
+        // A player who never needed the guide to battle skills must not wait for it for ever.
+        if (Player.Tutorial == BattleSkillsStep && LevelIndex >= 3)
+            Player.Tutorial = AwaitWeaponStep;
+
+        GrantStoryGift(stage);
+        if (!firstWin)
+            return;
+        Grant(BonusItemType.Treasure, level.treasureKey);
+        Grant(BonusItemType.ItemWeapon, level.itemID);
+        Grant(BonusItemType.MainHero, level.heroID);
+    }
+
+    private void GrantStoryGift(GameStageDBModel stage)
+    {
+        switch (stage.zoneID, stage.stageID)
+        {
+            case (3, 10) when firstWin:
+                Player.Tutorial = ResearchStep;
+                Player.IncreaseReSearchPoint(GiftResearchPoints, CurrencyDestination.Ingame);
+                AddGift(new ItemEndGameRewardUI("research")).ShowAmount(GiftResearchPoints);
+                PointHome();
+                break;
+            case (1, 2) when firstWin:
+                GrantCharge(NukeSkill);
+                GrantCharge(HealSkill);
+                break;
+            case (1, 1):
+                if (Player.Tutorial == UpgradeWeaponStep)
+                    PointHome();
+                break;
+            case (1, _):
+                GrantZoneOneGifts(stage.stageID);
+                break;
+        }
+    }
+
+    private void GrantZoneOneGifts(int stage)
+    {
+        if (Player.Tutorial == AwaitWeaponStep && Stages.GetTotalStar() >= GiftWeaponStars)
+        {
+            Player.Tutorial = EquipWeaponStep;
+            Grant(BonusItemType.ItemWeapon, GiftWeapon);
+            PointHome();
+        }
+        else if (stage == GameConstant.StagesPerZone && firstWin)
+        {
+            Grant(BonusItemType.MainHero, GiftHero);
+            battle.castle.ShowTutorialNewHero();
+            PointHome();
+        }
+    }
+
+    private void Grant(BonusItemType type, int id)
+    {
+        if (id <= 0)
+            return;
+        var gift = new BonusItems
+        {
+            bonusItemTypes = type,
+            itemID = id,
+            numbItems = 1,
+        };
+        AddGift(new ItemEndGameRewardUI()).ShowItemBonus(gift);
+        GameItemManager.GetInstance().ClaimBonusItem(gift, false);
+    }
+
+    private void GrantCharge(int skillID)
+    {
+        AddGift(new ItemEndGameRewardUI())
+            .ShowItemInGame(
+                new()
+                {
+                    airDropType = AirDropType.Skill,
+                    value1 = skillID,
+                    value2 = 1,
+                }
+            );
+        Rewards.GrantCharges(skillID, 1);
+    }
+
+    private ItemEndGameRewardUI AddGift(ItemEndGameRewardUI cell) => cell.PopIn(0.25f).Under(itemRewards);
+
+    private void PointHome()
+    {
+        Player.readyTutorial = 1;
+        handTutorialHome.SetActive(true);
+        btnNextStage.SetActive(false);
+    }
+}

@@ -1,0 +1,181 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>How far the win screen has come.</summary>
+public enum PopupWinStatus
+{
+    showPopup = 1,
+    showStar,
+    showReward,
+    showButton,
+}
+
+/// <summary>The win screen: grades the battle, saves the stage, pays the rewards and leads on.</summary>
+public sealed partial class PopupWinController : ResultPopup, IWinScreen
+{
+    private const int MostStars = 3;
+    private const int ReplayStamina = 5;
+    private const float MusicVolume = 0.4f;
+
+    private GamePlayController battle = null!;
+    private LevelModel? currentLevel;
+
+    /// <summary>The stage's saved row. The tutorial and the trial have none, and leave no mark on the campaign.</summary>
+    private GameStageDBModel? gameStageDBModel;
+    private bool firstWin;
+    private bool isBetterResult;
+
+    public PopupWinStatus curPopupStatus { get; private set; } = PopupWinStatus.showPopup;
+    public int numbStar { get; private set; } = 1;
+    public bool HasPaid => curPopupStatus >= PopupWinStatus.showReward;
+
+    private static GameStageManager Stages => GameStageManager.GetInstance();
+    private int LevelIndex => currentLevel?.GetLevelIndex() ?? 0;
+    private bool IsLastStage =>
+        gameStageDBModel is { zoneID: GameConstant.maxZone, stageID: GameConstant.StagesPerZone };
+
+    public void ShowPopupWin()
+    {
+        if (curPopupStatus != PopupWinStatus.showPopup)
+            return;
+        curPopupStatus = PopupWinStatus.showStar;
+        battle = GamePlayController.instance!;
+        currentLevel = EnemyWaveManager.Instance?.currentLevel;
+        if (!battle.isTutorial && currentLevel is not null)
+            gameStageDBModel = Stages.GetGameStage(currentLevel.zoneId, currentLevel.id);
+
+        ShowTimePlay();
+        Grade(battle.castle.GetBloodPecent());
+        if (gameStageDBModel is not null)
+            Save2DataBase(gameStageDBModel);
+        Run(Celebrate());
+        World.Current.Audio.Music.Volume = MusicVolume;
+        SoundManager.GetInstance().PlaySound(SoundManager.YouWin);
+    }
+
+    public void ReplayAction()
+    {
+        if (PayStamina())
+            Leave(BattleScene.Campaign);
+    }
+
+    public void NextStageAction()
+    {
+        if (IsLastStage)
+        {
+            MainController.GetInstance().ShowAlert(Terms.Get("battle_campaign_won"));
+            HomeAction();
+        }
+        else if (PayStamina())
+        {
+            GameDataManager.GetInstance().curLevelSelect = Stages.GetNextLevel(currentLevel!.id, currentLevel.zoneId);
+            Leave(BattleScene.Campaign);
+        }
+    }
+
+    public void HomeAction() => Leave(BattleScene.Home);
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        World.Current.Audio.Music.Volume = 1;
+    }
+
+    private static bool PayStamina()
+    {
+        if (!RemoteSettingSaveGame.GetInstance().staminaEnable)
+            return true;
+        if (Player.stamina < ReplayStamina)
+        {
+            MainController.GetInstance().ShowAlert(Terms.Get("alert_out_food"));
+            return false;
+        }
+        Player.DecreaseStamina(ReplayStamina, CurrencyDestination.Ingame);
+        Saves.SavePlayerData();
+        return true;
+    }
+
+    private static void AdvancePlayer(GameStageDBModel stage)
+    {
+        if (stage.zoneID > Player.zoneID)
+            (Player.zoneID, Stages.curZonePlay, Player.stageID) = (stage.zoneID, stage.zoneID, 0);
+        else if (stage.zoneID == Player.zoneID && stage.stageID >= Player.stageID)
+            (Player.zoneID, Player.stageID) =
+                stage.stageID == GameConstant.StagesPerZone ? (stage.zoneID + 1, 0) : (stage.zoneID, stage.stageID);
+    }
+
+    private void Leave(string scene)
+    {
+        Node.IgnoresPointer = true;
+        battle.GotoScene(scene);
+        battle.sceneObj.SetActive(false);
+    }
+
+    private void Grade(float percentLeft)
+    {
+        (numbStar, var colour) = percentLeft switch
+        {
+            >= 90 => (3, "yellow"),
+            > 60 => (2, "green"),
+            _ => (1, "red"),
+        };
+        lblSurvivalRate.Text = $"{Terms.Get("survival_rate")}<b><color={colour}> {percentLeft:#.00}%";
+        firstWin = gameStageDBModel?.numbStar == 0;
+        isBetterResult = gameStageDBModel?.numbStar < numbStar;
+    }
+
+    private void Save2DataBase(GameStageDBModel stage)
+    {
+        AdvancePlayer(stage);
+        Saves.SavePlayerData();
+        if (isBetterResult)
+        {
+            stage.numbStar = numbStar;
+            Stages.SaveGameStage(stage);
+        }
+
+        Saves.gameStatsDBModel.todayLevelPass++;
+        Saves.SaveGameStats();
+        Saves.SaveCompleteStage(LevelIndex);
+        GameStats.Instance.SaveIngameStats();
+        if (
+            Stages.GetNextLevel(stage.stageID, stage.zoneID) is { } next
+            && Stages.GetGameStage(next.zoneID, next.id) is null
+        )
+            Stages.UnlockStage(next.zoneID, next.id);
+    }
+
+    private Steps Celebrate()
+    {
+        yield return Wait.For(ShowStarEndGame());
+        curPopupStatus = PopupWinStatus.showReward;
+        ShowPopupReward();
+        yield return Wait.Seconds(0.6f);
+
+        curPopupStatus = PopupWinStatus.showButton;
+        ShowButtonFooter();
+        yield return Wait.Seconds(0.2f);
+        battle.DestroyAllPool(false);
+    }
+
+    private Steps ShowStarEndGame()
+    {
+        yield return Wait.Seconds(0.6f);
+        foreach (var star in listStar.Take(numbStar))
+        {
+            star.Light();
+            yield return Wait.Seconds(0.5f);
+        }
+        yield return Wait.Seconds(0.6f);
+    }
+
+    private void ShowButtonFooter()
+    {
+        FireBaseReportManager.GetInstance().NewStageWin(LevelIndex, battle.timePlay);
+        btnReplay.SetActive(gameStageDBModel is not null);
+        if (gameStageDBModel is null || IsLastStage)
+            btnNextStage.SetActive(false);
+        if (!btnNextStage.Node.IsActive)
+            btnHome.Tone = Tone.Go;
+        Reveal(buttonObj);
+    }
+}

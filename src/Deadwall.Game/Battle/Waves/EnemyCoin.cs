@@ -1,0 +1,50 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>A dropped coin or token: it hops, flies to the counter and is collected there.</summary>
+public sealed class EnemyCoin : Component
+{
+    public static readonly Template<EnemyCoin> Coin = new(() => new EnemyCoin("ui/icons/coin"));
+    public static readonly Template<EnemyCoin> Token = new(() => new EnemyCoin("ui/icons/token"));
+
+    private const float HopHeight = 2;
+    private const float HopSeconds = 0.5f;
+    private const float SecondsPerUnit = 0.033f;
+    private const float Size = 0.52f;
+
+    private readonly Sprite face;
+    private Vector2 start;
+    private Vector2 target;
+    private float flightSeconds;
+    private float age;
+    private double value;
+
+    private EnemyCoin(string picture) => this.OnLayer(SortLayer.UI, 1).Add(face = new Sprite(picture));
+
+    public void SetData(double coinValue, Vector2 targetPosition)
+    {
+        (value, start, target, age) = (coinValue, Position, targetPosition, 0);
+        flightSeconds = (int)Vector2.Distance(start, target) * SecondsPerUnit;
+        face.Scaled(Size);
+    }
+
+    // Moved by hand rather than by tweens: a busy battle drops dozens a second.
+    protected override void Update()
+    {
+        age += Time.Delta;
+        face.Scaled(Size * MathF.Max(MathF.Abs(MathF.Cos(age * 11)), 0.2f), Size);
+        var top = start + new Vector2(0, HopHeight);
+        if (age < HopSeconds)
+            Node.Position = Vector2.Lerp(start, top, 1 - MathF.Pow(1 - age / HopSeconds, 4));
+        else if (age < HopSeconds + flightSeconds)
+            Node.Position = Vector2.Lerp(top, target, (age - HopSeconds) / flightSeconds);
+        else
+            Land();
+    }
+
+    private void Land()
+    {
+        Globals.Get<ICoinCollector>()?.CollectMoney(value);
+        SoundManager.GetInstance().PlaySound(SoundManager.CoinInGame);
+        Pool.Return(this);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Deadwall.Game.Tests.Battle;
+
+public sealed class BattleFlowTests : BattleTest
+{
+    [Fact]
+    public void PausingStopsTheClockAndEitherWayBackResumesIt()
+    {
+        using var game = TestGame.Battle();
+
+        game.Tap("pause");
+        var played = Controller.timePlay;
+        game.RunFor(2);
+        Assert.Equal((GameStatus.Pause, played, 0f), (Controller.gameStatus, Controller.timePlay, Time.Scale));
+
+        game.Tap("battle_continue").RunFor(1);
+        Assert.True(Controller.timePlay > played);
+        Assert.True(game.Back().RunFor(1).Shows("PauseMenu"));
+        Assert.False(game.Back().RunFor(1).Shows("PauseMenu"));
+        Assert.True(game.CanTap("pause"));
+    }
+
+    [Fact]
+    public void ReplayingFromThePauseMenuStartsTheStageAfresh()
+    {
+        using var game = TestGame.Battle().RunFor(4);
+        var first = Controller;
+
+        game.Tap("pause").Tap("battle_replay");
+        game.RunUntil(() => !first.IsAlive && EnemyWaveManager.Instance is { curWave: 1 });
+
+        Assert.Equal((3, 1f), (Spawner.listEnemy.Count, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(20, 1.5f)]
+    public void SpeedUpOpensWithProgressAndOutlastsAPause(int stagesWon, float speed)
+    {
+        using var game = TestGame.Empty(Saves.AtStage(1 + stagesWon / 10, 1)).Fight(1, 1);
+
+        game.Tap("fast").Back().RunFor(1).Back().Step();
+
+        Assert.Equal(speed, Time.Scale);
+    }
+
+    [Fact]
+    public void HoldingTheFieldAimsButHoldingAButtonDoesNot()
+    {
+        using var game = TestGame.Battle();
+        var touch = InGameAreaClick.instance!;
+        List<Vector2> taps = [];
+        touch.Tapped += taps.Add;
+
+        game.Press(Vector2.One).Step();
+        Assert.True(touch.isHoldDown);
+        game.Release(Vector2.One).Step().Press(game.Find("battle_auto_skill").Position).Step();
+
+        Assert.False(touch.isHoldDown);
+        Assert.Equal([Vector2.One], taps);
+    }
+
+    [Fact]
+    public void WavesComeOnTimeOrAsSoonAsTheFieldIsClear()
+    {
+        using var game = TestGame.Battle(squad: [0]);
+
+        game.RunUntil(() => Spawner.curWave == 1);
+        Assert.All(Spawner.listEnemy, enemy => Assert.Equal(99, enemy._curEnemy.enemyBlood, 3));
+        game.RunFor(11);
+        Assert.Equal("Stage 1 · Wave 1/3", game.Text("WaveLine"));
+        game.RunFor(2);
+        Assert.Equal(8, Spawner.listEnemy.Count);
+
+        KillAll();
+        Assert.Equal((3, 7), (Spawner.curWave, Spawner.listEnemy.Count));
+        game.RunFor(2);
+        Assert.Equal(8 * 5, Spawner.curMoney);
+    }
+
+    [Fact]
+    public void AWaveThatWaitsForAGuideJoinsTheBarOnce()
+    {
+        using var game = TestGame.Battle(squad: [0]);
+
+        Controller.gameStatus = GameStatus.Idle;
+        game.RunFor(5);
+        Controller.ContinueGame();
+        game.RunUntil(() => Spawner.curWave == 1);
+
+        Assert.Equal(3 * 99, Controller.Hud.WaveBlood.totalWaveBlood, 1.5);
+    }
+
+    [Fact]
+    public void UpgradesInBattleAreChargedRefusedAndSaved()
+    {
+        using var game = TestGame.Battle(save: () =>
+        {
+            (Player.money, Player.scrap) = (60, 50);
+            PlayerManager.GetInstance().SavePlayerData();
+        });
+
+        game.Tap("battle_upgrade").Tap("UpgradeHero").Tap("UpgradeWeapon").Tap("UpgradeHero").Step(2);
+        Assert.True(game.Says(Terms.Get("alert_no_coins_upgrade")));
+
+        game.Reopen();
+        var hero = GameDataManager.GetInstance().playerData.GetMainHeroWithId(1)!;
+        Assert.Equal((2, 2), (hero.level, HeroData.Of(hero).GetCurWeapon()!.level));
+        Assert.Equal((10, 10), (Player.money, Player.scrap));
+    }
+
+    [Fact]
+    public void ABuffShowsOnceAndOnlyAnActiveOneRunsOut()
+    {
+        using var game = TestGame.Battle(squad: [0]);
+        var active = new SkillModel
+        {
+            skillID = 5,
+            Kind = SkillKind.Active,
+            duaration = 4,
+        };
+        var buffs = Controller.Hud.Buffs;
+
+        foreach (
+            var skill in new[]
+            {
+                active,
+                active,
+                new SkillModel { skillID = 2, Kind = SkillKind.Passive },
+            }
+        )
+            buffs.AddBuff(skill, null);
+
+        game.RunFor(3.8f);
+        Assert.Equal(2, buffs.Node.Children.Count);
+        game.RunFor(0.4f);
+        Assert.Single(buffs.Node.Children);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Deadwall.Game.Tests.Battle;
+
+public sealed class BattleResultTests : BattleTest
+{
+    private const int FirstStageCoins = 15 * 5;
+
+    private static GameStageManager Stages => GameStageManager.GetInstance();
+    private static (long Coins, long Gems, long Scrap) Purse => (Player.money, Player.diamond, Player.scrap);
+
+    [Theory]
+    [InlineData(0.09, 3, 5, 250)]
+    [InlineData(0.38, 2, 3, 50)]
+    [InlineData(0.45, 1, 1, 50)]
+    public void AFirstWinIsGradedPaidAndSaved(double shareLost, int stars, int gems, int scrap)
+    {
+        using var game = TestGame.Battle();
+        var before = Purse;
+
+        WinAndCollect(game, shareLost).Reopen();
+
+        Assert.Equal((FirstStageCoins, gems, scrap), GainSince(before));
+        Assert.Equal((stars, 1), (Stages.GetGameStage(1, 1)!.numbStar, Player.stageID));
+        Assert.NotNull(Stages.GetGameStage(1, 2));
+    }
+
+    [Fact]
+    public void AWorseReplayPaysNoGemsAndKeepsTheStarsAndTheProgress()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(1, 5)).Fight(1, 1);
+        var before = Purse;
+
+        WinAndCollect(game, 0.5);
+
+        Assert.Equal((FirstStageCoins, 0, 50), GainSince(before));
+        Assert.Equal((3, 4), (Stages.GetGameStage(1, 1)!.numbStar, Player.stageID));
+    }
+
+    [Fact]
+    public void TheBackKeyCannotThrowAwayTheHeroThatEndsZoneOne()
+    {
+        using var game = TestGame.Battle(1, 10);
+
+        Win(game).Back().RunFor(0.5f).Back();
+        Assert.False(MainController.GetInstance().IsChangingScene);
+        game.RunUntil(() => game.CanTap("battle_home"));
+
+        Assert.False(game.Shows("battle_next"));
+        game.Reopen();
+        Assert.NotNull(PlayerManager.GetInstance().GetMainHeroWithID(2));
+        Assert.Equal((2, 0, 1), (Player.zoneID, Player.stageID, Player.readyTutorial));
+    }
+
+    [Fact]
+    public void EarlyWinsBringSuppliesThenAWeaponEvenIfTheItemGuideNeverCame()
+    {
+        using var game = TestGame.Battle(1, 2);
+        Player.Tutorial = 2;
+        var heals = SkillManager.GetInstance().GetSkillItemDBModel(2).numb;
+
+        WinAndCollect(game).Tap("battle_next");
+        Assert.Equal(heals + 1, SkillManager.GetInstance().GetSkillItemDBModel(2).numb);
+        game.RunUntil(() => EnemyWaveManager.Instance?.currentLevel.id == 3);
+        WinAndCollect(game);
+
+        Assert.Equal(4, Player.Tutorial);
+        Assert.NotNull(GameDataManager.GetInstance().playerData.GetItemModelWithID(5));
+    }
+
+    [Theory]
+    [InlineData("battle_claim", 0, 4 * FirstStageCoins, 20, 200)]
+    [InlineData("battle_claim", 6, FirstStageCoins, 5, 50)]
+    [InlineData("battle_double", 0, 0, 0, 200)]
+    public void AVideoPaysTheOfferThatWasChosenOnce(string offer, float hesitation, int coins, int gems, int scrap)
+    {
+        using var game = WinAndCollect(TestGame.Battle()).RunFor(hesitation);
+        var before = Purse;
+
+        Watch(game.Tap(offer));
+
+        Assert.Equal((coins, gems, scrap), GainSince(before));
+        Assert.False(game.CanTap(offer));
+        Assert.Equal(GameStatus.GameOver, Controller.gameStatus);
+    }
+
+    [Fact]
+    public void ALossKeepsTheCoinsWithTheVipBonusAndAVideoDoublesThem()
+    {
+        using var game = TestGame.Battle();
+        Player.vipLevel = 2;
+        var before = Purse;
+        Spawner.CollectMoney(101);
+
+        Hit(2);
+        Assert.Equal((151, 0, 0), GainSince(before));
+        Watch(game.Tap("battle_double_coins")).Reopen();
+
+        Assert.Equal((302, 0, 0), GainSince(before));
+        Assert.Equal(0, Player.stageID);
+    }
+
+    [Fact]
+    public void TheThreeStarBonusOutgrowsThirtyTwoBits()
+    {
+        Assert.Equal([200, 337, 3475], new[] { 1, 10, 50 }.Select(PopupWinController.ThreeStarBonus));
+        Assert.True(PopupWinController.ThreeStarBonus(330) > int.MaxValue);
+    }
+
+    private static (long, long, long) GainSince((long Coins, long Gems, long Scrap) before) =>
+        (Purse.Coins - before.Coins, Purse.Gems - before.Gems, Purse.Scrap - before.Scrap);
+
+    private static TestGame Watch(TestGame game) => game.RunFor(VideoInterlude.Seconds + 1);
+}

@@ -6,7 +6,7 @@ public sealed class FieldPlan
     public Prop[] Props { get; init; } = [];
     public Air[] Ambience { get; init; } = [];
 
-    public enum Motion
+    public enum PropMotion
     {
         /// <summary>Leans to either side; the amount is in degrees.</summary>
         Sway,
@@ -27,7 +27,7 @@ public sealed class FieldPlan
         public float X { get; init; }
         public float Y { get; init; }
         public float Scale { get; init; } = 1;
-        public Motion Motion { get; init; }
+        public PropMotion Motion { get; init; }
         public float Amount { get; init; }
         public float Period { get; init; } = 1;
         public string Tint { get; init; } = "#fff";

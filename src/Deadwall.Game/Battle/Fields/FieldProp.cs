@@ -10,7 +10,7 @@ public sealed class FieldProp(Prop plan, Sprite sprite) : Component
         var sprite = new Sprite(plan.Picture)
         {
             Color = Color.Hex(plan.Tint),
-            Additive = plan.Motion == Motion.Flicker,
+            Additive = plan.Motion == PropMotion.Flicker,
         };
         return new FieldProp(plan, sprite).Add(sprite.Scaled(plan.Scale));
     }
@@ -20,9 +20,11 @@ public sealed class FieldProp(Prop plan, Sprite sprite) : Component
         var half = plan.Period / 2;
         _ = plan.Motion switch
         {
-            Motion.Sway => Swing(sprite.Turned(-plan.Amount).RotateTo(plan.Amount, half)),
-            Motion.Bob => Swing(sprite.MoveLocalTo(new Vector2(0, plan.Amount / Camera.ArtUnitsPerWorldUnit), half)),
-            Motion.Flicker => Swing(sprite.FadeTo(1 - plan.Amount, half)),
+            PropMotion.Sway => Swing(sprite.Turned(-plan.Amount).RotateTo(plan.Amount, half)),
+            PropMotion.Bob => Swing(
+                sprite.MoveLocalTo(new Vector2(0, plan.Amount / Camera.ArtUnitsPerWorldUnit), half)
+            ),
+            PropMotion.Flicker => Swing(sprite.FadeTo(1 - plan.Amount, half)),
             _ => sprite.RotateTo(plan.Amount, plan.Period).Eased(Ease.Linear).Looped(),
         };
     }

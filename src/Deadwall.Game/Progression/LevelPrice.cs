@@ -1,6 +1,6 @@
 namespace Deadwall.Game.Progression;
 
-/// <summary>How the price of a hero's or a weapon's next level grows.</summary>
+/// <summary>How the price of the next level of a hero, a weapon, a defence or a research grows.</summary>
 public static class LevelPrice
 {
     /// <summary>The price of leaving a level, in single precision and with its fraction.</summary>

@@ -22,13 +22,15 @@ internal sealed class LevelsTool : ITool
         return command;
     }
 
+    public static string ToJson(LevelModel level) => JsonSerializer.Serialize(level, Format);
+
     private static void Write()
     {
         using var game = TestGame.Empty();
         var designs = Content.ReadJson<List<LevelDesign>>(DesignFile);
         foreach (var design in designs)
         {
-            var packed = StringToolbox.Base64ZipEncodeString(JsonSerializer.Serialize(design.ToLevel(), Format));
+var packed = StringToolbox.Base64ZipEncodeString(ToJson(design.ToLevel()));
             File.WriteAllText(
                 Path.Combine(Content.Library.Root, FileUtils.PackedFile($"Level/{design.Name}")),
                 packed + "\n"

@@ -135,4 +135,18 @@ public sealed class BattleFlowTests : BattleTest
         game.RunFor(0.4f);
         Assert.Single(buffs.Node.Children);
     }
+
+    [Fact]
+    public void TheDamageOverlayTimesFromTheFirstHit()
+    {
+        using var game = TestGame.Empty();
+        HeroStatManager.GetInstance().totolDamage = 500;
+        Scene.Spawn(Canvas.Build().Add(new HeroDPSDebug()));
+
+        game.RunFor(3);
+        HeroStatManager.GetInstance().totolDamage += 70;
+        game.RunFor(2.5f);
+
+        Assert.Equal(("70", "2s"), (game.Text("TotalDamage"), game.Text("DamageTime")));
+    }
 }

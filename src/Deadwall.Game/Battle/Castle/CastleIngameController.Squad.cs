@@ -98,4 +98,11 @@ public sealed partial class CastleIngameController
             if (skill.Kind == SkillKind.Passive && skill.characterEvolution <= hero.evolutionLevel)
                 BulfFromSkill(skill, hero);
     }
+
+    /// <summary>The heroes fought at their endless levels, which the home screen must not take for their own.</summary>
+    private void RestoreCampaignLevels()
+    {
+        foreach (var hero in slots.Select(static slot => slot.Hero).OfType<CharacterModel>())
+            hero.level = Data.playerData.listMainHeroesDB[hero.charID].level;
+    }
 }

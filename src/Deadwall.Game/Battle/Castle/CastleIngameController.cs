@@ -138,6 +138,8 @@ public sealed partial class CastleIngameController : Component, ICastle
 
     protected override void Destroyed()
     {
+        if (IsEndless)
+            RestoreCampaignLevels();
         if (!isTutorial)
             return;
         SetAllies(level: 1, stars: 1);

@@ -21,11 +21,11 @@ public sealed class Wall : Component
             .At(0, Arena.WallFace)
             .Add(
                 new Sprite("battle/wall/lamplight").OnLayer(SortLayer.Background, 1),
-                stones.Add(cracks, ruin.Add(Smoke(-3.4f), Smoke(0.9f), Smoke(4.3f))),
+                stones.Add(cracks, ruin.Add(Smoke(-3.6f), Smoke(0.9f), Smoke(3.5f))),
                 castleShield.OnLayer(SortLayer.Effects).Pulsing(0.015f, 0.6f)
             );
         foreach (var turret in Arena.TurretPlaces)
-            stones.Add(new Particles("wall/lamp").At(turret.X, -1.42f));
+            stones.Add(new Particles("wall/lamp").At(turret.X, -1.53f));
 
         static Particles Smoke(float x) => new Particles("wall/smoke").At(x, -0.3f);
     }

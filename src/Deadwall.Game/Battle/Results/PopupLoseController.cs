@@ -25,7 +25,6 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
         ShowTimePlay();
         itemCoins.ShowAmount(coinBonus);
         iconVip.SetActive(IsVip);
-        reSearchSKillObj.ShowIfOwned();
         var level = GameDataManager.GetInstance().CurrentLevel;
         btnResearch.SetActive(level >= ResearchFromLevel);
         btnShop.SetActive(level >= ShopFromLevel);

@@ -40,7 +40,6 @@ public sealed partial class PopupWinController
         Saves.SavePlayerData();
 
         iconVip.SetActive(IsVip);
-        reSearchSKillObj.ShowIfOwned();
         var online = btnX2Coins.Interactable = btnClaim1St.Interactable = TkHelper.checkInternetAvail();
         offerObj.SetActive(gameStageDBModel is not null);
         timerX5.SetActive(online);

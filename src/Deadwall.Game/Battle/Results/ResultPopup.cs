@@ -14,11 +14,12 @@ public abstract class ResultPopup : Component
 
     protected Label lblTimePlay { get; } = Kit.Number();
     protected Node iconVip { get; } = Kit.Tag("battle_vip", Palette.Gold).Inactive();
-    protected GoldResearchPanel reSearchSKillObj { get; } = new();
+    protected Node reSearchSKillObj { get; } = ResearchSkilItemUI.Build(ReSearchSkillType.Gold);
 
     protected override void Start()
     {
         Time.Scale = 1;
+        reSearchSKillObj.SetActive(ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithType(ReSearchSkillType.Gold) is not null);
         myAds = new KeshRewardedAds(RewardedVideoAdRewardedEvent, () => chosenOffer = null);
         myAds.LoadAds();
     }

@@ -25,7 +25,7 @@ public sealed class ReSearchSkillModel
 
     /// <summary>The research points that the next level costs.</summary>
     public long GetUpgradePrice() =>
-        (long)(MathF.Pow(GameConstant.UpgradePriceGrowth, curLevel - 1) * reSearchPointUpgrade);
+        (long)LevelPrice.Of(reSearchPointUpgrade, curLevel);
 
     /// <summary>Takes everything but the level.</summary>
     public void CopyFromOther(ReSearchSkillModel other)

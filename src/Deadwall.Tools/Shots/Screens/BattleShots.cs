@@ -10,11 +10,13 @@ internal sealed class BattleShots : IShotList
             In("battle-opening", 1, 1, null, _ => { }, settle: 2.6f),
             In("battle", 1, 9, FullSquad, game => game.RunFor(8)),
             In("battle-upgrades", 1, 9, FullSquad, game => game.RunFor(5).Tap("battle_upgrade")),
-            In("battle-paused", 1, 4, null, game => game.RunFor(6).Back()),
+            In("battle-paused", 1, 4, null, game => WithBonuses(game).RunFor(6).Back()),
             In("battle-cracked", 1, 9, FullSquad, game => Batter(game.RunFor(6), 0.5), settle: 0.3f),
             In("battle-shield", 1, 9, FullSquad, game => RaiseShield(game.RunFor(6)), settle: 1.6f),
             In("battle-meters", 1, 10, FullSquad, ShowMeters, settle: 9),
             In("battle-victory", 1, 10, null, Win, settle: 4.5f),
+            In("battle-victory-bonuses", 1, 7, null, game => Win(WithBonuses(game)), settle: 4.5f),
+            In("battle-defeat-bonuses", 1, 7, null, game => Batter(WithBonuses(game), 2)),
             In("battle-victory-two-stars", 1, 4, null, game => Win(Batter(game, 0.25)), settle: 4.5f),
             In("battle-defeat", 1, 6, null, game => Batter(game.RunFor(9), 2)),
             Shot.Alone("battle-trial", game => game.EnterBattle(BattleScene.Trial).RunFor(6), Saves.Mid),
@@ -33,6 +35,17 @@ internal sealed class BattleShots : IShotList
     private static TestGame Batter(TestGame game, double share)
     {
         Castle.EnemyAttack(Castle.blood * share, 0, null);
+        return game;
+    }
+
+    /// <summary>A player far enough along for the VIP badge, the gold research and every shortcut.</summary>
+    private static TestGame WithBonuses(TestGame game)
+    {
+        var player = PlayerManager.GetInstance().playerdata;
+        (player.vipLevel, player.zoneID) = (2, 5);
+        var research = ReSearchSkillManager.GetInstance().reSearchSkillAssetData.listReSearchSkill;
+        VovadeSaveGameManager.instance.AddReSearchSkill(research.First(skill => skill.skillType == ReSearchSkillType.Gold), 3);
+        EnemyWaveManager.Instance!.CollectMoney(840);
         return game;
     }
 

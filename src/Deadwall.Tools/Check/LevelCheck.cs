@@ -14,7 +14,12 @@ internal sealed class LevelCheck : IContentCheck
             {
                 var packed = FileUtils.LoadTextEncodeFile<LevelModel>($"Level/{design.Name}");
                 var isFresh = LevelsTool.ToJson(packed) == LevelsTool.ToJson(design.ToLevel());
-                report.Require(isFresh, LevelsTool.DesignFile, design.Name, "its file is stale: run the tools' \"levels\"");
+                report.Require(
+                    isFresh,
+                    LevelsTool.DesignFile,
+                    design.Name,
+                    "its file is stale: run the tools' \"levels\""
+                );
             });
         }
     }

@@ -30,7 +30,7 @@ internal sealed class LevelsTool : ITool
         var designs = Content.ReadJson<List<LevelDesign>>(DesignFile);
         foreach (var design in designs)
         {
-var packed = StringToolbox.Base64ZipEncodeString(ToJson(design.ToLevel()));
+            var packed = StringToolbox.Base64ZipEncodeString(ToJson(design.ToLevel()));
             File.WriteAllText(
                 Path.Combine(Content.Library.Root, FileUtils.PackedFile($"Level/{design.Name}")),
                 packed + "\n"

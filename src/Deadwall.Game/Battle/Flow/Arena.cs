@@ -29,6 +29,7 @@ public sealed class Arena : Component
             Border(0, -y, level),
             Border(0, y, level)
         );
+        ShowField(OpeningField(kind));
     }
 
     public static Vector2 CastleOrigin => new(0, -5.5f);
@@ -46,6 +47,22 @@ public sealed class Arena : Component
 
     public static Vector2 SpawnPoint(int cell) =>
         new((cell % Columns - Columns / 2) * ColumnWidth, FirstRow + cell / Columns * RowHeight);
+
+    /// <summary>Changes the scenery to one of the <see cref="FieldScenery"/>s.</summary>
+    public void ShowField(string key)
+    {
+        bgContent.Clear();
+        FieldScenery.Build(key).Under(bgContent);
+    }
+
+    private static string OpeningField(BattleKind kind) =>
+        kind switch
+        {
+            BattleKind.Endless => FieldScenery.Endless,
+            BattleKind.BossHunter => FieldScenery.Hunt,
+            BattleKind.Campaign => FieldScenery.KeyOfZone(GameDataManager.GetInstance().curLevelSelect?.zoneID ?? 1),
+            _ => FieldScenery.KeyOfZone(1),
+        };
 
     private static Node Border(float x, float y, Vector2 size) =>
         new Node(Tags.Border).Tagged(Tags.Border).At(x, y).With(Collider.Box(size, Layers.Border));

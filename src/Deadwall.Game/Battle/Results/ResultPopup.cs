@@ -19,7 +19,9 @@ public abstract class ResultPopup : Component
     protected override void Start()
     {
         Time.Scale = 1;
-        reSearchSKillObj.SetActive(ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithType(ReSearchSkillType.Gold) is not null);
+        reSearchSKillObj.SetActive(
+            ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithType(ReSearchSkillType.Gold) is not null
+        );
         myAds = new KeshRewardedAds(RewardedVideoAdRewardedEvent, () => chosenOffer = null);
         myAds.LoadAds();
     }

@@ -24,8 +24,7 @@ public sealed class ReSearchSkillModel
     public float GetValue() => percentUp + percentUpUpgrade * (curLevel - 1);
 
     /// <summary>The research points that the next level costs.</summary>
-    public long GetUpgradePrice() =>
-        (long)LevelPrice.Of(reSearchPointUpgrade, curLevel);
+    public long GetUpgradePrice() => (long)LevelPrice.Of(reSearchPointUpgrade, curLevel);
 
     /// <summary>Takes everything but the level.</summary>
     public void CopyFromOther(ReSearchSkillModel other)

@@ -44,7 +44,10 @@ internal sealed class BattleShots : IShotList
         var player = PlayerManager.GetInstance().playerdata;
         (player.vipLevel, player.zoneID) = (2, 5);
         var research = ReSearchSkillManager.GetInstance().reSearchSkillAssetData.listReSearchSkill;
-        VovadeSaveGameManager.instance.AddReSearchSkill(research.First(skill => skill.skillType == ReSearchSkillType.Gold), 3);
+        VovadeSaveGameManager.instance.AddReSearchSkill(
+            research.First(skill => skill.skillType == ReSearchSkillType.Gold),
+            3
+        );
         EnemyWaveManager.Instance!.CollectMoney(840);
         return game;
     }

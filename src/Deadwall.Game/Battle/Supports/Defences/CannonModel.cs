@@ -54,8 +54,7 @@ public sealed class CannonModel
     }
 
     /// <summary>What the next level costs, in research points on the list and in coins in battle.</summary>
-    public long GetUpgradePrice() =>
-        (long)LevelPrice.Of(GetEvolution().goldLvUp, level);
+    public long GetUpgradePrice() => (long)LevelPrice.Of(GetEvolution().goldLvUp, level);
 
     /// <summary>Takes the definition, with its own shot and rows, and keeps this defence's progress.</summary>
     public void CopyFromOther(CannonModel other)

@@ -83,8 +83,15 @@ internal sealed class EnemyRecipeCheck : IContentCheck
     {
         if (effect is null)
             return;
-        report.Try(() => report.Require(float.IsFinite(new Particles(effect.Key).Length), file, key, "its effect never ends"));
+        report.Try(() =>
+            report.Require(float.IsFinite(new Particles(effect.Key).Length), file, key, "its effect never ends")
+        );
         if (effect.Sound is { } sound)
-            report.Require(SoundBank.Of(report.Content).Groups.ContainsKey(sound), file, key, $"there is no sound \"{sound}\"");
+            report.Require(
+                SoundBank.Of(report.Content).Groups.ContainsKey(sound),
+                file,
+                key,
+                $"there is no sound \"{sound}\""
+            );
     }
 }

@@ -2,17 +2,13 @@ namespace Deadwall.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>A battle in play to which no wave comes, for vovades that are placed by hand.</summary>
-    public static TestGame EmptyField(bool heroes = false, int seed = 1)
+    /// <summary>A battle in play with no waves and no heroes, for vovades that are placed by hand.</summary>
+    public static TestGame EmptyField(int seed = 1)
     {
         var game = Battle(seed: seed);
         EnemyWaveManager.Instance!.StopRoutines();
-        if (!heroes)
-        {
-            foreach (var slot in CastleIngameController._instance!.Slots)
-                slot.SetActive(false);
-        }
-
+        foreach (var slot in CastleIngameController._instance!.Slots)
+            slot.SetActive(false);
         return game.RunUntil(() => GamePlayController.instance is { gameStatus: GameStatus.Play });
     }
 

@@ -22,7 +22,7 @@ public static class Fx
     public static readonly Effect Dust = new("blasts/dust");
     public static readonly Effect Roar = new("blasts/roar", "boss_roar") { Shake = 0.15f };
     public static readonly Effect Shriek = new("blasts/shriek", "vovade_groan");
-    public static readonly Effect Summon = new("blasts/summon", "summon");
+    public static readonly Effect Summon = new("blasts/summon", "summon") { Layer = SortLayer.Ground };
     public static readonly Effect Sprout = new("blasts/sprout");
     public static readonly Effect Heal = new("blasts/heal", "heal");
     public static readonly Effect Empower = new("blasts/empower");

@@ -17,12 +17,12 @@ public sealed class TextDamage : Component
 
     private static readonly Color _colorNormal = Color.White;
     private static readonly Color _colorCrit = Palette.Gold;
-    private static readonly TextStyle NormalStyle = TextStyles.Number with { Size = 34, Color = _colorNormal };
-    private static readonly TextStyle CritStyle = TextStyles.Number with { Size = 48, Color = _colorCrit };
+    private static readonly TextStyle NormalStyle = TextStyles.Number with { Size = 40, Color = _colorNormal };
+    private static readonly TextStyle CritStyle = TextStyles.Number with { Size = 54, Color = _colorCrit };
     private static readonly Template<TextDamage> Numbers = new(Build);
     private static readonly Template<TextDamage> Words = new(Build);
 
-    private readonly Label _txtNumber = new(NormalStyle) { ReadsTags = true };
+    private readonly Label _txtNumber = new(NormalStyle);
     private float age;
     private float risen;
     private bool hidesAtEnd;

@@ -18,7 +18,7 @@ internal sealed class EnemyShots : IShotList
             Skill("boss-grenade", "grenade", 0.3f, 29, 35),
             Skill("boss-burn", "burn", 1, 29, 35),
             Skill("vovades-shooters", "shot", 0.4f, 28, 7, 7),
-            Skill("vovades-buffers", "summon", 0.9f, 10, 1, 25, 3),
+            Field("vovades-buffers", game => Row(game, [1, 10, 25, 3]), settle: 6),
             Skill("vovades-flag", "flag", 1, 17),
             Field("boss-death", game => Standing(game, 30, 0, 1).EnemyDieImmediately(), settle: 0.3f),
             Field("boss-endless", EndlessBosses, settle: 0.5f),
@@ -39,12 +39,14 @@ internal sealed class EnemyShots : IShotList
             game =>
             {
                 var raised = false;
-                var row = ids.Select((id, i) => Standing(game, id, 10f * (i + 0.5f) / ids.Length - 5, 1.5f)).ToList();
-                row[0].skeletonAnimation.Event += happened => raised |= happened == clipEvent;
+                Row(game, ids)[0].skeletonAnimation.Event += happened => raised |= happened == clipEvent;
                 game.RunUntil(() => raised, 40);
             },
             after
         );
+
+    private static List<Enemy> Row(TestGame game, int[] ids) =>
+        [.. ids.Select((id, i) => Standing(game, id, 10f * (i + 0.5f) / ids.Length - 5, 1.5f))];
 
     private static Enemy Standing(TestGame game, int id, float x, float y) =>
         game.Place(id, x, y, model => model.speed = 0);

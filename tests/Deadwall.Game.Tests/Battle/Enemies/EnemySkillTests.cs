@@ -51,6 +51,14 @@ public sealed class EnemySkillTests : EnemyTest
     }
 
     [Fact]
+    public void AKingThatCastsAtTheWallDoesNotWalkThroughIt()
+    {
+        var king = Dummy(21, x: 3, y: -4, change: model => model.speed = 6);
+        Game.RunFor(11);
+        Assert.InRange(king.Position.Y, -4.5f, -4);
+    }
+
+    [Fact]
     public void AThornDoesNotKeepTheStunOfTheBossThatShotItBefore()
     {
         var king = Dummy(21);

@@ -83,6 +83,33 @@ public sealed class EnemyWalkTests : EnemyTest
         Assert.True(enemy.Position.Y < -1);
     }
 
+    [Theory]
+    [InlineData(GamePlayType.Campain, 0)]
+    [InlineData(GamePlayType.EndLess, 27)]
+    public void AHeroStopsItButIsHurtOnlyInTheEndlessRunAndWhileStanding(GamePlayType mode, double taken)
+    {
+        GameDataManager.GetInstance().gamePlayType = mode;
+        var hero = Scene.Spawn(new Guard().Tagged(Tags.Heroes).With(Collider.Circle(0.5f, Layers.Heroes)));
+        var enemy = Dummy(y: 0.5f, change: model => (model.atkRate, model.speed) = (1, 6));
+        ThornBullet.Fire(EnemyDataByID.GetInstance().Thorn("thorn"), Vector2.UnitY, mode == GamePlayType.EndLess ? 7 : 0);
+        Game.RunFor(2.5f);
+        hero.IsDown = true;
+        Game.RunFor(3);
+        Assert.Equal(taken, hero.Taken);
+        Assert.InRange(enemy.Position.Y, 0.4f, 0.5f);
+        Assert.Empty(Wall.Blows);
+    }
+
+    private sealed class Guard : Component, IHeroTarget
+    {
+        public bool IsDown { get; set; }
+        public double Taken { get; private set; }
+
+        public void EnemyAttack(double damage, float stun, Enemy? enemy) => Taken += damage;
+
+        public void EnemyAttack(ThornBullet _enemyBullet) => Taken += _enemyBullet.damage;
+    }
+
     private sealed class Fence(int blows) : Component, IObstacle
     {
         public int Left { get; private set; } = blows;

@@ -50,6 +50,9 @@ public sealed class BossDeathKing() : StagedBoss(siegeTime: 15, restTime: 3)
     {
         enemyStatus = EnemyStatus.Idle;
         bossStage = BossStage.Normal;
-        EnemyMove();
+
+        // A skill cast at the wall must not end in a walk through it.
+        if (!resetAttack)
+            EnemyMove();
     }
 }

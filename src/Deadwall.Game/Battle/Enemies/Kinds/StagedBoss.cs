@@ -19,8 +19,8 @@ public abstract class StagedBoss(float siegeTime, float restTime) : Enemy
     private const float FirstShotDelay = 5;
     private const float RetreatY = 8;
 
-    /// <summary>A retreat is scheduled.</summary>
-    private bool resetAttack;
+    /// <summary>It has reached the wall, and a retreat is scheduled.</summary>
+    protected bool resetAttack { get; private set; }
 
     public BossStage bossStage { get; protected set; }
 

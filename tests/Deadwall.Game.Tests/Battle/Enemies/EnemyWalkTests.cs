@@ -91,7 +91,11 @@ public sealed class EnemyWalkTests : EnemyTest
         GameDataManager.GetInstance().gamePlayType = mode;
         var hero = Scene.Spawn(new Guard().Tagged(Tags.Heroes).With(Collider.Circle(0.5f, Layers.Heroes)));
         var enemy = Dummy(y: 0.5f, change: model => (model.atkRate, model.speed) = (1, 6));
-        ThornBullet.Fire(EnemyDataByID.GetInstance().Thorn("thorn"), Vector2.UnitY, mode == GamePlayType.EndLess ? 7 : 0);
+        ThornBullet.Fire(
+            EnemyDataByID.GetInstance().Thorn("thorn"),
+            Vector2.UnitY,
+            mode == GamePlayType.EndLess ? 7 : 0
+        );
         Game.RunFor(2.5f);
         hero.IsDown = true;
         Game.RunFor(3);

@@ -137,7 +137,7 @@ public sealed partial class PlayerModel
         CheckItemType(item);
     }
 
-    private ListItemModel? ListOf(ItemType kind) =>
+    public ListItemModel? ListOf(ItemType kind) =>
         kind switch
         {
             ItemType.Weapon => listItemWeapontModel,

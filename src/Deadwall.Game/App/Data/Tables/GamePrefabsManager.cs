@@ -9,6 +9,9 @@ public sealed partial class GamePrefabsManager
     public string imgGem = "";
     public string imgRaidTicket = "";
 
+    /// <summary>The effect of a hero or weapon that gains a level.</summary>
+    public string leveUpPrefab = "";
+
     // By treasure type.
     public string[] listImgLootBox = [];
     public string[] listImgLootBoxOpen = [];

@@ -1,0 +1,14 @@
+namespace Deadwall.Game.Items;
+
+/// <summary>The Weapon tab: one weapon on show, over the grid of all that the player owns.</summary>
+public static class WeaponTab
+{
+    private const float GridHeight = 500;
+
+    public static Node Build()
+    {
+        var detail = WeaponDetailUI.Build();
+        var grid = detail._listItemUI = new ListItemUIController(detail, columns: 5);
+        return Kit.Column(8, detail, grid.Height(GridHeight)).Padded(14, 0).Named("weapon-tab").Fill();
+    }
+}

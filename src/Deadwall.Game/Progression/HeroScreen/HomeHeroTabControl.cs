@@ -1,0 +1,22 @@
+namespace Deadwall.Game.Progression;
+
+/// <summary>The Heroes tab: one hero on show, over the list of all of them.</summary>
+public sealed partial class HomeHeroTabControl : Component
+{
+    private HomeHeroTabControl()
+    {
+        heroDetailUI = HeroDetailUI.Build();
+        listHeroUI = new ListHeroUI(heroDetailUI);
+        this.Named("heroes-tab").Fill().Add(Kit.Column(0, heroDetailUI, listHeroUI).Fill());
+    }
+
+    /// <summary>None until the tab has been opened.</summary>
+    public static HomeHeroTabControl? Instance => Globals.Get<HomeHeroTabControl>();
+
+    public HeroDetailUI heroDetailUI { get; }
+    public ListHeroUI listHeroUI { get; }
+
+    public static HomeHeroTabControl Build() => new();
+
+    protected override void Wake() => Globals.Set(this);
+}

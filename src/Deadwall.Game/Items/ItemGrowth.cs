@@ -24,8 +24,6 @@ public static class ItemGrowth
             ((double)LevelPrice(item) * Math.Max(item.level - 1, 0) * RefundedShare + LevelsInBaseScrap * item.lvUpGold)
             * GameConstant.recycleScrapFactor[item.evolutionLevel - 1];
 
-        public string FamilyTerm => ((WeaponLangType)item.weaponType).ToString();
-
         /// <summary>Copies level, stars and the worn mark into the item's record, and saves that.</summary>
         public void Save()
         {

@@ -44,15 +44,3 @@ public enum ItemRank
     X,
     Z,
 }
-
-/// <summary>The terms of the weapon families, in the order of <see cref="WeaponType"/>.</summary>
-public enum WeaponLangType
-{
-    gun_hg,
-    gun_smg,
-    gun_sg,
-    gun_ar,
-    gun_sr,
-    gun_missile,
-    gun_scifi,
-}

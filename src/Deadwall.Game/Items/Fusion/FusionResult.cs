@@ -18,9 +18,12 @@ public sealed class FusionResult : Component
 
     public FusionResult(Action done)
     {
-        animator = new Animator(new AnimatorState(EvolveState, WhirlSeconds, Whirl) { Events = [(WhirlSeconds, Reveal)] });
+        animator = new Animator(
+            new AnimatorState(EvolveState, WhirlSeconds, Whirl) { Events = [(WhirlSeconds, Reveal)] }
+        );
         whirl = new Node("whirl").At(0, 260).AddAll(imgItem).Add(new Particles("growth/charge"));
-        outcome = Kit.Column(40,
+        outcome = Kit.Column(
+            40,
             Kit.Title("fusion_done").FontSize(84).Tinted(Palette.Gold),
             _newItemFusion,
             Kit.Button("fusion_continue", Tone.Go, done).Sized(480, 132)
@@ -47,7 +50,10 @@ public sealed class FusionResult : Component
         for (var i = 0; i < imgItem.Length; i++)
         {
             var angle = 90 + 360 * (Turns * pull + (float)i / imgItem.Length);
-            imgItem[i].At(Angles.Direction(angle) * Orbit * (1 - Ease.InBack.At(progress))).Scaled(1 - pull / 2).Turned(360 * pull);
+            imgItem[i]
+                .At(Angles.Direction(angle) * Orbit * (1 - Ease.InBack.At(progress)))
+                .Scaled(1 - pull / 2)
+                .Turned(360 * pull);
         }
     }
 

@@ -22,7 +22,8 @@ public sealed partial class ListItemFusionUI
         btnFusion = Kit.Button("fusion_confirm", Tone.Go, FusionAction).Sized(480, 120).Pulsing(0.03f);
         fusionObj = new FusionResult(ShowGrid).Inactive();
 
-        var anvil = Kit.Row(16,
+        var anvil = Kit.Row(
+            16,
             Kit.Glow(Palette.Aura, 520).Faded(0.6f).Pulsing(0.06f, 2.5f),
             itemMaterial1,
             Kit.Icon("arrow-right", 64),
@@ -30,7 +31,9 @@ public sealed partial class ListItemFusionUI
             Kit.Icon("arrow-left", 64),
             itemMaterial2
         );
-        listItemObj = Kit.Popup("fusion_title", close,
+        listItemObj = Kit.Popup(
+                "fusion_title",
+                close,
                 anvil,
                 Kit.Column(0, explanation, itemFusionShortObj).Height(180),
                 Kit.Column(0, nextStep, btnFusion).Height(120),

@@ -8,7 +8,10 @@ public sealed partial class ListItemFusionUI : ItemGrid
 
     public void SelectITem(WeaponUICell cell)
     {
-        if (cell.Node.Get<ItemFusionUI>() is not { canSelect: true } || Array.Find(Slots, slot => slot.Item is null) is not { } free)
+        if (
+            cell.Node.Get<ItemFusionUI>() is not { canSelect: true }
+            || Array.Find(Slots, slot => slot.Item is null) is not { } free
+        )
             return;
         free.Item = cell.GetCurrentItem();
         ShowSelection();
@@ -48,7 +51,10 @@ public sealed partial class ListItemFusionUI : ItemGrid
     }
 
     protected override IEnumerable<ItemModel> Sorted(IEnumerable<ItemModel> items) =>
-        items.OrderBy(item => item.itemID).ThenBy(item => item.bulletModel.bulletType).ThenByDescending(item => item.level);
+        items
+            .OrderBy(item => item.itemID)
+            .ThenBy(item => item.bulletModel.bulletType)
+            .ThenByDescending(item => item.level);
 
     protected override WeaponUICell CreateCell()
     {

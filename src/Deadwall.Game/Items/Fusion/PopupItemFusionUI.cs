@@ -13,7 +13,7 @@ public sealed class PopupItemFusionUI : Component
 
     public static PopupItemFusionUI Build() => new();
 
-    public static void CloseAction() => GamePopupController.Instance?.ClosePopup();
+    public static void CloseAction() => GamePopupController.instance?.ClosePopup();
 
     public void Open() => fusion.ShowGrid();
 }

@@ -36,7 +36,10 @@ public sealed class GameStatUI : Component
         var other = compareItem is null
             ? ValueAt(row, type, 1)
             : ValueAt(compareItem.GetEvolution(), type, compareItem.level);
-        var tone = compareItem is null ? Tone.Buy : other > own ? Tone.Stop : Tone.Go;
+        var tone =
+            compareItem is null ? Tone.Buy
+            : other > own ? Tone.Stop
+            : Tone.Go;
         ShowBars(tone, Readout.Share(Math.Max(own, other), full), Readout.Share(Math.Min(own, other), full));
     }
 
@@ -47,7 +50,7 @@ public sealed class GameStatUI : Component
         var then = ValueAt(item.NextEvolution ?? item.GetEvolution(), type, item.level);
         lblCurrent.Text = Format(type, then);
         lblCompare.Text = item.NextEvolution is null
-            ? Terms.Get("growth_max")
+            ? Terms.Get("Max")
             : $"+{Readout.Fine(Readout.Share(then - now, now) * 100)}%";
         ShowBars(Tone.Go, 1, Readout.Share(now, then));
     }

@@ -6,12 +6,21 @@ public sealed class ItemEquipController : Component
     private const float Size = 200;
 
     private readonly WeaponUICell cell = new(size: Size) { ShowsWearer = false };
-    private readonly Node emptyLook = Kit.Box(Size, Size, Kit.Icon("weapon", 130).Faded(0.3f), Kit.Icon("plus", 80).Pulsing()).On(Surface.Inset);
+    private readonly Node emptyLook = Kit.Box(
+            Size,
+            Size,
+            Kit.Icon("weapon", 130).Faded(0.3f),
+            Kit.Icon("plus", 80).Pulsing()
+        )
+        .On(Surface.Inset);
     private ItemModel? itemEquip;
 
     public ItemEquipController()
     {
-        var swap = new Image(Kit.Art("round", Tone.Info)).Sized(68).Pinned(Side.TopRight, -14, -14).Add(Kit.Icon("swap", 42));
+        var swap = new Image(Kit.Art("round", Tone.Info))
+            .Sized(68)
+            .Pinned(Side.TopRight, -14, -14)
+            .Add(Kit.Icon("swap", 42));
         this.Named("weapon-slot").Sized(Size).OnClick(ChangeITem).Add(emptyLook, cell, swap).ReloadItemData();
     }
 
@@ -42,5 +51,5 @@ public sealed class ItemEquipController : Component
         cell.SetItemData(itemEquip);
     }
 
-    public void ChangeITem() => GamePopupController.Instance?.ShowPopupChangeItem(itemEquip);
+    public void ChangeITem() => GamePopupController.instance?.ShowPopupChangeItem(itemEquip);
 }

@@ -31,8 +31,7 @@ public abstract class ItemGrid : Component
 
     public Dictionary<int, WeaponUICell> GetListItemCell() => listItemsCell;
 
-    public virtual void LoadListItem() =>
-        Draw(Sorted(Owned()).Where(IsListed).Select(item => (item.counterID, item)));
+    public virtual void LoadListItem() => Draw(Sorted(Owned()).Where(IsListed).Select(item => (item.counterID, item)));
 
     /// <param name="reloadItemDetail">Whether to start over, at the first cell.</param>
     public void ReloadListItem(bool reloadItemDetail = false)

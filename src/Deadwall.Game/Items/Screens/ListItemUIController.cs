@@ -76,6 +76,8 @@ public sealed class ListItemUIController(WeaponDetailUI? panel, int columns) : I
     private IEnumerable<ItemModel> Offers() =>
         (_blackMarketModel?.listItemID ?? "")
             .Split('#')
-            .Select(entry => int.TryParse(entry.Split('_')[0], out var id) ? GameDataManager.GetInstance().GetItemWithId(id) : null)
+            .Select(entry =>
+                int.TryParse(entry.Split('_')[0], out var id) ? GameDataManager.GetInstance().GetItemWithId(id) : null
+            )
             .OfType<ItemModel>();
 }

@@ -12,17 +12,19 @@ public sealed class PopupRecycleItemUI : Component
 
     private PopupRecycleItemUI()
     {
-        var yield = Kit.Column(4, Kit.Glow(Palette.Sky, 340).Faded(0.5f), Kit.Icon("scrap", 170).Bobbing(6), lblScrap);
-        var frame = Kit.Popup("weapon_recycle", this.ClosePopup,
-            Kit.Row(48, Kit.Column(14, cell, lblRank), Kit.Icon("arrow-right", 88), yield.Width(260)).Padded(36).On(Surface.Inset).Wide(),
+        var gain = Kit.Column(4, Kit.Glow(Palette.Sky, 340).Faded(0.5f), Kit.Icon("scrap", 170).Bobbing(6), lblScrap);
+        var frame = Kit.Popup(
+            "weapon_recycle",
+            this.ClosePopup,
+            Kit.Row(48, Kit.Column(14, cell, lblRank), Kit.Icon("arrow-right", 88), gain.Width(260))
+                .Padded(36)
+                .On(Surface.Inset)
+                .Wide(),
             question,
             Kit.Button("recycle_confirm", Tone.Stop, RecycleAction, "trash").Width(480)
         );
         this.Named("recycle").Fill().Add(frame);
     }
-
-    /// <summary>The grid that the weapon was chosen from.</summary>
-    public ListItemUIController? _listItemUI { get; set; }
 
     public static PopupRecycleItemUI Build() => new();
 
@@ -41,11 +43,10 @@ public sealed class PopupRecycleItemUI : Component
         if (curItem is not { numb: > 0, IsWorn: false } item)
             return;
 
-        // The scrap is saved together with the loss of the weapon; the popup that follows only shows it.
         curItem = null;
         GameItemManager.GetInstance().RemoveItem(item, 1);
-        Rewards.GrantCurrency(BonusItems.BonusItemType.Scrap, _scrap, CurrencyDestination.SellItem);
-        MainController.GetInstance().ShowPopupAddMoney(0, 0, _scrap, 0, "");
-        _listItemUI?.ReloadListItem(reloadItemDetail: true);
+        var scrap = new LevelBonusItemModel { bonusItemTypes = BonusItems.BonusItemType.Scrap, bonusValue = _scrap };
+        MainController.GetInstance().ShowPopupClaimItemNEW([scrap]);
+        ListItemUIController.instance?.ReloadListItem(reloadItemDetail: true);
     }
 }

@@ -1,3 +1,5 @@
+using static Deadwall.Game.Events.QuestModel;
+
 namespace Deadwall.Game.Items;
 
 // What the player does with the weapon on show.
@@ -69,7 +71,7 @@ public sealed partial class WeaponDetailUI
         panel.EquipItem(item, oldItem);
     }
 
-    public static void FusionItem() => GamePopupController.Instance?.ShowPopupFusion();
+    public static void FusionItem() => GamePopupController.instance?.ShowPopupFusion();
 
     public void RecycleAction()
     {
@@ -78,7 +80,7 @@ public sealed partial class WeaponDetailUI
         if (curItem.IsWorn)
             Say("alert_item_equip_remove");
         else
-            GamePopupController.Instance?.ShowPopupRecycle(curItem, _listItemUI);
+            GamePopupController.instance?.ShowPopupRecycle(curItem);
     }
 
     private static void Say(string term) => MainController.GetInstance().ShowAlert(Terms.Get(term));

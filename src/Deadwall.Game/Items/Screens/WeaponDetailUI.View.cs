@@ -27,7 +27,10 @@ public sealed partial class WeaponDetailUI
     {
         itemStarUI = new ItemStarUI(starSize);
         sockets = itemStarUI.InSockets();
-        upgradeParticle = new Showcase(HoverHeight, new Node("weapon").At(0, HoverHeight).Bobbing(10, 3).Add(imgWeapon.Turned(10)));
+        upgradeParticle = new Showcase(
+            HoverHeight,
+            new Node("weapon").At(0, HoverHeight).Bobbing(10, 3).Add(imgWeapon.Turned(10))
+        );
     }
 
     public ItemStarUI itemStarUI { get; }
@@ -38,24 +41,31 @@ public sealed partial class WeaponDetailUI
     public static WeaponDetailUI Build()
     {
         var panel = new WeaponDetailUI(60).Named("weapon-detail").Fill();
-        var sheet = Kit.Column(14,
-            Kit.Row(36,
+        var sheet = Kit.Column(
+            14,
+            Kit.Row(
+                36,
                 Kit.Column(10, panel.gameStatDamage, panel.gameStatFireRate, panel.gameStatCrit),
-                Kit.Column(14,
+                Kit.Column(
+                    14,
                     panel.lblLevel.FontSize(52),
                     panel.lblStory = Kit.Text().FontSize(28).Tinted(Palette.Mist),
                     panel.reSearchSKillObj = new BonusCard()
                 )
             ),
-            Kit.Row(16,
+            Kit.Row(
+                16,
                 Kit.Button("weapon_recycle", Tone.Stop, panel.RecycleAction).Sized(210, ButtonHeight),
                 Kit.Button("weapon_fuse", Tone.Rare, FusionItem).Sized(170, ButtonHeight),
-                panel.lblCashBuy = Kit.PriceButton("weapon_buy", "gem", panel.BuyItemAction, stacked: true).Sized(230, ButtonHeight),
+                panel.lblCashBuy = Kit.PriceButton("weapon_buy", "gem", panel.BuyItemAction, stacked: true)
+                    .Sized(230, ButtonHeight),
                 panel.BuildUpgradeButton()
             )
         );
         panel.lblCashBuy.Tone = Tone.Info;
-        return panel.Add(Kit.Column(0, panel.BuildStage(), sheet.Padded(new Insets(36, 28, 36, 38)).On(Surface.Panel)).Fill());
+        return panel.Add(
+            Kit.Column(0, panel.BuildStage(), sheet.Padded(new Insets(36, 28, 36, 38)).On(Surface.Panel)).Fill()
+        );
     }
 
     /// <summary>A weapon that has just been made, with nothing to do but look at it.</summary>
@@ -71,14 +81,15 @@ public sealed partial class WeaponDetailUI
 
     /// <summary>Half a popup wide, for a weapon that a hero might wear.</summary>
     public static WeaponDetailUI BuildEquipCard() =>
-        BuildCard(
-            Surface.BrightCard,
-            panel => panel.btnEquip = Kit.Button("weapon_equip", Tone.Go, panel.EquipAction).Height(ButtonHeight).Wide()
+        BuildCard(Surface.BrightCard, panel =>
+            panel.btnEquip = Kit.Button("weapon_equip", Tone.Go, panel.EquipAction).Height(ButtonHeight).Wide()
         );
 
     private static WeaponDetailUI BuildCard(Surface surface, Func<WeaponDetailUI, IHasNode> action)
     {
-        var panel = new WeaponDetailUI(44).With(new StackLayout(Axes.Y) { Gap = 8, Padding = new Insets(24, 22, 24, 30) });
+        var panel = new WeaponDetailUI(44).With(
+            new StackLayout(Axes.Y) { Gap = 8, Padding = new Insets(24, 22, 24, 30) }
+        );
         var window = Kit.Box(
             0,
             260,
@@ -104,7 +115,9 @@ public sealed partial class WeaponDetailUI
     }
 
     private PriceButton BuildUpgradeButton() =>
-        lblCoinsUpgrade = Kit.PriceButton("weapon_upgrade", "scrap", UpgradeAction, stacked: true).Height(ButtonHeight).Wide();
+        lblCoinsUpgrade = Kit.PriceButton("weapon_upgrade", "scrap", UpgradeAction, stacked: true)
+            .Height(ButtonHeight)
+            .Wide();
 
     private Node BuildStage()
     {

@@ -11,7 +11,7 @@ public sealed partial class WeaponDetailUI : Component
     /// <summary>The panel of the weapon that is being weighed against this one.</summary>
     public WeaponDetailUI? itemCompareUI { get; set; }
 
-    /// <summary>The grid that feeds this panel, and must follow when a weapon is bought or broken up.</summary>
+    /// <summary>The grid that feeds this panel, and must follow when a weapon is bought.</summary>
     public ListItemUIController? _listItemUI { get; set; }
 
     public void SetItemDetail(ItemModel item, WeaponUICell? cell)
@@ -26,7 +26,7 @@ public sealed partial class WeaponDetailUI : Component
         itemStarUI.SetStar(item.evolutionLevel);
         sockets.Set(0, item.evolutionList.Count);
         lblName.SetTerm(item.name);
-        lblItemType.SetTerm(item.FamilyTerm);
+        lblItemType.SetTerm(item.weaponType.Term());
         lblStory?.SetTerm(item.description);
         imgWeapon.SetPicture(item.sprItem);
         ShowWearer(item);
@@ -40,7 +40,10 @@ public sealed partial class WeaponDetailUI : Component
             return;
         lblLevel.Text = $"{Readout.LevelOf(item)} / {item.GetEvolution().maxLevel}";
         gameStatDamage.lblCurrent.Text = GameStatUI.Format(GameStatType.Damage, item.GetItemDamage(item.level, null));
-        gameStatFireRate.lblCurrent.Text = GameStatUI.Format(GameStatType.FirRate, item.GetItemAtkRate(item.level, null));
+        gameStatFireRate.lblCurrent.Text = GameStatUI.Format(
+            GameStatType.FirRate,
+            item.GetItemAtkRate(item.level, null)
+        );
         gameStatCrit.lblCurrent.Text = GameStatUI.Format(GameStatType.Crit, item.GetItemCrit(item.level));
         lblCashBuy?.SetPrice(item.gemUnlock, Wallet.diamond >= item.gemUnlock);
         lblCoinsUpgrade?.ShowUpgrade("scrap", item.UpgradeScrap, Wallet.scrap >= item.UpgradeScrap, item.IsAtLevelCap);

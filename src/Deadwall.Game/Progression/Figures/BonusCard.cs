@@ -29,10 +29,6 @@ public sealed class BonusCard : Component
             return;
         }
 
-        Show(
-            skill.sprItem,
-            $"{Terms.Get(skill.name)} - {Terms.Get("Level")} {skill.curLevel}",
-            $"{Terms.Get(skill.description)}  {Readout.Highlighted(Readout.Fine(skill.GetValue()) + "%")}"
-        );
+        Show(skill.sprItem, $"{Terms.Get(skill.name)} - {ResearchText.Level(skill)}", ResearchText.Effect(skill));
     }
 }

@@ -14,7 +14,13 @@ public static class Readout
         value.ToString(format, CultureInfo.InvariantCulture);
 
     /// <summary>What a level or a star adds, however little that is.</summary>
-    public static string Gain(double value) => "+" + (value < 1 ? Fine(value, "0.###") : value < 10 ? Fine(value, "0.#") : Amount(value));
+    public static string Gain(double value) =>
+        "+"
+        + (
+            value < 1 ? Fine(value, "0.###")
+            : value < 10 ? Fine(value, "0.#")
+            : Amount(value)
+        );
 
     public static string Highlighted(string text) => Terms.Format("highlight", text);
 

@@ -13,7 +13,8 @@ public sealed class Showcase : Component
     public Showcase(float height, IHasNode exhibit)
     {
         var motes = new Particles("growth/motes");
-        this.Loose().Add(rays.At(0, height), halo.At(0, height), new Image("progression/growth/plinth"), rim, motes, exhibit);
+        this.Loose()
+            .Add(rays.At(0, height), halo.At(0, height), new Image("progression/growth/plinth"), rim, motes, exhibit);
     }
 
     public ItemRank Rank

@@ -48,7 +48,8 @@ public sealed partial class HeroDetailUI
         var panel = new HeroDetailUI().Named("hero-detail").Fill();
         var popupSkill = new PopupSkillDetailUI();
         panel.Stage.Add(
-            Kit.Column(12,
+            Kit.Column(
+                    12,
                     panel.lblRank,
                     Kit.Row(4, panel.imgHeroType, panel.lblItemType),
                     Kit.Box(0, 24),

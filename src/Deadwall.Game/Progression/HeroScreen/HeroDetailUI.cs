@@ -1,3 +1,5 @@
+using static Deadwall.Game.Events.QuestModel;
+
 namespace Deadwall.Game.Progression;
 
 /// <summary>Shows one hero with its stats, weapon and skills, and sells it its next level.</summary>
@@ -87,7 +89,7 @@ public sealed partial class HeroDetailUI : Component
             return;
         Prefs.SetInt(EvolutionSeenKey, 1);
         handEvolution?.SetActive(false);
-        GamePopupController.Instance?.ShowPopupEvolution(curHero, this);
+        GamePopupController.instance?.ShowPopupEvolution(curHero, this);
     }
 
     /// <summary>Follows a change of weapon that the heroes' records already hold.</summary>

@@ -30,8 +30,15 @@ public sealed class HeroUICell : Component
                 imgProgressEvolution.Width(156).At(Side.Bottom, 0, 14),
                 ready.Pinned(Side.BottomRight, -14, 34)
             );
-        this.Sized(184, 232).With(imgBg1, toggle).Add(imgHero.At(0, 22), toggle.Mark, infoObj, lockObj);
+        toggle.Mark.Alpha = group is null ? 0 : 1;
+        this.Sized(184, 232).With(imgBg1, toggle).Add(imgHero.At(0, 22), toggle.Mark, infoObj, lockObj, selectObj);
     }
+
+    /// <summary>The mark of a hero who is in the squad.</summary>
+    public Node selectObj { get; } = Kit.Icon("check", 96).At(0, 10).Inactive();
+
+    /// <summary>A cell that feeds no panel.</summary>
+    public static HeroUICell Build() => new(null, null);
 
     public CharacterModel? GetCurrentHero() => curHero;
 
@@ -42,7 +49,6 @@ public sealed class HeroUICell : Component
         lockObj.SetActive(hero is null);
         infoObj.SetActive(hero is not null);
         toggle.Interactable = hero is not null;
-        this.Named(hero is null ? "hero-locked" : $"hero-{hero.charID}");
         imgHero.SetIcon(Readout.PortraitOf(hero?.charID ?? 0));
         imgHero.Color = imgBg1.Color = Color.White;
         if (hero is null)

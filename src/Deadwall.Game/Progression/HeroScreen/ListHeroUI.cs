@@ -11,7 +11,10 @@ public sealed class ListHeroUI : Component
     public ListHeroUI(HeroDetailUI heroDetailUI)
     {
         var group = new ToggleGroup();
-        listMainHero = [.. Catalogue.Select(_ => new HeroUICell(heroDetailUI, group))];
+        listMainHero =
+        [
+            .. Catalogue.Select((_, index) => new HeroUICell(heroDetailUI, group).Named($"hero-{index + 1}")),
+        ];
         strip.Content.AddAll(listMainHero);
         this.Height(Height).Wide().Add(strip);
     }
@@ -23,8 +26,8 @@ public sealed class ListHeroUI : Component
     public void ReloadListItem()
     {
         var player = GameDataManager.GetInstance().playerData;
-        var owned = player.listMainCharacter.listCharacters
-            .Where(hero => player.listMainHeroesDB.ContainsKey(hero.charID))
+        var owned = player
+            .listMainCharacter.listCharacters.Where(hero => player.listMainHeroesDB.ContainsKey(hero.charID))
             .OrderBy(hero => hero.charID)
             .ToList();
         var missing = Catalogue.FindAll(hero => !player.listMainHeroesDB.ContainsKey(hero.charID));

@@ -18,7 +18,10 @@ public static class SkillText
         if (hero.charID == BeamHero)
             return Terms.Format(skill.description, damage, Readout.Fine(skill.GetSkillDuration()));
         if (skill.Kind == SkillKind.Active)
-            return Lines(Terms.Format(skill.description, damage), slows ? Terms.Format("skill_slow", slow, slowTime) : null);
+            return Lines(
+                Terms.Format(skill.description, damage),
+                slows ? Terms.Format("skill_slow", slow, slowTime) : null
+            );
         if (slows)
             return Terms.Format(skill.description, slow, slowTime);
         return Lines(
@@ -33,7 +36,8 @@ public static class SkillText
 
     private static string Lines(params string?[] lines) => string.Join('\n', lines.OfType<string>());
 
-    private static string? Bonus(string term, float percent) => percent > 0 ? $"{Terms.Get(term)} + {Percent(percent)}" : null;
+    private static string? Bonus(string term, float percent) =>
+        percent > 0 ? $"{Terms.Get(term)} + {Percent(percent)}" : null;
 
     private static string Percent(float value) => Readout.Highlighted(Readout.Fine(value) + "%");
 }

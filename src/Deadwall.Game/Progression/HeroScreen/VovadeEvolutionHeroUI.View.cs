@@ -28,7 +28,8 @@ public sealed partial class VovadeEvolutionHeroUI
     {
         btnClose = Kit.Button("evolution_done", Tone.Go, CloseAction).Sized(480, 132);
         var heart = new Node("effects").At(0, -70).Add(fxEffect, effectEvolutionStart, effectEvolutionEnd);
-        var content = Kit.Column(20,
+        var content = Kit.Column(
+            20,
             heroDetailUI.Add(heart, effectRank),
             Kit.Row(8, Kit.Icon("card", 72), cards),
             Kit.Column(14).AddAll(rows).On(Surface.Panel).Wide(),

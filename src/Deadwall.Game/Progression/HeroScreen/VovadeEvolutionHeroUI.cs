@@ -34,7 +34,7 @@ public sealed partial class VovadeEvolutionHeroUI : Component
     public void CloseAction()
     {
         homeHeroUI?.ReloadData(updateAnim: false);
-        GamePopupController.Instance?.ClosePopup();
+        GamePopupController.instance?.ClosePopup();
     }
 
     private void Compare(CharacterModel hero)

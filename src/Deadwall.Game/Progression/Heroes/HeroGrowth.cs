@@ -29,10 +29,13 @@ public static class HeroGrowth
     /// <summary>Writes the hero's cards, out of those that the next star needs, on a bar.</summary>
     public static void ShowCards(this Bar bar, CharacterModel hero)
     {
-        bar.Tone = hero.CanEvolve ? Tone.Go : hero.NextEvolution is null ? Tone.Rare : Tone.Info;
+        bar.Tone =
+            hero.CanEvolve ? Tone.Go
+            : hero.NextEvolution is null ? Tone.Rare
+            : Tone.Info;
         if (hero.NextEvolution is { } next)
             bar.Set(hero.Cards, next.numbCardEvolution);
         else
-            (bar.Value, bar.Label.Text) = (1, Terms.Get("growth_max"));
+            (bar.Value, bar.Label.Text) = (1, Terms.Get("Max"));
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class HomeController
     private static readonly Dictionary<HomeTab, Func<IHasNode>> Contents = new()
     {
         // In alphabetical order.
+        [HomeTab.Heroes] = HomeHeroTabControl.Build,
+        [HomeTab.Weapon] = WeaponTab.Build,
     };
 
     public static Node Build()

@@ -3,5 +3,14 @@ namespace Deadwall.Game.Ui;
 // The popups that the home screens can ask for.
 public sealed partial class GamePopupController
 {
+    public void ShowPopupChangeItem(ItemModel? worn) => ShowDimmed(ChangeItemUI.Build)?.ShowItemDetail(worn);
+
+    public void ShowPopupEvolution(CharacterModel _hero, HeroDetailUI _homeHeroUI) =>
+        ShowDimmed(VovadeEvolutionHeroUI.Build)?.EvolutionHero(_hero, _homeHeroUI);
+
+    public void ShowPopupFusion() => ShowDimmed(PopupItemFusionUI.Build)?.Open();
+
+    public void ShowPopupRecycle(ItemModel item) => ShowDimmed(PopupRecycleItemUI.Build)?.SetItemDetail(item);
+
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
 }

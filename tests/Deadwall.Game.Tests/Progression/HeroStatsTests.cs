@@ -152,6 +152,8 @@ public sealed class HeroStatsTests : IDisposable
     {
         public bool ScalesHeroes => true;
         public float PowerUpgrade => 1;
+        public float heroStunTime => 15;
+        public float heroProtectTime => 5;
 
         public double GetHeroDamageFactor(int level) => 1;
     }

@@ -19,6 +19,9 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     public bool Emitting { get; set; } = true;
     public bool InRealTime { get; set; }
 
+    /// <summary>Drawn in place of the emitters' own pictures.</summary>
+    public Picture? Picture { get; set; }
+
     /// <summary>When the last particle is gone; infinite for an effect that emits for good.</summary>
     public float Length { get; } =
         emitters.Max(e => e is { Rate: > 0, Duration: 0 } ? float.PositiveInfinity : e.Delay + e.Duration + e.Life[^1]);
@@ -70,7 +73,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
                     size
                 ) * space;
             matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
-            list.Add(emitter.Drawing, matrix, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
+            list.Add(Picture ?? emitter.Drawing, matrix, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
         }
     }
 

@@ -3,8 +3,10 @@ namespace Deadwall.Game.Battle;
 /// <summary>A hero's place on the wall. The castle, the automatic gun and the HUD reach the hero through it.</summary>
 public sealed class MainHeroIngame : Component
 {
+    public MainHeroIngame() => this.With(new MainHeroAuto { _mainHeroIngame = this });
+
     /// <summary>None until the castle has placed a hero here.</summary>
-    public IHeroActor? _mainHeroController { get; private set; }
+    public MainHeroIngameController? _mainHeroController { get; private set; }
     public CharacterModel? Hero { get; private set; }
 
     /// <summary>The auto-skill switch. The endless run remembers it from one visit to the next.</summary>
@@ -14,7 +16,12 @@ public sealed class MainHeroIngame : Component
         Prefs.SetInt(GamePlayController.AutoSkillKey, _autoSkill ? 1 : 0);
     }
 
-    public void SetMainHero(CharacterModel _hero) => (Hero, _mainHeroController) = (_hero, Node.GetBelow<IHeroActor>());
+    public void SetMainHero(CharacterModel _hero)
+    {
+        Hero = _hero;
+        _mainHeroController = PrefabsInGame.GetMainHero(_hero.charID).Build().Under(this);
+        _mainHeroController.SetMainHero(_hero);
+    }
 
     /// <summary>The automatic gun's shot, which yields to the player's own aim and to a skill.</summary>
     public void Attack(Enemy enemy)
@@ -23,11 +30,9 @@ public sealed class MainHeroIngame : Component
             actor.Attack(enemy);
     }
 
-    public void TakeHit(double damage, float stun, Enemy? enemy) =>
-        _mainHeroController?.EnemyAttack(damage, stun, enemy);
+    public void TakeHit(double damage, float stun, Enemy? enemy) => _mainHeroController?.EnemyAttack(damage, stun, enemy);
 
-    public void TakeBuffFromSkill(SkillModel skill, CharacterModel? hero) =>
-        _mainHeroController?.UsedPassiveSkill(skill, hero);
+    public void TakeBuffFromSkill(SkillModel skill, CharacterModel? hero) => _mainHeroController?.UsedPassiveSkill(skill, hero);
 
     public void BulfFromAlly(SkillModel skill) => TakeBuffFromSkill(skill, null);
 

@@ -88,7 +88,7 @@ public sealed class BattleHud : Component
     // Gems are spent from many places in a battle; the pill ignores an amount that has not changed.
     protected override void LateUpdate() => Gems.Set(PlayerManager.GetInstance().playerdata.diamond);
 
-    private static void SetAutoAttack(bool on) => Prefs.SetInt(GamePlayController.AutoAttackKey, on ? 1 : 0);
+    private static void SetAutoAttack(bool on) => Scene.FindAll<MainHeroAuto>().ForEach(gun => gun.SetAutoAttack(on));
 
     private static Node SpeedButton(Node padlock) =>
         Kit.IconButton("fast", Tone.Info, static () => GamePlayController.instance?.X2SpeedAction(), RailButton)

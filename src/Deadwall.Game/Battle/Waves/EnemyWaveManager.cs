@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>Plays one level: sends its waves, keeps the coins that they drop, and starts the win after the last kill.</summary>
-public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCollector, IEnemySummoner
+public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCollector, IEnemySummoner, IKillCounter
 {
     private const int HelpTutorialStep = 3;
     private const float EarlyHelpDelay = 60;
@@ -93,6 +93,7 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
         Globals.Set(this);
         Globals.Set<ICoinCollector>(this);
         Globals.Set<IEnemySummoner>(this);
+        Globals.Set<IKillCounter>(this);
         battle.TornDown += StopWaves;
     }
 

@@ -9,6 +9,9 @@ public sealed class GameStats
 
     public static GameStats Instance => Globals.Ensure(static () => new GameStats());
 
+    /// <summary>The damage a second that a hero last reported.</summary>
+    public double mainHeroDPS { get; set; }
+
     public void AddNewKillStat(int eId, int amount) =>
         _dicKilledEnemy[eId] = _dicKilledEnemy.GetValueOrDefault(eId) + amount;
 

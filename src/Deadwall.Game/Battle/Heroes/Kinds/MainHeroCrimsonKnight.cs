@@ -1,0 +1,49 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>A hero of buffs, who hits harder with every kill of a campaign battle.</summary>
+public sealed class MainHeroCrimsonKnight : HeroKind
+{
+    private const int InfernoStrikes = 5;
+    private const float InfernoRadius = 8;
+    private const string InfernoSound = "FireExplosion5";
+    private static readonly Effect skill2Prefabs = new("heroes/war-cry");
+    private static readonly Effect skill3Prefabs = new("heroes/inferno");
+
+    protected override string DpsLabel => "Crimson DPS:";
+
+    protected override double Dps => DpsWith(PassiveHits(3));
+
+    protected override bool CountsKills => gamePlayType != GamePlayType.EndLess;
+
+    public override void UsedSkill1(Vector2 direction)
+    {
+        base.UsedSkill1(direction);
+        AtShareOf(_skill1Asset, 0.5f, () => Loose(SkillShots.Needle(), Vector2.UnitY));
+    }
+
+    public override void UsedSkill2()
+    {
+        SupportCastle();
+        AtShareOf(_skill2Asset, 0.5f, () => skill2Prefabs.Play(Position));
+    }
+
+    public override void UsedSkill3(Vector2 direction)
+    {
+        base.UsedSkill3(direction);
+        AtShareOf(_skill3Asset, ThrowMoment, () => Run(Skill3Attack()));
+    }
+
+    private Steps Skill3Attack()
+    {
+        skill3Prefabs.Play(new Vector2(0, 2));
+        Sound.PlaySound(InfernoSound);
+        yield return Wait.Seconds(0.15f);
+        _castle?.HealFromHero(CurHero.skillList[2].GetCastleRegainBuff());
+        for (var strike = 0; strike < InfernoStrikes; strike++)
+        {
+            Wounds.Circle(Vector2.Zero, InfernoRadius, _skill3Data);
+            yield return Wait.Seconds(0.2f);
+            Sound.PlaySound(InfernoSound);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>A marker that is dragged over the field and reports where it is.</summary>
+public sealed class MoveHeroUI : PointerAim
+{
+    public Action<Vector2>? onMoveHeroDelegate;
+    public Action<Vector2>? endMoveHeroDelegate;
+
+    protected override void Follow(Vector2 pointer)
+    {
+        if (!Pointer.IsDown)
+            return;
+        Position = pointer;
+        onMoveHeroDelegate?.Invoke(pointer);
+    }
+
+    protected override void Release(Vector2 pointer) => endMoveHeroDelegate?.Invoke(pointer);
+}

@@ -1,0 +1,29 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>Something that follows the pointer from when it is shown until the pointer is let go.</summary>
+public abstract class PointerAim : Component
+{
+    /// <summary>Whether it is following.</summary>
+    protected bool isUsedSkill;
+    private long shownInFrame;
+
+    protected abstract void Follow(Vector2 pointer);
+
+    protected abstract void Release(Vector2 pointer);
+
+    protected override void Shown() => (isUsedSkill, shownInFrame) = (true, Time.Frame);
+
+    protected override void Update()
+    {
+        if (!isUsedSkill || Time.Scale == 0)
+            return;
+        Follow(Pointer.Position);
+
+        // Neither the tap that showed it nor a tap on another button is an aim.
+        if (!Pointer.WentUp || Time.Frame == shownInFrame || Pointer.PressBeganOnUi)
+            return;
+        isUsedSkill = false;
+        SetActive(false);
+        Release(Pointer.Position);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Deadwall.Game.Battle;
+
+public sealed partial class SkillInGameControl
+{
+    public const float Size = 112;
+
+    private Image imgSkill = null!;
+    private Image imgBgFill = null!;
+    private Image imgHero = null!;
+    private Image rim = null!;
+    private Node glow = null!;
+    private Label lblSeconds = null!;
+    private Node handUseHeroSkill = null!;
+    private MoveAOESkillControl? aoeSkill;
+
+    public static SkillInGameControl Build()
+    {
+        var button = new SkillInGameControl();
+        return button
+            .Sized(Size)
+            .OnClick(button.UsedSkill)
+            .Add(
+                button.glow = Kit.Glow(Palette.Gold, Size * 1.9f).Pulsing(0.1f).Inactive(),
+                new Image(Kit.Art("round", Tone.Dark)).Sized(Size),
+                button.imgSkill = Kit.Icon(null, 76),
+                button.imgBgFill = new Image(Kit.Art("disc")) { FillDirection = FillDirection.CounterClockwise }
+                    .Tinted(Palette.Dim)
+                    .Sized(Size - 12),
+                button.rim = new Image(Kit.Art("ring")).Tinted(Palette.Panel).Sized(Size),
+                button.lblSeconds = Kit.Number().FontSize(42),
+                button.imgHero = Kit.Icon(null, 54).At(-38, -36),
+                button.handUseHeroSkill = Kit.Hand().Turned(180).At(0, 30).OnLayer(SortLayer.UI, 1).Inactive()
+            );
+    }
+
+    private void ShowWaiting(float left, float total)
+    {
+        Light(false);
+        imgBgFill.FillAmount = left / total;
+        lblSeconds.SetNumber((int)MathF.Ceiling(left));
+    }
+
+    private void ShowReady()
+    {
+        Light(true);
+        imgBgFill.FillAmount = 0;
+        imgSkill.Punch(1.5f);
+    }
+
+    private void Light(bool on)
+    {
+        glow.SetActive(on);
+        lblSeconds.SetActive(!on);
+        rim.Color = on ? Palette.Gold : Palette.Panel;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>The enemies that have come within the heroes' reach, in order of entry. Only death takes one off the list.</summary>
+public sealed class ListEnemyOnRange : Component, ITriggerEnter
+{
+    /// <summary>Nothing further off is ever a target.</summary>
+    public const float SightLimit = 50;
+
+    public readonly List<Enemy> listEnemy = [];
+    private readonly HashSet<Enemy> listed = [];
+    private readonly Action<Enemy> onEnemyDie;
+
+    private ListEnemyOnRange() => onEnemyDie = OnEnemyDie;
+
+    public static ListEnemyOnRange? instance => Globals.Get<ListEnemyOnRange>();
+
+    public Enemy? TargetEnemy => listEnemy.Find(static enemy => enemy._collider.IsRunning);
+
+    /// <summary>A zone over the field, a little short of the top so that enemies are seen before they are shot.</summary>
+    public static ListEnemyOnRange Build() =>
+        new ListEnemyOnRange().With(
+            Collider.Box(Camera.View.Size + new Vector2(2, 0), Layers.Zone, new Vector2(0, -1.5f)).Touching(Layers.Enemy)
+        );
+
+    public void TriggerEnter(Collider other)
+    {
+        if (other.Node.Tag != Tags.Enemy || other.Node.Get<Enemy>() is not { } enemy || !listed.Add(enemy))
+            return;
+        listEnemy.Add(enemy);
+        enemy.OnEnemyDieing += onEnemyDie;
+    }
+
+    public void OnEnemyDie(Enemy _enemy)
+    {
+        listed.Remove(_enemy);
+        listEnemy.Remove(_enemy);
+        _enemy.OnEnemyDieing -= onEnemyDie;
+    }
+
+    /// <summary>The nearest other entry, whatever its state.</summary>
+    public Enemy? GetNearestEnemy(Enemy enemy) => NearestOther(enemy, null);
+
+    /// <summary>The nearest other entry that can be hit and is not to be ignored.</summary>
+    public Enemy? GetNearestEnemy(Enemy enemy, List<Enemy> listIgnore) => NearestOther(enemy, listIgnore);
+
+    /// <summary>The nearest enemy that can be shot at; of two as near, the later to enter.</summary>
+    public Enemy? NearestTarget(Vector2 from, float range = SightLimit)
+    {
+        Enemy? nearest = null;
+        var best = range * range;
+        foreach (var enemy in listEnemy)
+        {
+            var distance = Vector2.DistanceSquared(from, enemy.Position);
+            if (distance <= best && enemy.IsTargetable)
+                (nearest, best) = (enemy, distance);
+        }
+        return nearest;
+    }
+
+    protected override void Wake() => Globals.Set(this);
+
+    private Enemy? NearestOther(Enemy enemy, List<Enemy>? listIgnore)
+    {
+        Enemy? nearest = null;
+        var best = float.MaxValue;
+        foreach (var other in listEnemy)
+        {
+            var distance = Vector2.DistanceSquared(enemy.Position, other.Position);
+            if (other == enemy || distance >= best)
+                continue;
+            if (listIgnore is null || (other.IsTargetable && !listIgnore.Contains(other)))
+                (nearest, best) = (other, distance);
+        }
+        return nearest;
+    }
+}

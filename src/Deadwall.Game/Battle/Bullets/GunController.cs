@@ -7,7 +7,13 @@ public sealed class GunController(Template<BulletPlayerNormal> bullet) : Compone
     private const float Spread = 0.5f;
 
     /// <summary>For each level, how far to the right each barrel is.</summary>
-    private static readonly float[][] Barrels = [[0], [-0.2f, 0.2f], [-0.2f, 0.2f, 0], [-0.4f, -0.2f, 0.2f, 0.4f]];
+    private static readonly float[][] Barrels =
+    [
+        [0],
+        [-0.2f, 0.2f],
+        [-0.2f, 0.2f, 0],
+        [-0.4f, -0.2f, 0.2f, 0.4f],
+    ];
 
     public readonly HeroDataModel _heroDataModel = new() { damage = 100 };
     public GunType gunType = GunType.TypeNormal;

@@ -37,7 +37,12 @@ public sealed class Tracer : Component
     }
 
     private static Line Band() =>
-        new(Content.Picture("weapons/shots/band"), 0) { Additive = true, EndAlpha = 0.15f, EndWidth = 0.5f };
+        new(Content.Picture("weapons/shots/band"), 0)
+        {
+            Additive = true,
+            EndAlpha = 0.15f,
+            EndWidth = 0.5f,
+        };
 
     private static Tracer Build()
     {

@@ -30,9 +30,11 @@ public sealed class MainHeroIngame : Component
             actor.Attack(enemy);
     }
 
-    public void TakeHit(double damage, float stun, Enemy? enemy) => _mainHeroController?.EnemyAttack(damage, stun, enemy);
+    public void TakeHit(double damage, float stun, Enemy? enemy) =>
+        _mainHeroController?.EnemyAttack(damage, stun, enemy);
 
-    public void TakeBuffFromSkill(SkillModel skill, CharacterModel? hero) => _mainHeroController?.UsedPassiveSkill(skill, hero);
+    public void TakeBuffFromSkill(SkillModel skill, CharacterModel? hero) =>
+        _mainHeroController?.UsedPassiveSkill(skill, hero);
 
     public void BulfFromAlly(SkillModel skill) => TakeBuffFromSkill(skill, null);
 

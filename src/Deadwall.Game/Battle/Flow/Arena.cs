@@ -24,6 +24,7 @@ public sealed class Arena : Component
         this.Add(
             bgContent,
             SkillLine.Build(),
+            ListEnemyOnRange.Build(),
             Border(-x, 0, upright),
             Border(x, 0, upright),
             Border(0, -y, level),

@@ -18,7 +18,7 @@ public partial class MainHeroIngameController : IHeroTarget
     {
         if (gamePlayType != GamePlayType.EndLess || IsBeyondReach)
             return;
-        var boost = 1 + EnemyBulf.damageBulf / 100;
+        var boost = 1 + EnemyBulf.GetInstance().damageBulf / 100;
         SetBlood(curBlood - damage * boost / (1 + ArmorWeight * _heroData.GetHeroArmor()));
         Sound.PlaySoundCastleAttack();
         Flinch();
@@ -69,7 +69,9 @@ public partial class MainHeroIngameController : IHeroTarget
     private void Flinch()
     {
         skeletonAnimation.KillTweens();
-        skeletonAnimation.TweenValue(0.8f, 0, 0.2f, strength => skeletonAnimation.Flash = Palette.Bad.WithAlpha(strength));
+        skeletonAnimation.TweenValue(0.8f, 0, 0.2f, strength =>
+            skeletonAnimation.Flash = Palette.Bad.WithAlpha(strength)
+        );
     }
 
     private void OnHeroDie()

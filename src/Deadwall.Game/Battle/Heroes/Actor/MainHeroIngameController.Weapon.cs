@@ -121,7 +121,8 @@ public partial class MainHeroIngameController
     }
 
     private Enemy? FirstEnemyAlong(Vector2 way, float length) =>
-        Overlap.Ray(bulletStartPos, way, length, Layers.Enemy)?.Collider.Node.Get<Enemy>() is { IsTargetable: true } enemy
+        Overlap.Ray(bulletStartPos, way, length, Layers.Enemy)?.Collider.Node.Get<Enemy>()
+            is { IsTargetable: true } enemy
             ? enemy
             : null;
 

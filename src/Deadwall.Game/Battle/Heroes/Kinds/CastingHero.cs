@@ -6,7 +6,11 @@ public abstract class CastingHero : HeroKind
     /// <summary>Whether automatic use waits until there is something to shoot at.</summary>
     protected virtual bool NeedsTarget => true;
 
-    public sealed override void UsedSkill(SkillModel skillModel, Vector2 postion, SkillInGameControl? _skillInGameControl)
+    public sealed override void UsedSkill(
+        SkillModel skillModel,
+        Vector2 postion,
+        SkillInGameControl? _skillInGameControl
+    )
     {
         if (Accept(skillModel, _skillInGameControl))
             Cast(skillModel, postion);
@@ -34,15 +38,11 @@ public abstract class CastingHero : HeroKind
     protected void AtShareOfThenCooldown(float share, Action action)
     {
         var button = curSkillIngame;
-        AtShareOf(
-            _skill1Asset,
-            share,
-            () =>
-            {
-                action();
-                button?.CoundownSkill();
-            }
-        );
+        AtShareOf(_skill1Asset, share, () =>
+        {
+            action();
+            button?.CoundownSkill();
+        });
     }
 
     private bool Accept(SkillModel skill, SkillInGameControl? button)

@@ -29,6 +29,8 @@ public abstract class GrenadierHero(string bombPicture) : CastingHero
     private void Throw(SkillModel skill, Vector2 point)
     {
         skill1Obj.SetActive(false);
-        Scene.Spawn(GrenadeControl.Build(bombPicture)).ShowGrenade(skill1Obj.Children[0].Position, point, skill, CurHero);
+        Scene
+            .Spawn(GrenadeControl.Build(bombPicture))
+            .ShowGrenade(skill1Obj.Children[0].Position, point, skill, CurHero);
     }
 }

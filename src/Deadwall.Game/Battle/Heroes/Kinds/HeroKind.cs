@@ -70,7 +70,8 @@ public abstract class HeroKind : MainHeroIngameController
     }
 
     /// <summary>The hits that a passive adds to each shot, when it deals this many each time it comes round.</summary>
-    protected double PassiveHits(int hits) => CurHero.Passive.ValueToActive is > 0 and var shots ? (double)hits / shots : 0;
+    protected double PassiveHits(int hits) =>
+        CurHero.Passive.ValueToActive is > 0 and var shots ? (double)hits / shots : 0;
 
     protected void SupportCastle()
     {

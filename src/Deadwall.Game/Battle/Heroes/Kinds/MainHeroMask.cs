@@ -49,17 +49,14 @@ public sealed class MainHeroMask : TwoWeaponHero
     public void OnJumpUp()
     {
         var outbound = jumptoEnemy;
-        PlayCoroutine(
-            Beat,
-            () =>
-            {
-                if (outbound)
-                    Position = jumpPostion with { Y = Math.Min(jumpPostion.Y, HighestLanding) };
-                else
-                    Node.LocalPosition = Vector2.Zero;
-                SetAnimation(land, 1, loop: false);
-            }
-        );
+        PlayCoroutine(Beat, () =>
+        {
+            if (outbound)
+                Position = jumpPostion with { Y = Math.Min(jumpPostion.Y, HighestLanding) };
+            else
+                Node.LocalPosition = Vector2.Zero;
+            SetAnimation(land, 1, loop: false);
+        });
     }
 
     public void OnJumpDown()

@@ -10,7 +10,9 @@ public sealed class MainHeroSquirrel : CastingHero
         if (skill.skillID != 1)
             return;
         UsedSkill1Anim();
-        AtShareOf(_skill1Asset, ThrowMoment, () => Scene.Spawn(AirStrikeSkillControl.Template.Build()).SeSkillData(skill, this));
+        AtShareOf(_skill1Asset, ThrowMoment, () =>
+            Scene.Spawn(AirStrikeSkillControl.Template.Build()).SeSkillData(skill, CurHero)
+        );
     }
 
     protected override void AutoCast(SkillModel skill)

@@ -19,7 +19,10 @@ public sealed class MainHeroX06 : CastingHero
     public override void SpinAttackEndEvent()
     {
         base.SpinAttackEndEvent();
-        if (_skill2Passive is not { } lens || Rng.Value * 100 > lens.percentPassive + lens.percentPassiveLvUp * lens.level)
+        if (
+            _skill2Passive is not { } lens
+            || Rng.Value * 100 > lens.percentPassive + lens.percentPassiveLvUp * lens.level
+        )
             return;
         Glint.Play(skill1Obj.Position);
         Wounds.Circle(Position, GlintRadius, _heroDataModel, splashFrom: bulletStartPos);

@@ -16,15 +16,12 @@ public sealed class MainheroRedEyes : CastingHero
         var farEnd = skill1Obj.Position + direction * 8;
         AimAt(farEnd);
         Sound.PlaySound(SoundManager.skill_1_02);
-        AtShareOfThenCooldown(
-            0.5f,
-            () =>
-            {
-                Report.Play(bulletStartPos, direction.Heading(), 1.6f);
-                Loose(SkillShots.Needle(), farEnd - bulletStartPos);
-                skill1Obj.SetActive(false);
-            }
-        );
+        AtShareOfThenCooldown(0.5f, () =>
+        {
+            Report.Play(bulletStartPos, direction.Heading(), 1.6f);
+            Loose(SkillShots.Needle(), farEnd - bulletStartPos);
+            skill1Obj.SetActive(false);
+        });
     }
 
     protected override void Outfit() => skill1Obj = LineSkillControl.Build(this).At(0.3f, 0.9f).Under(this);

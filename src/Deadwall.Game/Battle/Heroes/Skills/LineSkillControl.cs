@@ -8,11 +8,19 @@ public sealed class LineSkillControl(MainheroRedEyes mainheroRedEyes) : PointerA
     public static LineSkillControl Build(MainheroRedEyes hero) =>
         new LineSkillControl(hero)
             .OnLayer(SortLayer.Effects)
-            .Add(new Sprite("weapons/shots/band") { Color = Palette.Bad.WithAlpha(0.7f) }.Scaled(0.7f, 108).At(0, 10))
+            .Add(
+                new Sprite("weapons/shots/band") { Color = Palette.Bad.WithAlpha(0.7f) }
+                    .Scaled(0.7f, 108)
+                    .At(0, 10)
+            )
             .AddAll(
                 Enumerable
                     .Range(2, Chevrons)
-                    .Select(step => new Sprite("heroes/gear/chevron") { Color = Palette.Bad }.At(0, step).Bobbing(0.15f, 0.5f))
+                    .Select(step =>
+                        new Sprite("heroes/gear/chevron") { Color = Palette.Bad }
+                            .At(0, step)
+                            .Bobbing(0.15f, 0.5f)
+                    )
             )
             .Inactive();
 

@@ -5,7 +5,12 @@ public sealed class SantaSnowSkill : Component
 {
     private const float Tick = 0.5f;
 
-    public readonly HeroDataModel _heroDataModel = new() { slow = 20, timeSlow = 10, percentEffect = 100 };
+    public readonly HeroDataModel _heroDataModel = new()
+    {
+        slow = 20,
+        timeSlow = 10,
+        percentEffect = 100,
+    };
     public Vector2 collider2dSize = new(3.6f, 2.6f);
     public float duration = 10;
 

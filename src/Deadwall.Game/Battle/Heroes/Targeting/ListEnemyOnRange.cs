@@ -5,6 +5,7 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
 {
     /// <summary>Nothing further off is ever a target.</summary>
     public const float SightLimit = 50;
+    private const float FarEdge = 6.5f;
 
     public readonly List<Enemy> listEnemy = [];
     private readonly HashSet<Enemy> listed = [];
@@ -14,12 +15,12 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
 
     public static ListEnemyOnRange? instance => Globals.Get<ListEnemyOnRange>();
 
-    public Enemy? TargetEnemy => listEnemy.Find(static enemy => enemy._collider.IsRunning);
+    public Enemy? TargetEnemy => listEnemy.Find(static enemy => enemy.Node.Get<Collider>() is { IsRunning: true });
 
-    /// <summary>A zone over the field, a little short of the top so that enemies are seen before they are shot.</summary>
+    /// <summary>A zone over the field. It ends below the top of the HUD, so that enemies fall where they can be seen.</summary>
     public static ListEnemyOnRange Build() =>
         new ListEnemyOnRange().With(
-            Collider.Box(Camera.View.Size + new Vector2(2, 0), Layers.Zone, new Vector2(0, -1.5f)).Touching(Layers.Enemy)
+            Collider.Box(new Vector2(20), Layers.Zone, new Vector2(0, FarEdge - 10)).Touching(Layers.Enemy)
         );
 
     public void TriggerEnter(Collider other)

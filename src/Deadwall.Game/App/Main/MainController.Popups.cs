@@ -24,8 +24,17 @@ public sealed partial class MainController
     public void ShowPopupMoney() => Open<PopupSystemsMoneyNew>();
 
     /// <summary>Shows amounts that the caller has already credited.</summary>
-    public void ShowPopupAddMoney(long coins, long gem, long scrap, long token, string vipText) =>
-        Open<PopupSystemsAddMoney>().Body<PopupAddMoneyUI>().SetAddMoney(coins, gem, scrap, token, vipText);
+    public void ShowPopupAddMoney(
+        long coins,
+        long gem,
+        long scrap,
+        long token,
+        string vipText,
+        long researchPoints = 0
+    ) =>
+        Open<PopupSystemsAddMoney>()
+            .Body<PopupAddMoneyUI>()
+            .SetAddMoney(coins, gem, scrap, token, vipText, researchPoints);
 
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
 

@@ -14,6 +14,7 @@ public static class PopupBodies
         [typeof(PopupSystemsAddMoney)] = PopupAddMoneyUI.Build,
         [typeof(PopupSystemsAlert)] = AlertController.Build,
         [typeof(PopupSystemsAlertAds)] = AlertAdsController.Build,
+        [typeof(PopupSystemsChangeGem)] = ExchangeGame.BuildPopup,
         [typeof(PopupSystemsClaimItems)] = ClaimBonusItemUI.Build,
         [typeof(PopupSystemsClaimListItem2)] = ClaimListItemUI.Build,
         [typeof(PopupSystemsConfirm)] = PopupConfirmController.Build,

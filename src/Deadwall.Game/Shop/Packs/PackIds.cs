@@ -25,6 +25,9 @@ public static class PackIds
     public const int SaleLegendaryItem = 311;
     public const int LastSaleItem = 313;
 
+    public const int ResearchPoints = 500;
+    public const int NewResearch = 501;
+
     /// <summary>Added to the id of a loot box that is sold for money.</summary>
     public const int OneBoxOffset = 1000;
 

@@ -21,6 +21,12 @@ public sealed class Tariff(
     /// <summary>The price to show: the store's own text, or else the catalogue's in dollars.</summary>
     public string PriceText => realPrice.Length > 0 ? realPrice : $"${money:0.##}";
 
+    /// <summary>The price as it was before so many percent were taken off.</summary>
+    public string PriceTextBefore(float salePercent) =>
+        realPrice.Length > 0
+            ? $"{(double)storePrice * 100 / (100 - salePercent):N2} {isoCurrencyCode}"
+            : $"${money * 100 / (100 - salePercent):0.##}";
+
     public void SetStoreProduct(StoreProduct product)
     {
         productMetadata = product;

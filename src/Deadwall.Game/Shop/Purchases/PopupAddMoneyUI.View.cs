@@ -2,7 +2,14 @@ namespace Deadwall.Game.Shop;
 
 public sealed partial class PopupAddMoneyUI
 {
-    private readonly Row[] rows = [BuildRow("coin"), BuildRow("gem"), BuildRow("scrap"), BuildRow("token")];
+    private readonly Row[] rows =
+    [
+        BuildRow("coin"),
+        BuildRow("gem"),
+        BuildRow("scrap"),
+        BuildRow("token"),
+        BuildRow("research"),
+    ];
 
     public static PopupAddMoneyUI Build()
     {

@@ -6,9 +6,9 @@ public sealed partial class PopupAddMoneyUI : Component
     private const float CountDelay = 0.2f;
     private const int StepsPerRow = 10;
 
-    public void SetAddMoney(long coins, long gems, long scrap, long token, string vipText)
+    public void SetAddMoney(long coins, long gems, long scrap, long token, string vipText, long researchPoints = 0)
     {
-        long[] amounts = [coins, gems, scrap, token];
+        long[] amounts = [coins, gems, scrap, token, researchPoints];
         foreach (var (row, amount) in rows.Zip(amounts))
         {
             row.Node.SetActive(amount > 0);

@@ -108,6 +108,14 @@ public sealed partial class HomeController
         show?.Invoke();
     }
 
+    // The page is only there once the screen has darkened.
+    private Steps ScrollShopToGem()
+    {
+        var shop = tabs[HomeTab.Shop];
+        yield return Wait.Until(() => shop.IsRunning || curHomeTab != HomeTab.Shop);
+        shop.Node.GetBelow<TabShopController>()?.ScrollToGem();
+    }
+
     private bool TrySelect(Tabbar tab)
     {
         if (!Enum.IsDefined(tab))

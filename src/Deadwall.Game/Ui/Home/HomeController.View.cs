@@ -10,6 +10,8 @@ public sealed partial class HomeController
     {
         // In alphabetical order.
         [HomeTab.Heroes] = HomeHeroTabControl.Build,
+        [HomeTab.Shop] = TabShopController.Build,
+        [HomeTab.Upgrade] = UpgradeTab.Build,
         [HomeTab.Weapon] = WeaponTab.Build,
     };
 

@@ -37,7 +37,11 @@ public sealed partial class HomeController : BaseGameController
         GotoScene(RemoteSettingSaveGame.GetInstance().newEndless ? "Endless2" : "EndlessGameplay");
     }
 
-    public void ShowShopGemAction() => ShowTab(GameTabbar.Tabbar.Shop, updateTabbar: true);
+    public void ShowShopGemAction()
+    {
+        ShowTab(GameTabbar.Tabbar.Shop, updateTabbar: true);
+        Run(ScrollShopToGem());
+    }
 
     /// <summary>Starts the player over from the title.</summary>
     public void ResetData()

@@ -31,10 +31,14 @@ public static class Palette
         Color.Hex("#6ff5e2"),
     ];
 
+    private static readonly Color[] Chests = [Cream, Mist, Gold, Aura, Sky];
+
     public static int RankCount => Ranks.Length;
 
     /// <summary>The colour of a rank, from 0 (grey) to 7, as on a cell's frame. A rank out of range is clamped.</summary>
     public static Color Rank(int rank) => Ranks[Math.Clamp(rank, 0, Ranks.Length - 1)];
+
+    public static Color Chest(TreaSureModel.TreasureType type) => Chests[(int)type];
 
     public static Color Rarity(GameItemsType rarity) => Rank(rarity == GameItemsType.Common ? 0 : (int)rarity + 1);
 }

@@ -43,6 +43,7 @@ public sealed partial class ReSearchCellUI : Component
         Player.DecreaseReSearchPoint(pointUpgrade, CurrencyDestination.Others);
         PlayerManager.GetInstance().SavePlayerData();
         VovadeSaveGameManager.instance.AddReSearchSkill(skill, 1);
+        PlayerController.Instance?.UpdatePlayerData();
         SetReSearchSkill(skill);
         imgSkill.Punch();
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);

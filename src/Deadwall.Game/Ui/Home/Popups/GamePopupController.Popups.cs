@@ -12,5 +12,7 @@ public sealed partial class GamePopupController
 
     public void ShowPopupRecycle(ItemModel item) => ShowDimmed(PopupRecycleItemUI.Build)?.SetItemDetail(item);
 
+    public void ShowPopupResearchSkill() => ShowDimmed(PopupReSearchSkill.Build);
+
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
 }

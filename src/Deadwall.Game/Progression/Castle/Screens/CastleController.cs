@@ -1,0 +1,163 @@
+namespace Deadwall.Game.Progression;
+
+/// <summary>Shows the castle with its stats and skills, and sells its next level.</summary>
+public sealed partial class CastleController : Component
+{
+    private const int FreeFromLevel = 1;
+    private const int FirstAlly = 1;
+
+    /// <summary>How long a new level takes to go up. The button rests meanwhile, so a double click buys one level.</summary>
+    private const float BuildingSeconds = 0.6f;
+
+    private CastleModel castle = null!;
+    private CastleDBModel record = null!;
+    private (long Coins, int Gems) shownBalances;
+    private bool isBuilding;
+
+    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
+    private CastleLevelupModel? Next => castle.listLevelUp.ElementAtOrDefault(castle.level);
+
+    public void UpgradeCastle()
+    {
+        if (isBuilding || Next is not { } next)
+            return;
+        if (castle.level == FreeFromLevel)
+        {
+            GrantFirstAlly();
+            Raise(next);
+        }
+        else if (Pay(next))
+        {
+            Raise(next);
+        }
+    }
+
+    /// <summary>The free first upgrade, without its ally.</summary>
+    public void UpgradeCastleTutorial()
+    {
+        if (castle.level == FreeFromLevel && Next is { } next)
+            Raise(next);
+    }
+
+    public void ShowSkillShieldData() => Explain(shield, "castle_skill_shield");
+
+    public void ShowSkillLarvarTrapData() => Explain(lavaTrap, "castle_skill_lava");
+
+    protected override void Shown()
+    {
+        var store = CastleManager.GetInstance();
+        store.GetCastleData();
+        (castle, record) = (store.curCastleModel!, store.curCastleDBModel!);
+        isBuilding = false;
+        LoadCastleInfo();
+    }
+
+    protected override void Hidden() => bubble.SetActive(false);
+
+    protected override void Update()
+    {
+        if (shownBalances != (Player.money, Player.diamond))
+            ShowPrice();
+    }
+
+    private static bool Pay(CastleLevelupModel row)
+    {
+        if (Player.diamond < row.gemUpgrade)
+        {
+            MainController.Instance.ShowAlertNoGem();
+            return false;
+        }
+
+        if (Player.money < row.coinUpgrade)
+        {
+            MainController.Instance.ShowAlertNoCoins();
+            return false;
+        }
+
+        Player.DecreaseMoney(row.coinUpgrade, CurrencyDestination.Castle);
+        Player.DecreaseDiamond(row.gemUpgrade, CurrencyDestination.Castle);
+        return true;
+    }
+
+    private static void GrantFirstAlly()
+    {
+        var data = GameDataManager.GetInstance();
+        if (data.playerData.listAllyHeroesDB.Count == 0 && data.GetAlliesHeroWithID(FirstAlly) is not null)
+            Rewards.GrantAllies(FirstAlly, 1);
+    }
+
+    private static void ShowStat(StatRow stat, Func<CastleLevelupModel, float> of, CastleModel castle)
+    {
+        var rows = castle.listLevelUp;
+        var now = of(rows[castle.level - 1]);
+        var gain = castle.level < rows.Count ? "+" + TkHelper.FormatGameMoney(of(rows[castle.level]) - now) : "";
+
+        // Stats multiply from level to level: in plain proportion the first few would not show at all.
+        stat.Set(now.ToString("#,0.#"), gain, MathF.Sqrt(now / of(rows[^1])));
+    }
+
+    private void Raise(CastleLevelupModel row)
+    {
+        record.level = ++castle.level;
+        castle.slot = row.slot;
+        var saves = PlayerManager.GetInstance();
+        saves.SavePlayerData();
+        CastleManager.GetInstance().UpdateCastle(record);
+        saves.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Castle, 1);
+
+        PlayerController.Instance?.UpdatePlayerData();
+        SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
+        LoadCastleInfo();
+        picture.Celebrate(castle.level);
+        isBuilding = true;
+        AfterReal(BuildingSeconds, () => isBuilding = false);
+    }
+
+    private void LoadCastleInfo()
+    {
+        lblName.SetTerm(castle.name);
+        lblLevel.Text = $"{Terms.Get("Level")} {castle.level}";
+        stars.Set(castle.level, castle.listLevelUp.Count);
+        lblDescription.SetTerm(castle.listLevelUp[castle.level - 1].description);
+        picture.Show(castle.level);
+        ShowStat(blood, static row => row.blood, castle);
+        ShowStat(armor, static row => row.armor, castle);
+        ShowStat(regain, static row => row.regain, castle);
+        shield.Show(castle.level);
+        lavaTrap.Show(castle.level);
+        ShowPrice();
+    }
+
+    private void ShowPrice()
+    {
+        shownBalances = (Player.money, Player.diamond);
+        var next = Next;
+        var isFree = castle.level == FreeFromLevel;
+        btnUpgrade.Interactable = next is not null;
+        btnUpgrade.Tone = isFree ? Tone.Go : Tone.Buy;
+        btnUpgrade.Label.SetTerm(
+            next is null ? "max_level"
+            : isFree ? "castle_free_upgrade"
+            : "upgrade"
+        );
+        ShowCost(coinPrice, isFree ? 0 : next?.coinUpgrade ?? 0, Player.money);
+        ShowCost(gemPrice, isFree ? 0 : next?.gemUpgrade ?? 0, Player.diamond);
+    }
+
+    private static void ShowCost(Label label, long price, long balance)
+    {
+        label.Node.Parent!.SetActive(price > 0);
+        label.Text = TkHelper.FormatGameMoney(price);
+        label.Color = balance >= price ? Color.White : Palette.Bad;
+    }
+
+    private void Explain(CastleSkillTile tile, string term)
+    {
+        lblBubble.SetTerm(term);
+
+        // Showing it afresh restarts its timer.
+        bubble.SetActive(false);
+        bubble.SetActive(true);
+        bubble.MoveTo(tile.BubbleAnchor, 0.1f);
+    }
+}

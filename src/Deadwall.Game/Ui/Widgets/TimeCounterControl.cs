@@ -1,0 +1,57 @@
+namespace Deadwall.Game.Ui;
+
+/// <summary>A countdown whose start is saved, so that it runs on while the game is closed. It hides itself at the end.</summary>
+public sealed class TimeCounterControl(Label lblCounter) : Component
+{
+    private int timeCounter;
+
+    public delegate void FinishCounter();
+
+    public event FinishCounter? OnFinishCounter;
+
+    /// <summary>The key under which the start is saved.</summary>
+    public string? dateTimeCounter { get; private set; }
+
+    /// <summary>The whole length, in seconds.</summary>
+    public int numbCounter { get; private set; }
+
+    /// <summary>Goes on with the countdown saved under the key, or starts one.</summary>
+    public void CounterTime(string key, int seconds)
+    {
+        (dateTimeCounter, numbCounter) = (key, seconds);
+        StopRoutines();
+        var clock = AntiCheatManager.GetInstance();
+        var elapsed = clock._timeNow - clock.ParseDateTime(TimeCounterDBAssets.GetDateCounter(key));
+        timeCounter = (int)Math.Clamp(seconds - elapsed.TotalSeconds, 0, seconds);
+        if (elapsed.TotalSeconds >= seconds)
+            Finish();
+        else if (Node.IsShown)
+            Run(CountDown());
+        else
+            SetActive(true); // Being shown starts it.
+    }
+
+    protected override void Shown()
+    {
+        if (dateTimeCounter is not null && numbCounter > 0)
+            CounterTime(dateTimeCounter, numbCounter);
+    }
+
+    private Steps CountDown()
+    {
+        for (; timeCounter > 0; timeCounter--)
+        {
+            lblCounter.Text = TkHelper.ForMatTimeCounter(timeCounter);
+            yield return Wait.RealSeconds(1);
+        }
+
+        Finish();
+    }
+
+    // Hidden first, as a listener may start the next countdown on the same label.
+    private void Finish()
+    {
+        SetActive(false);
+        OnFinishCounter?.Invoke();
+    }
+}

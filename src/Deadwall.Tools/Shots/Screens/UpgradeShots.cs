@@ -1,0 +1,61 @@
+namespace Deadwall.Tools.Shots;
+
+/// <summary>The Upgrade and Shop tabs and their popups, for a beginner, a mid-game and a finished player.</summary>
+internal sealed class UpgradeShots : IShotList
+{
+    private static readonly (string Name, Action Save)[] Players =
+    [
+        ("new", Saves.AtStage(1, 2)),
+        ("mid", Saves.Mid + Saves.Researched(4, 6) + Saves.CastleAt(4) + Saves.ChestsOpened(12, crates: 1)),
+        (
+            "finished",
+            Saves.Finished
+                + Saves.Researched(int.MaxValue, 220)
+                + Saves.CastleAt(10)
+                + Saves.ChestsOpened(20, crates: 3)
+        ),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Players.SelectMany(player => TabsOf(player.Name, player.Save)),
+            Shot.Home("research-list", Saves.Mid, game => Open(game, GameTabbar.Tabbar.Research).Tap("info")),
+            Shot.Home(
+                "research-bought",
+                Saves.Mid,
+                game => Open(game, GameTabbar.Tabbar.Research).Tap("research_buy"),
+                settle: 3
+            ),
+            Shot.Home("castle-skill", Saves.Mid + Saves.CastleAt(7), game => OpenCastle(game).Tap("Lava Trap")),
+            Shot.Home("shop-gems", Saves.Mid, game => Open(game, GameTabbar.Tabbar.Shop).Tap("shop_jump_gems")),
+            Shot.Home(
+                "shop-opening",
+                Saves.Mid,
+                game => Open(game, GameTabbar.Tabbar.Shop).Tap("chest2/chest_open_five"),
+                settle: 3.5f
+            ),
+            Shot.Home("exchange-confirm", Saves.Mid, game =>
+                OpenExchange(game).Tap("exchange_research").Tap("exchange1")
+            ),
+            Shot.Home("exchange-top-up", Saves.Mid, _ => ExchangeGame.TestTopUp()),
+        ];
+
+    private static Shot[] TabsOf(string player, Action save) =>
+        [
+            Shot.Home($"research-{player}", save, game => Open(game, GameTabbar.Tabbar.Research)),
+            Shot.Home($"castle-{player}", save, game => OpenCastle(game)),
+            Shot.Home($"shop-{player}", save, game => Open(game, GameTabbar.Tabbar.Shop)),
+            Shot.Home($"exchange-{player}", save, game => OpenExchange(game)),
+        ];
+
+    // Not by tapping, as a beginner's tabs are still locked.
+    private static TestGame Open(TestGame game, GameTabbar.Tabbar tab)
+    {
+        Scene.Find<HomeController>()!.ShowTab(tab, updateTabbar: true);
+        return game.RunFor(1);
+    }
+
+    private static TestGame OpenCastle(TestGame game) => Open(game, GameTabbar.Tabbar.Research).Tap("section_castle");
+
+    private static TestGame OpenExchange(TestGame game) => game.Tap("balances/coin");
+}

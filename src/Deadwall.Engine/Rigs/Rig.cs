@@ -114,6 +114,9 @@ public sealed class Rig : Drawable
         worn[index] = replaced[index] = picture;
     }
 
+    /// <summary>The picture that a slot holds now, by its skin or by <see cref="SetPicture"/>.</summary>
+    public Picture? PictureIn(string slot) => worn[Data.SlotIndex(slot)];
+
     /// <summary>The picture that a skin has in a slot.</summary>
     public Picture? PictureOf(string skin, string slot) => Data.Skin(skin)[Data.SlotIndex(slot)];
 

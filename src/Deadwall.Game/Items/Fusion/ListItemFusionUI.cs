@@ -33,7 +33,7 @@ public sealed partial class ListItemFusionUI : ItemGrid
         GameItemManager.GetInstance().RemoveItem(second, 1);
 
         CloseAction();
-        ListItemUIController.instance?.ReloadListItem(reloadItemDetail: true);
+        ListItemUIController.instance?.ReloadAt(main);
         SoundManager.GetInstance().PlaySound(SoundManager.EvolutionSound);
         listItemObj.SetActive(false);
         fusionObj.Show(main);

@@ -44,6 +44,16 @@ public sealed class ListItemUIController(WeaponDetailUI? panel, int columns) : I
         ReloadListItem();
     }
 
+    /// <summary>Reloads, and opens this item wherever the order has put it.</summary>
+    public void ReloadAt(ItemModel item)
+    {
+        ReloadListItem();
+        if (!isActive || !GetListItemCell().TryGetValue(item.counterID, out var cell))
+            return;
+        cell.SelectItem();
+        listItemUI.Reveal(cell);
+    }
+
     protected override void Shown()
     {
         Globals.Set(this);

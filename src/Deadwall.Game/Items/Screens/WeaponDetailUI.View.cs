@@ -2,10 +2,10 @@ namespace Deadwall.Game.Items;
 
 public sealed partial class WeaponDetailUI
 {
-    private const float HoverHeight = 180;
+    private const float HoverHeight = 170;
     private const float ButtonHeight = 132;
 
-    private readonly Image imgWeapon = new Image().Sized(520, 250);
+    private readonly Image imgWeapon = new Image().Sized(500, 220);
     private readonly Image imgHero = Kit.Icon(null, 140);
     private readonly Label lblHeroName = Kit.Heading().FontSize(30).LimitWidth(220);
     private readonly Label lblItemType = Kit.Heading().FontSize(32).LimitWidth(230);

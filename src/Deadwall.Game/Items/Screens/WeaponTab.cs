@@ -3,7 +3,7 @@ namespace Deadwall.Game.Items;
 /// <summary>The Weapon tab: one weapon on show, over the grid of all that the player owns.</summary>
 public static class WeaponTab
 {
-    private const float GridHeight = 500;
+    private const float GridHeight = 470;
 
     public static Node Build()
     {

@@ -5,7 +5,7 @@ public sealed class BonusCard : Component
 {
     private readonly Image imgSkill = Kit.Icon(null, 76);
     private readonly Label lblSkillName = Kit.Heading().FontSize(30).Aligned(Side.Left).Wide();
-    private readonly Label lblSkillDes = Kit.Caption().FontSize(28).Aligned(Side.Left).Wide();
+    private readonly Label lblSkillDes = Kit.Caption().FontSize(28).Aligned(Side.Left).Wrapping().Wide();
 
     public BonusCard() =>
         this.With(new StackLayout(Axes.X) { Gap = 12, Padding = new Insets(14, 10, 20, 12) })

@@ -3,7 +3,6 @@ namespace Deadwall.Game.Progression;
 public sealed partial class HeroDetailUI
 {
     private const float FigureHeight = 460;
-    private const float FigureScale = 1.08f;
     private const float PlinthHeight = 112;
 
     private readonly GunWeaponSpineManager _weaponManager = new();
@@ -20,7 +19,7 @@ public sealed partial class HeroDetailUI
     private HeroDetailUI()
     {
         _skeletonAnimation = new Rig(GamePrefabsManager.GetInstance().listMainDataAssets[0]);
-        var figure = new Node("figure").Add(_skeletonAnimation.Scaled(FigureScale).With(_weaponManager));
+        var figure = new Node("figure").Add(_skeletonAnimation.With(_weaponManager));
         upgradeParticle = new Showcase(FigureHeight / 2, figure);
         var ribbon = Kit.Ribbon();
         lblName = ribbon.Label;
@@ -57,12 +56,12 @@ public sealed partial class HeroDetailUI
                 )
                 .Width(220)
                 .At(Side.BottomLeft, 22, 96),
-            panel.listHeroSkillUI = new ListHeroSkillUI(popupSkill).At(Side.BottomRight, -44, 60)
+            panel.listHeroSkillUI = new ListHeroSkillUI(popupSkill).At(Side.BottomRight, -40, 44)
         );
 
         var bonuses = Kit.Row(16, panel.passiveHeroObj = new BonusCard(), panel.reSearchSKillObj = new BonusCard());
         panel.sheet = new HeroSheet(bonuses, panel.EvolutionAction, panel.UpgradeHero);
-        panel.sheet.btnEvolution.Add(panel.handEvolution = Kit.Hand().At(130, -10).Inactive());
+        panel.sheet.btnEvolution.Add(panel.handEvolution = Kit.Hand().At(170, 44).Inactive());
         return panel.Add(Kit.Column(0, panel.Stage, panel.sheet).Padded(14, 0).Fill(), popupSkill);
     }
 
@@ -70,6 +69,7 @@ public sealed partial class HeroDetailUI
     public static HeroDetailUI BuildStage(float height)
     {
         var panel = new HeroDetailUI().Height(height).Wide();
-        return panel.Add(panel.Stage.Add(panel.lblRank.Scaled(1.4f).At(Side.BottomRight, -40, 170)));
+        panel.upgradeParticle.Scaled(1.2f).At(0, PlinthHeight + 16);
+        return panel.Add(panel.Stage.Add(panel.lblRank.Scaled(1.4f).At(Side.BottomRight, 0, 200)));
     }
 }

@@ -3,9 +3,9 @@ namespace Deadwall.Game.Progression;
 /// <summary>One skill of a hero, locked until the hero has the stars for it. A tap explains it.</summary>
 public sealed class HeroSkillUI : Component
 {
-    private readonly Image imgSkill = Kit.Icon(null, 128);
+    private readonly Image imgSkill = Kit.Icon(null, 108);
     private readonly Image lockObj = Kit.Icon("lock", 64).Pinned(Side.BottomRight, -18, 20);
-    private readonly Label lblLevel = Kit.Number().FontSize(30).Pinned(Side.Bottom, 0, 4);
+    private readonly Label lblLevel = Kit.Number().FontSize(30).Pinned(Side.Bottom, 0, 10);
     private readonly PopupSkillDetailUI popupSkill;
     private SkillModel curSkill = null!;
     private CharacterModel curHero = null!;
@@ -13,7 +13,7 @@ public sealed class HeroSkillUI : Component
     public HeroSkillUI(PopupSkillDetailUI popupSkill)
     {
         this.popupSkill = popupSkill;
-        this.Sized(132).OnClick(ShowSkillDetail).Add(imgSkill, lockObj, lblLevel).Inactive();
+        this.Sized(144).On(Surface.Card).OnClick(ShowSkillDetail).Add(imgSkill, lockObj, lblLevel).Inactive();
     }
 
     public void SetSkillData(SkillModel skill, CharacterModel hero)

@@ -11,7 +11,7 @@ public sealed class ListHeroSkillUI : Component
     {
         this.popupSkill = popupSkill;
         arrHeroSkillUI = [.. Enumerable.Range(1, Cells).Select(n => new HeroSkillUI(popupSkill).Named($"skill-{n}"))];
-        this.With(new StackLayout(Axes.Y) { Gap = 26 }).AddAll(arrHeroSkillUI);
+        this.With(new StackLayout(Axes.Y) { Gap = 18 }).AddAll(arrHeroSkillUI);
     }
 
     public HeroSkillUI[] arrHeroSkillUI { get; }

@@ -13,6 +13,7 @@ public sealed class PopupSkillDetailUI : Component
     private readonly Image arrowObj = new("progression/growth/pointer");
     private readonly Node lockObj;
     private readonly Node bubble;
+    private long openedFrame;
 
     public PopupSkillDetailUI()
     {
@@ -35,7 +36,7 @@ public sealed class PopupSkillDetailUI : Component
     /// <param name="showXaxis">Whether the skills stand side by side, rather than one under the other.</param>
     public void ShowSkillDetail(SkillModel skillModel, Node skillPos, CharacterModel hero, bool showXaxis)
     {
-        curSkillModel = skillModel;
+        (curSkillModel, openedFrame) = (skillModel, Time.Frame);
         SetActive(true);
         var at = bubble.Position;
         bubble.Position = showXaxis ? at with { X = skillPos.Position.X } : at with { Y = skillPos.Position.Y };
@@ -55,7 +56,7 @@ public sealed class PopupSkillDetailUI : Component
     protected override void Update()
     {
         var data = GameDataManager.GetInstance();
-        if (Pointer.WentDown && !bubble.Subtree().Any(IsUnderPointer))
+        if (Pointer.WentDown && Time.Frame != openedFrame && !bubble.Subtree().Any(IsUnderPointer))
             Close();
         else if (BackKey.WentDown && !data.onTutorial)
         {

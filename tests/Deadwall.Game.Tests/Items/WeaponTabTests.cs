@@ -10,7 +10,9 @@ public sealed class WeaponTabTests
     [Fact]
     public void An_upgrade_is_paid_for_and_kept_and_refused_without_scrap_or_at_the_cap()
     {
-        using var game = Weapons(Saves.Mid + Saves.Weapons(1, 1) + Saves.Weapons(1, 1, level: 40) + (() => Wallet.scrap = 100));
+        using var game = Weapons(
+            Saves.Mid + Saves.Weapons(1, 1) + Saves.Weapons(1, 1, level: 40) + (() => Wallet.scrap = 100)
+        );
 
         game.Tap("item-10").Tap("weapon_upgrade").Tap("weapon_upgrade").Tap("weapon_upgrade");
         Assert.True(game.Says(Terms.Get("alert_no_scrap_upgrade")));
@@ -64,7 +66,9 @@ public sealed class WeaponTabTests
     [Fact]
     public void Fusion_takes_only_spare_twins_and_adds_a_star()
     {
-        using var game = Weapons(Saves.Mid + (() => Rewards.GrantItems(9, 2, level: 1, stars: 2)) + Saves.Weapons(9, 1));
+        using var game = Weapons(
+            Saves.Mid + (() => Rewards.GrantItems(9, 2, level: 1, stars: 2)) + Saves.Weapons(9, 1)
+        );
         game.Tap("weapon_fuse");
 
         // Worn, with other stars, another weapon: none can feed a spare copy.
@@ -89,7 +93,8 @@ public sealed class WeaponTabTests
     {
         using var game = TestGame.Empty();
         var bars = new GameStatUI("damage", "damage");
-        ItemModel WithCrit(float crit) => new() { level = 1, evolutionList = [new() { maxLevel = 10, crit = crit }, new()] };
+        ItemModel WithCrit(float crit) =>
+            new() { level = 1, evolutionList = [new() { maxLevel = 10, crit = crit }, new()] };
 
         bars.SetItemStat(WithCrit(20), GameStatType.Crit, WithCrit(50));
         Assert.Equal((0.5f, 0.2f), (bars.imgCurrent.FillAmount, bars.imgStart.FillAmount));

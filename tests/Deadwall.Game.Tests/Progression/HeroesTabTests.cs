@@ -31,7 +31,11 @@ public sealed class HeroesTabTests
     public void Level_prices(int level, int goldLvUp, int gemLvUp, double coins, int gems)
     {
         using var game = TestGame.Empty();
-        var hero = new CharacterModel { level = level, evolutionList = [new() { goldLvUp = goldLvUp, gemLvUp = gemLvUp }] };
+        var hero = new CharacterModel
+        {
+            level = level,
+            evolutionList = [new() { goldLvUp = goldLvUp, gemLvUp = gemLvUp }],
+        };
         Assert.Equal((coins, gems), (hero.LevelUpCoins, hero.LevelUpGems));
     }
 
@@ -111,7 +115,12 @@ public sealed class HeroesTabTests
     {
         using var game = TestGame.Empty();
         var data = GameDataManager.GetInstance();
-        string[] gunSlots = ["gun", "New folder/gun_ar", .. "W01 W04 W11 W1 W12 W13 W14 W15 W16".Split().Select(slot => $"Weapon_All/{slot}")];
+        string[] gunSlots =
+        [
+            "gun",
+            "New folder/gun_ar",
+            .. "W01 W04 W11 W1 W12 W13 W14 W15 W16".Split().Select(slot => $"Weapon_All/{slot}"),
+        ];
         foreach (var hero in data.listMainCharacter.listCharacters)
         {
             var hands = new GunWeaponSpineManager();
@@ -136,7 +145,10 @@ public sealed class HeroesTabTests
         foreach (var (hero, weapon) in pairs)
         {
             Assert.Equal(weapon, WeaponOf(hero));
-            Assert.Equal((hero, 1, 1), (Item(weapon).heroQuipID, Item(weapon).equip, Player.listAllItemsDB[weapon].equip));
+            Assert.Equal(
+                (hero, 1, 1),
+                (Item(weapon).heroQuipID, Item(weapon).equip, Player.listAllItemsDB[weapon].equip)
+            );
         }
     }
 }

@@ -7,7 +7,8 @@ public static class WeaponTab
 
     public static Node Build()
     {
-        var detail = WeaponDetailUI.Build();
+        // The grid shows the panel once it has a weapon for it.
+        var detail = WeaponDetailUI.Build().Inactive();
         var grid = detail._listItemUI = new ListItemUIController(detail, columns: 5);
         return Kit.Column(8, detail, grid.Height(GridHeight)).Padded(14, 0).Named("weapon-tab").Fill();
     }

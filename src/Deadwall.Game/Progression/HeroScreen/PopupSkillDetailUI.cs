@@ -21,11 +21,11 @@ public sealed class PopupSkillDetailUI : Component
         bubble = Kit.Column(12, Kit.Row(20, lblName, lblSkillType), lblCoolDowns, lblDetail, lockObj)
             .Aligned(Side.Left)
             .Padded(40, 34)
-            .On(Surface.BrightCard)
+            .On(Surface.Panel)
             .Width(BubbleWidth)
             .Blocking()
             .Add(
-                arrowObj.Pinned(Side.Right, 12, 0),
+                arrowObj.Pinned(Side.Right, 6, 0),
                 Kit.IconButton("close", Tone.Stop, Close, 88).Pinned(Side.TopRight, -50, -10)
             );
         this.Named("skill-popup").Fill().Inactive().Add(bubble.At(-90, 0));

@@ -13,11 +13,11 @@ public sealed class HomeCanvasBackground : Component
         _imgBG.SetPicture(
             tab switch
             {
-                GameTabbar.Tabbar.Shop => FightBG,
-                GameTabbar.Tabbar.Weapon => FightBG,
+                GameTabbar.Tabbar.Shop => "home/backdrops/shop",
+                GameTabbar.Tabbar.Weapon => "home/backdrops/armoury",
                 GameTabbar.Tabbar.Fight => FightBG,
-                GameTabbar.Tabbar.Heroes => FightBG,
-                GameTabbar.Tabbar.Research => FightBG,
+                GameTabbar.Tabbar.Heroes => "home/backdrops/barracks",
+                GameTabbar.Tabbar.Research => "home/backdrops/laboratory",
                 _ => throw new ArgumentOutOfRangeException(nameof(tab), tab, null),
             }
         );

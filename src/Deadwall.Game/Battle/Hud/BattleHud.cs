@@ -40,7 +40,7 @@ public sealed class BattleHud : Component
         this.Add(
             Canvas
                 .Build("Hud")
-                .Add(Warning, Header(), Banner, Footer(isPractice), Drawer.At(Side.Bottom, 0, TrayHeight + 14), Hints)
+                .Add(Warning, Header(), Banner, Footer(isPractice), Drawer.At(Side.Bottom, 0, TrayHeight + 2), Hints)
         );
     }
 

@@ -5,6 +5,7 @@ internal sealed class LevelDesign
 {
     private const int PlaysADay = 99;
     private const int Stamina = 5;
+    private const int ThreeStarGems = 5;
     private const int PerRank = 4;
     private const int RowsPerRank = 4;
 
@@ -41,6 +42,9 @@ internal sealed class LevelDesign
             levelWaveDelay = Delay,
             dailyPlay = PlaysADay,
             stamina = Stamina,
+            maxCoinRaid = (int)(Coins * waves.Sum(wave => wave.listEnemy.Sum(entry => entry.coinsFactor))),
+            maxGemRaid = ThreeStarGems,
+            gemRaidRate = 100,
             treasureKey = Key,
             itemID = Item,
             listWaveLevel = waves,

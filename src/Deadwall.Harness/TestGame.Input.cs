@@ -18,6 +18,13 @@ public sealed partial class TestGame
         return Release(point).Step();
     }
 
+    /// <summary>Two taps on the same spot, whatever has come to lie there by the second.</summary>
+    public TestGame DoubleTap(string name, float gap = 0.12f)
+    {
+        var point = Reach(name);
+        return Tap(point).RunFor(gap).Tap(point);
+    }
+
     public TestGame Hold(string name, float seconds) => Hold(Reach(name), seconds);
 
     public TestGame Hold(Vector2 point, float seconds) => Press(point).RunFor(seconds).Release(point);

@@ -19,7 +19,7 @@ public abstract partial class ClaimReveal
         where T : ClaimReveal
     {
         body.board = Kit.List();
-        body.btnBack = Kit.Button("claim_done", Tone.Go, body.ClosePopup).Sized(460, 132);
+        body.btnBack = Kit.Button("claim_done", Tone.Go, body.Leave).Sized(460, 132);
         var stage = Kit.Box(BoardWidth, 830, body.source.At(0, -180), body.title.At(Side.Top));
         var column = Kit.Column(14, stage, Kit.Box(BoardWidth, 0, body.board.Fill()), Kit.Box(460, 160, body.btnBack));
         return body.Fill().Add(Kit.Dim().Fill(-600).Faded(0.85f), column);

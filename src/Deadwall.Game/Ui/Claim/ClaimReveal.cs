@@ -9,6 +9,7 @@ public abstract partial class ClaimReveal : Component
     private const float LeadSeconds = 0.5f;
     private const float FlightSeconds = 0.5f;
     private const float ClosingSeconds = 1;
+    private const float LeavingSeconds = 0.2f;
 
     private readonly Queue<Func<Card>> undealt = [];
 
@@ -56,6 +57,13 @@ public abstract partial class ClaimReveal : Component
     {
         while (undealt.TryDequeue(out var deal))
             deal();
+    }
+
+    // The moment that this takes keeps the second half of a double click from buying what lies under the button.
+    private void Leave()
+    {
+        btnBack.Node.IgnoresPointer = true;
+        source.ScaleTo(0, LeavingSeconds).Eased(Ease.InBack).InRealTime().OnComplete(this.ClosePopup);
     }
 
     private Steps DealAll(Node[] itemPos, Vector2 cardSize)

@@ -29,7 +29,7 @@ internal sealed class WidgetShots : IShotList
         );
         Scene.Spawn(Canvas.Build().Add(Kit.Screen(popup)));
         counter.CounterTime("widgets", ThreeDays);
-        game.Step(2).Drag("handle", new Vector2(6, -1));
+        game.Step(2).Drag("handle", new Vector2(600, -40));
 
         Vector2[] stops = [new(-340, -160), new(-150, 120), new(60, -120)];
         path.AddAll(stops.Select(stop => Kit.Icon("star", 64).At(stop)))

@@ -6,7 +6,7 @@ public sealed class CastlePicture : Component
     private const string Sheet = "progression/castle";
 
     // The level that brings each piece, from back to front.
-    private static readonly int[] Levels = [10, 7, 1, 5, 2, 3, 9, 6, 8, 4];
+    private static readonly int[] Levels = [4, 10, 7, 1, 5, 2, 3, 9, 6, 8];
 
     private readonly Dictionary<int, Sprite> pieces = [];
     private readonly Node ground = new("ground");

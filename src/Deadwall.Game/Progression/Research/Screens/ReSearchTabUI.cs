@@ -8,7 +8,7 @@ public sealed partial class ReSearchTabUI : PackSeller
     private const int LastPackPrice = 9;
 
     private readonly List<ReSearchCellUI> listReSearchCell = [];
-    private readonly InAppModel? bonusModel = ListIAPManager.GetInstance().GetInAppModelWithPackID(PackIds.NewResearch);
+    private InAppModel? bonusModel;
     private long shownPoints;
 
     private static ReSearchSkillManager Research => ReSearchSkillManager.GetInstance();
@@ -47,11 +47,10 @@ public sealed partial class ReSearchTabUI : PackSeller
             Learn(skill);
     }
 
-    protected override void Shown()
-    {
-        ShowPackPrice();
-        Reload();
-    }
+    protected override void Wake() =>
+        SetBonusPackData(ListIAPManager.GetInstance().GetInAppModelWithPackID(PackIds.NewResearch));
+
+    protected override void Shown() => Reload();
 
     // Which prices can be paid changes with every upgrade, and with any popup that gives points.
     protected override void Update()
@@ -108,8 +107,9 @@ public sealed partial class ReSearchTabUI : PackSeller
             btnGetPerkSP.Price.Text = Terms.Get("max_skill");
     }
 
-    private void ShowPackPrice()
+    private void SetBonusPackData(InAppModel? pack)
     {
+        bonusModel = pack;
         if (bonusModel is null || IAPMoneyController.Instance.GetProducId(bonusModel.storePackName) is not { } tariff)
             return;
         btnGetPerkIAP.Price.Text = tariff.PriceText;

@@ -150,7 +150,7 @@ public partial class BulletPlayerNormal : Component, ITriggerEnter
                 fireball.AttachByHero(_heroDataModel, direction, _isSkill, false);
                 Fx.Hit.Play(Position);
                 break;
-            case Tags.BombGas when other.Node.Get<IGasTank>() is { numbAttack: > 0 } tank:
+            case Tags.BombGas when other.Node.Get<GasTankControl>() is { numbAttack: > 0 } tank:
                 numbTarget = 0;
                 ShowContact(other);
                 tank.GasAttack();

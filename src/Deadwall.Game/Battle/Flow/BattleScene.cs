@@ -27,6 +27,7 @@ public sealed class BattleScene : IHasNode
         };
         Popups = new GamePopupInGameController(Controller);
         Node = new Node("Battle").Add(Controller, Field, Wall, Stage, Popups);
+        BattleSupports.AddTo(this);
     }
 
     public Node Node { get; }

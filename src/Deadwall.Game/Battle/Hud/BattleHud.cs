@@ -44,6 +44,9 @@ public sealed class BattleHud : Component
         );
     }
 
+    /// <summary>For a battle skill whose button is not among the <see cref="Items"/>.</summary>
+    public event Action<bool>? ItemsShown;
+
     /// <summary>The size of a battle skill's or a barrier's button.</summary>
     public static Vector2 ItemButton => new(98, 112);
 
@@ -82,6 +85,7 @@ public sealed class BattleHud : Component
     public void ShowItems(bool shown)
     {
         Items.SetActive(shown);
+        ItemsShown?.Invoke(shown);
         aimHint.SetActive(!shown || Items.Node.Children.Count == 0);
     }
 

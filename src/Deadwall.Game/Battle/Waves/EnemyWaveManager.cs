@@ -30,12 +30,6 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
     /// <summary>A wave has come on time; boosters save their remaining seconds.</summary>
     public event Action? WaveSpawned;
 
-    /// <summary>The squad could do with a drone carrying this many coins.</summary>
-    public event Action<long>? HelpCoinsNeeded;
-
-    /// <summary>The castle could do with a drone that heals this percentage.</summary>
-    public event Action<float>? HelpHPNeeded;
-
     /// <summary>Absent until the squad is in place.</summary>
     public static EnemyWaveManager? Instance => Globals.Get<EnemyWaveManager>();
 
@@ -79,13 +73,11 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
         if (PlayerManager.GetInstance().playerdata.Tutorial < HelpTutorialStep)
             return;
 
-        var anHourAgo = Time.DeviceNow.AddHours(-1).Ticks.ToString();
-        var lastHelp = AntiCheatManager.GetInstance().ParseDateTime(Prefs.GetString("TimeUsedHelpCoins", anHourAgo));
         var outgunned =
             battle.castle.heroDPS * Waves.Sum(static wave => wave.delayTime)
             < Waves.Sum(static wave => wave.totalBlood);
-        if (outgunned || (Time.DeviceNow - lastHelp).TotalSeconds > HelpOverdueSeconds)
-            HelpCoinsNeeded?.Invoke(battle.castle.GetHeroHelpCoinsUpgrade());
+        if (outgunned || HelpInGameControl.LastCoins.SecondsAgo > HelpOverdueSeconds)
+            HelpInGameControl.Instance?.CreateHelpCoins();
     }
 
     protected override void Wake()
@@ -180,7 +172,7 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
                 CheckHelpItemCoins();
         }
         if (checkEndGame && battle.castle.GetBloodPecent() < HelpHealBelowPercent)
-            HelpHPNeeded?.Invoke(50);
+            HelpInGameControl.Instance?.CreateHelpHP();
     }
 
     private void OnFieldCleared()

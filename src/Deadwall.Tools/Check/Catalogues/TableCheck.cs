@@ -53,8 +53,8 @@ internal sealed class TableCheck : IContentCheck
 
     private static void CheckSupports(CatalogueFile file, ItemSupportAssetData table)
     {
-        file.CountsFromOne("listItemSkill", table.listItemSkill.Select(item => item.id));
-        file.CountsFromOne("listItemOther", table.listItemOther.Select(item => item.id));
+        file.Unique("listItemSkill", table.listItemSkill.Select(item => item.id));
+        file.Unique("listItemOther", table.listItemOther.Select(item => item.id));
         foreach (var item in table.listItemSkill.Concat<SupportItem>(table.listItemOther))
         {
             file.Term(item.name, item.name, item.description, item.howToUsed);

@@ -9,6 +9,7 @@ public sealed partial class GameAssetDataManager
     public ReSearchSkillAssetData reSearchSkillAssetData { get; } = Load<ReSearchSkillAssetData>();
     public HeroSkillIConAssetData heroSkillIConData { get; } = Load<HeroSkillIConAssetData>();
     public ItemSupportAssetData itemIngameAssetData { get; } = Load<ItemSupportAssetData>();
+    public BattleItemAssetData battleItemAssetData { get; } = Load<BattleItemAssetData>();
     public TouchSkillAssetData touchSkillAssetData { get; } = Load<TouchSkillAssetData>();
     public StarRewardAssetData starRewardAssetData { get; } = Load<StarRewardAssetData>();
     public FontMaterialAssetData fontMaterialAssetData { get; } = Load<FontMaterialAssetData>();

@@ -49,7 +49,7 @@ public class HeroLineSkillControl(MainHeroIngameController mainHero) : Component
             listEnemy.Add(enemy);
             OnAttackEnemy(enemy);
         }
-        else if (other.Node.Tag == Tags.BombGas && other.Node.Get<IGasTank>() is { numbAttack: > 0 } tank)
+        else if (other.Node.Tag == Tags.BombGas && other.Node.Get<GasTankControl>() is { numbAttack: > 0 } tank)
         {
             tank.numbAttack = 1;
             tank.GasAttack();

@@ -20,7 +20,7 @@ public sealed class GasTankControl : Component, IObstacle
 
     private GasTankControl() => this.Tagged(Tags.BombGas).With(_collider2D).Add(shadow.Inactive(), projectile);
 
-    public int numbAttack { get; private set; } = startNumbAttack;
+    public int numbAttack { get; set; } = startNumbAttack;
     public bool IsStanding => numbAttack > 0;
 
     public static GasTankControl ShowDropGastank(Vector2 endPos, Node parent)

@@ -1,0 +1,31 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>Puts the battle skills, the barriers and the help that comes by itself into a battle.</summary>
+public static class BattleSupports
+{
+    public static void AddTo(BattleScene scene)
+    {
+        var prices = GameAssetDataManager.GetInstance().battleItemAssetData;
+        var gasGhost = new GastankTemdControl();
+        var skills = new InGameSkillManager(scene.Castle, [.. prices.skills.Select(row => ButtonFor(row, gasGhost))]);
+        var barriers = new InGameSupportManager(prices.barriers);
+        scene.Stage.Add(skills, barriers, gasGhost, new GameBuffControl());
+        scene.Castle.Rescue = skills.SendRescue;
+
+        var plane = skills.ButtonOf(SkillIds.SupplyPlane)!;
+        scene.Hud.Items.AddAll(skills.listSkill2.Where(button => button != plane)).AddAll(barriers.listBarrier);
+        scene.Hud.RightRail.Add(plane.Inactive());
+        scene.Hud.ItemsShown += plane.SetActive;
+
+        if (scene.Controller.Kind is BattleKind.Campaign or BattleKind.Endless)
+            scene.Stage.Add(new HelpInGameControl(scene.Hud.RightRail));
+    }
+
+    private static SkillControl ButtonFor(BattleSkillRow row, GastankTemdControl gasGhost) =>
+        row.skillID switch
+        {
+            SkillIds.SupplyPlane => new SkillAirdropControl(row),
+            SkillIds.GasTank => new SkillGastankControl(row, gasGhost),
+            _ => new SkillControl(row),
+        };
+}

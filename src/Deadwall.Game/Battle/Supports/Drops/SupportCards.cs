@@ -1,0 +1,31 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>The pieces that the supply popups and buttons share.</summary>
+internal static class SupportCards
+{
+    private const float Stagger = 0.08f;
+
+    /// <summary>A picture that floats in a sunburst, at the head of a popup.</summary>
+    public static Node Showcase(Image rays, IHasNode subject) =>
+        Kit.Box(0, 290, rays, new Node().Add(subject).Bobbing());
+
+    /// <summary>A dark disc that is wiped away as a wait runs out.</summary>
+    public static Image Cover() =>
+        new(Kit.Art("disc"))
+        {
+            Color = Palette.Ink.WithAlpha(0.75f),
+            FillDirection = FillDirection.Clockwise,
+            FillAmount = 0,
+        };
+
+    /// <summary>A sunken tray for a row of cards.</summary>
+    public static Node Tray(StackLayout cards) => Kit.Box(0, 270, cards.At(0, -8)).Wide().On(Surface.Inset);
+
+    /// <summary>Deals the entries into the row, one after another.</summary>
+    public static void Deal(this StackLayout cards, IEnumerable<AirdropItemModel> entries)
+    {
+        cards.Node.Clear();
+        foreach (var (index, entry) in entries.Index())
+            new AirdopItemUI().SetAirdropData(entry).Under(cards).PopIn(Stagger * (index + 2));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>Sends the help that comes by itself, the drones and the bird, and keeps it from coming too often.</summary>
+public sealed class HelpInGameControl : Component
+{
+    public const string HelpDoneKey = "help.done";
+    private const int BirdAfterTutorialStep = 2;
+
+    public static readonly TimeStamp LastCoins = new("TimeUsedHelpCoins");
+    public static readonly TimeStamp LastHeal = new("TimeUsedHelpHP");
+    private static readonly TimeStamp LastBird = new("TimeBirdSupply");
+
+    private bool usedHelpCoins;
+    private bool usedHelpHP;
+
+    /// <param name="rail">Where the two offers appear when they are given a value.</param>
+    public HelpInGameControl(IHasNode rail)
+    {
+        CoinOffer = new HelpInGameItemControl(this, heals: false).Inactive().Under(rail);
+        HealOffer = new HelpInGameItemControl(this, heals: true).Inactive().Under(rail);
+    }
+
+    public static HelpInGameControl? Instance => Globals.Get<HelpInGameControl>();
+    public HelpInGameItemControl CoinOffer { get; }
+    public HelpInGameItemControl HealOffer { get; }
+
+    public void CreateHelpCoins() => SendDrone(ref usedHelpCoins, CoinOffer, LastCoins, GameConstant.timeHelpCoins);
+
+    public void CreateHelpHP() => SendDrone(ref usedHelpHP, HealOffer, LastHeal, GameConstant.timeHelpHP);
+
+    public void UsedHelpCoins()
+    {
+        usedHelpCoins = true;
+        RetireUnless(!usedHelpHP && HealOffer.Node.IsActive);
+    }
+
+    public void UsedHelpHP()
+    {
+        usedHelpHP = true;
+        RetireUnless(!usedHelpCoins && CoinOffer.Node.IsActive);
+    }
+
+    protected override void Wake() => Globals.Set(this);
+
+    protected override void Start()
+    {
+        Prefs.SetInt(HelpDoneKey, 0);
+        var hasLearnt = PlayerManager.GetInstance().playerdata.Tutorial > BirdAfterTutorialStep;
+        if (hasLearnt && IsDue(LastBird, GameConstant.timeBirdSupply))
+            Run(SendBird());
+    }
+
+    // A clock that was put back never blocks help.
+    private static bool IsDue(TimeStamp last, int interval) =>
+        last.SecondsAgo is var ago && (ago < 0 || ago >= interval);
+
+    private static void SendDrone(ref bool used, HelpInGameItemControl offer, TimeStamp last, int interval)
+    {
+        if (used || offer.Node.IsActive || AirdropUI.isShown || !IsDue(last, interval))
+            return;
+        used = true;
+        Pools.Items.Spawn(HelpDrone.Template, HelpDrone.Entrance);
+        Prefs.SetInt(HelpDoneKey, 1);
+        last.SetToNow();
+    }
+
+    private Steps SendBird()
+    {
+        yield return Wait.Seconds(Rng.Range(30, 90));
+        new BirdSupplyUI().Under(Node.Parent!);
+        LastBird.SetToNow();
+    }
+
+    private void RetireUnless(bool offerIsOpen) => SetActive(Node.IsActive && offerIsOpen);
+}

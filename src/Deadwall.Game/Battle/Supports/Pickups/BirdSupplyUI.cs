@@ -1,0 +1,76 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>A carrier bird. Catching it pays at once: coins, gems and scrap or, in an event, points and gems.</summary>
+public sealed partial class BirdSupplyUI : Pickup
+{
+    private const string CountKey = "NumbBirdSupply";
+    private const int GenerousBirds = 6;
+    private const long RichFrom = 1600;
+    private const float TextInterval = 0.4f;
+    private const float LingerSeconds = 2;
+    private const CurrencyDestination Source = CurrencyDestination.Ingame;
+
+    private readonly int? eventID;
+    private readonly bool isBigEvent;
+
+    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
+
+    public static long RollCoins(long helpCoins)
+    {
+        var (low, high) = helpCoins >= RichFrom ? (helpCoins / 8, helpCoins / 4) : (200, 800);
+        return Math.Min(high - 1, low + (long)(Rng.Value * (double)(high - low)));
+    }
+
+    public void FinishFly() => Node.Destroy();
+
+    // Everything is credited before it is shown, so that leaving the battle in between loses nothing.
+    protected override Steps Claim()
+    {
+        var texts = eventID is { } id ? PayEventPrize(id) : PaySupplies();
+        PlayerManager.GetInstance().SavePlayerData();
+        foreach (var (line, text) in texts.Index())
+        {
+            ShowText(text, line);
+            yield return Wait.Seconds(TextInterval);
+        }
+        Node.Destroy(LingerSeconds - TextInterval);
+    }
+
+    private static string GemText(int gems) => $"<sprite=1>  <color=#87BD2E>+{gems}</color>";
+
+    private static List<string> PaySupplies()
+    {
+        var coins = RollCoins(CastleIngameController._instance!.GetHeroHelpCoinsUpgrade());
+        var cash = Rng.Range(5, 10);
+        var scrap = Rng.Range(50, 200);
+        if (Prefs.GetInt(CountKey) >= GenerousBirds)
+        {
+            cash = Rng.Range(0, 3) == 0 ? 0 : cash;
+            scrap = Rng.Range(0, 3) == 0 ? 0 : scrap;
+        }
+        Prefs.AddInt(CountKey, 1);
+
+        Player.IncreaseDiamond(cash, Source);
+        Player.IncreaseScrap(scrap, Source);
+        AirDropManager.Grant(new AirdropItemModel { airDropType = AirDropType.Coins, value1 = coins });
+
+        List<string> texts = [$"<sprite={(AirDropManager.PaysTokens ? 4 : 0)}>  <color=yellow>+{coins}</color>"];
+        if (cash > 0)
+            texts.Add(GemText(cash));
+        if (scrap > 0)
+            texts.Add($"<sprite=3>  <color=white>+{scrap}</color>");
+        return texts;
+    }
+
+    private List<string> PayEventPrize(int id)
+    {
+        var points = isBigEvent ? 2 : 1;
+        var cash = Rng.Range(1, 3) * points;
+        EventCollectDBAsset.SetEventTodayValue(EventCollectDBAsset.GetEventtodayValue(id) + points, id);
+        EventCollectDBAsset.SetEventValue(EventCollectDBAsset.GetEventValue(id) + points, id);
+        EventDataManager.GetInstance().GetEventDataMode().eventPoint += points;
+        EventDataManager.GetInstance().UpdateEventData();
+        Player.IncreaseDiamond(cash, Source);
+        return [$"<color=yellow>+{points}</color>", GemText(cash)];
+    }
+}

@@ -1,0 +1,75 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>The crate's offer: a nuke and a repair kit, for a few gems or a video.</summary>
+public sealed class PopupDroneRescueControl : PausingOffer
+{
+    private const int gemUsed = 10;
+
+    private static readonly AirdropItemModel[] Pack = [Charge(SkillIds.Nuke), Charge(SkillIds.Heal)];
+
+    private readonly VideoOffer video;
+    private readonly StackLayout cards = Kit.Row(40);
+    private readonly PriceButton btnCash;
+    private readonly ToneButton btnDecline;
+
+    private PopupDroneRescueControl()
+    {
+        video = new VideoOffer(PayRewards, "help_rescure");
+        btnCash = Kit.PriceButton("supply_buy", "gem", buyByGem).SetPrice(gemUsed).Wide();
+        btnDecline = Kit.Button("supply_decline", Tone.Dark, CloseIt).Sized(560, 100);
+        this.With(video)
+            .Add(
+                Kit.Popup(
+                        "supply_rescue",
+                        CloseIt,
+                        SupportCards.Showcase(Kit.Rays(Palette.Gold, 420), Kit.Icon("supports/icons/supply", 270)),
+                        Kit.Text("supply_rescue_text"),
+                        SupportCards.Tray(cards),
+                        Kit.Row(28, btnCash, Kit.Button("supply_free", Tone.Go, buyByAds, "video").Wide()),
+                        btnDecline
+                    )
+                    .Toned(Tone.Stop)
+            );
+    }
+
+    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
+
+    public static PopupDroneRescueControl Build() => new();
+
+    public void ShowOffer(bool leadsToSupplies)
+    {
+        HoldBattle();
+        cards.Deal(Pack);
+        btnCash.SetActive(gemUsed < Player.diamond);
+        btnDecline.Label.SetTerm(leadsToSupplies ? "supply_just_open" : "supply_decline");
+    }
+
+    public void buyByGem()
+    {
+        if (video.usedADS)
+            return;
+        if (Player.diamond < gemUsed)
+        {
+            MainController.Instance.ShowAlertNoGem();
+            return;
+        }
+        Player.DecreaseDiamond(gemUsed, CurrencyDestination.UpgradingItem);
+        PayRewards();
+    }
+
+    public void buyByAds() => video.Request();
+
+    public void PayRewards()
+    {
+        AirDropManager.Grant(Pack);
+        CloseIt();
+    }
+
+    private static AirdropItemModel Charge(int skillID) =>
+        new()
+        {
+            airDropType = AirDropType.Skill,
+            value1 = skillID,
+            value2 = 1,
+        };
+}

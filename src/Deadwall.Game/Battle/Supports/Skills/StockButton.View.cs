@@ -1,0 +1,39 @@
+namespace Deadwall.Game.Battle;
+
+public abstract partial class StockButton
+{
+    private const float IconHeight = 6;
+    private const float IconHeightOverPrice = 12;
+    private const float LockedIconAlpha = 0.35f;
+
+    private readonly Image face = new();
+    private readonly Badge numbSkillObj = Kit.Badge();
+    private readonly Image imgCurrency = Kit.Icon(null, 28);
+    private readonly Label lblPrice = Kit.Number().FontSize(28).Named("Price");
+    private Image icon = null!;
+    private Node btnObj = null!;
+    private Node lockObj = null!;
+
+    protected Button Key { get; } = new();
+    protected Button btnAds { get; private set; } = null!;
+
+    /// <summary>How much of the cool-down is left.</summary>
+    protected Image imgCover { get; } = SupportCards.Cover();
+
+    private void BuildView()
+    {
+        var picture = GameAssetDataManager.GetInstance().itemIngameAssetData.GetItemWithID(skillID)?.Image;
+        var price = Kit.Row(0, imgCurrency, lblPrice).At(Side.Bottom, 0, 8);
+        btnAds = new Button(UsedSkillAds);
+        Kit.Box(56, 56, Kit.Icon("video", 42)).Named("video").With(btnAds).Pinned(Side.TopRight, -19, -10);
+        btnObj = new Node("Buy").Fill().Add(price, btnAds);
+        lockObj = Kit.Column(-4, Kit.Icon("lock", 46), Kit.Heading("battle_level", row.levelUnlock).FontSize(28))
+            .At(0, 2)
+            .Named("Lock");
+        this.Named($"item{skillID}")
+            .Sized(BattleHud.ItemButton.X, BattleHud.ItemButton.Y)
+            .With(face, Key, Video)
+            .Add(icon = Kit.Icon(picture, 78), imgCover.Sized(86).At(0, IconHeight), btnObj, lockObj)
+            .Add(numbSkillObj.Pinned(Side.TopRight, -22, -8));
+    }
+}

@@ -1,0 +1,92 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>The button of something that is used in battle: it spends a stored charge, or else sells one use.</summary>
+public abstract partial class StockButton : Component
+{
+    private readonly BattleItemRow row;
+
+    protected StockButton(BattleItemRow row)
+    {
+        this.row = row;
+        Video = new VideoOffer(EndVideoAds);
+        BuildView();
+    }
+
+    public int skillID => row.skillID;
+    public int Charges => skillItemDBModel.numb;
+    public bool IsLocked => Player.GetCurrentStage() < row.levelUnlock;
+    protected static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
+    protected VideoOffer Video { get; }
+
+    /// <summary>How many uses have been bought in this battle.</summary>
+    protected int numbUsed { get; set; }
+    protected abstract bool isGemPrice { get; }
+    public abstract int Price { get; }
+    private SkillItemDBModel skillItemDBModel => SkillManager.GetInstance().GetSkillItemDBModel(skillID);
+
+    public void InfoAction() => GamePopupInGameController.instance?.ShowpopupItemDetail(skillItemDBModel);
+
+    public void InCreaseSkillNumb(int numb)
+    {
+        Rewards.GrantCharges(skillID, numb);
+        UpgradeSkillData();
+        icon.Punch(1.5f);
+    }
+
+    public abstract void UsedSkillAds();
+
+    /// <summary>Shows the stock, the price and the lock as they now are.</summary>
+    public virtual void UpgradeSkillData()
+    {
+        var (locked, stocked) = (IsLocked, Charges > 0);
+        lockObj.SetActive(locked);
+        face.Picture = Kit.Art(
+            "button",
+            locked ? Tone.Off
+                : stocked ? Tone.Info
+                : Tone.Dark
+        );
+        icon.Faded(locked ? LockedIconAlpha : 1).Grey = locked;
+        numbSkillObj.Set(locked ? 0 : Charges);
+        btnObj.SetActive(!locked && !stocked);
+        icon.At(0, locked || stocked ? IconHeight : IconHeightOverPrice);
+        imgCurrency.SetIcon(isGemPrice ? "gem" : "coin");
+        lblPrice.Text = TkHelper.FormatGameMoney(Price);
+    }
+
+    protected override void Shown() => UpgradeSkillData();
+
+    /// <summary>What a watched video gives.</summary>
+    protected abstract void EndVideoAds();
+
+    /// <returns>Whether there was a charge to spend.</returns>
+    protected bool SpendCharge()
+    {
+        if (Charges <= 0)
+            return false;
+        skillItemDBModel.numb--;
+        SkillManager.GetInstance().UpdateSkillItemDBModel(skillItemDBModel);
+        return true;
+    }
+
+    /// <summary>Tells the player when the answer is no.</summary>
+    protected bool CanPay()
+    {
+        if (Price <= (isGemPrice ? Player.diamond : Player.money))
+            return true;
+        if (isGemPrice)
+            MainController.Instance.ShowAlertNoGem();
+        else
+            MainController.Instance.ShowAlert(Terms.Get("alert_no_coins_unlock"));
+        return false;
+    }
+
+    protected void Pay()
+    {
+        if (isGemPrice)
+            Player.DecreaseDiamond(Price, CurrencyDestination.UpgradingItem);
+        else
+            Player.DecreaseMoney(Price, CurrencyDestination.UpgradingItem);
+        PlayerManager.GetInstance().SavePlayerData();
+    }
+}

@@ -18,6 +18,8 @@ public sealed partial class HomeController : BaseGameController
 
     public bool HighFrameRate { get; private set; }
 
+    public static string EndlessScene => RemoteSettingSaveGame.GetInstance().newEndless ? "Endless2" : "EndlessGameplay";
+
     private static GameDataManager Data => GameDataManager.GetInstance();
 
     private static PlayerDataModel Player => Data.playerData._playerdata;
@@ -34,7 +36,7 @@ public sealed partial class HomeController : BaseGameController
     public void EndLessAction()
     {
         Data.gamePlayType = GamePlayType.EndLess;
-        GotoScene(RemoteSettingSaveGame.GetInstance().newEndless ? "Endless2" : "EndlessGameplay");
+        GotoScene(EndlessScene);
     }
 
     public void ShowShopGemAction()

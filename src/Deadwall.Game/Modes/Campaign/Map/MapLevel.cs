@@ -1,0 +1,108 @@
+namespace Deadwall.Game.Modes;
+
+/// <summary>A stage on a map: its number, its stars, and the player's marker if it is the one to play next.</summary>
+public sealed partial class MapLevel : Component
+{
+    private const int MostStars = 3;
+    private const float PulseSeconds = 0.5f;
+
+    private static readonly Color OpenColor = Color.FromBytes(45, 235, 255);
+    private static readonly Color LockedColor = Color.FromBytes(197, 208, 235);
+    private static readonly Color NextColor = Color.FromBytes(255, 0, 0);
+    private static readonly Color NextColorDark = Color.FromBytes(121, 21, 21);
+
+    private Button button = null!;
+    private Image imgBG = null!;
+    private Label txtLevel = null!;
+    private StarRow imgStars = null!;
+    private Node? guard;
+    private MapLineUI? levelLine;
+    private Node? levelSelect;
+    private Node? levelUserUI;
+    private LevelSaveModel? levelSaveInfo;
+    private LevelModel? levelBaseInfo;
+    private bool isUpdateData;
+
+    public int zone { get; private set; }
+
+    /// <summary>The stage's number within its zone.</summary>
+    public int level { get; private init; }
+
+    private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
+
+    private int Index => GameConstant.LevelIndex(zone, level);
+
+    public void UpdateData()
+    {
+        if (isUpdateData)
+            return;
+        isUpdateData = true;
+        (levelSaveInfo, levelBaseInfo) = (GameDataManager.GetInstance()._listLevelSave.GetLevel(zone, level), null);
+        Node.Name = $"stage-{Index}";
+        txtLevel.SetNumber(Index);
+        levelSelect?.SetActive(false);
+        levelUserUI?.SetActive(false);
+
+        var row = OpenRow();
+        imgBG.KillTweens();
+        imgBG.Color = row is null ? LockedColor : OpenColor;
+        txtLevel.Color = row is null ? Palette.Mist : Color.White;
+        button.Interactable = row is not null;
+        levelLine?.SetLineState(row is { numbStar: > 0 });
+        guard?.SetActive(row is null);
+        if (row is null)
+            HideAllStars();
+        else
+            UpdateStars(row.numbStar);
+    }
+
+    public void UpdadeDataWithZone(int newZone)
+    {
+        (zone, isUpdateData) = (newZone, false);
+        UpdateData();
+    }
+
+    public void OnClick()
+    {
+        levelBaseInfo ??= MapManager.GetInstance().GetLevel(levelSaveInfo);
+        FightTabController.OfferStage(levelBaseInfo, levelSaveInfo);
+    }
+
+    public void UpdateStars(int stars)
+    {
+        imgStars.Set(stars, MostStars).SetActive(true);
+        if (stars == 0 && Index == Player.GetCurrentStage() + 1)
+            ShowAsNext();
+    }
+
+    public void HideAllStars() => imgStars.SetActive(false);
+
+    /// <summary>The stage's progress, if it may be played. One that was left behind unwon counts as fully won.</summary>
+    private GameStageDBModel? OpenRow()
+    {
+        var stages = GameStageManager.GetInstance();
+        if (stages.GetGameStage(zone, level) is not { } row || zone > Player.zoneID)
+            return null;
+        if (zone == Player.zoneID)
+            return level <= Player.stageID + 1 ? row : null;
+        if (row.numbStar == 0)
+        {
+            row.numbStar = MostStars;
+            stages.SaveGameStage(row);
+        }
+        return row;
+    }
+
+    private void ShowAsNext()
+    {
+        imgBG.Color = NextColor;
+        imgBG.TintTo(NextColorDark, PulseSeconds).BackAndForth();
+        if (FightTabController.instance is null)
+            return;
+        levelSelect ??= FightTabController.levelSelectFx.Build().Under(this);
+        levelUserUI ??= FightTabController.levelUserUI.Build().Under(this);
+        levelSelect.Index = 0;
+        levelSelect.SetActive(true);
+        levelUserUI.SetActive(true);
+    }
+}

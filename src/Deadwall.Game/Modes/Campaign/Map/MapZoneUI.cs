@@ -1,0 +1,63 @@
+namespace Deadwall.Game.Modes;
+
+/// <summary>The ten stages of a zone and the road through them.</summary>
+public sealed class MapZoneUI : Component
+{
+    public const float BoardHeight = 1120;
+
+    // The road of a zone that is shown by itself.
+    private static readonly Vector2[] Winding =
+    [
+        new(-290, -440), new(-50, -410), new(220, -350), new(280, -160), new(20, -130),
+        new(-250, -60), new(-280, 130), new(-30, 170), new(240, 170), new(290, 350),
+    ];
+
+    private readonly List<MapLevel> levels = [];
+    private Label? lblMapName;
+    private Image? imgMap;
+
+    /// <summary>From the first stage to the tenth.</summary>
+    public IReadOnlyList<MapLevel> Levels => levels;
+
+    public static string NameOf(int zone) => GameConstant.zoneName[Math.Clamp(zone, 1, GameConstant.maxZone) - 1];
+
+    /// <summary>The stages alone, to lay over a city's map.</summary>
+    /// <param name="entrance">Where the road comes from, if it goes on from another zone.</param>
+    public static MapZoneUI Build(int zone, IEnumerable<Vector2> places, Vector2? entrance)
+    {
+        var map = new MapZoneUI();
+        var linesObj = new Node("road").Under(map);
+        foreach (var (index, place) in places.Index())
+        {
+            var line = entrance is { } from ? new MapLineUI(from, place).Under(linesObj) : null;
+            map.levels.Add(MapLevel.Build(zone, index + 1, line).At(place));
+            entrance = place;
+        }
+        // Markers and guards stand up over the stages further on.
+        return map.AddAll(Enumerable.Reverse(map.levels));
+    }
+
+    /// <summary>The zone on a board of its own, under its name and picture.</summary>
+    public static MapZoneUI BuildBoard(int zone)
+    {
+        var map = Build(zone, Winding, null).Sized(856, BoardHeight).On(Surface.Inset);
+        map.imgMap = Kit.Icon(null, 150);
+        map.lblMapName = Kit.Title().LimitWidth(420);
+        map.ShowName(zone);
+        return map.Add(Kit.Row(20, map.imgMap, map.lblMapName).At(Side.TopLeft, 32, -28));
+    }
+
+    public void UpgradeMapDataWithZone(int zone)
+    {
+        levels.ForEach(level => level.UpdadeDataWithZone(zone));
+        ShowName(zone);
+    }
+
+    protected override void Start() => levels.ForEach(static level => level.UpdateData());
+
+    private void ShowName(int zone)
+    {
+        lblMapName?.Text = NameOf(zone);
+        imgMap?.SetIcon(CityMapModel.OfZone(zone).Emblem);
+    }
+}

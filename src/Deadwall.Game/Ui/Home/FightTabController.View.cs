@@ -1,0 +1,43 @@
+namespace Deadwall.Game.Ui;
+
+public sealed partial class FightTabController
+{
+    /// <summary>The light under the stage to play next.</summary>
+    public static readonly Template<Node> levelSelectFx = new(BuildHighlight);
+
+    /// <summary>The player's face on a pin, over the stage to play next.</summary>
+    public static readonly Template<Node> levelUserUI = new(BuildMarker);
+
+    public static FightTabController Build()
+    {
+        var tab = new FightTabController();
+        tab.handLevelTutorial = Kit.Hand().At(170, -10).Inactive();
+        tab.lblNextStage = Kit.Heading().FontSize(30).Tinted(Palette.Cream).LimitWidth(420).At(0, -34);
+        var fight = Kit.Button("fight", Tone.Go, tab.QuickPlayAction).Sized(480, 156);
+        fight.Label.Node.Parent!.At(0, 24);
+        tab.btnQuickPlay = fight.Pulsing(0.02f, period: 1.6f).Add(tab.lblNextStage, tab.handLevelTutorial);
+
+        var leftRail = Kit.Column(36).Named("left-rail");
+        var rightRail = Kit.Column(36).Named("right-rail");
+
+        // The map runs on under the two bars.
+        var bars = HomeController.Bars;
+        return tab.Fill().Add(
+            CityMapControl.Build().At(0, (bars.Top - bars.Bottom) / 2),
+            leftRail.At(Side.TopLeft, 24, -160),
+            rightRail.At(Side.TopRight, -24, -160),
+            tab.btnQuickPlay.At(0, -654)
+        );
+    }
+
+    private static Node BuildHighlight()
+    {
+        var ripple = new Image("home/map/ripple").Tinted(Palette.Gold).At(0, -8);
+        var spread = new AnimatorState("spread", 1.3f, t => ripple.Scaled(float.Lerp(0.8f, 1.7f, Ease.Out.At(t))).Faded(1 - t)) { Loops = true };
+        return new Node("highlight").With(new Animator(spread) { AutoPlay = spread.Name }).Add(Kit.Glow(Palette.Gold, 340).Pulsing(0.1f), ripple);
+    }
+
+    private static Node BuildMarker() =>
+        new Node("marker").At(0, 112).Bobbing(9, period: 1.3f)
+            .Add(new Image("home/map/pin-well"), Kit.Icon(Avatar.PlayerPortrait, 88).At(0, 1), new Image("home/map/pin"));
+}

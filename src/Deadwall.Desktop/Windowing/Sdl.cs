@@ -38,6 +38,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetHint", CharSet = CharSet.Ansi)]
     public static extern int SetHint(string name, string value);
 
+    [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
+    public static extern void SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 

@@ -10,6 +10,8 @@ public static class PlatformServices
     public static IVideoService Videos => Globals.Ensure<IVideoService>(static () => new LocalVideos());
     public static IRemoteConfig RemoteConfig =>
         Globals.Ensure<IRemoteConfig>(static () => new FileRemoteConfig(GameHost.Instance.DataFolder));
+    public static IDevice Device => Globals.Ensure<IDevice>(static () => new LocalDevice(GameHost.Instance.DataFolder));
+
     public static IAnalytics Analytics => Globals.Ensure<IAnalytics>(static () => new LogReporter());
     public static IAttribution Attribution => Globals.Ensure<IAttribution>(static () => new LogReporter());
     public static ISocialLogin SocialLogin => Globals.Ensure<ISocialLogin>(static () => new LocalSocialLogin());

@@ -44,6 +44,8 @@ public sealed partial class MainController
 
     public void ShowPopupProfile() => Open<PopupSystemProfile>();
 
+    public void ShowPopupRate() => ShowKept(PopupRateGame.Build, Last);
+
     public void ShowPopupSettings() => Open<PopupSystemsSettings>();
 
     /// <summary>Asks a question. An empty caption leaves "Yes" or "No".</summary>

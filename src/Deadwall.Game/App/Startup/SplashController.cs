@@ -83,9 +83,7 @@ public sealed partial class SplashController : BaseGameController
 
     private static void ApplySettings()
     {
-        var language = Prefs.GetString(PlayerPreferDefined.LANGUAGE);
-        Terms.Language = Terms.Languages.Contains(language) ? language : Terms.DefaultLanguage;
-        Prefs.SetString(PlayerPreferDefined.LANGUAGE, Terms.Language);
+        LanguageModel.Saved.Apply();
 
         if (GC.GetGCMemoryInfo().TotalAvailableMemoryBytes is > 0 and <= LowMemory)
             Prefs.SetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 0);
@@ -132,8 +130,9 @@ public sealed partial class SplashController : BaseGameController
 
     private static void WelcomeNewPlayer(DateTime now)
     {
+        var language = LanguageModel.Saved;
         Prefs.DeleteAll();
-        Prefs.SetString(PlayerPreferDefined.LANGUAGE, Terms.Language);
+        language.Apply();
         DailyLogin.BeginFirstDay(now);
         Enter(GameDataManager.TutorialScene);
     }

@@ -13,6 +13,7 @@ public sealed partial class HomeController
         [HomeTab.Shop] = TabShopController.Build,
         [HomeTab.Upgrade] = UpgradeTab.Build,
         [HomeTab.Weapon] = WeaponTab.Build,
+        [HomeTab.Fight] = FightTabController.Build,
     };
 
     public static Node Build()

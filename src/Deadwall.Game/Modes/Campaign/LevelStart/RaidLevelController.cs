@@ -14,6 +14,7 @@ public sealed partial class RaidLevelController : Component
     private StarRow stars = null!;
     private Node itemCoins = null!;
     private Node itemGems = null!;
+    private Node itemScrap = null!;
     private Node tokenObj = null!;
     private Node btnClose = null!;
     private SquadUI squadUI = null!;
@@ -54,6 +55,7 @@ public sealed partial class RaidLevelController : Component
     public void UpdateListReward()
     {
         itemCoins.SetActive(currentLevel is { maxCoinRaid: > 0 });
+        itemScrap.SetActive(currentLevel is not null);
         itemGems.SetActive(currentLevel is { gemRaidRate: > 0, maxGemRaid: > 0 });
     }
 

@@ -14,5 +14,9 @@ public sealed partial class GamePopupController
 
     public void ShowPopupResearchSkill() => ShowDimmed(PopupReSearchSkill.Build);
 
+    /// <summary>The endless run has no level and no row.</summary>
+    public void ShowPopupRaidLevel(LevelModel? _level, LevelSaveModel? levelModel) =>
+        Show(RaidLevelController.Build).SetLevelData(_level, levelModel);
+
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
 }

@@ -1,0 +1,71 @@
+namespace Deadwall.Game.Ui;
+
+public sealed partial class SettingController
+{
+    private static readonly string[] SupportTerms = ["settings_social", "settings_chat", "settings_mail", "settings_terms"];
+
+    public static SettingController Build()
+    {
+        var settings = new SettingController();
+        settings.btnLanguage = Kit.Button("", Tone.Info, settings.ShowPopupLanguage, "globe").Named("language").Sized(360, 100);
+        settings.popupChangeLanguage = PopupController.Around(settings.BuildLanguageList());
+        var frame = Kit.Popup("settings_title", settings.CloseAction,
+            Kit.Column(14, settings.BuildSwitches()).Add(Line("language", "globe", settings.btnLanguage)).Wide(),
+            settings.BuildButtons(),
+            settings.BuildFooter()
+        );
+        return settings.Fill().Add(frame.Toned(Tone.Info), settings.popupChangeLanguage);
+    }
+
+    private static Node Line(string term, string icon, IHasNode control) =>
+        Kit.Row(24, Kit.Icon(icon, 68), Kit.Heading(term).Named("Label").FontSize(42).Aligned(Side.Left).Wide(), control).On(Surface.Card).Wide();
+
+    private static Node SwitchLine(string term, string icon, bool isOn, Action<bool> onChanged) =>
+        Line(term, icon, Kit.Switch(term, isOn, onChanged));
+
+    private IHasNode[] BuildSwitches() =>
+    [
+        SwitchLine("settings_sound", "sound", Sound.isPlaySound, _ => OnChangeSound()),
+        SwitchLine("settings_music", "music", Sound.isPlayMusic, _ => OnChangeMusic()),
+        SwitchLine("settings_frame_rate", "fast", IsOn(PlayerPreferDefined.HIGH_FRAME_RATE), OnToggleFrameRateChanged),
+        SwitchLine("settings_damage", "damage", IsOn(PlayerPreferDefined.SHOW_DAMAGE), _ => OnButtonShowDamageClicked()),
+        SwitchLine("settings_notifications", "bell", IsOn(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION), OnToggleReviceNotification),
+    ];
+
+    /// <summary>Only what has somewhere to lead.</summary>
+    private GridLayout? BuildButtons()
+    {
+        List<ToneButton> buttons = [];
+        foreach (var (index, term) in SupportTerms.Index())
+        {
+            if (Links.Current.Support(index + 1) is not null)
+                buttons.Add(Kit.Button(term, Tone.Dark, () => SupportAction(index + 1)));
+        }
+        if (PushToken != "")
+            buttons.Add(Kit.Button("settings_token", Tone.Dark, InfoAction).OnClick(CopyToken));
+        if (HomeController.GetInstance() is not null)
+            buttons.Add(Kit.Button("settings_reset", Tone.Stop, AskToStartOver, "replay"));
+        return buttons.Count == 0 ? null : Kit.Grid(2, 16).AddAll(buttons.Select(button => button.Sized(400, 100)));
+    }
+
+    private StackLayout BuildFooter()
+    {
+        var version = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
+        txtDevice = Kit.Caption("settings_device", PlatformServices.Device.UniqueId).Height(88).OnClick(DeviceIDClick);
+        return Kit.Row(0, Kit.Caption("settings_version", version), Kit.Spacer(), txtDevice);
+    }
+
+    private PopupFrame BuildLanguageList()
+    {
+        var (group, grid) = (new ToggleGroup(), Kit.Grid(2, 14));
+        foreach (var language in LanguageModel.Offered)
+        {
+            var tab = Kit.Tab("", group, () => OnChangeLanguage(language.value), language.Flag).Named(language.value).Sized(420, 108);
+            tab.Label.LimitWidth(300).Text = language.name;
+            languageToggles[language.value] = tab.Under(grid);
+        }
+        var apply = Kit.Button("", Tone.Go, ApplyLanguage).Named("apply").Width(440).OnClick(grid.ClosePopup);
+        langChange = apply.Label;
+        return Kit.Popup("language", grid.ClosePopup, grid, apply).Toned(Tone.Info);
+    }
+}

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Deadwall.Desktop.Windowing;
 using Deadwall.Game.App;
 using Deadwall.Game.Persistence;
+using Deadwall.Game.Platform;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -60,6 +61,7 @@ internal sealed class Launcher
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal))
         {
             world = host.World;
+            Globals.Set<IDevice>(new DesktopDevice(host.DataFolder));
             host.Launch();
             if (brokenContent is null)
                 window.Run();

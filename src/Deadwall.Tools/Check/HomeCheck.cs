@@ -3,7 +3,7 @@ namespace Deadwall.Tools.Check;
 /// <summary>The city maps, the languages and the links.</summary>
 internal sealed class HomeCheck : IContentCheck
 {
-    public void Check(ContentReport report)
+    public void Run(ContentReport report)
     {
         report.Try(() => CheckMaps(report));
         report.Try(() => CheckLanguages(report));
@@ -14,7 +14,12 @@ internal sealed class HomeCheck : IContentCheck
     {
         var file = FileUtils.DataFile("maps");
         var zones = CityMapModel.All.SelectMany(city => city.Zones);
-        report.Require(zones.SequenceEqual(Enumerable.Range(1, GameConstant.maxZone)), file, null, "needs every city once, in order");
+        report.Require(
+            zones.SequenceEqual(Enumerable.Range(1, GameConstant.maxZone)),
+            file,
+            null,
+            "needs every city once, in order"
+        );
         foreach (var city in CityMapModel.All)
         {
             report.Require(city.nodes.Count == CityMapModel.Stages, file, city.name, "needs a node for each stage");
@@ -29,6 +34,11 @@ internal sealed class HomeCheck : IContentCheck
         foreach (var language in LanguageModel.All)
             report.Picture(file, language.value, language.Flag);
         foreach (var table in Terms.Languages)
-            report.Require(LanguageModel.All.Any(language => language.Table == table), file, table, "is translated but not listed");
+            report.Require(
+                LanguageModel.All.Any(language => language.Table == table),
+                file,
+                table,
+                "is translated but not listed"
+            );
     }
 }

@@ -7,7 +7,7 @@ public sealed class LanguageModel
     public string value = "";
 
     /// <summary>The folder of its terms, where that is not its value.</summary>
-    public string? table;
+    public string? terms;
 
     // In the language itself.
     public string name = "";
@@ -20,9 +20,10 @@ public sealed class LanguageModel
     public static IEnumerable<LanguageModel> Offered => All.Where(language => Terms.Languages.Contains(language.Table));
 
     /// <summary>The player's choice, or else the default.</summary>
-    public static LanguageModel Saved => Find(Prefs.GetString(PlayerPreferDefined.LANGUAGE)) ?? Find(Terms.DefaultLanguage)!;
+    public static LanguageModel Saved =>
+        Find(Prefs.GetString(PlayerPreferDefined.LANGUAGE)) ?? Find(Terms.DefaultLanguage)!;
 
-    public string Table => table ?? value;
+    public string Table => terms ?? value;
 
     public string Flag => $"home/flags/{value.ToLowerInvariant()}";
 

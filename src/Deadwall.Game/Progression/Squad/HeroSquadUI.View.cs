@@ -22,10 +22,28 @@ public sealed partial class HeroSquadUI
             view._itemStarUI.At(0, -108),
             view.lblLevel.At(0, -142)
         );
-        view.emptyObj = new Image(Kit.Art("round", Tone.Go)).Sized(96).At(0, 36).Pulsing().Add(Kit.Icon("plus", 56).At(0, 3));
+        view.emptyObj = new Image(Kit.Art("round", Tone.Go))
+            .Sized(96)
+            .At(0, 36)
+            .Pulsing()
+            .Add(Kit.Icon("plus", 56).At(0, 3));
         view.lockObj = Kit.LockOverlay(Kit.Heading("squad_opens_at", opensAt.LevelIndex).FontSize(32));
-        view.removeObj = new Image(Kit.Art("round", Tone.Stop)).Named("remove").Sized(68).Pinned(Side.TopRight, -24, -24).Inactive().Add(Kit.Icon("minus", 40).At(0, 2));
-        return view.Named($"slot-{slot + 1}").On(Surface.Inset).Sized(214, 360).OnClick(() => view.RemoveHero(slot))
-            .Add(new Image("home/map/plinth").At(Side.Bottom, 0, 8), view.heroObj, view.emptyObj, view.lockObj, view.removeObj);
+        view.removeObj = new Image(Kit.Art("round", Tone.Stop))
+            .Named("remove")
+            .Sized(68)
+            .Pinned(Side.TopRight, -24, -24)
+            .Inactive()
+            .Add(Kit.Icon("minus", 40).At(0, 2));
+        return view.Named($"slot-{slot + 1}")
+            .On(Surface.Inset)
+            .Sized(214, 360)
+            .OnClick(() => view.RemoveHero(slot))
+            .Add(
+                new Image("home/map/plinth").At(Side.Bottom, 0, 8),
+                view.heroObj,
+                view.emptyObj,
+                view.lockObj,
+                view.removeObj
+            );
     }
 }

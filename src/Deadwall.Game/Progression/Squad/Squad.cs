@@ -15,12 +15,19 @@ public static class Squad
         }
     }
 
-    public static double CombatPower => Enumerable.Range(0, Size).Select(HeroIn).OfType<CharacterModel>().Sum(hero => (double)HeroData.Of(hero).GetCombatPower());
+    public static double CombatPower =>
+        Enumerable
+            .Range(0, Size)
+            .Select(HeroIn)
+            .OfType<CharacterModel>()
+            .Sum(hero => (double)HeroData.Of(hero).GetCombatPower());
 
-    public static int IdIn(int slot) => ((int[])[Castle.mainHero1, Castle.mainHero2, Castle.mainHero3, Castle.mainHero4])[slot];
+    public static int IdIn(int slot) =>
+        ((int[])[Castle.mainHero1, Castle.mainHero2, Castle.mainHero3, Castle.mainHero4])[slot];
 
     /// <summary>None if the place is empty or names a hero whom the player does not own.</summary>
-    public static CharacterModel? HeroIn(int slot) => GameDataManager.GetInstance().playerData.GetMainHeroWithId(IdIn(slot));
+    public static CharacterModel? HeroIn(int slot) =>
+        GameDataManager.GetInstance().playerData.GetMainHeroWithId(IdIn(slot));
 
     public static void Save(int slot, int heroID)
     {

@@ -20,7 +20,12 @@ public sealed partial class SquadUI
     /// <param name="overview">What is shown over the slots while the list is closed.</param>
     public static SquadUI Build(Node overview, Button play, Node close)
     {
-        var squad = new SquadUI { overview = overview, _btnPlay = play, btnClose = close };
+        var squad = new SquadUI
+        {
+            overview = overview,
+            _btnPlay = play,
+            btnClose = close,
+        };
         squad._animator = new Animator(
             new AnimatorState(SquadShow, SwapSeconds, t => squad.Pose(Ease.Out.At(t))),
             new AnimatorState(SquadHide, SwapSeconds, t => squad.Pose(1 - Ease.Out.At(t)))
@@ -29,9 +34,10 @@ public sealed partial class SquadUI
         squad.listHeroUI.AddRange(SlotsOpenAt.Select((opensAt, slot) => HeroSquadUI.Build(squad, slot, opensAt)));
         squad.lblPower = Kit.Number().Tinted(Palette.Gold);
         squad.btnChange = Kit.Button("squad_change", Tone.Info, squad.ShowListHero, "swap").Sized(360, 132);
-        squad.btnFinish = Kit.Button("squad_done", Tone.Go, squad.FinishAction, "check").Sized(360, 132);
+        squad.btnFinish = Kit.Button("squad_done", Tone.Go, squad.FinishAction).Sized(360, 132);
 
-        var column = Kit.Column(20,
+        var column = Kit.Column(
+            20,
             new Node("upper").Height(UpperHeight).Wide().Add(overview.Wide(), squad.listHero),
             Kit.Row(0, Kit.Heading("squad_title"), Kit.Spacer(), Kit.IconLabel("power", squad.lblPower)),
             Kit.Row(12).AddAll(squad.listHeroUI),
@@ -42,10 +48,11 @@ public sealed partial class SquadUI
 
     private Node BuildList()
     {
-        var grid = Kit.GridList(4, gap: 12);
+        var grid = Kit.GridList(4, gap: 22);
         foreach (var _ in GameDataManager.GetInstance().listMainCharacter.listCharacters)
         {
             var cell = HeroUICell.Build().Named($"pick-{listMainHero.Count + 1}").Under(grid.Content);
+            cell.selectObj.At(58, -8).Scaled(0.8f);
             listMainHero.Add(cell.OnClick(() => SelectHero(cell)));
         }
         return Kit.Column(0, grid).Padded(6).On(Surface.Inset).Named("heroes").Fill();

@@ -98,7 +98,9 @@ public sealed partial class SquadUI : Component
         var endless = GameDataManager.GetInstance().gamePlayType == GamePlayType.EndLess;
         if (numbSlotHero >= (endless ? EndlessSquad : 1))
             return true;
-        MainController.GetInstance().ShowAlert(Terms.Format("alert_hero_play", endless ? EndlessSquad : Terms.Get("squad_one")));
+        MainController
+            .GetInstance()
+            .ShowAlert(Terms.Format("alert_hero_play", endless ? EndlessSquad : Terms.Get("squad_one")));
         return false;
     }
 
@@ -124,7 +126,8 @@ public sealed partial class SquadUI : Component
             Squad.Save(index, 0);
     }
 
-    private bool IsInSquad(HeroUICell cell) => listHeroUI.Exists(slot => slot.isSelect && slot.curHero == cell.GetCurrentHero());
+    private bool IsInSquad(HeroUICell cell) =>
+        listHeroUI.Exists(slot => slot.isSelect && slot.curHero == cell.GetCurrentHero());
 
     private void SetEdit(bool edit) => listHeroUI.ForEach(slot => slot.SetEdit(edit));
 

@@ -12,9 +12,9 @@ public sealed partial class FightTabController
     {
         var tab = new FightTabController();
         tab.handLevelTutorial = Kit.Hand().At(170, -10).Inactive();
-        tab.lblNextStage = Kit.Heading().FontSize(30).Tinted(Palette.Cream).LimitWidth(420).At(0, -34);
-        var fight = Kit.Button("fight", Tone.Go, tab.QuickPlayAction).Sized(480, 156);
-        fight.Label.Node.Parent!.At(0, 24);
+        tab.lblNextStage = Kit.Heading().FontSize(30).Tinted(Palette.Cream).LimitWidth(420).At(0, -30);
+        var fight = Kit.Button("fight", Tone.Go, tab.QuickPlayAction).Sized(480, 142);
+        fight.Label.Node.Parent!.At(0, 22);
         tab.btnQuickPlay = fight.Pulsing(0.02f, period: 1.6f).Add(tab.lblNextStage, tab.handLevelTutorial);
 
         var leftRail = Kit.Column(36).Named("left-rail");
@@ -22,22 +22,36 @@ public sealed partial class FightTabController
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;
-        return tab.Fill().Add(
-            CityMapControl.Build().At(0, (bars.Top - bars.Bottom) / 2),
-            leftRail.At(Side.TopLeft, 24, -160),
-            rightRail.At(Side.TopRight, -24, -160),
-            tab.btnQuickPlay.At(0, -654)
-        );
+        return tab.Fill()
+            .Add(
+                CityMapControl.Build().At(0, (bars.Top - bars.Bottom) / 2),
+                leftRail.At(Side.TopLeft, 24, -160),
+                rightRail.At(Side.TopRight, -24, -160),
+                tab.btnQuickPlay.At(0, -662)
+            );
     }
 
     private static Node BuildHighlight()
     {
         var ripple = new Image("home/map/ripple").Tinted(Palette.Gold).At(0, -8);
-        var spread = new AnimatorState("spread", 1.3f, t => ripple.Scaled(float.Lerp(0.8f, 1.7f, Ease.Out.At(t))).Faded(1 - t)) { Loops = true };
-        return new Node("highlight").With(new Animator(spread) { AutoPlay = spread.Name }).Add(Kit.Glow(Palette.Gold, 340).Pulsing(0.1f), ripple);
+        var spread = new AnimatorState("spread", 1.3f, t =>
+            ripple.Scaled(float.Lerp(0.8f, 1.7f, Ease.Out.At(t))).Faded(1 - t)
+        )
+        {
+            Loops = true,
+        };
+        return new Node("highlight")
+            .With(new Animator(spread) { AutoPlay = spread.Name })
+            .Add(Kit.Glow(Palette.Gold, 340).Pulsing(0.1f), ripple);
     }
 
     private static Node BuildMarker() =>
-        new Node("marker").At(0, 112).Bobbing(9, period: 1.3f)
-            .Add(new Image("home/map/pin-well"), Kit.Icon(Avatar.PlayerPortrait, 88).At(0, 1), new Image("home/map/pin"));
+        new Node("marker")
+            .At(0, 112)
+            .Bobbing(9, period: 1.3f)
+            .Add(
+                new Image("home/map/pin-well"),
+                Kit.Icon(Avatar.PlayerPortrait, 88).At(0, 1),
+                new Image("home/map/pin")
+            );
 }

@@ -41,7 +41,9 @@ public sealed partial class FightTabController : Component
     public void CodeAction() => MainController.Open<PopupSystemsCode>();
 
     public void CheckSaleOff() =>
-        btnSaleOff?.SetActive(AntiCheatManager.GetInstance()._timeNow.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday);
+        btnSaleOff?.SetActive(
+            AntiCheatManager.GetInstance()._timeNow.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday
+        );
 
     protected override void Wake() => Globals.Set(this);
 
@@ -72,6 +74,8 @@ public sealed partial class FightTabController : Component
         var (zone, stage) = (Player.zoneID, Player.stageID);
         if (GameStageManager.GetInstance().GetGameStage(zone, stage) is { numbStar: > 0 })
             (zone, stage) = stage < GameConstant.StagesPerZone ? (zone, stage + 1) : (zone + 1, 1);
-        return zone > GameConstant.maxZone ? (GameConstant.maxZone, GameConstant.StagesPerZone) : (zone, Math.Max(stage, 1));
+        return zone > GameConstant.maxZone
+            ? (GameConstant.maxZone, GameConstant.StagesPerZone)
+            : (zone, Math.Max(stage, 1));
     }
 }

@@ -9,11 +9,11 @@ public sealed partial class HomeController
     private static readonly Dictionary<HomeTab, Func<IHasNode>> Contents = new()
     {
         // In alphabetical order.
+        [HomeTab.Fight] = FightTabController.Build,
         [HomeTab.Heroes] = HomeHeroTabControl.Build,
         [HomeTab.Shop] = TabShopController.Build,
         [HomeTab.Upgrade] = UpgradeTab.Build,
         [HomeTab.Weapon] = WeaponTab.Build,
-        [HomeTab.Fight] = FightTabController.Build,
     };
 
     public static Node Build()
@@ -39,7 +39,7 @@ public sealed partial class HomeController
             .At(Side.Top)
             .Add(
                 UserInfoUI.Build().At(Side.TopLeft, 20, -18),
-                PlayerController.Build().Sized(784, 88).At(Side.TopLeft, 168, -68),
+                PlayerController.Build().At(Side.TopLeft, 166, -72),
                 Kit.IconButton("settings", Tone.Info, static () => MainController.GetInstance().ShowPopupSettings())
                     .At(Side.TopRight, -18, -42)
             );

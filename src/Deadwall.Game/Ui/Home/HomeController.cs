@@ -18,7 +18,8 @@ public sealed partial class HomeController : BaseGameController
 
     public bool HighFrameRate { get; private set; }
 
-    public static string EndlessScene => RemoteSettingSaveGame.GetInstance().newEndless ? "Endless2" : "EndlessGameplay";
+    public static string EndlessScene =>
+        RemoteSettingSaveGame.GetInstance().newEndless ? "Endless2" : "EndlessGameplay";
 
     private static GameDataManager Data => GameDataManager.GetInstance();
 

@@ -7,13 +7,13 @@ public sealed class PlayerController : Component
     private readonly Pill researchObj = Extra("research");
     private readonly Pill token = Extra("token");
     private readonly Pill stamina = Extra("stamina");
-    private readonly Pill money;
-    private readonly Pill gem;
+    private readonly Pill lblMoney;
+    private readonly Pill lblGem;
 
     private PlayerController()
     {
-        money = Kit.Pill("coin", ExchangeAction).Wide();
-        gem = Kit.Pill("gem", AddMoneyAction).Wide();
+        lblMoney = Kit.Pill("coin", ExchangeAction);
+        lblGem = Kit.Pill("gem", AddMoneyAction);
     }
 
     /// <summary>Absent outside the home scene.</summary>
@@ -22,7 +22,7 @@ public sealed class PlayerController : Component
     public static PlayerController Build()
     {
         var bar = new PlayerController();
-        return Kit.Row(8, bar.money, bar.gem, bar.scrapObj, bar.researchObj, bar.token, bar.stamina)
+        return Kit.Row(8, bar.lblMoney, bar.lblGem, bar.scrapObj, bar.researchObj, bar.token, bar.stamina)
             .Named("balances")
             .Node.Attach(bar);
     }
@@ -30,8 +30,8 @@ public sealed class PlayerController : Component
     public void UpdatePlayerData()
     {
         var player = GameDataManager.GetInstance().playerData._playerdata;
-        money.Set(player.money);
-        gem.Set(player.diamond);
+        lblMoney.Set(player.money);
+        lblGem.Set(player.diamond);
         scrapObj.Set(player.scrap);
         researchObj.Set(player.reSearchPoint);
         token.Set(player.token);
@@ -58,7 +58,7 @@ public sealed class PlayerController : Component
 
     protected override void Shown() => UpdatePlayerData();
 
-    private static Pill Extra(string icon) => Kit.Pill(icon).Width(226).Inactive();
+    private static Pill Extra(string icon) => Kit.Pill(icon).Width(228).Inactive();
 
     private void ShowExtra(Pill wanted)
     {

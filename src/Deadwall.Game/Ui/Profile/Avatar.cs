@@ -25,8 +25,8 @@ public sealed class Avatar : Component
     {
         cell.Picture.SetIcon(PlayerPortrait);
         var player = GameDataManager.GetInstance().playerData;
-        return IsLinked
-            ? PlayerManager.GetInstance().playerSaveLoginDBModel.userName
-            : player.GetMainHeroWithId(player._playerdata.mainHero)?.name;
+        if (IsLinked)
+            return PlayerManager.GetInstance().playerSaveLoginDBModel.userName;
+        return player.GetMainHeroWithId(player._playerdata.mainHero) is { } hero ? Terms.Get(hero.name) : null;
     }
 }

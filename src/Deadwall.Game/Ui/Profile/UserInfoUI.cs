@@ -13,7 +13,7 @@ public sealed class UserInfoUI : Component
     {
         var info = new UserInfoUI();
         info.lblHeroName.ReadsTags = false;
-        var words = Kit.Row(18, info.lblHeroName, info.lblLevel).At(Side.TopLeft, 160, 2);
+        var words = Kit.Row(18, info.lblHeroName, info.lblLevel).At(Side.TopLeft, 156, -2);
         return info.Named("user")
             .Sized(136)
             .Add(info.avatar.OnClick(static () => MainController.GetInstance().ShowPopupProfile()), words);

@@ -20,7 +20,9 @@ public sealed class UserStatisticUI : Component
         lblBossKill = Tile("boss_kill", "crown");
         lblCP = Tile("combat_power", "power");
         lblHeroCollect = Tile("hero_collect", "heroes");
-        this.With(new StackLayout(Axes.Y) { Gap = 20 }).Wide().Add(langStatics, tiles, Kit.Caption("account_warning").Wrapping().Wide());
+        this.With(new StackLayout(Axes.Y) { Gap = 20 })
+            .Wide()
+            .Add(langStatics, tiles, Kit.Caption("account_warning").Wrapping().Wide());
     }
 
     /// <summary>The title of the popup that the panel is in.</summary>
@@ -44,7 +46,9 @@ public sealed class UserStatisticUI : Component
     private Label Tile(string term, string icon)
     {
         var figure = Kit.Heading().LimitWidth(260);
-        var words = Kit.Column(0, figure, Kit.Caption(term).Named("Label").FontSize(30).LimitWidth(260)).Aligned(Side.Left).Wide();
+        var words = Kit.Column(0, figure, Kit.Caption(term).Named("Label").FontSize(30).LimitWidth(260))
+            .Aligned(Side.Left)
+            .Wide();
         tiles.Add(Kit.Row(18, Kit.Icon(icon, 88), words).Named(term).On(Surface.Card).Sized(420, 160));
         return figure;
     }

@@ -2,14 +2,24 @@ namespace Deadwall.Game.Ui;
 
 public sealed partial class SettingController
 {
-    private static readonly string[] SupportTerms = ["settings_social", "settings_chat", "settings_mail", "settings_terms"];
+    private static readonly string[] SupportTerms =
+    [
+        "settings_social",
+        "settings_chat",
+        "settings_mail",
+        "settings_terms",
+    ];
 
     public static SettingController Build()
     {
         var settings = new SettingController();
-        settings.btnLanguage = Kit.Button("", Tone.Info, settings.ShowPopupLanguage, "globe").Named("language").Sized(360, 100);
+        settings.btnLanguage = Kit.Button("", Tone.Info, settings.ShowPopupLanguage, "globe")
+            .Named("language")
+            .Sized(360, 100);
         settings.popupChangeLanguage = PopupController.Around(settings.BuildLanguageList());
-        var frame = Kit.Popup("settings_title", settings.CloseAction,
+        var frame = Kit.Popup(
+            "settings_title",
+            settings.CloseAction,
             Kit.Column(14, settings.BuildSwitches()).Add(Line("language", "globe", settings.btnLanguage)).Wide(),
             settings.BuildButtons(),
             settings.BuildFooter()
@@ -18,19 +28,38 @@ public sealed partial class SettingController
     }
 
     private static Node Line(string term, string icon, IHasNode control) =>
-        Kit.Row(24, Kit.Icon(icon, 68), Kit.Heading(term).Named("Label").FontSize(42).Aligned(Side.Left).Wide(), control).On(Surface.Card).Wide();
+        Kit.Row(
+                24,
+                Kit.Icon(icon, 68),
+                Kit.Heading(term).Named("Label").FontSize(42).Aligned(Side.Left).Wide(),
+                control
+            )
+            .On(Surface.Card)
+            .Wide();
 
     private static Node SwitchLine(string term, string icon, bool isOn, Action<bool> onChanged) =>
         Line(term, icon, Kit.Switch(term, isOn, onChanged));
 
     private IHasNode[] BuildSwitches() =>
-    [
-        SwitchLine("settings_sound", "sound", Sound.isPlaySound, _ => OnChangeSound()),
-        SwitchLine("settings_music", "music", Sound.isPlayMusic, _ => OnChangeMusic()),
-        SwitchLine("settings_frame_rate", "fast", IsOn(PlayerPreferDefined.HIGH_FRAME_RATE), OnToggleFrameRateChanged),
-        SwitchLine("settings_damage", "damage", IsOn(PlayerPreferDefined.SHOW_DAMAGE), _ => OnButtonShowDamageClicked()),
-        SwitchLine("settings_notifications", "bell", IsOn(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION), OnToggleReviceNotification),
-    ];
+        [
+            SwitchLine("settings_sound", "sound", Sound.isPlaySound, _ => OnChangeSound()),
+            SwitchLine("settings_music", "music", Sound.isPlayMusic, _ => OnChangeMusic()),
+            SwitchLine(
+                "settings_frame_rate",
+                "fast",
+                IsOn(PlayerPreferDefined.HIGH_FRAME_RATE),
+                OnToggleFrameRateChanged
+            ),
+            SwitchLine("settings_damage", "damage", IsOn(PlayerPreferDefined.SHOW_DAMAGE), _ =>
+                OnButtonShowDamageClicked()
+            ),
+            SwitchLine(
+                "settings_notifications",
+                "bell",
+                IsOn(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION),
+                OnToggleReviceNotification
+            ),
+        ];
 
     /// <summary>Only what has somewhere to lead.</summary>
     private GridLayout? BuildButtons()
@@ -60,7 +89,9 @@ public sealed partial class SettingController
         var (group, grid) = (new ToggleGroup(), Kit.Grid(2, 14));
         foreach (var language in LanguageModel.Offered)
         {
-            var tab = Kit.Tab("", group, () => OnChangeLanguage(language.value), language.Flag).Named(language.value).Sized(420, 108);
+            var tab = Kit.Tab("", group, () => OnChangeLanguage(language.value), language.Flag)
+                .Named(language.value)
+                .Sized(420, 108);
             tab.Label.LimitWidth(300).Text = language.name;
             languageToggles[language.value] = tab.Under(grid);
         }

@@ -43,7 +43,8 @@ public sealed partial class SettingController : Component
 
     public void OnToggleReviceNotification(bool on) => Store(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION, on);
 
-    public void OnButtonShowDamageClicked() => Store(PlayerPreferDefined.SHOW_DAMAGE, !IsOn(PlayerPreferDefined.SHOW_DAMAGE));
+    public void OnButtonShowDamageClicked() =>
+        Store(PlayerPreferDefined.SHOW_DAMAGE, !IsOn(PlayerPreferDefined.SHOW_DAMAGE));
 
     public void ShowPopupLanguage()
     {
@@ -86,7 +87,10 @@ public sealed partial class SettingController : Component
     public void InfoAction()
     {
         if (PushToken != "")
-            MainController.Open<PopupSystemsAlert>().Body<AlertController>().ShowAlert(Terms.Get("settings_token"), PushToken);
+            MainController
+                .Open<PopupSystemsAlert>()
+                .Body<AlertController>()
+                .ShowAlert(Terms.Get("settings_token"), PushToken);
         else if (!TkHelper.checkInternetAvail())
             MainController.GetInstance().ShowAlert(Terms.Get("settings_offline"));
     }
@@ -114,14 +118,16 @@ public sealed partial class SettingController : Component
     }
 
     private void AskToStartOver() =>
-        MainController.GetInstance().ShowPopupConfirm(
-            Terms.Get("settings_reset"),
-            Terms.Get("settings_reset_warning"),
-            Terms.Get("settings_reset_yes"),
-            () =>
-            {
-                this.ClosePopup();
-                HomeController.GetInstance()?.ResetData();
-            }
-        );
+        MainController
+            .GetInstance()
+            .ShowPopupConfirm(
+                Terms.Get("settings_reset"),
+                Terms.Get("settings_reset_warning"),
+                Terms.Get("settings_reset_yes"),
+                () =>
+                {
+                    this.ClosePopup();
+                    HomeController.GetInstance()?.ResetData();
+                }
+            );
 }

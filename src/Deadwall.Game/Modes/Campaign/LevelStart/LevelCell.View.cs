@@ -22,16 +22,28 @@ public sealed partial class LevelCell
         cell.btnRaidX1 = Kit.Button("level_cell_raid_1", Tone.Info, cell.Raid).Wide();
         cell.btnRaidX10 = Kit.Button("level_cell_raid_10", Tone.Info, cell.Raid).Wide();
         var play = Kit.Button("level_start_play", Tone.Go, cell.SelectLevel).Wide();
-        var figures = Kit.Row(48, Kit.IconLabel("ticket", cell.lblRaidTicket), Kit.IconLabel("calendar", cell.lblDailyPlay), Kit.IconLabel("stamina", cell.lblStamina));
-        cell.infoPlayObj = Kit.Column(8, figures, Kit.Row(16, cell.btnRaidX1, cell.btnRaidX10, play)).Width(800).At(Side.Top, 0, -186).Inactive();
-
-        var rewards = Kit.Row(10, cell.itemCoins, cell.itemGems).AddAll([.. cell.listRecipeItemUI, .. cell.listMaterialsItemUI]);
-        return cell.On(Surface.Card).Sized(856, FoldedHeight).OnClick(cell.ShowHideLevel).Add(
-            Kit.Column(6, cell.lblLevel, cell.listStar).At(Side.TopLeft, 40, -40),
-            rewards.At(Side.TopRight, -36, -44),
-            cell.infoPlayObj,
-            cell.lockObj
+        var figures = Kit.Row(
+            48,
+            Kit.IconLabel("ticket", cell.lblRaidTicket),
+            Kit.IconLabel("calendar", cell.lblDailyPlay),
+            Kit.IconLabel("stamina", cell.lblStamina)
         );
+        cell.infoPlayObj = Kit.Column(8, figures, Kit.Row(16, cell.btnRaidX1, cell.btnRaidX10, play))
+            .Width(800)
+            .At(Side.Top, 0, -186)
+            .Inactive();
+
+        var rewards = Kit.Row(10, cell.itemCoins, cell.itemGems)
+            .AddAll([.. cell.listRecipeItemUI, .. cell.listMaterialsItemUI]);
+        return cell.On(Surface.Card)
+            .Sized(856, FoldedHeight)
+            .OnClick(cell.ShowHideLevel)
+            .Add(
+                Kit.Column(6, cell.lblLevel, cell.listStar).At(Side.TopLeft, 40, -40),
+                rewards.At(Side.TopRight, -36, -44),
+                cell.infoPlayObj,
+                cell.lockObj
+            );
     }
 
     private static ItemEndGameRewardUI RewardCell(string? currency = null)

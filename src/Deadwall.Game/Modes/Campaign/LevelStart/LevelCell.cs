@@ -26,7 +26,8 @@ public sealed partial class LevelCell : Component
             return;
         }
         (currentLevel, levelModel) = (level, row);
-        gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id) ?? new() { zoneID = level.zoneId, stageID = level.id };
+        gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id)
+            ?? new() { zoneID = level.zoneId, stageID = level.id };
         lblLevel.Text = $"{Terms.Get("stage")} {level.id}";
         listStar.Set(gameStageDBModel.numbStar, MostStars);
         ShowRewards(level);
@@ -97,7 +98,9 @@ public sealed partial class LevelCell : Component
         ShowAmount(itemGems, level.GetBonusGem(MostStars));
         level.listBonusRecipe.ForEach(static recipe => recipe.numbRecipe = recipe.maxNumbRecipe);
         ShowDrops(listRecipeItemUI, level.listBonusRecipe, static (cell, recipe) => cell.ShowRecipeDetail(recipe));
-        ShowDrops(listMaterialsItemUI, level.listBonusMaterial, static (cell, material) => cell.ShowItemBonusDetail(material));
+        ShowDrops(listMaterialsItemUI, level.listBonusMaterial, static (cell, material) =>
+            cell.ShowItemBonusDetail(material)
+        );
     }
 
     private void Raid() => FightTabController.OfferStage(currentLevel, levelModel);

@@ -59,5 +59,6 @@ public sealed partial class RaidLevelController
         hand.Scaled(1).ScaleTo(1.15f, 0.3f).BackAndForth();
     }
 
-    private void HideHands() => Array.ForEach([handChangeteam, handSelectHero, handFinish], static hand => hand.SetActive(false));
+    private void HideHands() =>
+        Array.ForEach([handChangeteam, handSelectHero, handFinish], static hand => hand.SetActive(false));
 }

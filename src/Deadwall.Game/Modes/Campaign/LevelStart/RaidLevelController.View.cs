@@ -13,7 +13,9 @@ public sealed partial class RaidLevelController
         popup.squadUI.ListOpened += popup.ChangeTeamAction;
         popup.squadUI.HeroChosen += popup.FinishChangeTeam;
         popup.squadUI.Finished += popup.FinishSquad;
-        return frame.Add(popup.squadUI, popup.handChangeteam, popup.handSelectHero, popup.handFinish).Node.Attach(popup);
+        return frame
+            .Add(popup.squadUI, popup.handChangeteam, popup.handSelectHero, popup.handFinish)
+            .Node.Attach(popup);
     }
 
     private static Node Reward(string icon, string term, int rank) =>
@@ -30,7 +32,15 @@ public sealed partial class RaidLevelController
         itemScrap = Reward("scrap", "scrap", 1);
         tokenObj = Reward("token", "token", 2);
         var emblem = Kit.Box(270, 280, Kit.Rays(Palette.Aura.WithAlpha(0.5f), 400), imgPlace.Bobbing(5, period: 3));
-        var rewards = Kit.Column(10, Kit.Heading("rewards").FontSize(38), Kit.Row(48, itemCoins, itemGems, itemScrap, tokenObj));
-        return Kit.Column(20, Kit.Row(36, emblem, Kit.Column(6, lblPlace, lblNote, stars).Wide()), rewards.Padded(16).On(Surface.Inset).Wide());
+        var rewards = Kit.Column(
+            10,
+            Kit.Heading("rewards").FontSize(38),
+            Kit.Row(48, itemCoins, itemGems, itemScrap, tokenObj)
+        );
+        return Kit.Column(
+            20,
+            Kit.Row(36, emblem, Kit.Column(6, lblPlace, lblNote, stars).Wide()),
+            rewards.Padded(16).On(Surface.Inset).Wide()
+        );
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class CityMapControl
     public static CityMapControl Build()
     {
         var map = new CityMapControl();
-        map.listLevelCell.AddRange(CityMapModel.All.Select(city => new HomeTabUI(() => BuildCity(city)).Inactive().Node));
+        map.listLevelCell.AddRange(
+            CityMapModel.All.Select(city => new HomeTabUI(() => BuildCity(city)).Inactive().Node)
+        );
         var pages = map.listLevelCell.Select(city => new Node("page").Add(city));
         map.horizontalScrollSnap = Kit.Pages(PageSize.X, PageSize.Y, pages).Named("cities");
         map.horizontalScrollSnap.Scrolled += map.OnScrolled;
@@ -21,16 +23,23 @@ public sealed partial class CityMapControl
         map.btnPrevious = Kit.IconButton("previous", Tone.Info, () => map.Turn(-1)).At(-460, TitleY + 6);
         map.btnNext = Kit.IconButton("next", Tone.Info, () => map.Turn(1)).At(460, TitleY + 6);
         var stars = Kit.IconLabel("star", map.lblStars).Named("city-stars").On(Surface.Pill).At(0, TitleY - 92);
-        return map.Sized(PageSize.X, PageSize.Y).Add(map.horizontalScrollSnap, map.title, stars, map.btnPrevious, map.btnNext);
+        return map.Sized(PageSize.X, PageSize.Y)
+            .Add(map.horizontalScrollSnap, map.title, stars, map.btnPrevious, map.btnNext);
     }
 
     private static Node BuildCity(CityMapModel city)
     {
-        var zones = city.Zones.Select((zone, index) =>
-        {
-            var first = index * GameConstant.StagesPerZone;
-            return MapZoneUI.Build(zone, city.nodes.GetRange(first, GameConstant.StagesPerZone), first > 0 ? city.nodes[first - 1] : null);
-        });
+        var zones = city.Zones.Select(
+            (zone, index) =>
+            {
+                var first = index * GameConstant.StagesPerZone;
+                return MapZoneUI.Build(
+                    zone,
+                    city.nodes.GetRange(first, GameConstant.StagesPerZone),
+                    first > 0 ? city.nodes[first - 1] : null
+                );
+            }
+        );
         return new Node(city.name).Add(new Image(city.picture)).AddAll(zones.Reverse());
     }
 }

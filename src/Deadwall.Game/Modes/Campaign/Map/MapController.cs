@@ -8,7 +8,10 @@ public sealed class MapController : Component
     private const int GuidedStages = 5;
     private const int LastGuidedStep = 8;
 
-    private readonly List<MapZoneUI> listStageMap = [.. Enumerable.Range(1, GameConstant.maxZone).Select(MapZoneUI.BuildBoard)];
+    private readonly List<MapZoneUI> listStageMap =
+    [
+        .. Enumerable.Range(1, GameConstant.maxZone).Select(MapZoneUI.BuildBoard),
+    ];
     private readonly ScrollView scrollRect = Kit.List(24);
     private readonly List<Node> listHandTutorial;
 

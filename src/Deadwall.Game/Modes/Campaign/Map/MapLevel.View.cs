@@ -4,18 +4,32 @@ public sealed partial class MapLevel
 {
     private const float GuardHeight = 140;
 
-    private static readonly string[] Guards = ["enemies/brute", "enemies/bloater", "enemies/panhead", "enemies/stump", "enemies/doorman"];
+    private static readonly string[] Guards =
+    [
+        "enemies/brute",
+        "enemies/bloater",
+        "enemies/panhead",
+        "enemies/stump",
+        "enemies/doorman",
+    ];
 
     public static MapLevel Build(int zone, int level, MapLineUI? line)
     {
-        var node = new MapLevel { zone = zone, level = level, levelLine = line };
+        var node = new MapLevel
+        {
+            zone = zone,
+            level = level,
+            levelLine = line,
+        };
         var endsZone = level == GameConstant.StagesPerZone;
         node.button = new Key(node.OnClick);
         node.imgBG = new Image(endsZone ? "home/map/node-boss" : "home/map/node");
         node.txtLevel = Kit.Number().FontSize(42).LimitWidth(78).At(0, 4);
         node.imgStars = Kit.Stars(0, MostStars, 38).At(0, -48);
         node.guard = endsZone ? BuildGuard(Guards[zone % Guards.Length]) : null;
-        return node.With(node.button).Sized(112).Add(new Image("home/map/node-shadow").At(0, -26), node.imgBG, node.guard, node.txtLevel, node.imgStars);
+        return node.With(node.button)
+            .Sized(112)
+            .Add(new Image("home/map/node-shadow").At(0, -26), node.imgBG, node.guard, node.txtLevel, node.imgStars);
     }
 
     /// <summary>A vovade stands on the last stage of each zone until the player gets there.</summary>

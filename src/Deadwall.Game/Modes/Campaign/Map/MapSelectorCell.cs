@@ -22,14 +22,18 @@ public sealed class MapSelectorCell : Component
         var lblCity = Kit.Caption();
         (lblName.Text, lblCity.Text) = (MapZoneUI.NameOf(zone), city.Chapter);
         var progress = Kit.Row(40, Kit.IconLabel("fight", lblStage), Kit.IconLabel("star", lblTotalStar));
-        imgBG = Kit.Column(24, Kit.Icon(city.Emblem, 380), lblName, lblCity, progress, lockObj).On(Surface.Panel).Width(CardWidth);
-        imgBG.Named($"zone-{zone}").OnClick(() =>
-        {
-            if (!isUnlock)
-                return;
-            popup.ShowPopup();
-            mapZoneUI.UpgradeMapDataWithZone(zoneID);
-        });
+        imgBG = Kit.Column(24, Kit.Icon(city.Emblem, 380), lblName, lblCity, progress, lockObj)
+            .On(Surface.Panel)
+            .Width(CardWidth);
+        imgBG
+            .Named($"zone-{zone}")
+            .OnClick(() =>
+            {
+                if (!isUnlock)
+                    return;
+                popup.ShowPopup();
+                mapZoneUI.UpgradeMapDataWithZone(zoneID);
+            });
         this.Sized(CardWidth, 800).Add(imgBG);
     }
 

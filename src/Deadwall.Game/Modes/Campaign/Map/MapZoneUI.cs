@@ -8,8 +8,16 @@ public sealed class MapZoneUI : Component
     // The road of a zone that is shown by itself.
     private static readonly Vector2[] Winding =
     [
-        new(-290, -440), new(-50, -410), new(220, -350), new(280, -160), new(20, -130),
-        new(-250, -60), new(-280, 130), new(-30, 170), new(240, 170), new(290, 350),
+        new(-290, -440),
+        new(-50, -410),
+        new(220, -350),
+        new(280, -160),
+        new(20, -130),
+        new(-250, -60),
+        new(-280, 130),
+        new(-30, 170),
+        new(240, 170),
+        new(290, 350),
     ];
 
     private readonly List<MapLevel> levels = [];

@@ -9,7 +9,14 @@ public sealed class PopupCodeUI : Component
     {
         var code = new PopupCodeUI();
         var picture = Kit.Column(20, Dialog.Picture("gift", Palette.Gem), code.txtCode).Wide();
-        return Dialog.Build("code_title", code.ClosePopup, picture, Kit.Text("code_text"), Dialog.Answer("claim", Tone.Go, code.ClosePopup))
+        return Dialog
+            .Build(
+                "code_title",
+                code.ClosePopup,
+                picture,
+                Kit.Text("code_text"),
+                Dialog.Answer("claim", Tone.Go, code.ClosePopup)
+            )
             .Node.Attach(code);
     }
 }

@@ -6,9 +6,15 @@ public sealed class PopupConfirmAccountUI : Component
     public static PopupConfirmAccountUI Build(Action overwrite, Action getData)
     {
         var body = new PopupConfirmAccountUI();
-        return Dialog.Build("account_title", body.ClosePopup, Dialog.Picture("warning", Palette.Gold), Kit.Text("account_alert"),
+        return Dialog
+            .Build(
+                "account_title",
+                body.ClosePopup,
+                Dialog.Picture("warning", Palette.Gold),
+                Kit.Text("account_alert"),
                 Dialog.Answer("overwrite_data", Tone.Stop, overwrite).OnClick(body.ClosePopup),
-                Dialog.Answer("get_data", Tone.Go, getData).OnClick(body.ClosePopup))
+                Dialog.Answer("get_data", Tone.Go, getData).OnClick(body.ClosePopup)
+            )
             .Node.Attach(body);
     }
 }

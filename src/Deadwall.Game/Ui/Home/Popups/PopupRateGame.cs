@@ -21,10 +21,21 @@ public sealed class PopupRateGame : Component
         foreach (var star in Enumerable.Range(0, msg.Length))
             rate.imgStar[star].Named($"star-{star + 1}").OnClick(() => rate.SelectStar(star));
         rate.SelectStar(BestStar);
-        var hero = Kit.Box(400, 340, Kit.Rays(Palette.Gold.WithAlpha(0.4f), 460), new Rig("heroes/2-front", "cheer").Scaled(0.9f).At(0, -160));
-        return Dialog.Build("rate_title", rate.ClosePopup, Kit.Column(12, hero, rate.imgStar), rate.lblAllert,
+        var hero = Kit.Box(
+            400,
+            340,
+            Kit.Rays(Palette.Gold.WithAlpha(0.4f), 460),
+            new Rig("heroes/2-front", "cheer").Scaled(0.9f).At(0, -160)
+        );
+        return Dialog
+            .Build(
+                "rate_title",
+                rate.ClosePopup,
+                Kit.Column(12, hero, rate.imgStar),
+                rate.lblAllert,
                 Dialog.Answer("alert_later", Tone.Dark, rate.LaterAction).OnClick(rate.ClosePopup),
-                Dialog.Answer("rate_action", Tone.Go, rate.RateAction))
+                Dialog.Answer("rate_action", Tone.Go, rate.RateAction)
+            )
             .Node.Attach(rate);
     }
 

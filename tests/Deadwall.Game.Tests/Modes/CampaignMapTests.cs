@@ -1,0 +1,93 @@
+using Deadwall.Game.Tests.Battle;
+
+namespace Deadwall.Game.Tests.Modes;
+
+public sealed class CampaignMapTests : BattleTest
+{
+    [Fact]
+    public void AStageWonFromTheMapOpensTheNextForGood()
+    {
+        using var game = TestGame.Start(Saves.AtStage(1, 2));
+        Assert.False(game.CanTap("stage-3"));
+        game.Tap("stage-2");
+        Assert.True(game.Says("I. New York - Stage 2"));
+
+        game.Tap("BtnPlay").RunUntil(() => game.SceneName != GameDataManager.HomeScene && !MainController.Instance.IsCovered);
+        WinAndCollect(game).Tap("battle_home").RunUntil(() => game.CanTap("stage-3"));
+
+        Assert.True(game.Restart().Shows("stage-3/marker"));
+        Assert.True(game.Tap("fight").Says("I. New York - Stage 3"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, "I. New York", "Stage 1 ")]
+    [InlineData(4, 1, "I. New York", "Stage 31 ")]
+    [InlineData(4, 2, "II. Chicago", "Stage 32 ")]
+    [InlineData(34, 1, "XI. Rio de Janeiro", "Stage 330 ")]
+    public void TheMapOpensOnTheCityOfTheLastWinAndOffersTheNextStage(int zone, int stage, string city, string offer)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(zone, stage));
+        Assert.Equal(city, game.Text("city"));
+        Assert.Contains(offer, game.Text("fight"));
+    }
+
+    [Fact]
+    public void PagesTurnBySwipeAndByArrowAndOnlyTheOneInSightStaysOn()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        game.Drag(new Vector2(-3, 0), new Vector2(4, 0)).RunFor(1.5f);
+        Assert.True(game.CanTap("stage-1"));
+        Assert.False(game.Shows("stage-31") || game.Shows("previous"));
+
+        game.Tap("next").Tap("next").RunFor(1.5f);
+        Assert.Equal("III. Dallas", game.Text("city"));
+        Assert.True(game.Shows("stage-61"));
+        Assert.False(game.CanTap("stage-61"));
+    }
+
+    [Fact]
+    public void ARowBeyondThePlayerStaysLockedAndOneLeftBehindCountsAsWon()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(3, 1));
+        var stages = GameStageManager.GetInstance();
+        GameDataManager.GetInstance();
+        stages.UnlockStage(3, 2);
+        var skipped = stages.GetGameStage(1, 4)!;
+        skipped.numbStar = 0;
+        stages.SaveGameStage(skipped);
+        Scene.Load(GameDataManager.HomeScene);
+
+        Assert.True(game.RunFor(1).CanTap("stage-21"));
+        Assert.False(game.CanTap("stage-22"));
+        Assert.Equal(3, stages.GetGameStage(1, 4)!.numbStar);
+    }
+
+    [Fact]
+    public void TheCarouselReopensOnTheZoneItWasLeftOnAndARefilledMapDropsItsHighlight()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        var screen = Kit.Screen(new MapListUI()).Named("carousel").Under(HomeController.GetInstance()!);
+        Assert.True(game.RunFor(1.5f).Tap("zone-6").Shows("carousel/highlight"));
+
+        game.Tap("carousel/close").RunFor(0.6f).Wheel("zones", 1).RunFor(1).Tap("zone-5");
+        Assert.True(game.Shows("carousel/stage-41"));
+        Assert.False(game.Shows("carousel/highlight"));
+
+        screen.Clear();
+        screen.Add(new MapListUI());
+        Assert.Equal(0, game.RunFor(2).Find("zone-5").Position.X, 0.05);
+    }
+
+    [Theory]
+    [InlineData(4, 4, false)]
+    [InlineData(5, 0, true)]
+    public void WithStaminaOnABattleCostsFive(int stamina, int left, bool starts)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 2) + (() => Prefs.SetInt("staminaEnable", 1)));
+        Player.stamina = stamina;
+        game.Tap("fight").Tap("BtnPlay");
+
+        Assert.Equal((left, starts), (Player.stamina, MainController.Instance.IsChangingScene));
+        Assert.Equal(!starts, game.RunFor(0.2f).CanTap("fight"));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Deadwall.Game.Tests.Ui;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void EachSwitchOutlivesARestartAndThrowsNoOther()
+    {
+        string[] switches = ["settings_notifications", "settings_sound", "settings_music", "settings_damage", "settings_frame_rate"];
+        using var game = TestGame.AtHome(Saves.AtStage(1, 1)).Tap("settings");
+        foreach (var (index, name) in switches.Index())
+        {
+            game.Tap(name).Restart().Tap("settings").RunFor(0.5f);
+            Assert.Equal(switches[..(index + 1)], switches.Where(other => !game.Find(other).Get<Toggle>()!.IsOn));
+        }
+        Assert.Equal(30, game.World.TargetFrameRate);
+        Assert.Null(game.World.Audio.Music.Current);
+    }
+
+    [Fact]
+    public void ALanguageIsOfferedOnceTranslatedAndOutlivesARestart()
+    {
+        var folder = Directory.CreateTempSubdirectory("deadwall-content-").FullName;
+        try
+        {
+            using var game = TestGame.Empty(Saves.Mid, content: WithPortuguese(folder)).Restart();
+            game.Tap("settings").Tap("language").Tap("Brazilians");
+            Assert.False(game.Shows("German"));
+            Assert.Equal("Mudança", game.Text("apply"));
+
+            Assert.True(game.Tap("apply").Says("Nível 53"));
+            Assert.True(game.Restart().Says("Nível 53"));
+            Assert.Equal("Brazilians", Prefs.GetString(PlayerPreferDefined.LANGUAGE));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void StartingOverAsksFirstAndLeavesANewPlayer()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        game.Tap("settings").Tap("settings_reset").Tap("no").RunFor(1);
+        Assert.Equal(53, PlayerManager.GetInstance().playerdata.GetCurrentStage());
+
+        game.Tap("settings_reset").Tap("yes").RunUntil(() => game.SceneName == GameDataManager.SplashScene).RunFor(8).Reopen();
+        var player = GameDataManager.GetInstance().playerData;
+        Assert.Equal((0, 0), (player._playerdata.GetCurrentStage(), GameStageManager.GetInstance().GetTotalStar()));
+        Assert.Empty(player.listAllItemsDB);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/game", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void OnlyAWebPageIsALink(string address, bool opens) => Assert.Equal(opens, Links.Page(address) is not null);
+
+    private static ContentLibrary WithPortuguese(string folder)
+    {
+        var shipped = TestGame.ShippedContent.Root;
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(shipped, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+        var table = Directory.CreateDirectory(Path.Combine(folder, "strings", "Portuguese"));
+        File.WriteAllText(Path.Combine(table.FullName, "common.json"), """{ "Level": "Nível" }""");
+        return new ContentLibrary(folder);
+    }
+}

@@ -12,7 +12,8 @@ public sealed class CampaignMapTests : BattleTest
         game.Tap("stage-2");
         Assert.True(game.Says("I. New York - Stage 2"));
 
-        game.Tap("BtnPlay").RunUntil(() => game.SceneName != GameDataManager.HomeScene && !MainController.Instance.IsCovered);
+        game.Tap("BtnPlay")
+            .RunUntil(() => game.SceneName != GameDataManager.HomeScene && !MainController.Instance.IsCovered);
         WinAndCollect(game).Tap("battle_home").RunUntil(() => game.CanTap("stage-3"));
 
         Assert.True(game.Restart().Shows("stage-3/marker"));

@@ -76,7 +76,11 @@ public sealed class HomeTests
         game.RunFor(1);
 
         Assert.True(game.Shows("ShopTab"));
-        Assert.Equal(1080, Enum.GetValues<GameTabbar.Tabbar>().Sum(tab => GameTabbar.Instance!.ButtonOf(tab).Size.X), 0.5);
+        Assert.Equal(
+            1080,
+            Enum.GetValues<GameTabbar.Tabbar>().Sum(tab => GameTabbar.Instance!.ButtonOf(tab).Size.X),
+            0.5
+        );
     }
 
     [Fact]

@@ -5,7 +5,14 @@ public sealed class SettingsTests
     [Fact]
     public void EachSwitchOutlivesARestartAndThrowsNoOther()
     {
-        string[] switches = ["settings_notifications", "settings_sound", "settings_music", "settings_damage", "settings_frame_rate"];
+        string[] switches =
+        [
+            "settings_notifications",
+            "settings_sound",
+            "settings_music",
+            "settings_damage",
+            "settings_frame_rate",
+        ];
         using var game = TestGame.AtHome(Saves.AtStage(1, 1)).Tap("settings");
         foreach (var (index, name) in switches.Index())
         {
@@ -44,7 +51,11 @@ public sealed class SettingsTests
         game.Tap("settings").Tap("settings_reset").Tap("no").RunFor(1);
         Assert.Equal(53, PlayerManager.GetInstance().playerdata.GetCurrentStage());
 
-        game.Tap("settings_reset").Tap("yes").RunUntil(() => game.SceneName == GameDataManager.SplashScene).RunFor(8).Reopen();
+        game.Tap("settings_reset")
+            .Tap("yes")
+            .RunUntil(() => game.SceneName == GameDataManager.SplashScene)
+            .RunFor(8)
+            .Reopen();
         var player = GameDataManager.GetInstance().playerData;
         Assert.Equal((0, 0), (player._playerdata.GetCurrentStage(), GameStageManager.GetInstance().GetTotalStar()));
         Assert.Empty(player.listAllItemsDB);

@@ -79,7 +79,7 @@ public sealed class HeroStatsTests : IDisposable
     {
         hero.level = level;
         var (damage, blood) = (stats.GetHeroDamage(), stats.GetHeroBlood());
-        Globals.Set<IEndlessRun>(new EndlessRun());
+        Globals.Set<IEndlessRun>(new StagedEndlessRun { ScalesHeroes = true });
 
         Assert.Equal(damageFactor, stats.GetHeroDamage() / damage, 0.0001);
         Assert.Equal(bloodFactor, stats.GetHeroBlood() / blood, 0.0001);
@@ -147,14 +147,4 @@ public sealed class HeroStatsTests : IDisposable
                 percentUp = percent,
             }
         );
-
-    private sealed class EndlessRun : IEndlessRun
-    {
-        public bool ScalesHeroes => true;
-        public float PowerUpgrade => 1;
-        public float heroStunTime => 15;
-        public float heroProtectTime => 5;
-
-        public double GetHeroDamageFactor(int level) => 1;
-    }
 }

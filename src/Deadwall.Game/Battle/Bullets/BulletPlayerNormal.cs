@@ -5,6 +5,7 @@ public partial class BulletPlayerNormal : Component, ITriggerEnter
 {
     private const float SkillShotLingers = 4;
     private const float DuelBlastScale = 3;
+    private const float HitDepth = 0.6f;
 
     /// <summary>The share of <see cref="velocity"/> at which it flies.</summary>
     public float speed = 0.5f;
@@ -165,12 +166,14 @@ public partial class BulletPlayerNormal : Component, ITriggerEnter
             Finish();
     }
 
-    // A shot that fills a lane has no point of contact of its own: it strikes the body.
-    private void ShowContact(Collider other) =>
-        HitEffect(
-            IsUnstoppable && other.Node.Get<Enemy>() is { } enemy ? enemy.Center : other.ClosestPoint(Position),
-            rocket: false
-        );
+    // An enemy's trigger is wider than its body, and a shot that fills a lane has no one point of contact.
+    private void ShowContact(Collider other)
+    {
+        var contact = other.ClosestPoint(Position);
+        if (other.Node.Get<Enemy>() is { } enemy)
+            contact = Vector2.Lerp(contact, enemy.Center, IsUnstoppable ? 1 : HitDepth);
+        HitEffect(contact, rocket: false);
+    }
 
     private void Finish()
     {

@@ -31,7 +31,7 @@ public sealed class WeaponBullet
             BulletPlayerNormal.Build(this, GameDataManager.GetInstance().GetItemWithId(weponID)!.bulletModel.bulletType)
         );
 
-    internal Effect? weaponFire => field ??= fire is null ? null : new Effect(fire);
+    internal Effect? weaponFire => field ??= fire is null ? null : new Effect(fire) { Most = 48 };
 
     internal Effect Hit => field ??= new Effect(hit, hitSound);
 }

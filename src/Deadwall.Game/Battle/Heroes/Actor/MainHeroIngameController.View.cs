@@ -52,7 +52,7 @@ public partial class MainHeroIngameController
                 stunObj = StunStars.Build().At(0, top - 0.1f).Inactive(),
                 dieObj = new Sprite("heroes/gear/wisp").At(0, 1.4f).Bobbing(0.12f).Inactive(),
                 protectObj = new Sprite("heroes/gear/bubble").At(0, 0.95f).Pulsing(0.03f, 0.7f).Inactive(),
-                heathObj = (heathSprite = Kit.Bar(Tone.Go, 26)).Width(130).At(0, -0.25f).Inactive(),
+                heathObj = (heathSprite = Kit.Bar(Tone.Go, 26)).Width(130).At(0, top + 0.3f).Inactive(),
                 gunReloadControl = GunReloadControl.Build().At(-0.72f, 0.3f).Inactive()
             );
         OnClipEvent("shoot", SpinAttackEndEvent);

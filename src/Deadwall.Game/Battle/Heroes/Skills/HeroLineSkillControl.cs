@@ -71,7 +71,9 @@ public class HeroLineSkillControl(MainHeroIngameController mainHero) : Component
     protected override void Update()
     {
         age += Time.Delta;
-        var swing = MathF.Sin(age / SweepPeriod * MathF.Tau);
+
+        // At an even pace, or the beam would spend most of its time off the sides of the field.
+        var swing = MathF.Asin(MathF.Sin(age / SweepPeriod * MathF.Tau)) / (MathF.PI / 2);
         var side = new Vector2(swing > 0 ? Camera.View.Min.X : Camera.View.Max.X, TurnHeight);
         Node.Rotation = Math.Abs(swing) * (side - Position).Heading();
         Node.Alpha = Math.Clamp(Math.Min(age, lifetime - age) / FadeTime, 0, 1);

@@ -4,6 +4,7 @@ namespace Deadwall.Game.Battle;
 public sealed class SantaSnowSkill : Component
 {
     private const float Tick = 0.5f;
+    private static readonly Vector2 DriftScale = new(1.15f, 0.95f);
 
     public readonly HeroDataModel _heroDataModel = new()
     {
@@ -23,7 +24,7 @@ public sealed class SantaSnowSkill : Component
             .OnLayer(SortLayer.Ground)
             .With(new AudioSource("IceExplosion") { PlaysWhenShown = true, Volume = 0.6f })
             .Add(
-                new Sprite("heroes/gear/drift").Scaled(1.1f),
+                new Sprite("heroes/gear/drift").Faded(0.7f),
                 new Particles("heroes/snow-burst").OnLayer(SortLayer.Effects),
                 new Particles("heroes/snowfall").At(0, 0.8f).OnLayer(SortLayer.Effects)
             );
@@ -39,7 +40,7 @@ public sealed class SantaSnowSkill : Component
     private Steps SlowEnemy()
     {
         curTime = duration;
-        Node.Children[0].Scaled(0.3f).ScaleTo(1.1f, 0.25f).Eased(Ease.OutBack);
+        Node.Children[0].Scaled(0.3f).ScaleTo(DriftScale, 0.25f).Eased(Ease.OutBack);
         yield return Wait.Seconds(Tick);
         if (pvpBullet)
             yield break;

@@ -24,7 +24,7 @@ public sealed partial class SkillInGameControl
                 new Image(Kit.Art("round", Tone.Dark)).Sized(Size),
                 button.imgSkill = Kit.Icon(null, 76),
                 button.imgBgFill = new Image(Kit.Art("disc")) { FillDirection = FillDirection.CounterClockwise }
-                    .Tinted(Palette.Dim)
+                    .Tinted(Palette.Ink.WithAlpha(0.6f))
                     .Sized(Size - 12),
                 button.rim = new Image(Kit.Art("ring")).Tinted(Palette.Panel).Sized(Size),
                 button.lblSeconds = Kit.Number().FontSize(42),

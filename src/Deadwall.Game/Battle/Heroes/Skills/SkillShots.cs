@@ -15,7 +15,12 @@ public static class SkillShots
     );
 
     public static readonly Template<BulletPlayerNormal> Arrow = new(static () =>
-        Shot(Splash, null, BulletPlayerNormal.Streak(Palette.Sky, 14, 0.1f), new Sprite("heroes/gear/arrow"))
+        Shot(
+            Splash,
+            null,
+            BulletPlayerNormal.Streak(Palette.Sky, 34, 0.12f),
+            new Sprite("heroes/gear/arrow").Scaled(1.3f)
+        )
     );
 
     public static BulletPlayerNormal Needle() =>

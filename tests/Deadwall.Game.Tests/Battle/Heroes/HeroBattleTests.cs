@@ -1,0 +1,161 @@
+namespace Deadwall.Game.Tests.Battle;
+
+public sealed class HeroBattleTests : BattleTest
+{
+    private static readonly int[] OneWeaponOfEachKind = [1, 5, 3, 8, 4, 6, 11];
+
+    public static IEnumerable<object[]> Loadouts =>
+        from hero in Enumerable.Range(1, 12)
+        from weapon in OneWeaponOfEachKind
+        select new object[] { hero, weapon };
+
+    [Theory]
+    [MemberData(nameof(Loadouts))]
+    public void AHeroStillDealsDamageAfterCastingEverySkill(int heroID, int weaponID)
+    {
+        using var game = TestGame.FiringRange((heroID, weaponID));
+        Enemy[] enemies = [game.Target(-1, 2), game.Target(2, 4)];
+        var home = game.Hero.Position;
+
+        foreach (var skill in game.Hero.CurHero.skillList.Where(skill => skill.Kind == SkillKind.Active))
+        {
+            game.Cast(heroID, skill.skillID, at: new Vector2(0, 2)).RunFor(1);
+            Assert.False(Button(game, heroID, skill.skillID).IsReady);
+        }
+        game.RunFor(15);
+        var before = enemies.Sum(enemy => enemy.blood);
+        game.RunFor(5);
+
+        Assert.True(enemies.Sum(enemy => enemy.blood) < before);
+        Assert.Equal((weaponID, home, 1f), (game.Hero._weaponId, game.Hero.Position, Time.Scale));
+        Assert.True(Scene.FindAll<BulletPlayerNormal>().Count < 20, "Shots pile up.");
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(3, 1, true)]
+    [InlineData(4, 1, true)]
+    [InlineData(5, 1, true)]
+    [InlineData(5, 2, true)]
+    [InlineData(7, 1, true)]
+    [InlineData(9, 1, true)]
+    [InlineData(8, 1, false)]
+    public void AnAttackSkillIsCastAutomaticallyAndStrikesWithoutTheGun(int heroID, int skillID, bool hurts)
+    {
+        using var game = TestGame.FiringRange((heroID, 1));
+        var enemy = game.Target(game.Hero.Position.X, 3);
+        var button = Button(game, heroID, skillID);
+        foreach (var other in Scene.FindAll<SkillInGameControl>().Where(other => other != button))
+            other.StopRoutines();
+        Prefs.SetInt(GamePlayController.AutoSkillKey, 1);
+        game.RunFor(5).Hero.TiedUpHero(100);
+        var before = game.RunFor(1).Hero.targetEnemy!.blood;
+
+        game.RunUntil(() => button.isUsedSkill, seconds: 60).RunFor(8);
+
+        Assert.Equal(hurts, enemy.blood < before);
+    }
+
+    [Fact]
+    public void TheFirstStageIsWonWithoutATouch()
+    {
+        using var game = TestGame.Battle();
+        game.RunUntil(() => game.Shows("victory"), seconds: 180);
+    }
+
+    [Fact]
+    public void HoldingTheFieldAimsByHandAndTheSwitchStopsAutomaticFire()
+    {
+        using var game = TestGame.FiringRange((1, 5));
+        var (near, far) = (game.Target(-1.4f, 0), game.Target(3, 4));
+        game.Hold(far.Center, 3);
+        Assert.Equal((false, true), (near.blood < near.startBlood, far.blood < far.startBlood));
+
+        game.RunUntil(() => near.blood < near.startBlood).Tap("battle_auto_fire").RunFor(1);
+        var left = near.blood;
+        game.RunFor(3);
+        Assert.Equal(left, near.blood);
+    }
+
+    [Fact]
+    public void AnEmptyMagazineHoldsFireForTheReload()
+    {
+        using var game = TestGame.FiringRange((7, 4));
+        var (hero, enemy) = (game.Hero, game.Target(0, 2));
+        game.RunUntil(() => hero.curNumbBullet == hero.capBullet, seconds: 30).RunFor(0.2f);
+        var left = enemy.blood;
+
+        game.RunFor(hero.timeReload - 0.3f);
+        Assert.Equal(left, enemy.blood);
+        game.RunUntil(() => enemy.blood < left, seconds: 2);
+    }
+
+    [Fact]
+    public void AReleaseBelowTheAimingLineKeepsTheSkill()
+    {
+        using var game = TestGame.FiringRange((3, 1));
+        game.Cast(3, 1, at: game.Hero.Position + new Vector2(1, 0.2f)).RunFor(1);
+
+        Assert.Null(Scene.Find<LineSkillControl>());
+        Assert.True(Button(game, 3, 1).IsReady);
+    }
+
+    [Fact]
+    public void AnIgnoredHintCastsTheSkillOnce()
+    {
+        using var game = TestGame.Battle();
+        EnemyWaveManager.Instance!.StopRoutines();
+        game.Target(0, 2);
+        var button = Button(game, 1, 1);
+
+        game.RunUntil(() => game.Shows("Hand"), seconds: 30).RunFor(9.5f);
+        Assert.True(button.IsReady);
+        game.RunUntil(() => button.isUsedSkill, seconds: 2).RunFor(40);
+        Assert.True(button.IsReady);
+    }
+
+    [Fact]
+    public void MeleeThatEndsAtAnyMomentOfAJumpBringsTheHeroHome()
+    {
+        for (var appears = 8.8f; appears < 10; appears += 0.05f)
+        {
+            using var game = TestGame.FiringRange((7, 1));
+            var (hero, home) = (game.Hero, game.Hero.Position);
+            hero.UsedSkill(hero.CurHero.skillList[0], default, null);
+            game.RunFor(appears).Target(0, 4);
+            game.RunFor(3);
+            Assert.Equal((false, home), (hero.isUsedSkill, hero.Position));
+        }
+    }
+
+    [Fact]
+    public void TheDarkZoneAlwaysGivesTimeBack()
+    {
+        using var game = TestGame.FiringRange((5, 1));
+        var hero = game.Hero;
+        void Cast() => hero.UsedSkill(hero.CurHero.skillList[1], default, null);
+
+        Time.Scale = 1.5f;
+        Cast();
+        game.RunFor(2);
+        Cast();
+        Assert.Equal(0.5f, Time.Scale);
+        game.RunFor(10);
+        Assert.Equal(1.5f, Time.Scale);
+
+        Time.Scale = 0;
+        Cast();
+        Assert.Equal(0, Time.Scale);
+        Time.Scale = 1;
+        game.RunFor(10);
+        Assert.Equal(1, Time.Scale);
+
+        Cast();
+        hero.Node.DestroyNow();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private static SkillInGameControl Button(TestGame game, int heroID, int skillID) =>
+        game.Find($"hero-skill-{heroID}-{skillID}").Get<SkillInGameControl>()!;
+}

@@ -62,11 +62,11 @@ internal static class Opponents
     public static GamePlayType Mode => GameDataManager.GetInstance().gamePlayType;
 
     /// <summary>Strikes from afar at what the mode defends: the heroes in the endless run, otherwise the wall.</summary>
-    public static void StrikeDefenders(double damage)
+    public static void StrikeDefenders(double damage, float stun = 0)
     {
         if (Mode == GamePlayType.EndLess)
-            Castle?.AttackAllHero(damage, 0, null);
+            Castle?.AttackAllHero(damage, stun, null);
         else
-            Castle?.EnemyAttack(damage, 0, null);
+            Castle?.EnemyAttack(damage, stun, null);
     }
 }

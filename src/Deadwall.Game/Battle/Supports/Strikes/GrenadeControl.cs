@@ -4,6 +4,7 @@ namespace Deadwall.Game.Battle;
 public sealed class GrenadeControl : Component
 {
     private const float Speed = 12;
+    private const float StunSeconds = 2;
 
     /// <summary>The radius that an explosion covers at its own size.</summary>
     private const float DrawnRadius = 3;
@@ -28,7 +29,7 @@ public sealed class GrenadeControl : Component
     }
 
     public void ShowGrenadeVovade(Vector2 startPos, Vector2 endPos, double dmg) =>
-        DropGrenade(startPos, endPos, 1, () => Opponents.StrikeDefenders(dmg));
+        DropGrenade(startPos, endPos, 1, () => Opponents.StrikeDefenders(dmg, StunSeconds));
 
     private void DropGrenade(Vector2 start, Vector2 end, float blastScale, Action blast)
     {

@@ -44,17 +44,18 @@ public sealed class HeroBattleTests : BattleTest
     public void AnAttackSkillIsCastAutomaticallyAndStrikesWithoutTheGun(int heroID, int skillID, bool hurts)
     {
         using var game = TestGame.FiringRange((heroID, 1));
-        var enemy = game.Target(game.Hero.Position.X, 3);
+        var crowd = Enumerable.Range(0, 12).Select(i => game.Target(i % 4 * 2 - 3.4f, i / 4 * 2.5f)).ToList();
         var button = Button(game, heroID, skillID);
         foreach (var other in Scene.FindAll<SkillInGameControl>().Where(other => other != button))
             other.StopRoutines();
         Prefs.SetInt(GamePlayController.AutoSkillKey, 1);
-        game.RunFor(5).Hero.TiedUpHero(100);
-        var before = game.RunFor(1).Hero.targetEnemy!.blood;
+        game.Hero.TiedUpHero(100);
+        double Blood() => crowd.Sum(enemy => enemy.blood);
+        var before = Blood();
 
         game.RunUntil(() => button.isUsedSkill, seconds: 60).RunFor(8);
 
-        Assert.Equal(hurts, enemy.blood < before);
+        Assert.Equal(hurts, Blood() < before);
     }
 
     [Fact]

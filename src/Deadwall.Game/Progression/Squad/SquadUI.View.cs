@@ -52,7 +52,9 @@ public sealed partial class SquadUI
         foreach (var _ in GameDataManager.GetInstance().listMainCharacter.listCharacters)
         {
             var cell = HeroUICell.Build().Named($"pick-{listMainHero.Count + 1}").Under(grid.Content);
-            cell.selectObj.At(58, -8).Scaled(0.8f);
+            cell.selectObj.At(62, -4)
+                .Sized(56)
+                .Add(new Image(Kit.Art("round", Tone.Dark)).Sized(76), Kit.Icon("check", 56));
             listMainHero.Add(cell.OnClick(() => SelectHero(cell)));
         }
         return Kit.Column(0, grid).Padded(6).On(Surface.Inset).Named("heroes").Fill();

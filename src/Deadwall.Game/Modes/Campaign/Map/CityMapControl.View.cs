@@ -29,17 +29,23 @@ public sealed partial class CityMapControl
 
     private static Node BuildCity(CityMapModel city)
     {
-        var zones = city.Zones.Select(
-            (zone, index) =>
-            {
-                var first = index * GameConstant.StagesPerZone;
-                return MapZoneUI.Build(
-                    zone,
-                    city.nodes.GetRange(first, GameConstant.StagesPerZone),
-                    first > 0 ? city.nodes[first - 1] : null
-                );
-            }
-        );
-        return new Node(city.name).Add(new Image(city.picture)).AddAll(zones.Reverse());
+        MapZoneUI[] zones =
+        [
+            .. city.Zones.Select((zone, index) => BuildZone(city, zone, index * GameConstant.StagesPerZone)),
+        ];
+        var page = new Node(city.name).Add(new Image(city.picture));
+
+        // All of the road lies under all the stages, and the player's marker stands over the other zones.
+        var playerZone = GameDataManager.GetInstance().playerData._playerdata.zoneID;
+        foreach (var zone in zones)
+            zone.linesObj.SetParent(page);
+        return page.AddAll(zones.OrderBy(zone => zone.Levels[0].zone == playerZone));
     }
+
+    private static MapZoneUI BuildZone(CityMapModel city, int zone, int firstNode) =>
+        MapZoneUI.Build(
+            zone,
+            city.nodes.GetRange(firstNode, GameConstant.StagesPerZone),
+            firstNode > 0 ? city.nodes[firstNode - 1] : null
+        );
 }

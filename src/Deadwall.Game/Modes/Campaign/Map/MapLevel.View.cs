@@ -2,7 +2,7 @@ namespace Deadwall.Game.Modes;
 
 public sealed partial class MapLevel
 {
-    private const float GuardHeight = 140;
+    private const float GuardHeight = 116;
 
     private static readonly string[] Guards =
     [

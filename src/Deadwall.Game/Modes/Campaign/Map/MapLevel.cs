@@ -102,6 +102,7 @@ public sealed partial class MapLevel : Component
         levelSelect ??= FightTabController.levelSelectFx.Build().Under(this);
         levelUserUI ??= FightTabController.levelUserUI.Build().Under(this);
         levelSelect.Index = 0;
+        Node.Index = int.MaxValue;
         levelSelect.SetActive(true);
         levelUserUI.SetActive(true);
     }

@@ -24,6 +24,8 @@ public sealed class MapZoneUI : Component
     private Label? lblMapName;
     private Image? imgMap;
 
+    public Node linesObj { get; } = new("road");
+
     /// <summary>From the first stage to the tenth.</summary>
     public IReadOnlyList<MapLevel> Levels => levels;
 
@@ -34,15 +36,13 @@ public sealed class MapZoneUI : Component
     public static MapZoneUI Build(int zone, IEnumerable<Vector2> places, Vector2? entrance)
     {
         var map = new MapZoneUI();
-        var linesObj = new Node("road").Under(map);
         foreach (var (index, place) in places.Index())
         {
-            var line = entrance is { } from ? new MapLineUI(from, place).Under(linesObj) : null;
+            var line = entrance is { } from ? new MapLineUI(from, place).Under(map.linesObj) : null;
             map.levels.Add(MapLevel.Build(zone, index + 1, line).At(place));
             entrance = place;
         }
-        // Markers and guards stand up over the stages further on.
-        return map.AddAll(Enumerable.Reverse(map.levels));
+        return map.Add(map.linesObj).AddAll(map.levels);
     }
 
     /// <summary>The zone on a board of its own, under its name and picture.</summary>

@@ -2,25 +2,30 @@ using Deadwall.Tools.Levels;
 
 namespace Deadwall.Tools.Check;
 
-/// <summary>The packed level files against the design table that they are written from.</summary>
+/// <summary>The packed level files and their index against the design table that they are written from.</summary>
 internal sealed class LevelCheck : IContentCheck
 {
-    public void Run(ContentReport report)
-    {
-        foreach (var design in Content.ReadJson<List<LevelDesign>>(LevelsTool.DesignFile))
+    private const string Stale = "it is stale: run the tools' \"levels\"";
+
+    public void Run(ContentReport report) =>
+        report.Try(() =>
         {
-            report.Require(design.Waves.Length > 0, LevelsTool.DesignFile, design.Name, "a level needs a wave");
-            report.Try(() =>
-            {
-                var packed = FileUtils.LoadTextEncodeFile<LevelModel>($"Level/{design.Name}");
-                var isFresh = LevelsTool.ToJson(packed) == LevelsTool.ToJson(design.ToLevel());
-                report.Require(
-                    isFresh,
-                    LevelsTool.DesignFile,
-                    design.Name,
-                    "its file is stale: run the tools' \"levels\""
-                );
-            });
-        }
+            var campaign = CampaignDesign.Load();
+            var index = File.ReadAllText(LevelsTool.PathOf(LevelsTool.IndexFile)).ReplaceLineEndings("\n");
+            report.Require(index == LevelsTool.IndexOf(campaign), LevelsTool.IndexFile, "listLevelSaveModel", Stale);
+            foreach (var design in campaign.Levels())
+                report.Try(() => Check(report, design.Name, design.ToLevel(campaign)));
+        });
+
+    private static void Check(ContentReport report, string name, LevelModel level)
+    {
+        var packed = FileUtils.LoadTextEncodeFile<LevelModel>($"Level/{name}");
+        report.Require(LevelsTool.ToJson(packed) == LevelsTool.ToJson(level), CampaignDesign.File, name, Stale);
+
+        var data = GameDataManager.GetInstance();
+        var giftsExist =
+            (level.itemID == 0 || data.GetItemWithId(level.itemID) is not null)
+            && (level.heroID == 0 || data.GetMainHeroWithId(level.heroID) is not null);
+        report.Require(giftsExist, CampaignDesign.File, name, "its gift is in no catalogue");
     }
 }

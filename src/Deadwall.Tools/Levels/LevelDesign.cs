@@ -1,69 +1,76 @@
 namespace Deadwall.Tools.Levels;
 
-/// <summary>A row of <c>content/levels/design.json</c>, and the level that it stands for.</summary>
+/// <summary>One level as a designer thinks of it, and the record that it stands for.</summary>
 internal sealed class LevelDesign
 {
     private const int PlaysADay = 99;
     private const int Stamina = 5;
     private const int ThreeStarGems = 5;
-    private const int PerRank = 4;
-    private const int RowsPerRank = 4;
-
-    /// <summary>The columns in use lie this far to each side of the middle: on the road, and clear of the HUD's rails.</summary>
-    private const int Reach = 6;
 
     public string? File { get; init; }
     public int Zone { get; init; }
     public int Stage { get; init; }
+    public LevelType Type { get; init; }
     public string Title { get; init; } = "";
-    public float Blood { get; init; } = 1;
+
+    /// <summary>The damage a second that holds the wall. The vovades' hit points follow from it.</summary>
+    public double Threat { get; init; }
+
+    /// <summary>What all of the vovades drop together.</summary>
     public double Coins { get; init; }
+
     public float Delay { get; init; }
     public int Key { get; init; }
-    public int Item { get; init; }
+    public int Weapon { get; init; }
+    public int Hero { get; init; }
 
-    /// <summary>"1x5 12x1!" is five of vovade 1, then one of vovade 12 as a boss.</summary>
+    /// <summary>"Ring 1x5 12x1!" is five of vovade 1 in a ring, and one of vovade 12 as a boss.</summary>
     public string[] Waves { get; init; } = [];
 
     public string Name => File ?? $"Level_{Zone}_{Stage}";
 
-    public LevelModel ToLevel()
+    public static EnemyModel Kind(int id) =>
+        GameDataManager.GetInstance().GetEnemyWithID(id) ?? throw CampaignDesign.Fault($"there is no vovade {id}");
+
+    public LevelModel ToLevel(CampaignDesign campaign)
     {
-        var random = new Random(Zone * 100 + Stage);
+        if (Waves.Length == 0)
+            throw CampaignDesign.Fault($"{Name}: a level needs a wave");
+        var random = campaign.RandomFor(Zone, Stage);
         var waves = Waves.Select((text, index) => ToWave(text, index, random)).ToList();
-        var kinds = waves.SelectMany(wave => wave.listEnemy).Select(entry => entry.enemyID).Distinct();
+        var entries = waves.SelectMany(wave => wave.listEnemy).ToList();
+        var plainThreat = ThreatGauge.Of(waves, GameConstant.LevelIndex(Zone, Stage), campaign.Nuisance);
         return new LevelModel
         {
             zoneId = Zone,
             id = Stage,
+            Type = Type,
             LevelDescription = Title,
-            levelBloodFactor = Blood,
-            coinsFactor = Coins,
+            levelBloodFactor = (float)Rounded(Threat / plainThreat),
+            coinsFactor = Rounded(Coins / entries.Sum(entry => entry.coinsFactor)),
             levelWaveDelay = Delay,
             dailyPlay = PlaysADay,
             stamina = Stamina,
-            maxCoinRaid = (int)(Coins * waves.Sum(wave => wave.listEnemy.Sum(entry => entry.coinsFactor))),
+            maxCoinRaid = int.CreateSaturating(Rounded(Coins)),
             maxGemRaid = ThreeStarGems,
             gemRaidRate = 100,
             treasureKey = Key,
-            itemID = Item,
+            itemID = Weapon,
+            heroID = Hero,
             listWaveLevel = waves,
-            listEnemyGoal = [.. kinds.Select(id => new EnemyGoal { enemyID = id })],
+            listEnemyGoal = [.. entries.Select(entry => entry.enemyID).Distinct().Select(id => new EnemyGoal { enemyID = id })],
         };
     }
 
+    // Three figures are plenty, and come out the same on every machine.
+    private static double Rounded(double value) => double.Parse($"{value:G3}");
+
     private WaveModel ToWave(string text, int index, Random random)
     {
-        List<EnemyWaveModel> entries = [.. text.Split(' ').SelectMany(ToEntries)];
-        foreach (var (rank, row) in entries.Chunk(PerRank).Index())
-        {
-            foreach (var (place, entry) in row.Index())
-            {
-                var across = (place + 0.3 + 0.4 * random.NextDouble()) / row.Length * 2 - 1;
-                entry.posX = Arena.Columns / 2 + (entry.isBoss ? 0 : (int)Math.Round(across * (Reach + 1)));
-                entry.posY = rank * RowsPerRank + random.Next(RowsPerRank);
-            }
-        }
+        if (text.Split(' ') is not [var shape, _, ..] words || !Enum.TryParse<Formation>(shape, out var formation))
+            throw CampaignDesign.Fault($"{Name}: \"{text}\" is not a formation followed by groups");
+        List<EnemyWaveModel> entries = [.. words.Skip(1).SelectMany(ToEntries)];
+        formation.Arrange(entries, random);
         return new WaveModel
         {
             waveID = index + 1,
@@ -78,10 +85,11 @@ internal sealed class LevelDesign
             group.TrimEnd('!').Split('x') is not [var id, var times]
             || !int.TryParse(id, out var enemyID)
             || !int.TryParse(times, out var count)
-            || GameDataManager.GetInstance().GetEnemyWithID(enemyID) is not { } kind
+            || count < 1
         )
-            throw new ContentException(LevelsTool.DesignFile, null, $"{Name}: \"{group}\" is no group of vovades");
+            throw CampaignDesign.Fault($"{Name}: \"{group}\" is no group of vovades");
 
+        var kind = Kind(enemyID);
         return Enumerable
             .Range(0, count)
             .Select(_ => new EnemyWaveModel

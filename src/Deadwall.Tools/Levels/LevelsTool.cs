@@ -7,7 +7,7 @@ namespace Deadwall.Tools.Levels;
 /// <summary>The command "levels".</summary>
 internal sealed class LevelsTool : ITool
 {
-    public const string DesignFile = "levels/design.json";
+    public const string IndexFile = "data/ListAllLevel.json";
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -17,25 +17,44 @@ internal sealed class LevelsTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("levels", $"Write the packed level files from content/{DesignFile}.");
-        command.SetAction(_ => Write());
+        var list = new Option<bool>("--list") { Description = "Print every level's waves too." };
+        var command = new Command("levels", $"Write the levels and their index from content/{CampaignDesign.File}.")
+        {
+            list,
+        };
+        command.SetAction(arguments => Write(arguments.GetValue(list)));
         return command;
     }
 
     public static string ToJson(LevelModel level) => JsonSerializer.Serialize(level, Format);
 
-    private static void Write()
+    public static string IndexOf(CampaignDesign campaign)
+    {
+        var rows = campaign
+            .Stages()
+            .Select(stage =>
+                $$"""    { "zoneID": {{stage.Zone}}, "id": {{stage.Stage}}, "levelJsonPath": "{{stage.Name}}.json", "levelType": "{{stage.Type}}" }"""
+            );
+        return $"{{\n  \"listLevelSaveModel\": [\n{string.Join(",\n", rows)}\n  ]\n}}\n";
+    }
+
+    public static string PathOf(string file) => Path.Combine(Content.Library.Root, file);
+
+    private static void Write(bool list)
     {
         using var game = TestGame.Empty();
-        var designs = Content.ReadJson<List<LevelDesign>>(DesignFile);
-        foreach (var design in designs)
+        var campaign = CampaignDesign.Load();
+        var levels = campaign.Levels().Select(design => (Design: design, Level: design.ToLevel(campaign))).ToList();
+        foreach (var (design, level) in levels)
         {
-            var packed = StringToolbox.Base64ZipEncodeString(ToJson(design.ToLevel()));
-            File.WriteAllText(
-                Path.Combine(Content.Library.Root, FileUtils.PackedFile($"Level/{design.Name}")),
-                packed + "\n"
-            );
+            var packed = StringToolbox.Base64ZipEncodeString(ToJson(level));
+            File.WriteAllText(PathOf(FileUtils.PackedFile($"Level/{design.Name}")), packed + "\n");
+            if (list)
+                Console.WriteLine(
+                    $"{design.Name} \"{design.Title}\" threat={design.Threat:G3} blood={level.levelBloodFactor}: {string.Join(" | ", design.Waves)}"
+                );
         }
-        Console.WriteLine($"levels={designs.Count}");
+        File.WriteAllText(PathOf(IndexFile), IndexOf(campaign));
+        Console.WriteLine($"levels={levels.Count} vovades={levels.Sum(pair => pair.Level.GetTotalEnemy())}");
     }
 }

@@ -1,0 +1,77 @@
+namespace Deadwall.Tools.Levels;
+
+/// <summary>The table that every level is written from. <c>docs/content.md</c> explains how to tune it.</summary>
+internal sealed class CampaignDesign
+{
+    public const string File = "levels/design.json";
+
+    public int Seed { get; init; }
+
+    /// <summary>The kinds of vovade that can play each role in a tactic.</summary>
+    public Dictionary<string, int[]> Roles { get; init; } = [];
+
+    /// <summary>How many times its hit points a kind counts for, where it summons, mends or strikes from afar.</summary>
+    public Dictionary<int, double> Nuisance { get; init; } = [];
+
+    public Tactic[] Tactics { get; init; } = [];
+
+    /// <summary>The ten stages of every zone.</summary>
+    public Beat[] Rhythm { get; init; } = [];
+
+    public Zone[] Zones { get; init; } = [];
+
+    /// <summary>Levels written wave by wave. One that names a stage takes that stage's place.</summary>
+    public LevelDesign[] Scripted { get; init; } = [];
+
+    public static CampaignDesign Load() => Content.ReadJson<CampaignDesign>(File);
+
+    public static ContentException Fault(string message) => new(File, null, message);
+
+    /// <summary>Every level: those outside the campaign, then the stages in order.</summary>
+    public IEnumerable<LevelDesign> Levels() => Scripted.Where(level => level.Zone == 0).Concat(Stages());
+
+    public IEnumerable<LevelDesign> Stages() =>
+        from zone in Enumerable.Range(1, Zones.Length)
+        from stage in Enumerable.Range(1, Rhythm.Length)
+        select Scripted.FirstOrDefault(level => level.Zone == zone && level.Stage == stage)
+            ?? new StageComposer(this, zone, stage).Compose();
+
+    public Random RandomFor(int zone, int stage) => new(HashOf(Seed, zone, stage));
+
+    private static int HashOf(int seed, int zone, int stage) => unchecked((seed * 1009 + zone * 16 + stage) * 40503);
+
+    /// <summary>A way of attacking: a formation, and each role's share of the wave from front to back.</summary>
+    internal sealed record Tactic(Formation Formation, Dictionary<string, int> Shares, string[] Titles);
+
+    /// <summary>A stage's place in its zone. The pressure multiplies the zone's threat.</summary>
+    internal sealed record Beat(
+        int Waves,
+        float Delay,
+        double Pressure,
+        int Key = 0,
+        LevelType Type = LevelType.Normal
+    );
+
+    /// <summary>Ten stages. Threat and coins are those of the last; the others climb to them from the zone before.</summary>
+    internal sealed class Zone
+    {
+        public double Threat { get; init; }
+        public double Coins { get; init; }
+
+        /// <summary>The size of a wave, in the smallest common vovades.</summary>
+        public int Crowd { get; init; }
+
+        public int[] Mix { get; init; } = [];
+
+        /// <summary>By stage, the kinds that are met for the first time.</summary>
+        public Dictionary<int, int> Debuts { get; init; } = [];
+
+        public int Captain { get; init; }
+        public int[] Bosses { get; init; } = [];
+
+        /// <summary>The first-win gifts: a weapon for beating the captain, a hero and a key for beating the boss.</summary>
+        public int Weapon { get; init; }
+        public int Hero { get; init; }
+        public int Key { get; init; }
+    }
+}

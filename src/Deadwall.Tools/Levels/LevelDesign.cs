@@ -58,7 +58,10 @@ internal sealed class LevelDesign
             itemID = Weapon,
             heroID = Hero,
             listWaveLevel = waves,
-            listEnemyGoal = [.. entries.Select(entry => entry.enemyID).Distinct().Select(id => new EnemyGoal { enemyID = id })],
+            listEnemyGoal =
+            [
+                .. entries.Select(entry => entry.enemyID).Distinct().Select(id => new EnemyGoal { enemyID = id }),
+            ],
         };
     }
 

@@ -50,7 +50,10 @@ internal sealed class StageComposer(CampaignDesign design, int zoneID, int stage
             Key = isBoss ? zone.Key : beat.Key,
             Weapon = beat.Type == LevelType.MiniBoss ? zone.Weapon : 0,
             Hero = isBoss ? zone.Hero : 0,
-            Waves = [.. Enumerable.Range(0, beat.Waves).Select(wave => Wave(wave, wave % 2 == 0 ? theme : Any(tactics)))],
+            Waves =
+            [
+                .. Enumerable.Range(0, beat.Waves).Select(wave => Wave(wave, wave % 2 == 0 ? theme : Any(tactics))),
+            ],
         };
     }
 
@@ -97,7 +100,10 @@ internal sealed class StageComposer(CampaignDesign design, int zoneID, int stage
     }
 
     private int[] Cast(string role) =>
-        [.. KindsOf(role).Where(id => zone.Mix.Contains(id) || zone.Debuts.Any(at => at.Value == id && at.Key <= stage))];
+        [
+            .. KindsOf(role)
+                .Where(id => zone.Mix.Contains(id) || zone.Debuts.Any(at => at.Value == id && at.Key <= stage)),
+        ];
 
     private bool IsDebutsRole(string role) => KindsOf(role).Contains(Debut);
 

@@ -23,10 +23,15 @@ internal static class ThreatGauge
             from entry in wave.Item.listEnemy
             let kind = LevelDesign.Kind(entry.enemyID)
             let pace = Math.Min(kind.speed, TopSpeed) / SpeedPerUnit
-            let seen = wave.Index * wave.Item.delayTime + (Arena.SpawnPoint(entry.posX, entry.posY).Y - FiringLine) / pace
+            let seen = wave.Index * wave.Item.delayTime
+                + (Arena.SpawnPoint(entry.posX, entry.posY).Y - FiringLine) / pace
             let due = seen + (FiringLine - Arena.WallFace) / pace + SecondsAtTheWall
             orderby due
-            select (Seen: seen, Due: due, Work: Toughness(kind, levelIndex) * nuisance.GetValueOrDefault(kind.charID, 1))
+            select (
+                Seen: seen,
+                Due: due,
+                Work: Toughness(kind, levelIndex) * nuisance.GetValueOrDefault(kind.charID, 1)
+            )
         ).ToList();
 
         // The busiest stretch decides: all that comes into range after its start and is due by its end.

@@ -2,6 +2,9 @@ namespace Deadwall.Game.Tests.Battle;
 
 public sealed class BattleFlowTests : BattleTest
 {
+    private static double FirstWaveBlood =>
+        FirstStage.listWaveLevel[0].GetTotalBlood(1, 1) * FirstStage.levelBloodFactor;
+
     [Fact]
     public void PausingStopsTheClockAndEitherWayBackResumesIt()
     {
@@ -63,18 +66,19 @@ public sealed class BattleFlowTests : BattleTest
     public void WavesComeOnTimeOrAsSoonAsTheFieldIsClear()
     {
         using var game = TestGame.Battle(squad: [0]);
+        var waves = FirstStage.listWaveLevel;
 
         game.RunUntil(() => Spawner.curWave == 1);
-        Assert.All(Spawner.listEnemy, enemy => Assert.Equal(99, enemy._curEnemy.enemyBlood, 3));
-        game.RunFor(11);
-        Assert.Equal("Stage 1 · Wave 1/3", game.Text("WaveLine"));
+        Assert.Equal(FirstWaveBlood, Spawner.listEnemy.Sum(enemy => enemy._curEnemy.enemyBlood), 0.01);
+        game.RunFor(FirstStage.levelWaveDelay - 1);
+        Assert.Equal($"Stage 1 · Wave 1/{waves.Count}", game.Text("WaveLine"));
         game.RunFor(2);
-        Assert.Equal(8, Spawner.listEnemy.Count);
+        Assert.Equal(waves[0].listEnemy.Count + waves[1].listEnemy.Count, Spawner.listEnemy.Count);
 
         KillAll();
-        Assert.Equal((3, 7), (Spawner.curWave, Spawner.listEnemy.Count));
+        Assert.Equal((3, waves[2].listEnemy.Count), (Spawner.curWave, Spawner.listEnemy.Count));
         game.RunFor(2);
-        Assert.Equal(8 * 5, Spawner.curMoney);
+        Assert.Equal(CoinsOf(waves.Take(2)), Spawner.curMoney);
     }
 
     [Fact]
@@ -87,7 +91,7 @@ public sealed class BattleFlowTests : BattleTest
         Controller.ContinueGame();
         game.RunUntil(() => Spawner.curWave == 1);
 
-        Assert.Equal(3 * 99, Controller.Hud.WaveBlood.totalWaveBlood, 1.5);
+        Assert.Equal(FirstWaveBlood, Controller.Hud.WaveBlood.totalWaveBlood, 1.5);
     }
 
     [Fact]

@@ -2,8 +2,6 @@ namespace Deadwall.Game.Tests.Battle;
 
 public sealed class BattleResultTests : BattleTest
 {
-    private const int FirstStageCoins = 15 * 5;
-
     private static GameStageManager Stages => GameStageManager.GetInstance();
     private static (long Coins, long Gems, long Scrap) Purse => (Player.money, Player.diamond, Player.scrap);
 
@@ -67,17 +65,17 @@ public sealed class BattleResultTests : BattleTest
     }
 
     [Theory]
-    [InlineData("battle_claim", 0, 4 * FirstStageCoins, 20, 200)]
-    [InlineData("battle_claim", 6, FirstStageCoins, 5, 50)]
+    [InlineData("battle_claim", 0, 4, 20, 200)]
+    [InlineData("battle_claim", 6, 1, 5, 50)]
     [InlineData("battle_double", 0, 0, 0, 200)]
-    public void AVideoPaysTheOfferThatWasChosenOnce(string offer, float hesitation, int coins, int gems, int scrap)
+    public void AVideoPaysTheOfferThatWasChosenOnce(string offer, float hesitation, int coinShares, int gems, int scrap)
     {
         using var game = WinAndCollect(TestGame.Battle()).RunFor(hesitation);
         var before = Purse;
 
         Watch(game.Tap(offer));
 
-        Assert.Equal((coins, gems, scrap), GainSince(before));
+        Assert.Equal((coinShares * FirstStageCoins, gems, scrap), GainSince(before));
         Assert.False(game.CanTap(offer));
         Assert.Equal(GameStatus.GameOver, Controller.gameStatus);
     }

@@ -8,6 +8,17 @@ public abstract class BattleTest
     protected static EnemyWaveManager Spawner => EnemyWaveManager.Instance!;
     protected static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
+    protected static LevelModel FirstStage =>
+        MapManager.GetInstance().GetLevel(GameDataManager.GetInstance()._listLevelSave.GetLevel(1, 1))!;
+
+    protected static long FirstStageCoins => CoinsOf(FirstStage.listWaveLevel);
+
+    /// <summary>What these waves of the first stage drop.</summary>
+    protected static long CoinsOf(IEnumerable<WaveModel> waves) =>
+        waves
+            .SelectMany(wave => wave.listEnemy)
+            .Sum(entry => (long)Math.Round(FirstStage.coinsFactor * entry.coinsFactor));
+
     protected static void Hit(double share) => Castle.EnemyAttack(Castle.blood * share, 0, null);
 
     protected static void KillAll()

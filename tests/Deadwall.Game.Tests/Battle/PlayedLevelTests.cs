@@ -11,8 +11,8 @@ public sealed class PlayedLevelTests : BattleTest
         game.RunUntil(() => Controller.IsDecided, 90).Tap("battle_home");
         game.RunUntil(() => game.SceneName == BattleScene.Home).RunFor(4);
 
-        Assert.Equal((1, 200 + 15 * 5), (Player.stageID, Player.money));
-        Assert.Equal(15, PlayerManager.GetInstance().gameStatsDBModel.enemyKill);
+        Assert.Equal((1, 200 + FirstStageCoins), (Player.stageID, Player.money));
+        Assert.Equal(FirstStage.GetTotalEnemy(), PlayerManager.GetInstance().gameStatsDBModel.enemyKill);
     }
 
     [Fact]

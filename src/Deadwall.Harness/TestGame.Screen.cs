@@ -85,7 +85,8 @@ public sealed partial class TestGame
         : World.Pick(node.WorldBox.Center) is { } hit && !node.IsWithin(hit) ? $"{node} is covered by {hit}"
         : $"{node} does not take the pointer";
 
-    private GameFailedException Failure(string problem)
+    /// <summary>A problem, with an account of what is on screen.</summary>
+    public GameFailedException Failure(string problem)
     {
         var tappable = Tappable().Select(node => node.Name).Distinct();
         var words = Labels().Select(label => label.Text).Where(text => text != "").Distinct().TakeLast(40);

@@ -43,6 +43,9 @@ public sealed partial class TestGame : IDisposable
     public World World => host.World;
     public string SceneName => World.Scenes.Name;
 
+    /// <summary>The length of all the frames that have run, through every restart and whatever the clock was set to.</summary>
+    public TimeSpan Played { get; private set; }
+
     /// <summary>Starts the game and waits until it has left the opening screen.</summary>
     public static TestGame Start(Action? save = null, int seed = 1) => Empty(save, seed).Launch().LeaveOpening();
 
@@ -74,6 +77,7 @@ public sealed partial class TestGame : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Now += TimeSpan.FromSeconds(seconds);
+            Played += TimeSpan.FromSeconds(seconds);
             World.Step(seconds);
             FailOnErrors();
         }

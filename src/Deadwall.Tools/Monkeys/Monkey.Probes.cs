@@ -1,0 +1,61 @@
+namespace Deadwall.Tools.Monkeys;
+
+// Actions whose outcome is known, and is checked.
+internal sealed partial class Monkey
+{
+    private const float PopupSettling = 0.6f;
+
+    /// <summary>Level-ups are bought in a row on purpose, and each is paid for.</summary>
+    private static bool SellsLevels(string button) => button.Contains("upgrade", StringComparison.OrdinalIgnoreCase);
+
+    private void DoubleClick()
+    {
+        var (name, point) = Aim<Button>();
+        var gap = Between(0.03f, 0.25f);
+        Note($"double click {name}, {gap:0.00} s apart");
+        var firstTraded = Trades(point);
+        game.RunFor(gap);
+        if (Trades(point) && firstTraded && !SellsLevels(name))
+            throw game.Failure($"A double click on \"{name}\" bought or claimed twice.");
+    }
+
+    /// <summary>Whether a tap changes a balance. A battle pays by itself, so there only spending tells.</summary>
+    private bool Trades(Vector2 point)
+    {
+        var before = Balances.Now;
+        game.Tap(point);
+        return Sight.IsInBattle ? Balances.Now.AnyBelow(before) : Balances.Now != before;
+    }
+
+    private void DismissPopup()
+    {
+        if (game.TopPopup() is not { } popup)
+            return;
+        game.RunFor(PopupSettling);
+        var mustWait =
+            Sight.IsCovered || Sight.IsGuided || GamePopupInGameController.instance is { OwesRewards: true };
+        if (mustWait || game.TopPopup() != popup)
+            return;
+
+        var name = popup.BodyName();
+        var close = popup.Node.Find("close") is { IsShown: true } button && Chance(0.5f) ? game.AimAt(button) : null;
+        Note(close is null ? "dismiss with Escape" : "dismiss with its button");
+        if (close is { } point)
+            game.Tap(point);
+        else
+            game.Back();
+        if (!game.TryRunUntil(() => !popup.Exists() || !popup.IsOpen || Sight.IsCovered, PopupSettling))
+            throw game.Failure($"{name} stays open after {(close is null ? "Escape" : "its close button")}.");
+    }
+
+    private void Restart()
+    {
+        var away = Chance(0.5f) ? TimeSpan.Zero : AnySpan() * OneOf(1, 1, -1);
+        Note($"restart after {away}");
+        var before = Balances.Now;
+        game.Reopen(away);
+        if (Balances.Now.AnyBelow(before))
+            throw game.Failure($"Quitting lost something: {before} became {Balances.Now}.");
+        game.Launch();
+    }
+}

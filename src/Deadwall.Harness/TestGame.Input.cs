@@ -74,7 +74,9 @@ public sealed partial class TestGame
         Vector2? point = null;
         if (
             TryRunUntil(
-                () => (point = AimAtAny(candidates()) ?? AimAtAny(ScrolledTo(candidates()))) is not null,
+                () =>
+                    (point = AimAtAny(candidates()) ?? AimAtAny(ScrolledTo(candidates()))) is { } aim
+                    && !World.Router.IsStrayClick(aim),
                 TargetPatience
             )
         )

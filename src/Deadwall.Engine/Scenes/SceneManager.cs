@@ -52,6 +52,9 @@ public sealed class SceneManager
         SceneRoot.DestroyNow();
         Name = name;
 
+        // A pause or a speed-up belongs to the scene that set it.
+        world.Clock.Scale = 1;
+
         // Built switched off, so that nothing wakes before the whole scene stands.
         SceneRoot = new Node(name).Inactive().Under(Root);
         SceneRoot.Index = 0;

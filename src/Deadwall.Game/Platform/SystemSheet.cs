@@ -20,6 +20,13 @@ public abstract class SystemSheet : Component
         Scene.Keep(Canvas.Build(GetType().Name, SortLayer.Overlay, AboveEverything).With(this).Add(view));
     }
 
+    // The game beneath may still ask for a speed. It gets it when the sheet has gone.
+    protected override void LateUpdate()
+    {
+        if (answer is not null && Time.Scale > 0)
+            (gameSpeed, Time.Scale) = (Time.Scale, 0);
+    }
+
     protected void Dismiss(bool accepted)
     {
         if (answer is not { } pending)

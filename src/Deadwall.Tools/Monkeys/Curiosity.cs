@@ -6,7 +6,15 @@ internal sealed class Curiosity(Random random)
     /// <summary>Ways out are put off, so that a screen is tried before it is left.</summary>
     private const float WayOutAppeal = 0.1f;
 
-    private static readonly string[] WaysOut = ["close", "pause", "battle_home", "battle_replay", "quit_action"];
+    private static readonly string[] WaysOut =
+    [
+        "close",
+        "pause",
+        "battle_home",
+        "battle_replay",
+        "quit_action",
+        "settings_reset",
+    ];
     private static readonly char[] Digits = [.. "0123456789"];
 
     private readonly Dictionary<(string Screen, string Kind), int> tries = [];

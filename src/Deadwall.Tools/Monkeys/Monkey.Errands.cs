@@ -23,7 +23,8 @@ internal sealed partial class Monkey
         ["tab_endless"],
     ];
 
-    private bool IsOnFightTab => !Sight.IsCovered && !Sight.IsGuided && game.CanTap("fight") && game.CanTap(WaysHome[0]);
+    private bool IsOnFightTab =>
+        !Sight.IsCovered && !Sight.IsGuided && game.CanTap("fight") && game.CanTap(WaysHome[0]);
 
     private void RunErrand()
     {

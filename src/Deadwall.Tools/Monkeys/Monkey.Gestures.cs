@@ -5,7 +5,8 @@ internal sealed partial class Monkey
 {
     private static readonly string[] Words = ["Ada", "WWWWWWWWWWWWWWWWWWWWWWWW", "<b>'\";--", " ", "\b\b\b\b", "é字\n"];
 
-    private Vector2 AnyPoint() => Camera.View.Center + Camera.View.Size * new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));
+    private Vector2 AnyPoint() =>
+        Camera.View.Center + Camera.View.Size * new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));
 
     /// <summary>A widget within reach or, when there is none, any point.</summary>
     private (string Name, Vector2 Point) Aim<T>()
@@ -41,7 +42,11 @@ internal sealed partial class Monkey
     }
 
     private void Drag() =>
-        game.Drag(Chance(0.7f) ? Aim<PointerHandler>("drag") : Aim<ScrollView>("drag"), AnyPoint(), Between(0.05f, 0.6f));
+        game.Drag(
+            Chance(0.7f) ? Aim<PointerHandler>("drag") : Aim<ScrollView>("drag"),
+            AnyPoint(),
+            Between(0.05f, 0.6f)
+        );
 
     private void TurnWheel()
     {

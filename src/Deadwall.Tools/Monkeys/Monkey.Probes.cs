@@ -6,7 +6,8 @@ internal sealed partial class Monkey
     private const float PopupSettling = 0.6f;
 
     /// <summary>Level-ups are bought in a row on purpose, and each is paid for.</summary>
-    private static bool SellsLevels(string button) => button.Contains("upgrade", StringComparison.OrdinalIgnoreCase);
+    private static bool SellsLevels(string button) =>
+        button.Contains("upgrade", StringComparison.OrdinalIgnoreCase) || button.Contains("level_up");
 
     private void DoubleClick()
     {
@@ -32,20 +33,36 @@ internal sealed partial class Monkey
         if (game.TopPopup() is not { } popup)
             return;
         game.RunFor(PopupSettling);
-        var mustWait =
-            Sight.IsCovered || Sight.IsGuided || GamePopupInGameController.instance is { OwesRewards: true };
+        var mustWait = Sight.IsCovered || Sight.IsGuided || GamePopupInGameController.instance is { OwesRewards: true };
         if (mustWait || game.TopPopup() != popup)
             return;
 
+        // The home screen's own popup has the first claim on Escape, even when it lies under another.
+        if (GamePopupController.instance?.curPopup is { } own && !popup.Node.IsWithin(own))
+            Escape();
+        else
+            Dismiss(popup);
+    }
+
+    private void Dismiss(PopupController popup)
+    {
         var name = popup.BodyName();
+        var beneath = game.OpenPopups().FindAll(other => !other.Node.IsWithin(popup.Node));
+        var wasPlaying = GamePlayController.IsPlaying;
         var close = popup.Node.Find("close") is { IsShown: true } button && Chance(0.5f) ? game.AimAt(button) : null;
-        Note(close is null ? "dismiss with Escape" : "dismiss with its button");
+        var means = close is null ? "Escape" : "its button";
+        Note($"dismiss with {means}");
         if (close is { } point)
             game.Tap(point);
         else
             game.Back();
-        if (!game.TryRunUntil(() => !popup.Exists() || !popup.IsOpen || Sight.IsCovered, PopupSettling))
-            throw game.Failure($"{name} stays open after {(close is null ? "Escape" : "its close button")}.");
+
+        if (popup.Exists() && popup.IsOpen && !Sight.IsCovered)
+            throw game.Failure($"{name} stays open after {means}.");
+        if (beneath.Except(game.OpenPopups()).FirstOrDefault() is { } lost)
+            throw game.Failure($"Closing {name} with {means} also closed {lost.BodyName()}.");
+        if (wasPlaying && game.TopPopup()?.BodyName() == "PauseMenu")
+            throw game.Failure($"Closing {name} with {means} also paused the battle.");
     }
 
     private void Restart()

@@ -54,10 +54,8 @@ internal sealed class MonkeyTool : ITool
             .Select(each => new Diary(each, given.GetValue(trace)))
             .ToList();
         var length = TimeSpan.FromMinutes(given.GetValue(minutes));
-        Parallel.ForEach(
-            diaries,
-            new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce },
-            diary => Monkey.Run(diary, length)
+        Parallel.ForEach(diaries, new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce }, diary =>
+            Monkey.Run(diary, length)
         );
 
         var visits = diaries

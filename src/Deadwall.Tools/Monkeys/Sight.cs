@@ -10,13 +10,14 @@ internal static class Sight
 
     extension(TestGame game)
     {
+        public List<PopupController> OpenPopups() =>
+            game.World.Scenes.Root.GetAllBelow<PopupController>().FindAll(popup => popup.IsOpen);
+
         /// <summary>The open popup that the pointer can reach.</summary>
         public PopupController? TopPopup() =>
-            game
-                .World.Scenes.Root.GetAllBelow<PopupController>()
-                .LastOrDefault(popup =>
-                    popup.IsOpen
-                    && popup.Node.GetAllBelow<PointerHandler>().Exists(handler => game.AimAt(handler.Node) is not null)
+            game.OpenPopups()
+                .FindLast(popup =>
+                    popup.Node.GetAllBelow<PointerHandler>().Exists(handler => game.AimAt(handler.Node) is not null)
                 );
 
         /// <summary>The scene, and its tab or whatever lies over it.</summary>
@@ -24,8 +25,7 @@ internal static class Sight
         {
             if (IsCovered)
                 return "cover";
-            var part =
-                Sheet?.GetType().Name
+            var part = Sheet?.GetType().Name
                 ?? game.TopPopup()?.BodyName()
                 ?? HomeController.GetInstance()?.curHomeTab.ToString();
             return $"{game.SceneName}{(part is null ? "" : "/")}{part}{(IsGuided ? " (guided)" : "")}";

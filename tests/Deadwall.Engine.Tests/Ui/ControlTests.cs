@@ -31,6 +31,24 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void ADoubleClickRepeatsOnOneButtonButNeverFallsOnAnother()
+    {
+        var yes = NewButton("yes");
+        Show(NewButton("buy"), yes);
+
+        Tap();
+        yes.Clicked += yes.Node.DestroyNow;
+        Tap();
+        Heard("yes yes");
+
+        Tap();
+        Heard("");
+        RunFor(0.3f);
+        Tap();
+        Heard("buy");
+    }
+
+    [Fact]
     public void TheBattlefieldDoesNotGetTheClickThatClosedAPopup()
     {
         var popup = new Node().Sized(200);

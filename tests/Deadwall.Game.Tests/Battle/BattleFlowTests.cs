@@ -34,6 +34,31 @@ public sealed class BattleFlowTests : BattleTest
         Assert.Equal((3, 1f), (Spawner.listEnemy.Count, Time.Scale));
     }
 
+    [Fact]
+    public void TheBackKeyClosesAnAlertOverTheBattleAndNothingElse()
+    {
+        using var game = TestGame.Battle().RunFor(1);
+        MainController.Instance.ShowAlertNoGem();
+
+        game.RunFor(1).Back().RunFor(1);
+
+        Assert.True(game.CanTap("pause"));
+    }
+
+    [Fact]
+    public void NeitherTheBackKeyNorTheOldScenesSpeedHoldsUpAChangeOfScene()
+    {
+        using var game = TestGame.Battle().RunFor(1);
+        var first = Controller;
+        game.Tap("pause").Tap("battle_replay");
+        Time.Scale = 0;
+
+        game.RunUntil(() => !first.IsAlive, seconds: 2).RunFor(0.5f).Back();
+        game.RunUntil(() => !MainController.Instance.IsCovered, seconds: 5);
+
+        Assert.Equal((GameStatus.Play, 1f), (Controller.gameStatus, Time.Scale));
+    }
+
     [Theory]
     [InlineData(0, 1f)]
     [InlineData(20, 1.5f)]

@@ -9,6 +9,9 @@ public sealed class PointerRouter(World world)
     /// <summary>How far a press may wander and still be a click, in world units.</summary>
     private const float Slop = 18 * Camera.WorldUnitsPerArtUnit;
 
+    private const float DoubleClickSeconds = 0.3f;
+
+    private (PointerHandler? Target, Vector2 Point, double Time) lastClick;
     private PointerHandler? pressed;
     private PointerHandler? dragged;
     private Vector2 pressPoint;
@@ -43,6 +46,16 @@ public sealed class PointerRouter(World world)
         var nearest = Nearest(world.Pick(point), 0, static (_, _) => true);
         return nearest?.Node.Get<Button>() is { IsRunning: true } button ? button : nearest;
     }
+
+    /// <summary>
+    /// Whether a press here would be the second half of a double click whose first half has put something else under
+    /// the pointer. It is dropped: the player has not seen what it would hit.
+    /// </summary>
+    public bool IsStrayClick(Vector2 point) =>
+        lastClick.Target is Button
+        && world.Clock.RealNow - lastClick.Time < DoubleClickSeconds
+        && Vector2.Distance(point, lastClick.Point) <= Slop
+        && HandlerAt(point) != lastClick.Target;
 
     internal void Announce(Button button) => ButtonClicked?.Invoke(button);
 
@@ -103,7 +116,7 @@ public sealed class PointerRouter(World world)
         Release(point, mayClick: false);
         PressBeganOnUi = world.Pick(point) is { InCanvas: true };
         touchedUi |= PressBeganOnUi;
-        (pressed, pressPoint, wandered) = (HandlerAt(point), point, false);
+        (pressed, pressPoint, wandered) = (IsStrayClick(point) ? null : HandlerAt(point), point, false);
         if (pressed != Focus)
             Focus = null;
         pressed?.OnPress(point);
@@ -142,7 +155,9 @@ public sealed class PointerRouter(World world)
         var under = HandlerAt(point);
         var isClick = mayClick && (under == wasPressed || (!wandered && !wasPressed.Node.Contains(point)));
         wasPressed.OnRelease();
-        if (isClick && wasPressed.IsRunning)
-            wasPressed.OnClick();
+        if (!isClick || !wasPressed.IsRunning)
+            return;
+        lastClick = (wasPressed, point, world.Clock.RealNow);
+        wasPressed.OnClick();
     }
 }

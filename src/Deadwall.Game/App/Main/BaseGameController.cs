@@ -3,7 +3,7 @@ namespace Deadwall.Game.App;
 /// <summary>The base of the controllers that run a scene or one of its large screens.</summary>
 public abstract class BaseGameController : Component
 {
-    /// <summary>Leaves for another scene at normal speed, as the cover runs on game time.</summary>
+    /// <summary>Leaves for another scene at normal speed.</summary>
     public void GotoScene(string sceneName)
     {
         Time.Scale = 1;

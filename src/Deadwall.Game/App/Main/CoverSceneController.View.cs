@@ -15,7 +15,10 @@ public sealed partial class CoverSceneController
         cover._anim = new Animator(
             new AnimatorState(SHOW_ANIM, 0.5f, t => cover.Part(1 - Ease.OutBounce.At(t))),
             new AnimatorState(HIDE_ANIM, 1, t => cover.Part(Ease.In.At(t * 2)))
-        );
+        )
+        {
+            InRealTime = true,
+        };
         return cover.With(cover._anim).Add(cover.lower = cover.BuildLower(), cover.upper = BuildUpper());
     }
 

@@ -36,15 +36,15 @@ public sealed partial class CoverSceneController : Component
             var phase = tick % (2 * TicksPerSweep);
             imgLine.FillDirection = phase < TicksPerSweep ? FillDirection.Right : FillDirection.Left;
             imgLine.FillAmount = MathF.Abs(TicksPerSweep - phase) / TicksPerSweep;
-            yield return Wait.Seconds(Tick);
+            yield return Wait.RealSeconds(Tick);
         }
     }
 
     private Steps HideCoverPopup()
     {
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.RealSeconds(0.25f);
         lblNotes.Text = "";
-        yield return Wait.Seconds(0.75f);
+        yield return Wait.RealSeconds(0.75f);
         SetActive(false);
     }
 }

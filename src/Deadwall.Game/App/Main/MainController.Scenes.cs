@@ -16,6 +16,12 @@ public sealed partial class MainController
     /// <summary>Whether the cover is on screen, which it still is for a second after a change.</summary>
     public bool IsCovered => coverScenePopup is { IsRunning: true };
 
+    /// <summary>Whether one of the game's popups lies over the scene, or has closed itself on this frame's back key.</summary>
+    public bool HasPopupOverScene =>
+        PopupManager.Instance.HasOpenPopup
+        || keptPopups.Values.Any(static popup => popup.IsOpen)
+        || Globals.Get<GameDataManager>() is { canDissmissPopup: false };
+
     /// <summary>Changes scene behind the cover. A request made during another change is dropped.</summary>
     public void goToScecen(string scene)
     {
@@ -44,21 +50,24 @@ public sealed partial class MainController
         return true;
     }
 
+    // In real time and with the back key locked: neither scene can hold the cover up, nor be paused beneath it.
     private Steps LoadSceneCover(string sceneName)
     {
+        World.Current.Input.BackLocks++;
         var load = Scene.Load(sceneName, hold: true);
 
         // Always a new cover: the last one may still be lifting, and is already due to be destroyed.
         var cover = coverScenePopup = Scene.Keep(CoverSceneController.Build());
         cover.ShowCoverScene(true);
-        yield return Wait.Seconds(CoverArrival + SwapDelay);
+        yield return Wait.RealSeconds(CoverArrival + SwapDelay);
 
         load.Held = false;
         Log.Debug($"Entering {sceneName}");
-        yield return Wait.Seconds(SettlingTime);
+        yield return Wait.RealSeconds(SettlingTime);
         if (sceneName == GameDataManager.HomeScene)
-            yield return Wait.Seconds(HomeSettlingTime);
+            yield return Wait.RealSeconds(HomeSettlingTime);
 
+        World.Current.Input.BackLocks--;
         cover.ShowCoverScene(false);
         cover.Node.Destroy(CoverLingering);
     }

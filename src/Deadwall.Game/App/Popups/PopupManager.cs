@@ -15,6 +15,8 @@ public sealed class PopupManager : Component
     /// <summary>The uppermost popup, even if it is on its way out.</summary>
     public BasePopup? Top => popupStacks.Count > 0 ? popupStacks[^1] : null;
 
+    public bool HasOpenPopup => popupStacks.Exists(static popup => popup.IsShowed);
+
     /// <summary>A new popup, not yet shown.</summary>
     public T CreateNewInstance<T>()
         where T : BasePopup, new()

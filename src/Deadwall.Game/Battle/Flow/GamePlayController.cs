@@ -104,7 +104,7 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
 
     protected override void Update()
     {
-        if (BackKey.WentDown && HandleBackKey())
+        if (BackKey.WentDown && !MainController.Instance.HasPopupOverScene && HandleBackKey())
             return;
         if (gameStatus == GameStatus.Play)
             timePlay += Time.Delta;

@@ -9,4 +9,5 @@ global using Deadwall.Game.Persistence;
 global using Deadwall.Game.Platform;
 global using Deadwall.Game.Progression;
 global using Deadwall.Game.Shop;
+global using Deadwall.Game.Tutorial;
 global using Deadwall.Game.Ui;

@@ -43,6 +43,7 @@ public static partial class Saves
             player.reSearchPoint += 90L * won;
             player.token += 40 * won;
 
+            Prefs.SetInt(TutorialUnlockShop.SeenKey, 1);
             WinStages(won);
             RecruitHeroes(won);
             DailyLogin.BeginFirstDay(Time.DeviceNow);

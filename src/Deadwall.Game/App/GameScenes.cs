@@ -10,5 +10,6 @@ internal static class GameScenes
         scenes.Register(BattleScene.Campaign, () => BattleScene.OfLevel(BattleKind.Campaign));
         scenes.Register(GameDataManager.SplashScene, SplashController.Build);
         scenes.Register(BattleScene.Trial, () => BattleScene.OfLevel(BattleKind.Trial));
+        scenes.Register(GameDataManager.TutorialScene, TutorialBattle.Build);
     }
 }

@@ -16,7 +16,7 @@ public sealed class SquadTests
         game.RunFor(1.3f).Tap("slot-1").Tap("slot-2").Tap("squad_done");
         Assert.True(game.Says("at least one"));
 
-        game.Tap("pick-2").Tap("squad_done");
+        game.FollowGuide();
         Assert.True(game.CanTap("BtnPlay"));
         game.Reopen();
         Assert.Equal([2, 0, 0, 0], Saved);
@@ -48,13 +48,14 @@ public sealed class SquadTests
         using var game = OpenPicker(Saves.AtStage(2, 1) + Saves.Squad(1));
         var popup = Scene.Find<RaidLevelController>()!;
         popup.ShowTutorialSquad();
-        game.Tap("BtnPlay").Tap("slot-2");
+        popup.OnButtonPlayClick();
+        game.TapGuide();
         Assert.False(game.CanTap("squad_done"));
-        game.Tap("pick-2").Tap("squad_done");
+        game.FollowGuide();
         Assert.False(popup.isOnTutorial);
 
         popup.ShowTutorialSquad();
-        game.Tap("slot-1").Back().RunFor(0.6f).Tap("stage-1").Tap("BtnPlay");
+        game.TapGuide().Back().RunFor(0.6f).Tap("stage-1").Tap("BtnPlay");
         Assert.True(MainController.Instance.IsChangingScene);
     }
 

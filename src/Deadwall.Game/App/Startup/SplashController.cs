@@ -4,8 +4,6 @@ namespace Deadwall.Game.App;
 public sealed partial class SplashController : BaseGameController
 {
     private const long LowMemory = 2048L * 1024 * 1024;
-    private const int TutorialFinished = 9;
-    private const int TutorialSkippableFrom = 3;
     private const int DaysUntilTutorialIsSkipped = 3;
     private const int GemsAfterDebt = 100;
     private const string ReadyTutorialKey = "ReadyTutorial";
@@ -23,7 +21,7 @@ public sealed partial class SplashController : BaseGameController
     public void OnButtonStartClick()
     {
         GameDataManager.GetInstance().trialTestHero = 0;
-        Enter(GameDataManager.HomeScene);
+        MainController.GetInstance().goToScecen(GameDataManager.HomeScene);
         foreach (var node in leaveList)
             node.DestroyNow();
     }
@@ -122,9 +120,9 @@ public sealed partial class SplashController : BaseGameController
     /// <summary>Whoever has played for some days is let off the remaining guides.</summary>
     private static void RepairTutorial(PlayerDataModel player)
     {
-        if (player is { loginDay: >= DaysUntilTutorialIsSkipped, Tutorial: >= TutorialSkippableFrom })
-            player.Tutorial = Math.Max(player.Tutorial, TutorialFinished);
-        if (player.Tutorial >= TutorialFinished)
+        if (player is { loginDay: >= DaysUntilTutorialIsSkipped, Tutorial: >= TutorialStep.AwaitWeapon })
+            player.Tutorial = Math.Max(player.Tutorial, TutorialStep.Finished);
+        if (player.Tutorial >= TutorialStep.Finished)
             Prefs.SetInt(ReadyTutorialKey, 0);
     }
 
@@ -134,13 +132,7 @@ public sealed partial class SplashController : BaseGameController
         Prefs.DeleteAll();
         language.Apply();
         DailyLogin.BeginFirstDay(now);
-        Enter(GameDataManager.TutorialScene);
-    }
-
-    private static void Enter(string scene)
-    {
-        if (World.Current.Scenes.IsRegistered(scene))
-            MainController.GetInstance().goToScecen(scene);
+        MainController.GetInstance().goToScecen(GameDataManager.TutorialScene);
     }
 
     /// <summary>Runs the steps; if one fails, the player is told why instead of being left waiting.</summary>

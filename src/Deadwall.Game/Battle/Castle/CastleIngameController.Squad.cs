@@ -8,7 +8,6 @@ public sealed partial class CastleIngameController
     private const int LoanLevel = 35;
     private const int LoanStars = 3;
     private const float PlacingSeconds = 0.5f;
-    private const int ItemGuideStep = 2;
     private const int ItemGuideStage = 3;
 
     private static readonly int[] LoanSkillLevels = [40, 30, 40];
@@ -42,7 +41,7 @@ public sealed partial class CastleIngameController
 
     private static bool IsItemGuideDue() =>
         Data.curLevelSelect is { id: ItemGuideStage }
-        && PlayerManager.GetInstance().playerdata.Tutorial == ItemGuideStep
+        && PlayerManager.GetInstance().playerdata.Tutorial == TutorialStep.BattleItems
         && GameStageManager.GetInstance().GetGameStage(1, ItemGuideStage) is { numbStar: 0 };
 
     private Steps LoadHero(CharacterModel?[] squad)

@@ -28,6 +28,8 @@ public sealed class BattleScene : IHasNode
         Popups = new GamePopupInGameController(Controller);
         Node = new Node("Battle").Add(Controller, Field, Wall, Stage, Popups);
         BattleSupports.AddTo(this);
+        Castle.ItemGuideNeeded += () => new TutorialUsedItemInGame(Controller).Under(Castle._canVas);
+        Castle.NewHeroGuideNeeded += () => new TutorialNewHero().Under(Castle._canVas);
     }
 
     public Node Node { get; }

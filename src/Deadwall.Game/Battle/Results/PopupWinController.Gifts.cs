@@ -5,25 +5,19 @@ namespace Deadwall.Game.Battle;
 // The gifts of particular stages, several of which send a new player home to a guide.
 public sealed partial class PopupWinController
 {
+    public const int GiftWeapon = 5;
+    public const int GiftHero = 2;
+    public const int GiftResearchPoints = 500;
+
     private const int HealSkill = 2;
     private const int NukeSkill = 3;
-    private const int GiftWeapon = 5;
     private const int GiftWeaponStars = 8;
-    private const int GiftHero = 2;
-    private const int GiftResearchPoints = 500;
-
-    // The saved tutorial steps that a win reads or moves to.
-    private const int UpgradeWeaponStep = 1;
-    private const int BattleSkillsStep = 2;
-    private const int AwaitWeaponStep = 3;
-    private const int EquipWeaponStep = 4;
-    private const int ResearchStep = 8;
 
     private void GrantGifts(GameStageDBModel stage, LevelModel level)
     {
         // A player who never needed the guide to battle skills must not wait for it for ever.
-        if (Player.Tutorial == BattleSkillsStep && LevelIndex >= 3)
-            Player.Tutorial = AwaitWeaponStep;
+        if (Player.Tutorial == TutorialStep.BattleItems && LevelIndex >= 3)
+            Player.Tutorial = TutorialStep.AwaitWeapon;
 
         GrantStoryGift(stage);
         if (!firstWin)
@@ -38,7 +32,7 @@ public sealed partial class PopupWinController
         switch (stage.zoneID, stage.stageID)
         {
             case (3, 10) when firstWin:
-                Player.Tutorial = ResearchStep;
+                Player.Tutorial = TutorialStep.Research;
                 Player.IncreaseReSearchPoint(GiftResearchPoints, CurrencyDestination.Ingame);
                 AddGift(new ItemEndGameRewardUI("research")).ShowAmount(GiftResearchPoints);
                 PointHome();
@@ -48,7 +42,7 @@ public sealed partial class PopupWinController
                 GrantCharge(HealSkill);
                 break;
             case (1, 1):
-                if (Player.Tutorial == UpgradeWeaponStep)
+                if (Player.Tutorial == TutorialStep.UpgradeWeapon)
                     PointHome();
                 break;
             case (1, _):
@@ -59,9 +53,9 @@ public sealed partial class PopupWinController
 
     private void GrantZoneOneGifts(int stage)
     {
-        if (Player.Tutorial == AwaitWeaponStep && Stages.GetTotalStar() >= GiftWeaponStars)
+        if (Player.Tutorial == TutorialStep.AwaitWeapon && Stages.GetTotalStar() >= GiftWeaponStars)
         {
-            Player.Tutorial = EquipWeaponStep;
+            Player.Tutorial = TutorialStep.EquipWeapon;
             Grant(BonusItemType.ItemWeapon, GiftWeapon);
             PointHome();
         }
@@ -102,6 +96,14 @@ public sealed partial class PopupWinController
     }
 
     private ItemEndGameRewardUI AddGift(ItemEndGameRewardUI cell) => cell.PopIn(0.25f).Under(itemRewards);
+
+    /// <summary>The opening battle has granted its hero already; this only shows her.</summary>
+    private void ShowStarterHero()
+    {
+        AddGift(new ItemEndGameRewardUI())
+            .ShowItemBonus(new() { bonusItemTypes = BonusItemType.MainHero, itemID = PlayerModel.StarterHero, numbItems = 1 });
+        handTutorialHome.SetActive(true);
+    }
 
     private void PointHome()
     {

@@ -37,6 +37,8 @@ public sealed partial class PopupWinController
             PayThreeStarBonus(shown: 1);
         if (gameStageDBModel is not null)
             GrantGifts(gameStageDBModel, currentLevel!);
+        else if (battle.Kind == BattleKind.Tutorial)
+            ShowStarterHero();
         Saves.SavePlayerData();
 
         iconVip.SetActive(IsVip);

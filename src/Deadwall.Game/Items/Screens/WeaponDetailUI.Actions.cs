@@ -58,6 +58,7 @@ public sealed partial class WeaponDetailUI
         EquipItem(curItem, itemCompare);
         SoundManager.GetInstance().PlaySound(SoundManager.Equip_sfx);
         this.ClosePopup();
+        HomeHeroTabControl.Instance?.FinishedEquipWeapon();
     }
 
     /// <summary>Gives the item to the hero on show. Whoever wore it gets that hero's old one, or is left without.</summary>

@@ -2,7 +2,7 @@ namespace Deadwall.Game.Persistence;
 
 public sealed partial class PlayerModel
 {
-    private const int StarterHero = 1;
+    public const int StarterHero = 1;
 
     private const string GemRefundKey = "gemFixBugUpgrade";
     private const int GemRefundApology = 200;

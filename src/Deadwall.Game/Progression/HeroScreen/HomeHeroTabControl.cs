@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Progression;
 
 /// <summary>The Heroes tab: one hero on show, over the list of all of them.</summary>
-public sealed class HomeHeroTabControl : Component
+public sealed partial class HomeHeroTabControl : Component
 {
     private HomeHeroTabControl()
     {

@@ -25,6 +25,8 @@ public sealed partial class SquadUI : Component
 
     public int numbSlotHero => listHeroUI.Count(static slot => slot.isSelect);
 
+    public bool HasFreeSlot => listHeroUI.Exists(static slot => !slot.isSelect && !slot.isLock);
+
     /// <summary>Where a guide points to have a hero added; the first slot if none is free.</summary>
     public Node FirstFreeSlot => listHeroUI.Find(static slot => !slot.isSelect && !slot.isLock) ?? listHeroUI[0];
 

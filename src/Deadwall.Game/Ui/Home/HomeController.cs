@@ -116,6 +116,7 @@ public sealed partial class HomeController : BaseGameController
     private void FinishStartUp()
     {
         CityTaxManager.GetInstance().CheckDataNewDay();
+        TutorialManagerControl.instance?.CheckTutorial();
         CountActiveDay();
         PushGifts.CheckPushData();
         if (!Data.gotoLastTabSelect)

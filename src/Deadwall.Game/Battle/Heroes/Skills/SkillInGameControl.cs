@@ -89,6 +89,17 @@ public sealed partial class SkillInGameControl : Component
         ShowReady();
     }
 
+    /// <summary>Cuts the countdown short, for the lesson on skills.</summary>
+    public void MakeReady()
+    {
+        readyToUsed = true;
+        HideTut();
+        ResetCooldown();
+    }
+
+    /// <summary>Casts at whatever the hero would choose, without the wait of an automatic use.</summary>
+    public void CastNow() => Run(CastAtTarget());
+
     public void ShowTut()
     {
         showTut = GamePlayerRefUtil.GetShowTutSkill();
@@ -140,8 +151,12 @@ public sealed partial class SkillInGameControl : Component
         yield return Wait.Seconds(AutoUseDelay);
         while (!force && Prefs.GetInt(GamePlayController.AutoSkillKey, 1) != 1)
             yield return Wait.Seconds(SwitchRetry);
-        if (!IsReady)
-            yield break;
+        if (IsReady)
+            yield return Wait.For(CastAtTarget());
+    }
+
+    private Steps CastAtTarget()
+    {
         while (!_mainHeroIngame.AutoUsedSkill(curSkill!, this))
             yield return Wait.Seconds(CastRetry);
     }

@@ -1,30 +1,31 @@
 namespace Deadwall.Game.Modes;
 
-// The hands that walk a player through a first change of squad: a slot, a hero, and the done button.
+// The hand that walks a player through a first change of squad: a slot, a hero, and the done button.
 public sealed partial class RaidLevelController
 {
-    private readonly Node handChangeteam = Kit.Hand().Inactive();
-    private readonly Node handSelectHero = Kit.Hand().Inactive();
-    private readonly Node handFinish = Kit.Hand().Inactive();
+    private readonly Spotlight hand = new Spotlight().Inactive();
+    private TutorialChangeTeamControl? guide;
 
     /// <summary>Play is refused until the guide is over.</summary>
     public bool isOnTutorial { get; private set; }
+
+    public Node FreeSlot => squadUI.FirstFreeSlot;
 
     public void ShowTutorialSquad()
     {
         isOnTutorial = true;
         squadUI.btnFinish.Interactable = false;
         btnClose.SetActive(false);
-        Point(handChangeteam, squadUI.FirstFreeSlot);
+        hand.PointAt(FreeSlot);
     }
 
     public void ChangeTeamAction()
     {
         if (!isOnTutorial)
             return;
-        // With nobody left to add, the guide could never get past the list.
-        if (squadUI.FirstSpareHero is { } spare)
-            Point(handSelectHero, spare);
+        // With nobody to add, or no place for them, the guide could never get past the list.
+        if (squadUI.FirstSpareHero is { } spare && squadUI.HasFreeSlot)
+            hand.PointAt(spare);
         else
             FinishChangeTeam();
     }
@@ -33,32 +34,29 @@ public sealed partial class RaidLevelController
     {
         if (!isOnTutorial)
             return;
-        Point(handFinish, squadUI.btnFinish);
+        hand.PointAt(squadUI.btnFinish);
         squadUI.btnFinish.Interactable = true;
     }
 
     public void FinishSquad()
     {
-        HideHands();
+        hand.SetActive(false);
         isOnTutorial = false;
+    }
+
+    protected override void Shown()
+    {
+        if (IsEndless || Data.playerData._playerdata.Tutorial != TutorialStep.ChangeTeam)
+            return;
+        isOnTutorial = true;
+        guide = new TutorialChangeTeamControl(this).Under(this);
     }
 
     protected override void Hidden()
     {
+        if (guide.Exists())
+            guide.Inactive().Node.Destroy();
         FinishSquad();
         squadUI.btnFinish.Interactable = true;
     }
-
-    private void Point(Node hand, Node target)
-    {
-        HideHands();
-        Layout.Flush();
-        hand.Position = target.Position;
-        hand.SetActive(true);
-        hand.KillTweens();
-        hand.Scaled(1).ScaleTo(1.15f, 0.3f).BackAndForth();
-    }
-
-    private void HideHands() =>
-        Array.ForEach([handChangeteam, handSelectHero, handFinish], static hand => hand.SetActive(false));
 }

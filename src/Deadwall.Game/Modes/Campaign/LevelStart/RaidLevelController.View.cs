@@ -14,7 +14,7 @@ public sealed partial class RaidLevelController
         popup.squadUI.HeroChosen += popup.FinishChangeTeam;
         popup.squadUI.Finished += popup.FinishSquad;
         return frame
-            .Add(popup.squadUI, popup.handChangeteam, popup.handSelectHero, popup.handFinish)
+            .Add(popup.squadUI, popup.hand)
             .Node.Attach(popup);
     }
 

@@ -18,11 +18,9 @@ public sealed partial class ReSearchTabUI
         var tab = new ReSearchTabUI();
         tab.unknown = tab.BuildUnknown();
         tab.list = Kit.List(14, tab.ownedRows, tab.unknown);
-        Kit.Column(0, Kit.Column(0, tab.BuildOffer()).Padded(14, 8), tab.list).Fill().With(tab);
+        Kit.Column(0, Kit.Column(0, tab.BuildOffer()).Padded(14, 8), tab.list).Fill().With(tab, new ResearchHomeTabControl(tab.btnGetPerkSP));
         return tab;
     }
-
-    private static void ShowAllResearch() => GamePopupController.instance?.ShowPopupResearchSkill();
 
     private Node BuildOffer()
     {
@@ -34,7 +32,7 @@ public sealed partial class ReSearchTabUI
         var heading = Kit.Row(
             12,
             Kit.Title("research_offer").Aligned(Side.Left).Wide(),
-            Kit.IconButton("info", Tone.Info, ShowAllResearch)
+            Kit.IconButton("info", Tone.Info, ResearchHomeTabControl.GetPerkInfo)
         );
         var words = Kit.Column(
             10,
@@ -58,6 +56,6 @@ public sealed partial class ReSearchTabUI
             )
             .Wide()
             .On(Surface.Inset)
-            .OnClick(ShowAllResearch);
+            .OnClick(ResearchHomeTabControl.GetPerkInfo);
     }
 }

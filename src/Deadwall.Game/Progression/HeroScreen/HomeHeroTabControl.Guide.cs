@@ -1,0 +1,93 @@
+namespace Deadwall.Game.Progression;
+
+// What the weapon and hero guides show on this tab.
+public sealed partial class HomeHeroTabControl
+{
+    private const float SkillBeat = 0.5f;
+
+    private Routine? skillInfoAnimator;
+    private ChangeItemUI? guidedPopup;
+    private Node? heroPassive;
+
+    private Spotlight Hand => field ??= new Spotlight().Under(this);
+
+    private HeroUICell Newcomer => listHeroUI.listMainHero[1];
+
+    public void ShowTutorialEquipWeapon() => Hand.PointAt(heroDetailUI.itemEquipWeapon!, EquipWeapon);
+
+    public void EquipWeapon()
+    {
+        heroDetailUI.itemEquipWeapon!.ChangeITem();
+        guidedPopup = TutorialManagerControl.instance?.changeItemUI;
+        if (guidedPopup is not { itemCompare.IsRunning: true })
+        {
+            // With no other weapon there is nothing to teach.
+            guidedPopup?.ClosePopup();
+            EndEquipGuide();
+            return;
+        }
+        guidedPopup.btnClose.SetActive(false);
+        TutorialEquipNewWeaponControl.instance?.ShowComparison();
+        var candidate = guidedPopup.itemCompare;
+        After(1, () => Hand.PointAt(candidate.btnEquip!, around: candidate.Node.Parent));
+    }
+
+    public void FinishedEquipWeapon()
+    {
+        if (guidedPopup is not null)
+            EndEquipGuide();
+    }
+
+    public void ShowTutorialSelectHero() =>
+        Hand.PointAt(Newcomer, SelectHero);
+
+    public void SelectHero()
+    {
+        Newcomer.SelectHero();
+        TutorialHeroInfo.instance?.ShowHeroSkillInfo();
+        skillInfoAnimator = Run(ShowOffSkills());
+    }
+
+    /// <summary>Lights the bonus of the hero's favourite weapon, and then the slot that such a weapon goes in.</summary>
+    public Steps ShowHeroPassive()
+    {
+        yield return Wait.RealSeconds(1);
+        skillInfoAnimator?.Stop();
+        Explain(heroDetailUI.passiveHeroObj!, "tutorial_passive_bonus");
+        yield return Wait.RealSeconds(3);
+        Explain(heroDetailUI.itemEquipWeapon!, "tutorial_passive_slot");
+    }
+
+    public void FinishShowHero()
+    {
+        heroPassive?.DestroyNow();
+        Hand.SetActive(false);
+    }
+
+    private void EndEquipGuide()
+    {
+        guidedPopup?.btnClose.SetActive(true);
+        guidedPopup = null;
+        Hand.SetActive(false);
+        TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon();
+    }
+
+    private Steps ShowOffSkills()
+    {
+        var skills = heroDetailUI.listHeroSkillUI!;
+        yield return Wait.RealSeconds(1);
+        Hand.Frame(skills);
+        for (var beat = 0; ; beat++)
+        {
+            yield return Wait.RealSeconds(SkillBeat);
+            skills.arrHeroSkillUI[beat % skills.arrHeroSkillUI.Length].Punch(1.2f);
+        }
+    }
+
+    private void Explain(Node widget, string term)
+    {
+        heroPassive?.DestroyNow();
+        Hand.Frame(widget);
+        heroPassive = Kit.Tag(term, Palette.Gold).Pinned(Side.Top, 0, 56).OnLayer(SortLayer.Guide, 1).Under(widget).PopIn();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Deadwall.Game.Tutorial;
+
+/// <summary>
+/// What all guides share: the screen is blocked, the chat box slides in, lines are typed, and a hand points. They run
+/// in real time, as some of them slow the battle.
+/// </summary>
+public abstract class Guide : Component
+{
+    private const float EntryDelay = 0.2f;
+    private const float HandDelay = 0.5f;
+    private const float FadeSeconds = 1;
+
+    private Routine? speech;
+
+    /// <param name="chatPos">The height at which the chat box comes to rest.</param>
+    protected Guide(float chatPos)
+    {
+        chatBox = new ChatBox(chatPos);
+        this.Loose().Sized(Canvas.Width, Canvas.Height).OnLayer(SortLayer.Guide, 1).Add(spotlight, chatBox);
+    }
+
+    protected ChatBox chatBox { get; }
+
+    protected Spotlight spotlight { get; } = new();
+
+    /// <summary>Whether the back key does nothing while this guide is shown.</summary>
+    protected virtual bool HoldsBackKey => true;
+
+    /// <summary>Seconds before the guide begins its entry.</summary>
+    protected virtual float Pause => 0;
+
+    protected static Node TabButton(GameTabbar.Tabbar tab) => GameTabbar.Instance!.ButtonOf(tab);
+
+    protected static void ShowTab(GameTabbar.Tabbar tab) => HomeController.GetInstance()?.ShowTab(tab, updateTabbar: true);
+
+    /// <summary>The button of a guide that ends with nothing to point at.</summary>
+    protected static Node CloseButton(string term, Action close) =>
+        Kit.Button(term, Tone.Go, close).Named(Spotlight.TargetName).Sized(420, 130).OnLayer(SortLayer.Guide, 3).Inactive();
+
+    protected static void Reveal(Node part) => part.PopIn().SetActive(true);
+
+    /// <summary>What the guide does once its chat box has arrived.</summary>
+    protected abstract Steps Begin();
+
+    protected override void Shown()
+    {
+        SetRunFlag(true);
+        Play(Enter());
+    }
+
+    protected override void Hidden() => SetRunFlag(false);
+
+    /// <summary>Goes on with these steps, and drops whatever was still being said.</summary>
+    protected void Play(Steps steps)
+    {
+        speech?.Stop();
+        speech = Run(steps);
+    }
+
+    /// <summary>Types a line and, if it is about a widget, lights that and then points at it.</summary>
+    protected Steps ShowTextChat(string chatText, Node? widget = null, Action? onTap = null, float delayTime = 0)
+    {
+        if (delayTime > 0)
+            yield return Wait.RealSeconds(delayTime);
+        if (widget is not null)
+            spotlight.Frame(widget);
+        yield return Wait.For(chatBox.Type(chatText));
+        if (widget is null)
+            yield break;
+        yield return Wait.RealSeconds(HandDelay);
+        spotlight.PointAt(widget, onTap);
+    }
+
+    /// <summary>Gives the screen back at once, and fades.</summary>
+    protected Steps FadeOut()
+    {
+        Node.IgnoresPointer = true;
+        spotlight.Frame(null);
+        spotlight.Named("fading");
+        this.FadeTo(0, FadeSeconds).InRealTime();
+        yield return Wait.RealSeconds(FadeSeconds);
+        Node.Destroy();
+    }
+
+    protected Steps EndOnFightTab(string chatText)
+    {
+        yield return Wait.For(ShowTextChat(chatText));
+        yield return Wait.RealSeconds(1);
+        ShowTab(GameTabbar.Tabbar.Fight);
+        yield return Wait.RealSeconds(0.5f);
+        yield return Wait.For(FadeOut());
+    }
+
+    private Steps Enter()
+    {
+        // A guide can be due while the gate is still closed over its scene.
+        yield return Wait.Until(static () => !MainController.GetInstance().IsChangingScene);
+        yield return Wait.For(chatBox.Enter(Pause + EntryDelay));
+        yield return Wait.For(Begin());
+    }
+
+    private void SetRunFlag(bool running)
+    {
+        if (HoldsBackKey)
+            Globals.Get<GameDataManager>()?.onTutorial = running;
+    }
+}

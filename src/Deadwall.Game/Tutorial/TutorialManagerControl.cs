@@ -1,0 +1,80 @@
+namespace Deadwall.Game.Tutorial;
+
+/// <summary>Opens the one guide or popup that is due when the player comes home.</summary>
+public sealed class TutorialManagerControl : Component
+{
+    private const int ShopStars = 15;
+    private const int RatingLevel = 11;
+    private const int SecondHeroLevel = 10;
+    private const int ResearchLevel = 30;
+
+    private PlayerDataModel _myplayer = null!;
+
+    public static TutorialManagerControl? instance => Globals.Get<TutorialManagerControl>();
+
+    /// <summary>The popup that changes a hero's weapon, while it is open.</summary>
+    public ChangeItemUI? changeItemUI => Scene.Find<ChangeItemUI>();
+
+    private Node _canvas => Node;
+
+    private bool IsRatingDue =>
+        _myplayer.GetCurrentStage() >= RatingLevel
+        && Prefs.GetInt(PopupRateGame.RatedKey) == 0
+        && Prefs.GetInt(PopupRateGame.LaterKey) == 0
+        && Prefs.GetInt("player_happy") == 1;
+
+    private static bool IsShopGuideDue =>
+        GameStageManager.GetInstance().GetTotalStar() >= ShopStars && Prefs.GetInt(TutorialUnlockShop.SeenKey) == 0;
+
+    public void CheckTutorial()
+    {
+        _myplayer = PlayerManager.GetInstance().playerdata;
+        CatchUp();
+        if (IsArmed(TutorialStep.HeroInfo))
+            ShowTabHeroInfo();
+        else if (IsArmed(TutorialStep.EquipWeapon))
+            ShowTabEquipWeapon();
+        else if (IsArmed(TutorialStep.UpgradeWeapon))
+            ShowTabUpgradeWeapon();
+        else if (IsShopGuideDue)
+            new TutorialUnlockShop().Under(_canvas);
+        else if (IsArmed(TutorialStep.Research))
+            new TutorialUnlockResearch().Under(_canvas);
+        else if (IsRatingDue)
+            MainController.GetInstance().ShowPopupRate();
+    }
+
+    public void ShowTabUpgradeWeapon() => new TutorialUpgradeWeapon().Under(_canvas);
+
+    public void ShowTabEquipWeapon() => new TutorialEquipNewWeaponControl().Under(_canvas);
+
+    public void ShowTabHeroInfo() => new TutorialHeroInfo().Under(_canvas);
+
+    protected override void Wake() => Globals.Set(this);
+
+    private bool IsArmed(int step) => _myplayer.Tutorial == step && _myplayer.readyTutorial == 1;
+
+    /// <summary>
+    /// A win is saved some seconds before its gifts are handed out. Whoever quit in between gets the gift and its
+    /// guide now, or the chain would end there.
+    /// </summary>
+    private void CatchUp()
+    {
+        switch (_myplayer.Tutorial, _myplayer.GetCurrentStage())
+        {
+            case (TutorialStep.UpgradeWeapon, >= 1):
+                break;
+            case (TutorialStep.HeroInfo, >= SecondHeroLevel):
+                GameItemManager.GetInstance().UnlockMainHero(PopupWinController.GiftHero, 1, 0);
+                break;
+            case (TutorialStep.AwaitResearch, >= ResearchLevel):
+                _myplayer.Tutorial = TutorialStep.Research;
+                _myplayer.IncreaseReSearchPoint(PopupWinController.GiftResearchPoints, CurrencyDestination.Ingame);
+                break;
+            default:
+                return;
+        }
+        _myplayer.readyTutorial = 1;
+        PlayerManager.GetInstance().SavePlayerData();
+    }
+}

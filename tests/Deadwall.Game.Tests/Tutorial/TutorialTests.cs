@@ -1,0 +1,143 @@
+using Deadwall.Game.Tests.Battle;
+
+namespace Deadwall.Game.Tests.Tutorial;
+
+public sealed class TutorialTests : BattleTest
+{
+    private static PlayerModel Owned => GameDataManager.GetInstance().playerData;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerIsLedThroughTheFirstCityByTapsAlone(bool restarts)
+    {
+        using var game = TestGame.Start(Saves.New).FollowGuide().TapGuide().TapGuide();
+        game.RunUntil(() => Controller._skillGroup.listSkillIngameControl[0].isUsedSkill, seconds: 3);
+        game.RunUntil(() => game.Shows("victory"));
+        ComeHome(game, restarts);
+        Assert.Equal((1, 1, 1), (Player.Tutorial, Player.mainHero, Squad.IdIn(0)));
+
+        var steps = new List<int>();
+        for (var stage = 1; stage <= 10; stage++)
+        {
+            StartNextStage(game);
+            if (stage == 3)
+            {
+                Hit(0.4);
+                Hit(0.1);
+                game.FollowGuide();
+                Assert.Equal((3, 1f, 0, 0), (Player.Tutorial, Time.Scale, Charges(SkillIds.Heal), Charges(SkillIds.Nuke)));
+            }
+            WinAndCollect(game).FollowGuide();
+            ComeHome(game, restarts);
+            steps.Add(Player.Tutorial);
+        }
+        Assert.Equal([2, 5, 6], steps.Distinct());
+        Assert.Equal(1, Prefs.GetInt(TutorialUnlockShop.SeenKey));
+        Assert.Equal(2, Owned.listItemWeapontModel.listItemModel[0].level);
+        Assert.Equal(PopupWinController.GiftWeapon, HeroData.Of(Squad.HeroIn(0)!).GetWeaponModel()!.itemID);
+
+        StartNextStage(game);
+        Assert.Equal((7, 2), (Player.Tutorial, Squad.IdIn(1)));
+    }
+
+    [Fact]
+    public void TheOpeningBeginsAgainUntilItIsOverAndSkippingItCounts()
+    {
+        using var game = TestGame.Start(Saves.New).FollowGuide().AwaitGuide().Restart();
+        Assert.Equal(GameDataManager.TutorialScene, game.SceneName);
+
+        game.FollowGuide().RunUntil(() => game.CanTap("skip")).Tap("skip").RunFor(30);
+        Assert.False(game.IsGuided || game.Shows("skip") || game.CanTap("battle_replay") || game.CanTap("battle_next"));
+        game.Restart();
+        Assert.Equal((GameDataManager.HomeScene, 0), (game.SceneName, GameStageManager.GetInstance().GetTotalStar()));
+        Assert.Single(Owned.listMainHeroesDB);
+        Assert.Single(Owned.listAllItemsDB);
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.UpgradeWeapon, 2)]
+    [InlineData(TutorialStep.EquipWeapon, 3)]
+    [InlineData(TutorialStep.HeroInfo, 3)]
+    [InlineData(TutorialStep.Research, 2)]
+    public void AHomeGuideBlocksAllElseAndBeginsAgainIfLeftBeforeItsLastTap(int step, int taps)
+    {
+        using var game = TestGame.Start(Saves.AtGuide(step));
+        for (var done = 0; done < taps; done++)
+        {
+            for (var tap = 0; tap < done; tap++)
+                game.TapGuide();
+            game.AwaitGuide().Back().RunFor(0.5f);
+            Assert.Equal([Spotlight.TargetName], game.Tappable().Where(IsButton).Select(node => node.Name));
+            game.Restart();
+            Assert.Equal(step, Player.Tutorial);
+        }
+        game.FollowGuide().RunFor(1.1f);
+        Assert.False(GameDataManager.GetInstance().onTutorial);
+        game.Restart();
+        Assert.Equal((step + 1, 0, false), (Player.Tutorial, Player.readyTutorial, game.IsGuided));
+
+        static bool IsButton(Node node) => node.Get<Button>() is not null;
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.UpgradeWeapon, 1, 2, 2)]
+    [InlineData(TutorialStep.HeroInfo, 2, 1, 6)]
+    [InlineData(TutorialStep.AwaitResearch, 4, 1, 9)]
+    public void QuittingBetweenAWinAndItsGiftsLosesNoGuide(int step, int zone, int stage, int next)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(zone, stage) + (() => TutorialStep.Store(step))).FollowGuide();
+
+        Assert.Equal(next, Player.Tutorial);
+    }
+
+    [Fact]
+    public void TheEquipGuideEndsByItselfWithNothingToEquip()
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 5) + (() => (Player.Tutorial, Player.readyTutorial) = (4, 1)));
+
+        game.FollowGuide().Tap(FightTabController.instance!.btnQuickPlay);
+        Assert.Equal(TutorialStep.HeroInfo, Player.Tutorial);
+    }
+
+    [Fact]
+    public void TheShopGuideComesBeforeTheResearchGuideAndOnlyOneComesAtATime()
+    {
+        using var game = TestGame.AtHome(Saves.AtGuide(TutorialStep.Research) + (() => Prefs.DeleteKey(TutorialUnlockShop.SeenKey)));
+
+        game.FollowGuide().RunFor(3);
+        Assert.Equal((HomeTab.Shop, 8), (HomeController.GetInstance()!.curHomeTab, Player.Tutorial));
+        game.Restart().FollowGuide();
+        Assert.Single(ReSearchSkillManager.GetInstance().listReSearchSkillModel);
+    }
+
+    [Fact]
+    public void TheItemGuideGivesWayToThePauseMenuAndToAWin()
+    {
+        using var game = TestGame.Empty(Saves.AtGuide(TutorialStep.BattleItems)).Fight(1, 3);
+        Hit(0.4);
+        Hit(0.1);
+
+        Assert.False(game.AwaitGuide().Back().Step().IsGuided);
+        Assert.True(game.Back().Step().IsGuided);
+        Assert.False(WinAndCollect(game).IsGuided);
+        Assert.True(Player.Tutorial > TutorialStep.BattleItems);
+    }
+
+    private static int Charges(int skillID) => SkillManager.GetInstance().GetSkillItemDBModel(skillID).numb;
+
+    private static void ComeHome(TestGame game, bool byRestart)
+    {
+        if (byRestart)
+            game.Restart();
+        else
+            game.Tap("battle_home").RunUntil(() => game.SceneName == BattleScene.Home && !MainController.Instance.IsCovered);
+        game.FollowGuide();
+    }
+
+    private static void StartNextStage(TestGame game)
+    {
+        game.OpenTab("fight").Tap(FightTabController.instance!.btnQuickPlay).FollowGuide().Tap("BtnPlay");
+        game.RunUntil(() => CastleIngameController._instance is { isFinishLoad: true });
+    }
+}

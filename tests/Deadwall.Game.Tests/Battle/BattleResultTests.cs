@@ -40,7 +40,7 @@ public sealed class BattleResultTests : BattleTest
 
         Win(game).Back().RunFor(0.5f).Back();
         Assert.False(MainController.GetInstance().IsChangingScene);
-        game.RunUntil(() => game.CanTap("battle_home"));
+        game.TapGuide().RunUntil(() => game.CanTap("battle_home"));
 
         Assert.False(game.Shows("battle_next"));
         game.Reopen();

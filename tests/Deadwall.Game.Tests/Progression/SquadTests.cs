@@ -16,7 +16,7 @@ public sealed class SquadTests
         game.RunFor(1.3f).Tap("slot-1").Tap("slot-2").Tap("squad_done");
         Assert.True(game.Says("at least one"));
 
-        game.FollowGuide();
+        game.Tap("pick-2").Tap("squad_done");
         Assert.True(game.CanTap("BtnPlay"));
         game.Reopen();
         Assert.Equal([2, 0, 0, 0], Saved);

@@ -26,7 +26,10 @@ public sealed class TutorialTests : BattleTest
                 Hit(0.4);
                 Hit(0.1);
                 game.FollowGuide();
-                Assert.Equal((3, 1f, 0, 0), (Player.Tutorial, Time.Scale, Charges(SkillIds.Heal), Charges(SkillIds.Nuke)));
+                Assert.Equal(
+                    (3, 1f, 0, 0),
+                    (Player.Tutorial, Time.Scale, Charges(SkillIds.Heal), Charges(SkillIds.Nuke))
+                );
             }
             WinAndCollect(game).FollowGuide();
             ComeHome(game, restarts);
@@ -94,7 +97,9 @@ public sealed class TutorialTests : BattleTest
     [Fact]
     public void TheEquipGuideEndsByItselfWithNothingToEquip()
     {
-        using var game = TestGame.AtHome(Saves.AtStage(1, 5) + (() => (Player.Tutorial, Player.readyTutorial) = (4, 1)));
+        using var game = TestGame.AtHome(
+            Saves.AtStage(1, 5) + (() => (Player.Tutorial, Player.readyTutorial) = (4, 1))
+        );
 
         game.FollowGuide().Tap(FightTabController.instance!.btnQuickPlay);
         Assert.Equal(TutorialStep.HeroInfo, Player.Tutorial);
@@ -103,7 +108,9 @@ public sealed class TutorialTests : BattleTest
     [Fact]
     public void TheShopGuideComesBeforeTheResearchGuideAndOnlyOneComesAtATime()
     {
-        using var game = TestGame.AtHome(Saves.AtGuide(TutorialStep.Research) + (() => Prefs.DeleteKey(TutorialUnlockShop.SeenKey)));
+        using var game = TestGame.AtHome(
+            Saves.AtGuide(TutorialStep.Research) + (() => Prefs.DeleteKey(TutorialUnlockShop.SeenKey))
+        );
 
         game.FollowGuide().RunFor(3);
         Assert.Equal((HomeTab.Shop, 8), (HomeController.GetInstance()!.curHomeTab, Player.Tutorial));
@@ -131,7 +138,8 @@ public sealed class TutorialTests : BattleTest
         if (byRestart)
             game.Restart();
         else
-            game.Tap("battle_home").RunUntil(() => game.SceneName == BattleScene.Home && !MainController.Instance.IsCovered);
+            game.Tap("battle_home")
+                .RunUntil(() => game.SceneName == BattleScene.Home && !MainController.Instance.IsCovered);
         game.FollowGuide();
     }
 

@@ -101,7 +101,14 @@ public sealed partial class PopupWinController
     private void ShowStarterHero()
     {
         AddGift(new ItemEndGameRewardUI())
-            .ShowItemBonus(new() { bonusItemTypes = BonusItemType.MainHero, itemID = PlayerModel.StarterHero, numbItems = 1 });
+            .ShowItemBonus(
+                new()
+                {
+                    bonusItemTypes = BonusItemType.MainHero,
+                    itemID = PlayerModel.StarterHero,
+                    numbItems = 1,
+                }
+            );
         handTutorialHome.SetActive(true);
     }
 

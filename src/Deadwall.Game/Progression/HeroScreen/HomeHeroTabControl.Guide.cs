@@ -38,8 +38,7 @@ public sealed partial class HomeHeroTabControl
             EndEquipGuide();
     }
 
-    public void ShowTutorialSelectHero() =>
-        Hand.PointAt(Newcomer, SelectHero);
+    public void ShowTutorialSelectHero() => Hand.PointAt(Newcomer, SelectHero);
 
     public void SelectHero()
     {
@@ -88,6 +87,10 @@ public sealed partial class HomeHeroTabControl
     {
         heroPassive?.DestroyNow();
         Hand.Frame(widget);
-        heroPassive = Kit.Tag(term, Palette.Gold).Pinned(Side.Top, 0, 56).OnLayer(SortLayer.Guide, 1).Under(widget).PopIn();
+        heroPassive = Kit.Tag(term, Palette.Gold)
+            .Pinned(Side.Top, 0, 56)
+            .OnLayer(SortLayer.Guide, 1)
+            .Under(widget)
+            .PopIn();
     }
 }

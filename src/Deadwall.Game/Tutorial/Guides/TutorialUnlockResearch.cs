@@ -12,7 +12,8 @@ public sealed class TutorialUnlockResearch() : Guide(chatPos: -380)
         Play(LeadToPerk());
     }
 
-    protected override Steps Begin() => ShowTextChat(chatText, TabButton(GameTabbar.Tabbar.Research), SelectResearchTab);
+    protected override Steps Begin() =>
+        ShowTextChat(chatText, TabButton(GameTabbar.Tabbar.Research), SelectResearchTab);
 
     private Steps LeadToPerk()
     {

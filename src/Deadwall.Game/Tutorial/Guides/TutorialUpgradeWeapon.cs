@@ -13,13 +13,18 @@ public sealed class TutorialUpgradeWeapon : Guide
     public TutorialUpgradeWeapon()
         : base(chatPos: -380)
     {
-        weaponUpgradeTutorialObj = new Node("upgrade-overlay").Fill().Add(Kit.Dim(), weaponDetailUI.Scaled(1.2f).At(0, 230));
+        weaponUpgradeTutorialObj = new Node("upgrade-overlay")
+            .Fill()
+            .Add(Kit.Dim(), weaponDetailUI.Scaled(1.2f).At(0, 230));
         this.Add(weaponUpgradeTutorialObj.OnLayer(SortLayer.Guide, -1).Inactive());
     }
 
     public void SelectWeaponTab()
     {
-        if (GameDataManager.GetInstance().playerData.listItemWeapontModel.listItemModel.FirstOrDefault() is not { } weapon)
+        if (
+            GameDataManager.GetInstance().playerData.listItemWeapontModel.listItemModel.FirstOrDefault()
+            is not { } weapon
+        )
         {
             FinishUpgradeWeapon();
             return;

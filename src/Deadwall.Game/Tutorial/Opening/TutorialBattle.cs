@@ -8,6 +8,8 @@ public static class TutorialBattle
         var scene = BattleScene.OfLevel(BattleKind.Tutorial);
         var driver = new TutorialController(scene);
         Node[] gameController = [scene.Controller.Inactive(), scene.Stage.Inactive(), driver.Inactive()];
-        return scene.Node.Add(Canvas.Build("Tutorial", SortLayer.Guide).Add(driver, new TutorialInGameStep1(gameController)));
+        return scene.Node.Add(
+            Canvas.Build("Tutorial", SortLayer.Guide).Add(driver, new TutorialInGameStep1(gameController))
+        );
     }
 }

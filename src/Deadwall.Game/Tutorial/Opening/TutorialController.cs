@@ -35,7 +35,8 @@ public sealed class TutorialController : Component
 
     private bool HasTarget =>
         _gamePlayController is { gameStatus: GameStatus.Play, _isSlowMotion: false }
-        && EnemyWaveManager.Instance?.listEnemy.Exists(static enemy => enemy.IsTargetable && enemy.Position.Y < InSight) == true;
+        && EnemyWaveManager.Instance?.listEnemy.Exists(static enemy => enemy.IsTargetable && enemy.Position.Y < InSight)
+            == true;
 
     public Steps ShowStepGame(float delayTime)
     {

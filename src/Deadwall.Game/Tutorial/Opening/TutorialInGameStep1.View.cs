@@ -30,10 +30,15 @@ public sealed partial class TutorialInGameStep1
 
     private void BuildView()
     {
-        horde.AddAll(Marchers.Select(static marcher => new Rig($"enemies/{marcher.Rig}", loop: "move").At(marcher.X, marcher.Y)));
+        horde.AddAll(
+            Marchers.Select(static marcher => new Rig($"enemies/{marcher.Rig}", loop: "move").At(marcher.X, marcher.Y))
+        );
         enemyLine.Add(Arrow(-330, 60), Arrow(0, 20), Arrow(330, 60), Kit.Ribbon("enemy_way", Tone.Stop).At(0, 290));
         var langTouchScene = Kit.Heading("touch_scene").FontSize(42).At(0, -890).Pulsing();
-        btnNext = new Button(Tapped) { Sinks = false }.Named(Spotlight.TargetName).Fill().Add(langTouchScene, hand);
+        btnNext = new Button(Tapped) { Sinks = false }
+            .Named(Spotlight.TargetName)
+            .Fill()
+            .Add(langTouchScene, hand);
         this.Add(horde, enemyLine, btnNext.Inactive());
     }
 

@@ -35,6 +35,8 @@ public sealed class TutorialInGameStep2 : Guide
     public void UsedSkill()
     {
         Close();
+        var slot = scene.Castle.Slots[0];
+        slot._mainHeroController!.targetEnemy = slot.Node.Get<MainHeroAuto>()!.GetNearestEnemy();
         skill1.CastNow();
     }
 
@@ -45,7 +47,8 @@ public sealed class TutorialInGameStep2 : Guide
         spotlight.Key.Pressed += FinishAction;
         yield return Wait.For(ShowTextChat($"tutorial_{tutorialStep}", field, FinishAction));
         Kit.Title("touch_shoot").At(0, -380).Under(field).Pulsing();
-        this.TweenValue(-SweepWidth, SweepWidth / 2, SweepSeconds, x => spotlight.HandOffset = new Vector2(x, 200)).BackAndForth();
+        this.TweenValue(-SweepWidth, SweepWidth / 2, SweepSeconds, x => spotlight.HandOffset = new Vector2(x, 200))
+            .BackAndForth();
     }
 
     private Steps TeachSkill()

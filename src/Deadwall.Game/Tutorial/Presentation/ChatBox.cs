@@ -22,7 +22,9 @@ public sealed class ChatBox : Component
         speaker = new Image("tutorial/guide/dottie").Add(eyelids, openMouth);
         this.Named("guide-chat").Loose().Sized(1040, 270).At(-1.1f * Canvas.Width, y).OnLayer(SortLayer.Guide, 2);
         this.Add(
-            Kit.Box(870, 270, lblChat.Aligned(Side.Left).Fill(new Insets(150, 30, 36, 36))).On(Surface.Paper).At(Side.Right),
+            Kit.Box(870, 270, lblChat.Aligned(Side.Left).Fill(new Insets(150, 30, 36, 36)))
+                .On(Surface.Paper)
+                .At(Side.Right),
             speaker.At(-365, 44),
             Kit.Tag("tutorial_speaker", Palette.Gold).Scaled(1.25f).At(-365, -122)
         );

@@ -31,11 +31,16 @@ public abstract class Guide : Component
 
     protected static Node TabButton(GameTabbar.Tabbar tab) => GameTabbar.Instance!.ButtonOf(tab);
 
-    protected static void ShowTab(GameTabbar.Tabbar tab) => HomeController.GetInstance()?.ShowTab(tab, updateTabbar: true);
+    protected static void ShowTab(GameTabbar.Tabbar tab) =>
+        HomeController.GetInstance()?.ShowTab(tab, updateTabbar: true);
 
     /// <summary>The button of a guide that ends with nothing to point at.</summary>
     protected static Node CloseButton(string term, Action close) =>
-        Kit.Button(term, Tone.Go, close).Named(Spotlight.TargetName).Sized(420, 130).OnLayer(SortLayer.Guide, 3).Inactive();
+        Kit.Button(term, Tone.Go, close)
+            .Named(Spotlight.TargetName)
+            .Sized(420, 130)
+            .OnLayer(SortLayer.Guide, 3)
+            .Inactive();
 
     protected static void Reveal(Node part) => part.PopIn().SetActive(true);
 

@@ -20,7 +20,10 @@ public sealed class Spotlight : Component
     private static readonly Rect Outside = Open.Grow(200);
     private static readonly Color Shade = Palette.Dim.WithAlpha(0.66f);
 
-    private readonly Image[] shades = [.. Enumerable.Range(0, 4).Select(static _ => new Image(Picture.Solid).Tinted(Shade))];
+    private readonly Image[] shades =
+    [
+        .. Enumerable.Range(0, 4).Select(static _ => new Image(Picture.Solid).Tinted(Shade)),
+    ];
     private readonly Image corners = new Image("tutorial/guide/hole").Tinted(Shade);
     private readonly Image rim = new(Kit.Art("selection"));
     private readonly Node hand = Kit.Hand().OnLayer(SortLayer.Guide, 3).Inactive();
@@ -31,7 +34,9 @@ public sealed class Spotlight : Component
 
     public Spotlight()
     {
-        Key = new Button(Tapped) { Sinks = false }.Named(TargetName).Inactive();
+        Key = new Button(Tapped) { Sinks = false }
+            .Named(TargetName)
+            .Inactive();
         this.Named(BlockerName).Loose().Sized(Outside.Width, Outside.Height).OnLayer(SortLayer.Guide).Blocking();
         this.AddAll(shades).Add(corners, rim, Key, hand);
         Cut();
@@ -78,8 +83,7 @@ public sealed class Spotlight : Component
             Follow();
     }
 
-    private static void Cover(Node node, Rect area) =>
-        node.At(area.Center).Size = Vector2.Max(area.Size, Vector2.Zero);
+    private static void Cover(Node node, Rect area) => node.At(area.Center).Size = Vector2.Max(area.Size, Vector2.Zero);
 
     private Rect BoxOf(Node widget) => new(Node.ToLocal(widget.WorldBox.Min), Node.ToLocal(widget.WorldBox.Max));
 
@@ -100,7 +104,9 @@ public sealed class Spotlight : Component
 
         // At the foot of the screen the hand comes from above.
         var isLow = box.Center.Y - HandLength < -Canvas.Height / 2;
-        var clearOfLabel = new Vector2(MathF.Min(box.Width / 5, 110), MathF.Min(box.Height / 4, 40)) * (isLow ? Vector2.UnitY : new Vector2(1, -1));
+        var clearOfLabel =
+            new Vector2(MathF.Min(box.Width / 5, 110), MathF.Min(box.Height / 4, 40))
+            * (isLow ? Vector2.UnitY : new Vector2(1, -1));
         hand.At(box.Center + clearOfLabel + HandOffset).Turned(isLow ? 160 : 0);
     }
 

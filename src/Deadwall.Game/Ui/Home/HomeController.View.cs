@@ -28,7 +28,15 @@ public sealed partial class HomeController
         home.tabbarEndless = home._tabbar.ButtonOf(GameTabbar.Tabbar.Endless);
         home.sceneObj = new Node("tabs").Fill().AddAll(home.tabs.Values);
         home.listPopupObj = GamePopupController.Build();
-        return home.Add(home.background, home.sceneObj, home.imgBg, BuildTopBar(), home._tabbar, home.listPopupObj, new TutorialManagerControl().Fill());
+        return home.Add(
+            home.background,
+            home.sceneObj,
+            home.imgBg,
+            BuildTopBar(),
+            home._tabbar,
+            home.listPopupObj,
+            new TutorialManagerControl().Fill()
+        );
     }
 
     private static Node BuildTopBar() =>

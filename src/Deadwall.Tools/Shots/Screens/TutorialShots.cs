@@ -7,7 +7,9 @@ internal sealed class TutorialShots : IShotList
         [
             .. Stops("opening", 5, Saves.New),
             Shot.Screen("guide-opening-skill", Saves.New, game => Taps(game, 5), settle: 0.45f),
-            Shot.Screen("guide-opening-won", Saves.New, game => Taps(game, 5).RunUntil(() => game.CanTap("battle_home"))),
+            Shot.Screen("guide-opening-won", Saves.New, game =>
+                Taps(game, 5).RunUntil(() => game.CanTap("battle_home"))
+            ),
             .. Stops("upgrade", 2, Saves.AtGuide(TutorialStep.UpgradeWeapon)),
             .. Stops("items", 2, Saves.AtGuide(TutorialStep.BattleItems), BatterTheWall),
             .. Stops("equip", 3, Saves.AtGuide(TutorialStep.EquipWeapon)),
@@ -24,7 +26,9 @@ internal sealed class TutorialShots : IShotList
     private static IEnumerable<Shot> Stops(string name, int count, Action? save, Action<TestGame>? open = null) =>
         Enumerable
             .Range(0, count)
-            .Select(taps => Shot.Screen($"guide-{name}-{taps + 1}", save, open + (game => Taps(game, taps).AwaitGuide())));
+            .Select(taps =>
+                Shot.Screen($"guide-{name}-{taps + 1}", save, open + (game => Taps(game, taps).AwaitGuide()))
+            );
 
     private static TestGame Taps(TestGame game, int count)
     {

@@ -13,9 +13,7 @@ public sealed partial class RaidLevelController
         popup.squadUI.ListOpened += popup.ChangeTeamAction;
         popup.squadUI.HeroChosen += popup.FinishChangeTeam;
         popup.squadUI.Finished += popup.FinishSquad;
-        return frame
-            .Add(popup.squadUI, popup.hand)
-            .Node.Attach(popup);
+        return frame.Add(popup.squadUI, popup.hand).Node.Attach(popup);
     }
 
     private static Node Reward(string icon, string term, int rank) =>

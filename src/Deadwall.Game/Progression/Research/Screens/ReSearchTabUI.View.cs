@@ -18,7 +18,9 @@ public sealed partial class ReSearchTabUI
         var tab = new ReSearchTabUI();
         tab.unknown = tab.BuildUnknown();
         tab.list = Kit.List(14, tab.ownedRows, tab.unknown);
-        Kit.Column(0, Kit.Column(0, tab.BuildOffer()).Padded(14, 8), tab.list).Fill().With(tab, new ResearchHomeTabControl(tab.btnGetPerkSP));
+        Kit.Column(0, Kit.Column(0, tab.BuildOffer()).Padded(14, 8), tab.list)
+            .Fill()
+            .With(tab, new ResearchHomeTabControl(tab.btnGetPerkSP));
         return tab;
     }
 

@@ -8,6 +8,7 @@ public static class UpgradeTab
     [
         ("section_research", "lab", ReSearchTabUI.Build),
         ("section_castle", "progression/traits/castle", CastleController.Build),
+        ("section_defences", "defences/gun/icon", CannonTabControl.Build),
     ];
 
     public static Node Build()

@@ -25,8 +25,9 @@ internal sealed class DefenceCheck : IContentCheck
             );
             report.Term(File, cannon.id, cannon.name);
             report.Term(File, cannon.id, cannon.des);
-            if (cannon.sprItem is { } icon)
-                report.Picture(File, cannon.id, icon);
+            report.Require(cannon.unlockResearchPoint == 0, File, cannon.id, "a battle would waive a research price");
+            report.Picture(File, cannon.id, cannon.sprItem ?? "");
+            report.Rig(File, cannon.id, cannon.cannonPrefabs.rig);
         }
     }
 }

@@ -17,8 +17,8 @@ public sealed partial class CastleIngameController
     /// <summary>The castle is in enough trouble for the guide to battle skills to step in.</summary>
     public event Action? ItemGuideNeeded;
 
-    /// <summary>The percentage of each blow that the strike barrier sends back; 0 without one.</summary>
-    public double ReflectedPercent { get; set; }
+    /// <summary>Sends a share of each blow back while it stands.</summary>
+    public StrikeBarrierControl? _strikeBarrierControl { get; set; }
     public bool isGameOver { get; private set; }
 
     private bool CanLose => !isGameOver && GamePlayController.IsPlaying;
@@ -38,8 +38,11 @@ public sealed partial class CastleIngameController
         }
 
         var hit = guided ? 1 : AfterArmor(damage);
-        if (ReflectedPercent > 0 && enemy.Exists())
-            enemy.OnHitDamage(hit * ReflectedPercent / 100, 0, 0);
+        if (_strikeBarrierControl is { isActive: true } barrier && enemy.Exists())
+        {
+            barrier.ShowStrike(enemy);
+            enemy.OnHitDamage(hit * barrier.GetHeroDataModel().damage / 100, 0, 0);
+        }
         if (!isCastleTakeHit)
             Run(CastleTakeHitPreset());
         Suffer(hit, stun, enemy.Exists() ? enemy.Position.X : 0);

@@ -30,6 +30,7 @@ public sealed class BattleScene : IHasNode
         BattleSupports.AddTo(this);
         Castle.ItemGuideNeeded += () => new TutorialUsedItemInGame(Controller).Under(Castle._canVas);
         Castle.NewHeroGuideNeeded += () => new TutorialNewHero().Under(Castle._canVas);
+        AddDefencesAndTapping(kind);
     }
 
     public Node Node { get; }
@@ -55,6 +56,21 @@ public sealed class BattleScene : IHasNode
     public BattleScene WithSpawner(Component spawner)
     {
         Castle.enemyWaveManager = spawner.Inactive().Under(Stage);
+        if (spawner is EnemyWaveManager waves)
+            waves.WaveSpawned += BattleBoosters.SaveTimes;
         return this;
+    }
+
+    /// <summary>A practice battle has the tap skill alone.</summary>
+    private void AddDefencesAndTapping(BattleKind kind)
+    {
+        var tapSkill = new TouchSkillUIControl(Hud.Coins, kind == BattleKind.Endless).Under(Stage);
+        Touch.Tapped += tapSkill.OnClickScene;
+        if (!Controller.isTutorial)
+        {
+            BattleDefences.AddTo(this, kind);
+            BattleBoosters.AddTo(this, kind, tapSkill);
+        }
+        Hud.Drawer.AddPage("tap_tab", tapSkill.Page);
     }
 }

@@ -82,7 +82,10 @@ public sealed partial class GamePlayController
 
     private void ApplySpeedChoice(float fast)
     {
-        Time.Scale = isSpeedUp ? fast : 1;
+        if (X2SpeedDBAccess.instance is { isX2Speed: true, IsRunning: true } && !IsDecided)
+            Time.Scale = X2SpeedDBAccess.Pace;
+        else
+            Time.Scale = isSpeedUp ? fast : 1;
         Hud.btnSpeedUp?.Alpha = isSpeedUp ? 1 : SpeedOffAlpha;
     }
 

@@ -16,7 +16,7 @@ namespace Deadwall.Game.Battle;
 /// </summary>
 public sealed class BattleHud : Component
 {
-    /// <summary>The side of a button on either rail. Each has room for six.</summary>
+    /// <summary>The side of a button on either rail. The left one holds seven in the endless run.</summary>
     public const float RailButton = 100;
 
     private const float Edge = 20;

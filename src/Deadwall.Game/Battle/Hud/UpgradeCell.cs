@@ -5,10 +5,10 @@ public abstract class UpgradeCell : Component
 {
     private const float TextWidth = 192;
 
-    private readonly MainHeroIngame _mainHeroIngame;
+    private readonly MainHeroIngame? _mainHeroIngame;
     private (long, double, long, int) balancesShown;
 
-    protected UpgradeCell(MainHeroIngame slot, string name)
+    protected UpgradeCell(MainHeroIngame? slot, string name)
     {
         _mainHeroIngame = slot;
         btnUpgrade = Kit.PriceButton("battle_level_up", null, Upgrade, stacked: true).Named(name).Sized(160, 104);
@@ -55,7 +55,7 @@ public abstract class UpgradeCell : Component
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
         Portrait.Punch();
         Refresh();
-        _mainHeroIngame.ReloadData();
+        _mainHeroIngame?.ReloadData();
     }
 
     // A purchase in any cell changes what the others can afford, and a weapon's changes its hero's figures.

@@ -18,6 +18,14 @@ public static class GameProperties
     /// <summary>For values that may be forgotten: one that is not a whole number reads as 0.</summary>
     public static int GetIntOrZero(string key) => TryParse(Get(key), out int value) ? value : 0;
 
+    /// <summary>As <see cref="GetIntOrZero"/>, but a value that is absent or empty is first stored as given.</summary>
+    public static int GetOrStart(string key, int first)
+    {
+        if (string.IsNullOrEmpty(Get(key)))
+            Set(key, first);
+        return GetIntOrZero(key);
+    }
+
     public static bool GetFlag(string key) => GetInt(key) > 0;
 
     public static List<GamePropertyDB> StartingWith(string prefix) =>

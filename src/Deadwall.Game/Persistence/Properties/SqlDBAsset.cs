@@ -13,4 +13,7 @@ public class SqlDBAsset : Component
     public virtual string? GetDataSave() => GetDataSave(saveKey);
 
     public virtual string? GetDataSave(string key) => GameProperties.Get(key);
+
+    /// <inheritdoc cref="GameProperties.GetOrStart"/>
+    protected int GetWholeNumber(int first) => GameProperties.GetOrStart(saveKey, first);
 }

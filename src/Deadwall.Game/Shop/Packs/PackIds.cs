@@ -25,6 +25,11 @@ public static class PackIds
     public const int SaleLegendaryItem = 311;
     public const int LastSaleItem = 313;
 
+    public const int IdleBundle = 700;
+
+    /// <summary>The first of the three automatic hands that are sold.</summary>
+    public const int SecondHand = 701;
+
     public const int ResearchPoints = 500;
     public const int NewResearch = 501;
 
@@ -36,4 +41,7 @@ public static class PackIds
 
     public const int ReaperHero = 3002;
     public const int KnightHero = 3003;
+
+    /// <summary>The first of four, one for each hero slot.</summary>
+    public const int FirstAutoUpgrade = 6000;
 }

@@ -162,6 +162,11 @@ public sealed class SupplyTests : SupportTest
     }
 
     private static TestGame Catch<T>(TestGame game)
-        where T : Pickup =>
-        game.RunUntil(() => Scene.Find<T>() is not null, seconds: 100).RunFor(2).Tap(Scene.Find<T>()!.Position);
+        where T : Pickup
+    {
+        const float clearOfRails = 4.2f;
+        game.RunUntil(() => Scene.Find<T>() is not null, seconds: 100).RunFor(2);
+        var pickup = Scene.Find<T>()!;
+        return game.RunUntil(() => MathF.Abs(pickup.Position.X) < clearOfRails).Tap(pickup.Position);
+    }
 }

@@ -4,4 +4,7 @@ namespace Deadwall.Game.App;
 public sealed class TouchSkillAssetData
 {
     public TouchSkillModel touchSkillModel = new();
+
+    /// <summary>The look of each automatic hand's shot. The first is also the player's own.</summary>
+    public List<WeaponBullet> shots = [];
 }

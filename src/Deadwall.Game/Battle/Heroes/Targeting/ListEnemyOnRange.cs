@@ -10,8 +10,9 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
     public readonly List<Enemy> listEnemy = [];
     private readonly HashSet<Enemy> listed = [];
     private readonly Action<Enemy> onEnemyDie;
+    private readonly bool isTheSquads;
 
-    private ListEnemyOnRange() => onEnemyDie = OnEnemyDie;
+    private ListEnemyOnRange(bool isTheSquads) => (this.isTheSquads, onEnemyDie) = (isTheSquads, OnEnemyDie);
 
     public static ListEnemyOnRange? instance => Globals.Get<ListEnemyOnRange>();
 
@@ -19,9 +20,13 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
 
     /// <summary>A zone over the field. It ends below the top of the HUD, so that enemies fall where they can be seen.</summary>
     public static ListEnemyOnRange Build() =>
-        new ListEnemyOnRange().With(
+        new ListEnemyOnRange(isTheSquads: true).With(
             Collider.Box(new Vector2(20), Layers.Zone, new Vector2(0, FarEdge - 10)).Touching(Layers.Enemy)
         );
+
+    /// <summary>A round zone for one shooter alone.</summary>
+    public static ListEnemyOnRange Around(float radius) =>
+        new ListEnemyOnRange(isTheSquads: false).With(Collider.Circle(radius, Layers.Zone).Touching(Layers.Enemy));
 
     public void TriggerEnter(Collider other)
     {
@@ -58,7 +63,14 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
         return nearest;
     }
 
-    protected override void Wake() => Globals.Set(this);
+    /// <summary>As <see cref="NearestTarget"/>, but the first entry, whatever its state, when none qualifies.</summary>
+    public Enemy? NearestOrFirst(Vector2 from) => NearestTarget(from) ?? (listEnemy.Count > 0 ? listEnemy[0] : null);
+
+    protected override void Wake()
+    {
+        if (isTheSquads)
+            Globals.Set(this);
+    }
 
     private Enemy? NearestOther(Enemy enemy, List<Enemy>? listIgnore)
     {

@@ -56,6 +56,14 @@ public sealed class CannonManager : ISaveStore
         (model.isUnlock, model.level, model.evolutionLevel) = (true, row.level, row.evolutionLevel);
     }
 
+    /// <summary>Raises an unlocked defence by one level.</summary>
+    public void LevelUp(CannonModel model)
+    {
+        var row = GetCannonRow(model.id) ?? throw new InvalidOperationException($"{model.name} is locked.");
+        row.level = ++model.level;
+        UpdateCannonDB(row);
+    }
+
     /// <summary>Stores the row, and with it the player record, which has just paid for the change.</summary>
     public void UpdateCannonDB(CannonDBModel row)
     {

@@ -10,6 +10,7 @@ public sealed class CannonModel
 
     /// <summary>The term of the description, whose placeholder takes the damage.</summary>
     public string des = "";
+    public DefenceFigure cannonPrefabs = new();
     public BulletModel bulletModel = new();
     public List<EvolutionLevel> evolutionList = [];
     public string? sprItem;

@@ -1,0 +1,39 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>Sets the defences up in a battle, with their page of the upgrade drawer.</summary>
+public static class BattleDefences
+{
+    public static void AddTo(BattleScene scene, BattleKind kind)
+    {
+        var field = new Node("Defences").Under(scene.Stage);
+        var page = Kit.Grid(2, 8);
+        foreach (var model in CannonManager.GetInstance().listCannonModel)
+        {
+            var defence = Build(model).Named($"defence_{model.id}").Under(field);
+            if (defence is StrikeBarrierControl barrier)
+                scene.Castle._strikeBarrierControl = barrier;
+            page.Add(new CannonInGameUI(defence));
+        }
+        var tab = scene.Hud.Drawer.AddPage("section_defences", page);
+        if (kind == BattleKind.Endless)
+            scene.Stage.Add(new EndlessCannonUIControl(field, tab));
+    }
+
+    private static Defence Build(CannonModel model) =>
+        model.cannonPrefabs.kind switch
+        {
+            DefenceKind.ElectricTrap => new ElectricTrapControl(model),
+            DefenceKind.StrikeBarrier => new StrikeBarrierControl(model),
+            DefenceKind.FlameTurret => Mount(
+                new TurretFireFlameControl(model),
+                ListEnemyOnRange.Around(TurretFireFlameControl.Reach)
+            ),
+            _ => Mount(new TurretControl(model), null),
+        };
+
+    private static TurretControl Mount(TurretControl turret, ListEnemyOnRange? ownRange) =>
+        turret
+            .At(Arena.TurretPlaces[turret._cannonModel.cannonPrefabs.bastion])
+            .With(new AutoGunShot(turret, ownRange))
+            .Add(ownRange);
+}

@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Deadwall.Game.Battle;
+
+/// <summary>One defence in the list at home: what it does, its stats, and its next level for research points.</summary>
+public sealed partial class CannonCellUI : Component
+{
+    private const string Highlight = "<color=#FB73FF>{0}</color>";
+
+    private CannonModel _cannonModel = null!;
+    private long researchShown;
+
+    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
+
+    public void SetCannonData(CannonModel model)
+    {
+        _cannonModel = model;
+        ReloadCannon();
+    }
+
+    public void ReloadCannon()
+    {
+        var model = _cannonModel;
+        imgItems.Set(model.sprItem, (int)model.GetEvolution().itemRank).Picture.Grey = !model.isUnlock;
+        lblName.SetTerm(model.name);
+        lblLevel.Text = $"{Terms.Get("Level")} {model.level}";
+        lockObj.SetActive(!model.isUnlock);
+        lblLevelRequest.Text = $"{Terms.Get("Level")} {model.levelUnLock}";
+        lblLevelRequest.SetActive(!model.IsReached());
+        btnUpgrade.SetActive(model.isUnlock);
+        ShowPrice();
+        ShowStat(model.GetEvolution());
+    }
+
+    public void ShowStat(EvolutionLevel row)
+    {
+        var (model, gain) = (_cannonModel, row._levelUpModel);
+        Show(statFireRate, model.GetGunRatePerSecond(), gain.atkRate, Short);
+        Show(statSlow, model.GetSlow(), gain.slow, Short);
+        Show(statStuns, model.GetStun(), gain.stun, Seconds);
+        Show(statDuration, model.GetEffectDuration(), gain.effectDuration, Seconds);
+
+        var damage = model.GetDamage();
+        var isShare = row.damageType == DamageType.TeamPercent;
+        Show(statDamage, damage, gain.damage, isShare ? Percent : static value => TkHelper.FormatGameMoney(value));
+        if (isShare)
+            statDamage.Value.SetTerm("defence_team", Short(damage));
+
+        var figure =
+            damage <= 0 ? Percent(model.GetSlow())
+            : isShare ? Percent(damage)
+            : Short(damage);
+        lblDes.SetTerm(model.des, string.Format(CultureInfo.InvariantCulture, Highlight, figure));
+    }
+
+    public void UpgradeAction()
+    {
+        if (!_cannonModel.isUnlock)
+            return;
+        var price = _cannonModel.GetUpgradePrice();
+        if (Player.reSearchPoint < price)
+        {
+            MainController.GetInstance().ShowAlert(Terms.Get("alert_no_rp_upgrade"));
+            return;
+        }
+        Player.DecreaseReSearchPoint(price, CurrencyDestination.UpgradingItem);
+        CannonManager.GetInstance().LevelUp(_cannonModel);
+        PlayerController.Instance?.UpdatePlayerData();
+        ReloadCannon();
+        Celebrate();
+    }
+
+    public void Celebrate()
+    {
+        SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
+        imgItems.Punch();
+    }
+
+    // A purchase in any cell changes what the others can afford.
+    protected override void LateUpdate()
+    {
+        if (researchShown != Player.reSearchPoint)
+            ShowPrice();
+    }
+
+    private static string Short(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+
+    private static string Percent(float value) => $"{Short(value)}%";
+
+    private static string Seconds(float value) => Terms.Format("defence_seconds", Short(value));
+
+    private static void Show(StatRow stat, float value, float gain, Func<float, string> format) =>
+        stat.Set(format(value), gain > 0 ? $"+{format(gain)}" : "").SetActive(value > 0);
+
+    private void ShowPrice()
+    {
+        researchShown = Player.reSearchPoint;
+        btnUpgrade.SetPrice(_cannonModel.GetUpgradePrice(), _cannonModel.GetUpgradePrice() <= researchShown);
+    }
+}

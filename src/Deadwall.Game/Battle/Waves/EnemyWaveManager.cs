@@ -1,55 +1,29 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>Plays one level: sends its waves, keeps the coins that they drop, and starts the win after the last kill.</summary>
-public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCollector, IEnemySummoner, IKillCounter
+public sealed partial class EnemyWaveManager : WaveSpawner, IWaveSpawner
 {
-    private const int HelpTutorialStep = 3;
-    private const float EarlyHelpDelay = 60;
-    private const double HelpOverdueSeconds = 600;
-    private const float HelpHealBelowPercent = 20;
-
-    private readonly GamePlayController battle;
-    private readonly BattleHud hud;
-    private readonly RemoteSettingSaveGame remote = RemoteSettingSaveGame.GetInstance();
     private Routine? _SpawnEnemy;
     private WaveModel? _currentWave;
-
-    /// <summary>Entries of the current wave that are still shuffling into step.</summary>
-    private int curSpawmEnemy;
     private float replayValue = 1;
     private bool isStopped;
 
     public EnemyWaveManager(GamePlayController battle)
+        : base(battle)
     {
-        (this.battle, hud) = (battle, battle.Hud);
         currentLevel = MapManager.GetInstance().GetLevel(LevelRow(battle.Kind));
-        onEnemyDieing = OnEnemyDieing;
         ShowWaveLine(1);
     }
-
-    /// <summary>A wave has come on time; boosters save their remaining seconds.</summary>
-    public event Action? WaveSpawned;
 
     /// <summary>Absent until the squad is in place.</summary>
     public static EnemyWaveManager? Instance => Globals.Get<EnemyWaveManager>();
 
-    public LevelModel currentLevel { get; }
-
-    /// <summary>The index of the next wave.</summary>
-    public int curWave { get; private set; }
-
     /// <summary>The last wave is out: the battle is won when the field is next clear.</summary>
     public bool checkEndGame { get; private set; }
 
-    /// <summary>The coins picked up so far. The result screens pay them out.</summary>
-    public double curMoney { get; private set; }
-
-    private List<WaveModel> Waves => currentLevel.listWaveLevel;
     private int LevelIndex => currentLevel.GetLevelIndex();
 
     public LevelModel GetCurrentLevel() => currentLevel;
-
-    public void CollectMoney(double value) => hud.Coins.SetText(curMoney += value);
 
     public void ClaimMoney()
     {
@@ -67,25 +41,10 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
             enemy.Enabled = enemy._moveObj.Enabled = false;
     }
 
-    /// <summary>Asks for coins when the squad cannot keep up with the waves, or has had none for a long time.</summary>
-    public void CheckHelpItemCoins()
-    {
-        if (PlayerManager.GetInstance().playerdata.Tutorial < HelpTutorialStep)
-            return;
-
-        var outgunned =
-            battle.castle.heroDPS * Waves.Sum(static wave => wave.delayTime)
-            < Waves.Sum(static wave => wave.totalBlood);
-        if (outgunned || HelpInGameControl.LastCoins.SecondsAgo > HelpOverdueSeconds)
-            HelpInGameControl.Instance?.CreateHelpCoins();
-    }
-
     protected override void Wake()
     {
+        base.Wake();
         Globals.Set(this);
-        Globals.Set<ICoinCollector>(this);
-        Globals.Set<IEnemySummoner>(this);
-        Globals.Set<IKillCounter>(this);
         battle.TornDown += StopWaves;
     }
 
@@ -109,8 +68,7 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
         hud.WaveCells.SetupWave(currentLevel, 0);
         yield return Wait.Seconds(0.1f);
 
-        foreach (var goal in currentLevel.listEnemyGoal)
-            GetEnemyPool().Prepare(TemplateOf(goal.enemyID), 1);
+        Prewarm();
         yield return Wait.Seconds(0.2f);
         ScheduleWave();
     }
@@ -140,7 +98,7 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
 
         curSpawmEnemy = wave.listEnemy.Count;
         SpawnWave();
-        WaveSpawned?.Invoke();
+        ReportWave();
         OfferHelp();
         ScheduleWave();
     }
@@ -162,20 +120,7 @@ public sealed partial class EnemyWaveManager : Component, IWaveSpawner, ICoinCol
         checkEndGame = curWave >= Waves.Count;
     }
 
-    private void OfferHelp()
-    {
-        if (curWave == Waves.Count / 2)
-        {
-            if (curWave < 2)
-                After(EarlyHelpDelay, CheckHelpItemCoins);
-            else
-                CheckHelpItemCoins();
-        }
-        if (checkEndGame && battle.castle.GetBloodPecent() < HelpHealBelowPercent)
-            HelpInGameControl.Instance?.CreateHelpHP();
-    }
-
-    private void OnFieldCleared()
+    protected override void OnFieldCleared()
     {
         if (checkEndGame)
         {

@@ -1,0 +1,196 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>What every mode's spawner does: it keeps the living vovades, counts their deaths and collects their drops.</summary>
+public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner, IKillCounter
+{
+    protected const float CorpseSeconds = 2;
+    private const int HelpTutorialStep = 3;
+    private const float EarlyHelpDelay = 60;
+    private const float HelpHealBelowPercent = 20;
+
+    /// <summary>The living vovades, in the order they came.</summary>
+    public readonly List<Enemy> listEnemy = [];
+
+    protected readonly GamePlayController battle;
+    protected readonly BattleHud hud;
+    protected readonly RemoteSettingSaveGame remote = RemoteSettingSaveGame.GetInstance();
+
+    /// <summary>Entries of the current wave that are still shuffling into step.</summary>
+    protected int curSpawmEnemy;
+
+    private readonly Action<Enemy> onEnemyDieing;
+
+    protected WaveSpawner(GamePlayController battle) =>
+        (this.battle, hud, onEnemyDieing) = (battle, battle.Hud, OnEnemyDieing);
+
+    /// <summary>A kill: the id of the hero who made it, and the vovade.</summary>
+    public event Action<int, Enemy>? OnEnemyKill;
+
+    /// <summary>The battle has moved on; boosters save their remaining seconds.</summary>
+    public event Action? WaveSpawned;
+
+    public LevelModel currentLevel { get; protected set; } = new();
+
+    /// <summary>The index of the next wave.</summary>
+    public int curWave { get; protected set; }
+
+    /// <summary>What has been picked up and not yet paid out.</summary>
+    public double curMoney { get; protected set; }
+    public int numbEnemyKill { get; private set; }
+
+    protected List<WaveModel> Waves => currentLevel.listWaveLevel;
+
+    /// <summary>The level index that stats grow with.</summary>
+    protected int Strength => currentLevel.GetLevelIndex() is >= 0 and var index ? index : 1;
+
+    /// <summary>Coins are offered to any squad that has had none for this long.</summary>
+    protected virtual double HelpOverdueSeconds => 600;
+
+    public Pool GetEnemyPool() => Pools.Enemies;
+
+    public List<Enemy> GetListEnemy() => listEnemy;
+
+    public virtual void CollectMoney(double value) => hud.Coins.SetText(curMoney += value);
+
+    public abstract void BossCallEnemySpawn(Template<Enemy> enemy, Vector2 pos, int enemyID);
+
+    /// <summary>Makes a vovade that came from elsewhere count as a kill when it dies.</summary>
+    public void SpawnNewEnemy(Enemy enemy) => enemy.OnEnemyDieing += onEnemyDieing;
+
+    /// <summary>Asks for coins when the squad cannot keep up with the waves, or has had none for a long time.</summary>
+    public void CheckHelpItemCoins()
+    {
+        if (PlayerManager.GetInstance().playerdata.Tutorial < HelpTutorialStep)
+            return;
+
+        var outgunned =
+            battle.castle.heroDPS * Waves.Sum(static wave => wave.delayTime)
+            < Waves.Sum(static wave => wave.totalBlood);
+        if (outgunned || HelpInGameControl.LastCoins.SecondsAgo > HelpOverdueSeconds)
+            HelpInGameControl.Instance?.CreateHelpCoins();
+    }
+
+    protected static Template<Enemy> TemplateOf(int enemyID) => EnemyDataByID.GetInstance().GetGameObjectByID(enemyID);
+
+    /// <summary>A vovade's own copy of a catalogue's entry.</summary>
+    protected static EnemyModel CopyOf(EnemyModel? kind, int enemyID)
+    {
+        var model = new EnemyModel();
+        model.CopyByOther(
+            kind ?? throw new ArgumentException($"The catalogue has no vovade {enemyID}.", nameof(enemyID))
+        );
+        return model;
+    }
+
+    protected override void Wake()
+    {
+        Globals.Set<ICoinCollector>(this);
+        Globals.Set<IEnemySummoner>(this);
+        Globals.Set<IKillCounter>(this);
+    }
+
+    /// <summary>Pays for a kill that has just been counted.</summary>
+    protected abstract void Reward(Enemy enemy);
+
+    protected abstract void OnFieldCleared();
+
+    protected void ReportWave() => WaveSpawned?.Invoke();
+
+    /// <summary>Builds one of each of the level's vovades before the first is needed.</summary>
+    protected void Prewarm()
+    {
+        foreach (var goal in currentLevel.listEnemyGoal)
+            GetEnemyPool().Prepare(TemplateOf(goal.enemyID), 1);
+    }
+
+    protected Enemy Enlist(Template<Enemy> template, Vector2 position, EnemyModel model)
+    {
+        var enemy = GetEnemyPool().Spawn(template, position);
+        SpawnNewEnemy(enemy);
+        enemy.SetEnemy(model);
+        listEnemy.Add(enemy);
+        return enemy;
+    }
+
+    /// <summary>A moment at an odd pace puts a newcomer out of step with its neighbours.</summary>
+    protected static Steps Shuffle(Enemy enemy)
+    {
+        enemy.skeletonAnimation.Speed = Rng.Range(0.5f, 3);
+        yield return Wait.Seconds(Rng.Range(0.1f, 0.5f));
+        enemy.skeletonAnimation.Speed = 1;
+    }
+
+    /// <summary>Kills every vovade, for no reward and no count.</summary>
+    protected void DismissAll()
+    {
+        foreach (var enemy in listEnemy.ToArray())
+        {
+            enemy.OnEnemyDieing -= onEnemyDieing;
+            enemy.EnemyDieImmediately();
+            Bury(enemy);
+        }
+        listEnemy.Clear();
+    }
+
+    protected double CoinsOf(EnemyModel model)
+    {
+        var coins = Math.Round(
+            Math.Round(currentLevel.coinsFactor * model.coinsFactor) * remote.levelCoinsMultiplication
+        );
+        if (model.replayValue > 1)
+            coins = Math.Round(coins / model.replayValue);
+        return Math.Max(coins, 1);
+    }
+
+    /// <summary>Call once a wave is out.</summary>
+    protected void OfferHelp()
+    {
+        if (curWave == Waves.Count / 2)
+        {
+            if (curWave < 2)
+                After(EarlyHelpDelay, CheckHelpItemCoins);
+            else
+                CheckHelpItemCoins();
+        }
+
+        if (curWave >= Waves.Count && battle.castle.GetBloodPecent() < HelpHealBelowPercent)
+            HelpInGameControl.Instance?.CreateHelpHP();
+    }
+
+    private void OnEnemyDieing(Enemy enemy)
+    {
+        enemy.OnEnemyDieing -= onEnemyDieing;
+        hud.WaveBlood.Drain(enemy._curEnemy.enemyBlood);
+        numbEnemyKill++;
+        OnEnemyKill?.Invoke(enemy.heroIdKill, enemy);
+        listEnemy.Remove(enemy);
+        if (!battle.isTutorial)
+        {
+            CountKill(enemy._curEnemy);
+            Reward(enemy);
+        }
+
+        if (listEnemy.Count == 0)
+            OnFieldCleared();
+        Bury(enemy);
+    }
+
+    private static void Bury(Enemy enemy)
+    {
+        if (enemy.Node.IsActive)
+            Pool.Return(enemy, CorpseSeconds);
+    }
+
+    private static void CountKill(EnemyModel model)
+    {
+        GameStats.Instance.AddNewKillStat(model.charID, 1);
+        var stats = PlayerManager.GetInstance().gameStatsDBModel;
+        stats.enemyKill++;
+        stats.todayenemyKill++;
+        if (model.enemyType != EnemyType.Boss)
+            return;
+
+        stats.bossKill++;
+        stats.todayBossKill++;
+    }
+}

@@ -7,8 +7,11 @@ public sealed class TutorialController : Component
     private const float SecondStepDelay = 12;
     private const float SkipDelay = 15;
 
-    /// <summary>The hero holds fire before a lesson, for a vovade to come this far down the field to be practised on.</summary>
-    private const float InSight = 5.5f;
+    /// <summary>How far down the field a vovade must be for a lesson to be given on it.</summary>
+    private const float InSight = 6.8f;
+    private const int Crowd = 4;
+    private const float CrowdPatience = 12;
+    private const float RushTimeScale = 2.5f;
 
     private readonly BattleScene scene;
     private readonly TutorialInGameStep2[] stepsObj;
@@ -33,16 +36,10 @@ public sealed class TutorialController : Component
 
     private GamePlayController _gamePlayController => scene.Controller;
 
-    private bool HasTarget =>
-        _gamePlayController is { gameStatus: GameStatus.Play, _isSlowMotion: false }
-        && EnemyWaveManager.Instance?.listEnemy.Exists(static enemy => enemy.IsTargetable && enemy.Position.Y < InSight)
-            == true;
-
     public Steps ShowStepGame(float delayTime)
     {
         yield return Wait.Seconds(delayTime);
-        SetAutoFire(false);
-        yield return Wait.Until(() => HasTarget);
+        yield return Wait.For(GatherCrowd());
         stepsObj[step].SetActive(true);
         _gamePlayController.gameStatus = GameStatus.Idle;
         yield return Wait.Seconds(SkipDelay);
@@ -76,6 +73,31 @@ public sealed class TutorialController : Component
         // The only slow motion of this battle is the one after its last kill.
         if (_gamePlayController.IsDecided || _gamePlayController._isSlowMotion)
             End();
+    }
+
+    private static int CountInSight()
+    {
+        var count = 0;
+        if (EnemyWaveManager.Instance is { } spawner)
+        {
+            foreach (var enemy in spawner.listEnemy)
+                count += enemy.IsTargetable && enemy.Position.Y < InSight ? 1 : 0;
+        }
+        return count;
+    }
+
+    /// <summary>A lesson over an empty street teaches nothing: the hero holds fire while the vovades rush in.</summary>
+    private Steps GatherCrowd()
+    {
+        SetAutoFire(false);
+        _gamePlayController.SetTimeScale(RushTimeScale);
+        for (
+            var waited = 0f;
+            CountInSight() < (waited < CrowdPatience ? Crowd : 1) || !GamePlayController.IsPlaying;
+            waited += Time.Delta
+        )
+            yield return Wait.NextFrame;
+        _gamePlayController.SetTimeScale(1);
     }
 
     private void SetAutoFire(bool on)

@@ -93,7 +93,6 @@ public sealed partial class SkillInGameControl : Component
     public void MakeReady()
     {
         readyToUsed = true;
-        HideTut();
         ResetCooldown();
     }
 
@@ -102,7 +101,8 @@ public sealed partial class SkillInGameControl : Component
 
     public void ShowTut()
     {
-        showTut = GamePlayerRefUtil.GetShowTutSkill();
+        // The opening battle has a lesson of its own on skills.
+        showTut = GamePlayerRefUtil.GetShowTutSkill() && GamePlayController.instance?.Kind != BattleKind.Tutorial;
         handUseHeroSkill.SetActive(showTut);
     }
 

@@ -1,0 +1,57 @@
+namespace Deadwall.Tools.Play;
+
+/// <summary>The bot's only way to act: taps, at a person's pace, that give way to whatever interrupts them.</summary>
+internal sealed class Finger(TestGame game)
+{
+    private const float Thought = 0.6f;
+    private const float Drumming = 0.14f;
+    private const float Patience = 30;
+
+    /// <summary>A home screen's guide or notice comes this long after the scene has loaded, at the latest.</summary>
+    private const float HomeSettles = 1.5f;
+
+    public Finger Tap(string name)
+    {
+        game.Tap(name).RunFor(Thought);
+        return this;
+    }
+
+    public Finger Tap(Node node)
+    {
+        game.Tap(node).RunFor(Thought);
+        return this;
+    }
+
+    public void Drum(string name, int times)
+    {
+        if (times == 0)
+            return;
+        var button = game.Find(name);
+        for (var tap = 0; tap < times; tap++)
+            game.Tap(button).RunFor(Drumming);
+    }
+
+    /// <summary>Watches a ceremony to its end, and taps the button that comes then.</summary>
+    public Finger Watch(string button)
+    {
+        game.RunUntil(() => game.CanTap(button), Patience);
+        return Tap(button);
+    }
+
+    public Finger OpenTab(string tab) => Tap($"tabbar/tab_{tab}");
+
+    public bool CanOpen(string tab) => !game.Find($"tabbar/tab_{tab}").Get<FeatureLock>()!.isLock;
+
+    public void FollowGuide() => game.FollowGuide();
+
+    /// <summary>Waits for the home screen, does as its guide says and closes what else has come up.</summary>
+    public void ArriveHome()
+    {
+        game.RunUntil(() => game.SceneName == BattleScene.Home && !MainController.Instance.IsCovered);
+        game.RunFor(HomeSettles).FollowGuide().RunFor(Thought);
+        if (game.Shows("claim_title"))
+            Watch("claim_done");
+        if (!game.CanTap("tabbar/tab_fight"))
+            game.Back().RunFor(Thought);
+    }
+}

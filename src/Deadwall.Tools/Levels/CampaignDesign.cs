@@ -18,6 +18,9 @@ internal sealed class CampaignDesign
     /// <summary>The ten stages of every zone.</summary>
     public Beat[] Rhythm { get; init; } = [];
 
+    /// <summary>The stages whose first win gives a key, in the order in which a zone's keys are dealt.</summary>
+    public int[] KeyStages { get; init; } = [];
+
     public Zone[] Zones { get; init; } = [];
 
     /// <summary>Levels written wave by wave. One that names a stage takes that stage's place.</summary>
@@ -44,13 +47,7 @@ internal sealed class CampaignDesign
     internal sealed record Tactic(Formation Formation, Dictionary<string, int> Shares, string[] Titles);
 
     /// <summary>A stage's place in its zone. The pressure multiplies the zone's threat.</summary>
-    internal sealed record Beat(
-        int Waves,
-        float Delay,
-        double Pressure,
-        int Key = 0,
-        LevelType Type = LevelType.Normal
-    );
+    internal sealed record Beat(int Waves, float Delay, double Pressure, LevelType Type = LevelType.Normal);
 
     /// <summary>Ten stages. Threat and coins are those of the last; the others climb to them from the zone before.</summary>
     internal sealed class Zone
@@ -69,9 +66,11 @@ internal sealed class CampaignDesign
         public int Captain { get; init; }
         public int[] Bosses { get; init; } = [];
 
-        /// <summary>The first-win gifts: a weapon for beating the captain, a hero and a key for beating the boss.</summary>
+        /// <summary>The first-win gifts: a weapon for beating the captain, a hero for beating the boss.</summary>
         public int Weapon { get; init; }
         public int Hero { get; init; }
-        public int Key { get; init; }
+
+        /// <summary>Chests, one for each of the first so many <see cref="KeyStages"/>.</summary>
+        public int[] Keys { get; init; } = [];
     }
 }

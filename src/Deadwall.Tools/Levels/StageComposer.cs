@@ -16,6 +16,8 @@ internal sealed class StageComposer(CampaignDesign design, int zoneID, int stage
     /// <summary>Below 1, so that a wave of large vovades is fewer but weighs more.</summary>
     private const double BulkExponent = 0.75;
 
+    private static readonly int[] FirstHeroes = [1, 2];
+
     private readonly Zone zone = design.Zones[zoneID - 1];
     private readonly Beat beat = design.Rhythm[stage - 1];
     private readonly Random random = design.RandomFor(zoneID, stage);
@@ -47,9 +49,9 @@ internal sealed class StageComposer(CampaignDesign design, int zoneID, int stage
             Threat = Climb(before.Threat, zone.Threat) * beat.Pressure,
             Coins = Climb(before.Coins, zone.Coins) * beat.Pressure,
             Delay = beat.Delay,
-            Key = isBoss ? zone.Key : beat.Key,
+            Key = zone.Keys.ElementAtOrDefault(Array.IndexOf(design.KeyStages, stage)),
             Weapon = beat.Type == LevelType.MiniBoss ? zone.Weapon : 0,
-            Hero = isBoss ? zone.Hero : 0,
+            Hero = isBoss && zone.Hero > 0 ? zone.Hero : Card(),
             Waves =
             [
                 .. Enumerable.Range(0, beat.Waves).Select(wave => Wave(wave, wave % 2 == 0 ? theme : Any(tactics))),
@@ -65,6 +67,18 @@ internal sealed class StageComposer(CampaignDesign design, int zoneID, int stage
             throw Fault($"zone {zoneID}: no tactic shows vovade {Debut}");
         design.RandomFor(zoneID, 0).Shuffle(dealt);
         return dealt[stage % dealt.Length];
+    }
+
+    /// <summary>A hero who is already owned comes as a card. The latest recruits take turns, so that they catch up.</summary>
+    private int Card()
+    {
+        int[] recruits =
+        [
+            .. FirstHeroes,
+            .. design.Zones.Take(zoneID - 1).Select(earlier => earlier.Hero).Where(id => id > 0),
+        ];
+        var favoured = recruits.TakeLast(Squad.Size).ToArray();
+        return favoured[GameConstant.LevelIndex(zoneID, stage) % favoured.Length];
     }
 
     private string TitleOf(Tactic theme)

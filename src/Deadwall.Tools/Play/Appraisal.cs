@@ -56,11 +56,15 @@ internal static class Appraisal
 
     /// <summary>Shares a budget out, always buying the cheapest next level.</summary>
     /// <returns>How many levels each of the offers gets.</returns>
-    public static int[] Levels(double budget, IEnumerable<(double Price, int Room)> offers)
+    public static int[] ShareOut(double budget, IEnumerable<(double Price, int Room)> offers)
     {
         var open = offers.ToArray();
         var bought = new int[open.Length];
-        while (open.Index().Where(offer => offer.Item.Room > 0).OrderBy(offer => offer.Item.Price).ToList() is [var (index, (price, room)), ..] && price <= budget)
+        while (
+            open.Index().Where(offer => offer.Item.Room > 0).OrderBy(offer => offer.Item.Price).ToList()
+                is [var (index, (price, room)), ..]
+            && price <= budget
+        )
         {
             budget -= price;
             bought[index]++;
@@ -69,7 +73,8 @@ internal static class Appraisal
         return bought;
     }
 
-    private static int CaughtUp(int level, int top, int cap) => Math.Clamp(top - CatchUpLevels, level, Math.Max(level, cap));
+    private static int CaughtUp(int level, int top, int cap) =>
+        Math.Clamp(top - CatchUpLevels, level, Math.Max(level, cap));
 
     private static double Worth(CharacterModel hero, ItemModel weapon, int weaponLevel)
     {

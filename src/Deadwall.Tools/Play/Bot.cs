@@ -85,7 +85,9 @@ internal sealed class Bot
         if (last == 0)
             return null;
         var first = Math.Max(last - lookBack, (last - 1) / CityMapModel.Stages * CityMapModel.Stages + 1);
-        var unfinished = Enumerable.Range(first, last - first + 1).Where(index => index <= last - respectfulDistance && new Stage(index).Stars < 3);
+        var unfinished = Enumerable
+            .Range(first, last - first + 1)
+            .Where(index => index <= last - respectfulDistance && new Stage(index).Stars < 3);
         return new Stage(unfinished.DefaultIfEmpty(last).First());
     }
 
@@ -128,7 +130,10 @@ internal sealed class Bot
 
     /// <summary>"3:42*2/w8:30*1" is hero 3 at level 42 with two stars, with weapon 8 at level 30 with one.</summary>
     private static string DescribeSquad() =>
-        string.Join(' ', OnTheWall.Select(hero => $"{hero.charID}:{hero.level}*{hero.evolutionLevel}/{Describe(WeaponOf(hero))}"));
+        string.Join(
+            ' ',
+            OnTheWall.Select(hero => $"{hero.charID}:{hero.level}*{hero.evolutionLevel}/{Describe(WeaponOf(hero))}")
+        );
 
     private static string Describe(ItemModel? weapon) =>
         weapon is null ? "unarmed" : $"w{weapon.itemID}:{weapon.level}*{weapon.evolutionLevel}";

@@ -26,7 +26,9 @@ internal static class CurvePicture
         var (low, high) = (Math.Floor(Math.Log10(figures.Min())), Math.Ceiling(Math.Log10(figures.Max())));
 
         var svg = new StringBuilder();
-        svg.AppendLine($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {DefeatsLine + 14}" font-family="sans-serif" font-size="13">""");
+        svg.AppendLine(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {DefeatsLine + 14}" font-family="sans-serif" font-size="13">"""
+        );
         svg.AppendLine("""<rect width="100%" height="100%" fill="#fff"/>""");
         for (var decade = low; decade <= high; decade++)
         {
@@ -34,7 +36,11 @@ internal static class CurvePicture
             Stroke($"M{Left} {Y(value):0}H{Right}", "#e4e4e4");
             Write(6, Y(value) + 4, TkHelper.FormatGameMoney(value));
         }
-        for (var stage = new Stage(1); stage.Index <= stages; stage = new(stage.Index + ZonesPerCity * GameConstant.StagesPerZone))
+        for (
+            var stage = new Stage(1);
+            stage.Index <= stages;
+            stage = new(stage.Index + ZonesPerCity * GameConstant.StagesPerZone)
+        )
         {
             Stroke($"M{X(stage.Index):0} {Top}V{Bottom}", "#e4e4e4");
             Write(X(stage.Index), Bottom + 18, $"{stage}");
@@ -47,15 +53,19 @@ internal static class CurvePicture
             var ink = Inks[index % Inks.Length];
             Write(Left + 170 + 210 * index, 24, $"squad's damage/s, seed {run.Seed}", ink);
             Curve(run.Entries.Select(entry => entry.Power), ink);
-            var bars = run.Entries.Where(entry => entry.Defeats > 0).Select(entry => $"M{X(entry.Stage.Index) + index * 1.4:0.#} {DefeatsLine}v{-8 * entry.Defeats}");
+            var bars = run
+                .Entries.Where(entry => entry.Defeats > 0)
+                .Select(entry => $"M{X(entry.Stage.Index) + index * 1.4:0.#} {DefeatsLine}v{-8 * entry.Defeats}");
             Stroke(string.Concat(bars), ink);
         }
         return svg.AppendLine("</svg>").ToString();
 
         double X(int index) => double.Lerp(Left, Right, (index - 1.0) / (stages - 1));
         double Y(double value) => double.Lerp(Bottom, Top, (Math.Log10(value) - low) / (high - low));
-        void Stroke(string path, string ink) => svg.AppendLine($"""<path d="{path}" fill="none" stroke="{ink}" stroke-width="1.4"/>""");
-        void Write(double x, double y, string text, string ink = "#555") => svg.AppendLine($"""<text x="{x:0}" y="{y:0}" fill="{ink}">{text}</text>""");
+        void Stroke(string path, string ink) =>
+            svg.AppendLine($"""<path d="{path}" fill="none" stroke="{ink}" stroke-width="1.4"/>""");
+        void Write(double x, double y, string text, string ink = "#555") =>
+            svg.AppendLine($"""<text x="{x:0}" y="{y:0}" fill="{ink}">{text}</text>""");
         void Curve(IEnumerable<double> values, string ink) =>
             Stroke("M" + string.Join(' ', values.Select((value, index) => $"{X(index + 1):0.#},{Y(value):0.#}")), ink);
     }

@@ -24,7 +24,7 @@ internal sealed class Fighter(TestGame game, Finger finger)
     /// <param name="paysGems">Whether to buy a battle skill when the wall is about to fall.</param>
     public Outcome Fight(bool upgrades = false, bool paysGems = false)
     {
-        game.RunUntil(() => game.IsGuided || CastleIngameController._instance is { isFinishLoad: true }).FollowGuide();
+        game.FollowGuide().RunUntil(() => CastleIngameController._instance is { isFinishLoad: true });
         var (start, lowest) = (Time.RealNow, 100f);
         if (upgrades)
             RaiseDefences();
@@ -33,7 +33,9 @@ internal sealed class Fighter(TestGame game, Finger finger)
             if (Time.RealNow - start > LongestBattle)
                 game.RunUntil(() => Battle.IsDecided, Glance);
             game.FollowGuide();
-            var foremost = ListEnemyOnRange.instance?.listEnemy.Where(enemy => enemy.IsTargetable).MinBy(enemy => enemy.Position.Y);
+            var foremost = ListEnemyOnRange
+                .instance?.listEnemy.Where(enemy => enemy.IsTargetable)
+                .MinBy(enemy => enemy.Position.Y);
             if (foremost is { Position.Y: < CastingLine } && GamePlayController.IsPlaying)
             {
                 CastSkill(foremost.Center);
@@ -80,11 +82,17 @@ internal sealed class Fighter(TestGame game, Finger finger)
 
     private void RaiseDefences()
     {
-        var heroLevel = OnTheWall.Where(hero => !hero.IsAtLevelCap).Select(hero => hero.LevelUpCoins).DefaultIfEmpty(double.MaxValue).Min();
+        var heroLevel = OnTheWall
+            .Where(hero => !hero.IsAtLevelCap)
+            .Select(hero => hero.LevelUpCoins)
+            .DefaultIfEmpty(double.MaxValue)
+            .Min();
         var defences = CannonManager.GetInstance().listCannonModel.FindAll(defence => defence.isUnlock);
-        var levels = Levels(
+        var levels = ShareOut(
             Purse.money - Quartermaster.Savings,
-            defences.Select(defence => ((double)defence.GetUpgradePrice(), RoomBelow(defence.GetUpgradePrice(), heroLevel * DefenceWorth)))
+            defences.Select(defence =>
+                ((double)defence.GetUpgradePrice(), RoomBelow(defence.GetUpgradePrice(), heroLevel * DefenceWorth))
+            )
         );
         if (levels.Sum() == 0)
             return;

@@ -49,7 +49,7 @@ internal sealed class Finger(TestGame game)
     {
         game.RunUntil(() => game.SceneName == BattleScene.Home && !MainController.Instance.IsCovered);
         game.RunFor(HomeSettles).FollowGuide().RunFor(Thought);
-        if (game.Shows("claim_title"))
+        if (game.Shows(nameof(PopupSystemsClaimItems)))
             Watch("claim_done");
         if (!game.CanTap("tabbar/tab_fight"))
             game.Back().RunFor(Thought);

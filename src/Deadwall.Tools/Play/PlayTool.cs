@@ -43,7 +43,14 @@ internal sealed class PlayTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("play", "Let a bot play a new game by taps alone.") { goal, seeds, idle, verbose, curve };
+        var command = new Command("play", "Let a bot play a new game by taps alone.")
+        {
+            goal,
+            seeds,
+            idle,
+            verbose,
+            curve,
+        };
         command.SetAction(Play);
         return command;
     }
@@ -53,11 +60,8 @@ internal sealed class PlayTool : ITool
         var (to, upgrades) = (given.GetValue(goal), !given.GetValue(idle));
         var games = given.GetRequiredValue(seeds);
         var runs = new Journal[games.Length];
-        Parallel.For(
-            0,
-            games.Length,
-            new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce },
-            index => runs[index] = Bot.Play(games[index], to, upgrades, entry => Report(games[index], entry))
+        Parallel.For(0, games.Length, new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce }, index =>
+            runs[index] = Bot.Play(games[index], to, upgrades, entry => Report(games[index], entry))
         );
 
         if (given.GetValue(curve) is { } file)

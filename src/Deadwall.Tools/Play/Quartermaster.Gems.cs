@@ -67,17 +67,29 @@ internal sealed partial class Quartermaster
         if (lastExchangeZone == Purse.zoneID || Purse.diamond < ExchangeGems)
             return;
         lastExchangeZone = Purse.zoneID;
-        finger.Tap("balances/coin/plus").Tap("exchange_research").Tap("exchange0").Tap("yes").Tap("add_money_close").Tap("close");
+        finger
+            .Tap("balances/coin")
+            .Tap("exchange_research")
+            .Tap("exchange0")
+            .Tap("yes")
+            .Tap("add_money_close")
+            .Tap("close");
 
         while (Laboratory.GetUnlockPrice() <= Purse.reSearchPoint)
             Open("upgrade").Tap("section_research").Tap("research_buy").Watch("claim_done");
 
         // Half is put by for the next discovery.
         var forWeapons = OnTheWall.Select(WeaponOf).OfType<ItemModel>().Select(Laboratory.GetSaveReSearchSkillWithITem);
-        var studies = Useful.Select(Laboratory.GetSaveReSearchSkillWithType).Union(forWeapons).OfType<ReSearchSkillModel>().ToList();
-        var levels = Levels(
+        var studies = Useful
+            .Select(Laboratory.GetSaveReSearchSkillWithType)
+            .Union(forWeapons)
+            .OfType<ReSearchSkillModel>()
+            .ToList();
+        var levels = ShareOut(
             Purse.reSearchPoint / 2.0,
-            studies.Select(study => (study.GetUpgradePrice() + 1.0, study.maxLevel > 0 ? study.maxLevel - study.curLevel : int.MaxValue))
+            studies.Select(study =>
+                (study.GetUpgradePrice() + 1.0, study.maxLevel > 0 ? study.maxLevel - study.curLevel : int.MaxValue)
+            )
         );
         foreach (var (study, count) in studies.Zip(levels).Where(order => order.Second > 0))
             Open("upgrade").Tap("section_research").Drum($"upgrade_research{study.skillID}", count);

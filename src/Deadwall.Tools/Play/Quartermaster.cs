@@ -81,7 +81,10 @@ internal sealed partial class Quartermaster(TestGame game, Finger finger)
         var heroes = OnTheWall;
         var hasDefences = CannonManager.GetInstance().listCannonDBModel.Count > 0;
         var budget = (Purse.money - (finger.CanOpen("upgrade") ? Savings : 0)) * (hasDefences ? 1 - DefenceShare : 1);
-        var levels = Levels(budget, heroes.Select(hero => (hero.LevelUpCoins + 1, hero.GetEvolution().maxLevel - hero.level)));
+        var levels = ShareOut(
+            budget,
+            heroes.Select(hero => (hero.LevelUpCoins + 1, hero.GetEvolution().maxLevel - hero.level))
+        );
         foreach (var (hero, count) in heroes.Zip(levels).Where(order => order.Second > 0))
             Show(hero).Drum("hero_level_up", count);
     }
@@ -89,7 +92,10 @@ internal sealed partial class Quartermaster(TestGame game, Finger finger)
     private void UpgradeWeapons()
     {
         var weapons = OnTheWall.Select(WeaponOf).OfType<ItemModel>().ToList();
-        var levels = Levels(Purse.scrap, weapons.Select(weapon => (weapon.UpgradeScrap + 1.0, weapon.GetEvolution().maxLevel - weapon.level)));
+        var levels = ShareOut(
+            Purse.scrap,
+            weapons.Select(weapon => (weapon.UpgradeScrap + 1.0, weapon.GetEvolution().maxLevel - weapon.level))
+        );
         foreach (var (weapon, count) in weapons.Zip(levels).Where(order => order.Second > 0))
             Open("weapon").Tap($"weapon-tab/item-{weapon.counterID}").Drum("weapon-tab/weapon_upgrade", count);
     }

@@ -10,9 +10,7 @@ public sealed class WeaponTabTests
     [Fact]
     public void An_upgrade_is_paid_for_and_kept_and_refused_without_scrap_or_at_the_cap()
     {
-        using var game = Weapons(
-            Saves.Mid + Saves.Weapons(1, 1) + Saves.Weapons(1, 1, level: 40) + (() => Wallet.scrap = 100)
-        );
+        using var game = Weapons(Saves.Mid + Saves.Weapons(1, 2) + (() => Wallet.scrap = 100));
 
         game.Tap("item-10").Tap("weapon_upgrade").Tap("weapon_upgrade").Tap("weapon_upgrade");
         Assert.True(game.Says(Terms.Get("alert_no_scrap_upgrade")));
@@ -20,8 +18,9 @@ public sealed class WeaponTabTests
         Assert.Equal((3, 100 - 40 - 42), (Item(10).level, Wallet.scrap));
 
         Wallet.scrap = 100_000;
+        var cap = Item(11).level = Item(11).GetEvolution().maxLevel;
         game.Tap("item-11").Tap("weapon_upgrade");
-        Assert.Equal((40, 100_000), (Item(11).level, Wallet.scrap));
+        Assert.Equal((cap, 100_000), (Item(11).level, Wallet.scrap));
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class HeroesTabTests
         Assert.Equal((2, 11), (Tess.evolutionLevel, Tess.Cards));
 
         game.Tap("hero_evolve").RunFor(6);
-        Assert.Contains("3/14", game.Text("evolution"));
+        Assert.Contains($"3/{Tess.NextEvolution!.numbCardEvolution}", game.Text("evolution"));
         game.Back().RunFor(1);
         Assert.False(game.CanTap("hero_evolve"));
 

@@ -13,7 +13,7 @@ public sealed class ShopTabTests
     public void ChestsArePaidForOnceCountedAndKept()
     {
         using var game = TestGame.AtHome(Saves.Mid).OpenTab("shop");
-        var (gems, items) = (Player.diamond, PlayerManager.GetInstance().GetListItemsDB().Count);
+        var (gems, items) = (Player.diamond = Box(2).x5Gem + 1, PlayerManager.GetInstance().GetListItemsDB().Count);
 
         game.DoubleTap("chest2/chest_open_five").RunFor(8);
         Assert.Equal(5, game.FindAll("Reward").Count());

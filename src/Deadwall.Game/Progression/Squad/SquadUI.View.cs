@@ -17,6 +17,8 @@ public sealed partial class SquadUI
 
     private Node overview = null!;
 
+    public static int OpenPlaces => SlotsOpenAt.Count(static opensAt => opensAt.IsReached());
+
     /// <param name="overview">What is shown over the slots while the list is closed.</param>
     public static SquadUI Build(Node overview, Button play, Node close)
     {

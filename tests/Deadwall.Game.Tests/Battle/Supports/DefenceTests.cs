@@ -52,7 +52,7 @@ public sealed class DefenceTests : BattleTest
     [Fact]
     public void OnlyAnUnlockedFenceSendsBlowsBack()
     {
-        using var game = Range(Saves.AtStage(12, 5));
+        using var game = Range(Saves.Finished);
         var enemy = game.PlaceDummy(0, 5);
         Castle.EnemyAttack(100, 0, enemy);
         Assert.False(IsHurt(enemy));

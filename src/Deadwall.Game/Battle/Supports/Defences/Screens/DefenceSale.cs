@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>What the list at home and the panel in battle share of unlocking a defence.</summary>
-internal static class DefenceSale
+public static class DefenceSale
 {
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 

@@ -1,0 +1,33 @@
+namespace Deadwall.Game.Modes;
+
+/// <summary>The player's side in the lobby, facing the boss. Nobody here fights.</summary>
+public sealed class LobbySquad : Component
+{
+    private static readonly Vector2 mainHeroPos = new(0, -2.85f);
+
+    /// <summary>By ally slot: inner left, inner right, outer left, outer right.</summary>
+    private static readonly Vector2[] Flanks = [new(-2.3f, -2.7f), new(2.3f, -2.7f), new(-4.3f, -2.5f), new(4.3f, -2.5f)];
+
+    public void Show()
+    {
+        Node.Clear();
+        var (data, castles) = (GameDataManager.GetInstance(), CastleManager.GetInstance());
+        castles.GetCastleData();
+        var leader = data.GetMainHero();
+        if (leader is not null)
+            Stand(leader, mainHeroPos);
+
+        // The rest of the wall's heroes fill the places that no ally has.
+        var others = new Queue<CharacterModel>(
+            CastleIngameController.SavedSquad(castles.curCastleDBModel).OfType<CharacterModel>().Where(hero => hero != leader)
+        );
+        foreach (var (index, place) in Flanks.Index())
+        {
+            if (others.TryDequeue(out var hero))
+                Stand(hero, place);
+        }
+    }
+
+    private void Stand(CharacterModel hero, Vector2 place) =>
+        PrefabsInGame.GetMainHero(hero.charID).Build().At(place).Under(this).PopIn().SetMainHero(hero);
+}

@@ -6,6 +6,8 @@ internal static class GameScenes
     // In alphabetical order.
     public static void Register(SceneManager scenes)
     {
+        scenes.Register(BossHunterGameController.SceneName, BossHunterGameController.Build);
+        scenes.Register(BossSceneControl.SceneName, BossSceneControl.Build);
         scenes.Register(GameDataManager.HomeScene, HomeController.Build);
         scenes.Register(BattleScene.Campaign, () => BattleScene.OfLevel(BattleKind.Campaign));
         scenes.Register(GameDataManager.SplashScene, SplashController.Build);

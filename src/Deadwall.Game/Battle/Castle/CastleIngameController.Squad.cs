@@ -32,7 +32,7 @@ public sealed partial class CastleIngameController
     }
 
     /// <summary>The heroes of the four positions. One that the player does not own leaves its position empty.</summary>
-    private static CharacterModel?[] SavedSquad(CastleDBModel? row)
+    public static CharacterModel?[] SavedSquad(CastleDBModel? row)
     {
         var player = Data.playerData;
         int[] ids = row is null ? [0, 0, 0, 0] : [row.mainHero1, row.mainHero2, row.mainHero3, row.mainHero4];

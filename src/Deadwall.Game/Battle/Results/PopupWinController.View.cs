@@ -2,7 +2,7 @@ namespace Deadwall.Game.Battle;
 
 public sealed partial class PopupWinController
 {
-    private readonly WinStar[] listStar = [new(190), new(250), new(190)];
+    private readonly WinStars stars = new();
     private readonly Label lblSurvivalRate = Kit.Heading().FontSize(38);
     private readonly ItemEndGameRewardUI itemCoins = new ItemEndGameRewardUI("coin").Inactive();
     private readonly ItemEndGameRewardUI itemGems = new ItemEndGameRewardUI("gem").Inactive();
@@ -27,30 +27,11 @@ public sealed partial class PopupWinController
         return popup.Add(popup.BuildView());
     }
 
-    private static void Reveal(Node part)
-    {
-        part.Faded(0).SetActive(true);
-        part.FadeTo(1, 0.25f);
-    }
-
-    // Hung from the top, so that the stars stay put while the panel grows below them.
     private Node BuildView() =>
-        new Node()
-            .Fill()
-            .Add(
-                Kit.Rays(Palette.Gold, 1100).At(0, 610),
-                Kit.Popup(
-                        "battle_victory",
-                        null,
-                        Kit.Row(0, lblSurvivalRate, Kit.Spacer(), Kit.IconLabel("clock", lblTimePlay)),
-                        rewardObj = BuildRewards().Inactive(),
-                        buttonObj = BuildButtons().Inactive()
-                    )
-                    .At(Side.Top, 0, -470),
-                listStar[0].At(-235, 655).Turned(16),
-                listStar[2].At(235, 655).Turned(-16),
-                listStar[1].At(0, 710)
-            );
+        stars.Over(Kit.Popup("battle_victory", null,
+            Kit.Row(0, lblSurvivalRate, Kit.Spacer(), Kit.IconLabel("clock", lblTimePlay)),
+            rewardObj = BuildRewards().Inactive(),
+            buttonObj = BuildButtons().Inactive()));
 
     private StackLayout BuildRewards()
     {

@@ -146,7 +146,7 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
 
     private Steps Celebrate()
     {
-        yield return Wait.For(ShowStarEndGame());
+        yield return Wait.For(stars.Light(numbStar));
         curPopupStatus = PopupWinStatus.showReward;
         ShowPopupReward();
         yield return Wait.Seconds(0.6f);
@@ -155,17 +155,6 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
         ShowButtonFooter();
         yield return Wait.Seconds(0.2f);
         battle.DestroyAllPool(false);
-    }
-
-    private Steps ShowStarEndGame()
-    {
-        yield return Wait.Seconds(0.6f);
-        foreach (var star in listStar.Take(numbStar))
-        {
-            star.Light();
-            yield return Wait.Seconds(0.5f);
-        }
-        yield return Wait.Seconds(0.6f);
     }
 
     private void ShowButtonFooter()

@@ -28,6 +28,12 @@ public abstract class ResultPopup : Component
 
     protected override void Destroyed() => myAds?.DestroyAds();
 
+    protected static void Reveal(Node part)
+    {
+        part.Faded(0).SetActive(true);
+        part.FadeTo(1, 0.25f);
+    }
+
     protected void ShowTimePlay() =>
         lblTimePlay.SetTerm("battle_seconds", (int)(GamePlayController.instance?.timePlay ?? 0));
 

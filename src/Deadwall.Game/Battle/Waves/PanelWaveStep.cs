@@ -32,12 +32,14 @@ public sealed class PanelWaveStep : Component
         Run(Announce(_imgStageFrame, StageDelay, _stageShowDuration, 2 * _stageShowDuration));
     }
 
-    public void ShowWave(int wave, int total)
+    public void ShowWave(int wave, int total) =>
+        ShowNews(wave == total ? Terms.Get("final_wave") : $"{Terms.Get("wave")} {wave}/{total}", isAlarm: wave == total);
+
+    public void ShowNews(string text, bool isAlarm)
     {
-        var isLast = wave == total;
-        _imgWaveFrame.Label.Text = isLast ? Terms.Get("final_wave") : $"{Terms.Get("wave")} {wave}/{total}";
-        _imgWaveFrame.Tone = isLast ? Tone.Stop : Tone.Info;
-        if (isLast)
+        _imgWaveFrame.Label.Text = text;
+        _imgWaveFrame.Tone = isAlarm ? Tone.Stop : Tone.Info;
+        if (isAlarm)
             SoundManager.GetInstance().PlaySound("wave_alarm");
         _ShowWaveIEnum?.Stop();
         _ShowWaveIEnum = Run(Announce(_imgWaveFrame, 0, FadeSeconds, 1));

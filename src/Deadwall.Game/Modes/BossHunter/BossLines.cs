@@ -25,9 +25,5 @@ public static class BossLines
         : openStar == boss.curLevel ? heroChatNormal
         : heroChatStrong;
 
-    /// <summary>A boss's face beside its words.</summary>
-    public static StackLayout Quote(Image face, Label words) =>
-        Kit.Row(20, face, Kit.Column(0, words.Wrapping().Wide()).Wide().On(Surface.Paper));
-
     private static string[] Set(string prefix, int count) => [.. Enumerable.Range(1, count).Select(n => $"{prefix}{n}")];
 }

@@ -18,7 +18,7 @@ public sealed partial class FightTabController
         tab.btnQuickPlay = fight.Pulsing(0.02f, period: 1.6f).Add(tab.lblNextStage, tab.handLevelTutorial);
 
         var leftRail = Kit.Column(36).Named("left-rail");
-        var rightRail = Kit.Column(36).Named("right-rail");
+        var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;
@@ -29,6 +29,14 @@ public sealed partial class FightTabController
                 rightRail.At(Side.TopRight, -24, -160),
                 tab.btnQuickPlay.At(0, -662)
             );
+    }
+
+    private static Node BuildHuntButton()
+    {
+        var padlock = Kit.Icon("lock", 60).Pinned(Side.TopRight, -14, -14);
+        return Kit.TileButton("hunt/marks/trophy", "hunt_button", static () => HomeController.GetInstance()?.BossHunterAction())
+            .With(new FeatureLock(new Milestone { zoneID = 2, stageID = 10 }) { imgLock = padlock })
+            .Add(padlock);
     }
 
     private static Node BuildHighlight()

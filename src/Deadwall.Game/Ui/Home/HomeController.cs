@@ -30,7 +30,7 @@ public sealed partial class HomeController : BaseGameController
     public void BossHunterAction()
     {
         if (Player.GetCurrentStage() >= BossHunterLevel)
-            GotoScene("BossScene");
+            GotoScene(BossSceneControl.SceneName);
     }
 
     /// <summary>Starts the run at once, whatever the squad; the level-start popup is the way that checks it.</summary>

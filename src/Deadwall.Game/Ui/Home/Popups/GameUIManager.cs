@@ -9,6 +9,9 @@ public sealed class GameUIManager : Component
     /// <summary>A battle is running, and answers the key itself once the game's popups are closed.</summary>
     public bool inGamePlay;
 
+    /// <summary>A press that closed no popup, for a scene that is neither the home screen nor a battle.</summary>
+    public event Action? Unclaimed;
+
     public static GameUIManager? instance => Globals.Get<GameUIManager>();
 
     public static GameUIManager GetInstance() => Globals.Ensure(static () => Scene.Keep(new GameUIManager()));
@@ -17,7 +20,9 @@ public sealed class GameUIManager : Component
     {
         if (!BackKey.WentDown || MainController.GetInstance().CloseCurrentPopup() || inGamePlay)
             return;
-        if (GamePopupController.instance?.CloseCurrentPopup() != true)
-            HomeController.GetInstance()?.OnBackPrevTab();
+        if (GamePopupController.instance?.CloseCurrentPopup() == true)
+            return;
+        HomeController.GetInstance()?.OnBackPrevTab();
+        Unclaimed?.Invoke();
     }
 }

@@ -24,7 +24,12 @@ internal sealed class HuntCheck : IContentCheck
         {
             report.Term(File, skill.skillID, $"boss_skill_{skill.skillID}");
             report.Term(File, skill.skillID, $"boss_skill_des_{skill.skillID}");
-            report.Require(TkHelper.LoadSkillImage(skill.spritePath) is not null, File, skill.skillID, "it has no icon");
+            report.Require(
+                TkHelper.LoadSkillImage(skill.spritePath) is not null,
+                File,
+                skill.skillID,
+                "it has no icon"
+            );
         }
     }
 
@@ -33,8 +38,18 @@ internal sealed class HuntCheck : IContentCheck
         var (id, look) = (boss.bossID, BossHunterAsset.Load().LookOf(boss.bossID));
         var kind = GameDataManager.GetInstance().GetEnemyEndlessWithID(id);
         report.Require(kind is { enemyType: EnemyType.Boss }, File, id, "it is no boss among the vovades");
-        report.Require(boss.listBossModel.All(star => star.numbSkill <= mostSkills), File, id, "it has too many skills");
-        report.Require(boss.listBossModel.All(star => star.commonPrizeRate >= 0), File, id, "its prize chances pass 100");
+        report.Require(
+            boss.listBossModel.All(star => star.numbSkill <= mostSkills),
+            File,
+            id,
+            "it has too many skills"
+        );
+        report.Require(
+            boss.listBossModel.All(star => star.commonPrizeRate >= 0),
+            File,
+            id,
+            "its prize chances pass 100"
+        );
         report.Rig(File, id, look.bossSkeleton, "idle", "attack");
         report.Picture(File, id, look.Portrait);
         foreach (var term in new[] { boss.bossName, look.challenge, look.lastWords })

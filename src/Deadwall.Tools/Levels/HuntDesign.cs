@@ -31,9 +31,18 @@ internal sealed class HuntDesign
     /// <summary>The resources' names, and their text before it is packed.</summary>
     public (string Name, string Json)[] Files() =>
         [
-            (BossHunterManager.BossFile, LevelsTool.ToJson(new ListBossModel { listBossModel = Bosses.ConvertAll(ToModel) })),
-            (BossHunterManager.SkillFile, LevelsTool.ToJson(Skills.Select((icon, index) => new { skillID = index + 1, spritePath = icon }))),
-            (EndlessWaveManager.WaveFile, LevelsTool.ToJson(new LevelModel { listWaveLevel = [.. Waves.Select(ToWave)] })),
+            (
+                BossHunterManager.BossFile,
+                LevelsTool.ToJson(new ListBossModel { listBossModel = Bosses.ConvertAll(ToModel) })
+            ),
+            (
+                BossHunterManager.SkillFile,
+                LevelsTool.ToJson(Skills.Select((icon, index) => new { skillID = index + 1, spritePath = icon }))
+            ),
+            (
+                EndlessWaveManager.WaveFile,
+                LevelsTool.ToJson(new LevelModel { listWaveLevel = [.. Waves.Select(ToWave)] })
+            ),
         ];
 
     private static BossHunterModel ToModel(Boss boss) =>
@@ -57,7 +66,14 @@ internal sealed class HuntDesign
                 if (!Placeholders.TryGetValue(letter, out var id))
                     throw new ContentException(File, $"wave {wave.waveID}", $"'{letter}' stands for no vovade");
                 var column = (Arena.Columns - rank.Length) / 2 + place;
-                wave.listEnemy.Add(new() { enemyID = id, posX = column, posY = depth * RowsPerRank });
+                wave.listEnemy.Add(
+                    new()
+                    {
+                        enemyID = id,
+                        posX = column,
+                        posY = depth * RowsPerRank,
+                    }
+                );
             }
         }
         return wave;

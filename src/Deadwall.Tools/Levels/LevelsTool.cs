@@ -26,7 +26,7 @@ internal sealed class LevelsTool : ITool
         return command;
     }
 
-    public static string ToJson(LevelModel level) => JsonSerializer.Serialize(level, Format);
+    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Format);
 
     public static string IndexOf(CampaignDesign campaign)
     {
@@ -40,6 +40,9 @@ internal sealed class LevelsTool : ITool
 
     public static string PathOf(string file) => Path.Combine(Content.Library.Root, file);
 
+    private static void Pack(string name, string json) =>
+        File.WriteAllText(PathOf(FileUtils.PackedFile(name)), StringToolbox.Base64ZipEncodeString(json) + "\n");
+
     private static void Write(bool list)
     {
         using var game = TestGame.Empty();
@@ -47,13 +50,14 @@ internal sealed class LevelsTool : ITool
         var levels = campaign.Levels().Select(design => (Design: design, Level: design.ToLevel(campaign))).ToList();
         foreach (var (design, level) in levels)
         {
-            var packed = StringToolbox.Base64ZipEncodeString(ToJson(level));
-            File.WriteAllText(PathOf(FileUtils.PackedFile($"Level/{design.Name}")), packed + "\n");
+            Pack($"Level/{design.Name}", ToJson(level));
             if (list)
                 Console.WriteLine(
                     $"{design.Name} \"{design.Title}\" threat={design.Threat:G3} blood={level.levelBloodFactor}: {string.Join(" | ", design.Waves)}"
                 );
         }
+        foreach (var (name, json) in HuntDesign.Load().Files())
+            Pack(name, json);
         File.WriteAllText(PathOf(IndexFile), IndexOf(campaign));
         Console.WriteLine($"levels={levels.Count} vovades={levels.Sum(pair => pair.Level.GetTotalEnemy())}");
     }

@@ -28,10 +28,15 @@ public sealed partial class PopupWinController
     }
 
     private Node BuildView() =>
-        stars.Over(Kit.Popup("battle_victory", null,
-            Kit.Row(0, lblSurvivalRate, Kit.Spacer(), Kit.IconLabel("clock", lblTimePlay)),
-            rewardObj = BuildRewards().Inactive(),
-            buttonObj = BuildButtons().Inactive()));
+        stars.Over(
+            Kit.Popup(
+                "battle_victory",
+                null,
+                Kit.Row(0, lblSurvivalRate, Kit.Spacer(), Kit.IconLabel("clock", lblTimePlay)),
+                rewardObj = BuildRewards().Inactive(),
+                buttonObj = BuildButtons().Inactive()
+            )
+        );
 
     private StackLayout BuildRewards()
     {

@@ -33,7 +33,10 @@ public sealed class PanelWaveStep : Component
     }
 
     public void ShowWave(int wave, int total) =>
-        ShowNews(wave == total ? Terms.Get("final_wave") : $"{Terms.Get("wave")} {wave}/{total}", isAlarm: wave == total);
+        ShowNews(
+            wave == total ? Terms.Get("final_wave") : $"{Terms.Get("wave")} {wave}/{total}",
+            isAlarm: wave == total
+        );
 
     public void ShowNews(string text, bool isAlarm)
     {

@@ -37,7 +37,12 @@ public sealed class BossHunterManager : ISaveStore
     {
         if (listBossHunterDBModel.Find(row => row.bossID == bossID && row.star == bossStar) is { } found)
             return found;
-        var record = new BossHunterDBModel { id = listBossHunterDBModel.Count + 1, bossID = bossID, star = bossStar };
+        var record = new BossHunterDBModel
+        {
+            id = listBossHunterDBModel.Count + 1,
+            bossID = bossID,
+            star = bossStar,
+        };
         listBossHunterDBModel.Add(record);
         UpgradeBossDBModel(record);
         return record;

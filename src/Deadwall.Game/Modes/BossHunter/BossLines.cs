@@ -25,5 +25,6 @@ public static class BossLines
         : openStar == boss.curLevel ? heroChatNormal
         : heroChatStrong;
 
-    private static string[] Set(string prefix, int count) => [.. Enumerable.Range(1, count).Select(n => $"{prefix}{n}")];
+    private static string[] Set(string prefix, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => $"{prefix}{n}")];
 }

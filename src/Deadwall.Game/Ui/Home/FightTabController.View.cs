@@ -34,7 +34,9 @@ public sealed partial class FightTabController
     private static Node BuildHuntButton()
     {
         var padlock = Kit.Icon("lock", 60).Pinned(Side.TopRight, -14, -14);
-        return Kit.TileButton("hunt/marks/trophy", "hunt_button", static () => HomeController.GetInstance()?.BossHunterAction())
+        return Kit.TileButton("hunt/marks/trophy", "hunt_button", static () =>
+                HomeController.GetInstance()?.BossHunterAction()
+            )
             .With(new FeatureLock(new Milestone { zoneID = 2, stageID = 10 }) { imgLock = padlock })
             .Add(padlock);
     }

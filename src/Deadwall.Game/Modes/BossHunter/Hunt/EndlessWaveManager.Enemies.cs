@@ -88,7 +88,11 @@ public sealed partial class EndlessWaveManager
             model.moneyZoneValue = goal.moneyZoneValue;
         }
 
-        var boss = Enlist(EnemyDataByID.GetInstance().GetBossHunterByID(model.charID), Arena.SpawnPoint(BossCell), model);
+        var boss = Enlist(
+            EnemyDataByID.GetInstance().GetBossHunterByID(model.charID),
+            Arena.SpawnPoint(BossCell),
+            model
+        );
         listEnemy.Remove(boss);
         return boss;
     }

@@ -43,7 +43,13 @@ public sealed class HuntPrize
         }
         Credit();
         var vipText = isDoubled ? Terms.Get("hunt_vip_double") : "";
-        main.ShowPopupAddMoney(Sum(BonusItemType.Coins), Sum(BonusItemType.Gem), 0, Sum(BonusItemType.RaidTicket), vipText);
+        main.ShowPopupAddMoney(
+            Sum(BonusItemType.Coins),
+            Sum(BonusItemType.Gem),
+            0,
+            Sum(BonusItemType.RaidTicket),
+            vipText
+        );
         SoundManager.GetInstance().PlaySound("Collect reward");
     }
 
@@ -68,5 +74,6 @@ public sealed class HuntPrize
             treasureType = (TreaSureModel.TreasureType)prize.PrizeRare,
         };
 
-    private long Sum(BonusItemType kind) => Contents.Sum(entry => entry.bonusItemTypes == kind ? (long)entry.numbItems : 0);
+    private long Sum(BonusItemType kind) =>
+        Contents.Sum(entry => entry.bonusItemTypes == kind ? (long)entry.numbItems : 0);
 }

@@ -31,7 +31,11 @@ public sealed class PopupLoseBossController : HuntResultPopup, ILoseScreen
                         "battle_defeat",
                         null,
                         Kit.Column(0, lblRank).Wide().On(Surface.Paper),
-                        Kit.Row(80, itemCoins.Add(iconVip.Pinned(Side.TopRight, -40)), Kit.IconLabel("clock", lblTimePlay))
+                        Kit.Row(
+                                80,
+                                itemCoins.Add(iconVip.Pinned(Side.TopRight, -40)),
+                                Kit.IconLabel("clock", lblTimePlay)
+                            )
                             .Wide()
                             .On(Surface.Inset),
                         Kit.Text("hunt_defeat_tip"),

@@ -67,7 +67,12 @@ public sealed partial class PopupWinBossHunterUI : HuntResultPopup, IWinScreen
         Saves.SavePlayerData();
         eventPrize = DailyEventManager
             .GetInstance()
-            .GetEventPrizeWithPercent(star.commonPrizeRate, star.rarePrizeRate, star.epicPrizeRate, star.legendDaryPrizeRate);
+            .GetEventPrizeWithPercent(
+                star.commonPrizeRate,
+                star.rarePrizeRate,
+                star.epicPrizeRate,
+                star.legendDaryPrizeRate
+            );
 
         itemCoins.SetActive(coinBonus > 0);
         itemGems.SetActive(star.gemRefund > 0);

@@ -20,7 +20,9 @@ public sealed partial class BossInfoUI
     /// <param name="name">The label for the boss's name, which hangs over its lair.</param>
     public static BossInfoUI Build(Label name, Action play, Action showSkills)
     {
-        var info = new BossInfoUI { lblName = name }.With(new StackLayout(Axes.Y) { Gap = 14 }).Wide();
+        var info = new BossInfoUI { lblName = name }
+            .With(new StackLayout(Axes.Y) { Gap = 14 })
+            .Wide();
         info.btnPlay = Kit.Button("hunt_play", Tone.Go, play).Sized(560, 136);
         info.btnPlay.Interactable = false;
         info.requestLevel = Kit.Row(12, Kit.Icon("lock", 64), info.lblRequest).On(Surface.Inset).Fill().Inactive();
@@ -34,7 +36,10 @@ public sealed partial class BossInfoUI
             Kit.Row(
                 14,
                 Card("skills", Kit.Row(2, info.listSkill)).Named("skills").OnClick(showSkills),
-                Card("prize", Kit.Row(18, Kit.IconLabel("coin", info.lblCoinsBonus), Kit.IconLabel("gem", info.lblGemBonus)))
+                Card(
+                    "prize",
+                    Kit.Row(18, Kit.IconLabel("coin", info.lblCoinsBonus), Kit.IconLabel("gem", info.lblGemBonus))
+                )
             ),
             Kit.Row(14, info.lblWinLose.Wide(), info.btnPlay.Add(info.requestLevel))
         );

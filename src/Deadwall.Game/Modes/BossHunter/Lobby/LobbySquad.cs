@@ -6,7 +6,13 @@ public sealed class LobbySquad : Component
     private static readonly Vector2 mainHeroPos = new(0, -2.85f);
 
     /// <summary>By ally slot: inner left, inner right, outer left, outer right.</summary>
-    private static readonly Vector2[] Flanks = [new(-2.3f, -2.7f), new(2.3f, -2.7f), new(-4.3f, -2.5f), new(4.3f, -2.5f)];
+    private static readonly Vector2[] Flanks =
+    [
+        new(-2.3f, -2.7f),
+        new(2.3f, -2.7f),
+        new(-4.3f, -2.5f),
+        new(4.3f, -2.5f),
+    ];
 
     public void Show()
     {
@@ -19,7 +25,10 @@ public sealed class LobbySquad : Component
 
         // The rest of the wall's heroes fill the places that no ally has.
         var others = new Queue<CharacterModel>(
-            CastleIngameController.SavedSquad(castles.curCastleDBModel).OfType<CharacterModel>().Where(hero => hero != leader)
+            CastleIngameController
+                .SavedSquad(castles.curCastleDBModel)
+                .OfType<CharacterModel>()
+                .Where(hero => hero != leader)
         );
         foreach (var (index, place) in Flanks.Index())
         {

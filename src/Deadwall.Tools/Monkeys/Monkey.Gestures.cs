@@ -11,7 +11,7 @@ internal sealed partial class Monkey
     /// <summary>A widget within reach or, when there is none, any point.</summary>
     private (string Name, Vector2 Point) Aim<T>()
         where T : PointerHandler =>
-        curiosity.Choose<T>(game, game.ScreenName()) is var (widget, point)
+        curiosity.Choose<T>(game) is var (widget, point)
             ? (widget.Name, point)
             : ("nothing", AnyPoint());
 
@@ -23,7 +23,7 @@ internal sealed partial class Monkey
         return point;
     }
 
-    private void TapWidget() => game.Tap(Aim<PointerHandler>("tap"));
+    private void TapWidget() => game.Tap(Chance(0.8f) ? Aim<Button>("tap") : Aim<PointerHandler>("tap"));
 
     private void TapAnywhere()
     {

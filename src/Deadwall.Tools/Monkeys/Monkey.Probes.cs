@@ -61,7 +61,7 @@ internal sealed partial class Monkey
             throw game.Failure($"{name} stays open after {means}.");
         if (beneath.Except(game.OpenPopups()).FirstOrDefault() is { } lost)
             throw game.Failure($"Closing {name} with {means} also closed {lost.BodyName()}.");
-        if (wasPlaying && game.TopPopup()?.BodyName() == "PauseMenu")
+        if (wasPlaying && game.CanTap("battle_continue"))
             throw game.Failure($"Closing {name} with {means} also paused the battle.");
     }
 

@@ -64,6 +64,9 @@ public sealed partial class MapLevel : Component
 
     public void OnClick()
     {
+        // A map that has only just appeared has not yet looked at the save.
+        if (!isUpdateData)
+            return;
         levelBaseInfo ??= MapManager.GetInstance().GetLevel(levelSaveInfo);
         FightTabController.OfferStage(levelBaseInfo, levelSaveInfo);
     }

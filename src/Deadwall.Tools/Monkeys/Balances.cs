@@ -12,7 +12,7 @@ internal readonly record struct Balances(long Coins, int Gems, long Scrap, long 
         }
     }
 
-    public bool AreSound => double.IsFinite(Tokens) && !AnyBelow(default);
+    public bool AreSound() => double.IsFinite(Tokens) && !AnyBelow(default);
 
     public bool AnyBelow(Balances other) =>
         Coins < other.Coins

@@ -4,17 +4,15 @@ namespace Deadwall.Tools.Monkeys;
 internal sealed class Curiosity(Random random)
 {
     /// <summary>Ways out are put off, so that a screen is tried before it is left.</summary>
-    private const float WayOutAppeal = 0.25f;
-
-    private static readonly string[] WaysOut =
-    [
-        "close",
-        "pause",
-        "battle_home",
-        "battle_replay",
-        "quit_action",
-        "settings_reset",
-    ];
+    private static readonly Dictionary<string, float> WaysOut = new()
+    {
+        ["close"] = 0.25f,
+        ["pause"] = 0.25f,
+        ["battle_home"] = 0.25f,
+        ["battle_replay"] = 0.25f,
+        ["quit_action"] = 0.1f,
+        ["settings_reset"] = 0.01f,
+    };
     private static readonly char[] Digits = [.. "0123456789"];
 
     private readonly Dictionary<(string? Popup, string Name), int> tries = [];
@@ -43,5 +41,5 @@ internal sealed class Curiosity(Random random)
         (widget.GetAbove<PopupController>()?.BodyName(), widget.Name.TrimEnd(Digits));
 
     private float AppealOf((string? Popup, string Name) kind) =>
-        (WaysOut.Contains(kind.Name) ? WayOutAppeal : 1) / (1 + tries.GetValueOrDefault(kind));
+        WaysOut.GetValueOrDefault(kind.Name, 1) / (1 + tries.GetValueOrDefault(kind));
 }

@@ -13,7 +13,7 @@ internal sealed partial class Inspector(TestGame game)
     public void Inspect()
     {
         game.World.Draw(picture);
-        if (!Balances.Now.AreSound)
+        if (!Balances.Now.AreSound())
             throw game.Failure($"A balance is negative: {Balances.Now}.");
         Proofread();
         CheckTimeRuns();

@@ -28,9 +28,6 @@ internal sealed partial class Monkey
 
     private void RunErrand()
     {
-        // The way home leads through the guides, which are better met at random.
-        if (Sight.IsCovered || Sight.IsGuided || GamePlayController.instance is { Kind: BattleKind.Tutorial })
-            return;
         ReachFightTab();
         foreach (var name in OneOf<string[]>(Errands))
         {

@@ -33,7 +33,7 @@ internal sealed partial class Monkey
         if (game.TopPopup() is not { } popup)
             return;
         game.RunFor(PopupSettling);
-        var mustWait = Sight.IsCovered || Sight.IsGuided || GamePopupInGameController.instance is { OwesRewards: true };
+        var mustWait = Sight.IsCovered || Sight.IsGuided || game.IsGuided || GamePopupInGameController.instance is { OwesRewards: true };
         if (mustWait || game.TopPopup() != popup)
             return;
 
@@ -57,7 +57,9 @@ internal sealed partial class Monkey
         else
             game.Back();
 
-        if (popup.Exists() && popup.IsOpen && !Sight.IsCovered)
+        if (Sight.IsCovered)
+            return;
+        if (popup.Exists() && popup.IsOpen)
             throw game.Failure($"{name} stays open after {means}.");
         if (beneath.Except(game.OpenPopups()).FirstOrDefault() is { } lost)
             throw game.Failure($"Closing {name} with {means} also closed {lost.BodyName()}.");
@@ -69,9 +71,9 @@ internal sealed partial class Monkey
     {
         var away = Chance(0.5f) ? TimeSpan.Zero : AnySpan() * OneOf(1, 1, -1);
         Note($"restart after {away}");
-        var before = Balances.Now;
+        var (before, startsOver) = (Balances.Now, PlayerManager.GetInstance().playerdata.Tutorial == 0);
         game.Reopen(away);
-        if (Balances.Now.AnyBelow(before))
+        if (!startsOver && Balances.Now.AnyBelow(before))
             throw game.Failure($"Quitting lost something: {before} became {Balances.Now}.");
         game.Launch();
     }

@@ -3,6 +3,8 @@ namespace Deadwall.Tools.Monkeys;
 /// <summary>A player with no plan and no patience, at one save.</summary>
 internal sealed partial class Monkey
 {
+    private const float LoadingPatience = 2;
+
     private static readonly TimeSpan TimePerSave = TimeSpan.FromMinutes(5);
 
     /// <summary>Everything it does, and how often in the menus and in a running battle.</summary>
@@ -81,10 +83,12 @@ internal sealed partial class Monkey
         return Habits.FirstOrDefault(habit => (roll -= fights ? habit.InBattle : habit.InMenus) < 0, Habits[0]).Act;
     }
 
-    /// <summary>Often too short for an animation to end: that is where the faults are.</summary>
+    /// <summary>Often too short for an animation to end, as that is where the faults are; longer while the game loads.</summary>
     private void Breathe()
     {
         game.RunFor(Chance(0.4f) ? Between(0, 0.15f) : Between(0.15f, 0.8f));
+        if (Chance(0.4f))
+            game.TryRunUntil(() => !Sight.IsCovered && game.SceneName != GameHost.FirstScene, LoadingPatience);
         inspector.Inspect();
     }
 

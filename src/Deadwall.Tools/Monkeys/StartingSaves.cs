@@ -9,11 +9,17 @@ internal static class StartingSaves
         ("mid", Saves.Mid),
         ("first zone", Saves.AtStage(1, 9) + Saves.Squad(1, 2)),
         ("hoarder", Saves.AtStage(4, 7) + Rich + Saves.Weapons(1, 12, level: 20) + Saves.Cards(1, 60)),
+        ("weapon guide", Saves.AtGuide(TutorialStep.UpgradeWeapon)),
         ("penniless", Saves.Mid + Holding(0)),
-        ("finished", Saves.Finished + Saves.Researched(5)),
+        ("item guide", Saves.AtGuide(TutorialStep.BattleItems)),
+        ("finished", Saves.Finished + Saves.Researched(5) + Saves.AllDefences + Saves.Tappers(3)),
+        ("equipment guide", Saves.AtGuide(TutorialStep.EquipWeapon)),
         ("outmatched", Saves.AtStage(12, 10) + Saves.Squad(12) + Holding(150)),
+        ("hero guide", Saves.AtGuide(TutorialStep.HeroInfo)),
         ("late squad", Saves.AtStage(15, 5) + Rich + Saves.Squad(9, 10, 11, 12)),
-        ("middle squad", Saves.AtStage(9, 10) + Rich + Saves.Squad(5, 6, 7, 8)),
+        ("research guide", Saves.AtGuide(TutorialStep.Research)),
+        ("middle squad", Saves.AtStage(9, 10) + Rich + Saves.Squad(5, 6, 7, 8) + Saves.AllDefences),
+        ("shop guide", Saves.BeforeShopGuide),
     ];
 
     private static Action Rich => Holding(5_000_000);

@@ -11,9 +11,7 @@ internal sealed partial class Monkey
     /// <summary>A widget within reach or, when there is none, any point.</summary>
     private (string Name, Vector2 Point) Aim<T>()
         where T : PointerHandler =>
-        curiosity.Choose<T>(game) is var (widget, point)
-            ? (widget.Name, point)
-            : ("nothing", AnyPoint());
+        curiosity.Choose<T>(game) is var (widget, point) ? (widget.Name, point) : ("nothing", AnyPoint());
 
     private Vector2 Aim<T>(string action)
         where T : PointerHandler
@@ -30,6 +28,14 @@ internal sealed partial class Monkey
         var point = AnyPoint();
         Note($"tap at {point:0.0} on {game.World.Router.HandlerAt(point)?.Node.Name ?? "nothing"}");
         game.Tap(point);
+    }
+
+    private void CatchPickup()
+    {
+        if (Scene.Find<Pickup>() is not { } pickup)
+            return;
+        Note($"catch {pickup.GetType().Name}");
+        game.Tap(pickup.Position);
     }
 
     private void Hold()

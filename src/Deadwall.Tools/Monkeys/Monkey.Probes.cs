@@ -6,17 +6,18 @@ internal sealed partial class Monkey
     private const float PopupSettling = 0.6f;
 
     /// <summary>Level-ups are bought in a row on purpose, and each is paid for.</summary>
-    private static bool SellsLevels(string button) =>
-        button.Contains("upgrade", StringComparison.OrdinalIgnoreCase) || button.Contains("level_up");
+    private static bool SellsLevels(PointerHandler? button) =>
+        button is PriceButton { Repeats: true } or { Node.Name: "upgrade_castle" };
 
     private void DoubleClick()
     {
         var (name, point) = Aim<Button>();
         var gap = Between(0.03f, 0.25f);
         Note($"double click {name}, {gap:0.00} s apart");
+        var mayRepeat = SellsLevels(game.World.Router.HandlerAt(point));
         var firstTraded = Trades(point);
         game.RunFor(gap);
-        if (Trades(point) && firstTraded && !SellsLevels(name))
+        if (Trades(point) && firstTraded && !mayRepeat)
             throw game.Failure($"A double click on \"{name}\" bought or claimed twice.");
     }
 
@@ -30,10 +31,15 @@ internal sealed partial class Monkey
 
     private void DismissPopup()
     {
-        if (game.TopPopup() is not { } popup)
+        // An opened supply drop has no way out but to take it.
+        if (game.TopPopup() is not { } popup || popup.BodyName() == nameof(AirdropClaimControl))
             return;
         game.RunFor(PopupSettling);
-        var mustWait = Sight.IsCovered || Sight.IsGuided || game.IsGuided || GamePopupInGameController.instance is { OwesRewards: true };
+        var mustWait =
+            Sight.IsCovered
+            || Sight.IsGuided
+            || game.IsGuided
+            || GamePopupInGameController.instance is { OwesRewards: true };
         if (mustWait || game.TopPopup() != popup)
             return;
 

@@ -13,6 +13,7 @@ internal sealed partial class Monkey
         (static monkey => monkey.TapWidget(), 50, 25),
         (static monkey => monkey.DoubleClick(), 12, 5),
         (static monkey => monkey.TapAnywhere(), 4, 12),
+        (static monkey => monkey.CatchPickup(), 0, 5),
         (static monkey => monkey.Hold(), 2, 5),
         (static monkey => monkey.Drag(), 5, 8),
         (static monkey => monkey.TurnWheel(), 4, 0.5f),

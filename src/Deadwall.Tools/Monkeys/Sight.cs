@@ -38,6 +38,9 @@ internal static class Sight
         var behaviour = body.Components.FirstOrDefault(static component =>
             component is not PopupFrame && component.GetType().Assembly == typeof(PopupFrame).Assembly
         );
-        return popup.Node.Get<BasePopup>()?.GetType().Name ?? behaviour?.GetType().Name ?? body.Get<PopupFrame>()?.Title.Term ?? body.Name;
+        return popup.Node.Get<BasePopup>()?.GetType().Name
+            ?? behaviour?.GetType().Name
+            ?? body.Get<PopupFrame>()?.Title.Term
+            ?? body.Name;
     }
 }

@@ -49,6 +49,18 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void AButtonThatDoesNotRepeatTakesADoubleClickAsOne()
+    {
+        var buy = NewButton("buy");
+        buy.Repeats = false;
+        Show(buy);
+
+        Tap();
+        Tap();
+        Heard("buy");
+    }
+
+    [Fact]
     public void TheBattlefieldDoesNotGetTheClickThatClosedAPopup()
     {
         var popup = new Node().Sized(200);

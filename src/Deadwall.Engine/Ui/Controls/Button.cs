@@ -37,6 +37,9 @@ public class Button : PointerHandler
 
     public bool Sinks { get; set; } = true;
 
+    /// <summary>Whether a double click is two clicks. If not, its second half is dropped.</summary>
+    public bool Repeats { get; set; } = true;
+
     /// <summary>Leaves out the usual click sound.</summary>
     public bool Silent { get; set; }
 

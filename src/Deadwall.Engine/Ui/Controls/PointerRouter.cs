@@ -11,7 +11,7 @@ public sealed class PointerRouter(World world)
 
     private const float DoubleClickSeconds = 0.3f;
 
-    private (PointerHandler? Target, Vector2 Point, double Time) lastClick;
+    private (Button? Button, bool Repeats, Vector2 Point, double Time) lastClick;
     private PointerHandler? pressed;
     private PointerHandler? dragged;
     private Vector2 pressPoint;
@@ -48,14 +48,14 @@ public sealed class PointerRouter(World world)
     }
 
     /// <summary>
-    /// Whether a press here would be the second half of a double click whose first half has put something else under
-    /// the pointer. It is dropped: the player has not seen what it would hit.
+    /// Whether a press here would be the second half of a double click, and is dropped: because the button acts only once, or
+    /// because the first half has put something under the pointer that the player has not seen yet.
     /// </summary>
     public bool IsStrayClick(Vector2 point) =>
-        lastClick.Target is Button
+        lastClick.Button is not null
         && world.Clock.RealNow - lastClick.Time < DoubleClickSeconds
         && Vector2.Distance(point, lastClick.Point) <= Slop
-        && HandlerAt(point) != lastClick.Target;
+        && (!lastClick.Repeats || HandlerAt(point) != lastClick.Button);
 
     internal void Announce(Button button) => ButtonClicked?.Invoke(button);
 
@@ -157,7 +157,7 @@ public sealed class PointerRouter(World world)
         wasPressed.OnRelease();
         if (!isClick || !wasPressed.IsRunning)
             return;
-        lastClick = (wasPressed, point, world.Clock.RealNow);
+        lastClick = (wasPressed as Button, wasPressed is Button { Repeats: true }, point, world.Clock.RealNow);
         wasPressed.OnClick();
     }
 }

@@ -11,7 +11,7 @@ public abstract class UpgradeCell : Component
     protected UpgradeCell(MainHeroIngame? slot, string name)
     {
         _mainHeroIngame = slot;
-        btnUpgrade = Kit.PriceButton("battle_level_up", null, Upgrade, stacked: true).Named(name).Sized(160, 104);
+        btnUpgrade = Kit.LevelUpButton("battle_level_up", null, Upgrade).Named(name).Sized(160, 104);
         this.Sized((UpgradeDrawer.PageWidth - 8) / 2, 150)
             .On(Surface.Card)
             .Add(

@@ -115,9 +115,7 @@ public sealed partial class WeaponDetailUI
     }
 
     private PriceButton BuildUpgradeButton() =>
-        lblCoinsUpgrade = Kit.PriceButton("weapon_upgrade", "scrap", UpgradeAction, stacked: true)
-            .Height(ButtonHeight)
-            .Wide();
+        lblCoinsUpgrade = Kit.LevelUpButton("weapon_upgrade", "scrap", UpgradeAction).Height(ButtonHeight).Wide();
 
     private Node BuildStage()
     {

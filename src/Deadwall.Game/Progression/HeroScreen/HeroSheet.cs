@@ -22,7 +22,7 @@ public sealed class HeroSheet : Component
             imgProgressEvolution.Width(280).At(16, -20),
             Kit.Icon("card", 68).At(-134, -16)
         );
-        lblCoinsUpgrade = Kit.PriceButton("hero_level_up", "coin", levelUp, stacked: true).Height(ButtonHeight).Wide();
+        lblCoinsUpgrade = Kit.LevelUpButton("hero_level_up", "coin", levelUp).Height(ButtonHeight).Wide();
         lblLevel.Gain.Color = Palette.Mist;
 
         this.With(new StackLayout(Axes.Y) { Gap = 14, Padding = new Insets(36, 28, 36, 38) })

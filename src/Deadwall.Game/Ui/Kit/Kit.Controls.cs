@@ -7,6 +7,10 @@ public static partial class Kit
     public static ToneButton Button(string term, Tone tone, Action? onClick, string? icon = null) =>
         new(term, tone, onClick, icon);
 
+    /// <summary>A price button that is meant to be clicked many times in a row.</summary>
+    public static PriceButton LevelUpButton(string term, string? currencyIcon, Action onClick) =>
+        new(term, currencyIcon, onClick, stacked: true) { Repeats = true };
+
     /// <summary>A button with a price after its term (which may be empty) or, if stacked, below it.</summary>
     public static PriceButton PriceButton(string term, string? currencyIcon, Action? onClick, bool stacked = false) =>
         new(term, currencyIcon, onClick, stacked);

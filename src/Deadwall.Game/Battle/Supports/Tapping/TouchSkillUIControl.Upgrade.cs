@@ -88,7 +88,7 @@ public sealed partial class TouchSkillUIControl
                 portrait,
                 Kit.Column(4, Kit.Row(24, lblLevel, lblDamage), Kit.Text("tap_about").FontSize(30).Aligned(Side.Left))
                     .Aligned(Side.Left),
-                btnUpgrade = Kit.PriceButton("battle_level_up", Purse.Icon, UpdateAction, stacked: true)
+                btnUpgrade = Kit.LevelUpButton("battle_level_up", Purse.Icon, UpdateAction)
                     .Named("UpgradeTap")
                     .Sized(220, 120)
             )

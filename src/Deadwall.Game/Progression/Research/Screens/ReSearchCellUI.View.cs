@@ -15,7 +15,7 @@ public sealed partial class ReSearchCellUI
     {
         var cell = new ReSearchCellUI();
         if (upgradable)
-            cell.btnUpgrade = Kit.PriceButton("upgrade", "research", cell.UpgradeAction, stacked: true).Sized(240, 128);
+            cell.btnUpgrade = Kit.LevelUpButton("upgrade", "research", cell.UpgradeAction).Sized(240, 128);
         var words = Kit.Column(
             6,
             Kit.Row(12, cell.lblName.Aligned(Side.Left), cell.lblLevel),

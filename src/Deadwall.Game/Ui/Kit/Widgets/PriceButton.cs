@@ -1,6 +1,6 @@
 namespace Deadwall.Game.Ui;
 
-/// <summary>A gold button with a price and the icon of its currency.</summary>
+/// <summary>A gold button with a price and the icon of its currency. A double click on it buys once.</summary>
 public sealed class PriceButton : ToneButton
 {
     private readonly bool stacked;
@@ -9,6 +9,7 @@ public sealed class PriceButton : ToneButton
         : base(term, Tone.Buy, onClick, null, stacked)
     {
         this.stacked = stacked;
+        Repeats = false;
         Face.Add(Kit.Row(6, Currency, Price));
         SetCurrency(currencyIcon);
         this.Named(term == "" ? "buy" : term);

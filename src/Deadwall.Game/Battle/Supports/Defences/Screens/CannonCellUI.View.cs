@@ -17,7 +17,7 @@ public sealed partial class CannonCellUI
 
     public CannonCellUI()
     {
-        btnUpgrade = Kit.PriceButton("upgrade", "research", UpgradeAction, stacked: true).Sized(220, 120);
+        btnUpgrade = Kit.LevelUpButton("upgrade", "research", UpgradeAction).Sized(220, 120);
         lockObj = Kit.LockOverlay(lblLevelRequest);
         StatRow[] stats = [statDamage, statFireRate, statSlow, statStuns, statDuration];
         foreach (var stat in stats)

@@ -44,6 +44,7 @@ public sealed class CannonInGameUI(Defence defence) : UpgradeCell(null, $"buy_de
         var model = _cannonModel;
         ShowLevel(model.sprItem, model.level, model.evolutionLevel, model.GetEvolution());
         Portrait.Picture.Grey = !model.isUnlock;
+        btnUpgrade.Repeats = model.isUnlock;
         lblName.Text = model.name;
         lblCP.SetTerm("defence_cp", TkHelper.FormatGameMoney(model.GetCannomCP()));
         lblHP

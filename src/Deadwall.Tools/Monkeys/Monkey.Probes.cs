@@ -14,7 +14,9 @@ internal sealed partial class Monkey
         var (name, point) = Aim<Button>();
         var gap = Between(0.03f, 0.25f);
         Note($"double click {name}, {gap:0.00} s apart");
-        var mayRepeat = SellsLevels(game.World.Router.HandlerAt(point));
+
+        // A reveal credits its rewards one by one, whether or not anything is clicked.
+        var mayRepeat = SellsLevels(game.World.Router.HandlerAt(point)) || Scene.Find<ClaimReveal>() is not null;
         var firstTraded = Trades(point);
         game.RunFor(gap);
         if (Trades(point) && firstTraded && !mayRepeat)

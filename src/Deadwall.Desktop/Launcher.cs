@@ -53,7 +53,7 @@ internal sealed class Launcher
             Logger = log,
             Failed = OnFailed,
         };
-        new Thread(() => ReadAhead(content)) { IsBackground = true }.Start();
+        ReadAhead.Start(content, OnFailed);
 
         using (var host = new GameHost(dataFolder, options, SaveDurability.Durable))
         using (var window = new MainWindow(host.World, size))
@@ -69,23 +69,6 @@ internal sealed class Launcher
 
         if (brokenContent is not null)
             throw brokenContent;
-    }
-
-    /// <summary>Reads every sheet behind the opening screen, so that no frame of a battle waits for one.</summary>
-    private void ReadAhead(ContentLibrary content)
-    {
-        try
-        {
-            if (TermLibrary.Of(content).Find(Terms.DefaultLanguage)?.Faults is [var fault, ..])
-                OnFailed(fault);
-            foreach (var name in content.Art.SheetNames)
-                content.Art.Sheet(name);
-            LoadingGarbage.Release();
-        }
-        catch (ContentException fault)
-        {
-            OnFailed(fault);
-        }
     }
 
     /// <summary>The game plays on after a failed callback, but not on a damaged installation.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Deadwall.Desktop;
 
 /// <summary>
@@ -6,6 +8,22 @@ namespace Deadwall.Desktop;
 /// </summary>
 internal static class LoadingGarbage
 {
+    private const int MapThresholdOption = -3;
+    private const int LargeBlock = 256 * 1024;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int SetAllocatorOption(int option, int value);
+
     public static void Release() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>
+    /// Once it has seen one large block freed, the GNU C library keeps all later ones for itself, and so the pixels of
+    /// every backdrop that was ever shown. Naming a threshold turns that off. Other systems have no such call.
+    /// </summary>
+    public static void ReturnLargeBlocksWhenFreed()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var call))
+            Marshal.GetDelegateForFunctionPointer<SetAllocatorOption>(call)(MapThresholdOption, LargeBlock);
+    }
 }

@@ -1,9 +1,6 @@
-using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Audio;
-
 namespace Deadwall.Desktop;
 
-/// <summary>Carries a mixer's samples to the sound device.</summary>
+/// <summary>Carries a mixer's samples to the sound device, through a ring of buffers that are filled again as they are heard.</summary>
 public sealed class Speaker : IDisposable
 {
     // About 80 ms in all: enough to ride out a slow frame at 30 a second, and still in step with the picture.
@@ -11,51 +8,70 @@ public sealed class Speaker : IDisposable
     private const int BuffersAhead = 7;
 
     private readonly Mixer mixer;
-    private readonly DynamicSoundEffectInstance stream;
+    private readonly nint device;
+    private readonly nint context;
+    private readonly uint source;
+    private readonly uint[] buffers = new uint[BuffersAhead];
     private readonly float[] samples = new float[FramesPerBuffer * 2];
-    private readonly byte[] bytes = new byte[FramesPerBuffer * 2 * sizeof(short)];
+    private readonly short[] pcm = new short[FramesPerBuffer * 2];
 
-    private Speaker(Mixer mixer)
+    private Speaker(Mixer mixer, nint device, nint context)
     {
-        this.mixer = mixer;
-        stream = new DynamicSoundEffectInstance(Mixer.SampleRate, AudioChannels.Stereo);
+        (this.mixer, this.device, this.context) = (mixer, device, context);
+        OpenAl.MakeContextCurrent(context);
+        OpenAl.GenerateSources(1, out source);
+        OpenAl.GenerateBuffers(buffers.Length, buffers);
+        foreach (var buffer in buffers)
+            Queue(buffer);
         mixer.HasOutput = true;
-        mixer.Bank.SynthesiseAsync().ContinueWith(static _ => LoadingGarbage.Release());
+        mixer.Bank.SynthesiseAsync(afterSong: LoadingGarbage.Release);
     }
 
     /// <summary>None when there is no sound device: the game then plays in silence.</summary>
     public static Speaker? Open(Mixer mixer)
     {
-        try
+        if (OpenAl.OpenDevice() is var device and not 0)
         {
-            return new Speaker(mixer);
+            if (OpenAl.CreateContext(device) is var context and not 0)
+                return new Speaker(mixer, device, context);
+            OpenAl.CloseDevice(device);
         }
-        catch (NoAudioHardwareException)
-        {
-            Log.Info("There is no sound device; playing in silence.");
-            return null;
-        }
+        Log.Info("There is no sound device; playing in silence.");
+        return null;
     }
 
     /// <summary>Tops up the device's queue. Call it once a frame.</summary>
     public void Feed()
     {
-        var pcm = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
-        for (var queued = stream.PendingBufferCount; queued < BuffersAhead; queued++)
+        OpenAl.GetSource(source, OpenAl.BuffersProcessed, out var heard);
+        for (; heard > 0; heard--)
         {
+            OpenAl.UnqueueBuffers(source, 1, out var buffer);
             mixer.Render(samples);
             for (var i = 0; i < samples.Length; i++)
                 pcm[i] = (short)(samples[i] * short.MaxValue);
-            stream.SubmitBuffer(bytes);
+            Queue(buffer);
         }
 
-        if (stream.State != SoundState.Playing)
-            stream.Play();
+        // A source that has run dry stays stopped until it is told to play again.
+        OpenAl.GetSource(source, OpenAl.SourceState, out var state);
+        if (state != OpenAl.Playing)
+            OpenAl.Play(source);
     }
 
     public void Dispose()
     {
         mixer.HasOutput = false;
-        stream.Dispose();
+        OpenAl.DeleteSources(1, source);
+        OpenAl.DeleteBuffers(buffers.Length, buffers);
+        OpenAl.MakeContextCurrent(0);
+        OpenAl.DestroyContext(context);
+        OpenAl.CloseDevice(device);
+    }
+
+    private void Queue(uint buffer)
+    {
+        OpenAl.FillBuffer(buffer, OpenAl.Stereo16, pcm, pcm.Length * sizeof(short), Mixer.SampleRate);
+        OpenAl.QueueBuffers(source, 1, buffer);
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class TestGame
         return Scene.Find<PointerAim>() is null ? this : Tap(at);
     }
 
-    private static void Arm((int Hero, int Weapon)[] squad)
+    /// <summary>For a staged save: these heroes know all their skills and hold these weapons.</summary>
+    public static void Arm((int Hero, int Weapon)[] squad)
     {
         GamePlayerRefUtil.SetShowTutSkill();
         foreach (var (heroID, weaponID) in squad)

@@ -13,11 +13,13 @@ public sealed partial class TestGame : IDisposable
     private const float DefaultPatience = 120;
 
     private readonly WorldOptions options;
+    private readonly SaveDurability durability;
     private GameHost host;
     private bool expectsErrors;
 
-    private TestGame(Action? save, int seed, ContentLibrary? content)
+    private TestGame(Action? save, int seed, ContentLibrary? content, SaveDurability durability)
     {
+        this.durability = durability;
         DataFolder = Directory.CreateTempSubdirectory("deadwall-").FullName;
         options = new WorldOptions
         {
@@ -26,7 +28,7 @@ public sealed partial class TestGame : IDisposable
             Seed = seed,
             Logger = Log,
         };
-        host = new GameHost(DataFolder, options, SaveDurability.Fast);
+        host = new GameHost(DataFolder, options, durability);
         if (save is not null)
         {
             save();
@@ -50,8 +52,8 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Start(Action? save = null, int seed = 1) => Empty(save, seed).Launch().LeaveOpening();
 
     /// <summary>A game with no scene, for trying one thing alone; <see cref="Launch"/> brings the opening screen.</summary>
-    public static TestGame Empty(Action? save = null, int seed = 1, ContentLibrary? content = null) =>
-        new(save, seed, content);
+    public static TestGame Empty(Action? save = null, int seed = 1, ContentLibrary? content = null, SaveDurability durability = SaveDurability.Fast) =>
+        new(save, seed, content, durability);
 
     public TestGame Launch()
     {
@@ -68,7 +70,7 @@ public sealed partial class TestGame : IDisposable
         host.Dispose();
         FailOnErrors();
         Clock.Now += after;
-        host = new GameHost(DataFolder, options, SaveDurability.Fast);
+        host = new GameHost(DataFolder, options, durability);
         return this;
     }
 

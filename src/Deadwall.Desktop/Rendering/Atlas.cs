@@ -8,23 +8,24 @@ namespace Deadwall.Desktop.Rendering;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int FirstPageSize = 2048;
-    private const int LargestPageSize = 4096;
+    private const int FirstPageHeight = 2048;
+    private const int PageWidth = 4096;
     private const int FramesBeforeRefining = 6;
     private const int FramesBetweenTrims = 120;
     private const int KeepLargeFrames = 5 * 60;
     private const int KeepSmallFrames = 5 * 60 * 60;
 
-    /// <summary>A page that fills up again within this many frames is too small for the window.</summary>
-    private const int CrowdedFrames = 10 * 60;
+    /// <summary>A full page is too small for the window if this share of it was drawn in the last moments.</summary>
+    private const float CrowdedShare = 0.5f;
+    private const int RecentFrames = 2 * 60;
 
     private readonly Dictionary<Picture, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<IReadOnlyList<Picture>> preparedFamilies = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Raster> missing = [];
     private readonly byte[] uploadBuffer = new byte[1 << 20];
-    private AtlasPage page = new(device, FirstPageSize);
+    private AtlasPage page = new(device, PageWidth, FirstPageHeight);
     private int frame;
-    private int clearedFrame = -CrowdedFrames;
+    private int clearedFrame;
 
     /// <summary>Whether a frame waits for the right resolution of everything, instead of making do with another.</summary>
     public bool Exact { get; init; }
@@ -124,10 +125,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         if (page.TryAdd(raster, uploadBuffer))
             return true;
 
-        if (frame - clearedFrame < CrowdedFrames && page.Size < LargestPageSize)
+        if (page.Height < PageWidth && page.ShareUsedSince(frame - RecentFrames) > CrowdedShare)
         {
             page.Dispose();
-            page = new AtlasPage(device, LargestPageSize);
+            page = new AtlasPage(device, PageWidth, PageWidth);
         }
         else if (clearedFrame != frame)
             page.Clear();

@@ -5,7 +5,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Deadwall.Desktop.Rendering;
 
 /// <summary>Quads that go to the GPU in one call.</summary>
-internal readonly record struct Batch(Texture2D Texture, Rectangle Scissor, int FirstQuad, int QuadCount);
+public readonly record struct Batch(Texture2D Texture, Rectangle Scissor, int FirstQuad, int QuadCount);
 
 /// <summary>Turns a draw list into vertices in pixels, cut into as few batches as its textures and clips allow.</summary>
 internal sealed class QuadBatcher(Atlas atlas)
@@ -15,6 +15,12 @@ internal sealed class QuadBatcher(Atlas atlas)
 
     /// <summary>The most a picture is enlarged with its detail; past it, it is a glow or a fill and may blur.</summary>
     private const float MaxZoom = 4;
+
+    /// <summary>Just under 1, so that an exact fit does not tip over into the next level.</summary>
+    private const float TexelForPixel = 0.99f;
+
+    /// <summary>In square art units. A picture this large is scenery, where spare texels cost megabytes and gain little.</summary>
+    private const float SceneryArea = 900 * 900;
 
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * 4096];
     private int batchStart;
@@ -60,7 +66,7 @@ internal sealed class QuadBatcher(Atlas atlas)
         pixelsPerUnitSquared = pixelsPerUnit * pixelsPerUnit;
         naturalSquared = natural * natural;
         // Short of a very dense screen, spare texels keep a picture crisp when it falls between pixels.
-        oversamplingSquared = natural < 1.05f ? 2.02f : 0.99f;
+        oversamplingSquared = natural < 1.05f ? 1.5f : TexelForPixel;
     }
 
     private void SetScissor(Rect clip, Letterbox box)
@@ -115,7 +121,8 @@ internal sealed class QuadBatcher(Atlas atlas)
         var down = ZoomSquared(quad.B, quad.C, size);
         // Of a picture stretched one way, the direction that is closer to its own size decides.
         var zoom = float.ClampNative(naturalSquared, float.MinNative(across, down), float.MaxNative(across, down));
-        return RasterSet.LevelFor(float.MinNative(zoom, naturalSquared * MaxZoom * MaxZoom) * oversamplingSquared);
+        var spare = size.X * size.Y > SceneryArea ? TexelForPixel : oversamplingSquared;
+        return RasterSet.LevelFor(float.MinNative(zoom, naturalSquared * MaxZoom * MaxZoom) * spare);
     }
 
     /// <summary>The square of how many pixels an art unit covers along one edge.</summary>

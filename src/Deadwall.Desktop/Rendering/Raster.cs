@@ -10,6 +10,9 @@ internal sealed class Raster : IDisposable
     private const int LargeArea = 512 * 384;
     private const int LargeSide = 1536;
 
+    /// <summary>A large raster is painted in this many strips at once.</summary>
+    private const int Bands = 4;
+
     private readonly Lock gate = new();
     private SKBitmap? pixels;
     private volatile bool painted;
@@ -52,14 +55,10 @@ internal sealed class Raster : IDisposable
                 return;
 
             pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var canvas = new SKCanvas(pixels);
-            var bounds = Picture.Bounds;
-            canvas.Clear();
-            canvas.ClipRect(new SKRect(1, 1, Width - 1, Height - 1));
-            canvas.Translate(1, 1);
-            canvas.Scale((Width - 2) / bounds.Width, (Height - 2) / bounds.Height);
-            canvas.Translate(-bounds.Min.X, bounds.Max.Y);
-            Picture.Paint(canvas);
+            if (IsLarge)
+                Parallel.For(0, Bands, band => PaintRows(Height * band / Bands, Height * (band + 1) / Bands));
+            else
+                PaintRows(0, Height);
             if (Picture.HasHardEdges)
                 RepeatEdges(MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()));
             painted = true;
@@ -103,6 +102,19 @@ internal sealed class Raster : IDisposable
         }
         if (OwnsTexture)
             Texture!.Dispose();
+    }
+
+    private void PaintRows(int top, int bottom)
+    {
+        using var canvas = new SKCanvas(pixels!);
+        var bounds = Picture.Bounds;
+        canvas.ClipRect(new SKRect(0, top, Width, bottom));
+        canvas.Clear();
+        canvas.ClipRect(new SKRect(1, 1, Width - 1, Height - 1));
+        canvas.Translate(1, 1);
+        canvas.Scale((Width - 2) / bounds.Width, (Height - 2) / bounds.Height);
+        canvas.Translate(-bounds.Min.X, bounds.Max.Y);
+        Picture.Paint(canvas);
     }
 
     private void RepeatEdges(Span<uint> texels)

@@ -26,6 +26,11 @@ public sealed class Renderer : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => batcher.Batches.Count;
 
+    /// <summary>What the last frame sent to the GPU, with four <see cref="Vertices"/> to a quad.</summary>
+    public IReadOnlyList<Batch> Batches => batcher.Batches;
+
+    public ReadOnlySpan<VertexPositionColorTexture> Vertices => batcher.Vertices.AsSpan(0, batcher.QuadCount * 4);
+
     public void Draw(DrawList list, Letterbox box)
     {
         atlas.BeginFrame();

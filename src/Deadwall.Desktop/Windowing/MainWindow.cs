@@ -9,7 +9,7 @@ using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
 namespace Deadwall.Desktop.Windowing;
 
 /// <summary>The window: it feeds a running game its input, steps it and shows what it draws.</summary>
-internal sealed class MainWindow : Microsoft.Xna.Framework.Game
+public class MainWindow : Microsoft.Xna.Framework.Game
 {
     private const int MinimisedFrameRate = 5;
 
@@ -17,7 +17,6 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
     private readonly DeviceInput input;
-    private Renderer? renderer;
     private Speaker? speaker;
     private bool minimised;
     private bool hasDrawn;
@@ -46,10 +45,16 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => world.SetFocus(false);
     }
 
+    /// <summary>Absent until the window has opened.</summary>
+    protected Renderer? Renderer { get; private set; }
+
+    /// <summary>Waits until the next frame is due, and returns the seconds that it stands for.</summary>
+    protected virtual float AwaitFrame() => pacer.Wait(minimised ? MinimisedFrameRate : world.TargetFrameRate);
+
     protected override void Initialize()
     {
         base.Initialize();
-        renderer = new Renderer(GraphicsDevice);
+        Renderer = new Renderer(GraphicsDevice);
         speaker = Speaker.Open(world.Audio);
         Window.Title = GameHost.Title;
         Display.SetIcon(Window.Handle, world.Content.Art.Get("app/icon"));
@@ -59,7 +64,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         FollowMinimising();
-        var seconds = pacer.Wait(minimised ? MinimisedFrameRate : world.TargetFrameRate);
+        var seconds = AwaitFrame();
         if (minimised)
             SuppressDraw();
         else
@@ -74,7 +79,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
     {
         input.Box = Letterbox.Fit(Camera.View, GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         world.Draw(list);
-        renderer!.Draw(list, input.Box);
+        Renderer!.Draw(list, input.Box);
         if (!hasDrawn)
             LogFirstFrame();
     }
@@ -85,7 +90,7 @@ internal sealed class MainWindow : Microsoft.Xna.Framework.Game
         {
             input.Dispose();
             speaker?.Dispose();
-            renderer?.Dispose();
+            Renderer?.Dispose();
         }
         base.Dispose(disposing);
     }

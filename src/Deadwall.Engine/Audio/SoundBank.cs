@@ -39,15 +39,23 @@ public sealed class SoundBank
     public static SoundBank Of(ContentLibrary content) => content.Shared(static library => new SoundBank(library));
 
     /// <summary>Synthesises everything on background threads.</summary>
-    public Task SynthesiseAsync()
+    /// <param name="afterSong">Called between songs, each of which leaves some 60 MB of working space behind.</param>
+    public Task SynthesiseAsync(Action? afterSong = null)
     {
-        var music = playlists.Values.Select(playlist => Task.Run(() => _ = playlist.Clip.Samples));
         var sounds = Task.Run(() =>
         {
             foreach (var take in groups.Values.SelectMany(group => group.Takes))
                 _ = take.Samples;
         });
-        return Task.WhenAll([.. music, sounds]);
+        var music = Task.Run(() =>
+        {
+            foreach (var playlist in playlists.Values)
+            {
+                _ = playlist.Clip.Samples;
+                afterSong?.Invoke();
+            }
+        });
+        return Task.WhenAll(music, sounds);
     }
 
     private SoundGroup MakeGroup(string name, SoundRecipe recipe)

@@ -46,6 +46,7 @@ internal sealed class Voice
     public void Mix(Span<float> output, float volume)
     {
         var frames = output.Length / 2;
+        volume /= Clip.FullScale;
         if (Clip is { IsReady: true })
             Add(output, Clip.Samples, Clip.Channels, Gain.Left * volume, Gain.Right * volume);
         else if (Loops && !IsStopping)
@@ -53,7 +54,7 @@ internal sealed class Voice
         Skip((float)frames / Mixer.SampleRate);
     }
 
-    private void Add(Span<float> output, float[] samples, int channels, float left, float right)
+    private void Add(Span<float> output, short[] samples, int channels, float left, float right)
     {
         var length = samples.Length / channels;
         var position = frame;

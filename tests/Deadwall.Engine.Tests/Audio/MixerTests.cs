@@ -55,7 +55,7 @@ public sealed class MixerTests : IDisposable
             Assert.InRange(Render(mixer, 4).Max(MathF.Abs), 0.5f, Mixer.Ceiling + 1e-4f);
         }
         Assert.All(bank.Groups.Values.SelectMany(group => group.Takes), take =>
-            Assert.True(take.Samples.All(float.IsFinite))
+            Assert.Contains(take.Samples, sample => sample != 0)
         );
     }
 

@@ -25,15 +25,17 @@ internal static class Room
     }
 
     /// <summary>Adds the room's answer to <paramref name="input"/>. A different <paramref name="offset"/> for each ear makes it wide.</summary>
+    /// <remarks><paramref name="wet"/> is working space as long as the input.</remarks>
     public static void Reverberate(
         ReadOnlySpan<float> input,
         Span<float> output,
+        float[] wet,
         float amount,
         float tail = Tail,
         int offset = 0
     )
     {
-        var wet = new float[input.Length];
+        Array.Clear(wet);
         foreach (var reflection in Reflections)
             Reflect(input, wet, reflection + offset, tail);
         foreach (var diffuser in Diffusers)

@@ -65,8 +65,8 @@ public sealed record Song
                 hall[i] += stem[i] * instrument.Reverb;
             }
         }
-        Room.Reverberate(hall, left, 1, HallTail);
-        Room.Reverberate(hall, right, 1, HallTail, RightEarOffset);
+        Room.Reverberate(hall, left, stem, 1, HallTail);
+        Room.Reverberate(hall, right, stem, 1, HallTail, RightEarOffset);
 
         var samples = new float[length * 2];
         for (var i = 0; i < total; i++)

@@ -71,7 +71,7 @@ public sealed record SoundRecipe
         if (Echo is not null)
             Room.Echo(samples, Echo[0], Echo[1]);
         if (Reverb > 0)
-            Room.Reverberate(samples, samples, Reverb);
+            Room.Reverberate(samples, samples, new float[samples.Length], Reverb);
         if (Seamless)
             samples = Blend(samples, length);
         Synth.Normalise(samples, 1);

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Deadwall.Desktop.Windowing;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+using IGraphicsDeviceManager = Microsoft.Xna.Framework.IGraphicsDeviceManager;
+
+namespace Deadwall.Tools.Bench;
+
+/// <summary>The game's own window with a stopwatch on it, playing a script that yields once a frame.</summary>
+internal sealed class BenchWindow : MainWindow
+{
+    private readonly TestGame game;
+    private IEnumerator<Pace> script = null!;
+    private SpriteFloor? floor;
+    private long frameStart;
+
+    public BenchWindow(TestGame game, PixelSize size)
+        : base(game.World, size)
+    {
+        this.game = game;
+        // Waiting for the screen would make every frame as long as every other.
+        ((GraphicsDeviceManager)Services.GetService<IGraphicsDeviceManager>()).SynchronizeWithVerticalRetrace = false;
+    }
+
+    public enum Pace
+    {
+        /// <summary>As a player would see it.</summary>
+        Live,
+
+        /// <summary>With no wait, and followed by the same quads through a bare sprite batch.</summary>
+        Raced,
+    }
+
+    /// <summary>The last frame up to its last draw call, which leaves out the time that the GPU takes.</summary>
+    public TimeSpan WorkTime { get; private set; }
+
+    /// <summary>The last frame until it was on screen.</summary>
+    public TimeSpan FrameTime { get; private set; }
+
+    public TimeSpan FloorTime { get; private set; }
+
+    public int DrawCalls => Renderer!.DrawCalls;
+
+    public void Play(IEnumerable<Pace> frames)
+    {
+        using (script = frames.GetEnumerator())
+            Run();
+    }
+
+    protected override float AwaitFrame()
+    {
+        var seconds = script.Current == Pace.Live ? base.AwaitFrame() : TestGame.FrameSeconds;
+        game.Clock.Now += TimeSpan.FromSeconds(seconds);
+        frameStart = Stopwatch.GetTimestamp();
+        game.World.QuitRequested |= !script.MoveNext();
+        return seconds;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        base.Draw(gameTime);
+        WorkTime = Stopwatch.GetElapsedTime(frameStart);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FrameTime = Stopwatch.GetElapsedTime(frameStart);
+        if (script.Current == Pace.Raced)
+            DrawFloor();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            floor?.Dispose();
+        base.Dispose(disposing);
+    }
+
+    private void DrawFloor()
+    {
+        floor ??= new SpriteFloor(GraphicsDevice);
+        floor.CopyLastFrame(Renderer!);
+        var start = Stopwatch.GetTimestamp();
+        floor.Draw();
+        base.EndDraw();
+        FloorTime = Stopwatch.GetElapsedTime(start);
+    }
+}

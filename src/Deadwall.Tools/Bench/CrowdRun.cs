@@ -1,0 +1,37 @@
+using System.Diagnostics;
+
+namespace Deadwall.Tools.Bench;
+
+/// <summary>What a siege of one size costs with no window: each frame's step, and its step and draw list together.</summary>
+internal sealed record CrowdRun(int Crowd, Timings Steps, Timings Frames, long BytesPerFrame, int FullCollections, int Kills, int Quads)
+{
+    public static CrowdRun Measure(int crowd, int warmUpFrames, int frames)
+    {
+        using var game = TestGame.Empty(Siege.Save).Fight(Siege.Zone, Siege.Stage).RunUntil(() => Siege.CanBegin);
+        var siege = new Siege();
+        var list = new DrawList();
+        GC.Collect();
+        Play(warmUpFrames);
+        return Play(frames);
+
+        CrowdRun Play(int count)
+        {
+            Timings steps = new(count), whole = new(count);
+            var (bytes, collections, kills) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), siege.Kills);
+            for (var frame = 0; frame < count; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                siege.Sustain(crowd);
+                game.Step();
+                steps.Add(Stopwatch.GetElapsedTime(start));
+                game.World.Draw(list);
+                whole.Add(Stopwatch.GetElapsedTime(start));
+            }
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            return new(crowd, steps, whole, bytes / count, GC.CollectionCount(2) - collections, siege.Kills - kills, list.QuadCount);
+        }
+    }
+
+    public override string ToString() =>
+        $"{Crowd} vovades: {Frames}; step alone {Steps.Mean:0.000}; {BytesPerFrame} bytes a frame; {Kills} kills; {Quads} quads";
+}

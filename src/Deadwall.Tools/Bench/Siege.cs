@@ -1,0 +1,66 @@
+namespace Deadwall.Tools.Bench;
+
+/// <summary>
+/// The battle that is measured: a campaign stage of a finished game, in which every fallen vovade is replaced at once,
+/// the heroes fire as often as a hero can, and the wall is mended as fast as it is struck.
+/// </summary>
+internal sealed class Siege
+{
+    public const int Zone = 1;
+    public const int Stage = 10;
+
+    /// <summary>Heroes are asked to fire every third frame, so no upgrade or buff can beat an interval this short.</summary>
+    private const float ShortestInterval = 0.04f;
+    private static readonly int[] Heroes = [1, 2, 3, 4];
+    private static readonly Rect Field = new(-4.5f, -2, 4.5f, 8);
+
+    private readonly EnemyWaveManager spawner = EnemyWaveManager.Instance!;
+    private readonly CastleIngameController castle = CastleIngameController._instance!;
+    private readonly MainHeroIngameController[] heroes;
+    private readonly int[] kinds;
+    private int spawned;
+
+    /// <summary>Takes over the battle that is in play.</summary>
+    public Siege()
+    {
+        heroes = [.. castle.Slots.Select(slot => slot._mainHeroController!)];
+        kinds = [.. Kinds().Where(id => GameDataManager.GetInstance().GetEnemyWithID(id)!.enemyType != EnemyType.Boss)];
+        spawner.StopRoutines();
+    }
+
+    public static Action Save => Saves.Finished + Saves.Squad(Heroes) + HandOutFastestWeapons;
+
+    public static bool CanBegin => GamePlayController.IsPlaying && EnemyWaveManager.Instance is { curWave: > 0 };
+
+    public int Kills => spawner.numbEnemyKill;
+
+    public static IEnumerable<int> Kinds() => Enumerable.Range(1, EnemyDataByID.GetInstance().listEnemyAssets.Count);
+
+    /// <summary>Sends one vovade in, somewhere on the screen, the way that a summoner would.</summary>
+    public static void Send(int enemyID) =>
+        EnemyWaveManager.Instance!.BossCallEnemySpawn(
+            EnemyDataByID.GetInstance().GetGameObjectByID(enemyID),
+            new Vector2(Rng.Range(Field.Min.X, Field.Max.X), Rng.Range(Field.Min.Y, Field.Max.Y)),
+            enemyID
+        );
+
+    /// <summary>Call it before every frame, and count it as a part of that frame.</summary>
+    public void Sustain(int crowd)
+    {
+        if (!GamePlayController.IsPlaying || Time.Scale == 0)
+            throw new GameFailedException("The battle that was being measured has stopped.", null);
+        while (spawner.listEnemy.Count < crowd)
+            Send(kinds[spawned++ % kinds.Length]);
+        foreach (var hero in heroes)
+            hero.shootInterval = ShortestInterval;
+        castle.HealHP(castle.blood);
+    }
+
+    private static void HandOutFastestWeapons()
+    {
+        var weapons = GameDataManager
+            .GetInstance()
+            .lisItemWeaponModel.listItemModel.OrderByDescending(weapon => weapon.evolutionList[^1].atkRate);
+        TestGame.Arm([.. Heroes.Zip(weapons.Select(weapon => weapon.itemID))]);
+    }
+}

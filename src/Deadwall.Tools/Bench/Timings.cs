@@ -1,0 +1,17 @@
+namespace Deadwall.Tools.Bench;
+
+/// <summary>How long each of a run of frames took, in milliseconds.</summary>
+internal sealed class Timings(int expected = 0)
+{
+    private readonly List<double> frames = new(expected);
+
+    public double Mean => frames.Average();
+
+    public double Worst => frames.Max();
+
+    public void Add(TimeSpan frame) => frames.Add(frame.TotalMilliseconds);
+
+    public double Percentile(int percent) => frames.Order().ElementAt((frames.Count * percent + 99) / 100 - 1);
+
+    public override string ToString() => $"mean {Mean:0.000} ms, 99th percentile {Percentile(99):0.000}, worst {Worst:0.0}";
+}

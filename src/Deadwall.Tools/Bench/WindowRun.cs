@@ -1,0 +1,144 @@
+using Deadwall.Desktop;
+using Deadwall.Desktop.Windowing;
+using Frames = System.Collections.Generic.IEnumerable<Deadwall.Tools.Bench.BenchWindow.Pace>;
+using Pace = Deadwall.Tools.Bench.BenchWindow.Pace;
+
+namespace Deadwall.Tools.Bench;
+
+/// <summary>
+/// A sitting in the real window, from a cold start: the title, every tab at home, a first battle that meets every kind
+/// of vovade, and then the siege. It prints the worst frame of each stretch, since that is what a player feels.
+/// </summary>
+internal sealed class WindowRun
+{
+    private const int Megabyte = 1 << 20;
+    private const float Patience = 60;
+    private const int UsualCrowd = 20;
+    private const float SecondsPerKind = 0.4f;
+    private static readonly string[] Tabs = ["shop", "weapon", "heroes", "upgrade", "endless", "fight"];
+
+    private readonly TestGame game;
+    private readonly BenchWindow window;
+
+    private WindowRun(TestGame game, BenchWindow window) => (this.game, this.window) = (game, window);
+
+    public int DrawCalls { get; private set; }
+
+    public double OverFloor { get; private set; }
+
+    public long ResidentMegabytes { get; private set; }
+
+    public static WindowRun Measure(PixelSize size, int crowd, int frames, bool brief)
+    {
+        Display.Require();
+        using var game = TestGame.Empty(Siege.Save, durability: SaveDurability.Durable);
+        ReadAhead.Start(game.World.Content, game.World.Fail);
+        using var window = new BenchWindow(game.Launch(), size);
+        var run = new WindowRun(game, window);
+        window.Play(brief ? run.Arrive().Concat(run.Enter()).Concat(run.Besiege(crowd, frames)) : run.Tour(crowd, frames));
+        return run.DrawCalls > 0 ? run : throw new StartupException("the window was closed before the end");
+    }
+
+    private Frames Tour(int crowd, int frames) =>
+        Arrive()
+            .Concat(Idle())
+            .Concat(Tabs.SelectMany(tab => Watch($"tab {tab}", Tap($"tabbar/tab_{tab}"))))
+            .Concat(Enter())
+            .Concat(Watch("first battle", MeetEveryKind()))
+            .Concat(Watch("pause menu", Tap("pause").Concat(Tap("battle_continue"))))
+            .Concat(Besiege(crowd, frames));
+
+    private Frames Arrive() =>
+        Watch("title, to home", Until(() => game.SceneName == GameDataManager.HomeScene && !MainController.Instance.IsCovered));
+
+    private Frames Idle()
+    {
+        const int Counted = 240;
+        foreach (var frame in For(2))
+            yield return frame;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Counted; frame++)
+            yield return Pace.Live;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Console.WriteLine($"idle at home: {(double)bytes / Counted:0.#} bytes a frame");
+    }
+
+    private Frames Enter()
+    {
+        var data = GameDataManager.GetInstance();
+        data.curLevelSelect = data._listLevelSave.GetLevel(Siege.Zone, Siege.Stage);
+        MainController.Instance.goToScecen(BattleScene.Campaign);
+        foreach (var frame in Watch("cover, to battle", Until(() => Siege.CanBegin && !MainController.Instance.IsCovered)))
+            yield return frame;
+    }
+
+    private static Frames MeetEveryKind()
+    {
+        var siege = new Siege();
+        foreach (var enemyID in Siege.Kinds())
+        {
+            Siege.Send(enemyID);
+            foreach (var frame in For(SecondsPerKind))
+            {
+                siege.Sustain(UsualCrowd);
+                yield return frame;
+            }
+        }
+    }
+
+    private Frames Besiege(int crowd, int frames)
+    {
+        var siege = new Siege();
+        Timings whole = new(frames), floor = new(frames);
+        for (var frame = -frames / 2; frame < frames; frame++)
+        {
+            siege.Sustain(crowd);
+            yield return Pace.Raced;
+            if (frame < 0)
+                continue;
+            whole.Add(window.FrameTime);
+            floor.Add(window.FloorTime);
+            DrawCalls = Math.Max(DrawCalls, window.DrawCalls);
+        }
+        OverFloor = whole.Mean / floor.Mean;
+        ResidentMegabytes = Environment.WorkingSet / Megabyte;
+        Console.WriteLine($"siege in the window: {whole}; bare sprite batch: {floor}");
+    }
+
+    private Frames Tap(string name)
+    {
+        var point = game.AimAt(game.Find(name)) ?? throw new GameFailedException($"\"{name}\" cannot be tapped.", null);
+        game.World.Input.Enqueue(new InputEvent(InputKind.PointerDown, point));
+        game.World.Input.Enqueue(new InputEvent(InputKind.PointerUp, point));
+        foreach (var frame in For(1))
+            yield return frame;
+    }
+
+    private Frames Watch(string stretch, Frames frames)
+    {
+        var work = new Timings();
+        foreach (var frame in frames)
+        {
+            yield return frame;
+            work.Add(window.WorkTime);
+        }
+        Console.WriteLine($"{stretch}: {work}; {Environment.WorkingSet / Megabyte} MB");
+    }
+
+    private static Frames For(float seconds)
+    {
+        for (var end = Time.RealNow + seconds; Time.RealNow < end; )
+            yield return Pace.Live;
+    }
+
+    private static Frames Until(Func<bool> condition)
+    {
+        foreach (var frame in For(Patience))
+        {
+            if (condition())
+                yield break;
+            yield return frame;
+        }
+        throw new GameFailedException($"The game stood still for {Patience} s.", null);
+    }
+}

@@ -8,7 +8,11 @@ namespace Deadwall.Desktop;
 public static class ReadAhead
 {
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
 
     public static void Start(ContentLibrary content, Action<ContentException> failed)
     {
@@ -47,7 +51,9 @@ public static class ReadAhead
             .SelectMany(type => type.Assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
+        foreach (
+            var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false })
+        )
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

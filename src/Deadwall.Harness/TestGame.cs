@@ -52,8 +52,12 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Start(Action? save = null, int seed = 1) => Empty(save, seed).Launch().LeaveOpening();
 
     /// <summary>A game with no scene, for trying one thing alone; <see cref="Launch"/> brings the opening screen.</summary>
-    public static TestGame Empty(Action? save = null, int seed = 1, ContentLibrary? content = null, SaveDurability durability = SaveDurability.Fast) =>
-        new(save, seed, content, durability);
+    public static TestGame Empty(
+        Action? save = null,
+        int seed = 1,
+        ContentLibrary? content = null,
+        SaveDurability durability = SaveDurability.Fast
+    ) => new(save, seed, content, durability);
 
     public TestGame Launch()
     {

@@ -22,7 +22,8 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
 
     /// <summary>The share of the page that is covered by rasters drawn since a frame.</summary>
     public float ShareUsedSince(int frame) =>
-        residents.Where(raster => raster.LastFrame >= frame).Sum(raster => (float)raster.Width * raster.Height) / (width * height);
+        residents.Where(raster => raster.LastFrame >= frame).Sum(raster => (float)raster.Width * raster.Height)
+        / (width * height);
 
     /// <summary>Empties the page. Rasters keep their pixels, so those still in use come back without being painted.</summary>
     public void Clear()

@@ -17,5 +17,8 @@ public sealed class Clip(float seconds, int channels, Func<float[]> render)
     /// <summary>Sixteen bits are all that the sound device takes, and half the memory.</summary>
     private static short[] Quantise(float[] made) =>
         Array.ConvertAll(made, static sample =>
-            float.IsFinite(sample) ? (short)MathF.Round(sample * FullScale) : throw new ArithmeticException("A sound's recipe overflows."));
+            float.IsFinite(sample)
+                ? (short)MathF.Round(sample * FullScale)
+                : throw new ArithmeticException("A sound's recipe overflows.")
+        );
 }

@@ -39,7 +39,11 @@ public sealed class ShelfPacker(int areaWidth, int areaHeight)
     {
         for (var i = 0; i < shelves.Count; i++)
         {
-            if (shelves[i].Height >= height && shelves[i].Height <= height * 4 / 3 && shelves[i].Filled + width <= areaWidth)
+            if (
+                shelves[i].Height >= height
+                && shelves[i].Height <= height * 4 / 3
+                && shelves[i].Filled + width <= areaWidth
+            )
                 return i;
         }
         return -1;

@@ -14,8 +14,15 @@ internal sealed class BenchTool : ITool
         var brief = new Option<bool>("--brief") { Description = "Only see that it works; the figures mean little." };
         var headless = new Option<bool>("--no-window") { Description = "Leave out the figures that need a display." };
         var size = PixelSize.Option("The window's size. By default 540x960.");
-        var command = new Command("bench", "Measure a crowded battle, with and without the window.") { brief, headless, size };
-        command.SetAction(given => Run(given.GetValue(brief), given.GetValue(headless) ? null : given.GetValue(size) ?? UsualWindow));
+        var command = new Command("bench", "Measure a crowded battle, with and without the window.")
+        {
+            brief,
+            headless,
+            size,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(brief), given.GetValue(headless) ? null : given.GetValue(size) ?? UsualWindow)
+        );
         return command;
     }
 
@@ -32,7 +39,11 @@ internal sealed class BenchTool : ITool
         Console.WriteLine(
             $"step_ms={usual.Frames.Percentile(99):0.00} growth={huge.Frames.Mean / usual.Frames.Mean:0.0} "
                 + $"bytes_per_frame={usual.BytesPerFrame} full_collections={usual.FullCollections}"
-                + (window is null ? "" : $" draw_calls={window.DrawCalls} over_floor={window.OverFloor:0.00} rss_mb={window.ResidentMegabytes}")
+                + (
+                    window is null
+                        ? ""
+                        : $" draw_calls={window.DrawCalls} over_floor={window.OverFloor:0.00} rss_mb={window.ResidentMegabytes}"
+                )
         );
     }
 

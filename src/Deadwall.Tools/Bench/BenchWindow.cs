@@ -47,11 +47,14 @@ internal sealed class BenchWindow : MainWindow
             Run();
     }
 
+    /// <summary>Leaves what the script has done so far out of this frame's time.</summary>
+    public void RestartStopwatch() => frameStart = Stopwatch.GetTimestamp();
+
     protected override float AwaitFrame()
     {
         var seconds = script.Current == Pace.Live ? base.AwaitFrame() : TestGame.FrameSeconds;
         game.Clock.Now += TimeSpan.FromSeconds(seconds);
-        frameStart = Stopwatch.GetTimestamp();
+        RestartStopwatch();
         game.World.QuitRequested |= !script.MoveNext();
         return seconds;
     }

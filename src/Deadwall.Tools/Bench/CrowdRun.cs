@@ -3,7 +3,15 @@ using System.Diagnostics;
 namespace Deadwall.Tools.Bench;
 
 /// <summary>What a siege of one size costs with no window: each frame's step, and its step and draw list together.</summary>
-internal sealed record CrowdRun(int Crowd, Timings Steps, Timings Frames, long BytesPerFrame, int FullCollections, int Kills, int Quads)
+internal sealed record CrowdRun(
+    int Crowd,
+    Timings Steps,
+    Timings Frames,
+    long BytesPerFrame,
+    int FullCollections,
+    int Kills,
+    int Quads
+)
 {
     public static CrowdRun Measure(int crowd, int warmUpFrames, int frames)
     {
@@ -16,8 +24,13 @@ internal sealed record CrowdRun(int Crowd, Timings Steps, Timings Frames, long B
 
         CrowdRun Play(int count)
         {
-            Timings steps = new(count), whole = new(count);
-            var (bytes, collections, kills) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), siege.Kills);
+            Timings steps = new(count),
+                whole = new(count);
+            var (bytes, collections, kills) = (
+                GC.GetAllocatedBytesForCurrentThread(),
+                GC.CollectionCount(2),
+                siege.Kills
+            );
             for (var frame = 0; frame < count; frame++)
             {
                 var start = Stopwatch.GetTimestamp();
@@ -28,7 +41,15 @@ internal sealed record CrowdRun(int Crowd, Timings Steps, Timings Frames, long B
                 whole.Add(Stopwatch.GetElapsedTime(start));
             }
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            return new(crowd, steps, whole, bytes / count, GC.CollectionCount(2) - collections, siege.Kills - kills, list.QuadCount);
+            return new(
+                crowd,
+                steps,
+                whole,
+                bytes / count,
+                GC.CollectionCount(2) - collections,
+                siege.Kills - kills,
+                list.QuadCount
+            );
         }
     }
 

@@ -36,12 +36,15 @@ internal sealed class SpriteFloor(GraphicsDevice device) : IDisposable
     private static Stamp StampOf(Texture2D texture, ReadOnlySpan<VertexPositionColorTexture> quad)
     {
         var corner = PixelOf(quad[0]);
-        Vector2 across = PixelOf(quad[1]) - corner, down = PixelOf(quad[3]) - corner;
+        Vector2 across = PixelOf(quad[1]) - corner,
+            down = PixelOf(quad[3]) - corner;
         var height = Vector2.Cross(across.DirectionOrUp(), down);
 
         var size = new Vector2(texture.Width, texture.Height);
-        Vector2 from = quad[0].TextureCoordinate.ToNumerics() * size, to = quad[2].TextureCoordinate.ToNumerics() * size;
-        Vector2 origin = Vector2.Round(Vector2.Min(from, to)), texels = Vector2.Max(Vector2.Round(Vector2.Abs(to - from)), Vector2.One);
+        Vector2 from = quad[0].TextureCoordinate.ToNumerics() * size,
+            to = quad[2].TextureCoordinate.ToNumerics() * size;
+        Vector2 origin = Vector2.Round(Vector2.Min(from, to)),
+            texels = Vector2.Max(Vector2.Round(Vector2.Abs(to - from)), Vector2.One);
         return new Stamp(
             texture,
             height < 0 ? corner + down : corner,
@@ -55,5 +58,13 @@ internal sealed class SpriteFloor(GraphicsDevice device) : IDisposable
 
     private static Vector2 PixelOf(in VertexPositionColorTexture vertex) => new(vertex.Position.X, vertex.Position.Y);
 
-    private readonly record struct Stamp(Texture2D Texture, Vector2 Corner, Rectangle Source, Tint Tint, float Radians, Vector2 Scale, SpriteEffects Flip);
+    private readonly record struct Stamp(
+        Texture2D Texture,
+        Vector2 Corner,
+        Rectangle Source,
+        Tint Tint,
+        float Radians,
+        Vector2 Scale,
+        SpriteEffects Flip
+    );
 }

@@ -13,5 +13,6 @@ internal sealed class Timings(int expected = 0)
 
     public double Percentile(int percent) => frames.Order().ElementAt((frames.Count * percent + 99) / 100 - 1);
 
-    public override string ToString() => $"mean {Mean:0.000} ms, 99th percentile {Percentile(99):0.000}, worst {Worst:0.0}";
+    public override string ToString() =>
+        $"mean {Mean:0.000} ms, 99th percentile {Percentile(99):0.000}, worst {Worst:0.0}";
 }

@@ -35,7 +35,9 @@ internal sealed class WindowRun
         ReadAhead.Start(game.World.Content, game.World.Fail);
         using var window = new BenchWindow(game.Launch(), size);
         var run = new WindowRun(game, window);
-        window.Play(brief ? run.Arrive().Concat(run.Enter()).Concat(run.Besiege(crowd, frames)) : run.Tour(crowd, frames));
+        window.Play(
+            brief ? run.Arrive().Concat(run.Enter()).Concat(run.Besiege(crowd, frames)) : run.Tour(crowd, frames)
+        );
         return run.DrawCalls > 0 ? run : throw new StartupException("the window was closed before the end");
     }
 
@@ -49,7 +51,10 @@ internal sealed class WindowRun
             .Concat(Besiege(crowd, frames));
 
     private Frames Arrive() =>
-        Watch("title, to home", Until(() => game.SceneName == GameDataManager.HomeScene && !MainController.Instance.IsCovered));
+        Watch(
+            "title, to home",
+            Until(() => game.SceneName == GameDataManager.HomeScene && !MainController.Instance.IsCovered)
+        );
 
     private Frames Idle()
     {
@@ -68,7 +73,9 @@ internal sealed class WindowRun
         var data = GameDataManager.GetInstance();
         data.curLevelSelect = data._listLevelSave.GetLevel(Siege.Zone, Siege.Stage);
         MainController.Instance.goToScecen(BattleScene.Campaign);
-        foreach (var frame in Watch("cover, to battle", Until(() => Siege.CanBegin && !MainController.Instance.IsCovered)))
+        foreach (
+            var frame in Watch("cover, to battle", Until(() => Siege.CanBegin && !MainController.Instance.IsCovered))
+        )
             yield return frame;
     }
 
@@ -89,7 +96,8 @@ internal sealed class WindowRun
     private Frames Besiege(int crowd, int frames)
     {
         var siege = new Siege();
-        Timings whole = new(frames), floor = new(frames);
+        Timings whole = new(frames),
+            floor = new(frames);
         for (var frame = -frames / 2; frame < frames; frame++)
         {
             siege.Sustain(crowd);
@@ -110,6 +118,7 @@ internal sealed class WindowRun
         var point = game.AimAt(game.Find(name)) ?? throw new GameFailedException($"\"{name}\" cannot be tapped.", null);
         game.World.Input.Enqueue(new InputEvent(InputKind.PointerDown, point));
         game.World.Input.Enqueue(new InputEvent(InputKind.PointerUp, point));
+        window.RestartStopwatch();
         foreach (var frame in For(1))
             yield return frame;
     }

@@ -1,11 +1,12 @@
-namespace Deadwall.Engine.Tests;
+namespace Deadwall.Engine.Tests.Drawing;
 
-public class ShelfPackerTests
+public sealed class ShelfPackerTests
 {
     [Fact]
     public void MixedSizesStayInsideNeverOverlapAndFillMostOfTheArea()
     {
-        const int Width = 2048, Height = 1024;
+        const int Width = 2048,
+            Height = 1024;
         var packer = new ShelfPacker(Width, Height);
         var random = new Random(1);
         var taken = new bool[Width, Height];

@@ -8,6 +8,10 @@ internal static class GameScenes
     {
         scenes.Register(BossHunterGameController.SceneName, BossHunterGameController.Build);
         scenes.Register(BossSceneControl.SceneName, BossSceneControl.Build);
+        scenes.Register(VovadeEndlessManager.CampaignScene, () => VovadeEndlessManager.BuildScene(null));
+        scenes.Register(VovadeEndlessManager.TemplatedScene, () =>
+            VovadeEndlessManager.BuildScene(EndlessLevelManager.Load())
+        );
         scenes.Register(GameDataManager.HomeScene, HomeController.Build);
         scenes.Register(BattleScene.Campaign, () => BattleScene.OfLevel(BattleKind.Campaign));
         scenes.Register(GameDataManager.SplashScene, SplashController.Build);

@@ -76,10 +76,13 @@ internal sealed class EventsCheck : IContentCheck
         }
     }
 
-    private static void CheckStarRewards(ContentReport report, string file)
+    private static void CheckStarRewards(ContentReport report, string file) =>
+        CheckTiers(report, file, Content.ReadJson<StarRewardAssetData>(file).listStarRewardModel);
+
+    public static void CheckTiers(ContentReport report, string file, List<StarRewardModel> tiers)
     {
         var previous = new StarRewardModel();
-        foreach (var tier in Content.ReadJson<StarRewardAssetData>(file).listStarRewardModel)
+        foreach (var tier in tiers)
         {
             report.Require(tier.id == previous.id + 1 && tier.star > previous.star, file, tier.id, "is out of order");
             tier.listbonusItem.ForEach(row =>

@@ -36,6 +36,8 @@ public sealed partial class MainController
             .Body<PopupAddMoneyUI>()
             .SetAddMoney(coins, gem, scrap, token, vipText, researchPoints);
 
+    public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
+
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
 
     public void ShowPopupNotificationMoneyPush() => ShowKept(NotificationMoneyControl.Build);

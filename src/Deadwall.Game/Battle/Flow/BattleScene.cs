@@ -56,7 +56,7 @@ public sealed class BattleScene : IHasNode
     public BattleScene WithSpawner(Component spawner)
     {
         Castle.enemyWaveManager = spawner.Inactive().Under(Stage);
-        if (spawner is EnemyWaveManager waves)
+        if (spawner is WaveSpawner waves)
             waves.WaveSpawned += BattleBoosters.SaveTimes;
         return this;
     }

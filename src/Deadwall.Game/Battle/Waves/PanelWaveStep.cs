@@ -24,10 +24,12 @@ public sealed class PanelWaveStep : Component
         );
     }
 
+    public void ShowStage(int stage, string? content) => ShowTitle(Terms.Format("battle_stage", stage), content);
+
     /// <param name="content">A term, or the words themselves.</param>
-    public void ShowStage(int stage, string? content)
+    public void ShowTitle(string title, string? content)
     {
-        _txtStage.SetTerm("battle_stage", stage);
+        _txtStage.Text = title;
         _txtStageContent.Text = content is not null && Terms.Has(content) ? Terms.Get(content) : content ?? "";
         Run(Announce(_imgStageFrame, StageDelay, _stageShowDuration, 2 * _stageShowDuration));
     }

@@ -21,6 +21,8 @@ public sealed class WaveBloodBar : Component
         Show(isFirst ? 0 : RefillSeconds);
     }
 
+    public void Empty() => curWaveBlood = totalWaveBlood = 0;
+
     /// <summary>A summoned vovade joins the wave.</summary>
     public void Extend(double blood)
     {

@@ -39,6 +39,10 @@ public static class PackIds
     /// <inheritdoc cref="OneBoxOffset"/>
     public const int FiveBoxesOffset = 2000;
 
+    public const int OfflineTokens = 2000;
+    public const int EndlessBoosters = 2001;
+    public const int EndlessSkip = 2002;
+
     public const int ReaperHero = 3002;
     public const int KnightHero = 3003;
 

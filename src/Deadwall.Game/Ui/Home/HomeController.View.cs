@@ -9,6 +9,7 @@ public sealed partial class HomeController
     private static readonly Dictionary<HomeTab, Func<IHasNode>> Contents = new()
     {
         // In alphabetical order.
+        [HomeTab.Endless] = EndlessHomeControl.Build,
         [HomeTab.Fight] = FightTabController.Build,
         [HomeTab.Heroes] = HomeHeroTabControl.Build,
         [HomeTab.Shop] = TabShopController.Build,
@@ -20,7 +21,10 @@ public sealed partial class HomeController
     {
         var home = Canvas.Build("home").Attach(new HomeController());
         foreach (var tab in InBarOrder)
-            home.tabs[tab] = new HomeTabUI(Contents.GetValueOrDefault(tab)).Named($"{tab}Tab").Fill(Bars).Inactive();
+            home.tabs[tab] = new HomeTabUI(Contents.GetValueOrDefault(tab)) { destroyTab = tab == HomeTab.Endless }
+                .Named($"{tab}Tab")
+                .Fill(Bars)
+                .Inactive();
 
         home.background = new HomeCanvasBackground();
         home.imgBg = new Image(Picture.Solid).Tinted(Palette.Night).Named("fade").Fill().Inactive();

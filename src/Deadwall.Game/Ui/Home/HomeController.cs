@@ -19,7 +19,9 @@ public sealed partial class HomeController : BaseGameController
     public bool HighFrameRate { get; private set; }
 
     public static string EndlessScene =>
-        RemoteSettingSaveGame.GetInstance().newEndless ? "Endless2" : "EndlessGameplay";
+        RemoteSettingSaveGame.GetInstance().newEndless
+            ? VovadeEndlessManager.TemplatedScene
+            : VovadeEndlessManager.CampaignScene;
 
     private static GameDataManager Data => GameDataManager.GetInstance();
 

@@ -7,6 +7,9 @@ public enum Ease
     Out,
     InOut,
 
+    /// <summary>Hangs back far longer than <see cref="In"/>.</summary>
+    InQuart,
+
     /// <summary>Draws back before it goes.</summary>
     InBack,
 
@@ -30,6 +33,7 @@ public static class Easing
             _ when t <= 0 => 0,
             _ when t >= 1 => 1,
             Ease.In => t * t,
+            Ease.InQuart => t * t * t * t,
             Ease.Out => t * (2 - t),
             Ease.InOut => t * t * (3 - 2 * t),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),

@@ -16,14 +16,20 @@ public static class Wounds
         // A kill can set off another blast before this one is through its list.
         var spare = Globals.Ensure<Stack<List<Collider>>>();
         var found = spare.Count > 0 ? spare.Pop() : [];
-        foreach (var collider in Overlap.Find(area, Layers.Enemy, found))
+        Each(Overlap.Find(area, Layers.Enemy, found), record, splashFrom);
+        spare.Push(found);
+    }
+
+    /// <summary>A skill hit on every enemy among these colliders that is still on its feet.</summary>
+    public static void Each(List<Collider> found, HeroDataModel record, Vector2? splashFrom = null)
+    {
+        foreach (var collider in found)
         {
-            if (collider.Node.Tag != Tags.Enemy || collider.Node.Get<Enemy>() is not { } enemy)
+            if (collider.Node.Tag != Tags.Enemy || collider.Node.Get<Enemy>() is not { IsDead: false } enemy)
                 continue;
             if (splashFrom is { } from)
                 Splash(enemy, critical: true, enemy.Center - from);
             enemy.AttachByHero(record, true, false);
         }
-        spare.Push(found);
     }
 }

@@ -5,14 +5,13 @@ public sealed class AlliesHeroIngame : Component
 {
     public int slotID { get; init; }
     public CharacterModel? curHero { get; private set; }
-    public IAllyActor? heroController { get; private set; }
+    public SupportHeroInGameController? heroController { get; private set; }
 
-    /// <param name="actor">A copy of the ally's battle template.</param>
-    public void SetAlliesHero(CharacterModel _hero, IAllyActor actor)
+    public void SetAlliesHero(CharacterModel _hero)
     {
         curHero = _hero;
-        heroController = actor.Under(this);
-        actor.SetAlliesHero(_hero, true);
+        heroController = PrefabsInGame.GetPrefabsSupport(_hero.charID).Build().Under(this);
+        heroController.SetAlliesHero(_hero, true);
     }
 
     public HeroDataModel? GetHeroDataModel() => heroController?.GetHeroDataModel();

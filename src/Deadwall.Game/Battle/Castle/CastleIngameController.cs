@@ -28,7 +28,7 @@ public sealed partial class CastleIngameController : Component, ICastle
         allySlots =
         [
             .. new[] { -2.75f, 2.75f, -5.1f, 5.1f }.Select(
-                static (x, index) => new AlliesHeroIngame { slotID = index + 1 }.At(x, -1.4f)
+                static (x, index) => new AlliesHeroIngame { slotID = index + 1 }.At(x, -1.2f)
             ),
         ];
         this.Named("Castle").At(Arena.CastleOrigin).AddAll(slots).AddAll(allySlots);
@@ -84,6 +84,10 @@ public sealed partial class CastleIngameController : Component, ICastle
         foreach (var slot in Squad)
             slot.TakeBuffFromSkill(skill, hero);
     }
+
+    /// <summary>An ally's buff for the whole squad is noted, but the castle passes it on to no one.</summary>
+    public void BulfFromAlly(SkillModel skill) =>
+        Log.Debug($"{Node.Name} is offered an ally's buff of {skill.damagePercentIncrease}% damage.");
 
     public void SetBuffForAllies(SkillModel skill)
     {

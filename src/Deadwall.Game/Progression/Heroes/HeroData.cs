@@ -20,11 +20,14 @@ public sealed partial class HeroData
 
     private static PlayerModel Player => GameDataManager.GetInstance().playerData;
 
-    /// <summary>A calculator bound to a main hero.</summary>
+    /// <summary>A calculator bound to a main hero or an ally.</summary>
     public static HeroData Of(CharacterModel hero)
     {
         var stats = new HeroData();
-        stats.SetHeroModel(hero);
+        if (hero.isSupport)
+            stats.SetAlliesHeroModel(hero);
+        else
+            stats.SetHeroModel(hero);
         return stats;
     }
 

@@ -35,6 +35,14 @@ public sealed class HeroDataModel
 
     private SkillModel? buffSource;
 
+    /// <summary>A new record of one use of a skill.</summary>
+    public static HeroDataModel OfSkill(SkillModel skill, CharacterModel hero)
+    {
+        var record = new HeroDataModel();
+        record.GetDataFromSkill(skill, hero);
+        return record;
+    }
+
     public HeroData? GetHeroData() => _heroData;
 
     /// <summary>Binds a hero and takes its present stats. The buff list is left as it is.</summary>

@@ -99,7 +99,7 @@ internal sealed class HeroBattleShots : IShotList
         return studio.Photograph(game.RunFor(1));
     }
 
-    private static TestGame Crowd(TestGame game)
+    internal static TestGame Crowd(TestGame game)
     {
         (float X, float Y)[] places = [(-0.4f, 0.4f), (2.4f, 1.6f), (-2.6f, 2), (0.6f, 3.2f), (-1.2f, 5), (2, 5.4f)];
         foreach (var (index, (x, y)) in places.Index())
@@ -107,7 +107,7 @@ internal sealed class HeroBattleShots : IShotList
         return game.RunFor(2);
     }
 
-    private static SKBitmap Strip(Studio studio, TestGame game, float gap, float? first = null)
+    internal static SKBitmap Strip(Studio studio, TestGame game, float gap, float? first = null)
     {
         using var sheet = new ContactSheet(int.MaxValue);
         var start = Time.Now;

@@ -10,7 +10,6 @@ public partial class MainHeroIngameController
     private const float ClipHeadroom = 1.2f;
     private const float FastestClip = 30;
 
-    public float shootInterval = 0.5f;
     public bool isReloadGun;
     public int capBullet;
 
@@ -22,9 +21,6 @@ public partial class MainHeroIngameController
 
     /// <summary>The attacks begun since a kind last reset the count.</summary>
     protected int _passiveTurnCount;
-    private double lastShootTime;
-
-    private static bool IsFieldHeld => InGameAreaClick.instance is { isHoldDown: true };
 
     private bool HasMagazine => isReloadGun && capBullet > 0;
 

@@ -3,12 +3,6 @@ namespace Deadwall.Game.Battle;
 // Whatever changes the hero's attack record during a battle.
 public partial class MainHeroIngameController
 {
-    /// <summary>The one timed buff that came from no skill.</summary>
-    private HeroDataModel? _SkillBulfData;
-    private Routine? skillBulfEnumerator;
-
-    public bool isUsedBulfSkill => _SkillBulfData is not null;
-
     protected virtual bool KeepsDamageFraction => false;
 
     /// <summary>Takes a buff that <paramref name="hero"/> has cast, if it is meant for this hero.</summary>
@@ -40,14 +34,6 @@ public partial class MainHeroIngameController
         GamePlayController.instance?.MainHeroTakeBuff(Node, skillInfo, hero);
     }
 
-    /// <summary>A timed buff, which replaces the running one.</summary>
-    public void UsedSkillBulf(HeroDataModel skillBulf)
-    {
-        skillBulfEnumerator?.Stop();
-        DropTimedBuff();
-        skillBulfEnumerator = Run(UsedSkillBuflEnumerator(skillBulf));
-    }
-
     /// <summary>Takes in an upgrade of the hero or its weapon, keeping every buff.</summary>
     public void RealoadData()
     {
@@ -67,42 +53,15 @@ public partial class MainHeroIngameController
         _heroDataModel.damage = keepFraction ? damage : Math.Truncate(damage);
     }
 
-    private void OnRecordChanged()
+    protected override void OnRecordChanged()
     {
-        shootInterval = 1 / _heroDataModel.atkRate;
+        base.OnRecordChanged();
         GetDPSHero();
     }
 
     private void ApplyBuff(SkillModel skill, CharacterModel? caster)
     {
         TakeBuff(skill, caster);
-        _heroDataModel.AddBulfFromSkill(skill);
-        if (skill.Kind == SkillKind.Active)
-            Run(RemoveBulfActive(skill));
-        OnRecordChanged();
-    }
-
-    private Steps RemoveBulfActive(SkillModel skill)
-    {
-        yield return Wait.Seconds(skill.duaration);
-        _heroDataModel.RemoveBulfSkillActive(skill);
-        OnRecordChanged();
-    }
-
-    private Steps UsedSkillBuflEnumerator(HeroDataModel skillBulf)
-    {
-        _SkillBulfData = skillBulf;
-        _heroDataModel.AdditionFromOther(skillBulf);
-        OnRecordChanged();
-        yield return Wait.Seconds(skillBulf.duration);
-        DropTimedBuff();
-        OnRecordChanged();
-    }
-
-    private void DropTimedBuff()
-    {
-        if (_SkillBulfData is not null)
-            _heroDataModel.ReduceFromOther(_SkillBulfData);
-        _SkillBulfData = null;
+        AddSkillBuff(skill);
     }
 }

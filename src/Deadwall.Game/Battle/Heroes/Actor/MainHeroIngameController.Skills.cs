@@ -45,8 +45,6 @@ public partial class MainHeroIngameController
 
     public void UsedSkill1Anim() => PlaySkill(_skill1Asset);
 
-    public DelayedCall PlayCoroutine(float delayTime, Action action) => After(delayTime, action);
-
     /// <summary>Plays a clip, and holds fire for its length or for the given time.</summary>
     protected void PlaySkill(string clip, float? seconds = null, bool loop = false)
     {

@@ -13,8 +13,6 @@ public partial class MainHeroIngameController
     private BuffGlow buffGlow = null!;
     private GunReloadControl gunReloadControl = null!;
 
-    public Rig skeletonAnimation { get; private set; } = null!;
-
     /// <summary>A hero of a kind in the figure of this id, with its feet at the origin.</summary>
     public static MainHeroIngameController Build<T>(int heroId)
         where T : MainHeroIngameController, new()

@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>A hero on the wall: it aims, fires, takes buffs and blows. Its twelve kinds add their skills.</summary>
-public partial class MainHeroIngameController : Component
+public partial class MainHeroIngameController : WallFighter
 {
     protected const string _idleAsset = "idle";
     protected const string _skill1Asset = "skill1";
@@ -15,10 +15,6 @@ public partial class MainHeroIngameController : Component
 
     protected static readonly string[] listAttackSpin = [.. Enumerable.Range(1, 16).Select(n => $"Skin_W{n:00}")];
 
-    public readonly HeroData _heroData = new();
-
-    /// <summary>The hero's stats with its buffs. Every shot carries this very record.</summary>
-    public readonly HeroDataModel _heroDataModel = new();
     public Pool? _spawnPoolBullet;
     public Enemy? targetEnemy;
     public int _weaponId;
@@ -37,15 +33,7 @@ public partial class MainHeroIngameController : Component
     /// <summary>Whether the health bar shows.</summary>
     protected virtual bool ShowsHealth => gamePlayType == GamePlayType.EndLess;
 
-    protected static SoundManager Sound => SoundManager.GetInstance();
-
     public CharacterModel GetCurHero() => CurHero;
-
-    public virtual void SetAnimation(string aniName, float timeScale, bool loop)
-    {
-        skeletonAnimation.Speed = timeScale;
-        skeletonAnimation.Play(aniName, loop);
-    }
 
     public virtual void SetMainHero(CharacterModel hero)
     {

@@ -4,10 +4,14 @@ namespace Deadwall.Game.Battle;
 public sealed class MainHeroCrimsonKnight : HeroKind
 {
     private const int InfernoStrikes = 5;
+    private const float FlareShownFor = 3;
     private const float InfernoRadius = 8;
     private const string InfernoSound = "FireExplosion5";
     private static readonly Effect skill2Prefabs = new("heroes/war-cry");
     private static readonly Effect skill3Prefabs = new("heroes/inferno");
+
+    /// <summary>It is never given a record, so it is all show.</summary>
+    private readonly HeroSkillControll skill1Control = HeroSkillControll.AroundHero("areas/flare");
 
     protected override string DpsLabel => "Crimson DPS:";
 
@@ -18,7 +22,7 @@ public sealed class MainHeroCrimsonKnight : HeroKind
     public override void UsedSkill1(Vector2 direction)
     {
         base.UsedSkill1(direction);
-        AtShareOf(_skill1Asset, 0.5f, () => Loose(SkillShots.Needle(), Vector2.UnitY));
+        AtShareOf(_skill1Asset, 0.5f, Lunge);
     }
 
     public override void UsedSkill2()
@@ -31,6 +35,14 @@ public sealed class MainHeroCrimsonKnight : HeroKind
     {
         base.UsedSkill3(direction);
         AtShareOf(_skill3Asset, ThrowMoment, () => Run(Skill3Attack()));
+    }
+
+    protected override void Outfit() => this.Add(skill1Control);
+
+    private void Lunge()
+    {
+        skill1Control.ShowFor(FlareShownFor);
+        Loose(SkillShots.Needle(), Vector2.UnitY);
     }
 
     private Steps Skill3Attack()

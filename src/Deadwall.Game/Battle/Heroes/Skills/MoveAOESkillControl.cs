@@ -3,8 +3,6 @@ namespace Deadwall.Game.Battle;
 /// <summary>The circle that the player lays on the field to say where an area skill lands.</summary>
 public sealed class MoveAOESkillControl : PointerAim
 {
-    private const float DrawnRadius = 2;
-
     /// <summary>Keeps the circle out from under the finger.</summary>
     private static readonly Vector2 Offset = new(-1, 2);
 
@@ -16,7 +14,7 @@ public sealed class MoveAOESkillControl : PointerAim
     public static MoveAOESkillControl Build()
     {
         var marker = new MoveAOESkillControl().OnLayer(SortLayer.Effects).Inactive();
-        return marker.Add(marker.redCycle = new Sprite("heroes/gear/reticle").Spinning(8));
+        return marker.Add(marker.redCycle = AimMarks.Circle());
     }
 
     public void SetAoeSkillData(
@@ -26,7 +24,7 @@ public sealed class MoveAOESkillControl : PointerAim
     )
     {
         (curSkillModel, mainHero, skillInGameControl) = (skillDataModel, _mainHero, _skillInGameControl);
-        redCycle.Scaled(skillDataModel.GetSkillRange() / DrawnRadius);
+        redCycle.Scaled(skillDataModel.GetSkillRange());
         Follow(Pointer.Position);
         SetActive(true);
     }

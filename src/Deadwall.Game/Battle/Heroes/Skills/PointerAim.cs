@@ -7,11 +7,20 @@ public abstract class PointerAim : Component
     protected bool isUsedSkill;
     private long shownInFrame;
 
+    /// <summary>Whether it is a mere marker. Anything more starts to follow at <see cref="BeginAim"/> and stays afterwards.</summary>
+    protected virtual bool IsShownOnlyToAim => true;
+
     protected abstract void Follow(Vector2 pointer);
 
     protected abstract void Release(Vector2 pointer);
 
-    protected override void Shown() => (isUsedSkill, shownInFrame) = (true, Time.Frame);
+    protected void BeginAim() => (isUsedSkill, shownInFrame) = (true, Time.Frame);
+
+    protected override void Shown()
+    {
+        if (IsShownOnlyToAim)
+            BeginAim();
+    }
 
     protected override void Update()
     {
@@ -23,7 +32,7 @@ public abstract class PointerAim : Component
         if (!Pointer.WentUp || Time.Frame == shownInFrame || Pointer.PressBeganOnUi)
             return;
         isUsedSkill = false;
-        SetActive(false);
+        SetActive(!IsShownOnlyToAim);
         Release(Pointer.Position);
     }
 }

@@ -53,7 +53,7 @@ internal sealed class Launcher
             Logger = log,
             Failed = OnFailed,
         };
-        ReadAhead.Start(content, OnFailed);
+        ReadAhead.Start(content, Refuse);
 
         using (var host = new GameHost(dataFolder, options, SaveDurability.Durable))
         using (var window = new MainWindow(host.World, size))
@@ -71,11 +71,25 @@ internal sealed class Launcher
             throw brokenContent;
     }
 
-    /// <summary>The game plays on after a failed callback, but not on a damaged installation.</summary>
+    /// <summary>
+    /// A damaged installation is refused at the start. Found later, it ends only its callback, like any other failure:
+    /// the player is told once, plays on, and the run still ends with the fault's line and code.
+    /// </summary>
     private void OnFailed(Exception error)
     {
-        if (error is not ContentException fault)
+        if (error is not ContentException fault || brokenContent is not null)
             return;
+        if (Scene.Name is "" or GameHost.FirstScene)
+        {
+            Refuse(fault);
+            return;
+        }
+        brokenContent = fault;
+        World.Current.Post(() => MainController.GetInstance().ShowNotice("content_damaged", fault.Message));
+    }
+
+    private void Refuse(ContentException fault)
+    {
         brokenContent ??= fault;
         world?.QuitRequested = true;
     }

@@ -7,8 +7,10 @@ public enum Ease
     Out,
     InOut,
 
-    /// <summary>Hangs back far longer than <see cref="In"/>.</summary>
+    // Sharper than In and Out.
+    InCubic,
     InQuart,
+    OutQuart,
 
     /// <summary>Draws back before it goes.</summary>
     InBack,
@@ -36,6 +38,8 @@ public static class Easing
             Ease.InQuart => t * t * t * t,
             Ease.Out => t * (2 - t),
             Ease.InOut => t * t * (3 - 2 * t),
+            Ease.InCubic => t * t * t,
+            Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutBack => 1 - Ease.InBack.At(1 - t),
             Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * MathF.PI * 3.5f)) * (1 - t),

@@ -130,7 +130,7 @@ internal sealed class CrashTool : ITool
             return (Verdict.Corrupt, $"{notice.Term}: {notice.Detail}");
         if (save.Database.Scalar<string>("pragma integrity_check") is not "ok" and var damage)
             return (Verdict.Corrupt, damage);
-        if (Math.Min(shopper.SavedFrame, shopper.PreferencesFrame) < committed)
+        if (shopper.SavedFrame < committed || shopper.PreferencesFrame != shopper.SavedFrame)
             return (
                 Verdict.Lost,
                 $"the save is at {shopper.SavedFrame}, the preferences at {shopper.PreferencesFrame}"

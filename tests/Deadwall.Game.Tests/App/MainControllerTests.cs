@@ -104,6 +104,33 @@ public sealed class MainControllerTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatWasSwitchedOnWithoutBeingShownCanStillBeClosed()
+    {
+        var popup = PopupManager.Instance.CreateNewInstance<PopupSystemsNoGem>();
+        popup.SetActive(true);
+        game.Tap("alert_later").RunFor(0.5f);
+        Assert.False(popup.Exists());
+    }
+
+    [Fact]
+    public void AChangeToAnUnknownSceneLeavesTheBackKeyWorking()
+    {
+        Assert.NotEmpty(game.ErrorsOf(() => Main.goToScecen("nowhere")));
+        Main.ShowAlertNoGem();
+        Assert.False(game.RunFor(0.5f).Back().RunFor(0.5f).Shows("no_gems_text"));
+    }
+
+    [Fact]
+    public void ItsOwnLevelStartPopupLeadsIntoTheBattle()
+    {
+        game.Restart();
+        var row = GameDataManager.GetInstance()._listLevelSave.GetLevel(1, 1)!;
+        Main.ShowPopupRaidLevel(MapManager.GetInstance().GetLevel(row), row);
+        game.Tap("BtnPlay").RunUntil(() => game.SceneName == BattleScene.Campaign, seconds: 3);
+        Assert.False(Main.HasPopupOverScene);
+    }
+
+    [Fact]
     public void TheSwitchesSilenceSoundsAndMusicButThePlaceIsRemembered()
     {
         List<string> heard = [];

@@ -19,10 +19,10 @@ public sealed class GameSaveTests : IDisposable
         GameProperties.Set("paid", 5);
         Prefs.SetInt("claimed", 1);
         Assert.Equal(5, GameProperties.GetInt("paid"));
-        Assert.Equal((0, 0), RowsOnDisk());
+        Assert.Equal((0, 0, 0), RowsOnDisk());
 
         game.Step();
-        Assert.Equal((1, 1), RowsOnDisk());
+        Assert.Equal((1, 1, 1), RowsOnDisk());
 
         var written = FileStamps();
         Prefs.SetInt("claimed", 1);
@@ -37,10 +37,13 @@ public sealed class GameSaveTests : IDisposable
         PlayerManager.GetInstance().SaveItems(new ItemsDBModel { counterID = 1 });
         Prefs.SetFloat("volume", 0.25f);
         Prefs.SetInt("name", 1);
+        Prefs.SetInt("gone", 1);
+        Prefs.DeleteKey("gone");
         Prefs.SetString("name", "Tess");
         game.Reopen();
 
         Assert.Single(Database.All<ItemsDBModel>());
+        Assert.False(Prefs.HasKey("gone"));
         Assert.Equal((0.25f, "Tess", 7), (Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.GetInt("name", 7)));
     }
 
@@ -58,12 +61,11 @@ public sealed class GameSaveTests : IDisposable
         });
         Assert.Single(errors);
         Assert.Equal("save_write_failed", Assert.Single(GameSave.Current.Notices).Term);
-        Assert.Equal((0, 0), RowsOnDisk());
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, GameSave.PreferencesName)));
+        Assert.Equal((0, 0, 0), RowsOnDisk());
 
         Database.Scalar<int>("pragma max_page_count = 100000");
         game.Reopen();
-        Assert.Equal((1, 2), RowsOnDisk());
+        Assert.Equal((1, 2, 1), RowsOnDisk());
         Assert.Equal(1, Prefs.GetInt("claimed"));
     }
 
@@ -105,17 +107,6 @@ public sealed class GameSaveTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("{ \"Ints\": { \"sound")]
-    [InlineData("{ \"Ints\": null }")]
-    public void DamagedPreferencesAreKeptAside(string text)
-    {
-        File.WriteAllText(Path.Combine(game.DataFolder, GameSave.PreferencesName), text);
-        game.Reopen();
-        Assert.Equal(text, File.ReadAllText(Assert.Single(GameSave.Current.Notices).Detail));
-        Assert.False(Prefs.HasKey("sound"));
-    }
-
     [Fact]
     public void ThePlayerIsToldWhereADamagedSaveWent()
     {
@@ -149,10 +140,14 @@ public sealed class GameSaveTests : IDisposable
     private static GameHost Open(string folder) =>
         new(folder, new WorldOptions { Content = TestGame.ShippedContent }, SaveDurability.Fast);
 
-    private (int Items, int Properties) RowsOnDisk()
+    private (int Items, int Properties, int Preferences) RowsOnDisk()
     {
         using var outsider = new SQLiteConnection(SavePath, SQLiteOpenFlags.ReadOnly);
-        return (outsider.Table<ItemsDBModel>().Count(), outsider.Table<GamePropertyDB>().Count());
+        return (
+            outsider.Table<ItemsDBModel>().Count(),
+            outsider.Table<GamePropertyDB>().Count(),
+            outsider.ExecuteScalar<int>("select count(*) from Preference")
+        );
     }
 
     private (string, long, DateTime)[] FileStamps() =>

@@ -8,6 +8,9 @@ public static class FileUtils
     /// <summary>Reads <c>content/data/&lt;name&gt;.json</c>.</summary>
     public static T LoadJsonFile<T>(string name) => Content.ReadJson<T>(DataFile(name));
 
+    /// <summary>Reads one of the catalogues that <see cref="GameTextAssets"/> names.</summary>
+    public static T LoadJsonFileWithtextAsset<T>(string textAsset) => LoadJsonFile<T>(textAsset);
+
     /// <summary>Reads a packed resource: JSON, compressed with zlib and written as Base64.</summary>
     public static T LoadTextEncodeFile<T>(string path)
     {

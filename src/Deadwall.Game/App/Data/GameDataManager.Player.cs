@@ -33,7 +33,7 @@ public sealed partial class GameDataManager
             yield return Wait.Seconds(PauseBetweenLoadSteps);
         }
         manager.isIpad = Prefs.GetInt("IsIpad") == 1;
-        manager.isIphoneX = Prefs.GetInt("isIphoneX") == 1;
+        manager.isIphoneX = Prefs.GetInt(PlayerPreferDefined.TALL_SCREEN) == 1;
         yield return Wait.NextFrame;
     }
 

@@ -42,7 +42,7 @@ public sealed partial class GameDataManager
     public bool onTutorial;
 
     private GameDataManager() =>
-        gameConfig = FileUtils.LoadJsonFile<GameConfiguration>(GameTextAssets.game_configuration);
+        gameConfig = FileUtils.LoadJsonFileWithtextAsset<GameConfiguration>(GameTextAssets.game_configuration);
 
     public GameConfiguration gameConfig { get; }
     public ListCharacter listMainCharacter { get; private set; } = new();
@@ -62,7 +62,7 @@ public sealed partial class GameDataManager
     /// <summary>Reads every catalogue afresh.</summary>
     public void GetGameData()
     {
-        listMainCharacter = FileUtils.LoadJsonFile<ListCharacter>(GameTextAssets.gameCharacters);
+        listMainCharacter = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameTextAssets.gameCharacters);
         listMainCharacter.listCharacters.ForEach(hero => hero.isSupport = false);
         lisItemWeaponModel = new()
         {
@@ -70,14 +70,26 @@ public sealed partial class GameDataManager
         };
         listEnemy = LoadEnemies();
         listEnemyEndLess = LoadEnemies();
-        _listLevelSave = FileUtils.LoadJsonFile<ListLevelSave>(GameTextAssets.ListAllLevel);
-        _listCompleteQuestModel = FileUtils.LoadJsonFile<ListQuestModel>(GameTextAssets.ListCompleteQuest);
-        _listDailyQuestModel = FileUtils.LoadJsonFile<ListQuestModel>(GameTextAssets.ListDailyQuest);
+        _listLevelSave = FileUtils.LoadJsonFileWithtextAsset<ListLevelSave>(GameTextAssets.ListAllLevel);
+        _listCompleteQuestModel = FileUtils.LoadJsonFileWithtextAsset<ListQuestModel>(GameTextAssets.ListCompleteQuest);
+        _listDailyQuestModel = FileUtils.LoadJsonFileWithtextAsset<ListQuestModel>(GameTextAssets.ListDailyQuest);
     }
 
     public ListCharacter GetListMainCharacter() => listMainCharacter;
 
     public ListCharacter GetlistSupportCharacter() => listSupportCharacter;
+
+    public ListItemModel GetlisItemWeaponModel() => lisItemWeaponModel;
+
+    public ListItemModel GetlisItemArmorModel() => lisItemArmorModel;
+
+    public ListItemModel GetlisItemArtifactModel() => lisItemArtifactModel;
+
+    public ListItemModel GetlisItemMaterialModel() => lisItemMaterialModel;
+
+    public ListEnemy GetlistEnemy() => listEnemy;
+
+    public ListEnemy GetlistEnemyEndless() => listEnemyEndLess;
 
     public ListQuestModel GetListQuestModel() => _listCompleteQuestModel;
 
@@ -104,7 +116,7 @@ public sealed partial class GameDataManager
 
     private static ListEnemy LoadEnemies()
     {
-        var catalogue = FileUtils.LoadJsonFile<ListEnemy>(GameTextAssets.gameEnemies);
+        var catalogue = FileUtils.LoadJsonFileWithtextAsset<ListEnemy>(GameTextAssets.gameEnemies);
         foreach (var enemy in catalogue.listEnemy)
             (enemy.trueBlood, enemy.trueDamage, enemy.originalSpeed) = (enemy.blood, enemy.damage, enemy.speed);
         return catalogue;

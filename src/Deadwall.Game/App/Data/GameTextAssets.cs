@@ -1,6 +1,6 @@
 namespace Deadwall.Game.App;
 
-/// <summary>The names of the JSON catalogues, for <see cref="FileUtils.LoadJsonFile{T}"/>.</summary>
+/// <summary>The names of the JSON catalogues, for <see cref="FileUtils.LoadJsonFileWithtextAsset{T}"/>.</summary>
 public static class GameTextAssets
 {
     public const string game_configuration = nameof(game_configuration);

@@ -7,18 +7,24 @@ public sealed partial class MainController
     private AlertAdsController? popupAlertVideoAds;
     private PopupSystemsAlert? saveNotice;
 
-    /// <summary>A line at the foot of the screen that goes away by itself.</summary>
+    /// <summary>A line at the foot of the screen that goes away by itself. It has no room for a title.</summary>
     public void ShowAlert(string content) => (toast ??= Toast.Create()).Show(content);
 
-    /// <inheritdoc cref="ShowAlert"/>
-    public void ShowToast(string content) => ShowAlert(content);
+    /// <inheritdoc cref="ShowAlert(string)"/>
+    public void ShowAlert(string title, string content) => ShowAlert(content);
+
+    /// <inheritdoc cref="ShowAlert(string)"/>
+    public void ShowToast(string title, string content) => ShowAlert(content);
 
     /// <summary>Words that spring up in the middle of the screen and fade.</summary>
-    public void ShowAlertAutoHide(string content) => AlertAutoHideControl.Build().Under(this).ShowAlert(content);
+    public void ShowAlertAutoHide(string title, string content) =>
+        AlertAutoHideControl.Build().Under(this).ShowAlert(content);
 
-    public void ShowAlertNoGem() => Open<PopupSystemsNoGem>();
+    /// <summary>The popup has words of its own, and shows neither text.</summary>
+    public void ShowAlertNoGem(string title = "", string content = "") => Open<PopupSystemsNoGem>();
 
-    public void ShowAlertNoCoins() => Open<PopupSystemsNoCoins>();
+    /// <inheritdoc cref="ShowAlertNoGem"/>
+    public void ShowAlertNoCoins(string title = "", string content = "") => Open<PopupSystemsNoCoins>();
 
     public void ShowAlertVideoAds()
     {
@@ -46,6 +52,14 @@ public sealed partial class MainController
         loadingPopup?.SetActive(show);
     }
 
+    /// <inheritdoc cref="AlertController.ShowNotice"/>
+    public PopupSystemsAlert ShowNotice(string term, string detail)
+    {
+        var popup = Open<PopupSystemsAlert>();
+        popup.Body<AlertController>().ShowNotice(term, detail);
+        return popup;
+    }
+
     /// <summary>One notice at a time, and none while the cover would hide it.</summary>
     private void TellOfSaveTrouble()
     {
@@ -58,7 +72,6 @@ public sealed partial class MainController
             return;
         while (GameSave.Current.Notices.TryPeek(out var next) && next == notice)
             GameSave.Current.Notices.Dequeue();
-        saveNotice = Open<PopupSystemsAlert>();
-        saveNotice.Body<AlertController>().ShowNotice(notice.Term, notice.Detail);
+        saveNotice = ShowNotice(notice.Term, notice.Detail);
     }
 }

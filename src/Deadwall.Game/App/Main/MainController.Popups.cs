@@ -4,6 +4,7 @@ public sealed partial class MainController
 {
     // Places among the kept popups; the last is drawn on top.
     private const int First = 0;
+    private const int LevelStartPlace = 3;
     private const int Last = int.MaxValue;
 
     private readonly Dictionary<Type, PopupController> keptPopups = [];
@@ -40,11 +41,24 @@ public sealed partial class MainController
 
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
 
-    public void ShowPopupNotificationMoneyPush() => ShowKept(NotificationMoneyControl.Build);
+    public void ShowPopupFinishTutorial() => ShowKept(FinishTutorialPopup.Build);
+
+    /// <summary>Several gifts share one popup, which does not open a second time.</summary>
+    public void ShowPopupNotificationMoneyPush()
+    {
+        if (keptPopups.GetValueOrDefault(typeof(NotificationMoneyControl)) is { IsOpen: true } open)
+            open.Node.Index = First;
+        else
+            ShowKept(NotificationMoneyControl.Build);
+    }
 
     public void ShowPopupQuitGame() => Open<PopupSystemsQuitGame>();
 
     public void ShowPopupProfile() => Open<PopupSystemProfile>();
+
+    /// <summary>The level-start popup, for a screen that has none of its own.</summary>
+    public void ShowPopupRaidLevel(LevelModel? level, LevelSaveModel? levelModel, LevelCell? levelCell = null) =>
+        ShowKept(RaidLevelController.Build, LevelStartPlace).SetLevelData(level, levelModel);
 
     public void ShowPopupRate() => ShowKept(PopupRateGame.Build, Last);
 

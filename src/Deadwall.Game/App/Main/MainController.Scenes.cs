@@ -23,7 +23,8 @@ public sealed partial class MainController
         || Globals.Get<GameDataManager>() is { canDissmissPopup: false };
 
     /// <summary>Changes scene behind the cover. A request made during another change is dropped.</summary>
-    public void goToScecen(string scene)
+    /// <param name="additive">Makes no difference: the new scene always replaces the old.</param>
+    public void goToScecen(string scene, bool additive = false)
     {
         CloseCurrentPopup();
         if (!IsChangingScene)
@@ -53,8 +54,8 @@ public sealed partial class MainController
     // In real time and with the back key locked: neither scene can hold the cover up, nor be paused beneath it.
     private Steps LoadSceneCover(string sceneName)
     {
-        World.Current.Input.BackLocks++;
         var load = Scene.Load(sceneName, hold: true);
+        World.Current.Input.BackLocks++;
 
         // Always a new cover: the last one may still be lifting, and is already due to be destroyed.
         var cover = coverScenePopup = Scene.Keep(CoverSceneController.Build());

@@ -20,6 +20,8 @@ public sealed partial class MainController : Component
     /// <summary>Battles lost since the game was started.</summary>
     public int numbPlay;
 
+    private bool isShakeCam;
+
     public static MainController Instance => GetInstance();
 
     public static MainController GetInstance() =>
@@ -27,8 +29,24 @@ public sealed partial class MainController : Component
             Scene.Keep(Canvas.Build(nameof(MainController), SortLayer.Popup, SortingOrder).Attach(new MainController()))
         );
 
-    /// <summary>A slight jolt, for a heavy footfall.</summary>
-    public void CameraShake() => Camera.Shake(ShakeReach, ShakeSeconds);
+    /// <summary>A slight jolt, for a heavy footfall. One that is asked for during another is dropped.</summary>
+    public void CameraShake()
+    {
+        if (isShakeCam)
+            return;
+        isShakeCam = true;
+        Camera.Shake(ShakeReach, ShakeSeconds);
+        AfterReal(ShakeSeconds, () => isShakeCam = false);
+    }
+
+    // The colours of a stat's figure: the legendary one for each, whatever the value.
+    public Color GetDamageColor(float value) => ColorExtensions.FromHex(GameConstant.colorItemCenter[^1]);
+
+    public Color GetDamageBulfColr(float value) => GetDamageColor(value);
+
+    public Color GetSlowAtkRateColor(float value) => GetDamageColor(value);
+
+    public Color GetTimeColor(float value) => GetDamageColor(value);
 
     protected override void Wake()
     {

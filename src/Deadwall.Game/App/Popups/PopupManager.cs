@@ -4,13 +4,16 @@ namespace Deadwall.Game.App;
 public sealed class PopupManager : Component
 {
     /// <summary>Above the main controller's own popups, which open these for their prices and rewards.</summary>
-    private const int DefaultSortingOrder = 20;
+    private const int defaultSortingOrder = 20;
     private const float DimSeconds = 0.15f;
 
     private readonly List<BasePopup> popupStacks = [];
     private readonly Node transparent = Kit.Dim().Faded(0).Inactive();
 
     public static PopupManager Instance => Globals.Ensure(static () => Scene.Keep(Build()));
+
+    /// <summary>Whether the backdrop is shown under the top popup.</summary>
+    public bool usingDefaultTransparent { get; set; } = true;
 
     /// <summary>The uppermost popup, even if it is on its way out.</summary>
     public BasePopup? Top => popupStacks.Count > 0 ? popupStacks[^1] : null;
@@ -36,9 +39,9 @@ public sealed class PopupManager : Component
 
     public void SetSortingOrder(int order) => this.OnLayer(SortLayer.Popup, order);
 
-    public void ResetOrder() => SetSortingOrder(DefaultSortingOrder);
+    public void ResetOrder() => SetSortingOrder(defaultSortingOrder);
 
-    internal void MoveToTop(BasePopup popup)
+    internal void MoveElementToTopStack(BasePopup popup)
     {
         popupStacks.Remove(popup);
         popupStacks.Add(popup);
@@ -71,13 +74,13 @@ public sealed class PopupManager : Component
 
     private static PopupManager Build()
     {
-        var manager = Canvas.Build("[PopupManager]", SortLayer.Popup, DefaultSortingOrder).Attach(new PopupManager());
+        var manager = Canvas.Build("[PopupManager]", SortLayer.Popup, defaultSortingOrder).Attach(new PopupManager());
         return manager.Add(manager.transparent);
     }
 
     private void ChangeTransparentOrder()
     {
-        transparent.SetActive(Top is not null);
+        transparent.SetActive(usingDefaultTransparent && Top is not null);
         transparent.Index = int.MaxValue;
         Top?.Node.Index = int.MaxValue;
     }

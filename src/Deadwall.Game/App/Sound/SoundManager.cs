@@ -73,7 +73,8 @@ public sealed partial class SoundManager
 
     public void PlaySoundEnemyMove(IHasNode source) => PlaySoundAtPoint(Enemy_Normal_Move, source);
 
-    public void PlaySoundEnemyDie(IHasNode source) => PlaySoundAtPoint(Vovade_die, source);
+    /// <summary>Every kind dies with the same sound.</summary>
+    public void PlaySoundEnemyDie(int enemyID, IHasNode source) => PlaySoundAtPoint(Vovade_die, source);
 
     public void PlayCannonShoot(int cannonID)
     {

@@ -6,12 +6,12 @@ namespace Deadwall.Game.App;
 public static class DailyLogin
 {
     public const string OfflineMinutesKey = "OflineMinutes";
+    public const int FreeCoinBoxes = 5;
+    public const int FreeGemBoxes = 1;
 
     private const string SkillVideosPrefix = "numbAdsSkillDaily_";
     private const string DoubleRewardsKey = "x2Remain";
     private const int DoubleRewardsPerDay = 5;
-    private const int FreeCoinBoxes = 5;
-    private const int FreeGemBoxes = 1;
     private const int LastLoginGift = 6;
 
     private static readonly (string Key, int Value)[] Allowances =
@@ -69,7 +69,7 @@ public static class DailyLogin
     {
         (Player.coinLootBox, Player.gemLootBox) = (FreeCoinBoxes, FreeGemBoxes);
         Prefs.SetInt(DoubleRewardsKey, DoubleRewardsPerDay);
-        foreach (var key in Prefs.IntKeysStartingWith(SkillVideosPrefix))
+        foreach (var key in Prefs.KeysStartingWith(SkillVideosPrefix))
             Prefs.SetInt(key, 0);
         if (Player.gift7day <= LastLoginGift)
             LoginDBAccess.SetLoginClaim(true);

@@ -72,7 +72,6 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Seconds(1);
 
         SaleOffManager.GetInstance();
-        Prefs.SetInt("isIphoneX", 1);
         if (Player.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
             WelcomeBack();
         else
@@ -83,6 +82,8 @@ public sealed partial class SplashController : BaseGameController
     {
         LanguageModel.Saved.Apply();
 
+        // The window always shows the tall layout, whatever the monitor's shape.
+        Prefs.SetInt(PlayerPreferDefined.TALL_SCREEN, 1);
         if (GC.GetGCMemoryInfo().TotalAvailableMemoryBytes is > 0 and <= LowMemory)
             Prefs.SetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 0);
         World.Current.TargetFrameRate = Prefs.GetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 1) == 0 ? 30 : 60;

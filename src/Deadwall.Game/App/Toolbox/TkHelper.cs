@@ -115,6 +115,9 @@ public static class TkHelper
     /// <summary>Always true: the videos and the store that ask are local.</summary>
     public static bool checkInternetAvail() => true;
 
+    /// <summary>The image in a file on the player's disk, if there is one.</summary>
+    public static Picture? LoadPNG(string filePath) => File.Exists(filePath) ? Photo.Read(filePath) : null;
+
     /// <summary>The picture with this key, if there is one. A "+" may stand between the sheet and the picture.</summary>
     public static Picture? LoadSkillImage(string? fullPath) =>
         string.IsNullOrEmpty(fullPath)

@@ -127,7 +127,7 @@ public sealed partial class CastleIngameController : Component, ICastle
         {
             curCastleModel.level = TutorialCastleLevel;
             _castleLevel = curCastleModel.listLevelUp[^1];
-            listSupportHero = store.listSupportHeroTutorial;
+            listSupportHero = store.GetListSupportHeroTutorial();
             SetAllies(AllyLoanLevel, stars: 2);
         }
         else
@@ -135,7 +135,7 @@ public sealed partial class CastleIngameController : Component, ICastle
             Data.trialTestHero = 0;
             var levels = curCastleModel.listLevelUp;
             _castleLevel = levels[Math.Clamp(curCastleModel.level, 1, levels.Count) - 1];
-            listSupportHero = store.listSupportHero;
+            listSupportHero = store.GetListSupportHero();
         }
         Run(LoadHero(isTutorial ? [LoanHero(), null, null, null] : SavedSquad(store.curCastleDBModel)));
     }

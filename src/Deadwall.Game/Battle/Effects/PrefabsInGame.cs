@@ -3,9 +3,15 @@ namespace Deadwall.Game.Battle;
 /// <summary>The templates that every battle scene uses.</summary>
 public sealed partial class PrefabsInGame
 {
-    public Effect prefabsEnemyHitBlood { get; } = Fx.Hit;
-    public Effect prefabsEnemyHeadShotBlood { get; } = Fx.HeadShot;
-    public Effect prefabsEnemyDie { get; } = Fx.SporeBurst;
+    private readonly Effect prefabsEnemyHitBlood = Fx.Hit;
+    private readonly Effect prefabsEnemyHeadShotBlood = Fx.HeadShot;
+    private readonly Effect prefabsEnemyDie = Fx.SporeBurst;
 
     public static PrefabsInGame GetInstance() => Globals.Ensure<PrefabsInGame>();
+
+    public Effect GetPrefabEnemyHitBlood() => prefabsEnemyHitBlood;
+
+    public Effect GetPrefabEnemyHitHeadShoot() => prefabsEnemyHeadShotBlood;
+
+    public Effect GetPrefabEnemyDie() => prefabsEnemyDie;
 }

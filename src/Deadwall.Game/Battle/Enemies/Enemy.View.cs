@@ -108,8 +108,8 @@ public partial class Enemy
         heathObj.SetActive(false);
         _shadow.SetActive(false);
         aura?.SetActive(false);
-        SoundManager.GetInstance().PlaySoundEnemyDie(this);
-        PrefabsInGame.GetInstance().prefabsEnemyDie.Play(Center, scale: MathF.Sqrt(Bulk));
+        SoundManager.GetInstance().PlaySoundEnemyDie(_curEnemy.charID, this);
+        PrefabsInGame.GetInstance().GetPrefabEnemyDie().Play(Center, scale: MathF.Sqrt(Bulk));
         if (IsBoss)
             Fx.BossDeath.Play(Center);
     }

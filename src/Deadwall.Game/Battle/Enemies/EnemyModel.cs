@@ -77,6 +77,20 @@ public sealed class EnemyModel
 
     public string? GetEnemySprite() => sprite;
 
+    public void GetDataFromVovadeDefault(EnemyDefaultModel? row)
+    {
+        if (row is null)
+            return;
+        (charID, name, vovadeType) = (row.ID, row.Name, row.vovadeType);
+        (speed, atkRate) = (row.Speed, row.Firerate);
+        (blood, bloodUpgrade) = (row.HP, row.HPUpgrade);
+        (damage, damageUpgrade) = (row.Dmg, row.DmgUpgrade);
+        (armor, armorUpgrade) = (row.DEF, row.DEFUpgrade);
+        (bulletBlock, coinsFactor) = (row.BulletBlock, row.CoinsFactor);
+        if (vovadeType == VovadeType.Boss)
+            enemyType = EnemyType.Boss;
+    }
+
     /// <summary>Takes everything but the replay value, the spawned hit points and the role. Lists are shared.</summary>
     public void CopyByOther(EnemyModel other)
     {

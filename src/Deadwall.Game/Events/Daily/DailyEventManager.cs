@@ -12,9 +12,9 @@ public sealed class DailyEventManager : ISaveStore
     private readonly Dictionary<int, int> dictPrizeCount = [];
 
     public ListDailyEventModel listDailyEvent { get; } =
-        FileUtils.LoadJsonFile<ListDailyEventModel>(GameTextAssets.dailyEvent);
+        FileUtils.LoadJsonFileWithtextAsset<ListDailyEventModel>(GameTextAssets.dailyEvent);
     public ListPrizeDetailModel listPrizeDetail { get; } =
-        FileUtils.LoadJsonFile<ListPrizeDetailModel>(GameTextAssets.eventPrize);
+        FileUtils.LoadJsonFileWithtextAsset<ListPrizeDetailModel>(GameTextAssets.eventPrize);
 
     /// <summary>Today's goals. Empty until the first <see cref="CheckDailyEvent"/>.</summary>
     public List<DailyEventModel> listDailyEventModel { get; } = [];

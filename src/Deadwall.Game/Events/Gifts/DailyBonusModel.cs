@@ -17,4 +17,6 @@ public sealed class ListDailyGiftModel
 public sealed class DailyGiftAssetData
 {
     public List<DailyBonusModel> listDailyBonusModel = [];
+
+    public DailyBonusModel? GetDailyGiftModel(int day) => listDailyBonusModel.Find(gift => gift.day == day);
 }

@@ -12,4 +12,6 @@ public sealed class StarRewardModel
 public sealed class StarRewardAssetData
 {
     public List<StarRewardModel> listStarRewardModel = [];
+
+    public StarRewardModel? GetCityWithID(int id) => listStarRewardModel.Find(reward => reward.id == id);
 }

@@ -19,7 +19,7 @@ public sealed partial class PlayerManager
     /// <summary>The day that daily quests count. It stays put for the run, so midnight never takes progress away.</summary>
     public DateTime currentDate = Time.DeviceNow.Date;
 
-    private string Today => DayStamp(currentDate);
+    public string GetCurrentDate() => DayStamp(currentDate);
 
     public void UpdateQuestClaimList() => questClaimedData = SplitSteps(playerdata.Quest);
 
@@ -164,12 +164,12 @@ public sealed partial class PlayerManager
     {
         if (QuestRows(kind, target, selector).FirstOrDefault() is not { } row)
         {
-            row = new PlayerQuestData(kind, 0, selector, target, Today);
+            row = new PlayerQuestData(kind, 0, selector, target, GetCurrentDate());
             questData.Add(row);
             ds.Insert(row);
         }
-        if (row.DailyDate != Today)
-            row.ResetDaily(Today);
+        if (row.DailyDate != GetCurrentDate())
+            row.ResetDaily(GetCurrentDate());
         row.Value1 += amount;
         row.AddDaily(amount);
         ds.Update(row);
@@ -178,7 +178,9 @@ public sealed partial class PlayerManager
 
     private int QuestAmount(QuestSequenceType period, QuestType kind, int? target, int? selector = null) =>
         period == QuestSequenceType.Daily
-            ? QuestRows(kind, target, selector).Where(row => row.DailyDate == Today).Sum(row => row.DailyCurrentValue)
+            ? QuestRows(kind, target, selector)
+                .Where(row => row.DailyDate == GetCurrentDate())
+                .Sum(row => row.DailyCurrentValue)
             : QuestRows(kind, target, selector).Sum(row => row.Value1);
 
     /// <summary>The rows of a kind; a null target or selector matches every one.</summary>

@@ -88,7 +88,7 @@ public sealed class CraftManager : ISaveStore
 
     private static ListCraftRecipeModel Load(string name)
     {
-        var list = FileUtils.LoadJsonFile<ListCraftRecipeModel>(name);
+        var list = FileUtils.LoadJsonFileWithtextAsset<ListCraftRecipeModel>(name);
         foreach (var record in Player.listCraftModel)
             if (GetCraftWithID(list, record.craftID) is { } recipe)
                 (recipe.isHave, recipe.numbCraft) = (true, record.craftNumb);

@@ -2,11 +2,8 @@ namespace Deadwall.Game.Persistence;
 
 public sealed partial class PlayerManager
 {
-    private const string LanguageKey = "save_language";
     private const int StaminaAfterReset = 500;
     private const int RaidTicketsAfterReset = 100;
-    private const int FreeCoinBoxes = 5;
-    private const int FreeGemBoxes = 1;
 
     public void ResetAllyDataAsNew()
     {
@@ -38,9 +35,9 @@ public sealed partial class PlayerManager
         ResetData();
         LogOut();
 
-        string language = Prefs.GetString(LanguageKey);
+        string language = Prefs.GetString(PlayerPreferDefined.LANGUAGE);
         Prefs.DeleteAll();
-        Prefs.SetString(LanguageKey, language);
+        Prefs.SetString(PlayerPreferDefined.LANGUAGE, language);
     }
 
     /// <summary>Changes the record in place, since screens that are still open hold it and may save it.</summary>
@@ -55,8 +52,8 @@ public sealed partial class PlayerManager
         player.lastTimePlay = player.Quest = player.DailyQuest = "";
         player.stamina = StaminaAfterReset;
         player.raidTicket = RaidTicketsAfterReset;
-        player.coinLootBox = FreeCoinBoxes;
-        player.gemLootBox = FreeGemBoxes;
+        player.coinLootBox = DailyLogin.FreeCoinBoxes;
+        player.gemLootBox = DailyLogin.FreeGemBoxes;
         player.removeAds = removeAds;
         SavePlayerData();
     }

@@ -94,10 +94,10 @@ public sealed partial class PlayerModel
     {
         ListItemModel[] catalogues =
         [
-            Catalogues.lisItemWeaponModel,
-            Catalogues.lisItemArmorModel,
-            Catalogues.lisItemArtifactModel,
-            Catalogues.lisItemMaterialModel,
+            Catalogues.GetlisItemWeaponModel(),
+            Catalogues.GetlisItemArmorModel(),
+            Catalogues.GetlisItemArtifactModel(),
+            Catalogues.GetlisItemMaterialModel(),
         ];
         foreach (var item in catalogues.SelectMany(catalogue => catalogue.listItemModel))
             AddNewItems(item, item.itemType == ItemType.Material ? TestMaterialCount : 1, 1);

@@ -1,119 +1,71 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
+using SQLite;
 
 namespace Deadwall.Game.Persistence;
 
 /// <summary>
-/// The preference file. A key holds one value of one kind; asked for as another kind, it reads as absent.
+/// The preferences, held in memory and written through to a table of the save, so that a "claimed today" flag is
+/// committed with its reward. A key holds one value of one kind; asked for as another kind, it reads as absent.
 /// Game code goes through <see cref="Prefs"/>.
 /// </summary>
 public sealed class PreferenceStore
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        WriteIndented = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        RespectNullableAnnotations = true,
-    };
+    private readonly DataService database;
+    private readonly Dictionary<string, object?> values;
 
-    private readonly string path;
-    private readonly SaveDurability durability;
-    private readonly Values values;
-    private bool changed;
-    private bool diskFailing;
-
-    /// <exception cref="InvalidDataException">The file exists and does not hold preferences.</exception>
-    public PreferenceStore(string path, SaveDurability durability)
+    public PreferenceStore(DataService database)
     {
-        this.path = path;
-        this.durability = durability;
-        values = File.Exists(path) ? Read(path) : new Values();
+        this.database = database;
+        database.EnsureTable(typeof(Preference));
+        database.Commit();
+        values = database.All<Preference>().ToDictionary(row => row.Key, row => row.ToValue());
     }
 
-    /// <summary>Raised with the reason. A disk that keeps failing is reported once, until a commit succeeds.</summary>
-    public event Action<string>? WriteFailed;
+    public IEnumerable<string> Keys => values.Keys;
 
-    public int GetInt(string key, int fallback) => values.Ints.GetValueOrDefault(key, fallback);
+    public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
 
-    public float GetFloat(string key, float fallback) => values.Floats.GetValueOrDefault(key, fallback);
+    /// <summary>Stores an int, a float or a string. Setting the value that a key already has writes nothing.</summary>
+    public void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+        values[key] = value;
+        database.Save(Preference.Of(key, value));
+    }
 
-    public string GetString(string key, string fallback) => values.Strings.GetValueOrDefault(key) ?? fallback;
+    public bool HasKey(string key) => values.ContainsKey(key);
 
-    public void SetInt(string key, int value) => Set(values.Ints, key, value);
-
-    public void SetFloat(string key, float value) => Set(values.Floats, key, value);
-
-    public void SetString(string key, string value) => Set(values.Strings, key, value);
-
-    public bool HasKey(string key) =>
-        values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
-
-    public string[] IntKeysStartingWith(string prefix) =>
-        [.. values.Ints.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
-
-    public void DeleteKey(string key) =>
-        changed |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            database.Delete(new Preference { Key = key });
+    }
 
     public void DeleteAll()
     {
-        values.Ints.Clear();
-        values.Floats.Clear();
-        values.Strings.Clear();
-        changed = true;
+        values.Clear();
+        database.DeleteAll<Preference>();
     }
 
-    /// <summary>If anything changed, replaces the file in one step: a crash leaves the old one or the new.</summary>
-    public bool Commit()
+    /// <summary>A row of the table: one of its three value columns is set.</summary>
+    private sealed class Preference
     {
-        if (!changed)
-            return true;
+        [PrimaryKey]
+        public string Key { get; set; } = "";
+        public int? Whole { get; set; }
+        public float? Fraction { get; set; }
+        public string? Text { get; set; }
 
-        try
-        {
-            string draft = path + ".new";
-            using (var file = File.Create(draft))
+        public static Preference Of(string key, object value) =>
+            new()
             {
-                JsonSerializer.Serialize(file, values, Format);
-                file.Flush(flushToDisk: durability == SaveDurability.Durable);
-            }
-            File.Move(draft, path, overwrite: true);
-            changed = diskFailing = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            if (!diskFailing)
-                WriteFailed?.Invoke(e.Message);
-            diskFailing = true;
-        }
-        return !changed;
-    }
+                Key = key,
+                Whole = value as int?,
+                Fraction = value as float?,
+                Text = value as string,
+            };
 
-    private void Set<T>(Dictionary<string, T> ofKind, string key, T value)
-    {
-        if (ofKind.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
-            return;
-        DeleteKey(key);
-        ofKind[key] = value;
-        changed = true;
-    }
-
-    private static Values Read(string path)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Values>(File.ReadAllText(path), Format)
-                ?? throw new InvalidDataException("it holds nothing");
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException(e.Message, e);
-        }
-    }
-
-    private sealed class Values
-    {
-        public Dictionary<string, int> Ints { get; init; } = [];
-        public Dictionary<string, float> Floats { get; init; } = [];
-        public Dictionary<string, string> Strings { get; init; } = [];
+        public object? ToValue() => (object?)Whole ?? (object?)Fraction ?? Text;
     }
 }

@@ -5,24 +5,25 @@ public static class Prefs
 {
     private static PreferenceStore Store => GameSave.Current.Preferences;
 
-    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
 
-    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static void SetInt(string key, int value) => Store.Set(key, value);
 
     /// <summary>Adds to a counter that starts at 0 and stops at the ends of the integer range.</summary>
     public static void AddInt(string key, long amount) => SetInt(key, int.CreateSaturating(GetInt(key) + amount));
 
-    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback);
 
-    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
 
-    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+    public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
 
-    public static void SetString(string key, string value) => Store.SetString(key, value);
+    public static void SetString(string key, string value) => Store.Set(key, value);
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
-    public static string[] IntKeysStartingWith(string prefix) => Store.IntKeysStartingWith(prefix);
+    public static string[] KeysStartingWith(string prefix) =>
+        [.. Store.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 

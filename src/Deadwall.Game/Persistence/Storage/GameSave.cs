@@ -3,12 +3,11 @@ using SQLite;
 namespace Deadwall.Game.Persistence;
 
 /// <summary>
-/// The data folder of a running game: its lock, the save database and the preferences.
+/// The data folder of a running game: its lock and the save database, which also holds the preferences.
 /// Whatever one frame writes is committed at that frame's end, so a price and its goods are never parted.
 /// </summary>
 public sealed class GameSave : IDisposable
 {
-    public const string PreferencesName = "preferences.json";
     private const string LockName = "deadwall.lock";
     private const int FramesBetweenRetries = 120;
 
@@ -21,16 +20,16 @@ public sealed class GameSave : IDisposable
         folderLock = Lock(folder);
         try
         {
-            Preferences = OpenPreferences(Path.Combine(folder, PreferencesName), durability);
             Database = OpenDatabase(Path.Combine(folder, PlayerManager.DB_NAME), durability);
+            Database.WriteFailed += ReportFailedWrite;
+            Preferences = new PreferenceStore(Database);
         }
         catch
         {
+            Database?.Dispose();
             folderLock.Dispose();
             throw;
         }
-        Preferences.WriteFailed += ReportFailedWrite;
-        Database.WriteFailed += ReportFailedWrite;
     }
 
     public static GameSave Current =>
@@ -76,10 +75,7 @@ public sealed class GameSave : IDisposable
     {
         if (framesUntilRetry-- > 0)
             return;
-
-        // Preferences remember what has been claimed, so they must not get ahead of the rewards themselves.
-        bool stored = Database.Commit() && Preferences.Commit();
-        framesUntilRetry = stored ? 0 : FramesBetweenRetries;
+        framesUntilRetry = Database.Commit() ? 0 : FramesBetweenRetries;
     }
 
     /// <summary>The system frees the lock when the process ends, however it ends, so it is never stale.</summary>
@@ -101,19 +97,6 @@ public sealed class GameSave : IDisposable
         if (File.Exists(path) && SaveFile.FindDamage(path) is { } damage)
             Notices.Enqueue(SaveNotice.SaveDamaged(MoveAside(path, damage)));
         return new DataService(path, durability);
-    }
-
-    private PreferenceStore OpenPreferences(string path, SaveDurability durability)
-    {
-        try
-        {
-            return new PreferenceStore(path, durability);
-        }
-        catch (InvalidDataException e)
-        {
-            Notices.Enqueue(SaveNotice.PreferencesDamaged(MoveAside(path, e.Message)));
-            return new PreferenceStore(path, durability);
-        }
     }
 
     private static string MoveAside(string path, string damage)

@@ -11,11 +11,17 @@ public sealed class CastleManager : ISaveStore
     public readonly Dictionary<int, CharacterModel?> listSupportHero = [];
     public readonly Dictionary<int, CharacterModel?> listSupportHeroTutorial = [];
 
-    public ListCastle listCastle { get; } = FileUtils.LoadJsonFile<ListCastle>(GameTextAssets.gameCastle);
+    public ListCastle listCastle { get; } = FileUtils.LoadJsonFileWithtextAsset<ListCastle>(GameTextAssets.gameCastle);
 
     private static DataService ds => PlayerManager.GetInstance().ds;
 
     public static CastleManager GetInstance() => Globals.Ensure<CastleManager>();
+
+    public ListCastle GetlistCastle() => listCastle;
+
+    public Dictionary<int, CharacterModel?> GetListSupportHero() => listSupportHero;
+
+    public Dictionary<int, CharacterModel?> GetListSupportHeroTutorial() => listSupportHeroTutorial;
 
     /// <summary>Loads the castle row, once.</summary>
     public void GetCastleData()
@@ -28,7 +34,11 @@ public sealed class CastleManager : ISaveStore
         curCastleModel?.slotCastle = row.heroes;
     }
 
-    public void UpdateCastle(CastleDBModel row) => ds.Update(row);
+    public void UpdateCastle(CastleDBModel row)
+    {
+        if (ds.Update(row))
+            SaveGameCorvaneManager.Instance.ChangeDataOnDB(nameof(CastleDBModel));
+    }
 
     /// <summary>Back to level 1 with the starting squad. The next <see cref="GetInstance"/> is a new manager.</summary>
     public void ResetData()

@@ -9,7 +9,7 @@ public sealed class LootBoxManager : ISaveStore
     private LootBoxManager() => listLootBoxDBModel = ds.All<LootBoxDBModel>().ToDictionary(row => row.id);
 
     public ListTreaSureModelSave listLootBoxes { get; } =
-        FileUtils.LoadJsonFile<ListTreaSureModelSave>(GameTextAssets.TreasureBox);
+        FileUtils.LoadJsonFileWithtextAsset<ListTreaSureModelSave>(GameTextAssets.TreasureBox);
 
     public static LootBoxManager GetInstance() => Globals.Ensure(static () => new LootBoxManager());
 

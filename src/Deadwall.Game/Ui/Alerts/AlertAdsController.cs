@@ -12,6 +12,7 @@ public sealed partial class AlertAdsController : Component
     private Node warning = null!;
     private bool showLoadingText;
     private int frames;
+    private int temdCounter;
 
     public void ShowPopupAlertAds() => showLoadingText = true;
 
@@ -28,6 +29,6 @@ public sealed partial class AlertAdsController : Component
     protected override void Update()
     {
         if (showLoadingText && ++frames % FramesPerDot == 0)
-            lblContent.Text = Terms.Get("video_loading") + new string('.', (frames / FramesPerDot - 1) % MostDots + 1);
+            lblContent.Text = Terms.Get("video_loading") + new string('.', temdCounter++ % MostDots + 1);
     }
 }

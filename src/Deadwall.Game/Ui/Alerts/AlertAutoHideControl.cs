@@ -17,7 +17,7 @@ public sealed class AlertAutoHideControl : Component
     public void ShowAlert(string content)
     {
         lblContent.Text = content;
-        lblContent.ScaleTo(1.5f, 0.2f).Eased(Ease.Out).OnComplete(FloatAway);
+        lblContent.ScaleTo(1.5f, 0.2f).Eased(Ease.OutQuart).OnComplete(FloatAway);
     }
 
     private void FloatAway()
@@ -25,7 +25,7 @@ public sealed class AlertAutoHideControl : Component
         lblContent.MoveLocalTo(new Vector2(0, Rise), 0.3f);
         lblContent
             .ScaleTo(0.7f, 0.3f)
-            .Eased(Ease.In)
+            .Eased(Ease.InCubic)
             .Delayed(0.5f)
             .OnComplete(() => lblContent.FadeTo(0, 0.3f).OnComplete(Remove));
     }

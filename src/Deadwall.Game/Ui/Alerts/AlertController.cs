@@ -17,8 +17,8 @@ public sealed partial class AlertController : Component
     /// <summary>Shows a term with a detail, such as a path, that must appear just as it is.</summary>
     public void ShowNotice(string term, string detail)
     {
-        lblContent.ReadsTags = false;
-        lblContent.SetTerm(term, detail);
+        lblContent.SetTerm(term);
+        Dialog.Detail(detail).Under(lblContent.Node.Parent!);
     }
 
     /// <summary>Quitting saves whatever is still queued.</summary>

@@ -1,9 +1,9 @@
 namespace Deadwall.Game.Ui;
 
 /// <summary>Gives the button or toggle on its node a sound in place of the usual click.</summary>
-public sealed class ButtonSound(string soundFx = SoundManager.ButtonClick) : Component
+public sealed class ButtonSound(string _soundFx = SoundManager.ButtonClick) : Component
 {
-    public void ButtonClick() => SoundManager.GetInstance().PlaySound(soundFx);
+    public void ButtonClick() => SoundManager.GetInstance().PlaySound(_soundFx);
 
     protected override void Start()
     {

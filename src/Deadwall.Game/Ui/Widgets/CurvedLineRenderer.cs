@@ -1,47 +1,50 @@
 namespace Deadwall.Game.Ui;
 
 /// <summary>Draws a smooth path through its node's children, in their order.</summary>
-public sealed class CurvedLineRenderer(Picture normalTexture, Picture highlightTexture) : Component
+public sealed class CurvedLineRenderer(Picture _normalTexture, Picture _highlightTexture) : Component
 {
-    private readonly Line myLine = new(normalTexture, 0);
-    private Node[]? linePoints;
+    private readonly Line myLine = new(_normalTexture, 0);
+    private Node[] linePoints = [];
     private Vector2[] linePositions = [];
+    private Vector2[] linePositionsOld = [];
+    private bool _isInited;
 
     // In world units.
     public float lineSegmentSize { get; init; } = 0.15f;
     public float lineWidth { get; init; } = 0.1f;
 
-    public void SetLineState(bool highlight) => myLine.Picture = highlight ? highlightTexture : normalTexture;
+    public void SetLineState(bool highlight) => myLine.Picture = highlight ? _highlightTexture : _normalTexture;
 
     /// <summary>Redraws the path if any of its points has moved.</summary>
     public void UpdateLine()
     {
-        var isFirst = linePoints is null;
-        linePoints ??= [.. Node.Children];
-        if (GetPoints(linePoints) || isFirst)
-            SetPointsToLine();
+        if (!_isInited)
+        {
+            linePoints = [.. Node.Children];
+            (linePositions, linePositionsOld) = (new Vector2[linePoints.Length], new Vector2[linePoints.Length]);
+            _isInited = true;
+        }
+
+        GetPoints();
+        if (linePositions.AsSpan().SequenceEqual(linePositionsOld))
+            return;
+        SetPointsToLine();
+        linePositions.CopyTo(linePositionsOld, 0);
     }
 
     /// <summary>Draws the path, unless it has been drawn before.</summary>
     public void UpdateLine2()
     {
-        if (linePoints is null)
+        if (!_isInited)
             UpdateLine();
     }
 
     protected override void Wake() => Node.Attach(myLine);
 
-    /// <summary>Returns whether any point has moved.</summary>
-    private bool GetPoints(Node[] points)
+    private void GetPoints()
     {
-        Array.Resize(ref linePositions, points.Length);
-        var moved = false;
-        for (var i = 0; i < points.Length; i++)
-        {
-            moved |= linePositions[i] != points[i].Position;
-            linePositions[i] = points[i].Position;
-        }
-        return moved;
+        for (var i = 0; i < linePoints.Length; i++)
+            linePositions[i] = linePoints[i].Position;
     }
 
     private void SetPointsToLine()

@@ -1,10 +1,10 @@
 namespace Deadwall.Game.Ui;
 
 /// <summary>Cycles the label on its node through some texts, in real time, for as long as it is shown.</summary>
-public sealed class LoadingText(params string[] texts) : Component
+public sealed class LoadingText(params string[] _arrayString) : Component
 {
-    public float StartDelay { get; init; } = 0.5f;
-    public float ChangeTextDelay { get; init; } = 0.5f;
+    public float _startDelay { get; init; } = 0.5f;
+    public float _changeTextDelay { get; init; } = 0.5f;
 
     public void Loading()
     {
@@ -19,11 +19,11 @@ public sealed class LoadingText(params string[] texts) : Component
     {
         while (true)
         {
-            yield return Wait.RealSeconds(StartDelay);
-            foreach (var text in texts)
+            yield return Wait.RealSeconds(_startDelay);
+            foreach (var text in _arrayString)
             {
                 label.Text = text;
-                yield return Wait.RealSeconds(ChangeTextDelay);
+                yield return Wait.RealSeconds(_changeTextDelay);
             }
         }
     }

@@ -14,14 +14,16 @@ internal sealed class FrameShots : IShotList
             Alert("video", main => main.ShowAlertVideoAds()),
             Alert("loading", main => main.ShowPopupLoading(true)),
             Alert("toast", main => main.ShowAlert(Terms.Get(LangKeys.ALERT_HERO_MAX_LEVEL))),
-            Alert("floating", main => main.ShowAlertAutoHide(Terms.Get(LangKeys.ALERT_NO_RP)), settle: 0.6f),
+            Alert("floating", main => main.ShowAlertAutoHide("", Terms.Get(LangKeys.ALERT_NO_RP)), settle: 0.6f),
             Alert("save-damaged", _ =>
                 GameSave.Current.Notices.Enqueue(
                     SaveNotice.SaveDamaged(
-                        "/home/player/.local/share/Deadwall/gamedata2.sqlite.damaged-20270310-120000"
+                        "/home/player/.local/share/Deadwall/gamedata2.sqlite.damaged-1"
                     )
                 )
             ),
+            Alert("content-damaged", main => main.ShowNotice("content_damaged", "levels/Level_2_4.txt: no such file")),
+            Alert("training-over", main => main.ShowPopupFinishTutorial()),
             Alert("question", _ => New<QuestionPopup>().Show("Supplies", "Open the crate now?", true, null)),
             Alert("loader", _ => New<Loader>().Show("Counting the vovades", true)),
             Alert("score", _ => New<WinPopup>().Show(12_480, true)),

@@ -47,6 +47,24 @@ public sealed partial class GamePrefabsManager
     public static GamePrefabsManager GetInstance() =>
         Globals.Ensure(static () => FileUtils.LoadJsonFile<GamePrefabsManager>(nameof(GamePrefabsManager)));
 
+    public string[] GetListMainDataAssets() => listMainDataAssets;
+
+    public string[] GetListHeroSupportDataAssets() => listHeroSupportDataAssets;
+
+    public string[] GetListImgSupport() => listImgItemAllyHero;
+
+    public string[] GetlistImgCastle() => listImgCastle;
+
+    public string[] GetlistImgLootBoxes() => listImgLootBox;
+
+    public string[] GetlistImgLootBoxesOpen() => listImgLootBoxOpen;
+
+    public string[] GetListBoxPrize() => listImgPrizeBox;
+
+    public string[] GetListImgRareBg() => listImgRareBg;
+
+    public string[] GetListImgRareBoder() => listImgRareBoder;
+
     public string? GetMoneySprite(MoneyType type) => listImgMoney.ElementAtOrDefault((int)type);
 
     public string GetWeaponDefault(CharacterModel? hero) =>

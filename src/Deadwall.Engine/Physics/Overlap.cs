@@ -27,6 +27,21 @@ public static class Overlap
     public static List<Collider> Circle(Vector2 center, float radius, LayerMask layers, List<Collider> results) =>
         Find(Shape.Circle(center, radius), layers, results);
 
+    /// <summary>The components of one kind beside the colliders that a shape touches, in a list of the caller's own.</summary>
+    public static List<T> Owners<T>(in Shape shape, LayerMask layers)
+        where T : class
+    {
+        var colliders = Find(shape, layers, World.Current.Physics.Scratch);
+        var owners = new List<T>(colliders.Count);
+        foreach (var collider in colliders)
+        {
+            if (collider.Node.Get<T>() is { } owner)
+                owners.Add(owner);
+        }
+        colliders.Clear();
+        return owners;
+    }
+
     /// <summary>The nearest collider along a ray.</summary>
     public static RayHit? Ray(Vector2 origin, Vector2 direction, float length, LayerMask layers)
     {

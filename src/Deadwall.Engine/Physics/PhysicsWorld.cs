@@ -13,6 +13,9 @@ internal sealed class PhysicsWorld(World world)
 
     public List<(int Number, LayerGrid Grid)> Layers => layers;
 
+    /// <summary>Working space for a query that runs no callbacks.</summary>
+    public List<Collider> Scratch { get; } = [];
+
     public void Add(Collider collider)
     {
         if (gridByLayer[collider.Layer] is not { } grid)
@@ -147,16 +150,17 @@ internal sealed class PhysicsWorld(World world)
     {
         public Collider A => a;
         public Collider B => b;
-        public (int, int) Key { get; } = KeyOf(a, b);
+        public long Key { get; } = KeyOf(a, b);
         public bool IsCurrent => Key == KeyOf(a, b);
 
-        private static (int, int) KeyOf(Collider a, Collider b) =>
-            (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+        /// <summary>The two serials side by side. The odd factor loses nothing, and spreads neighbours over a hash table.</summary>
+        private static long KeyOf(Collider a, Collider b) =>
+            ((long)Math.Min(a.Serial, b.Serial) << 32 | (uint)Math.Max(a.Serial, b.Serial)) * 0x2545_F491_4F6C_DD1D;
     }
 
     private sealed class Contacts
     {
-        private readonly HashSet<(int, int)> keys = [];
+        private readonly HashSet<long> keys = [];
 
         public List<Contact> InOrder { get; } = [];
 

@@ -72,6 +72,9 @@ public readonly record struct Shape(Vector2 Center, Vector2 Right, Vector2 HalfS
             way = Along(direction);
         if (HalfSize == Vector2.Zero)
             return RayToCircle(from, way, Radius);
+        var girth = Vector2.Dot(HalfSize, Vector2.Abs(new Vector2(way.Y, way.X))) + Radius;
+        if (Math.Abs(Vector2.Cross(from, way)) > girth)
+            return float.PositiveInfinity;
 
         var nearest = Math.Min(
             RayToBox(from, way, HalfSize + new Vector2(Radius, 0)),

@@ -29,6 +29,9 @@ internal sealed class Lifecycle(World world)
 {
     public const int PassCount = 3;
 
+    /// <summary>Stepping over a gap costs far less than moving everyone up, so one in this many is let be.</summary>
+    private const int MembersPerGap = 8;
+
     private static readonly ConcurrentDictionary<Type, int> passesByType = new();
 
     private readonly List<Component?>[] passes =
@@ -37,6 +40,7 @@ internal sealed class Lifecycle(World world)
         [],
         [],
     ];
+    private readonly int[] gaps = new int[PassCount];
     private readonly List<Component> starting = [];
     private readonly List<(Node Node, double At)> condemned = [];
 
@@ -65,7 +69,10 @@ internal sealed class Lifecycle(World world)
         for (var pass = 0; pass < PassCount; pass++)
         {
             if (component.Slots[pass] != 0)
+            {
                 passes[pass][component.Slots[pass] - 1] = null;
+                gaps[pass]++;
+            }
             component.Slots[pass] = 0;
         }
     }
@@ -74,7 +81,8 @@ internal sealed class Lifecycle(World world)
     {
         StartPending();
         var members = passes[(int)pass];
-        CloseGaps(members, (int)pass);
+        if (gaps[(int)pass] * MembersPerGap > members.Count)
+            CloseGaps(members, (int)pass);
         for (int i = 0, count = members.Count; i < count; i++)
             members[i]?.Invoke(pass);
     }
@@ -97,11 +105,10 @@ internal sealed class Lifecycle(World world)
         condemned.RemoveAll(static entry => !entry.Node.IsAlive);
     }
 
-    private static void CloseGaps(List<Component?> members, int pass)
+    private void CloseGaps(List<Component?> members, int pass)
     {
+        gaps[pass] = 0;
         var kept = members.IndexOf(null);
-        if (kept < 0)
-            return;
 
         for (var i = kept + 1; i < members.Count; i++)
         {

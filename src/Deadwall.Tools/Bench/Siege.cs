@@ -11,6 +11,7 @@ internal sealed class Siege
 
     /// <summary>Heroes are asked to fire every third frame, so no upgrade or buff can beat an interval this short.</summary>
     private const float ShortestInterval = 0.04f;
+    private const int TopCastleLevel = 10;
     private static readonly int[] Heroes = [1, 2, 3, 4];
     private static readonly Rect Field = new(-4.5f, -2, 4.5f, 8);
 
@@ -28,7 +29,7 @@ internal sealed class Siege
         spawner.StopRoutines();
     }
 
-    public static Action Save => Saves.Finished + Saves.Squad(Heroes) + HandOutFastestWeapons;
+    public static Action Save => Saves.Finished + Saves.CastleAt(TopCastleLevel) + Saves.Researched(level: 1) + Saves.AllDefences + Saves.Squad(Heroes) + HandOutFastestWeapons;
 
     public static bool CanBegin => GamePlayController.IsPlaying && EnemyWaveManager.Instance is { curWave: > 0 };
 

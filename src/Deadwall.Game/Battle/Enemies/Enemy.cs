@@ -60,17 +60,7 @@ public partial class Enemy : Component, IViewListener
     protected bool IsWalking => enemyStatus == EnemyStatus.Moving && !isStun;
 
     /// <summary>The enemies within a radius, in a list of the caller's own.</summary>
-    public static List<Enemy> Within(Vector2 center, float radius)
-    {
-        var found = new List<Enemy>();
-        foreach (var collider in Overlap.Circle(center, radius, Layers.Enemy, []))
-        {
-            if (collider.Node.Get<Enemy>() is { } enemy)
-                found.Add(enemy);
-        }
-
-        return found;
-    }
+    public static List<Enemy> Within(Vector2 center, float radius) => Overlap.Owners<Enemy>(Shape.Circle(center, radius), Layers.Enemy);
 
     public bool IsInvisable() => _isInvisable || enemyStatus == EnemyStatus.Invisible;
 

@@ -36,6 +36,9 @@ public sealed class Bar : Component
     public void GlideTo(float value, float duration = 0.3f)
     {
         Filling.KillTweens();
-        Filling.FillTo(value, duration).InRealTime();
+        if (duration > 0)
+            Filling.FillTo(value, duration).InRealTime();
+        else
+            Value = value;
     }
 }

@@ -6,7 +6,9 @@ public sealed class Pill : Component
     private const float CountTime = 0.5f;
 
     private double? amount;
+    private double from;
     private double shown;
+    private Action<float>? showCount;
 
     public Pill(string icon, Action? onAdd)
     {
@@ -34,11 +36,11 @@ public sealed class Pill : Component
         if (amount == newAmount)
             return this;
 
-        var (from, counts) = (shown, count && amount is not null && Node.IsShown);
-        amount = newAmount;
+        var counts = count && amount is not null && Node.IsShown;
+        (from, amount) = (shown, newAmount);
         Label.KillTweens();
         if (counts)
-            Label.TweenValue(0, 1, CountTime, t => Show(double.Lerp(from, newAmount, t))).InRealTime();
+            Label.TweenValue(0, 1, CountTime, showCount ??= ShowCount).InRealTime();
         else
             Show(newAmount);
         if (counts && newAmount > from)
@@ -46,9 +48,11 @@ public sealed class Pill : Component
         return this;
     }
 
+    private void ShowCount(float progress) => Show(double.Lerp(from, amount!.Value, progress));
+
     private void Show(double value)
     {
         shown = value;
-        Label.Text = TkHelper.FormatGameMoney(Math.Round(value));
+        Label.SetText(TkHelper.FormatGameMoney(Math.Round(value), stackalloc char[TkHelper.LongestAmount]));
     }
 }

@@ -29,7 +29,13 @@ internal sealed class Siege
         spawner.StopRoutines();
     }
 
-    public static Action Save => Saves.Finished + Saves.CastleAt(TopCastleLevel) + Saves.Researched(level: 1) + Saves.AllDefences + Saves.Squad(Heroes) + HandOutFastestWeapons;
+    public static Action Save =>
+        Saves.Finished
+        + Saves.CastleAt(TopCastleLevel)
+        + Saves.Researched(level: 1)
+        + Saves.AllDefences
+        + Saves.Squad(Heroes)
+        + HandOutFastestWeapons;
 
     public static bool CanBegin => GamePlayController.IsPlaying && EnemyWaveManager.Instance is { curWave: > 0 };
 

@@ -60,7 +60,8 @@ public partial class Enemy : Component, IViewListener
     protected bool IsWalking => enemyStatus == EnemyStatus.Moving && !isStun;
 
     /// <summary>The enemies within a radius, in a list of the caller's own.</summary>
-    public static List<Enemy> Within(Vector2 center, float radius) => Overlap.Owners<Enemy>(Shape.Circle(center, radius), Layers.Enemy);
+    public static List<Enemy> Within(Vector2 center, float radius) =>
+        Overlap.Owners<Enemy>(Shape.Circle(center, radius), Layers.Enemy);
 
     public bool IsInvisable() => _isInvisable || enemyStatus == EnemyStatus.Invisible;
 

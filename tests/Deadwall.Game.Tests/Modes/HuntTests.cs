@@ -132,7 +132,7 @@ public sealed class HuntTests
     [InlineData(24, 7, "Legendary!", ">96%")]
     [InlineData(24, 9, "Legendary!", ">99.99%")]
     [InlineData(21, 9, "know your name", ">77%")]
-    [InlineData(30, 3, "first trophy", ">15%")]
+    [InlineData(30, 3, "worthy trophy", ">15%")]
     public void AWinIsRankedByItsBossAndStar(int bossID, int star, string praise, string share)
     {
         using var game = TestGame.Empty();

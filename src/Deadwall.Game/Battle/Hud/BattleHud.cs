@@ -36,7 +36,7 @@ public sealed class BattleHud : Component
         LeftRail.Add(AutoAttack);
         Health.SetActive(kind != BattleKind.Endless);
         Gems.SetActive(!isPractice);
-        Coins.SetActive(!isPractice);
+        Coins.SetActive(kind is BattleKind.Campaign or BattleKind.Endless);
         this.Add(
             Canvas
                 .Build("Hud")
@@ -115,7 +115,7 @@ public sealed class BattleHud : Component
                     .At(Side.TopLeft, Edge, -Edge),
                 Top.Add(WaveLine, WaveBlood, WaveCells).Width(540).At(Side.Top, 0, -Edge),
                 Coins.At(Side.TopRight, -Edge, -Edge + 4),
-                Gems.At(Side.TopRight, -Edge, -Edge - 76),
+                Gems.At(Side.TopRight, -Edge, Coins.Node.IsActive ? -Edge - 76 : -Edge + 4),
                 LeftRail.At(Side.TopLeft, Edge, -2 * Edge - RailButton),
                 RightRail.At(Side.TopRight, -Edge, -200)
             )

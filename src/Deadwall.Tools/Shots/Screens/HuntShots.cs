@@ -14,7 +14,7 @@ internal sealed class HuntShots : IShotList
             Lobby("hunt-skills", Saves.Mid, game => game.Tap("skills")),
             Lobby("hunt-limit", Saves.Mid + Saves.HuntsToday(3), game => game.Tap("hunt_play")),
             Hunt("hunt-boss-info", 29, 9, game => game.RunUntil(() => game.Shows("boss-info"))),
-            Hunt("hunt-battle", 22, 3, game => game.RunFor(38)),
+            Hunt("hunt-battle", 21, 7, game => game.RunFor(41)),
             Hunt("hunt-angry", 23, 9, game => game.HoldOutUntil(() => Spawner.bossAngry)),
             Hunt("hunt-victory", 21, 1, game => game.SlayBoss().RunFor(4)),
             Hunt("hunt-prize", 21, 1, game => game.SlayBoss().Tap("prize-box").RunFor(3)),

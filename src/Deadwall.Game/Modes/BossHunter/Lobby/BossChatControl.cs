@@ -15,8 +15,8 @@ public sealed class BossChatControl : Component
     public BossChatControl() =>
         this.OnLayer(SortLayer.UI)
             .Add(
-                bossChatObj = Bubble("boss-chat", lblBossChat, tailX: -120).At(335, 520),
-                heroChatObj = Bubble("hero-chat", lblHeroChat, tailX: 110).At(-335, 30)
+                bossChatObj = Bubble("boss-chat", lblBossChat, tailX: -120).At(345, 535),
+                heroChatObj = Bubble("hero-chat", lblHeroChat, tailX: 110).At(-345, 60)
             );
 
     public void ShowChatWithBoss(BossHunterModel bossHunter)

@@ -17,7 +17,7 @@ public sealed class BossIcon : Component
         face = new Node().Add(
             halo,
             picture,
-            isReached ? Kit.IconLabel("star", won).At(34, -48) : Kit.Icon("lock", 52).At(40, -42)
+            isReached ? Kit.IconLabel("star", won).At(18, -50) : Kit.Icon("lock", 52).At(40, -42)
         );
         this.Named($"boss-{boss.bossID}").Sized(Side).Add(face).OnClick(select);
     }

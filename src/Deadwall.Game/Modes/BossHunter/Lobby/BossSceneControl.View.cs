@@ -2,7 +2,7 @@ namespace Deadwall.Game.Modes;
 
 public sealed partial class BossSceneControl
 {
-    private const float PanelHeight = 700;
+    private const float PanelHeight = 720;
 
     private readonly StarRow starObj = Kit.Stars(1, BossHunterModel.Stars, 82);
     private readonly Label lblDaiLyPlay = Kit.Number().Named("hunts-today");
@@ -78,7 +78,7 @@ public sealed partial class BossSceneControl
                         Kit.Row(
                             0,
                             btnPrev = Kit.IconButton("previous", Tone.Info, PrevAction),
-                            Kit.Row(32).AddAll(listBossIcon).Wide(),
+                            Kit.Row(32).AddAll(listBossIcon).Height(156).Wide(),
                             btnNext = Kit.IconButton("next", Tone.Info, NextAction)
                         ),
                         Kit.Row(

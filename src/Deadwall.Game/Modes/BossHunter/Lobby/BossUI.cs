@@ -6,11 +6,11 @@ public sealed class BossUI : Component
     private const string attack = "attack";
     private const string idle = "idle";
     private const float ShowOffDelay = 5;
-    private const float FigureScale = 1.3f;
+    private const float FigureScale = 1.42f;
 
     private readonly BossHunterSkeletonWithID look;
     private readonly Rig skeletonAnimation;
-    private readonly StarRow starsObj = Kit.Stars(1, BossHunterModel.Stars, 44);
+    private readonly StarRow starsObj = Kit.Stars(1, BossHunterModel.Stars, 50);
     private readonly BossChatControl _bossChatControl = new();
 
     public BossUI(BossHunterSkeletonWithID look)
@@ -22,7 +22,7 @@ public sealed class BossUI : Component
                 new Image("fields/hunt/runes").Tinted(look.light).At(0, 50).Pulsing(0.02f, 3),
                 new Image("fx/marks/shadow").Scaled(4.4f).At(0, 62),
                 skeletonAnimation.At(0, 60),
-                starsObj.At(0, -44),
+                starsObj.At(0, 794),
                 _bossChatControl
             );
     }

@@ -3,15 +3,15 @@ namespace Deadwall.Game.Modes;
 /// <summary>The player's side in the lobby, facing the boss. Nobody here fights.</summary>
 public sealed class LobbySquad : Component
 {
-    private static readonly Vector2 mainHeroPos = new(0, -2.85f);
+    private static readonly Vector2 mainHeroPos = new(0, -2.3f);
 
     /// <summary>By ally slot: inner left, inner right, outer left, outer right.</summary>
     private static readonly Vector2[] Flanks =
     [
-        new(-2.3f, -2.7f),
-        new(2.3f, -2.7f),
-        new(-4.3f, -2.5f),
-        new(4.3f, -2.5f),
+        new(-2.2f, -2.2f),
+        new(2.2f, -2.2f),
+        new(-4.3f, -2.05f),
+        new(4.3f, -2.05f),
     ];
 
     public void Show()
@@ -35,6 +35,9 @@ public sealed class LobbySquad : Component
             if (others.TryDequeue(out var hero))
                 Stand(hero, place);
         }
+
+        // An even number of them would otherwise stand lopsided.
+        this.At(-Node.Children.Select(static figure => figure.LocalPosition.X).DefaultIfEmpty().Average(), 0);
     }
 
     private void Stand(CharacterModel hero, Vector2 place) =>

@@ -15,12 +15,14 @@ internal sealed partial class Inspector(TestGame game)
         game.World.Draw(picture);
         if (!Balances.Now.AreSound())
             throw game.Failure($"A balance is negative: {Balances.Now}.");
+        if (Globals.Get<GameDataManager>() is { canDissmissPopup: false })
+            throw game.Failure("The next press of the back key would be swallowed.");
         Proofread();
         CheckTimeRuns();
     }
 
-    /// <summary>A term's key, an unfilled place in a text, or a number that is none.</summary>
-    [GeneratedRegex(@"\b[a-z]{2,}_[a-z0-9_]+\b|\{\d\}|\bNaN\b|Infinity|∞")]
+    /// <summary>A term's key, an unfilled place in a text, or a number that is negative or none.</summary>
+    [GeneratedRegex(@"\b[a-z]{2,}_[a-z0-9_]+\b|\{\d\}|\bNaN\b|Infinity|∞|(^|[\sx>])-\d")]
     private static partial Regex Raw { get; }
 
     private void Proofread()

@@ -21,6 +21,8 @@ internal sealed partial class Monkey
         ["tab_heroes"],
         ["tab_upgrade"],
         ["tab_endless"],
+        ["tab_endless", "endless_go", "BtnPlay"],
+        ["hunt_button", "hunt_play"],
     ];
 
     private bool IsOnFightTab =>
@@ -31,6 +33,7 @@ internal sealed partial class Monkey
         ReachFightTab();
         foreach (var name in OneOf<string[]>(Errands))
         {
+            game.RunUntil(() => !Sight.IsCovered);
             if (!game.TryRunUntil(() => game.CanTap(name), StepPatience))
                 return;
             Note($"go to {name}");
@@ -51,6 +54,8 @@ internal sealed partial class Monkey
             game.RunFor(PopupSettling);
             inspector.Inspect();
         }
+        if (game.World.Input.BackLocks != 0)
+            throw new StuckException(game.Failure("The back key has been left locked.").Message);
         game.World.QuitRequested = false;
     }
 

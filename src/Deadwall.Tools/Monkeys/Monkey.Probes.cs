@@ -80,9 +80,10 @@ internal sealed partial class Monkey
         var away = Chance(0.5f) ? TimeSpan.Zero : AnySpan() * OneOf(1, 1, -1);
         Note($"restart after {away}");
         var (before, startsOver) = (Balances.Now, PlayerManager.GetInstance().playerdata.Tutorial == 0);
+        var mayBeOwed = Sight.IsInBattle || Scene.Find<ClaimReveal>() is not null;
         game.Reopen(away);
-        if (!startsOver && Balances.Now.AnyBelow(before))
-            throw game.Failure($"Quitting lost something: {before} became {Balances.Now}.");
+        if (!startsOver && (mayBeOwed ? Balances.Now.AnyBelow(before) : Balances.Now != before))
+            throw game.Failure($"The save differs from the game that was quit: {before} became {Balances.Now}.");
         game.Launch();
     }
 }

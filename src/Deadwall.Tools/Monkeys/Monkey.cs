@@ -25,7 +25,7 @@ internal sealed partial class Monkey
         (static monkey => monkey.ChangeFocus(), 0.6f, 0.6f),
         (static monkey => monkey.Minimise(), 0.6f, 0.6f),
         (static monkey => monkey.JumpClock(), 0.8f, 0.8f),
-        (static monkey => monkey.Restart(), 0.3f, 0.25f),
+        (static monkey => monkey.Restart(), 0.5f, 0.25f),
         (static monkey => monkey.DismissPopup(), 7, 3),
         (static monkey => monkey.RunErrand(), 2, 0.2f),
     ];

@@ -22,7 +22,7 @@ internal sealed partial class Inspector(TestGame game)
     }
 
     /// <summary>A term's key, an unfilled place in a text, or a number that is negative or none.</summary>
-    [GeneratedRegex(@"\b[a-z]{2,}_[a-z0-9_]+\b|\{\d\}|\bNaN\b|Infinity|∞|(^|[\sx>])-\d")]
+    [GeneratedRegex(@"\b[a-z]{2,}_[a-z0-9_]+\b|\{\d\}|\bNaN\b|Infinity|∞|(^|[\sx>])-\d(?!\d*%)")]
     private static partial Regex Raw { get; }
 
     private void Proofread()

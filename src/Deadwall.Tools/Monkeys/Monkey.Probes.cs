@@ -5,6 +5,9 @@ internal sealed partial class Monkey
 {
     private const float PopupSettling = 0.6f;
 
+    /// <summary>These hold a prize, and Escape only pauses the battle behind them.</summary>
+    private static readonly string[] MustBeAnswered = [nameof(AirdropClaimControl), nameof(PopupLuckyLootBoxControl)];
+
     /// <summary>Level-ups are bought in a row on purpose, and each is paid for.</summary>
     private static bool SellsLevels(PointerHandler? button) =>
         button is PriceButton { Repeats: true } or { Node.Name: "upgrade_castle" };
@@ -33,8 +36,7 @@ internal sealed partial class Monkey
 
     private void DismissPopup()
     {
-        // An opened supply drop has no way out but to take it.
-        if (game.TopPopup() is not { } popup || popup.BodyName() == nameof(AirdropClaimControl))
+        if (game.TopPopup() is not { } popup || MustBeAnswered.Contains(popup.BodyName()))
             return;
         game.RunFor(PopupSettling);
         var mustWait =

@@ -46,6 +46,17 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void TheBackKeyClosesStackedPopupsOneByOne()
+    {
+        using var game = TestGame.Battle().RunFor(1);
+        GamePopupInGameController.instance!.ShowPopupSkillInfo();
+        GamePopupInGameController.instance.ShowPopupIdleBundle();
+
+        Assert.True(game.RunFor(1).Back().RunFor(1).CanTap("about2"));
+        Assert.True(game.Back().RunFor(1).CanTap("pause"));
+    }
+
+    [Fact]
     public void NeitherTheBackKeyNorTheOldScenesSpeedHoldsUpAChangeOfScene()
     {
         using var game = TestGame.Battle().RunFor(1);

@@ -10,9 +10,11 @@ public sealed partial class GamePopupInGameController : Component
 
     /// <summary>The supply popups, which give way to the battle's result.</summary>
     private readonly List<PopupController> supplyPopups = [];
+
+    /// <summary>What the back key may close, the latest last: when that one goes, the one beneath is current again.</summary>
+    private readonly List<PopupController> dismissible = [];
     private PopupController? popupWin;
     private PopupController? popupLose;
-    private PopupController? curPopup;
 
     public GamePopupInGameController(GamePlayController battle)
     {
@@ -28,6 +30,8 @@ public sealed partial class GamePopupInGameController : Component
 
     /// <summary>Whether a win screen is up that has not paid yet.</summary>
     public bool OwesRewards => popupWin?.Body<IWinScreen>().HasPaid == false;
+
+    private PopupController? curPopup => dismissible.FindLast(static popup => popup.IsOpen);
 
     public static GamePopupInGameController? GetInstance() => instance;
 
@@ -53,7 +57,7 @@ public sealed partial class GamePopupInGameController : Component
 
     public void ShowPopupPause()
     {
-        Present(curPopup = popupPause);
+        Present(popupPause);
         Run(Dim(true));
         battle.PauseGame();
         SoundManager.GetInstance().PauseSound();
@@ -83,9 +87,7 @@ public sealed partial class GamePopupInGameController : Component
     {
         if (!popup.Exists())
             popup = PopupController.Around(build()).Under(canvas);
-        Present(popup);
-        if (current)
-            curPopup = popup;
+        Present(popup, current);
         return popup.Body<T>();
     }
 
@@ -94,13 +96,16 @@ public sealed partial class GamePopupInGameController : Component
         supplyPopups.ForEach(static supply => supply.SetActive(false));
         battle.Hud.Drawer.Close();
         popup ??= PopupController.Around(build(), dims: false).Under(canvas);
-        Present(curPopup = popup);
+        Present(popup);
         Run(Dim(true));
         return popup;
     }
 
-    private void Present(PopupController popup)
+    private void Present(PopupController popup, bool current = true)
     {
+        dismissible.RemoveAll(other => other == popup || !other.IsOpen);
+        if (current)
+            dismissible.Add(popup);
         popup.Node.Index = canvas.Children.Count - 1;
         popupPause.Node.Index = canvas.Children.Count - 1;
         popup.ShowPopup();

@@ -1,6 +1,6 @@
 namespace Deadwall.Game.Modes;
 
-/// <summary>The endless run's tuning. These values hold unless its data file sets others.</summary>
+/// <summary>The endless run's tuning. A run over campaign levels takes it as it stands here.</summary>
 public sealed class EndlessDataModel
 {
     // Tokens and prices of a run over campaign levels.

@@ -8,7 +8,7 @@ public sealed class EndlessMemoryTests : EndlessTest
     [Fact]
     public void AHundredKilometresHoldTheirMemoryLevel()
     {
-        using var game = AtHome(km: 0, heroLevel: 200).StartRun();
+        using var game = AtHome(km: 0, heroLevel: 400).StartRun();
         game.RunUntil(() => Row.numbKm == 30, seconds: 3000);
         var warm = GC.GetTotalMemory(forceFullCollection: true);
 

@@ -19,6 +19,24 @@ public sealed class EndlessRunTests : EndlessTest
     }
 
     [Fact]
+    public void TheSquadThatUnlocksTheRunGetsSomewhereAndThenSlowsShortOfPrestige()
+    {
+        using var game = TestGame.AtHome(Saves.EndlessOpen + Saves.RingSeen).StartRun();
+
+        var (early, late) = (KmAfter(minutes: 45), KmAfter(minutes: 45));
+
+        Assert.InRange(early, 15, 80);
+        Assert.InRange(late, early + 1, Math.Min(early * 1.8, Prestige.OpensAtKm - 1));
+
+        int KmAfter(int minutes)
+        {
+            var end = Time.Now + minutes * 60;
+            game.PlayRun(() => Time.Now > end, seconds: minutes * 61);
+            return Row.numbKm;
+        }
+    }
+
+    [Fact]
     public void TheClockAndBossesPayPointsThatBuyBoosts()
     {
         using var game = AtHome(km: 40, points: 130).StartRun();
@@ -159,7 +177,7 @@ public sealed class EndlessRunTests : EndlessTest
     {
         using var game = TestGame.Empty(Saves.EndlessOpen + Saves.RingSeen + Saves.RunAt(10));
         game.EnterBattle(VovadeEndlessManager.CampaignScene).AwaitWave();
-        Asset.endlessDataModel.bossPercentOnWave = 0;
+        Run.endlessAssetData.endlessDataModel.bossPercentOnWave = 0;
         Assert.Equal((2, 10), (Run.currentLevel.zoneId, Run.currentLevel.id));
 
         while (Row.numbKm == 10)

@@ -19,12 +19,18 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
     private Routine? waveRoutine;
 
     private VovadeEndlessManager(GamePlayController battle, EndlessLevelManager? templates)
-        : base(battle) => (endlessLevelManager, curMoney) = (templates, endlessDBModel.levelToken);
+        : base(battle)
+    {
+        (endlessLevelManager, curMoney) = (templates, endlessDBModel.levelToken);
+        // The data file's tuning tempers the heroes' leaps, and over campaign levels they make none.
+        var asset = EndlessAssetData.GetInstance();
+        endlessAssetData = templates is null ? new EndlessAssetData { bgPrefabs = asset.bgPrefabs } : asset;
+    }
 
     public static VovadeEndlessManager? Instance => Globals.Get<VovadeEndlessManager>();
 
     public EndlessDBModel endlessDBModel { get; } = EndlessManager.GetInstance().endlessDBModel;
-    public EndlessAssetData endlessAssetData { get; } = EndlessAssetData.GetInstance();
+    public EndlessAssetData endlessAssetData { get; }
 
     /// <summary>Absent when the run plays campaign levels.</summary>
     public EndlessLevelManager? endlessLevelManager { get; }

@@ -49,6 +49,21 @@ public sealed class BattleResultTests : BattleTest
     }
 
     [Fact]
+    public void QuittingAsTheStarsBeginLosesNeitherTheLastCoinsNorTheGifts()
+    {
+        using var game = TestGame.Battle(1, 10);
+        var before = Purse;
+        Win(game);
+        Assert.Empty(Scene.FindAll<EnemyCoin>());
+        var coins = (long)Spawner.curMoney;
+
+        game.Reopen();
+
+        Assert.Equal((coins, 5, 50 + PopupWinController.ThreeStarBonus(10)), GainSince(before));
+        Assert.NotNull(PlayerManager.GetInstance().GetMainHeroWithID(PopupWinController.GiftHero));
+    }
+
+    [Fact]
     public void EarlyWinsBringSuppliesThenAWeaponEvenIfTheItemGuideNeverCame()
     {
         using var game = TestGame.Battle(1, 2);

@@ -9,23 +9,24 @@ public sealed class TextDamage : Component
     private const float PopScale = 1.5f;
     private const float EndScale = 0.7f;
 
-    /// <summary>More than this cannot be read anyway.</summary>
-    private const int MostNumbers = 36;
-
     /// <summary>Numbers scatter sideways, so that a burst of hits on one enemy does not print on one spot.</summary>
     private const float Scatter = 0.3f;
 
     private static readonly Color _colorNormal = Color.White;
     private static readonly Color _colorCrit = Palette.Gold;
-    private static readonly TextStyle NormalStyle = TextStyles.Number with { Size = 40, Color = _colorNormal };
-    private static readonly TextStyle CritStyle = TextStyles.Number with { Size = 54, Color = _colorCrit };
-    private static readonly Template<TextDamage> Numbers = new(Build);
-    private static readonly Template<TextDamage> Words = new(Build);
+    private static readonly TextStyle NormalStyle = TextStyles.Number with { Size = 36, Color = _colorNormal };
+    private static readonly TextStyle CritStyle = TextStyles.Number with { Size = 46, Color = _colorCrit };
+    private static readonly Template<TextDamage> _textDamagePrefab = new(Build);
 
     private readonly Label _txtNumber = new(NormalStyle);
     private float age;
     private float risen;
     private bool hidesAtEnd;
+
+    /// <summary>It has left the place where it popped up.</summary>
+    internal bool IsLeaving => age > PopTime + RiseTime / 4;
+
+    internal static Vector2 Rise => Vector2.UnitY;
 
     public static TextDamage Build()
     {
@@ -38,12 +39,13 @@ public sealed class TextDamage : Component
     {
         if (damage <= 0 || Prefs.GetInt(PlayerPreferDefined.SHOW_DAMAGE, 1) == 0)
             return;
-        var above = new Vector2(Rng.Cosmetic(-Scatter, Scatter), 1);
-        Pools.Items.SpawnCapped(Numbers, MostNumbers, position + above)?.Show(damage, isCrit);
+        var spot = position + new Vector2(Rng.Cosmetic(-Scatter, Scatter), 1);
+        if (DamageNumbers.Current.MakeRoom(spot, damage, isCrit))
+            DamageNumbers.Current.Add(Pools.Items.Spawn(_textDamagePrefab, spot), damage, isCrit);
     }
 
     public static void ShowAt(string content, bool isCrit, Vector2 position) =>
-        Pools.Items.Spawn(Words, position + Vector2.UnitY).Show(content, isCrit);
+        Pools.Items.Spawn(_textDamagePrefab, position + Vector2.UnitY).Show(content, isCrit);
 
     public void Show(double damage, bool isCrit) =>
         Show(TkHelper.FormatGameMoney(Math.Floor(damage), stackalloc char[TkHelper.LongestAmount]), isCrit);
@@ -80,12 +82,14 @@ public sealed class TextDamage : Component
             Pool.Return(this);
     }
 
+    protected override void Hidden() => DamageNumbers.Current.Remove(this);
+
     private void Pose()
     {
         var pop = 1 - MathF.Pow(1 - Share(0, PopTime), 4);
         var rise = Share(PopTime, RiseTime);
         var height = Ease.Out.At(rise);
-        Position += new Vector2(0, height - risen);
+        Position += Rise * (height - risen);
         risen = height;
         Node.Scale = new Vector2(float.Lerp(float.Lerp(1, PopScale, pop), EndScale, rise * rise * rise));
         Node.Alpha = 1 - Share(PopTime + RiseTime, FadeTime);

@@ -152,7 +152,6 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
         var popups = GamePopupInGameController.instance;
         switch (gameStatus)
         {
-            // Leaving before the rewards are paid would lose them: the stars are already saved.
             case GameStatus.Win when popups is { OwesRewards: true }:
                 break;
             case GameStatus.GameOver or GameStatus.Win:

@@ -28,7 +28,7 @@ public sealed partial class GamePopupInGameController : Component
     public Func<IWinScreen> WinTemplate { get; set; } = PopupWinController.Build;
     public Func<ILoseScreen> LoseTemplate { get; set; } = PopupLoseController.Build;
 
-    /// <summary>Whether a win screen is up that has not paid yet.</summary>
+    /// <summary>Whether a win screen is up that has yet to show its rewards.</summary>
     public bool OwesRewards => popupWin?.Body<IWinScreen>().HasPaid == false;
 
     private PopupController? curPopup => dismissible.FindLast(static popup => popup.IsOpen);

@@ -8,10 +8,11 @@ namespace Deadwall.Game.Battle;
 ///  LeftRail   Top (a boss's meters), Buffs        Gems
 ///  (speed,                                        RightRail
 ///   boosters)          Banner, Hints              (plane, a mode's buttons)
+///                                                 Obstacles
 ///  ========= the wall: heroes, and five bastions for turrets =========
 ///                         Health
-///     HeroSkills: a row of round buttons under each hero
-///  Drawer's button      Items: eight in a row       AutoSkill
+///     HeroSkills: a bay of round buttons under each hero
+///  Drawer's button      Items: five in a row        AutoSkill
 /// </code>
 /// </summary>
 public sealed class BattleHud : Component
@@ -20,9 +21,11 @@ public sealed class BattleHud : Component
     public const float RailButton = 100;
 
     private const float Edge = 20;
-    private const float FooterHeight = 274;
+    private const float FooterHeight = 284;
     private const float TrayHeight = 128;
-    private const float TrayButton = 112;
+    private const float TrayButton = 116;
+    private const float TrayWidth = 776;
+    private const float DockHeight = 590;
 
     private readonly Label aimHint = Kit.Caption("battle_aim_hint").LimitWidth(760);
 
@@ -40,7 +43,15 @@ public sealed class BattleHud : Component
         this.Add(
             Canvas
                 .Build("Hud")
-                .Add(Warning, Header(), Banner, Footer(isPractice), Drawer.At(Side.Bottom, 0, TrayHeight + 2), Hints)
+                .Add(
+                    Warning,
+                    Header(),
+                    Dock(),
+                    Banner,
+                    Footer(isPractice),
+                    Drawer.At(Side.Bottom, 0, TrayHeight + 2),
+                    Hints
+                )
         );
     }
 
@@ -48,7 +59,7 @@ public sealed class BattleHud : Component
     public event Action<bool>? ItemsShown;
 
     /// <summary>The size of a battle skill's or a barrier's button.</summary>
-    public static Vector2 ItemButton => new(98, 112);
+    public static Vector2 ItemButton => new(TrayButton);
 
     public Label WaveLine { get; } = Kit.Heading().FontSize(44).LimitWidth(540).Named("WaveLine");
     public WaveBloodBar WaveBlood { get; } = new();
@@ -70,8 +81,11 @@ public sealed class BattleHud : Component
     public CastleHealthBar Health { get; } = new();
     public SkillGroupUI HeroSkills { get; } = new();
 
-    /// <summary>Battle skills and barriers. Hidden until the player has been shown them.</summary>
-    public StackLayout Items { get; } = Kit.Row(3).Named("Items").Inactive();
+    /// <summary>The battle skills that one tap sets off. Hidden until the player has been shown them.</summary>
+    public StackLayout Items { get; } = Kit.Row(12).Named("Items").Inactive();
+
+    /// <summary>What is dragged onto the field, and so stands beside it.</summary>
+    public StackLayout Obstacles { get; } = Kit.Column(18).Named("Obstacles").Inactive();
 
     /// <summary>Everything that is upgraded in battle, a page each: heroes, defences, the tap skill.</summary>
     public UpgradeDrawer Drawer { get; }
@@ -85,8 +99,9 @@ public sealed class BattleHud : Component
     public void ShowItems(bool shown)
     {
         Items.SetActive(shown);
+        Obstacles.SetActive(shown);
         ItemsShown?.Invoke(shown);
-        aimHint.SetActive(!shown || Items.Node.Children.Count == 0);
+        aimHint.SetActive(!shown);
     }
 
     // Gems are spent from many places in a battle; the pill ignores an amount that has not changed.
@@ -121,15 +136,18 @@ public sealed class BattleHud : Component
             )
             .Add(Buffs.At(Side.Top, 0, -160));
 
+    private StackLayout Dock() =>
+        Obstacles.Padded(new Insets(20, 28, 44, 24)).On(Surface.Panel).At(Side.BottomRight, 36, DockHeight);
+
     private Node Footer(bool isPractice) =>
         Kit.Box(
                 Canvas.Width,
                 FooterHeight,
                 Health.Pinned(Side.Top, 0, 2),
-                HeroSkills.At(Side.Top, 0, -82),
-                Kit.Box(824, TrayHeight, aimHint, Items).On(Surface.Inset).At(Side.Bottom, 0, 10),
-                isPractice ? null : Drawer.Opener.Sized(TrayButton).At(Side.BottomLeft, 10, 22),
-                AutoSkill.At(Side.BottomRight, -10, 22)
+                HeroSkills.At(Side.Top, 0, -86),
+                Kit.Box(TrayWidth, TrayButton, aimHint, Items.Width(TrayWidth)).At(Side.Bottom, 0, 16),
+                isPractice ? null : Drawer.Opener.Sized(TrayButton).At(Side.BottomLeft, 14, 16),
+                AutoSkill.At(Side.BottomRight, -14, 16)
             )
             .Named("Footer")
             .On(Surface.Footer)

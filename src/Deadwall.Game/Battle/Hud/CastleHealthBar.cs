@@ -7,7 +7,7 @@ public sealed class CastleHealthBar : Component
     private readonly Image heart = Kit.Icon("heart", 80);
     private Tone tone = Tone.Go;
 
-    public CastleHealthBar() => this.Sized(780, 54).Add(imgHeath.Fill(), heart.Pinned(Side.Left, 4));
+    public CastleHealthBar() => this.Sized(980, 54).Add(imgHeath.Fill(), heart.Pinned(Side.Left, 4));
 
     public void Show(double current, double most)
     {

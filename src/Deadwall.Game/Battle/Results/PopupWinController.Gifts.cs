@@ -13,6 +13,9 @@ public sealed partial class PopupWinController
     private const int NukeSkill = 3;
     private const int GiftWeaponStars = 8;
 
+    private readonly List<ItemEndGameRewardUI> listItemEndGame = [];
+    private bool bringsNewHero;
+
     private void GrantGifts(GameStageDBModel stage, LevelModel level)
     {
         // A player who never needed the guide to battle skills must not wait for it for ever.
@@ -62,7 +65,7 @@ public sealed partial class PopupWinController
         else if (stage == GameConstant.StagesPerZone && firstWin)
         {
             Grant(BonusItemType.MainHero, GiftHero);
-            battle.castle.ShowTutorialNewHero();
+            bringsNewHero = true;
             PointHome();
         }
     }
@@ -95,7 +98,11 @@ public sealed partial class PopupWinController
         Rewards.GrantCharges(skillID, 1);
     }
 
-    private ItemEndGameRewardUI AddGift(ItemEndGameRewardUI cell) => cell.PopIn(0.25f).Under(itemRewards);
+    private ItemEndGameRewardUI AddGift(ItemEndGameRewardUI cell)
+    {
+        listItemEndGame.Add(cell);
+        return cell.Under(itemRewards);
+    }
 
     /// <summary>The opening battle has granted its hero already; this only shows her.</summary>
     private void ShowStarterHero()

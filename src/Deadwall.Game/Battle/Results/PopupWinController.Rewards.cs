@@ -14,6 +14,8 @@ public sealed partial class PopupWinController
     private int xResource = EarlyMultiplier;
     private Routine? mTimer;
 
+    private Label txtXResource => btnX2Coins.Label;
+
     /// <summary>The scrap for a stage's first three stars.</summary>
     public static long ThreeStarBonus(int levelIndex) => (long)LevelPrice.Of(200, levelIndex, growth: 1.06f);
 
@@ -25,8 +27,9 @@ public sealed partial class PopupWinController
 
     public void X2ScrapAction() => Offer(Placement, ClaimX2Scrap);
 
-    private void ShowPopupReward()
+    private void CreditRewards()
     {
+        EnemyCoin.LandAll();
         var picked = (EnemyWaveManager.Instance?.curMoney ?? 0) + (currentLevel?.GetBonusCoins(numbStar) ?? 0);
         coinBonus = ReSearchSkillManager.GetInstance().GetBonusCoins(picked);
         gemBonus = isBetterResult ? currentLevel!.GetBonusGem(numbStar) : 0;
@@ -40,7 +43,14 @@ public sealed partial class PopupWinController
         else if (battle.Kind == BattleKind.Tutorial)
             ShowStarterHero();
         Saves.SavePlayerData();
+    }
 
+    private void ShowPopupReward()
+    {
+        foreach (var gift in listItemEndGame)
+            gift.PopIn(0.25f);
+        if (bringsNewHero)
+            battle.castle.ShowTutorialNewHero();
         iconVip.SetActive(IsVip);
         var online = btnX2Coins.Interactable = btnClaim1St.Interactable = TkHelper.checkInternetAvail();
         offerObj.SetActive(gameStageDBModel is not null);
@@ -80,7 +90,7 @@ public sealed partial class PopupWinController
         for (var tick = 0; tick < CountdownTicks; tick++)
         {
             xResource = tick <= CountdownTicks / 2 ? EarlyMultiplier : LateMultiplier;
-            btnX2Coins.Label.SetTerm("battle_claim_times", xResource);
+            txtXResource.SetTerm("battle_claim_times", xResource);
             timerX5.Value = 1 - (float)tick / CountdownTicks;
             yield return Wait.RealSeconds(TickSeconds);
         }

@@ -9,7 +9,10 @@ public enum PopupWinStatus
     showButton,
 }
 
-/// <summary>The win screen: grades the battle, saves the stage, pays the rewards and leads on.</summary>
+/// <summary>
+/// The win screen: grades the battle and leads on. The stars and all that they earn are saved in the frame in which it
+/// opens, so what follows is only a show, and no way of leaving loses anything.
+/// </summary>
 public sealed partial class PopupWinController : ResultPopup, IWinScreen
 {
     private const int MostStars = 3;
@@ -47,6 +50,7 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
         Grade(battle.castle.GetBloodPecent());
         if (gameStageDBModel is not null)
             Save2DataBase(gameStageDBModel);
+        CreditRewards();
         Run(Celebrate());
         World.Current.Audio.Music.Volume = MusicVolume;
         SoundManager.GetInstance().PlaySound(SoundManager.YouWin);

@@ -49,7 +49,17 @@ public abstract class ResultPopup : Component
     private void RewardedVideoAdRewardedEvent()
     {
         if (Node.IsShown && chosenOffer is { } pay)
-            After(PayDelay, pay);
+        {
+            // A button pressed before the payment would leave without it.
+            Node.IgnoresPointer = true;
+            After(PayDelay, () => RewardedVideoManagerVideoRewarded(pay));
+        }
         chosenOffer = null;
+    }
+
+    private void RewardedVideoManagerVideoRewarded(Action pay)
+    {
+        Node.IgnoresPointer = false;
+        pay();
     }
 }

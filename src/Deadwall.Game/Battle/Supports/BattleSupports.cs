@@ -13,7 +13,11 @@ public static class BattleSupports
         scene.Castle.Rescue = skills.SendRescue;
 
         var plane = skills.ButtonOf(SkillIds.SupplyPlane)!;
-        scene.Hud.Items.AddAll(skills.listSkill2.Where(button => button != plane)).AddAll(barriers.listBarrier);
+        var gasTank = skills.ButtonOf(SkillIds.GasTank)!;
+        scene.Hud.Items.AddAll(
+            skills.listSkill2.Except([plane, gasTank]).Select(static button => button.Width(0).Wide())
+        );
+        scene.Hud.Obstacles.Add(gasTank).AddAll(barriers.listBarrier);
         scene.Hud.RightRail.Add(plane.Inactive());
         scene.Hud.ItemsShown += plane.SetActive;
 

@@ -20,6 +20,13 @@ public sealed class EnemyCoin : Component
 
     private EnemyCoin(string picture) => this.OnLayer(SortLayer.UI, 1).Add(face = new Sprite(picture));
 
+    /// <summary>Collects the coins that are still in the air.</summary>
+    public static void LandAll()
+    {
+        foreach (var coin in Scene.FindAll<EnemyCoin>())
+            coin.Land();
+    }
+
     public void SetData(double coinValue, Vector2 targetPosition)
     {
         (value, start, target, age) = (coinValue, Position, targetPosition, 0);

@@ -9,6 +9,7 @@ internal sealed class BattleShots : IShotList
         [
             In("battle-opening", 1, 1, null, _ => { }, settle: 2.6f),
             In("battle", 1, 10, [1, 2], game => game.RunFor(42)),
+            Shot.Alone("battle-full", game => game.Fight(30, 5).RunFor(14), Saves.Finished + Saves.Squad(FullSquad)),
             In("battle-upgrades", 1, 9, FullSquad, game => game.RunFor(5).Tap("battle_upgrade")),
             In("battle-paused", 1, 4, null, game => WithBonuses(game).RunFor(6).Back()),
             In("battle-cracked", 1, 9, FullSquad, game => Batter(game.RunFor(6), 0.5), settle: 0.3f),

@@ -168,6 +168,16 @@ public sealed class EnemyDamageTests : EnemyTest
     }
 
     [Fact]
+    public void ABurstOfHitsShowsOneNumberAndAHardHitTakesItsPlace()
+    {
+        var enemy = Dummy();
+        foreach (var damage in new[] { 10, 11, 12, 90, 13 })
+            enemy.DecreaseHP(damage);
+
+        Assert.Equal("90", Assert.Single(Scene.FindAll<TextDamage>()).Node.GetBelow<Label>()!.Text);
+    }
+
+    [Fact]
     public void HitsOnACrowdMakeNoGarbageAndOnlySoManyNumbers()
     {
         var crowd = Enumerable

@@ -50,12 +50,14 @@ public sealed class EnemySkillTests : EnemyTest
         Assert.Equal(3, Assert.Single(Wall.Blows).Stun);
     }
 
-    [Fact]
-    public void AKingThatCastsAtTheWallDoesNotWalkThroughIt()
+    [Theory]
+    [InlineData(21)]
+    [InlineData(29)]
+    public void ABossThatCastsAtTheWallDoesNotWalkThroughIt(int id)
     {
-        var king = Dummy(21, x: 3, y: -4, change: model => model.speed = 6);
+        var boss = Dummy(id, x: 4.5f, y: -4, change: model => model.speed = 6);
         Game.RunFor(11);
-        Assert.InRange(king.Position.Y, -4.5f, -4);
+        Assert.InRange(boss.Position.Y, -4.5f, -4);
     }
 
     [Fact]
@@ -85,6 +87,15 @@ public sealed class EnemySkillTests : EnemyTest
         AssertTimes(Wall.Times.Skip(1), 23.8, 24.3, 24.8, 25.3, 25.8);
         Assert.All(Wall.Blows, blow => Assert.Equal(mode == GamePlayType.EndLess, blow.OnHeroes));
         Assert.Null(Scene.Find<FlameJet>());
+    }
+
+    [Fact]
+    public void ASlowSiegeBossTakesItsStandOnlyWithinTheHeroesReach()
+    {
+        var boss = Dummy(29, y: 9.5f, change: model => model.speed = 0.5f);
+        Game.RunFor(120);
+        Assert.InRange(boss.Position.Y, 4, ListEnemyOnRange.FarEdge);
+        Assert.Same(boss, ListEnemyOnRange.instance!.NearestTarget(Arena.HeroPlaces[0]));
     }
 
     [Fact]

@@ -9,7 +9,10 @@ public sealed class BossDeathKing() : StagedBoss(siegeTime: 15, restTime: 3)
     private const int BroodSize = 10;
     private const float ThornStun = 3;
 
+    private static readonly Effect spawnEffect = Fx.Summon;
+
     private int vovadeSpawnID => Recipe.summon;
+    private Template<ThornBullet> skill1Bullet => EnemyDataByID.GetInstance().Thorn(Recipe.shot!);
 
     protected override bool RetreatsFrom(Node target) => target.Tag is Tags.Castle or Tags.Heroes;
 
@@ -27,12 +30,12 @@ public sealed class BossDeathKing() : StagedBoss(siegeTime: 15, restTime: 3)
         switch (bossStage, name)
         {
             case (BossStage.Skill1, skillAttackAsset):
-                var thorn = Shoot(2 * _curEnemy.damage);
+                var thorn = ThornBullet.Fire(skill1Bullet, Muzzle, 2 * _curEnemy.damage);
                 (thorn.stun, thorn.isAOE) = (ThornStun, true);
                 bossStage = BossStage.Normal;
                 break;
             case (BossStage.Skill2, skillSpawnVovadeAsset):
-                Fx.Summon.Play(Position, scale: 1.5f);
+                spawnEffect.Play(Position, scale: 1.5f);
                 Run(Brood.SpawnVovade(Position, vovadeSpawnID, BroodSize));
                 bossStage = BossStage.Normal;
                 break;

@@ -10,14 +10,22 @@ public sealed class BossVovade3() : StagedBoss(siegeTime: 10, restTime: 10)
     private const float BurnTick = 0.5f;
     private const float BurnRange = 4;
     private const float GrenadeFactor = 5;
+    private const int FramesBetweenChecks = 11;
+
+    private static readonly Template<GrenadeControl> skill3GrenadePrefabs = new(static () =>
+        GrenadeControl.Build("enemies/shots/grenade")
+    );
 
     private FlameJet skill1 = null!;
+    private int temdCheck;
 
     /// <summary>Coming near the wall has set off its one extra burn.</summary>
     private bool isUsedSkill1;
 
     /// <summary>It has burnt the wall, and from then on stands its ground between skills.</summary>
     private bool isTargetCastle;
+
+    private Template<ThornBullet> skill2Bullet => EnemyDataByID.GetInstance().Thorn(Recipe.shot!);
 
     public override void SetEnemy(EnemyModel enemyModel)
     {
@@ -32,7 +40,7 @@ public sealed class BossVovade3() : StagedBoss(siegeTime: 10, restTime: 10)
     {
         for (var i = 0; i < bulletCount; i++)
         {
-            Shoot(_curEnemy.damage);
+            ThornBullet.Fire(skill2Bullet, Muzzle, _curEnemy.damage);
             yield return Wait.Seconds(0.2f);
         }
     }
@@ -54,8 +62,9 @@ public sealed class BossVovade3() : StagedBoss(siegeTime: 10, restTime: 10)
     protected override void Update()
     {
         base.Update();
-        if (isUsedSkill1 || IsDead || Opponents.Castle is not { } castle)
+        if (isUsedSkill1 || IsDead || ++temdCheck < FramesBetweenChecks || Opponents.Castle is not { } castle)
             return;
+        temdCheck = 0;
         if (Vector2.Distance(Position, castle.Node.Position) > BurnRange)
             return;
         isUsedSkill1 = true;
@@ -68,16 +77,16 @@ public sealed class BossVovade3() : StagedBoss(siegeTime: 10, restTime: 10)
         switch (bossStage, name)
         {
             case (BossStage.Skill1, "thorn"):
-                Shoot(_curEnemy.damage);
+                ThornBullet.Fire(skill2Bullet, Muzzle, _curEnemy.damage);
                 break;
             case (BossStage.Skill2, "burn"):
                 skill1.SetActive(true);
                 break;
             case (BossStage.Skill3, "grenade") when Opponents.Castle is { } castle:
-                var hand = skeletonAnimation.BonePosition("grenade");
+                var skill3Grenade = skeletonAnimation.BonePosition("grenade");
                 Scene
-                    .Spawn(GrenadeControl.Build("enemies/shots/grenade"))
-                    .ShowGrenadeVovade(hand, castle.Node.Position, GrenadeFactor * _curEnemy.damage);
+                    .Spawn(skill3GrenadePrefabs.Build())
+                    .ShowGrenadeVovade(skill3Grenade, castle.Node.Position, GrenadeFactor * _curEnemy.damage);
                 break;
         }
     }
@@ -116,7 +125,9 @@ public sealed class BossVovade3() : StagedBoss(siegeTime: 10, restTime: 10)
     {
         enemyStatus = EnemyStatus.Idle;
         SwitchTo(next);
-        if (isTargetCastle)
+
+        // Standing beyond the heroes' reach it could never be beaten, and walking on at the wall would take it through.
+        if (resetAttack || (isTargetCastle && Position.Y <= ListEnemyOnRange.FarEdge))
             SetAnimation(idle, 1, loop: true);
         else
             EnemyMove();

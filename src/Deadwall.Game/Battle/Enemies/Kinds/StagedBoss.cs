@@ -73,9 +73,6 @@ public abstract class StagedBoss(float siegeTime, float restTime) : Enemy
         Run(steps);
     }
 
-    protected ThornBullet Shoot(double damage) =>
-        ThornBullet.Fire(EnemyDataByID.GetInstance().Thorn(Recipe.shot!), Muzzle, damage);
-
     private Steps ResetAttack()
     {
         yield return Wait.Seconds(siegeTime);

@@ -22,13 +22,13 @@ public sealed partial class SkillInGameControl
             .Add(
                 button.glow = Kit.Glow(Palette.Gold, Size * 1.9f).Pulsing(0.1f).Inactive(),
                 new Image(Kit.Art("round", Tone.Dark)).Sized(Size),
-                button.imgSkill = Kit.Icon(null, 76),
+                button.imgSkill = Kit.Icon(null, 84),
                 button.imgBgFill = new Image(Kit.Art("disc")) { FillDirection = FillDirection.CounterClockwise }
-                    .Tinted(Palette.Ink.WithAlpha(0.6f))
+                    .Tinted(Palette.Ink.WithAlpha(0.45f))
                     .Sized(Size - 12),
                 button.rim = new Image(Kit.Art("ring")).Tinted(Palette.Panel).Sized(Size),
-                button.lblSeconds = Kit.Number().FontSize(42),
-                button.imgHero = Kit.Icon(null, 54).At(-38, -36),
+                button.lblSeconds = Kit.Number().FontSize(36).At(32, -34),
+                button.imgHero = Kit.Icon(null, 46).At(-40, -36),
                 button.handUseHeroSkill = Kit.Hand().Turned(180).At(0, 30).OnLayer(SortLayer.UI, 1).Inactive()
             );
     }

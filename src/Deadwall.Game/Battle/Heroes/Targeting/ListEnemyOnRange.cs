@@ -5,7 +5,9 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
 {
     /// <summary>Nothing further off is ever a target.</summary>
     public const float SightLimit = 50;
-    private const float FarEdge = 6.5f;
+
+    /// <summary>The height at which enemies come within reach.</summary>
+    public const float FarEdge = 6.5f;
 
     public readonly List<Enemy> listEnemy = [];
     private readonly HashSet<Enemy> listed = [];

@@ -3,13 +3,13 @@ namespace Deadwall.Game.Battle;
 public abstract partial class StockButton
 {
     private const float IconHeight = 6;
-    private const float IconHeightOverPrice = 12;
+    private const float IconHeightOverPrice = 18;
     private const float LockedIconAlpha = 0.35f;
 
     private readonly Image face = new();
     private readonly Badge numbSkillObj = Kit.Badge();
-    private readonly Image imgCurrency = Kit.Icon(null, 28);
-    private readonly Label lblPrice = Kit.Number().FontSize(28).Named("Price");
+    private readonly Image imgCurrency = Kit.Icon(null, 32);
+    private readonly Label lblPrice = Kit.Number().FontSize(32).Named("Price");
     private Image icon = null!;
     private Node btnObj = null!;
     private Node lockObj = null!;
@@ -23,9 +23,9 @@ public abstract partial class StockButton
     private void BuildView()
     {
         var picture = GameAssetDataManager.GetInstance().itemIngameAssetData.GetItemWithID(skillID)?.Image;
-        var price = Kit.Row(0, imgCurrency, lblPrice).At(Side.Bottom, 0, 8);
+        var price = Kit.Row(2, imgCurrency, lblPrice).At(Side.Bottom, 0, 8);
         btnAds = new Button(UsedSkillAds);
-        Kit.Box(56, 56, Kit.Icon("video", 42)).Named("video").With(btnAds).Pinned(Side.TopRight, -19, -10);
+        Kit.Box(60, 60, Kit.Icon("video", 40)).Named("video").With(btnAds).Pinned(Side.TopRight, -20, -18);
         btnObj = new Node("Buy").Fill().Add(price, btnAds);
         lockObj = Kit.Column(-4, Kit.Icon("lock", 46), Kit.Heading("battle_level", row.levelUnlock).FontSize(28))
             .At(0, 2)

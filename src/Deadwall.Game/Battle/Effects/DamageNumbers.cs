@@ -1,0 +1,59 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>
+/// Keeps the damage numbers readable in a crowd: no two share a spot. A hit gives way to a number that has just popped
+/// up there, unless it is much the greater news.
+/// </summary>
+internal sealed class DamageNumbers
+{
+    /// <summary>More than this cannot be read anyway.</summary>
+    private const int Most = 24;
+
+    /// <summary>How many times as hard a hit must be to take another's place.</summary>
+    private const double Upstaging = 2;
+
+    /// <summary>The room that a number needs at its largest, in world units.</summary>
+    private static readonly Vector2 Room = new(1.45f, 0.6f);
+
+    private readonly List<(TextDamage Text, Vector2 Spot, double Damage, bool IsCrit)> shown = new(Most);
+
+    public static DamageNumbers Current => Globals.Ensure<DamageNumbers>();
+
+    /// <summary>Clears a spot of older numbers, and tells whether a new one may have it.</summary>
+    public bool MakeRoom(Vector2 spot, double damage, bool isCrit)
+    {
+        foreach (var other in shown)
+        {
+            var upstages = (isCrit && !other.IsCrit) || damage >= Upstaging * other.Damage;
+            if (!upstages && !other.Text.IsLeaving && Overlap(spot, other.Spot))
+                return false;
+        }
+
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (IsInTheWay(shown[i].Text, shown[i].Spot, spot))
+                Pool.Return(shown[i].Text);
+        }
+        return shown.Count < Most;
+    }
+
+    public void Add(TextDamage text, double damage, bool isCrit)
+    {
+        shown.Add((text, text.Position, damage, isCrit));
+        text.Show(damage, isCrit);
+    }
+
+    public void Remove(TextDamage text)
+    {
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].Text == text)
+                shown.RemoveAt(i);
+        }
+    }
+
+    private static bool IsInTheWay(TextDamage text, Vector2 start, Vector2 spot) =>
+        Overlap(spot, text.IsLeaving ? start + TextDamage.Rise : start);
+
+    private static bool Overlap(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) < Room.X && MathF.Abs(a.Y - b.Y) < Room.Y;
+}

@@ -32,7 +32,9 @@ public sealed class LobbySquad : Component
         );
         foreach (var (index, place) in Flanks.Index())
         {
-            if (others.TryDequeue(out var hero))
+            if (castles.listSupportHero.GetValueOrDefault(index + 1) is { } ally)
+                PrefabsInGame.GetPrefabsSupport(ally.charID).Build().At(place).Under(this).SetAlliesHero(ally, false);
+            else if (others.TryDequeue(out var hero))
                 Stand(hero, place);
         }
 

@@ -9,6 +9,7 @@ public enum Ease
 
     // Sharper than In and Out.
     InCubic,
+    OutCubic,
     InQuart,
     OutQuart,
 
@@ -39,6 +40,7 @@ public static class Easing
             Ease.Out => t * (2 - t),
             Ease.InOut => t * t * (3 - 2 * t),
             Ease.InCubic => t * t * t,
+            Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
             Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutBack => 1 - Ease.InBack.At(1 - t),

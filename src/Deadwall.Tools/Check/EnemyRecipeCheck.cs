@@ -32,8 +32,9 @@ internal sealed class EnemyRecipeCheck : IContentCheck
 
         foreach (var shared in typeof(Fx).GetFields(BindingFlags.Public | BindingFlags.Static))
             CheckEffect(report, nameof(Fx), shared.Name, shared.GetValue(null) as Effect);
-        foreach (var (part, pictures) in VovadeBaseManager.instance.sprites)
-            Array.ForEach(pictures, picture => report.Picture("data/VovadeBaseManager.json", part, picture));
+        foreach (var part in Enum.GetValues<VovadeBaseSlot>())
+        foreach (var picture in VovadeBaseManager.instance.KeysOf(part))
+            report.Picture("data/VovadeBaseManager.json", part, picture);
     }
 
     private static string[] ClipsOf(EnemyKind kind) =>
@@ -74,7 +75,7 @@ internal sealed class EnemyRecipeCheck : IContentCheck
         report.Picture(File, name, shot.picture);
         report.Require(shot.velocity > 0, File, name, "it needs a velocity");
         CheckEffect(report, File, name, shot.launch);
-        CheckEffect(report, File, name, shot.burst);
+        CheckEffect(report, File, name, shot.exploreObj);
         if (shot.trail is { } trail)
             report.Try(() => _ = new Particles(trail));
     }

@@ -76,6 +76,21 @@ public sealed class CastleTests : BattleTest
     }
 
     [Fact]
+    public void TheLarvaTrapGnawsOnlyAtThoseAtTheWall()
+    {
+        using var game = TestGame.EmptyField();
+        Castle.curCastleModel.level = 9;
+        Enemy[] vovades = [Standing(Arena.WallFace + 0.5f), Standing(0)];
+
+        Castle.Run(Castle.LarvaTrap());
+        game.RunFor(2.5f);
+
+        Assert.Equal([980, 1000], vovades.Select(enemy => Math.Round(enemy.blood)));
+
+        Enemy Standing(float y) => game.Place(1, 0, y, model => (model.speed, model.blood, model.armor) = (0, 1000, 0));
+    }
+
+    [Fact]
     public void TheItemGuideStepsInOnceAndSparesTheCastle()
     {
         using var game = TestGame.Battle(1, 3, save: () =>

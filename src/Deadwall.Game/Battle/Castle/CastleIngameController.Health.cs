@@ -77,12 +77,12 @@ public sealed partial class CastleIngameController
     /// <summary>Gnaws each second at every vovade that stands at the wall.</summary>
     public Steps LarvaTrap()
     {
-        var reach = Shape.Box(new Vector2(0, Arena.WallFace), new Vector2(12, 2));
+        var castleLarva = Shape.Box(new Vector2(0, Arena.WallFace), new Vector2(12, 2));
         List<Collider> found = [];
         while (curBlood > 0)
         {
             yield return Wait.Seconds(1);
-            foreach (var collider in Overlap.Find(reach, Layers.Enemy, found))
+            foreach (var collider in Overlap.Find(castleLarva, Layers.Enemy, found))
                 collider.Node.Get<Enemy>()?.AttackByLarvaTrap((curCastleModel.level - 7) * 0.5f / 100);
         }
     }

@@ -10,6 +10,7 @@ public sealed partial class CastleIngameController
     private const float ItemGuideTimeScale = 0.5f;
     private const float ShakeGap = 0.4f;
 
+    private readonly CameraShake shake = new(0.07f, 0.22f);
     private bool isCastleTakeHit;
 
     public bool _imortalMode;
@@ -57,7 +58,7 @@ public sealed partial class CastleIngameController
         var guided = isTutorialItem && Share < ItemGuideShotShare;
         if (guided)
             Time.Scale = ItemGuideTimeScale;
-        Shake();
+        shake.ShakeCamera();
         Suffer(guided ? 1 : AfterArmor(_enemyBullet.damage), _enemyBullet.stun, _enemyBullet.Position.X);
         if (_enemyBullet.dpsDamage > 0 && _enemyBullet.dpsTime > 0)
             Run(DPSDamage(_enemyBullet.dpsDamage, _enemyBullet.dpsTime));
@@ -80,8 +81,6 @@ public sealed partial class CastleIngameController
     }
 
     public void ResetWarningImage() => hud.Warning.Clear();
-
-    private static void Shake() => Camera.Shake(0.07f, 0.22f);
 
     private double AfterArmor(double damage) =>
         (damage * EnemyBulf.GetInstance().damageBulf / 100 + damage) / (armorBulf * ArmorWeight + 1);
@@ -117,7 +116,7 @@ public sealed partial class CastleIngameController
     {
         isCastleTakeHit = true;
         yield return Wait.EndOfFrame;
-        Shake();
+        shake.ShakeCamera();
         yield return Wait.Seconds(ShakeGap);
         isCastleTakeHit = false;
     }

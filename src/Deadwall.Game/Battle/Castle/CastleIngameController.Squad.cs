@@ -50,11 +50,11 @@ public sealed partial class CastleIngameController
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(isTutorial ? 0.1f : 1.1f);
 
-        var placed = 0;
+        var listHeroPos = new Queue<Vector2>(Arena.HeroPlaces);
         for (var position = 0; position < squad.Length; position++)
         {
             if (squad[position] is { } hero)
-                yield return Wait.For(Place(hero, position, Arena.HeroPlaces[placed++]));
+                yield return Wait.For(Place(hero, position, listHeroPos.Dequeue()));
             yield return Wait.EndOfFrame;
         }
         yield return Wait.Seconds(PlacingSeconds);

@@ -7,7 +7,7 @@ public sealed class Wall : Component
     private const float BrokenBelow = 0.35f;
 
     private static readonly Effect Rubble = new("wall/rubble") { Most = 8 };
-    private static readonly Effect Arrival = new("wall/arrival", "place");
+    private static readonly Effect showHeroParticle = new("wall/arrival", "place");
 
     private readonly Sprite cracks = new Sprite("battle/wall/cracks").Inactive();
     private readonly Node ruin = new Sprite("battle/wall/ruin").Named("Ruin").Inactive();
@@ -49,5 +49,5 @@ public sealed class Wall : Component
     public void ShowBlow(float x) => Rubble.Play(new Vector2(x, Arena.WallFace));
 
     /// <summary>The light in which a hero appears.</summary>
-    public void ShowArrival(Vector2 place) => Arrival.Play(place);
+    public void ShowArrival(Vector2 place) => showHeroParticle.Play(place);
 }

@@ -45,6 +45,8 @@ public partial class Enemy
 
     public void SetTintColor(Color color) => skeletonAnimation.Color = color;
 
+    public void SetTintBlackColor(Color color) => SetTintColor(color);
+
     internal Enemy Build(EnemyRecipe recipe)
     {
         Recipe = recipe;

@@ -27,7 +27,8 @@ public sealed partial class MoveObject
     /// <summary>The figure to mirror when the walk turns.</summary>
     public Rig? Figure { get; init; }
 
-    private float Edge => Camera.View.Max.X - EdgeMargin - randRangeMove;
+    private static float screenWidth => Camera.View.Width;
+    private float Edge => screenWidth / 2 - EdgeMargin - randRangeMove;
     private Vector2 StraightLeg => new(0, isMoveUp ? 1 : -1);
 
     private Vector2 Bounce(float x)

@@ -25,12 +25,14 @@ public sealed partial class MoveObject : Component
     public bool isMoveUp;
 
     public bool isRotation;
+    public RotateDirection rotateDirection;
     public float rotateSpeed;
     public bool isAutoDestroy;
     public float timeToDestroy;
 
     private readonly EnemyBulf enemyBulf = EnemyBulf.GetInstance();
     private bool hasBody;
+    private float tumble;
     private float _slowTime;
     private double nextSlowTick;
 
@@ -46,6 +48,13 @@ public sealed partial class MoveObject : Component
         FrogMove,
         ZigZagMove,
         ZigZagMove2,
+    }
+
+    public enum RotateDirection
+    {
+        X,
+        Y,
+        Z,
     }
 
     /// <summary>Also ends any boost and lifts the slow.</summary>
@@ -85,8 +94,19 @@ public sealed partial class MoveObject : Component
 
     public void RotationController()
     {
-        if (isRotation)
-            Node.Rotation += rotateSpeed * Time.Delta * SpinFactor;
+        if (!isRotation)
+            return;
+        var angle = rotateSpeed * Time.Delta * SpinFactor;
+        if (rotateDirection == RotateDirection.Z)
+        {
+            Node.Rotation += angle;
+            return;
+        }
+
+        // Seen from the front, a flat thing that turns about an axis of the picture narrows and flips.
+        var breadth = MathF.Cos(float.DegreesToRadians(tumble += angle));
+        Node.Scale =
+            rotateDirection == RotateDirection.X ? Node.Scale with { Y = breadth } : Node.Scale with { X = breadth };
     }
 
     public void DestroyController()

@@ -3,6 +3,11 @@ namespace Deadwall.Game.Battle;
 // What the battle shows over its actors.
 public sealed partial class GamePlayController
 {
+    private readonly Dictionary<string, Template<Particles>> buffEffects = [];
+
+    private static Pool _particlePool => Pools.Effects;
+    private BuffDebuffUIController _buffController => Hud.Buffs;
+
     public void ShowTextDamage(double damage, bool isCrit, Vector2 pos) => TextDamage.ShowAt(damage, isCrit, pos);
 
     public void ShowTextDamage(string content, bool isCrit, Vector2 pos) => TextDamage.ShowAt(content, isCrit, pos);
@@ -14,13 +19,15 @@ public sealed partial class GamePlayController
             SpawnParticle(skill.prefabPath.RemoveRedundantResourceLink(), target);
 
         Log.Debug($"MainHeroTakeBuff: {skill.name}");
-        Hud.Buffs.AddBuff(skill, hero);
+        _buffController.AddBuff(skill, hero);
     }
 
     /// <summary>Plays an effect on a node, which it then follows.</summary>
     public void SpawnParticle(string effect, Node parent)
     {
-        var particles = new Particles(effect).Under(parent);
-        particles.Node.Destroy(particles.Length);
+        if (!buffEffects.TryGetValue(effect, out var template))
+            buffEffects[effect] = template = new(() => new Particles(effect));
+        var particles = _particlePool.Spawn(template, parent.Position, parent: parent);
+        Pool.Return(particles, particles.Length);
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
     public SkillGroupUI _skillGroup => Hud.HeroSkills;
     public GameColorSetting _colorSettings { get; } = GameAssetDataManager.GetInstance()._colorSettings;
 
+    private AutoToggle _autoAttack => Hud.AutoAttack;
+    private AutoToggle _autoSkill => Hud.AutoSkill;
+
     private static GameDataManager Data => GameDataManager.GetInstance();
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
     private static int ReachedLevel => GameConstant.LevelIndex(Player.zoneID, Player.stageID);
@@ -134,8 +137,8 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
         var autoSkill = isTrial || (kind == BattleKind.Endless && AutoSkillEndlessDBAccess.GetAutoSkill());
         Prefs.SetInt(AutoAttackKey, 1);
         Prefs.SetInt(AutoSkillKey, autoSkill ? 1 : 0);
-        Hud.AutoAttack.SetWithoutNotify(true);
-        Hud.AutoSkill.SetWithoutNotify(autoSkill);
+        _autoAttack.SetWithoutNotify(true);
+        _autoSkill.SetWithoutNotify(autoSkill);
     }
 
     private void OpenWhatIsUnlocked()

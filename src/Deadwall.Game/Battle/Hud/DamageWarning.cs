@@ -5,6 +5,8 @@ public sealed class DamageWarning : Component
 {
     private const float _timeCastleToHitColor = 0.5f;
     private const float _timeCastleToDefaultColor = 0.5f;
+    private const Ease _easeCastleToHit = Ease.OutCubic;
+    private const Ease _easeCastleToDefault = Ease.Linear;
 
     private readonly GameColorSetting colors = GameAssetDataManager.GetInstance()._colorSettings;
     private readonly Image _imgCastleTakeDmg = new("battle/hud/warning") { Fit = ImageFit.Stretch };
@@ -19,11 +21,11 @@ public sealed class DamageWarning : Component
         _imgCastleTakeDmg.Tinted(colors._castleTakeDmgDefaultColor).SetActive(true);
         _imgCastleTakeDmg
             .TintTo(colors._castleTakeDmgHitColor, _timeCastleToHitColor)
-            .Eased(Ease.Out)
+            .Eased(_easeCastleToHit)
             .OnComplete(() =>
                 _imgCastleTakeDmg
                     .TintTo(colors._castleTakeDmgDefaultColor, _timeCastleToDefaultColor)
-                    .Eased(Ease.Linear)
+                    .Eased(_easeCastleToDefault)
                     .OnComplete(Clear)
             );
     }

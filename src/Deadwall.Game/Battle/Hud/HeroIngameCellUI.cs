@@ -16,8 +16,11 @@ public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "U
     {
         curHero = characterModel;
         isEndless = GameDataManager.GetInstance().gamePlayType == GamePlayType.EndLess;
-        _heroDBModel = Owned.listMainHeroesDB[curHero.charID];
-        curHero.level = isEndless ? _heroDBModel.enlessLevel : _heroDBModel.level;
+        if (!curHero.isSupport)
+        {
+            _heroDBModel = Owned.listMainHeroesDB[curHero.charID];
+            curHero.level = isEndless ? _heroDBModel.enlessLevel : _heroDBModel.level;
+        }
         ReloadHeroData();
     }
 
@@ -78,14 +81,29 @@ public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "U
             Player.DecreaseMoney(price, CurrencyDestination.UpgradingHero);
         Player.DecreaseDiamond(gems, CurrencyDestination.UpgradingHero);
         curHero.level++;
-        Saves.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Heroes, 1);
+        Saves.SaveCurrentUpgradeQuest(
+            curHero.isSupport ? QuestModel.UpgradeQuestTarget.Allies : QuestModel.UpgradeQuestTarget.Heroes,
+            1
+        );
         Saves.SavePlayerData();
+        SaveLevel();
+        Celebrate();
+    }
+
+    private void SaveLevel()
+    {
+        if (curHero.isSupport)
+        {
+            var ally = Owned.listAllyHeroesDB[curHero.index];
+            ally.level = curHero.level;
+            Saves.SaveAllyHeroes(ally);
+            return;
+        }
 
         if (isEndless)
             _heroDBModel.enlessLevel = curHero.level;
         else
             _heroDBModel.level = curHero.level;
         Saves.SaveMainHeroes(_heroDBModel);
-        Celebrate();
     }
 }

@@ -22,6 +22,8 @@ public sealed class ItemEndGameRewardUI : Component
     public ItemModel? curitem { get; private set; }
     public CraftModel? itemCraft { get; private set; }
 
+    private Label lblNumb => cell.Count;
+
     private static GameDataManager Data => GameDataManager.GetInstance();
     private static GameAssetDataManager Assets => GameAssetDataManager.GetInstance();
     private static GamePrefabsManager Pictures => GamePrefabsManager.GetInstance();
@@ -30,7 +32,7 @@ public sealed class ItemEndGameRewardUI : Component
 
     public void ShowAmount(double amount)
     {
-        cell.Count.Text = TkHelper.FormatGameMoney(amount);
+        lblNumb.Text = TkHelper.FormatGameMoney(amount);
         cell.Punch();
     }
 
@@ -102,7 +104,7 @@ public sealed class ItemEndGameRewardUI : Component
     private void Show(string? picture, string name, string count)
     {
         cell.Picture.SetIcon(picture);
-        cell.Count.Text = count;
+        lblNumb.Text = count;
         lblName.Text = Terms.Has(name) ? Terms.Get(name) : name;
     }
 }

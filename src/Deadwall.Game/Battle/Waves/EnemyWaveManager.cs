@@ -22,6 +22,10 @@ public sealed partial class EnemyWaveManager : WaveSpawner, IWaveSpawner
     public bool checkEndGame { get; private set; }
 
     private int LevelIndex => currentLevel.GetLevelIndex();
+    private PanelWaveStep _panelWaveStep => hud.Banner;
+    private LevelWaveControl _levelWaveControl => hud.WaveCells;
+
+    public LevelModel GetLevelMode() => currentLevel;
 
     public LevelModel GetCurrentLevel() => currentLevel;
 
@@ -64,8 +68,8 @@ public sealed partial class EnemyWaveManager : WaveSpawner, IWaveSpawner
         yield return Wait.Seconds(0.2f);
         if (GameStageManager.GetInstance().GetGameStage(currentLevel.zoneId, currentLevel.id) is { } stage)
             replayValue = remote.replayValue * stage.dailyPlay;
-        hud.Banner.ShowStage(currentLevel.id, currentLevel.LevelDescription);
-        hud.WaveCells.SetupWave(currentLevel, 0);
+        _panelWaveStep.ShowStage(currentLevel.id, currentLevel.LevelDescription);
+        _levelWaveControl.SetupWave(currentLevel, 0);
         yield return Wait.Seconds(0.1f);
 
         Prewarm();
@@ -111,9 +115,9 @@ public sealed partial class EnemyWaveManager : WaveSpawner, IWaveSpawner
             Strength
         );
         hud.WaveBlood.Refill(wave.totalBlood);
-        hud.WaveCells.StartSpawmWave(curWave);
+        _levelWaveControl.StartSpawmWave(curWave);
         curWave++;
-        hud.Banner.ShowWave(curWave, Waves.Count);
+        _panelWaveStep.ShowWave(curWave, Waves.Count);
         ShowWaveLine(curWave);
         foreach (var entry in wave.listEnemy)
             Run(SpawnEnemy(entry, wave));

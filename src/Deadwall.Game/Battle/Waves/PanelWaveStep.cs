@@ -26,6 +26,8 @@ public sealed class PanelWaveStep : Component
 
     public void ShowStage(int stage, string? content) => ShowTitle(Terms.Format("battle_stage", stage), content);
 
+    private Label _txtWave => _imgWaveFrame.Label;
+
     /// <param name="content">A term, or the words themselves.</param>
     public void ShowTitle(string title, string? content)
     {
@@ -42,7 +44,7 @@ public sealed class PanelWaveStep : Component
 
     public void ShowNews(string text, bool isAlarm)
     {
-        _imgWaveFrame.Label.Text = text;
+        _txtWave.Text = text;
         _imgWaveFrame.Tone = isAlarm ? Tone.Stop : Tone.Info;
         if (isAlarm)
             SoundManager.GetInstance().PlaySound("wave_alarm");

@@ -3,6 +3,9 @@ namespace Deadwall.Game.Battle;
 /// <summary>The filled part of the level's map, with the pointer at its end.</summary>
 public sealed class ProgressBarFill : Component
 {
+    /// <summary>How far the pointer moves for each tenth of the bar.</summary>
+    private const float _pointerFactor = -WaveProgressBar.Length / 10;
+
     private readonly Image _imgFill = new(Picture.Solid) { FillDirection = FillDirection.Down, FillAmount = 0 };
     private readonly WaveProgressPointer _pointer = new();
 
@@ -19,7 +22,7 @@ public sealed class ProgressBarFill : Component
     }
 
     public void UpdatePointer(LevelType levelType, bool forceUpdate) =>
-        _pointer.SetPosition(-_imgFill.FillAmount * WaveProgressBar.Length, levelType, forceUpdate);
+        _pointer.SetPosition(_imgFill.FillAmount * _pointerFactor * 10, levelType, forceUpdate);
 
     public void ShowIcon(LevelType type) => _pointer.ShowIcon(type);
 

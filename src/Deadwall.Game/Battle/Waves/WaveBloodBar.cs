@@ -11,6 +11,7 @@ public sealed class WaveBloodBar : Component
     public double curWaveBlood { get; private set; }
     public double totalWaveBlood { get; private set; }
 
+    private Label lblWaveBlood => Bar.Label;
     private float Share => totalWaveBlood > 0 ? (float)(curWaveBlood / totalWaveBlood) : 0;
 
     /// <summary>A new wave fills the bar again, together with what is left of the earlier ones.</summary>
@@ -40,7 +41,7 @@ public sealed class WaveBloodBar : Component
 
     private void Show(float seconds)
     {
-        Bar.Label.Text = TkHelper.FormatMoney(totalWaveBlood);
+        lblWaveBlood.Text = TkHelper.FormatMoney(totalWaveBlood);
         Bar.GlideTo(Share, seconds);
     }
 }

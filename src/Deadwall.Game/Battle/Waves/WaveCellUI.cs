@@ -7,10 +7,12 @@ public sealed class WaveCellUI : Component
 
     private const float ShortestTimer = 5;
     private const float LongestTimer = 20;
+    private const int FramesPerRefresh = 7;
 
     private readonly Bar imgFill = Kit.Bar(Tone.Buy, Thickness);
     private float curTimeValue;
     private float counterTime;
+    private int temd;
 
     public WaveCellUI() => this.Height(Thickness).Wide().Add(imgFill.Fill()).ResetCounter();
 
@@ -30,6 +32,9 @@ public sealed class WaveCellUI : Component
     protected override void Update()
     {
         curTimeValue += Time.Delta;
+        if (++temd < FramesPerRefresh)
+            return;
+        temd = 0;
         imgFill.Value = curTimeValue / counterTime;
         if (curTimeValue > counterTime)
             EndCounter();

@@ -29,11 +29,12 @@ public sealed class WaveProgressBar : Component
 
         _progressFill.SetFillAmount(0f, LevelType.Normal, true);
         _mileStoneTrans.Clear();
-        var step = (Length - _castleProgressHeight) / level.GetLeveEnemyAmount();
+        var _totalEnemy = level.GetLeveEnemyAmount();
+        var _yPosStoneStep = (Length - _castleProgressHeight) / _totalEnemy;
         var y = 0f;
         foreach (var wave in level.listWaveLevel)
             _mileStoneTrans.Add(
-                new Image(Kit.Art("round", Tone.Buy)).Sized(30).At(0, y -= step * wave.listEnemy.Count)
+                new Image(Kit.Art("round", Tone.Buy)).Sized(30).At(0, y -= _yPosStoneStep * wave.listEnemy.Count)
             );
         upgradeProgress?.Stop();
         upgradeProgress = Run(Advance(level.GetAllTimeTakeToSpawn()));

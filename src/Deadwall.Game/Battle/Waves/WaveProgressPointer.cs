@@ -3,9 +3,17 @@ namespace Deadwall.Game.Battle;
 /// <summary>The face on the level's map. A boss's leaps out, and stays until an update is forced.</summary>
 public sealed class WaveProgressPointer : Component
 {
-    private readonly Image icon = Kit.Icon("enemies/walker/portrait", 72);
+    private const float IconSize = 72;
 
-    public WaveProgressPointer() => this.Add(icon);
+    /// <summary>By <see cref="LevelType"/>, up to the big boss.</summary>
+    private readonly Image[] _imgIcons =
+    [
+        Kit.Icon("enemies/walker/portrait", IconSize),
+        Kit.Icon("skull", IconSize),
+        Kit.Icon("crown", IconSize),
+    ];
+
+    public WaveProgressPointer() => this.AddAll(_imgIcons).ShowNormalIcon();
 
     public void SetPosition(float yPos, LevelType levelType, bool forceUpdate)
     {
@@ -24,16 +32,22 @@ public sealed class WaveProgressPointer : Component
             ShowBigBossIcon();
     }
 
-    public void ShowNormalIcon() => icon.SetIcon("enemies/walker/portrait");
+    public void ShowNormalIcon() => ShowOnly(LevelType.Normal);
 
-    public void ShowMiniBossIcon() => Leap("skull");
+    public void ShowMiniBossIcon() => Leap(ShowOnly(LevelType.MiniBoss));
 
-    public void ShowBigBossIcon() => Leap("crown");
+    public void ShowBigBossIcon() => Leap(ShowOnly(LevelType.bigBoss));
 
-    private void Leap(string picture)
+    private static void Leap(Image icon)
     {
-        icon.SetIcon(picture);
         icon.KillTweens();
         icon.ScaleTo(5, 0.5f).Then(icon.ScaleTo(1, 0.4f).Eased(Ease.In));
+    }
+
+    private Image ShowOnly(LevelType type)
+    {
+        foreach (var (index, icon) in _imgIcons.Index())
+            icon.SetActive(index == (int)type);
+        return _imgIcons[(int)type];
     }
 }

@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>A ghost that a critical hit, or the loss of more than half its hit points, enrages.</summary>
-public abstract class AngerGhost() : Ghost("calm", "angry")
+public abstract class AngerGhost(string calmSkin, string enragedSkin) : Ghost(calmSkin, enragedSkin)
 {
     private const string angry = "angry";
 
@@ -37,11 +37,17 @@ public abstract class AngerGhost() : Ghost("calm", "angry")
 }
 
 /// <summary>The Veiled Bride.</summary>
-public sealed class VovadeFemaleGhost : AngerGhost;
+public sealed class VovadeFemaleGhost() : AngerGhost(whiteSkin, redSkin)
+{
+    private const string whiteSkin = "calm";
+    private const string redSkin = "angry";
+}
 
 /// <summary>The Late Gentleman, who saves his wilder swing for when he is calm.</summary>
-public sealed class VovadeMaleGhost : AngerGhost
+public sealed class VovadeMaleGhost() : AngerGhost(defaultSkin, angrySkin)
 {
+    private const string defaultSkin = "calm";
+    private const string angrySkin = "angry";
     private const string attackAngry = "attackAngry";
 
     protected override string AttackClip => _isAngry ? attack : attackAngry;

@@ -11,10 +11,7 @@ public sealed class Vovade7 : Enemy
 {
     protected override void BuildOwnParts()
     {
-        var parts = VovadeBaseManager.instance.sprites.Keys.Select(part => new VovadeBaseAttackment
-        {
-            baseSlot = part,
-        });
+        var parts = Enum.GetValues<VovadeBaseSlot>().Select(part => new VovadeBaseAttackment { baseSlot = part });
         var looks = new VovadeBaseSpineManager(skeletonAnimation)
         {
             randomSlot = true,

@@ -25,8 +25,23 @@ public enum VovadeBaseSlot
 /// <summary>The wardrobe from which vovades of mixed looks are dressed.</summary>
 public sealed class VovadeBaseManager
 {
-    /// <summary>Picture keys by part. A part that is not listed keeps the rig's own picture.</summary>
-    public Dictionary<VovadeBaseSlot, string[]> sprites = [];
+    // Picture keys. A part that has none keeps the rig's own picture.
+    public string[] headSprites = [];
+    public string[] hairSprites = [];
+    public string[] eyesSprites = [];
+    public string[] mouthSprites = [];
+    public string[] bodySprites = [];
+    public string[] hipSprites = [];
+    public string[] r_handSprites = [];
+    public string[] r_hand_elbow_prites = [];
+    public string[] r_hand_arm_prites = [];
+    public string[] r_shoe_prites = [];
+    public string[] r_leg_prites = [];
+    public string[] l_handSprites = [];
+    public string[] l_hand_elbow_prites = [];
+    public string[] l_hand_arm_prites = [];
+    public string[] l_shoe_prites = [];
+    public string[] l_leg_prites = [];
 
     public static VovadeBaseManager instance =>
         Globals.Ensure(static () => FileUtils.LoadJsonFile<VovadeBaseManager>(nameof(VovadeBaseManager)));
@@ -44,6 +59,28 @@ public sealed class VovadeBaseManager
             _ => part.ToString(),
         };
 
+    public string[] KeysOf(VovadeBaseSlot part) =>
+        part switch
+        {
+            VovadeBaseSlot.Head => headSprites,
+            VovadeBaseSlot.Hair => hairSprites,
+            VovadeBaseSlot.Eyes => eyesSprites,
+            VovadeBaseSlot.Mouth => mouthSprites,
+            VovadeBaseSlot.Body => bodySprites,
+            VovadeBaseSlot.Hip => hipSprites,
+            VovadeBaseSlot.R_Hand => r_handSprites,
+            VovadeBaseSlot.R_Eblow => r_hand_elbow_prites,
+            VovadeBaseSlot.R_Hand_Arm => r_hand_arm_prites,
+            VovadeBaseSlot.R_Shoe => r_shoe_prites,
+            VovadeBaseSlot.R_Leg => r_leg_prites,
+            VovadeBaseSlot.L_Hand => l_handSprites,
+            VovadeBaseSlot.L_Eblow => l_hand_elbow_prites,
+            VovadeBaseSlot.L_Hand_Arm => l_hand_arm_prites,
+            VovadeBaseSlot.L_Shoe => l_shoe_prites,
+            VovadeBaseSlot.L_Leg => l_leg_prites,
+            _ => [],
+        };
+
     public Picture? GetSpriteOnSlot(VovadeBaseSlot part, int index) =>
-        sprites.GetValueOrDefault(part) is [_, ..] keys ? Content.Picture(keys[index % keys.Length]) : null;
+        KeysOf(part) is [_, ..] keys ? Content.Picture(keys[index % keys.Length]) : null;
 }

@@ -9,6 +9,7 @@ public sealed class BossSkillLaser : Component
     private Sprite[] startBeam = [];
     private Line[] fireBeam = [];
     private Particles fireBeamImpact = null!;
+    private Routine? _usedSkill;
 
     public static BossSkillLaser Build(Rig figure, params string[] eyeBones)
     {
@@ -33,12 +34,12 @@ public sealed class BossSkillLaser : Component
     {
         StopUsedSkillLazeEyes();
         if (Opponents.Castle is { } castle)
-            Run(UsedSkill(castle.Node.Position + Vector2.UnitY));
+            _usedSkill = Run(UsedSkill(castle.Node.Position + Vector2.UnitY));
     }
 
     public void StopUsedSkillLazeEyes()
     {
-        StopRoutines();
+        _usedSkill?.Stop();
         Show(startBeam, false);
         Show(fireBeam, false);
         fireBeamImpact.SetActive(false);

@@ -60,7 +60,7 @@ public abstract class EnemyProjectile : Component, ITriggerEnter
 
     protected void Explode()
     {
-        Recipe.burst?.Play(Position);
+        Recipe.exploreObj?.Play(Position);
         Despawn();
     }
 

@@ -31,7 +31,7 @@ public sealed class GolemStone : ThornBullet
     {
         isHit = true;
         ShowBroken(true);
-        Recipe.burst?.Play(Position);
+        Recipe.exploreObj?.Play(Position);
         Pool.Return(this, _hitDuration);
     }
 

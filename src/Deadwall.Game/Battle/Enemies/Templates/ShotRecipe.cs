@@ -28,7 +28,7 @@ public sealed class ShotRecipe
     /// <summary>The particles that it leaves behind.</summary>
     public string? trail;
     public Effect? launch;
-    public Effect? burst;
+    public Effect? exploreObj;
 
     internal Template<T> TemplateOf<T>(Func<T> create)
         where T : EnemyProjectile =>

@@ -19,6 +19,17 @@ public sealed class FireBaseReportManager
     public void NewStageLose(int level, double playSeconds) =>
         LogEvent("level_lose", new("level", level), new("time", playSeconds));
 
+    public void LevelEndGame(int hero1, int hero2, int hero3, int hero4, int hero5, double coin_earn) =>
+        LogEvent(
+            "level_end",
+            new("hero1", hero1),
+            new("hero2", hero2),
+            new("hero3", hero3),
+            new("hero4", hero4),
+            new("hero5", hero5),
+            new("coin_earn", coin_earn)
+        );
+
     public void LogEarn_Coin(string position, double amount) => LogCurrency("coin_earn", Earned, position, amount);
 
     public void LogEarn_GEM(string position, int amount) => LogCurrency("gem_earn", Earned, position, amount);

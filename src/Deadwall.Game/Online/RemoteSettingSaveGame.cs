@@ -51,6 +51,18 @@ public sealed class RemoteSettingSaveGame
     public bool staminaEnable { get; private set; }
     public bool newEndless { get; private set; }
     public bool hideCannonEndless { get; private set; }
+    public bool pushLocal { get; private set; }
+    public int numbAdsInterstitial { get; private set; }
+    public bool adsSwitch { get; private set; }
+    public int numbAdsAdmob { get; private set; }
+    public bool showEvent { get; private set; }
+    public bool showTopUser { get; private set; }
+    public bool bossHunterEnable { get; private set; }
+    public bool adsInterstitial { get; private set; }
+    public int timeWaitingSpin { get; private set; }
+    public bool adsX2CityTaxTax { get; private set; }
+    public int endlessStageID { get; private set; }
+    public int endlessZoneID { get; private set; }
     public IReadOnlyList<int> listNumbLuckySpinByZone { get; private set; } = [];
 
     public static RemoteSettingSaveGame GetInstance() => Globals.Ensure(static () => new RemoteSettingSaveGame());
@@ -100,13 +112,28 @@ public sealed class RemoteSettingSaveGame
         staminaEnable = Whole("staminaEnable", 0) == 1;
         newEndless = Whole("newEndless", 1) == 1;
         hideCannonEndless = Whole("hideCannonEndless", 1) == 1;
+        pushLocal = Whole("PushLocal", 1) > 0;
+        numbAdsInterstitial = Whole("NumbAdsInterstitial", 3);
+        adsSwitch = Whole("AdsSwitch", 1) > 0;
+        numbAdsAdmob = Whole("NumbAdsAdmob", 5);
+        showEvent = Whole("showEvent", 0) > 0;
+        showTopUser = Whole("showTopUser", 0) > 0;
+        bossHunterEnable = Whole("bossHunterEnable", 0) == 1;
+        adsInterstitial = Whole("AdsInterstitial", 1) == 1;
+        timeWaitingSpin = Whole("timeWaitingSpin", 60);
+        adsX2CityTaxTax = Whole("adsX2CityTaxTax", 0, whenOmitted: 1) == 1;
+        endlessStageID = Whole("endlessStageID", 1, whenOmitted: 5);
+        endlessZoneID = Whole("endlessZoneID", 7, whenOmitted: 4);
+        if (!isGetDataFromServer)
+            numbAdsInterstitial = Math.Max(numbAdsInterstitial, 1);
         listNumbLuckySpinByZone = ParseSpins(Prefs.GetString(SpinsKey, DefaultSpins));
     }
 
-    private int Whole(string key, int fallback)
+    /// <param name="whenOmitted">Replaces the fallback when fresh values have arrived without this one.</param>
+    private int Whole(string key, int fallback, int? whenOmitted = null)
     {
         if (isGetDataFromServer)
-            Prefs.SetInt(key, remote.GetInt(key, fallback));
+            Prefs.SetInt(key, remote.GetInt(key, whenOmitted ?? fallback));
         return Prefs.GetInt(key, fallback);
     }
 

@@ -60,17 +60,9 @@ public sealed class BonusItems
     /// <summary>Takes everything but the selection mark and the picture, which belong to a screen.</summary>
     public void CopyDataFromOther(BonusItems other)
     {
-        itemID = other.itemID;
-        numbItems = other.numbItems;
-        itemName = other.itemName;
-        bonusItemTypes = other.bonusItemTypes;
-        sale = other.sale;
-        gemBuy = other.gemBuy;
-        coinBuy = other.coinBuy;
-        dropRate = other.dropRate;
-        levelBonus = other.levelBonus;
-        gameItemRate = other.gameItemRate;
-        itemRank = other.itemRank;
+        var kept = (isSelect, ImagePath);
+        Fields.Copy(other, this);
+        (isSelect, ImagePath) = kept;
     }
 
     /// <summary>A copy that can be changed without touching the catalogue, with another amount if one is given.</summary>

@@ -13,6 +13,7 @@ internal sealed class ShopCheck : IContentCheck
         (20, 21),
         (30, 43),
         (100, 100),
+        (PackIds.FirstSale, PackIds.LastSaleItem),
         (500, 501),
         (600, 601),
         (700, 703),

@@ -62,4 +62,30 @@ public sealed class DailyEventTests
         Events.listPrizeDetail.listPrizeModel.RemoveAll(prize => prize.PrizeRare == GameItemsType.Legendary);
         Assert.NotNull(Events.GetEventPrizeWithPercent(0, 0, 0, 100));
     }
+
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(2, 14)]
+    public void OnlyAFinishedGoalPaysAndOnlyOnce(int vipLevel, int gems)
+    {
+        using var game = TestGame.Empty(Saves.AtStage(1, 2));
+        var player = PlayerManager.GetInstance().playerdata;
+        (player.vipLevel, player.diamond) = (vipLevel, 0);
+        Check();
+        var goal = Events.listDailyEventModel[0];
+        (goal.eventPrizeModel.prizeType, goal.eventPrizeModel.fixValue) = (EventPrizeType.gem, 7);
+
+        goal.ClaimEventAction();
+        Assert.Equal(0, player.diamond);
+        goal.CheckEventCounter(goal.eventDBModel.eventValue);
+        goal.ClaimEventAction();
+        goal.CheckEventCounter(goal.eventDBModel.eventValue);
+        goal.ClaimEventAction();
+
+        game.Reopen();
+        Assert.Equal(
+            (gems, DailyEventModel.Claimed),
+            (PlayerManager.GetInstance().playerdata.diamond, Check()[0].eventStatus)
+        );
+    }
 }

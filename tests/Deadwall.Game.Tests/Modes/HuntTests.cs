@@ -98,7 +98,7 @@ public sealed class HuntTests
     {
         using var game = TestGame.Empty();
         (Player.zoneID, Player.vipLevel) = (9, vipLevel);
-        var prize = new HuntPrize(new() { minValue = 4999, maxValue = 5000 });
+        var prize = new OpenedPrize(new() { minValue = 4999, maxValue = 5000 });
         Assert.Equal(coins, Assert.Single(prize.Contents).numbItems);
     }
 

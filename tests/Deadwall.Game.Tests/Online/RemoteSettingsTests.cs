@@ -23,6 +23,21 @@ public sealed class RemoteSettingsTests
         Assert.Equal([4, 6], settings.listNumbLuckySpinByZone);
     }
 
+    [Fact]
+    public void WhatWasFetchedHoldsAtTheNextStartWithNothingToFetch()
+    {
+        using var game = TestGame.Empty();
+        var fresh = RemoteSettingSaveGame.GetInstance();
+        Assert.Equal((true, 3, 7), (fresh.speedX2, fresh.bossHunterDaily, fresh.endlessZoneID));
+        Assert.Equal(0, StartWith(game, """{ "NumbAdsInterstitial": 0 }""").numbAdsInterstitial);
+
+        File.Delete(Path.Combine(game.DataFolder, FileRemoteConfig.FileName));
+        game.Reopen();
+
+        var cached = RemoteSettingSaveGame.GetInstance();
+        Assert.Equal((1, 4, 1f), (cached.numbAdsInterstitial, cached.endlessZoneID, cached.bloodFactor));
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("[1]")]

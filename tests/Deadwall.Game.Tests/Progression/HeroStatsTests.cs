@@ -31,6 +31,32 @@ public sealed class HeroStatsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void CombatPowerIsCutNotRoundedAndCountsAFrailHeroAsOneHitPoint()
+    {
+        // 140 × 2 × 1.1 × 1200, with the critical factor in single precision.
+        Assert.Equal(369_600, stats.GetCombatPower());
+        hero.evolutionList[0].blood = 0;
+        Assert.Equal(308, stats.GetCombatPower());
+
+        var weapon = new ItemModel
+        {
+            level = 1,
+            maxLevelUpgrade = 1,
+            atkRateBulfPecent = 29,
+            evolutionList =
+            [
+                new()
+                {
+                    maxLevel = 1,
+                    damage = 10,
+                    atkRate = 1,
+                },
+            ],
+        };
+        Assert.Equal(12, weapon.GetItemCP());
+    }
+
     [Theory]
     [InlineData(WeaponType.Pistol, 3, 168 * 1.9, 3.5)]
     [InlineData(WeaponType.Pistol, 99, 168 * 2.35, 3.5)]

@@ -55,6 +55,12 @@ public sealed class HeroesTabTests
         GamePopupController.instance!.ShowPopupEvolution(Tess, HomeHeroTabControl.Instance!.heroDetailUI);
         game.RunFor(8).Tap("evolution_done").Restart();
         Assert.Equal((3, 3, 27), (Tess.evolutionLevel, Tess.Cards, Tess.level));
+        Assert.Equal(
+            1,
+            PlayerManager
+                .GetInstance()
+                .GetCurrentEvovleQuest(QuestSequenceType.Complete, QuestModel.DevEvolveQuestTarget.Heroes)
+        );
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class DailyOfferTests
         int PackAfter(int days)
         {
             game.Reopen(TimeSpan.FromDays(days));
-            return SaleOffManager.GetInstance().curSaleOffDBModel!.packID;
+            var packID = SaleOffManager.GetInstance().curSaleOffDBModel!.packID;
+            return ListIAPManager.GetInstance().GetInAppModelWithPackID(packID)!.packID;
         }
 
         // A new player is short of coins.
@@ -36,5 +37,29 @@ public sealed class DailyOfferTests
         FreeStuffManager.GetInstance().clearNewDay();
         Assert.Equal(0, Gems().current);
         Assert.Null(FreeStuffManager.GetInstance().GetFreeStuffDBModel("weekly.nothing"));
+    }
+
+    [Fact]
+    public void FreePacksPayAfterTheirWaitsAndOnlySoOften()
+    {
+        using var game = TestGame.Empty();
+        var player = PlayerManager.GetInstance().playerdata;
+        var before = player.diamond;
+        static FreeStuffDBModel Pack(string id) => FreeStuffManager.GetInstance().GetFreeStuffDBModel(id)!;
+        static FreeStuffDBModel Gems() => Pack(FreeStuffManager.DAILY_CASH_FREE);
+        Assert.Equal(1800, Pack(FreeStuffManager.DAILY_WP_FREE).timeRemaining);
+
+        for (var claim = 0; claim < 3; claim++)
+        {
+            Assert.True(Gems().canClaim);
+            Gems().ClaimPrize();
+            Assert.False(Gems().canClaim);
+            AntiCheatManager.GetInstance()._timeNow += TimeSpan.FromSeconds(300);
+        }
+        Assert.Equal((false, before + 300), (Gems().canClaim, player.diamond));
+
+        Pack(FreeStuffManager.DAILY_HERO_FREE).ClaimPrize();
+        Assert.Equal(1, LootBoxManager.GetInstance().GetCounters(4).numbOpen);
+        game.RunUntil(() => game.CanTap("claim_done"));
     }
 }

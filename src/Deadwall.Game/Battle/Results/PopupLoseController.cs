@@ -36,7 +36,7 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose);
     }
 
-    public void X2GoldAction() => Offer("play_lose_level", ClaimX2Coins);
+    public void X2GoldAction() => Offer(AdsSetting.LOSE_LEVEL, ClaimX2Coins);
 
     public void ReplayAction() => Leave(BattleScene.Campaign);
 

@@ -3,7 +3,7 @@ namespace Deadwall.Game.Battle;
 // The currencies that a win pays, and the videos that multiply them.
 public sealed partial class PopupWinController
 {
-    private const string Placement = "play_win_level";
+    private const string Placement = AdsSetting.WIN_LEVEL;
     private const int CountdownTicks = 50;
     private const float TickSeconds = 0.2f;
     private const int EarlyMultiplier = 5;

@@ -59,8 +59,13 @@ public sealed class DailyEventManager : ISaveStore
             : listPrizeDetail.GetRandomPrize(GameItemsType.Common);
 
     /// <summary>A prize that favours boxes over currency, or none when the roll passes all four percentages.</summary>
-    public EventPrizeModel? GetEventPrizeWithPercent(float common, float rare, float epic, float legendary) =>
-        RollRarity(common, rare, epic, legendary) is { } rarity
+    public EventPrizeModel? GetEventPrizeWithPercent(
+        float commonPrizeRate,
+        float rareRate,
+        float epicRate,
+        float legendaryRate
+    ) =>
+        RollRarity(commonPrizeRate, rareRate, epicRate, legendaryRate) is { } rarity
             ? DrawPrize(rarity, unwanted: prize => prize.prizeType is EventPrizeType.coins or EventPrizeType.gem)
             : null;
 
@@ -112,14 +117,9 @@ public sealed class DailyEventManager : ISaveStore
 
         var isWeekend = Time.DeviceNow.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
         var count = isWeekend ? WeekendEvents : Rng.Range(FewestEvents, WeekendEvents);
-        List<EventModel> undrawn = [.. listDailyEvent.listDailyEventModel];
-        for (; count > 0 && undrawn.Count > 0; count--)
-        {
-            var parent = Rng.Pick(undrawn);
-            undrawn.Remove(parent);
-            foreach (var goal in parent.listEventType)
-                AddGoal(parent, goal);
-        }
+        listDailyEvent.listDailyEventModel.ShuffleMe();
+        foreach (var parent in listDailyEvent.listDailyEventModel.Take(count))
+            parent.listEventType.ForEach(goal => AddGoal(parent, goal));
     }
 
     private void AddGoal(EventModel parent, EventTypeModel goal)

@@ -5,6 +5,7 @@ public sealed class DailyEventModel(EventDBModel row, EventModel parent, EventTy
 {
     public const int InProgress = 0;
     public const int Claimable = 1;
+    public const int Claimed = 2;
 
     public int id { get; } = row.id + 10 * parent.id;
     public string name { get; } = parent.name;
@@ -36,14 +37,27 @@ public sealed class DailyEventModel(EventDBModel row, EventModel parent, EventTy
         }
     }
 
+    /// <summary>Pays a finished goal's prize in front of the player, once.</summary>
+    public void ClaimEventAction()
+    {
+        if (eventDBModel.eventStatus != Claimable)
+            return;
+        SaveStatus(Claimed);
+        new OpenedPrize(eventPrizeModel).Present();
+    }
+
     public void CheckEventTime() => CheckEventCounter(MainController.GetInstance().timeOnline);
 
     public void CheckEventCounter(int value)
     {
         eventDBModel.currentValue = value;
-        if (eventDBModel.eventStatus != InProgress || value < eventDBModel.eventValue)
-            return;
-        eventDBModel.eventStatus = Claimable;
+        if (eventDBModel.eventStatus == InProgress && value >= eventDBModel.eventValue)
+            SaveStatus(Claimable);
+    }
+
+    private void SaveStatus(int status)
+    {
+        eventDBModel.eventStatus = status;
         DailyEventManager.GetInstance().SaveEventDBModel(eventDBModel);
     }
 }

@@ -71,6 +71,13 @@ public sealed partial class GameItemManager
             GrantNewItems(item.itemID, treasureItem.numb);
             Changes.changeItem = true;
         }
+        else if (
+            item.bonusItemTypes == BonusItemType.Recipe
+            && CraftManager.GetInstance().GetCraftModelByID(item.itemID) is null
+        )
+        {
+            Log.Warning($"===> null: {item.itemID}");
+        }
         else
         {
             Grant(item, treasureItem.numb);
@@ -119,24 +126,8 @@ public sealed partial class GameItemManager
                     Rewards.GrantHeroCards(id, count);
                 UnlockMainHero(id, item.itemRank, -1);
                 break;
-            case BonusItemType.HeroCard:
-                Rewards.GrantHeroCards(id, count);
-                break;
-            case BonusItemType.LootBox or BonusItemType.Treasure:
-                Rewards.GrantKeys(id, count);
-                break;
-            case BonusItemType.Recipe:
-                Rewards.GrantRecipe(id, count);
-                break;
-            case BonusItemType.InGameItem or BonusItemType.InGameSkill:
-                Rewards.GrantCharges(id, count);
-                break;
-            case BonusItemType.Coins
-            or BonusItemType.Gem
-            or BonusItemType.ResearchPoint
-            or BonusItemType.Scrap
-            or BonusItemType.RaidTicket:
-                Rewards.GrantCurrency(item.bonusItemTypes, amount, CurrencyDestination.Ingame);
+            default:
+                Rewards.Grant(item.bonusItemTypes, id, amount, CurrencyDestination.Ingame);
                 break;
         }
     }

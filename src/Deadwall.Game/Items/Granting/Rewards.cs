@@ -14,6 +14,37 @@ public static class Rewards
 
     public static int ToCount(long amount) => int.CreateSaturating(amount);
 
+    public static bool IsCurrency(BonusItemType kind) =>
+        kind
+            is BonusItemType.Coins
+                or BonusItemType.Gem
+                or BonusItemType.ResearchPoint
+                or BonusItemType.Scrap
+                or BonusItemType.RaidTicket;
+
+    /// <summary>The kinds that are a plain count. Items, allies and heroes are left to the caller, whose rules differ.</summary>
+    public static void Grant(BonusItemType kind, int id, long amount, CurrencyDestination source)
+    {
+        switch (kind)
+        {
+            case var _ when IsCurrency(kind):
+                GrantCurrency(kind, amount, source);
+                break;
+            case BonusItemType.HeroCard:
+                GrantHeroCards(id, ToCount(amount));
+                break;
+            case BonusItemType.LootBox or BonusItemType.Treasure:
+                GrantKeys(id, ToCount(amount));
+                break;
+            case BonusItemType.Recipe:
+                GrantRecipe(id, ToCount(amount));
+                break;
+            case BonusItemType.InGameItem or BonusItemType.InGameSkill:
+                GrantCharges(id, ToCount(amount));
+                break;
+        }
+    }
+
     /// <summary>One record for each copy, so that copies can be fused; a material joins its one stack.</summary>
     /// <returns>The record made or raised last.</returns>
     public static ItemsDBModel? GrantItems(int itemID, int count, int level = 1, int stars = 1)

@@ -9,6 +9,8 @@ public sealed class AdsManager
 
     public static AdsManager Instance() => Globals.Ensure(static () => new AdsManager());
 
+    public void Pause(bool paused) => Videos.SetPaused(paused);
+
     private void Initialize()
     {
         Videos.Initialize(AdsSetting.APP_KEY, PlatformServices.Attribution.DeviceId);

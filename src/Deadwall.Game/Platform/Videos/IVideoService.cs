@@ -19,6 +19,9 @@ public interface IVideoService
 
     void Initialize(string appKey, string userId);
 
+    /// <summary>Tells the service that the game has gone into the background, or come back.</summary>
+    void SetPaused(bool paused);
+
     void Load(VideoKind kind);
 
     bool IsReady(VideoKind kind);

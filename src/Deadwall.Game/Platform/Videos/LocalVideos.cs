@@ -16,6 +16,8 @@ public sealed class LocalVideos : IVideoService
 
     public void Initialize(string appKey, string userId) => Log.Debug("videos: ready");
 
+    public void SetPaused(bool paused) => playing?.IsPaused = paused;
+
     public void Load(VideoKind kind) => Log.Debug($"videos: {kind} loaded");
 
     public bool IsReady(VideoKind kind) => !playing.Exists();

@@ -7,6 +7,8 @@ public sealed partial class VideoInterlude : SystemSheet
 
     private float elapsed;
 
+    public bool IsPaused { get; set; }
+
     /// <param name="ended">Told whether the interlude was watched to its end.</param>
     public static VideoInterlude Play(Action<bool> ended)
     {
@@ -18,6 +20,8 @@ public sealed partial class VideoInterlude : SystemSheet
 
     protected override void Update()
     {
+        if (IsPaused)
+            return;
         elapsed += Time.RealDelta;
         ShowProgress(elapsed / Seconds);
         if (elapsed >= Seconds)

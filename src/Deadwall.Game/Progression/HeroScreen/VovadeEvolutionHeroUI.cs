@@ -81,6 +81,7 @@ public sealed partial class VovadeEvolutionHeroUI : Component
         hero.evolutionLevel++;
         (record.level, record.evolutionLevel) = (hero.level, hero.evolutionLevel);
         saves.SaveMainHeroes(record);
+        saves.SaveCurrentEvovleQuest(QuestModel.DevEvolveQuestTarget.Heroes, 1);
         VovadeSaveGameManager.instance.AddHeroCard(-hero.GetEvolution().numbCardEvolution, hero.charID);
 
         // The panel beneath learns of it now, so that it is right however the popup is closed.

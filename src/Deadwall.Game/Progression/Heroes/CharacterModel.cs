@@ -66,6 +66,14 @@ public sealed class CharacterModel
     public float GetHeroPassivePercent(ItemModel itemModel) =>
         Passive.AdditionEffect.GetWeaponType() == itemModel.weaponType ? Passive.AdditionEffect.AValue1 : 0;
 
+    /// <summary>A rough rating from the flat values alone. The screens show <see cref="HeroData.GetCombatPower"/>.</summary>
+    public double GetCombatPower()
+    {
+        const double Scale = 0.6969;
+        var critFactor = critRate * (damage + damage * crit / 100 - 1) / 100 + 1;
+        return (armor * 0.05 + 1) * blood * damage * atkRate * critFactor * Scale;
+    }
+
     /// <summary>A new deep copy of this hero.</summary>
     public CharacterModel Copy()
     {

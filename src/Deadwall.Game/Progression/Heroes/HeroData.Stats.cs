@@ -34,11 +34,10 @@ public sealed partial class HeroData
     }
 
     /// <summary>The percent that a critical hit adds.</summary>
-    public float GetHeroCrit() =>
-        Raised(
-            Base(static row => (row.crit, row._levelUpModel.crit)) + Sum(static item => item.GetItemCrit(item.level)),
-            CritPercent
-        );
+    public float GetHeroCrit() => CritBonus(static item => item.GetItemCrit(item.level));
+
+    /// <summary>As <see cref="GetHeroCrit"/>, but an item's share keeps growing past its level cap.</summary>
+    public float GetHeroCritDamage() => CritBonus(static item => item.GetItemCritDamage(item.level));
 
     /// <summary>The chance of a critical hit, in percent.</summary>
     public float GetHeroCritRate() =>
@@ -98,6 +97,9 @@ public sealed partial class HeroData
         Globals.Get<IEndlessRun>() is { ScalesHeroes: true }
             ? value + value * MathF.Pow(factor, MathF.Floor(level / levelsPerLeap))
             : value;
+
+    private float CritBonus(Func<ItemModel, float> ofItem) =>
+        Raised(Base(static row => (row.crit, row._levelUpModel.crit)) + Sum(ofItem), CritPercent);
 
     private float Base(Func<EvolutionLevel, (float First, float Step)> stat)
     {

@@ -62,6 +62,8 @@ public sealed partial class HeroData
 
     public CharacterModel? GetCurHero() => curHero;
 
+    public CharacterPassive? GetPassive() => curHero?.Passive;
+
     public SkillModel? GetHeroSkill(int index) => curHero?.skillList.ElementAtOrDefault(index);
 
     public ItemModel? GetWeaponModel() => listItems.Find(static item => item.itemType == ItemType.Weapon);

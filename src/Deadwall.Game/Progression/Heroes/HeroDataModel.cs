@@ -106,6 +106,8 @@ public sealed class HeroDataModel
         timeSlow = touchSkillData.GetSlowDuration();
     }
 
+    public CharacterPassive? GetPassive() => _heroData?.GetPassive();
+
     public SkillKind GetSkillKind(int index) => _heroData?.GetHeroSkill(index)?.Kind ?? SkillKind.Active;
 
     public void AdditionFromOther(HeroDataModel _other)

@@ -37,31 +37,11 @@ public sealed class InAppModel
     /// <summary>Becomes a copy that shares no list or entry with the other pack. The balm is not copied.</summary>
     public void CopyFromOther(InAppModel other)
     {
-        packID = other.packID;
-        storePackName = other.storePackName;
-        packName = other.packName;
-        description = other.description;
-        inAppShop = other.inAppShop;
-        specialPack = other.specialPack;
-        priceUSD = other.priceUSD;
-        salePecent = other.salePecent;
-        gem = other.gem;
-        coins = other.coins;
-        reSearchPoint = other.reSearchPoint;
-        scrap = other.scrap;
-        firstPurchaseBonus = other.firstPurchaseBonus;
-        gemBonusFirstPurchase = other.gemBonusFirstPurchase;
-        coinBonusFirstPurchase = other.coinBonusFirstPurchase;
-        packBonus = other.packBonus;
-        gemBonusPack = other.gemBonusPack;
-        coinBonusPack = other.coinBonusPack;
-        itemBonus = other.itemBonus;
+        var kept = goldenStarBalm;
+        Fields.Copy(other, this);
+        goldenStarBalm = kept;
         listBonusItems = other.listBonusItems.ConvertAll(entry => entry.Copy());
-        dailyBonus = other.dailyBonus;
         listMultiDayBonus = other.listMultiDayBonus.ConvertAll(entry => entry.Copy());
-        removeAds = other.removeAds;
-        rarityType = other.rarityType;
-        iapType = other.iapType;
     }
 }
 

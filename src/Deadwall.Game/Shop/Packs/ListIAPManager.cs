@@ -4,6 +4,7 @@ namespace Deadwall.Game.Shop;
 public sealed class ListIAPManager
 {
     private readonly ListInAppIAPSave listInAppIAP = FileUtils.LoadJsonFile<ListInAppIAPSave>("IAPConfig");
+    private InAppModel? _startPack;
     private List<InAppModel>? listBonusPack;
     private List<InAppModel>? listSpecialPack;
     private List<InAppModel>? listSaleOffPack;
@@ -12,7 +13,7 @@ public sealed class ListIAPManager
 
     public ListInAppIAPSave GetListInAppIAPSave() => listInAppIAP;
 
-    public InAppModel? GetStartPack() => GetInAppModelWithPackID(PackIds.Starter);
+    public InAppModel? GetStartPack() => _startPack ??= GetInAppModelWithPackID(PackIds.Starter);
 
     public List<InAppModel> GetlistBonusPack() => listBonusPack ??= Between(PackIds.FirstBonus, PackIds.LastBonus);
 

@@ -18,14 +18,24 @@ public sealed class Tariff(
     public decimal storePrice;
     public StoreProduct? productMetadata;
 
+    private readonly int _id = id;
+    private readonly int _type = type;
+    private readonly double _money = money;
+    private readonly int _gameMoney = gameMoney;
+    private readonly int _diamond = diamond;
+    private readonly int _stamina = stamina;
+    private readonly string _productID = productID;
+    private string _name = name;
+    private int _plusMoney;
+
     /// <summary>The price to show: the store's own text, or else the catalogue's in dollars.</summary>
-    public string PriceText => realPrice.Length > 0 ? realPrice : $"${money:0.##}";
+    public string PriceText => realPrice.Length > 0 ? realPrice : "$" + TkHelper.FormatRealMoney(_money);
 
     /// <summary>The price as it was before so many percent were taken off.</summary>
     public string PriceTextBefore(float salePercent) =>
         realPrice.Length > 0
-            ? $"{(double)storePrice * 100 / (100 - salePercent):N2} {isoCurrencyCode}"
-            : $"${money * 100 / (100 - salePercent):0.##}";
+            ? $"{TkHelper.FormatRealMoney((double)storePrice * 100 / (100 - salePercent))} {isoCurrencyCode}"
+            : "$" + TkHelper.FormatRealMoney(_money * 100 / (100 - salePercent));
 
     public void SetStoreProduct(StoreProduct product)
     {
@@ -35,20 +45,28 @@ public sealed class Tariff(
         isoCurrencyCode = product.CurrencyCode;
     }
 
-    public int getId() => id;
+    public int getId() => _id;
 
-    public string getName() => name;
+    public string getName() => _name;
+
+    public void setName(string name) => _name = name;
 
     /// <summary>The catalogue price in US dollars.</summary>
-    public double getMoney() => money;
+    public double getMoney() => _money;
 
-    public int getGameMoney() => gameMoney;
+    public int getGameMoney() => _gameMoney;
 
-    public int getDiamond() => diamond;
+    public int getPlusMoney() => _plusMoney;
 
-    public int getstamina() => stamina;
+    public void setPlusMoney(int plusMoney) => _plusMoney = plusMoney;
 
-    public int getType() => type;
+    public int getDiamond() => _diamond;
 
-    public string getProducId() => productID;
+    public int getstamina() => _stamina;
+
+    public int getType() => _type;
+
+    public string getProducId() => _productID;
+
+    public string getStorePackage() => _productID;
 }

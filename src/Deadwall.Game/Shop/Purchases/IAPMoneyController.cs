@@ -29,6 +29,9 @@ public sealed class IAPMoneyController : Component
     /// <summary>The catalogue's packs, then the loot boxes sold for money. Built once the save is open.</summary>
     public List<Tariff> AllPackageIAP => field ??= InitializePurchasing();
 
+    /// <summary>What a store that needs one puts before every product id.</summary>
+    public string productPrefix { get; set; } = "";
+
     public bool IsPurchasing { get; private set; }
 
     /// <summary>Subscribes a handler once, however often this is called with it.</summary>
@@ -40,7 +43,10 @@ public sealed class IAPMoneyController : Component
 
     public void UnSubcribeIAPSuccess(IapSuccess handler) => OnIapSuccess -= handler;
 
-    public Tariff? GetProducId(string productId) => AllPackageIAP.Find(tariff => tariff.getProducId() == productId);
+    public Tariff? GetProducId(string productId) => GetProducIdIOS(productPrefix + productId);
+
+    /// <summary>Looks for the id as it stands, with no prefix.</summary>
+    public Tariff? GetProducIdIOS(string productId) => AllPackageIAP.Find(tariff => tariff.getProducId() == productId);
 
     public Tariff? GetTarrifWithID(int iapID) => AllPackageIAP.Find(tariff => tariff.getId() == iapID);
 

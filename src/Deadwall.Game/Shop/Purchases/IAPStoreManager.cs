@@ -26,6 +26,17 @@ public sealed class IAPStoreManager : ISaveStore
 
     public bool CheckIAPPackage(int packageID) => listIapStoreDBModel.Exists(row => row.packID == packageID);
 
+    public int GetTotalPackageBuy(int packageID) => listIapStoreDBModel.Count(row => row.packID == packageID);
+
+    /// <summary>Whether the log lacks this transaction, in which case it gains a blank row.</summary>
+    public bool CheckTranslationID(string transactionID)
+    {
+        if (listIapStoreDBModel.Exists(row => row.transactionID == transactionID))
+            return false;
+        Append(new IAPStoreDBModel());
+        return true;
+    }
+
     public void AddBuyIAP(Tariff tariff) => Add(tariff.getId(), tariff.getMoney());
 
     /// <summary>Forgets every purchase of a pack, so that it can be bought again in a new season.</summary>
@@ -50,15 +61,19 @@ public sealed class IAPStoreManager : ISaveStore
             Add(packID, pack.priceUSD);
     }
 
-    private void Add(int packID, double priceUsd)
+    private void Add(int packID, double priceUsd) =>
+        Append(
+            new IAPStoreDBModel
+            {
+                packID = packID,
+                timeBuy = Time.DeviceNow.ToString("d", CultureInfo.InvariantCulture),
+                price = TkHelper.FormatRealMoney(priceUsd),
+            }
+        );
+
+    private void Append(IAPStoreDBModel row)
     {
-        var row = new IAPStoreDBModel
-        {
-            id = GetItemCounterID(),
-            packID = packID,
-            timeBuy = Time.DeviceNow.ToString("d", CultureInfo.InvariantCulture),
-            price = priceUsd.ToString("0.##", CultureInfo.InvariantCulture),
-        };
+        row.id = GetItemCounterID();
         listIapStoreDBModel.Add(row);
         ds.Insert(row);
     }

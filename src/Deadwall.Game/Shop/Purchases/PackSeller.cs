@@ -19,7 +19,7 @@ public abstract class PackSeller : Component
         if (controller.IsPurchasing)
             return;
         isBuyIAP = true;
-        controller.OnIapSuccess += Completed;
+        controller.SubcribeIAPSuccess(Completed);
         controller.OnIapFail += Failed;
         controller.BuyConsumable(productId);
     }
@@ -42,7 +42,7 @@ public abstract class PackSeller : Component
     private void StopListening()
     {
         isBuyIAP = false;
-        IAPMoneyController.Instance.OnIapSuccess -= Completed;
+        IAPMoneyController.Instance.UnSubcribeIAPSuccess(Completed);
         IAPMoneyController.Instance.OnIapFail -= Failed;
     }
 }

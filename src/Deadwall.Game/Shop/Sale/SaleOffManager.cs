@@ -15,6 +15,8 @@ public sealed class SaleOffManager : ISaveStore
 
     private readonly DataService ds = PlayerManager.GetInstance().ds;
 
+    private bool isLoadDataRemoteConfig;
+
     private SaleOffManager() => LoadSaleOffPack();
 
     /// <summary>Whether the daily sale is switched on.</summary>
@@ -29,6 +31,15 @@ public sealed class SaleOffManager : ISaveStore
     private static PlayerModel Player => GameDataManager.GetInstance().playerData;
 
     public static SaleOffManager GetInstance() => Globals.Ensure(static () => new SaleOffManager());
+
+    /// <summary>Loads once more, for remote settings that arrive after start-up. Later calls do nothing.</summary>
+    public void LoadData()
+    {
+        if (isLoadDataRemoteConfig)
+            return;
+        isLoadDataRemoteConfig = true;
+        LoadSaleOffPack();
+    }
 
     public void LoadSaleOffPack()
     {

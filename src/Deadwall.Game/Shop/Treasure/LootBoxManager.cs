@@ -6,7 +6,7 @@ public sealed class LootBoxManager : ISaveStore
     private readonly DataService ds = PlayerManager.GetInstance().ds;
     private readonly Dictionary<int, LootBoxDBModel> listLootBoxDBModel;
 
-    private LootBoxManager() => listLootBoxDBModel = ds.All<LootBoxDBModel>().ToDictionary(row => row.id);
+    private LootBoxManager() => listLootBoxDBModel = GetlistLootBoxDbModel();
 
     public ListTreaSureModelSave listLootBoxes { get; } =
         FileUtils.LoadJsonFileWithtextAsset<ListTreaSureModelSave>(GameTextAssets.TreasureBox);
@@ -37,4 +37,7 @@ public sealed class LootBoxManager : ISaveStore
             SaveLootBoxDbModel(record);
         }
     }
+
+    private Dictionary<int, LootBoxDBModel> GetlistLootBoxDbModel() =>
+        ds.All<LootBoxDBModel>().ToDictionary(row => row.id);
 }

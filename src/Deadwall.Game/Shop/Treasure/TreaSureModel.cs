@@ -49,6 +49,24 @@ public sealed partial class TreaSureModel
         Platium = 3,
         Diamond = 4,
     }
+
+    /// <summary>Becomes a copy that shares no list or entry with the other box.</summary>
+    public void CopyFromOther(TreaSureModel other)
+    {
+        Fields.Copy(other, this);
+        listItemsNormal = CopyOf(listItemsNormal);
+        listItemsMedium = CopyOf(listItemsMedium);
+        listItemsHard = CopyOf(listItemsHard);
+        listItemsSuperHard = CopyOf(listItemsSuperHard);
+    }
+
+    private static List<TreasureItemModel> CopyOf(List<TreasureItemModel> tier) =>
+        tier.ConvertAll(entry =>
+        {
+            var copy = new TreasureItemModel();
+            copy.CopyFromOther(entry);
+            return copy;
+        });
 }
 
 /// <summary>How a loot box is sold.</summary>

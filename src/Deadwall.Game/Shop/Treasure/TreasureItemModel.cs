@@ -14,10 +14,7 @@ public sealed class TreasureItemModel
 
     public void CopyFromOther(TreasureItemModel other)
     {
-        numb = other.numb;
-        dropRate = other.dropRate;
+        Fields.Copy(other, this);
         items = other.items.Copy();
-        itemRates = other.itemRates;
-        itemRank = other.itemRank;
     }
 }

@@ -18,11 +18,23 @@ public sealed class TreasureSaveData
 
     public void LoadDataFromDB()
     {
-        numbOpenTreaSure = LoadByChest(TreaSureOpenPrefix);
-        treasureKey = LoadByChest(TreaSureKeyPrefix);
-        totalOpen = LoadTotal(TreaSureTotalOpenPrefix);
-        progressOpen = LoadTotal(TreaSureProgressOpenPrefix);
-        freeTreasureOpen = LoadTotal(TreaSureFreeOpenPrefix);
+        LoadTreasureOpen();
+        LoadTreasureKey();
+        LoadTotalOpen();
+        LoadProgressOpen();
+        LoadFreeOpen();
+    }
+
+    /// <summary>Writes everything that is in memory into the save.</summary>
+    public void MigrateData()
+    {
+        foreach (var (id, openings) in numbOpenTreaSure)
+            Store(TreaSureOpenPrefix + id, openings);
+        foreach (var (id, keys) in treasureKey)
+            Store(TreaSureKeyPrefix + id, keys);
+        InsertTotalOpen(totalOpen);
+        InsertTotalProgress(progressOpen);
+        InsertTotalFree(freeTreasureOpen);
     }
 
     public int GetTreasureKey(int treasureID) => treasureKey.GetValueOrDefault(treasureID);
@@ -36,21 +48,36 @@ public sealed class TreasureSaveData
     {
         var openings = numbOpenTreaSure.GetValueOrDefault(treasureID) + numbOpen;
         numbOpenTreaSure[treasureID] = Store(TreaSureOpenPrefix + treasureID, openings);
-        totalOpen = Store(TreaSureTotalOpenPrefix, totalOpen + numbOpen);
+        totalOpen = InsertTotalOpen(totalOpen + numbOpen);
         SetProgressOpen(Math.Min(progressOpen + numbOpen, MaxProgress));
     }
 
-    public void SetFreeTreasureOpen(int number) => freeTreasureOpen = Store(TreaSureFreeOpenPrefix, number);
+    public void SetFreeTreasureOpen(int number) => freeTreasureOpen = InsertTotalFree(number);
 
-    public void SetProgressOpen(int number) => progressOpen = Store(TreaSureProgressOpenPrefix, number);
+    public void SetProgressOpen(int number) => progressOpen = InsertTotalProgress(number);
+
+    private void LoadTreasureOpen() => numbOpenTreaSure = LoadByChest(TreaSureOpenPrefix);
+
+    private void LoadTreasureKey() => treasureKey = LoadByChest(TreaSureKeyPrefix);
+
+    private void LoadTotalOpen() => totalOpen = Load(TreaSureTotalOpenPrefix) ?? InsertTotalOpen(0);
+
+    private void LoadProgressOpen() => progressOpen = Load(TreaSureProgressOpenPrefix) ?? InsertTotalProgress(0);
+
+    private void LoadFreeOpen() => freeTreasureOpen = Load(TreaSureFreeOpenPrefix) ?? InsertTotalFree(0);
+
+    private static int InsertTotalOpen(int total) => Store(TreaSureTotalOpenPrefix, total);
+
+    private static int InsertTotalProgress(int total) => Store(TreaSureProgressOpenPrefix, total);
+
+    private static int InsertTotalFree(int total) => Store(TreaSureFreeOpenPrefix, total);
 
     private static Dictionary<int, int> LoadByChest(string prefix) =>
         GameProperties
             .StartingWith(prefix)
             .ToDictionary(row => int.Parse(row.pKey.AsSpan(prefix.Length)), row => int.Parse(row.pValue!));
 
-    private static int LoadTotal(string key) =>
-        GameProperties.Get(key) is null ? Store(key, 0) : GameProperties.GetInt(key);
+    private static int? Load(string key) => GameProperties.Get(key) is null ? null : GameProperties.GetInt(key);
 
     private static int Store(string key, int value)
     {

@@ -12,14 +12,6 @@ public readonly record struct Prize(BonusItemType Kind, int Id, long Amount, int
     /// <summary>The stars with which an item is granted.</summary>
     public int Stars { get; init; } = 1;
 
-    private static bool IsCurrency(BonusItemType kind) =>
-        kind
-            is BonusItemType.Coins
-                or BonusItemType.Gem
-                or BonusItemType.ResearchPoint
-                or BonusItemType.Scrap
-                or BonusItemType.RaidTicket;
-
     public static Prize Of(BonusItems entry) =>
         new(
             entry.itemID == RaidTicketId ? BonusItemType.RaidTicket : entry.bonusItemTypes,
@@ -36,7 +28,7 @@ public readonly record struct Prize(BonusItemType Kind, int Id, long Amount, int
     public static Prize Of(LevelBonusItemModel row)
     {
         var count = Math.Max(row.numbBonus, 1);
-        return IsCurrency(row.bonusItemTypes)
+        return Rewards.IsCurrency(row.bonusItemTypes)
             ? new(row.bonusItemTypes, 0, long.CreateSaturating((Int128)row.bonusValue * count))
             : new(row.bonusItemTypes, Rewards.ToCount(row.bonusValue), count, row.itemRank);
     }
@@ -47,9 +39,6 @@ public readonly record struct Prize(BonusItemType Kind, int Id, long Amount, int
         var count = Rewards.ToCount(Amount);
         switch (Kind)
         {
-            case var _ when IsCurrency(Kind):
-                Rewards.GrantCurrency(Kind, Amount, CurrencyDestination.Others);
-                break;
             case >= BonusItemType.ItemWeapon and <= BonusItemType.Material:
                 Rewards.GrantItems(Id, count, Math.Max(Level, 1), Stars);
                 GameNotifiManager.GetInstance().changeItem = true;
@@ -58,20 +47,13 @@ public readonly record struct Prize(BonusItemType Kind, int Id, long Amount, int
                 GameItemManager.GetInstance().UnlockMainHero(Id, Rank, -1);
                 Rewards.GrantHeroCards(Id, count);
                 break;
-            case BonusItemType.HeroCard:
-                Rewards.GrantHeroCards(Id, count);
-                break;
             case BonusItemType.AllyHero:
                 Rewards.GrantAllies(Id, count);
                 break;
-            case BonusItemType.Recipe:
-                Rewards.GrantRecipe(Id, count);
+            case BonusItemType.InGameItem or BonusItemType.InGameSkill when PrizeLook.Of(this) is null:
                 break;
-            case BonusItemType.LootBox or BonusItemType.Treasure:
-                Rewards.GrantKeys(Id, count);
-                break;
-            case BonusItemType.InGameItem or BonusItemType.InGameSkill when PrizeLook.Of(this) is not null:
-                Rewards.GrantCharges(Id, count);
+            default:
+                Rewards.Grant(Kind, Id, Amount, CurrencyDestination.Others);
                 break;
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class AirdropClaimControl : Component
     /// <summary>None once it has been claimed.</summary>
     private AirdropData? airdropData;
 
-    private AirdropClaimControl() => video = new VideoOffer(ClaimExtraItem, "help_airdrop_claim");
+    private AirdropClaimControl() => video = new VideoOffer(ClaimExtraItem, AdsSetting.AIR_DROP_CLAIM);
 
     public void ShowAirDrop()
     {

@@ -11,7 +11,7 @@ public sealed class DroneSupplyClaimUI : PausingOffer
 
     private DroneSupplyClaimUI()
     {
-        video = new VideoOffer(ClaimExtraItem, "help_supply_claim");
+        video = new VideoOffer(ClaimExtraItem, AdsSetting.SUPPLY_CLAIM);
         video.Watched += CloseIt;
         var drone = Kit.Box(
             0,

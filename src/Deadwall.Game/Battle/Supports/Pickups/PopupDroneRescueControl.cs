@@ -14,7 +14,7 @@ public sealed class PopupDroneRescueControl : PausingOffer
 
     private PopupDroneRescueControl()
     {
-        video = new VideoOffer(PayRewards, "help_rescure");
+        video = new VideoOffer(PayRewards, AdsSetting.HELP_RESCURE);
         btnCash = Kit.PriceButton("supply_buy", "gem", buyByGem).SetPrice(gemUsed).Wide();
         btnDecline = Kit.Button("supply_decline", Tone.Dark, CloseIt).Sized(560, 100);
         this.With(video)

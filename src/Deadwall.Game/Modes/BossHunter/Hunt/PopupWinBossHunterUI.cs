@@ -52,11 +52,11 @@ public sealed partial class PopupWinBossHunterUI : HuntResultPopup, IWinScreen
         World.Current.Audio.Music.Volume = 1;
     }
 
-    private HuntPrize? TakePrize()
+    private OpenedPrize? TakePrize()
     {
         var owed = eventPrize;
         eventPrize = null;
-        return owed is null ? null : new HuntPrize(owed);
+        return owed is null ? null : new OpenedPrize(owed);
     }
 
     private void Pay(BossModel star)

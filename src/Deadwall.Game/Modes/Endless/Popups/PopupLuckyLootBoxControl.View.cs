@@ -20,7 +20,7 @@ public sealed partial class PopupLuckyLootBoxControl
     public static PopupLuckyLootBoxControl Build()
     {
         var ring = new PopupLuckyLootBoxControl();
-        ring.video = new VideoOffer(() => ring.Run(ring.Spin()), "idle_lucky_loot");
+        ring.video = new VideoOffer(() => ring.Run(ring.Spin()), AdsSetting.LUCKY_LOOT);
         ring.video.Watched += ring.Draw;
         ring.listPrizeTransform[RingPrizes.WeaponSlot].Add(ring.lblItemName.Pinned(Side.Bottom, 0, 16));
         var frame = Kit.Popup(

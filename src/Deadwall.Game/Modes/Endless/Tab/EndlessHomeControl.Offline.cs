@@ -29,7 +29,7 @@ public sealed partial class EndlessHomeControl
 
         askedForVideo = true;
         btnX2OfflineToken.SetActive(false);
-        myAds.UserChoseToWatchAd("idle_x2offline");
+        myAds.UserChoseToWatchAd(AdsSetting.IDLE_X2OFFLINE);
     }
 
     public void ClaimTokenAction()

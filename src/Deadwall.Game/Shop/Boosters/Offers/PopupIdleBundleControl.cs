@@ -4,7 +4,7 @@ namespace Deadwall.Game.Shop;
 public sealed partial class PopupIdleBundleControl : BoosterOffer
 {
     private const int VideoSeconds = 180;
-    private const string Placement = "idle_bundle";
+    private const string Placement = AdsSetting.IDLE_BUNDLE;
 
     public override void SetBonusPackData(InAppModel pack)
     {

@@ -1,9 +1,9 @@
 using static Deadwall.Game.Shop.BonusItems;
 
-namespace Deadwall.Game.Modes;
+namespace Deadwall.Game.Events;
 
-/// <summary>What a prize box turns out to hold. Use either <see cref="Present"/> or <see cref="Credit"/>, once.</summary>
-public sealed class HuntPrize
+/// <summary>What a daily goal's or a hunt's prize turns out to hold. Use either <see cref="Present"/> or <see cref="Credit"/>, once.</summary>
+public sealed class OpenedPrize
 {
     private const int CoinStep = 1000;
     private const int FirstBoxId = 100;
@@ -11,7 +11,7 @@ public sealed class HuntPrize
     private readonly bool isDoubled;
     private readonly TreaSureModel? box;
 
-    public HuntPrize(EventPrizeModel prize)
+    public OpenedPrize(EventPrizeModel prize)
     {
         var player = PlayerManager.GetInstance().playerdata;
         isDoubled = player.vipLevel != 1;
@@ -50,7 +50,7 @@ public sealed class HuntPrize
             Sum(BonusItemType.RaidTicket),
             vipText
         );
-        SoundManager.GetInstance().PlaySound("Collect reward");
+        SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
 
     /// <summary>Pays it without a word.</summary>

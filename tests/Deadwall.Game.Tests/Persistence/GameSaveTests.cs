@@ -137,6 +137,29 @@ public sealed class GameSaveTests : IDisposable
         );
     }
 
+    [Fact]
+    public void ATableThatCannotBeMadeIsReportedAndTheLaterOnesAreStillMade()
+    {
+        Database.Execute("drop table AllyHeroesDBModel");
+        Database.Execute("drop table ZoneDBModel");
+        Database.Execute("create index AllyHeroesDBModel on GamePropertyDB (pValue)");
+        game.Reopen();
+
+        Assert.Single(game.ErrorsOf(() => PlayerManager.GetInstance()));
+        Assert.Empty(Database.All<ZoneDBModel>());
+    }
+
+    [Fact]
+    public void AFirstSaveThatWasLeftHalfMadeIsMadeAgain()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, PlayerManager.DB_NAME + ".new"), "SQLite form");
+        using var host = Open(folder.Path);
+
+        Assert.Empty(GameSave.Current.Notices);
+        Assert.Single(Database.All<CastleDBModel>());
+    }
+
     private static GameHost Open(string folder) =>
         new(folder, new WorldOptions { Content = TestGame.ShippedContent }, SaveDurability.Fast);
 

@@ -150,6 +150,20 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void ResettingTheGameDataLeavesThePurseAndTheStartingHero()
+    {
+        (Purse.Tutorial, Purse.money) = (9, 777);
+        Player.SavePlayerData();
+        Player.AddNewItems(Weapon);
+        Manager.SaveMainHeroes(new MainHeroesDBModel { charID = 2 });
+
+        GameDataManager.GetInstance().ResetData();
+        game.Step();
+        Assert.Equal([PlayerModel.StarterHero], Player.listMainHeroesDB.Keys);
+        Assert.Equal((777, 0), (Purse.money, Player.listAllItemsDB.Count));
+    }
+
+    [Fact]
     public void AFullResetLeavesTheTablesAndStoresOfANewPlayer()
     {
         var tables = SaveTables.All.Except([typeof(PlayerDataModel), typeof(PlayerSaveLoginDBModel)]).ToList();

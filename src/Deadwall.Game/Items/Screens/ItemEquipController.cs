@@ -6,17 +6,14 @@ public sealed class ItemEquipController : Component
     private const float Size = 200;
 
     private readonly WeaponUICell cell = new(size: Size) { ShowsWearer = false };
-    private readonly Node emptyLook = Kit.Box(
-            Size,
-            Size,
-            Kit.Icon("weapon", 130).Faded(0.3f),
-            Kit.Icon("plus", 80).Pulsing()
-        )
-        .On(Surface.Inset);
+    private readonly Image imgItem = Kit.Icon(null, 150).Faded(0.4f);
+    private readonly Node emptyLook;
     private ItemModel? itemEquip;
 
     public ItemEquipController()
     {
+        imgItem.Grey = true;
+        emptyLook = Kit.Box(Size, Size, imgItem, Kit.Icon("plus", 80).Pulsing()).On(Surface.Inset);
         var swap = new Image(Kit.Art("round", Tone.Info))
             .Sized(68)
             .Pinned(Side.TopRight, -14, -14)
@@ -32,6 +29,9 @@ public sealed class ItemEquipController : Component
         itemEquip = items;
         items?.equip = 1;
         items?.heroQuipID = characterModel.charID;
+        imgItem.SetIcon(
+            GameAssetDataManager.GetInstance().heroSpriteData.GetSpirte(characterModel.characterTypes, ItemType.Weapon)
+        );
         ReloadItemData();
     }
 

@@ -23,6 +23,8 @@ internal sealed class TableCheck : IContentCheck
         ];
         foreach (var row in named.SelectMany(table => table.Sprites))
             new CatalogueFile(report, nameof(PictureTables)).Picture(row.Key, row.Image);
+        foreach (var row in assets.heroSpriteData.Sprites)
+            new CatalogueFile(report, nameof(PictureTables)).Picture($"{row.characterType}", row.Image);
 
         var (colours, ranks) = (assets._colorSettings, Enum.GetValues<ItemRank>().Length);
         new CatalogueFile(report, nameof(GameColorSetting)).Require(

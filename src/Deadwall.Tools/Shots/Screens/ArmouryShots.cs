@@ -12,6 +12,7 @@ internal sealed class ArmouryShots : IShotList
             .. Tour("mid", Seasoned),
             .. Tour("finished", Saves.Finished + Saves.Researched(250) + Saves.Cards(1, 88_888)),
             Heroes("hero-level-up", Saves.Finished, game => game.Tap("hero-4").Tap("hero_level_up"), 0.3f),
+            Heroes("hero-unarmed", Seasoned + Disarm, _ => { }),
             Heroes("hero-skill-locked", Seasoned, game => game.Tap("hero-5").Tap("skill-3")),
             Heroes("evolution-cards", Seasoned, game => game.Tap("hero_evolve"), 1.6f),
             Heroes("evolution-charge", Seasoned, game => game.Tap("hero_evolve"), 3.4f),
@@ -32,6 +33,9 @@ internal sealed class ArmouryShots : IShotList
             Weapons($"weapons-{player}", save, _ => { }),
             Weapons($"fusion-{player}", save, game => game.Tap("weapon_fuse")),
         ];
+
+    private static void Disarm() =>
+        PlayerManager.GetInstance().GetMainHeroWithID(1)!.UnEquipItem(new ItemModel { itemType = ItemType.Weapon });
 
     private static TestGame ChooseTwins(TestGame game) =>
         game.Tap("weapon_fuse").Tap("fusion/item-10").Tap("fusion/item-11").Tap("fusion/item-12");

@@ -15,4 +15,7 @@ public sealed class PictureTables
     /// <summary>By chest id.</summary>
     public SpriteDataByString treasuareSprAssetData = new();
     public SpriteDataByString currencySprData = new();
+
+    /// <summary>What a hero's empty slot hints at.</summary>
+    public SpriteData heroSpriteData = new();
 }

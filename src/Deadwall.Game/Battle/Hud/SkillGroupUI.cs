@@ -22,6 +22,7 @@ public sealed class SkillGroupUI : Component
                 continue;
             var button = SkillInGameControl.Build().Under(row);
             button.SetSkillData(skill, hero, mainHeroIngame._mainHeroController!);
+            button.ShowPortrait(row.Node.Children.Count == 1);
             listSkillIngameControl.Add(button);
         }
     }

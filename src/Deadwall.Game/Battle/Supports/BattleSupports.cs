@@ -21,8 +21,11 @@ public static class BattleSupports
         scene.Hud.RightRail.Add(plane.Inactive());
         scene.Hud.ItemsShown += plane.SetActive;
 
-        if (scene.Controller.Kind is BattleKind.Campaign or BattleKind.Endless)
+        // The endless run's own buttons fill the right rail down to the obstacles.
+        if (scene.Controller.Kind == BattleKind.Campaign)
             scene.Stage.Add(new HelpInGameControl(scene.Hud.RightRail));
+        else if (scene.Controller.Kind == BattleKind.Endless)
+            scene.Stage.Add(new HelpInGameControl(scene.Hud.LeftRail));
     }
 
     private static SkillControl ButtonFor(BattleSkillRow row, GastankTemdControl gasGhost) =>

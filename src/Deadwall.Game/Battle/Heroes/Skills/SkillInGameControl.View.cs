@@ -33,6 +33,8 @@ public sealed partial class SkillInGameControl
             );
     }
 
+    public void ShowPortrait(bool shown) => imgHero.SetActive(shown);
+
     private void ShowWaiting(float left, float total)
     {
         Light(false);

@@ -53,7 +53,8 @@ internal sealed class Launcher
             Logger = log,
             Failed = OnFailed,
         };
-        ReadAhead.Start(content, Refuse);
+        var readAhead = new ReadAhead(content, Refuse);
+        readAhead.StartOnTitle();
 
         using (var host = new GameHost(dataFolder, options, SaveDurability.Durable))
         using (var window = new MainWindow(host.World, size))
@@ -61,6 +62,7 @@ internal sealed class Launcher
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal))
         {
             world = host.World;
+            window.FirstFrameDrawn += readAhead.StartOnRest;
             Globals.Set<IDevice>(new DesktopDevice(host.DataFolder));
             host.Launch();
             if (brokenContent is null)

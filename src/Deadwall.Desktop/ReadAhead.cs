@@ -5,7 +5,7 @@ using Deadwall.Game.App;
 namespace Deadwall.Desktop;
 
 /// <summary>Does behind the opening screen what a frame of play would otherwise have to wait for.</summary>
-public static class ReadAhead
+public sealed class ReadAhead(ContentLibrary content, Action<ContentException> failed)
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
@@ -14,34 +14,57 @@ public static class ReadAhead
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    public static void Start(ContentLibrary content, Action<ContentException> failed)
+    /// <summary>Starts on what the first frame needs, while the caller opens the save and the window.</summary>
+    public void StartOnTitle()
     {
         LoadingGarbage.ReturnLargeBlocksWhenFreed();
-        new Thread(() => Read(content, failed)) { IsBackground = true }.Start();
-        new Thread(CompileCode) { IsBackground = true }.Start();
+        InBackground(() => Parallel.ForEach(content.Art.SheetNames.Where(IsOnTitle), name => Report(() => content.Art.Sheet(name))));
+        InBackground(() => SoundBank.Of(content));
+        InBackground(ReadWords);
     }
 
-    private static void Read(ContentLibrary content, Action<ContentException> failed)
+    /// <summary>Starts on all else. Any sooner, it would only hold the first frame up.</summary>
+    public void StartOnRest()
+    {
+        InBackground(ReadDrawings);
+        InBackground(CompileCode);
+    }
+
+    private static bool IsOnTitle(string sheet) => sheet.StartsWith("title/") || sheet.StartsWith("ui/") || sheet == "app";
+
+    private void InBackground(Action read) => new Thread(() => Report(read)) { IsBackground = true }.Start();
+
+    private void Report(Action read)
     {
         try
         {
-            if (TermLibrary.Of(content).Find(Terms.DefaultLanguage)?.Faults is [var fault, ..])
-                failed(fault);
-            foreach (var name in content.Art.SheetNames)
-                content.Art.Sheet(name);
-
-            var rigs = RigLibrary.Of(content);
-            foreach (var key in rigs.Keys.Where(key => !rigs.IsAbstract(key)))
-                rigs.Get(key);
-            var effects = EffectLibrary.Of(content);
-            foreach (var name in effects.FileNames)
-                effects.File(name);
-            LoadingGarbage.Release();
+            read();
         }
         catch (ContentException fault)
         {
             failed(fault);
         }
+    }
+
+    private void ReadWords()
+    {
+        if (TermLibrary.Of(content).Find(Terms.DefaultLanguage)?.Faults is [var fault, ..])
+            failed(fault);
+        FontLibrary.Of(content);
+    }
+
+    private void ReadDrawings()
+    {
+        foreach (var name in content.Art.SheetNames)
+            content.Art.Sheet(name);
+
+        var rigs = RigLibrary.Of(content);
+        foreach (var key in rigs.Keys.Where(key => !rigs.IsAbstract(key)))
+            rigs.Get(key);
+        var effects = EffectLibrary.Of(content);
+        foreach (var name in effects.FileNames)
+            effects.File(name);
+        LoadingGarbage.Release();
     }
 
     /// <summary>Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.</summary>

@@ -1,11 +1,16 @@
 namespace Deadwall.Desktop;
 
-/// <summary>Carries a mixer's samples to the sound device, through a ring of buffers that are filled again as they are heard.</summary>
+/// <summary>
+/// Carries a mixer's samples to the sound device, through a ring of buffers that are filled again as they are heard.
+/// It has its own thread, so a slow frame, such as the one that loads a scene, leaves no hole in the music.
+/// </summary>
 public sealed class Speaker : IDisposable
 {
-    // About 80 ms in all: enough to ride out a slow frame at 30 a second, and still in step with the picture.
+    // About 80 ms in all: enough to ride out a garbage collection, and still in step with the picture.
     private const int FramesPerBuffer = 512;
     private const int BuffersAhead = 7;
+    private const int FeedMilliseconds = 10;
+    private const int PausedMilliseconds = 100;
 
     private readonly Mixer mixer;
     private readonly nint device;
@@ -14,6 +19,10 @@ public sealed class Speaker : IDisposable
     private readonly uint[] buffers = new uint[BuffersAhead];
     private readonly float[] samples = new float[FramesPerBuffer * 2];
     private readonly short[] pcm = new short[FramesPerBuffer * 2];
+
+    private readonly Thread feeder;
+    private volatile bool paused;
+    private volatile bool closing;
 
     private Speaker(Mixer mixer, nint device, nint context)
     {
@@ -25,6 +34,8 @@ public sealed class Speaker : IDisposable
             Queue(buffer);
         mixer.HasOutput = true;
         mixer.Bank.SynthesiseAsync(afterSong: LoadingGarbage.Release);
+        feeder = new Thread(KeepFeeding) { IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        feeder.Start();
     }
 
     /// <summary>None when there is no sound device: the game then plays in silence.</summary>
@@ -40,8 +51,32 @@ public sealed class Speaker : IDisposable
         return null;
     }
 
-    /// <summary>Tops up the device's queue. Call it once a frame.</summary>
-    public void Feed()
+    /// <summary>While paused, every sound stands still where it is.</summary>
+    public void SetPaused(bool value) => paused = value;
+
+    public void Dispose()
+    {
+        closing = true;
+        feeder.Join();
+        mixer.HasOutput = false;
+        OpenAl.DeleteSources(1, source);
+        OpenAl.DeleteBuffers(buffers.Length, buffers);
+        OpenAl.MakeContextCurrent(0);
+        OpenAl.DestroyContext(context);
+        OpenAl.CloseDevice(device);
+    }
+
+    private void KeepFeeding()
+    {
+        while (!closing)
+        {
+            if (!paused)
+                Feed();
+            Thread.Sleep(paused ? PausedMilliseconds : FeedMilliseconds);
+        }
+    }
+
+    private void Feed()
     {
         OpenAl.GetSource(source, OpenAl.BuffersProcessed, out var heard);
         for (; heard > 0; heard--)
@@ -57,16 +92,6 @@ public sealed class Speaker : IDisposable
         OpenAl.GetSource(source, OpenAl.SourceState, out var state);
         if (state != OpenAl.Playing)
             OpenAl.Play(source);
-    }
-
-    public void Dispose()
-    {
-        mixer.HasOutput = false;
-        OpenAl.DeleteSources(1, source);
-        OpenAl.DeleteBuffers(buffers.Length, buffers);
-        OpenAl.MakeContextCurrent(0);
-        OpenAl.DestroyContext(context);
-        OpenAl.CloseDevice(device);
     }
 
     private void Queue(uint buffer)

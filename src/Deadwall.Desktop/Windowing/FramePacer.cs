@@ -6,7 +6,7 @@ namespace Deadwall.Desktop.Windowing;
 internal sealed class FramePacer
 {
     /// <summary>After a stall the game loses time instead of leaping ahead.</summary>
-    private const double LongestFrame = 0.1;
+    private const double LongestFrame = 0.25;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double due;

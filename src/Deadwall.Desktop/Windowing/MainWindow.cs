@@ -45,6 +45,8 @@ public class MainWindow : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => world.SetFocus(false);
     }
 
+    public event Action? FirstFrameDrawn;
+
     /// <summary>Absent until the window has opened.</summary>
     protected Renderer? Renderer { get; private set; }
 
@@ -68,7 +70,7 @@ public class MainWindow : Microsoft.Xna.Framework.Game
         if (minimised)
             SuppressDraw();
         else
-            Play(seconds);
+            world.Step(seconds);
 
         base.Update(gameTime);
         if (world.QuitRequested)
@@ -81,7 +83,7 @@ public class MainWindow : Microsoft.Xna.Framework.Game
         world.Draw(list);
         Renderer!.Draw(list, input.Box);
         if (!hasDrawn)
-            LogFirstFrame();
+            AnnounceFirstFrame();
     }
 
     protected override void Dispose(bool disposing)
@@ -95,25 +97,21 @@ public class MainWindow : Microsoft.Xna.Framework.Game
         base.Dispose(disposing);
     }
 
-    private void Play(float seconds)
-    {
-        world.Step(seconds);
-        speaker?.Feed();
-    }
-
     private void FollowMinimising()
     {
         if (minimised == ((Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimised) != 0))
             return;
         minimised = !minimised;
         world.SetPaused(minimised);
+        speaker?.SetPaused(minimised);
     }
 
-    private void LogFirstFrame()
+    private void AnnounceFirstFrame()
     {
         hasDrawn = true;
         using var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
         world.Logger.LogInformation("First frame after {Milliseconds:0} ms", elapsed.TotalMilliseconds);
+        FirstFrameDrawn?.Invoke();
     }
 }

@@ -4,8 +4,8 @@ namespace Deadwall.Engine.Audio;
 public readonly record struct SoundHandle(int Ticket);
 
 /// <summary>
-/// Plays a game's sounds and music. With an output attached, that output pulls samples through <see cref="Render"/>;
-/// without one the voices only keep time, and nothing is ever synthesised.
+/// Plays a game's sounds and music. With an output attached, that output pulls samples through <see cref="Render"/>,
+/// on a thread of its own if it likes; without one the voices only keep time, and nothing is ever synthesised.
 /// </summary>
 public sealed class Mixer(SoundBank bank)
 {
@@ -23,6 +23,7 @@ public sealed class Mixer(SoundBank bank)
 
     // Its own source, so that switching sound off never changes what happens in the game.
     private readonly Random random = new(1);
+    private readonly Lock gate = new();
     private int lastTicket;
     private float limiterGain = 1;
 
@@ -44,6 +45,7 @@ public sealed class Mixer(SoundBank bank)
         if ((SoundsMuted && !loop) || !bank.Groups.TryGetValue(name, out var group))
             return default;
         Played?.Invoke(name);
+        using var _ = gate.EnterScope();
         if (Claim(group, loop) is not { } voice)
             return default;
 
@@ -55,13 +57,22 @@ public sealed class Mixer(SoundBank bank)
         return new SoundHandle(voice.Ticket);
     }
 
-    public bool IsPlaying(SoundHandle sound) => Find(sound) is not null;
+    public bool IsPlaying(SoundHandle sound)
+    {
+        lock (gate)
+            return Find(sound) is not null;
+    }
 
-    public void Stop(SoundHandle sound, float fadeOut = 0.12f) => Find(sound)?.Stop(fadeOut);
+    public void Stop(SoundHandle sound, float fadeOut = 0.12f)
+    {
+        lock (gate)
+            Find(sound)?.Stop(fadeOut);
+    }
 
     /// <summary>Stops every playing of a sound.</summary>
     public void Stop(string name, float fadeOut = 0.12f)
     {
+        using var _ = gate.EnterScope();
         if (!bank.Groups.TryGetValue(name, out var group))
             return;
         foreach (var voice in voices.Where(voice => ReferenceEquals(voice.Source, group)))
@@ -70,6 +81,7 @@ public sealed class Mixer(SoundBank bank)
 
     public void Adjust(SoundHandle sound, float volume, float pan)
     {
+        using var _ = gate.EnterScope();
         if (Find(sound) is { } voice)
             Place(voice, volume, pan);
     }
@@ -86,6 +98,7 @@ public sealed class Mixer(SoundBank bank)
     /// <summary>Fills <paramref name="output"/> with the next stretch of interleaved stereo.</summary>
     public void Render(Span<float> output)
     {
+        using var _ = gate.EnterScope();
         output.Clear();
         for (var start = 0; start < output.Length; start += BlockSamples)
         {

@@ -6,6 +6,7 @@ public sealed class PlaylistController(SoundBank bank)
     private const float CrossFade = 1.2f;
     private const float VolumeEase = 0.12f;
 
+    private readonly Lock gate = new();
     private Voice playing = new();
     private Voice leaving = new();
     private float heardVolume = 1;
@@ -18,6 +19,7 @@ public sealed class PlaylistController(SoundBank bank)
     /// <summary>Starts a playlist from its beginning and ends a pause. An unknown name only stops the music.</summary>
     public void Start(string name)
     {
+        using var _ = gate.EnterScope();
         Stop();
         IsPaused = false;
         if (!bank.Playlists.TryGetValue(name, out var playlist))
@@ -29,6 +31,7 @@ public sealed class PlaylistController(SoundBank bank)
 
     public void Stop()
     {
+        using var _ = gate.EnterScope();
         if (Current is null)
             return;
         Current = null;
@@ -39,6 +42,7 @@ public sealed class PlaylistController(SoundBank bank)
 
     internal void Mix(Span<float> output)
     {
+        using var _ = gate.EnterScope();
         heardVolume = float.Lerp(heardVolume, IsPaused ? 0 : Volume, VolumeEase);
         if (IsPaused && heardVolume < 0.001f)
             return;

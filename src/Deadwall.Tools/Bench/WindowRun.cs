@@ -32,8 +32,10 @@ internal sealed class WindowRun
     {
         Display.Require();
         using var game = TestGame.Empty(Siege.Save, durability: SaveDurability.Durable);
-        ReadAhead.Start(game.World.Content, game.World.Fail);
+        var readAhead = new ReadAhead(game.World.Content, game.World.Fail);
+        readAhead.StartOnTitle();
         using var window = new BenchWindow(game.Launch(), size);
+        window.FirstFrameDrawn += readAhead.StartOnRest;
         var run = new WindowRun(game, window);
         window.Play(
             brief ? run.Arrive().Concat(run.Enter()).Concat(run.Besiege(crowd, frames)) : run.Tour(crowd, frames)

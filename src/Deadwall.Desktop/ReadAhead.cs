@@ -18,7 +18,9 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     public void StartOnTitle()
     {
         LoadingGarbage.ReturnLargeBlocksWhenFreed();
-        InBackground(() => Parallel.ForEach(content.Art.SheetNames.Where(IsOnTitle), name => Report(() => content.Art.Sheet(name))));
+        InBackground(() =>
+            Parallel.ForEach(content.Art.SheetNames.Where(IsOnTitle), name => Report(() => content.Art.Sheet(name)))
+        );
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
     }
@@ -30,7 +32,8 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         InBackground(CompileCode);
     }
 
-    private static bool IsOnTitle(string sheet) => sheet.StartsWith("title/") || sheet.StartsWith("ui/") || sheet == "app";
+    private static bool IsOnTitle(string sheet) =>
+        sheet.StartsWith("title/") || sheet.StartsWith("ui/") || sheet == "app";
 
     private void InBackground(Action read) => new Thread(() => Report(read)) { IsBackground = true }.Start();
 

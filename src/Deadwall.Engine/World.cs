@@ -114,15 +114,7 @@ public sealed class World : IDisposable
         Bind();
         list.Clear(Camera.View);
         list.Shake = Shake.OffsetAt(Clock.RealNow);
-        Physics.StepBackForDrawing(1 - Clock.FixedStepProgress);
-        try
-        {
-            DrawOrder.Draw(Scenes.Root, list);
-        }
-        finally
-        {
-            Physics.ReturnFromDrawing();
-        }
+        DrawOrder.Draw(Scenes.Root, list, lag: 1 - Clock.FixedStepProgress);
 
         list.Finish();
     }

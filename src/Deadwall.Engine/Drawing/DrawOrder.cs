@@ -6,11 +6,12 @@ internal static class DrawOrder
     /// <summary>For nodes with no <see cref="Sorting"/> on them or above them.</summary>
     private static readonly SortKey Unsorted = new(SortLayer.Actors, 0, 0, 0);
 
-    public static void Draw(Node root, DrawList list)
+    /// <summary>Moving bodies are drawn <paramref name="lag"/> of a fixed step behind where they are.</summary>
+    public static void Draw(Node root, DrawList list, float lag)
     {
         var sequence = 0;
         list.BeginRun(Unsorted, list.Clip);
-        Draw(root, list, Unsorted, 1, ref sequence);
+        Draw(root, list, Unsorted, 1, lag, ref sequence);
     }
 
     public static Node? Pick(Node root, Vector2 point)
@@ -25,7 +26,7 @@ internal static class DrawOrder
             ? new SortKey(sorting.Layer, sorting.Order, sorting.ByHeight ? -node.Position.Y : 0, ++sequence)
             : inherited;
 
-    private static void Draw(Node node, DrawList list, SortKey outerKey, float alpha, ref int sequence)
+    private static void Draw(Node node, DrawList list, SortKey outerKey, float alpha, float lag, ref int sequence)
     {
         alpha *= node.Alpha;
         var outerClip = list.Clip;
@@ -47,12 +48,38 @@ internal static class DrawOrder
 
         foreach (var child in node.ChildSpan)
         {
-            if (child.IsShown)
-                Draw(child, list, key, alpha, ref sequence);
+            if (!child.IsShown)
+                continue;
+            if (child.LastMove == Vector2.Zero)
+                Draw(child, list, key, alpha, lag, ref sequence);
+            else
+                DrawLagging(child, list, key, alpha, lag, ref sequence);
         }
 
         if (ownRun)
             list.BeginRun(outerKey, outerClip);
+    }
+
+    /// <summary>Steps back and returns within the walk: two more passes over a crowd would each fetch it from memory again.</summary>
+    private static void DrawLagging(
+        Node node,
+        DrawList list,
+        SortKey outerKey,
+        float alpha,
+        float lag,
+        ref int sequence
+    )
+    {
+        var truePosition = node.LocalPosition;
+        node.LocalPosition -= node.LastMove * lag;
+        try
+        {
+            Draw(node, list, outerKey, alpha, lag, ref sequence);
+        }
+        finally
+        {
+            node.LocalPosition = truePosition;
+        }
     }
 
     private static void Pick(Node node, SortKey outerKey, ref Search search)

@@ -10,8 +10,6 @@ public sealed class Body : Component
     private const float LongestGlide = 2;
 
     private Vector2 before;
-    private Vector2 lastMove;
-    private Vector2 truePosition;
 
     /// <summary>In world units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -26,12 +24,15 @@ public sealed class Body : Component
 
     protected override void Shown()
     {
-        lastMove = Vector2.Zero;
         BeginStep();
         World.Current.Physics.Add(this);
     }
 
-    protected override void Hidden() => World.Current.Physics.Remove(this);
+    protected override void Hidden()
+    {
+        Node.LastMove = Vector2.Zero;
+        World.Current.Physics.Remove(this);
+    }
 
     internal void BeginStep() => before = Node.LocalPosition;
 
@@ -44,19 +45,6 @@ public sealed class Body : Component
             Node.Rotation += AngularVelocity * FrameClock.FixedDelta;
 
         var move = Node.LocalPosition - before;
-        lastMove = move.LengthSquared() <= LongestGlide * LongestGlide ? move : Vector2.Zero;
-    }
-
-    internal void StepBackForDrawing(float fraction)
-    {
-        truePosition = Node.LocalPosition;
-        if (lastMove != Vector2.Zero)
-            Node.LocalPosition -= lastMove * fraction;
-    }
-
-    internal void ReturnFromDrawing()
-    {
-        if (lastMove != Vector2.Zero)
-            Node.LocalPosition = truePosition;
+        Node.LastMove = move.LengthSquared() <= LongestGlide * LongestGlide ? move : Vector2.Zero;
     }
 }

@@ -53,18 +53,6 @@ internal sealed class PhysicsWorld(World world)
         ReportChanges();
     }
 
-    public void StepBackForDrawing(float fraction)
-    {
-        foreach (var body in bodies)
-            body.StepBackForDrawing(fraction);
-    }
-
-    public void ReturnFromDrawing()
-    {
-        foreach (var body in bodies)
-            body.ReturnFromDrawing();
-    }
-
     /// <summary>Removes by moving the last item into the gap, and returns that item.</summary>
     private static T FillGap<T>(List<T> items, int slot)
     {

@@ -155,14 +155,12 @@ public sealed class Rig : Drawable
             return;
 
         Solve(matrix);
-        worn.CopyTo(shown, 0);
-        main.SwapPictures(shown, worn);
-        upper.SwapPictures(shown, worn);
+        var pictures = PicturesNow();
         var opaque = list.Pack(Color);
-        for (var i = 0; i < shown.Length; i++)
+        for (var i = 0; i < pictures.Length; i++)
         {
             var alpha = Math.Min(pose.AlphaOf(i), 1);
-            if (shown[i] is not { } picture || alpha <= 0)
+            if (pictures[i] is not { } picture || alpha <= 0)
                 continue;
 
             ref readonly var slot = ref Data.Slots[i];
@@ -180,6 +178,16 @@ public sealed class Rig : Drawable
     internal void RaiseCompleted(string clip) => Completed?.Invoke(clip);
 
     private RigTrack Track(int number) => number == 0 ? main : upper;
+
+    private Picture?[] PicturesNow()
+    {
+        if (main.Clip?.Swaps is null or [] && upper.Clip?.Swaps is null or [])
+            return worn;
+        worn.AsSpan().CopyTo(shown);
+        main.SwapPictures(shown, worn);
+        upper.SwapPictures(shown, worn);
+        return shown;
+    }
 
     private void Solve(in Matrix3x2 matrix)
     {

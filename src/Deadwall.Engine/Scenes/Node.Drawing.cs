@@ -21,6 +21,9 @@ public sealed partial class Node
     /// <summary>Lets the pointer through this whole subtree.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
+    internal Vector2 LastMove { get; set; }
+
     internal ReadOnlySpan<Drawable> Drawables => drawables;
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 }

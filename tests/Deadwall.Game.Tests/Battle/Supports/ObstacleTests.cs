@@ -6,7 +6,7 @@ public sealed class ObstacleTests : SupportTest
     public void BarriersCostCoinsAndGemsByTurnsAndOnlyWhenTheyStand()
     {
         using var game = Quiet(save: () => Rewards.GrantCharges(100, 1));
-        Drop(game, 100, 0, -2.1f);
+        Drop(game, 100, 0, -2.1f).Tap("item100");
         Assert.Equal(1, Stock(100));
 
         (long Coins, int Gems)[] left = [(10_000, 100), (9600, 100), (8800, 100), (8800, 92), (7200, 92), (7200, 84)];

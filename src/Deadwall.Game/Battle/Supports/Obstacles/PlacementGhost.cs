@@ -17,7 +17,9 @@ public abstract class PlacementGhost : Component
     }
 
     protected Sprite Ghost { get; } = new();
-    private bool MayStand => Position.Y > lowestY;
+
+    // Its button stands beside the field, and a mere click on that must not buy one.
+    private bool MayStand => Position.Y > lowestY && !Pointer.IsOverUi;
 
     protected void Lift()
     {

@@ -17,12 +17,14 @@ public static class ItemGrowth
         /// <summary>The row of the next star; none at the last.</summary>
         public EvolutionLevel? NextEvolution => item.evolutionList.ElementAtOrDefault(item.evolutionLevel);
 
-        public long UpgradeScrap => (long)LevelPrice(item);
+        public long UpgradeScrap => (long)LevelPrice.Of(item.lvUpGold, item.level);
 
         /// <summary>Every level that was bought counts at today's price.</summary>
         public double RecycleScrap =>
-            ((double)LevelPrice(item) * Math.Max(item.level - 1, 0) * RefundedShare + LevelsInBaseScrap * item.lvUpGold)
-            * GameConstant.recycleScrapFactor[item.evolutionLevel - 1];
+            (
+                (double)LevelPrice.Of(item.lvUpGold, item.level) * Math.Max(item.level - 1, 0) * RefundedShare
+                + LevelsInBaseScrap * item.lvUpGold
+            ) * GameConstant.recycleScrapFactor[item.evolutionLevel - 1];
 
         /// <summary>Copies level, stars and the worn mark into the item's record, and saves that.</summary>
         public void Save()
@@ -42,7 +44,4 @@ public static class ItemGrowth
             item.Save();
         }
     }
-
-    private static float LevelPrice(ItemModel item) =>
-        MathF.Pow(GameConstant.UpgradePriceGrowth, item.level - 1) * item.lvUpGold;
 }

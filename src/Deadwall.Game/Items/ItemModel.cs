@@ -97,6 +97,16 @@ public sealed partial class ItemModel
     /// <summary>The row of the item's stars, which are first brought within the rows that exist.</summary>
     public EvolutionLevel GetEvolution() => EvolutionLevel.Settle(evolutionList, ref evolutionLevel);
 
+    public void CopyDataFromStatModel(ItemStatModel stat)
+    {
+        (itemID, name) = (stat.ID, stat.name);
+        (damage, lvUpDamage) = (stat.dmg, stat.dmgUpdate);
+        (bloodBulf, lvUpBloodBulf) = (stat.hp, stat.hpUpdate);
+        (armorBulf, lvUpArmorBulf) = (stat.armor, stat.armorUpdate);
+        (atkRate, lvUpAtkRate) = (stat.fireRate, stat.fireRateUpdate);
+        (crit, lvUpCrit) = (stat.headShot, stat.headShotUpdate);
+    }
+
     /// <summary>A new copy of this item.</summary>
     public ItemModel Copy()
     {

@@ -54,6 +54,17 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void AStackOfWeaponsInASaveStillLoads()
+    {
+        var weapon = GameDataManager.GetInstance().GetItemWithId(5)!;
+        var key = GameDataManager.GetInstance().playerData.AddNewItems(weapon, 3, 1).counterID;
+
+        game.Reopen();
+
+        Assert.Equal(3, GameDataManager.GetInstance().playerData.GetItemModelWithCounter(key)!._itemModel!.numb);
+    }
+
+    [Fact]
     public void ARankedWeaponKeepsItsStarsAndLeavesTheCatalogueAlone()
     {
         Items.UnlockMainHero(1, 1, -1);

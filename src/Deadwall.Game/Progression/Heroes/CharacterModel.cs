@@ -74,6 +74,19 @@ public sealed class CharacterModel
         return (armor * 0.05 + 1) * blood * damage * atkRate * critFactor * Scale;
     }
 
+    /// <summary>Takes a balance sheet's row as the name, the class and the stats of the first star.</summary>
+    public void CopyFromHeroStatModel(HeroStatModel heroStatModel)
+    {
+        (name, characterTypes) = (heroStatModel.name, heroStatModel.characterTypes);
+        if (evolutionList is not [{ _levelUpModel: var step } first, ..])
+            return;
+        (first.blood, step.blood) = (heroStatModel.hp, heroStatModel.hpUpdate);
+        (first.damage, step.damage) = (heroStatModel.dmg, heroStatModel.dmgUpdate);
+        (first.armor, step.armor) = (heroStatModel.armor, heroStatModel.armorUpdate);
+        (first.atkRate, step.atkRate) = (heroStatModel.fireRate, heroStatModel.fireRateUpdate);
+        (first.crit, step.crit) = (heroStatModel.headShot, heroStatModel.headShotUpdate);
+    }
+
     /// <summary>A new deep copy of this hero.</summary>
     public CharacterModel Copy()
     {
@@ -95,11 +108,6 @@ public sealed class CharacterModel
             copy.CopyFromOther(skill);
             return copy;
         });
-        evolutionList = _other.evolutionList.ConvertAll(row =>
-        {
-            var copy = new EvolutionLevel();
-            copy.CopyFromOther(row);
-            return copy;
-        });
+        evolutionList = _other.evolutionList.ConvertAll(row => row.Copy());
     }
 }

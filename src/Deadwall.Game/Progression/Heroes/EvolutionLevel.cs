@@ -45,6 +45,13 @@ public sealed class EvolutionLevel
         return rows[evolution - 1];
     }
 
+    public EvolutionLevel Copy()
+    {
+        var copy = new EvolutionLevel();
+        copy.CopyFromOther(this);
+        return copy;
+    }
+
     public void CopyFromOther(EvolutionLevel other)
     {
         var own = _levelUpModel;

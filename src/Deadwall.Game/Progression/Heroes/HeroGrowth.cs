@@ -11,9 +11,7 @@ public static class HeroGrowth
         public double LevelUpCoins =>
             ReSearchSkillManager
                 .GetInstance()
-                .GetCoinsLevelUpHero(
-                    (long)(MathF.Pow(GameConstant.UpgradePriceGrowth, hero.level - 1) * hero.GetEvolution().goldLvUp)
-                );
+                .GetCoinsLevelUpHero((long)LevelPrice.Of(hero.GetEvolution().goldLvUp, hero.level));
 
         public int LevelUpGems =>
             hero.GetEvolution().gemLvUp is >= 1 and var gems ? hero.level / 10 * 5 + hero.level * gems : 0;

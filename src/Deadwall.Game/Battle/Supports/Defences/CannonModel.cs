@@ -66,12 +66,7 @@ public sealed class CannonModel
 
         bulletModel = new BulletModel();
         bulletModel.CopyFromOther(other.bulletModel);
-        evolutionList = other.evolutionList.ConvertAll(row =>
-        {
-            var copy = new EvolutionLevel();
-            copy.CopyFromOther(row);
-            return copy;
-        });
+        evolutionList = other.evolutionList.ConvertAll(row => row.Copy());
     }
 
     private float AtLevel(float first, float step) => first + step * (level - 1);

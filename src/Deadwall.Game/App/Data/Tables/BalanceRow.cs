@@ -1,7 +1,7 @@
 namespace Deadwall.Game.App;
 
 /// <summary>A flat row of a balance sheet. Each <c>…Update</c> is what a level adds to the stat before it.</summary>
-public abstract class StatRow
+public abstract class BalanceRow
 {
     public int ID;
     public string name = "";
@@ -19,7 +19,7 @@ public abstract class StatRow
 }
 
 /// <summary>A hero's row of a balance sheet.</summary>
-public sealed class HeroStatModel : StatRow;
+public sealed class HeroStatModel : BalanceRow;
 
 /// <summary>An item's row of a balance sheet.</summary>
-public sealed class ItemStatModel : StatRow;
+public sealed class ItemStatModel : BalanceRow;

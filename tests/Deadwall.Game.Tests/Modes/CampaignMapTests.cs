@@ -91,4 +91,58 @@ public sealed class CampaignMapTests : BattleTest
         Assert.Equal((left, starts), (Player.stamina, MainController.Instance.IsChangingScene));
         Assert.Equal(!starts, game.RunFor(0.2f).CanTap("fight"));
     }
+
+    [Fact]
+    public void NoMarkerOrGuardStandsOnAnotherStage()
+    {
+        using var game = TestGame.Empty();
+        var crowded =
+            from city in CityMapModel.All
+            let route = new MapRoute(city.nodes)
+            from stage in Enumerable.Range(0, city.nodes.Count)
+            let figure = route[stage] + MapRoute.Direction(route.LeanAt(stage)) * 120
+            where city.nodes.Exists(other => Vector2.Distance(other, figure) < 90)
+            select (city.name, stage);
+        Assert.Empty(crowded);
+    }
+
+    [Theory]
+    [InlineData(4, 0, "alert_no_food_play")]
+    [InlineData(5, 3, "level_cell_daily_limit")]
+    [InlineData(5, 2, null)]
+    public void AListedStageStartsOnlyWithStaminaAndPlaysLeft(int stamina, int played, string? refusal)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 4));
+        var row = GameDataManager.GetInstance()._listLevelSave.GetLevel(1, 2);
+        var level = MapManager.GetInstance().GetLevel(row)!;
+        (level.stamina, level.dailyPlay, Player.stamina) = (5, 3, stamina);
+        var progress = GameStageManager.GetInstance().GetGameStage(1, 2)!;
+        progress.dailyPlay = played;
+        GameStageManager.GetInstance().SaveGameStage(progress);
+        var cell = LevelCell.Build().Named("cell");
+        Kit.Screen(cell).Under(HomeController.GetInstance()!);
+        cell.SetLevelData(level, row);
+
+        game.Tap("cell").RunFor(0.5f).Tap("level_start_play");
+
+        Assert.Equal(refusal is null ? 0 : stamina, Player.stamina);
+        game.RunUntil(() => refusal is null ? GamePlayController.IsPlaying : game.Says(Terms.Get(refusal)));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void TheScrollingMapLeadsOnlyABeginnerByTheHand(int stage, bool guided)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, stage));
+        Player.Tutorial = 8;
+        var map = new MapController().Named("scroll");
+        Kit.Screen(map).Under(HomeController.GetInstance()!);
+        map.Run(map.ShowTutorial());
+        game.RunFor(1);
+
+        Assert.Equal(guided, game.Shows($"scroll/stage-{stage}/Hand"));
+        Assert.Equal(!guided, GameTabbar.Instance!.canChangeTab);
+        Assert.True(game.CanTap($"scroll/stage-{stage}"));
+    }
 }

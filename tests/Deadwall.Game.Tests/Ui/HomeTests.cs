@@ -97,6 +97,18 @@ public sealed class HomeTests
         Assert.False(game.Restart().Shows("claim"));
     }
 
+    [Fact]
+    public void TheWatchForPushedGiftsEndsWithTheFirst()
+    {
+        using var game = TestGame.AtHome(Saves.Mid).RunFor(2);
+        HomeController.GetInstance()!.Run(HomeController.CheckPushData());
+        Prefs.SetInt("CoinBonusFromPushMsg", 5);
+        game.RunFor(31).Tap("claim");
+
+        Prefs.SetInt("CoinBonusFromPushMsg", 5);
+        Assert.False(game.RunFor(31).Shows("claim"));
+    }
+
     [Theory]
     [InlineData(3, "So-so")]
     [InlineData(5, "Wonderful")]

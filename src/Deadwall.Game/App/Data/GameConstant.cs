@@ -48,6 +48,7 @@ public static class GameConstant
     public const int numbMainHero = 1;
     public const int maxZone = 33;
     public const int StagesPerZone = 10;
+    public const int StarsPerStage = 3;
     public const int scrapWinLevel = 50;
     public const int levelMoneyValue1 = 300;
     public const int levelMoneyValue2 = 600;

@@ -86,7 +86,7 @@ public sealed partial class SplashController : BaseGameController
         Prefs.SetInt(PlayerPreferDefined.TALL_SCREEN, 1);
         if (GC.GetGCMemoryInfo().TotalAvailableMemoryBytes is > 0 and <= LowMemory)
             Prefs.SetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 0);
-        World.Current.TargetFrameRate = Prefs.GetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 1) == 0 ? 30 : 60;
+        FrameRate.ApplySaved();
         RemoteSettingSaveGame.GetInstance();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class HeroSquadUI : Component
 {
     private SquadUI squadUI = null!;
     private Milestone opensAt = null!;
+    private ItemModel? lastWeapon;
 
     public CharacterModel? curHero { get; private set; }
 
@@ -16,15 +17,15 @@ public sealed partial class HeroSquadUI : Component
     {
         if (hero is null)
             return;
-        curHero = hero;
-        figure.Clear();
-        var dresser = new GunWeaponSpineManager();
-        _heroSkeleton = new Rig($"heroes/{hero.charID}-front", "idle").With(dresser).Under(figure);
-        dresser.EquipWeapon(HeroData.Of(hero).GetWeaponModel(), hero);
+        var weapon = HeroData.Of(hero).GetWeaponModel();
+        if (hero != curHero || weapon != lastWeapon)
+            ShowFigure(hero, weapon);
         _itemStarUI.SetStar(hero.evolutionLevel);
         lblLevel.SetTerm("squad_level", hero.level);
         ShowState();
     }
+
+    public void Enter(float delay) => figure.PopIn(delay);
 
     /// <summary>Greets the player who has just picked the hero.</summary>
     public void Cheer()
@@ -58,6 +59,15 @@ public sealed partial class HeroSquadUI : Component
     {
         isLock = !opensAt.IsReached();
         ShowState();
+    }
+
+    private void ShowFigure(CharacterModel hero, ItemModel? weapon)
+    {
+        (curHero, lastWeapon) = (hero, weapon);
+        figure.Clear();
+        var _weaponManager = new GunWeaponSpineManager();
+        _heroSkeleton = new Rig($"heroes/{hero.charID}-front", "idle").With(_weaponManager).Under(figure);
+        _weaponManager.EquipWeapon(weapon, hero);
     }
 
     private void ShowState()

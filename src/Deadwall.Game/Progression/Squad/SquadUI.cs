@@ -5,9 +5,11 @@ public sealed partial class SquadUI : Component
 {
     private const int EndlessSquad = 3;
     private const float EditDelay = 1.2f;
+    private const float EntranceDelay = 0.2f;
 
     private readonly List<HeroSquadUI> listHeroUI = [];
     private readonly List<HeroUICell> listMainHero = [];
+    private readonly Dictionary<int, HeroUICell> listCellSelect = [];
     private Animator _animator = null!;
     private Node listHero = null!;
     private Node btnClose = null!;
@@ -35,28 +37,31 @@ public sealed partial class SquadUI : Component
 
     public void ShowListHero()
     {
-        if (listHero.IsActive)
-            return;
-        ReloadListHero();
-        ShowList(true);
-        _animator.Play(SquadShow);
-        After(EditDelay, () => SetEdit(true));
-        ListOpened?.Invoke();
+        if (!listHero.IsActive)
+            ShowSquad();
     }
 
     public void ReloadListHero()
     {
         var owned = GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters;
+        listCellSelect.Clear();
         foreach (var (index, cell) in listMainHero.Index())
         {
             cell.SetActive(index < owned.Count);
-            if (index < owned.Count)
-                cell.SetHeroData(owned[index]);
+            if (index >= owned.Count)
+                continue;
+            cell.SetHeroData(owned[index]);
+            CheckHeroSelect(cell);
         }
-        ShowSquadChange();
     }
 
-    public void CheckHeroSelect(HeroUICell heroUICell) => heroUICell.selectObj.SetActive(IsInSquad(heroUICell));
+    public void CheckHeroSelect(HeroUICell heroUICell)
+    {
+        var slot = listHeroUI.FindIndex(slot => slot.isSelect && slot.curHero == heroUICell.GetCurrentHero());
+        if (slot >= 0)
+            listCellSelect[slot] = heroUICell;
+        heroUICell.selectObj.SetActive(slot >= 0);
+    }
 
     /// <summary>Puts the cell's hero into the first empty slot, unless a locked one comes before it.</summary>
     public void SelectHero(HeroUICell heroUICell)
@@ -74,15 +79,19 @@ public sealed partial class SquadUI : Component
         slot.SetEdit(true);
         slot.Cheer();
         Squad.Save(index, hero.charID);
-        ShowSquadChange();
+        CheckHeroSelect(heroUICell);
+        ShowPower();
         HeroChosen?.Invoke();
     }
 
     public void ReMoveHeroSlot(int slot)
     {
+        if (!listCellSelect.Remove(slot, out var cell))
+            return;
+        cell.selectObj.SetActive(false);
         listHeroUI[slot].Empty();
         Squad.Save(slot, 0);
-        ShowSquadChange();
+        ShowPower();
     }
 
     public void FinishAction()
@@ -113,14 +122,16 @@ public sealed partial class SquadUI : Component
         ShowList(false);
         foreach (var (index, slot) in listHeroUI.Index())
             Load(index, slot);
-        ShowSquadChange();
+        ShowPower();
     }
 
     private static void Load(int index, HeroSquadUI slot)
     {
         if (Squad.HeroIn(index) is { } hero)
         {
+            // The hero counts at once, so that a quick tap on Play is not refused; only the figure waits.
             slot.SetHeroData(hero);
+            slot.Enter(EntranceDelay);
             return;
         }
         slot.Empty();
@@ -128,8 +139,16 @@ public sealed partial class SquadUI : Component
             Squad.Save(index, 0);
     }
 
-    private bool IsInSquad(HeroUICell cell) =>
-        listHeroUI.Exists(slot => slot.isSelect && slot.curHero == cell.GetCurrentHero());
+    private bool IsInSquad(HeroUICell cell) => listCellSelect.ContainsValue(cell);
+
+    private void ShowSquad()
+    {
+        ReloadListHero();
+        ShowList(true);
+        _animator.Play(SquadShow);
+        After(EditDelay, () => SetEdit(true));
+        ListOpened?.Invoke();
+    }
 
     private void SetEdit(bool edit) => listHeroUI.ForEach(slot => slot.SetEdit(edit));
 
@@ -144,9 +163,5 @@ public sealed partial class SquadUI : Component
         _btnPlay.Interactable = !open;
     }
 
-    private void ShowSquadChange()
-    {
-        listMainHero.ForEach(CheckHeroSelect);
-        lblPower.Text = TkHelper.FormatGameMoney(Squad.CombatPower);
-    }
+    private void ShowPower() => lblPower.Text = TkHelper.FormatGameMoney(Squad.CombatPower);
 }

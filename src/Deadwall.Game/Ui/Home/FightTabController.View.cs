@@ -2,11 +2,7 @@ namespace Deadwall.Game.Ui;
 
 public sealed partial class FightTabController
 {
-    /// <summary>The light under the stage to play next.</summary>
-    public static readonly Template<Node> levelSelectFx = new(BuildHighlight);
-
-    /// <summary>The player's face on a pin, over the stage to play next.</summary>
-    public static readonly Template<Node> levelUserUI = new(BuildMarker);
+    private const float MarkerReach = 128;
 
     public static FightTabController Build()
     {
@@ -31,6 +27,32 @@ public sealed partial class FightTabController
             );
     }
 
+    /// <summary>The light under the stage to play next.</summary>
+    public static Node levelSelectFx()
+    {
+        var ripple = new Image("home/map/ripple").Tinted(Palette.Gold).At(0, -8);
+        var spread = new AnimatorState("spread", 1.3f, t =>
+            ripple.Scaled(float.Lerp(1, 1.9f, Ease.Out.At(t))).Faded(1 - t)
+        )
+        {
+            Loops = true,
+        };
+        return new Node("highlight")
+            .With(new Animator(spread) { AutoPlay = spread.Name })
+            .Add(Kit.Glow(Palette.Gold, 420).Pulsing(0.1f), Kit.Glow(Palette.Cream, 260), ripple);
+    }
+
+    /// <summary>The player's face on a pin, which points at the stage to play next.</summary>
+    public static Node levelUserUI(float lean) =>
+        new Node("marker")
+            .At(MapRoute.Direction(lean) * MarkerReach)
+            .Bobbing(9, period: 1.3f)
+            .Add(
+                new Image("home/map/pin-well"),
+                Kit.Icon(Avatar.PlayerPortrait, 88).At(0, 1),
+                new Image("home/map/pin").Turned(lean)
+            );
+
     private static Node BuildHuntButton()
     {
         var padlock = Kit.Icon("lock", 60).Pinned(Side.TopRight, -14, -14);
@@ -40,28 +62,4 @@ public sealed partial class FightTabController
             .With(new FeatureLock(new Milestone { zoneID = 2, stageID = 10 }) { imgLock = padlock })
             .Add(padlock);
     }
-
-    private static Node BuildHighlight()
-    {
-        var ripple = new Image("home/map/ripple").Tinted(Palette.Gold).At(0, -8);
-        var spread = new AnimatorState("spread", 1.3f, t =>
-            ripple.Scaled(float.Lerp(0.8f, 1.7f, Ease.Out.At(t))).Faded(1 - t)
-        )
-        {
-            Loops = true,
-        };
-        return new Node("highlight")
-            .With(new Animator(spread) { AutoPlay = spread.Name })
-            .Add(Kit.Glow(Palette.Gold, 340).Pulsing(0.1f), ripple);
-    }
-
-    private static Node BuildMarker() =>
-        new Node("marker")
-            .At(0, 112)
-            .Bobbing(9, period: 1.3f)
-            .Add(
-                new Image("home/map/pin-well"),
-                Kit.Icon(Avatar.PlayerPortrait, 88).At(0, 1),
-                new Image("home/map/pin")
-            );
 }

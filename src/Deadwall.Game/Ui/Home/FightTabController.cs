@@ -5,6 +5,7 @@ public sealed partial class FightTabController : Component
 {
     private const int OffersLevel = 5;
     private const int CityTaxLevel = 30;
+    private const float RatingDelay = 0.5f;
 
     private Node handLevelTutorial = null!;
     private Label lblNextStage = null!;
@@ -19,7 +20,7 @@ public sealed partial class FightTabController : Component
 
     public Node btnQuickPlay { get; private set; } = null!;
 
-    private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
+    private static PlayerDataModel _myplayer => GameDataManager.GetInstance().playerData._playerdata;
 
     /// <summary>Opens the level-start popup for a campaign stage.</summary>
     public static void OfferStage(LevelModel? level, LevelSaveModel? row)
@@ -40,6 +41,12 @@ public sealed partial class FightTabController : Component
 
     public void CodeAction() => MainController.Open<PopupSystemsCode>();
 
+    public static Steps ShowPopupRating()
+    {
+        yield return Wait.Seconds(RatingDelay);
+        MainController.GetInstance().ShowPopupRate();
+    }
+
     public void CheckSaleOff() =>
         btnSaleOff?.SetActive(
             AntiCheatManager.GetInstance()._timeNow.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday
@@ -55,7 +62,7 @@ public sealed partial class FightTabController : Component
 
     protected override void Start()
     {
-        var level = Player.GetCurrentStage();
+        var level = _myplayer.GetCurrentStage();
         if (level >= OffersLevel)
             CheckSaleOff();
         else
@@ -71,7 +78,7 @@ public sealed partial class FightTabController : Component
     /// <summary>The first stage not yet won or, when all are, the last.</summary>
     private static (int Zone, int Stage) NextStage()
     {
-        var (zone, stage) = (Player.zoneID, Player.stageID);
+        var (zone, stage) = (_myplayer.zoneID, _myplayer.stageID);
         if (GameStageManager.GetInstance().GetGameStage(zone, stage) is { numbStar: > 0 })
             (zone, stage) = stage < GameConstant.StagesPerZone ? (zone, stage + 1) : (zone + 1, 1);
         return zone > GameConstant.maxZone

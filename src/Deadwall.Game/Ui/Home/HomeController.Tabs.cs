@@ -60,14 +60,14 @@ public sealed partial class HomeController
     /// <summary>The switch itself: the screen darkens, and lightens on the tab.</summary>
     public void ShowTab(HomeTab tab)
     {
-        if (!tabs.TryGetValue(tab, out var target))
+        if (!tabs.TryGetValue(tab, out var _tabObj))
             return;
         SoundManager.GetInstance().PlayButtonClick();
         foreach (var other in tabs.Values)
             other.SetActive(false);
         imgBg.SetActive(true);
         imgBg.KillTweens();
-        imgBg.FadeTo(1, FadeSeconds).OnComplete(() => Reveal(tab, target));
+        imgBg.FadeTo(1, FadeSeconds).OnComplete(() => Reveal(tab, _tabObj));
     }
 
     public void ShowLastTab() => ShowTab(Data.lastTabSelect, updateTabbar: true);

@@ -51,7 +51,7 @@ public sealed partial class HomeController
             .At(Side.Top)
             .Add(
                 UserInfoUI.Build().At(Side.TopLeft, 20, -18),
-                PlayerController.Build().At(Side.TopLeft, 166, -72),
+                PlayerController.Build().At(Side.TopLeft, 176, -72),
                 Kit.IconButton("settings", Tone.Info, static () => MainController.GetInstance().ShowPopupSettings())
                     .At(Side.TopRight, -18, -42)
             );

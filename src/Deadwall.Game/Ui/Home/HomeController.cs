@@ -8,6 +8,7 @@ public sealed partial class HomeController : BaseGameController
     public const int BossHunterLevel = 20;
 
     private const float StartUpDelay = 1;
+    private const float PushPollSeconds = 30;
     private const string LingeringSounds = "Group Creation";
     private const string DeviceLanguageKey = "curLanguage";
     private const string ActiveUserKey = "report_active_user";
@@ -17,6 +18,10 @@ public sealed partial class HomeController : BaseGameController
     private Node tabbarEndless = null!;
 
     public bool HighFrameRate { get; private set; }
+
+    // The badges of buttons that a layout may leave out.
+    public Node? notifiVipUser { get; set; }
+    public Badge? notifiFreeSpin { get; set; }
 
     public static string EndlessScene =>
         RemoteSettingSaveGame.GetInstance().newEndless
@@ -48,6 +53,17 @@ public sealed partial class HomeController : BaseGameController
         Run(ScrollShopToGem());
     }
 
+    public void ShowNotifiVipUser(bool show) => notifiVipUser?.SetActive(show);
+
+    public void ShowNotifiLuckySpin(bool show) => notifiFreeSpin?.Set(Prefs.GetInt("FreeSpin")).SetActive(show);
+
+    /// <summary>Keeps looking for a pushed gift until one has been handed over.</summary>
+    public static Steps CheckPushData()
+    {
+        while (!PushGifts.HandOver())
+            yield return Wait.Seconds(PushPollSeconds);
+    }
+
     /// <summary>Starts the player over from the title.</summary>
     public void ResetData()
     {
@@ -72,8 +88,8 @@ public sealed partial class HomeController : BaseGameController
     protected override void Wake()
     {
         Globals.Set(this);
-        HighFrameRate = Prefs.GetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 1) == 1;
-        World.Current.TargetFrameRate = HighFrameRate ? 60 : 30;
+        HighFrameRate = FrameRate.IsHigh;
+        FrameRate.ApplySaved();
         AntiCheatManager.GetInstance().GetCurrentServerTime();
         Data.gamePlayType = GamePlayType.Campain;
     }
@@ -120,7 +136,8 @@ public sealed partial class HomeController : BaseGameController
         CityTaxManager.GetInstance().CheckDataNewDay();
         TutorialManagerControl.instance?.CheckTutorial();
         CountActiveDay();
-        PushGifts.CheckPushData();
+        ShowNotifiVipUser(Prefs.GetInt("VipUserDailyGift") == 1 && Player.vipLevel > 1);
+        PushGifts.HandOver();
         if (!Data.gotoLastTabSelect)
             return;
         ShowLastTab();

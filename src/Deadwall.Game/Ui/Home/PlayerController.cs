@@ -22,7 +22,7 @@ public sealed class PlayerController : Component
     public static PlayerController Build()
     {
         var bar = new PlayerController();
-        return Kit.Row(8, bar.lblMoney, bar.lblGem, bar.scrapObj, bar.researchObj, bar.token, bar.stamina)
+        return Kit.Row(24, bar.lblMoney, bar.lblGem, bar.scrapObj, bar.researchObj, bar.token, bar.stamina)
             .Named("balances")
             .Node.Attach(bar);
     }
@@ -58,7 +58,7 @@ public sealed class PlayerController : Component
 
     protected override void Shown() => UpdatePlayerData();
 
-    private static Pill Extra(string icon) => Kit.Pill(icon).Width(228).Inactive();
+    private static Pill Extra(string icon) => Kit.Pill(icon).Inactive();
 
     private void ShowExtra(Pill wanted)
     {

@@ -10,14 +10,18 @@ public static class PushGifts
     private const string GemsKey = "GemsBonusFromPushMsg";
     private const string StaminaKey = "StaminasBonusFromPushMsg";
 
-    public static (int Coins, int Gems, int Stamina) Waiting => (Amount(CoinsKey), Amount(GemsKey), Amount(StaminaKey));
+    private static (int Coins, int Gems, int Stamina) Waiting =>
+        (Amount(CoinsKey), Amount(GemsKey), Amount(StaminaKey));
 
-    public static void CheckPushData()
+    /// <summary>False if nothing was waiting.</summary>
+    public static bool HandOver()
     {
-        if (Amount(AllyKey) > 0)
-            UnlockAlly(Amount(AllyKey));
-        if (Waiting != default)
+        var (ally, hasCurrency) = (Amount(AllyKey), Waiting != default);
+        if (ally > 0)
+            UnlockAlly(ally);
+        if (hasCurrency)
             MainController.GetInstance().ShowPopupNotificationMoneyPush();
+        return ally > 0 || hasCurrency;
     }
 
     public static void Claim()

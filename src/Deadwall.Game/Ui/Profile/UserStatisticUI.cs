@@ -4,6 +4,13 @@ namespace Deadwall.Game.Ui;
 public sealed class UserStatisticUI : Component
 {
     private readonly Label langStatics = Kit.Heading();
+    private readonly Label langLevelPass = Kit.Caption("level_pass");
+    private readonly Label langStarCollect = Kit.Caption("star_collect");
+    private readonly Label langEnemyKill = Kit.Caption("enemy_kill");
+    private readonly Label langBossKill = Kit.Caption("boss_kill");
+    private readonly Label langCombatPower = Kit.Caption("combat_power");
+    private readonly Label langHeroesCollect = Kit.Caption("hero_collect");
+    private readonly Label langWarning = Kit.Caption("account_warning");
     private readonly GridLayout tiles = Kit.Grid(2, 16);
     private readonly Label lblLevelPass;
     private readonly Label lblStar;
@@ -14,15 +21,13 @@ public sealed class UserStatisticUI : Component
 
     public UserStatisticUI()
     {
-        lblLevelPass = Tile("level_pass", "fight");
-        lblStar = Tile("star_collect", "star");
-        lblEnemyKill = Tile("enemy_kill", "skull");
-        lblBossKill = Tile("boss_kill", "crown");
-        lblCP = Tile("combat_power", "power");
-        lblHeroCollect = Tile("hero_collect", "heroes");
-        this.With(new StackLayout(Axes.Y) { Gap = 20 })
-            .Wide()
-            .Add(langStatics, tiles, Kit.Caption("account_warning").Wrapping().Wide());
+        lblLevelPass = Tile(langLevelPass, "fight");
+        lblStar = Tile(langStarCollect, "star");
+        lblEnemyKill = Tile(langEnemyKill, "skull");
+        lblBossKill = Tile(langBossKill, "crown");
+        lblCP = Tile(langCombatPower, "power");
+        lblHeroCollect = Tile(langHeroesCollect, "heroes");
+        this.With(new StackLayout(Axes.Y) { Gap = 20 }).Wide().Add(langStatics, tiles, langWarning.Wrapping().Wide());
     }
 
     /// <summary>The title of the popup that the panel is in.</summary>
@@ -43,10 +48,11 @@ public sealed class UserStatisticUI : Component
         lblHeroCollect.SetNumber(player.listMainHeroesDB.Count + player.listAllyHeroesDB.Count);
     }
 
-    private Label Tile(string term, string icon)
+    private Label Tile(Label caption, string icon)
     {
+        var term = caption.Node.Name;
         var figure = Kit.Heading().LimitWidth(260);
-        var words = Kit.Column(0, figure, Kit.Caption(term).Named("Label").FontSize(30).LimitWidth(260))
+        var words = Kit.Column(0, figure, caption.Named("Label").FontSize(30).LimitWidth(260))
             .Aligned(Side.Left)
             .Wide();
         tiles.Add(Kit.Row(18, Kit.Icon(icon, 88), words).Named(term).On(Surface.Card).Sized(420, 160));

@@ -13,14 +13,15 @@ public sealed partial class SettingController
     public static SettingController Build()
     {
         var settings = new SettingController();
-        settings.btnLanguage = Kit.Button("", Tone.Info, settings.ShowPopupLanguage, "globe")
+        var btnLanguage = Kit.Button("", Tone.Info, settings.ShowPopupLanguage, "globe")
             .Named("language")
             .Sized(360, 100);
+        (settings.imgCountry, settings.lblLanguage) = (btnLanguage.Icon, btnLanguage.Label);
         settings.popupChangeLanguage = PopupController.Around(settings.BuildLanguageList());
         var frame = Kit.Popup(
             "settings_title",
             settings.CloseAction,
-            Kit.Column(14, settings.BuildSwitches()).Add(Line("language", "globe", settings.btnLanguage)).Wide(),
+            Kit.Column(14, settings.BuildSwitches()).Add(Line("language", "globe", btnLanguage)).Wide(),
             settings.BuildButtons(),
             settings.BuildFooter()
         );
@@ -37,29 +38,28 @@ public sealed partial class SettingController
             .On(Surface.Card)
             .Wide();
 
-    private static Node SwitchLine(string term, string icon, bool isOn, Action<bool> onChanged) =>
-        Line(term, icon, Kit.Switch(term, isOn, onChanged));
+    private static Node SwitchLine(string icon, Toggle toggle) => Line(toggle.Node.Name, icon, toggle);
 
-    private IHasNode[] BuildSwitches() =>
+    private IHasNode[] BuildSwitches()
+    {
+        _tgSound = Kit.Switch("settings_sound", Sound.isPlaySound, _ => OnChangeSound());
+        _tgMusic = Kit.Switch("settings_music", Sound.isPlayMusic, _ => OnChangeMusic());
+        // These two click once they have been thrown, so that switching the sound on is heard and off is not.
+        _tgSound.Silent = _tgMusic.Silent = true;
+        var showsDamage = IsOn(PlayerPreferDefined.SHOW_DAMAGE);
+        _lblShowTextDamage = Kit.Switch("settings_damage", showsDamage, _ => OnButtonShowDamageClicked());
+        var _toggleFrameRate = Kit.Switch("settings_frame_rate", FrameRate.IsHigh, OnToggleFrameRateChanged);
+        var notifies = IsOn(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION);
+        var _toggleReviceNotification = Kit.Switch("settings_notifications", notifies, OnToggleReviceNotification);
+        return
         [
-            SwitchLine("settings_sound", "sound", Sound.isPlaySound, _ => OnChangeSound()),
-            SwitchLine("settings_music", "music", Sound.isPlayMusic, _ => OnChangeMusic()),
-            SwitchLine(
-                "settings_frame_rate",
-                "fast",
-                IsOn(PlayerPreferDefined.HIGH_FRAME_RATE),
-                OnToggleFrameRateChanged
-            ),
-            SwitchLine("settings_damage", "damage", IsOn(PlayerPreferDefined.SHOW_DAMAGE), _ =>
-                OnButtonShowDamageClicked()
-            ),
-            SwitchLine(
-                "settings_notifications",
-                "bell",
-                IsOn(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION),
-                OnToggleReviceNotification
-            ),
+            SwitchLine("sound", _tgSound),
+            SwitchLine("music", _tgMusic),
+            SwitchLine("fast", _toggleFrameRate),
+            SwitchLine("damage", _lblShowTextDamage),
+            SwitchLine("bell", _toggleReviceNotification),
         ];
+    }
 
     /// <summary>Only what has somewhere to lead.</summary>
     private GridLayout? BuildButtons()
@@ -79,9 +79,9 @@ public sealed partial class SettingController
 
     private StackLayout BuildFooter()
     {
-        var version = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
+        var _txtVersion = Kit.Caption("settings_version", typeof(GameHost).Assembly.GetName().Version!.ToString(3));
         txtDevice = Kit.Caption("settings_device", PlatformServices.Device.UniqueId).Height(88).OnClick(DeviceIDClick);
-        return Kit.Row(0, Kit.Caption("settings_version", version), Kit.Spacer(), txtDevice);
+        return Kit.Row(0, _txtVersion, Kit.Spacer(), txtDevice);
     }
 
     private PopupFrame BuildLanguageList()

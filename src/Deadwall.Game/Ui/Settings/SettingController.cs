@@ -9,7 +9,11 @@ public sealed partial class SettingController : Component
     private PopupController popupChangeLanguage = null!;
     private Label langChange = null!;
     private Label txtDevice = null!;
-    private ToneButton btnLanguage = null!;
+    private Label lblLanguage = null!;
+    private Image imgCountry = null!;
+    private Toggle _tgSound = null!;
+    private Toggle _tgMusic = null!;
+    private Toggle _lblShowTextDamage = null!;
 
     /// <summary>Chosen in the list and not yet applied.</summary>
     private string selectLanguage = "";
@@ -23,6 +27,7 @@ public sealed partial class SettingController : Component
         Sound.isPlaySound = !Sound.isPlaySound;
         Store(PlayerPreferDefined.SOUND, Sound.isPlaySound);
         Sound.PlayButtonClick();
+        _tgSound.SetWithoutNotify(Sound.isPlaySound);
     }
 
     public void OnChangeMusic()
@@ -33,18 +38,24 @@ public sealed partial class SettingController : Component
             Sound.PlayBgMusic();
         else
             World.Current.Audio.Music.Stop();
+        Sound.PlayButtonClick();
+        _tgMusic.SetWithoutNotify(Sound.isPlayMusic);
     }
 
     public void OnToggleFrameRateChanged(bool high)
     {
         Store(PlayerPreferDefined.HIGH_FRAME_RATE, high);
-        World.Current.TargetFrameRate = high ? 60 : 30;
+        FrameRate.ApplySaved();
     }
 
     public void OnToggleReviceNotification(bool on) => Store(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION, on);
 
-    public void OnButtonShowDamageClicked() =>
-        Store(PlayerPreferDefined.SHOW_DAMAGE, !IsOn(PlayerPreferDefined.SHOW_DAMAGE));
+    public void OnButtonShowDamageClicked()
+    {
+        var shows = !IsOn(PlayerPreferDefined.SHOW_DAMAGE);
+        Store(PlayerPreferDefined.SHOW_DAMAGE, shows);
+        _lblShowTextDamage.SetWithoutNotify(shows);
+    }
 
     public void ShowPopupLanguage()
     {
@@ -87,13 +98,15 @@ public sealed partial class SettingController : Component
     public void InfoAction()
     {
         if (PushToken != "")
-            MainController
-                .Open<PopupSystemsAlert>()
-                .Body<AlertController>()
-                .ShowAlert(Terms.Get("settings_token"), PushToken);
+        {
+            var popupAlert = MainController.Open<PopupSystemsAlert>();
+            popupAlert.Body<AlertController>().ShowAlert(Terms.Get("settings_token"), PushToken);
+        }
         else if (!TkHelper.checkInternetAvail())
             MainController.GetInstance().ShowAlert(Terms.Get("settings_offline"));
     }
+
+    public void FbAction() => Links.Open(Links.Page(Links.Current.social));
 
     public void SupportAction(int action) => Links.Open(Links.Current.Support(action));
 
@@ -113,8 +126,8 @@ public sealed partial class SettingController : Component
 
     private void ShowLanguage()
     {
-        btnLanguage.Icon.SetIcon(LanguageModel.Saved.Flag);
-        btnLanguage.Label.Text = LanguageModel.Saved.name;
+        imgCountry.SetIcon(LanguageModel.Saved.Flag);
+        lblLanguage.Text = LanguageModel.Saved.name;
     }
 
     private void AskToStartOver() =>

@@ -41,8 +41,8 @@ internal sealed class HomeShots : IShotList
     private static Shot[] ShotsOf(string player, Action save) =>
         [
             Shot.Home($"home-{player}", save, _ => PlayerController.Instance!.ShowScrap()),
-            Shot.Home($"home-level-start-{player}", save, game => OfferFirstZone(game)),
-            Shot.Home($"home-squad-{player}", save, game => OfferFirstZone(game).Tap("slot-1"), settle: 1.5f),
+            Shot.Home($"home-level-start-{player}", save, game => game.Tap("fight")),
+            Shot.Home($"home-squad-{player}", save, game => game.Tap("fight").Tap("slot-1"), settle: 1.5f),
             Shot.Home($"home-profile-{player}", save, game => game.Tap("avatar")),
         ];
 
@@ -58,13 +58,6 @@ internal sealed class HomeShots : IShotList
             },
             settle: 2
         );
-
-    private static TestGame OfferFirstZone(TestGame game)
-    {
-        while (game.Shows("previous"))
-            game.Tap("previous");
-        return game.RunFor(1).Tap(game.CanTap("stage-4") ? "stage-4" : "fight");
-    }
 
     private static void OfferEndless()
     {

@@ -6,7 +6,7 @@ public sealed partial class LevelCell
     private readonly Label lblDailyPlay = Kit.Number();
     private readonly Label lblStamina = Kit.Number();
     private readonly Label lblRaidTicket = Kit.Number();
-    private readonly StarRow listStar = Kit.Stars(0, MostStars);
+    private readonly StarRow listStar = Kit.Stars(0, GameConstant.StarsPerStage);
     private readonly Node lockObj = Kit.LockOverlay().Inactive();
     private readonly ItemEndGameRewardUI itemCoins = RewardCell("coin");
     private readonly ItemEndGameRewardUI itemGems = RewardCell("gem");

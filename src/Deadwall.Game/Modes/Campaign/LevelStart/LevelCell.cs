@@ -3,7 +3,6 @@ namespace Deadwall.Game.Modes;
 /// <summary>A stage as an entry of a list. It unfolds to show its rewards and its buttons.</summary>
 public sealed partial class LevelCell : Component
 {
-    private const int MostStars = 3;
     private const float FoldedHeight = 210;
     private const float UnfoldedHeight = 400;
     private const float FoldSeconds = 0.3f;
@@ -29,7 +28,7 @@ public sealed partial class LevelCell : Component
         gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id)
             ?? new() { zoneID = level.zoneId, stageID = level.id };
         lblLevel.Text = $"{Terms.Get("stage")} {level.id}";
-        listStar.Set(gameStageDBModel.numbStar, MostStars);
+        listStar.Set(gameStageDBModel.numbStar, GameConstant.StarsPerStage);
         ShowRewards(level);
         canPlay = (Player.zoneID, Player.stageID + 1).CompareTo((level.zoneId, level.id)) >= 0;
         SetActive(canPlay);
@@ -40,7 +39,7 @@ public sealed partial class LevelCell : Component
     public void ReloadData()
     {
         lblStamina.SetNumber(currentLevel.stamina);
-        btnRaidX1.Interactable = btnRaidX10.Interactable = gameStageDBModel.numbStar == MostStars;
+        btnRaidX1.Interactable = btnRaidX10.Interactable = gameStageDBModel.numbStar == GameConstant.StarsPerStage;
         UpdateRaidTicket();
     }
 
@@ -94,8 +93,8 @@ public sealed partial class LevelCell : Component
     /// <summary>The most that the stage can pay.</summary>
     private void ShowRewards(LevelModel level)
     {
-        ShowAmount(itemCoins, level.GetBonusCoins(MostStars));
-        ShowAmount(itemGems, level.GetBonusGem(MostStars));
+        ShowAmount(itemCoins, level.GetBonusCoins(GameConstant.StarsPerStage));
+        ShowAmount(itemGems, level.GetBonusGem(GameConstant.StarsPerStage));
         level.listBonusRecipe.ForEach(static recipe => recipe.numbRecipe = recipe.maxNumbRecipe);
         ShowDrops(listRecipeItemUI, level.listBonusRecipe, static (cell, recipe) => cell.ShowRecipeDetail(recipe));
         ShowDrops(listMaterialsItemUI, level.listBonusMaterial, static (cell, material) =>

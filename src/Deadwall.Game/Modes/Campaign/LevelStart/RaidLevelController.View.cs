@@ -24,17 +24,14 @@ public sealed partial class RaidLevelController
         imgPlace = Kit.Icon(null, 250);
         lblPlace = Kit.Title().LimitWidth(540);
         lblNote = Kit.Caption().LimitWidth(540);
-        stars = Kit.Stars(0, MostStars, 116);
+        stars = Kit.Stars(0, GameConstant.StarsPerStage, 116);
         itemCoins = Reward("coin", "coin", 4);
         itemGems = Reward("gem", "cash", 3);
         itemScrap = Reward("scrap", "scrap", 1);
         tokenObj = Reward("token", "token", 2);
         var emblem = Kit.Box(270, 280, Kit.Rays(Palette.Aura.WithAlpha(0.5f), 400), imgPlace.Bobbing(5, period: 3));
-        var rewards = Kit.Column(
-            10,
-            Kit.Heading("rewards").FontSize(38),
-            Kit.Row(48, itemCoins, itemGems, itemScrap, tokenObj)
-        );
+        var langReward = Kit.Heading("rewards").FontSize(38);
+        var rewards = Kit.Column(10, langReward, Kit.Row(48, itemCoins, itemGems, itemScrap, tokenObj));
         return Kit.Column(
             20,
             Kit.Row(36, emblem, Kit.Column(6, lblPlace, lblNote, stars).Wide()),

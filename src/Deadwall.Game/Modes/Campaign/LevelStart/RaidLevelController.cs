@@ -3,7 +3,6 @@ namespace Deadwall.Game.Modes;
 /// <summary>The popup before a battle: what the stage pays, who will stand on the wall, and the button that starts it.</summary>
 public sealed partial class RaidLevelController : Component
 {
-    private const int MostStars = 3;
     private const int KmPerStar = 30;
     private const int StaminaCost = 5;
 
@@ -100,14 +99,14 @@ public sealed partial class RaidLevelController : Component
         imgPlace.SetIcon("endless");
         lblPlace.SetTerm("level_start_endless_place");
         lblNote.SetTerm("level_start_endless_note");
-        ShowStars(Enumerable.Range(1, MostStars).Count(star => km > KmPerStar * star));
+        ShowStars(Enumerable.Range(1, GameConstant.StarsPerStage).Count(star => km > KmPerStar * star));
         currentLevel = null;
         UpdateListReward();
     }
 
     private void ShowStars(int lit)
     {
-        stars.Set(lit, MostStars);
+        stars.Set(lit, GameConstant.StarsPerStage);
         for (var star = 0; star < lit; star++)
             stars[star].PopIn(0.15f + 0.1f * star);
     }

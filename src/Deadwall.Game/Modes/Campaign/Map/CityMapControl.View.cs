@@ -16,7 +16,7 @@ public sealed partial class CityMapControl
         var pages = map.listLevelCell.Select(city => new Node("page").Add(city));
         map.horizontalScrollSnap = Kit.Pages(PageSize.X, PageSize.Y, pages).Named("cities");
         map.horizontalScrollSnap.Scrolled += map.OnScrolled;
-        map.horizontalScrollSnap.PageChanged += map.ShowCity;
+        map.horizontalScrollSnap.PageChanged += _ => map.OnSelectionChangeEventChange();
 
         map.title = Kit.Ribbon(tone: Tone.Stop).Named("city").Width(720).At(0, TitleY);
         map.lblStars = Kit.Number();
@@ -29,23 +29,17 @@ public sealed partial class CityMapControl
 
     private static Node BuildCity(CityMapModel city)
     {
+        var route = new MapRoute(city.nodes);
         MapZoneUI[] zones =
         [
-            .. city.Zones.Select((zone, index) => BuildZone(city, zone, index * GameConstant.StagesPerZone)),
+            .. city.Zones.Select((zone, index) => MapZoneUI.Build(zone, route, index * GameConstant.StagesPerZone)),
         ];
         var page = new Node(city.name).Add(new Image(city.picture));
 
         // All of the road lies under all the stages, and the player's marker stands over the other zones.
-        var playerZone = GameDataManager.GetInstance().playerData._playerdata.zoneID;
+        var playerZone = myplayer.zoneID;
         foreach (var zone in zones)
             zone.linesObj.SetParent(page);
         return page.AddAll(zones.OrderBy(zone => zone.Levels[0].zone == playerZone));
     }
-
-    private static MapZoneUI BuildZone(CityMapModel city, int zone, int firstNode) =>
-        MapZoneUI.Build(
-            zone,
-            city.nodes.GetRange(firstNode, GameConstant.StagesPerZone),
-            firstNode > 0 ? city.nodes[firstNode - 1] : null
-        );
 }

@@ -3,7 +3,7 @@ namespace Deadwall.Game.Modes;
 /// <summary>The campaign's map: a page for each city, of which only those in sight are switched on.</summary>
 public sealed partial class CityMapControl : Component
 {
-    private const int StarsPerCity = CityMapModel.Stages * 3;
+    private const int StarsPerCity = CityMapModel.Stages * GameConstant.StarsPerStage;
 
     private readonly List<Node> listLevelCell = [];
     private Pager horizontalScrollSnap = null!;
@@ -14,10 +14,18 @@ public sealed partial class CityMapControl : Component
 
     public int Page => horizontalScrollSnap.Page;
 
+    private static PlayerDataModel myplayer => GameDataManager.GetInstance().playerData._playerdata;
+
     /// <summary>Where the pager is, in pages; between two whole numbers while it moves.</summary>
     private float Place => horizontalScrollSnap.Offset / PageSize.X;
 
     public void OnSelectEventStartChange() => ShowPages(reach: 1);
+
+    public void OnSelectionChangeEventChange()
+    {
+        ShowPages(reach: 1);
+        ShowCity(Page);
+    }
 
     public void OnSelectEventStartEnd() => ShowPages(reach: 0);
 
@@ -27,7 +35,7 @@ public sealed partial class CityMapControl : Component
     private Steps GoToPlayer()
     {
         yield return Wait.EndOfFrame;
-        var won = GameDataManager.GetInstance().playerData._playerdata.GetCurrentStage();
+        var won = myplayer.GetCurrentStage();
         horizontalScrollSnap.GoTo((won - 1) / CityMapModel.Stages, glide: false);
         OnSelectEventStartEnd();
         ShowCity(Page);
@@ -51,7 +59,7 @@ public sealed partial class CityMapControl : Component
     private void ShowCity(int page)
     {
         var city = CityMapModel.All[page];
-        var reached = GameDataManager.GetInstance().playerData._playerdata.zoneID >= city.Zones.First();
+        var reached = myplayer.zoneID >= city.Zones.First();
         title.Label.Text = city.Chapter;
         title.Tone = reached ? Tone.Stop : Tone.Off;
         title.Punch(1.12f);

@@ -17,17 +17,21 @@ public sealed class MapController : Component
 
     public MapController()
     {
-        scrollRect.Content.AddAll(Enumerable.Reverse(listStageMap));
+        contentPanel.AddAll(Enumerable.Reverse(listStageMap));
         listHandTutorial = [.. listStageMap[0].Levels.Select(level => Kit.Hand().Inactive().Under(level))];
         this.Fill().Add(scrollRect);
     }
+
+    private Node contentPanel => scrollRect.Content;
+
+    private static GameTabbar? gameTabbar => GameTabbar.Instance;
 
     private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
 
     public void SnapTo(Node target)
     {
         Layout.Flush();
-        var depth = scrollRect.Content.Box.Max.Y - scrollRect.Content.ToLocal(target.Position).Y;
+        var depth = contentPanel.Box.Max.Y - contentPanel.ToLocal(target.Position).Y;
         scrollRect.ScrollTo(depth - scrollRect.Node.Size.Y + RestingHeight);
     }
 
@@ -43,7 +47,7 @@ public sealed class MapController : Component
         var hand = listHandTutorial[Player.stageID];
         hand.SetActive(true);
         hand.ScaleTo(0.7f, 0.3f).Delayed(1).BackAndForth();
-        GameTabbar.Instance?.canChangeTab = false;
+        gameTabbar?.canChangeTab = false;
         scrollRect.Enabled = false;
     }
 

@@ -3,7 +3,6 @@ namespace Deadwall.Game.Modes;
 /// <summary>A stage on a map: its number, its stars, and the player's marker if it is the one to play next.</summary>
 public sealed partial class MapLevel : Component
 {
-    private const int MostStars = 3;
     private const float PulseSeconds = 0.5f;
 
     private static readonly Color OpenColor = Color.FromBytes(45, 235, 255);
@@ -11,6 +10,8 @@ public sealed partial class MapLevel : Component
     private static readonly Color NextColor = Color.FromBytes(255, 0, 0);
     private static readonly Color NextColorDark = Color.FromBytes(121, 21, 21);
 
+    private readonly Node stone = new("stone");
+    private float lean;
     private Button button = null!;
     private Image imgBG = null!;
     private Label txtLevel = null!;
@@ -21,6 +22,7 @@ public sealed partial class MapLevel : Component
     private Node? levelUserUI;
     private LevelSaveModel? levelSaveInfo;
     private LevelModel? levelBaseInfo;
+    private GameStageDBModel? levelUserDBInfo;
     private bool isUpdateData;
 
     public int zone { get; private set; }
@@ -43,7 +45,9 @@ public sealed partial class MapLevel : Component
         levelSelect?.SetActive(false);
         levelUserUI?.SetActive(false);
 
+        levelUserDBInfo = GameStageManager.GetInstance().GetGameStage(zone, level);
         var row = OpenRow();
+        stone.Scaled(row is null ? LockedScale : OpenScale);
         imgBG.KillTweens();
         imgBG.Color = row is null ? LockedColor : OpenColor;
         txtLevel.Color = row is null ? Palette.Mist : Color.White;
@@ -73,7 +77,7 @@ public sealed partial class MapLevel : Component
 
     public void UpdateStars(int stars)
     {
-        imgStars.Set(stars, MostStars).SetActive(true);
+        imgStars.Set(stars, GameConstant.StarsPerStage).SetActive(true);
         if (stars == 0 && Index == Player.GetCurrentStage() + 1)
             ShowAsNext();
     }
@@ -83,27 +87,27 @@ public sealed partial class MapLevel : Component
     /// <summary>The stage's progress, if it may be played. One that was left behind unwon counts as fully won.</summary>
     private GameStageDBModel? OpenRow()
     {
-        var stages = GameStageManager.GetInstance();
-        if (stages.GetGameStage(zone, level) is not { } row || zone > Player.zoneID)
+        if (levelUserDBInfo is not { } row || zone > Player.zoneID)
             return null;
         if (zone == Player.zoneID)
             return level <= Player.stageID + 1 ? row : null;
         if (row.numbStar == 0)
         {
-            row.numbStar = MostStars;
-            stages.SaveGameStage(row);
+            row.numbStar = GameConstant.StarsPerStage;
+            GameStageManager.GetInstance().SaveGameStage(row);
         }
         return row;
     }
 
     private void ShowAsNext()
     {
+        stone.Scaled(NextScale);
         imgBG.Color = NextColor;
         imgBG.TintTo(NextColorDark, PulseSeconds).BackAndForth();
         if (FightTabController.instance is null)
             return;
-        levelSelect ??= FightTabController.levelSelectFx.Build().Under(this);
-        levelUserUI ??= FightTabController.levelUserUI.Build().Under(this);
+        levelSelect ??= FightTabController.levelSelectFx().Under(this);
+        levelUserUI ??= FightTabController.levelUserUI(lean).Under(this);
         levelSelect.Index = 0;
         Node.Index = int.MaxValue;
         levelSelect.SetActive(true);

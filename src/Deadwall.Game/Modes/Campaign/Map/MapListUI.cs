@@ -5,9 +5,11 @@ public sealed class MapListUI : Component
 {
     private const float OpeningDelay = 0.4f;
     private const float FarScale = 0.7f;
+    private const float SnappedWithin = 0.01f;
 
     private readonly List<MapSelectorCell> mapCell;
     private readonly Pager worldScroll;
+    private bool isScrollMoving;
 
     public MapListUI()
     {
@@ -18,17 +20,34 @@ public sealed class MapListUI : Component
         // The margins let the first and the last card come to the middle.
         var margin = (Camera.View.Width / Camera.WorldUnitsPerArtUnit - MapSelectorCell.CardWidth) / 2;
         worldScroll = new Pager(Kit.Row(0).Padded(margin, 0).AddAll(mapCell)).Named("zones").Fill();
-        worldScroll.Scrolled += UpdateCellScale;
-        worldScroll.PageChanged += OnScollSnappedToItem;
+        worldScroll.Scrolled += OnScollStartMovement;
+        worldScroll.PageChanged += _ => OnScollItemChange();
         this.Fill().Add(worldScroll, popup);
+    }
+
+    /// <summary>Which card is in the middle; between two whole numbers while the carousel moves.</summary>
+    private float Middle => worldScroll.Offset / MapSelectorCell.CardWidth;
+
+    public void OnScollStartMovement() => isScrollMoving = true;
+
+    public void OnScollItemChange()
+    {
+        isScrollMoving = true;
+        UpdateCellScale();
+    }
+
+    public void OnScollSnappedToItem()
+    {
+        UpdateCellScale();
+        isScrollMoving = false;
+        GameStageManager.GetInstance().curZonePlay = worldScroll.Page + 1;
     }
 
     /// <summary>A card is at full size in the middle, and shrinks on its way to the next card's place.</summary>
     public void UpdateCellScale()
     {
-        var middle = worldScroll.Offset / MapSelectorCell.CardWidth;
         for (var index = 0; index < mapCell.Count; index++)
-            mapCell[index].SetScale(float.Lerp(1, FarScale, MathF.Min(MathF.Abs(index - middle), 1)));
+            mapCell[index].SetScale(float.Lerp(1, FarScale, MathF.Min(MathF.Abs(index - Middle), 1)));
     }
 
     protected override void Start()
@@ -37,5 +56,13 @@ public sealed class MapListUI : Component
         After(OpeningDelay, () => worldScroll.GoTo(GameStageManager.GetInstance().curZonePlay - 1));
     }
 
-    private static void OnScollSnappedToItem(int index) => GameStageManager.GetInstance().curZonePlay = index + 1;
+    protected override void Update()
+    {
+        if (!isScrollMoving)
+            return;
+        if (!worldScroll.IsDragging && MathF.Abs(Middle - worldScroll.Page) < SnappedWithin)
+            OnScollSnappedToItem();
+        else
+            UpdateCellScale();
+    }
 }

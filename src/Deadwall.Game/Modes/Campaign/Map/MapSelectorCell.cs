@@ -25,15 +25,14 @@ public sealed class MapSelectorCell : Component
         imgBG = Kit.Column(24, Kit.Icon(city.Emblem, 380), lblName, lblCity, progress, lockObj)
             .On(Surface.Panel)
             .Width(CardWidth);
-        imgBG
-            .Named($"zone-{zone}")
-            .OnClick(() =>
-            {
-                if (!isUnlock)
-                    return;
-                popup.ShowPopup();
-                mapZoneUI.UpgradeMapDataWithZone(zoneID);
-            });
+        var btnSelect = new Button(() =>
+        {
+            if (!isUnlock)
+                return;
+            popup.ShowPopup();
+            mapZoneUI.UpgradeMapDataWithZone(zoneID);
+        });
+        imgBG.Named($"zone-{zone}").With(btnSelect);
         this.Sized(CardWidth, 800).Add(imgBG);
     }
 
@@ -52,6 +51,7 @@ public sealed class MapSelectorCell : Component
         lockObj.SetActive(!isUnlock);
         var won = Math.Clamp(player.GetCurrentStage() - GameConstant.LevelIndex(zoneID, 0), 0, Stages);
         lblStage.Text = $"{won}/{Stages}";
-        lblTotalStar.Text = $"{(isUnlock ? GameStageManager.GetInstance().GetTotalStar(zoneID) : 0)}/{Stages * 3}";
+        lblTotalStar.Text =
+            $"{(isUnlock ? GameStageManager.GetInstance().GetTotalStar(zoneID) : 0)}/{Stages * GameConstant.StarsPerStage}";
     }
 }

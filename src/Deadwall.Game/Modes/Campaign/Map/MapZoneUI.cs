@@ -21,6 +21,7 @@ public sealed class MapZoneUI : Component
     ];
 
     private readonly List<MapLevel> levels = [];
+    private readonly Node levelMapsTranform = new("stages");
     private Label? lblMapName;
     private Image? imgMap;
 
@@ -32,23 +33,23 @@ public sealed class MapZoneUI : Component
     public static string NameOf(int zone) => GameConstant.zoneName[Math.Clamp(zone, 1, GameConstant.maxZone) - 1];
 
     /// <summary>The stages alone, to lay over a city's map.</summary>
-    /// <param name="entrance">Where the road comes from, if it goes on from another zone.</param>
-    public static MapZoneUI Build(int zone, IEnumerable<Vector2> places, Vector2? entrance)
+    /// <param name="first">Which of the route's places is the zone's first stage.</param>
+    public static MapZoneUI Build(int zone, MapRoute route, int first)
     {
         var map = new MapZoneUI();
-        foreach (var (index, place) in places.Index())
+        for (var stage = 1; stage <= GameConstant.StagesPerZone; stage++)
         {
-            var line = entrance is { } from ? new MapLineUI(from, place).Under(map.linesObj) : null;
-            map.levels.Add(MapLevel.Build(zone, index + 1, line).At(place));
-            entrance = place;
+            var place = first + stage - 1;
+            var line = place > 0 ? new MapLineUI(route[place - 1], route[place]).Under(map.linesObj) : null;
+            map.levels.Add(MapLevel.Build(zone, stage, line, route.LeanAt(place)).At(route[place]));
         }
-        return map.Add(map.linesObj).AddAll(map.levels);
+        return map.Add(map.linesObj, map.levelMapsTranform.AddAll(map.levels));
     }
 
     /// <summary>The zone on a board of its own, under its name and picture.</summary>
     public static MapZoneUI BuildBoard(int zone)
     {
-        var map = Build(zone, Winding, null).Sized(856, BoardHeight).On(Surface.Inset);
+        var map = Build(zone, new MapRoute(Winding), 0).Sized(856, BoardHeight).On(Surface.Inset);
         map.imgMap = Kit.Icon(null, 150);
         map.lblMapName = Kit.Title().LimitWidth(420);
         map.ShowName(zone);

@@ -6,14 +6,17 @@ public sealed class PopupConfirmAccountUI : Component
     public static PopupConfirmAccountUI Build(Action overwrite, Action getData)
     {
         var body = new PopupConfirmAccountUI();
+        var langContent = Kit.Text("account_alert");
+        var langOverwrite = Dialog.Answer("overwrite_data", Tone.Stop, overwrite).OnClick(body.ClosePopup);
+        var langGetdata = Dialog.Answer("get_data", Tone.Go, getData).OnClick(body.ClosePopup);
         return Dialog
             .Build(
                 "account_title",
                 body.ClosePopup,
                 Dialog.Picture("warning", Palette.Gold),
-                Kit.Text("account_alert"),
-                Dialog.Answer("overwrite_data", Tone.Stop, overwrite).OnClick(body.ClosePopup),
-                Dialog.Answer("get_data", Tone.Go, getData).OnClick(body.ClosePopup)
+                langContent,
+                langOverwrite,
+                langGetdata
             )
             .Node.Attach(body);
     }

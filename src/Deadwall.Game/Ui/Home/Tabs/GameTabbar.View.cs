@@ -38,6 +38,8 @@ public sealed partial class GameTabbar
     private sealed class Key
     {
         private static readonly Vector2 Raised = new(0, 48);
+        private static readonly Color _activeColor = Color.White;
+        private static readonly Color _inactiveColor = Color.Lerp(Color.White, Palette.Mist, 0.5f);
 
         private readonly TabbarCursor cursor = new();
         private readonly Label title;
@@ -60,7 +62,7 @@ public sealed partial class GameTabbar
             Button.SizeTo(new Vector2(width, BarHeight), _timeToChangeTabSize);
             cursor.Show(selected);
             title.SetActive(selected);
-            Icon.Color = selected ? Color.White : Color.Lerp(Color.White, Palette.Mist, 0.5f);
+            Icon.Color = selected ? _activeColor : _inactiveColor;
             Icon.KillTweens();
             Icon.MoveLocalTo(selected ? Raised : new Vector2(0, -4), _timeToChangeTabSize).Eased(Ease.OutBack);
             Icon.ScaleTo(selected ? 1.22f : 1, _timeToChangeTabSize).Eased(Ease.OutBack);

@@ -45,16 +45,17 @@ public sealed partial class GameTabbar : Component
     {
         Layout.Flush();
         var count = keys.Count(key => key.Button.IsActive);
-        _currentTabWidth = Node.Size.X / count * SelectedShare;
-        _tabWidth = (Node.Size.X - _currentTabWidth) / (count - 1);
+        var _tabbarWidth = Node.Size.X;
+        _currentTabWidth = _tabbarWidth / count * SelectedShare;
+        _tabWidth = (_tabbarWidth - _currentTabWidth) / (count - 1);
     }
 
     protected override void Start()
     {
         UpdateWidth();
-        var remembered = (int)GameDataManager.GetInstance().lastTabSelect;
-        if (remembered >= 0)
-            OpenTab(remembered < keys.Count ? remembered : 0);
+        var _defauftTabIndex = (int)GameDataManager.GetInstance().lastTabSelect;
+        if (_defauftTabIndex >= 0)
+            OpenTab(_defauftTabIndex < keys.Count ? _defauftTabIndex : 0);
     }
 
     private bool Select(int index)

@@ -3,9 +3,13 @@ namespace Deadwall.Game.Ui;
 /// <summary>The picture behind the tabs. The endless tab brings its own.</summary>
 public sealed class HomeCanvasBackground : Component
 {
-    private const string FightBG = "ui/kit/dusk-sky";
+    private const string _shopBG = "home/backdrops/shop";
+    private const string _craftBG = "home/backdrops/armoury";
+    private const string _fightBG = "ui/kit/dusk-sky";
+    private const string _heroesBG = "home/backdrops/barracks";
+    private const string _castleBG = "home/backdrops/laboratory";
 
-    private readonly Image _imgBG = new(FightBG) { Fit = ImageFit.Cover };
+    private readonly Image _imgBG = new(_fightBG) { Fit = ImageFit.Cover };
 
     public HomeCanvasBackground() => this.With(_imgBG).Fill();
 
@@ -13,11 +17,11 @@ public sealed class HomeCanvasBackground : Component
         _imgBG.SetPicture(
             tab switch
             {
-                GameTabbar.Tabbar.Shop => "home/backdrops/shop",
-                GameTabbar.Tabbar.Weapon => "home/backdrops/armoury",
-                GameTabbar.Tabbar.Fight => FightBG,
-                GameTabbar.Tabbar.Heroes => "home/backdrops/barracks",
-                GameTabbar.Tabbar.Research => "home/backdrops/laboratory",
+                GameTabbar.Tabbar.Shop => _shopBG,
+                GameTabbar.Tabbar.Weapon => _craftBG,
+                GameTabbar.Tabbar.Fight => _fightBG,
+                GameTabbar.Tabbar.Heroes => _heroesBG,
+                GameTabbar.Tabbar.Research => _castleBG,
                 _ => throw new ArgumentOutOfRangeException(nameof(tab), tab, null),
             }
         );

@@ -13,16 +13,16 @@ public sealed class Pill : Component
     public Pill(string icon, Action? onAdd)
     {
         Icon = Kit.Icon(icon, 76).Pinned(Side.Left, 34);
-        Label = Kit.Number("0").FontSize(40).Aligned(Side.Right).Fill(new Insets(76, 0, onAdd is null ? 24 : 62, 0));
+        Label = Kit.Number("0").FontSize(40).Aligned(Side.Right).Fill(new Insets(82, 0, 22, 0));
         var capsule = new Node().On(Surface.Pill).Fill(new Insets(20, 11, 0, 11));
-        this.Named(icon).Sized(onAdd is null ? 240 : 272, 88).Add(capsule, Icon, Label);
+        this.Named(icon).Sized(240, 88).Add(capsule, Icon, Label);
         if (onAdd is not null)
             this.OnClick(onAdd)
                 .Add(
                     new Image(Kit.Art("round", Tone.Go))
-                        .Sized(54)
-                        .Pinned(Side.Right, -31)
-                        .Add(Kit.Icon("plus", 32).At(0, 2))
+                        .Sized(42)
+                        .Pinned(Side.Left, 58, -22)
+                        .Add(Kit.Icon("plus", 26).At(0, 1))
                 );
     }
 

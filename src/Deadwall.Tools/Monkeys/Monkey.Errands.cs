@@ -11,9 +11,10 @@ internal sealed partial class Monkey
 
     private static readonly string[] WaysHome = ["tabbar/tab_fight", "battle_home", "claim_done", "skip", "close"];
 
-    /// <summary>What to tap in turn, from the Fight tab.</summary>
+    /// <summary>What to tap in turn, from the Fight tab. The campaign counts double.</summary>
     private static readonly string[][] Errands =
     [
+        ["fight", "BtnPlay"],
         ["fight", "BtnPlay"],
         ["fight", "slot-1"],
         ["tab_shop"],

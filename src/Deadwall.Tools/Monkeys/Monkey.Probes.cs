@@ -43,7 +43,8 @@ internal sealed partial class Monkey
             Sight.IsCovered
             || Sight.IsGuided
             || game.IsGuided
-            || GamePopupInGameController.instance is { OwesRewards: true };
+            || GamePopupInGameController.instance is { OwesRewards: true }
+            || GamePlayController.instance is { _isSlowMotion: true };
         if (mustWait || game.TopPopup() != popup)
             return;
 

@@ -28,7 +28,7 @@ internal static class Sight
             var part = Sheet?.GetType().Name
                 ?? game.TopPopup()?.BodyName()
                 ?? HomeController.GetInstance()?.curHomeTab.ToString();
-            return $"{game.SceneName}{(part is null ? "" : "/")}{part}{(IsGuided ? " (guided)" : "")}";
+            return $"{game.SceneName}{(part is null ? "" : "/")}{part}{(game.IsGuided ? " (guided)" : "")}";
         }
     }
 

@@ -19,6 +19,9 @@ internal static class StartingSaves
         ("late squad", Saves.AtStage(15, 5) + Rich + Saves.Squad(9, 10, 11, 12)),
         ("research guide", Saves.AtGuide(TutorialStep.Research)),
         ("middle squad", Saves.AtStage(9, 10) + Rich + Saves.Squad(5, 6, 7, 8) + Saves.AllDefences),
+        ("first boss", Saves.AtStage(1, 10) + Rich + (() => TutorialStep.Store(TutorialStep.HeroInfo))),
+        ("hunted out", Saves.Mid + Saves.Hunted(21, 3) + Saves.HuntsToday(3)),
+        ("long run", Saves.Mid + Saves.RunAt(128, heroLevel: 40, points: 500)),
         ("shop guide", Saves.BeforeShopGuide),
     ];
 

@@ -10,6 +10,7 @@ public sealed class BarrierInGameUI : StockButton
         : base(row)
     {
         (this.row, this.inGameSupportManager) = (row, inGameSupportManager);
+        Key.Repeats = false;
         Key.Pressed += ShowBarrier;
         Key.Clicked += ExplainLock;
     }

@@ -86,7 +86,8 @@ public sealed partial class EndlessHomeControl : PackSeller
 
     protected override void Update()
     {
-        if (!BackKey.WentDown || !(perstigePopup.IsOpen || offlineTokenPopup.IsOpen))
+        var isUp = perstigePopup.IsOpen || offlineTokenPopup.IsOpen;
+        if (!BackKey.WentDown || !isUp || MainController.Instance.HasPopupOverScene)
             return;
 
         GameDataManager.GetInstance().canDissmissPopup = false;

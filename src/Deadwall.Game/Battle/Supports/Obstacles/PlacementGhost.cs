@@ -4,11 +4,13 @@ namespace Deadwall.Game.Battle;
 public abstract class PlacementGhost : Component
 {
     private const float Alpha = 0.8f;
+    private const float ShortestDrag = 0.8f;
 
     /// <summary>What is dropped stays where the player can see it.</summary>
     private static readonly Vector2 Reach = Camera.View.Size / 2 - new Vector2(0.3f, 1);
 
     private readonly float lowestY;
+    private Vector2 liftedAt;
 
     protected PlacementGhost(float lowestY)
     {
@@ -19,10 +21,11 @@ public abstract class PlacementGhost : Component
     protected Sprite Ghost { get; } = new();
 
     // Its button stands beside the field, and a mere click on that must not buy one.
-    private bool MayStand => Position.Y > lowestY && !Pointer.IsOverUi;
+    private bool MayStand => Position.Y > lowestY && Vector2.Distance(liftedAt, Pointer.Position) > ShortestDrag;
 
     protected void Lift()
     {
+        liftedAt = Pointer.Position;
         SetActive(true);
         Follow();
     }

@@ -16,6 +16,13 @@ internal sealed class Pose(RigData data)
     /// <summary>From each bone to the figure's art units.</summary>
     public Matrix3x2[] Bones { get; } = new Matrix3x2[data.Bones.Length];
 
+    /// <summary>A pose is read as soon as it is solved, so a crowd of one figure shares one and keeps it in the cache.</summary>
+    public static Pose SharedFor(RigData data)
+    {
+        var poses = Globals.Ensure(static () => new Dictionary<RigData, Pose>(ReferenceEqualityComparer.Instance));
+        return poses.TryGetValue(data, out var pose) ? pose : poses[data] = new Pose(data);
+    }
+
     public static int ChannelOfBone(int bone, int channel) => bone * PerBone + channel;
 
     /// <summary>The slot after the last stands for the whole figure.</summary>

@@ -45,7 +45,7 @@ public sealed class Rig : Drawable
         set
         {
             field = value;
-            pose = new Pose(value);
+            pose = Pose.SharedFor(value);
             worn = new Picture?[value.Slots.Length];
             shown = new Picture?[value.Slots.Length];
             replaced.Clear();

@@ -25,6 +25,9 @@ public abstract class Picture(string key, Rect bounds)
     /// <summary>The same picture without its colours.</summary>
     public Picture Grey => field ??= this as GreyPicture ?? new GreyPicture(this);
 
+    /// <summary>The same picture, turned over from left to right about its pivot.</summary>
+    public Picture Mirrored => field ??= new MirroredPicture(this);
+
     /// <summary>The pictures likely to be shown soon after this one, which the renderer prepares ahead.</summary>
     public virtual IReadOnlyList<Picture> Family => [];
 
@@ -36,6 +39,18 @@ public abstract class Picture(string key, Rect bounds)
     private sealed class SolidPicture() : Picture("solid", new Rect(-4, -4, 4, 4))
     {
         public override void Paint(SKCanvas canvas) => canvas.DrawColor(SKColors.White);
+    }
+
+    private sealed class MirroredPicture(Picture source)
+        : Picture(source.Key + " (mirrored)", source.Bounds.Transform(Matrix3x2.CreateScale(-1, 1)))
+    {
+        public override void Paint(SKCanvas canvas)
+        {
+            canvas.Save();
+            canvas.Scale(-1, 1);
+            source.Paint(canvas);
+            canvas.Restore();
+        }
     }
 
     private sealed class GreyPicture : Picture

@@ -140,6 +140,25 @@ public sealed class HeroesTabTests
         }
     }
 
+    [Fact]
+    public void APreviewHoldsTheGivenWeaponOrRemembersItsHerosOwn()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        var data = GameDataManager.GetInstance();
+        foreach (var hero in data.listMainCharacter.listCharacters)
+        {
+            var hands = new HeroWeaponManager();
+            var figure = new Rig($"heroes/{hero.charID}-front").With(hands);
+            var given = data.GetItemWithId(25)!.sprItem!;
+
+            hands.EquipDefault(hero);
+            hands.Equip(given);
+            Assert.Equal(given, figure.PictureIn("gun")!.Key);
+            hands.EquipDefault(null);
+            Assert.Equal(GamePrefabsManager.GetInstance().GetWeaponDefault(hero), figure.PictureIn("gun")!.Key);
+        }
+    }
+
     private static TestGame Heroes(Action save) => TestGame.AtHome(save).OpenTab("heroes");
 
     private static int WeaponOf(int heroID) => Player.listMainHeroesDB[heroID].itemWeapon;

@@ -5,6 +5,7 @@ public sealed class GunController(Template<BulletPlayerNormal> bullet) : Compone
 {
     private const float VolleyGap = 0.05f;
     private const float Spread = 0.5f;
+    private const float AimLength = 25;
 
     /// <summary>For each level, how far to the right each barrel is.</summary>
     private static readonly float[][] Barrels =
@@ -19,6 +20,7 @@ public sealed class GunController(Template<BulletPlayerNormal> bullet) : Compone
     public GunType gunType = GunType.TypeNormal;
     public int gunLevel = 1;
     public Node? curEnemy;
+    public Vector2 direction;
 
     public enum GunType
     {
@@ -36,7 +38,8 @@ public sealed class GunController(Template<BulletPlayerNormal> bullet) : Compone
 
     public Steps GunFire(int loop, Vector2 dir)
     {
-        Node.Rotation = dir.DirectionOrUp().Heading();
+        direction = dir.DirectionOrUp() * AimLength;
+        Node.Rotation = direction.Heading();
         for (var volley = 0; volley < loop; volley++)
         {
             FireVolley(dir);

@@ -5,7 +5,11 @@ public sealed class ParticleRandomSheet(IReadOnlyList<Picture> sheet) : Componen
 {
     private const float _factor = 1 / 64f;
 
+    private Particles _textureSheetAnimation = null!;
+
     /// <param name="id">The place in the row, in sixty-fourths of its length.</param>
     public void SetTexturebyId(int id) =>
-        Node.Get<Particles>()?.Picture = sheet[Math.Clamp((int)(id * _factor * sheet.Count), 0, sheet.Count - 1)];
+        _textureSheetAnimation.Picture = sheet[Math.Clamp((int)(id * _factor * sheet.Count), 0, sheet.Count - 1)];
+
+    protected override void Wake() => _textureSheetAnimation = Node.Get<Particles>()!;
 }

@@ -50,7 +50,8 @@ public sealed class RocketBullet(BulletPlayerNormal bullet) : Component
             return;
         FollowTarget();
         var onLastLeg = curPoint >= listPointTransform.Count;
-        var offset = (onLastLeg ? lastSeenAt : listPointTransform[curPoint]) - Position;
+        var targetPos = onLastLeg ? lastSeenAt : listPointTransform[curPoint];
+        var offset = targetPos - Position;
 
         // Left at its full length, the offset turns the rocket the harder the further it has strayed.
         Steer(onLastLeg ? offset : offset.DirectionOrUp());

@@ -21,6 +21,7 @@ public sealed class MainHeroIngame : Component
         Hero = _hero;
         _mainHeroController = PrefabsInGame.GetMainHero(_hero.charID).Build().Under(this);
         _mainHeroController.SetMainHero(_hero);
+        _mainHeroController._spawnPoolBullet = Pools.Bullets;
     }
 
     /// <summary>The automatic gun's shot, which yields to the player's own aim and to a skill.</summary>

@@ -3,19 +3,19 @@ namespace Deadwall.Game.Battle;
 /// <summary>The counter of what has been picked up in this battle.</summary>
 public sealed class CoinGroup : Component
 {
-    private readonly Pill pill;
+    private readonly Pill _textContent;
     private readonly Template<EnemyCoin> drop;
 
     public CoinGroup(bool tokens)
     {
-        pill = Kit.Pill(tokens ? "token" : "coin").Set(0);
+        _textContent = Kit.Pill(tokens ? "token" : "coin").Set(0);
         drop = tokens ? EnemyCoin.Token : EnemyCoin.Coin;
-        this.Sized(pill.Node.Size.X, pill.Node.Size.Y).Add(pill);
+        this.Sized(_textContent.Node.Size.X, _textContent.Node.Size.Y).Add(_textContent);
     }
 
-    public Image imgCoins => pill.Icon;
+    public Image imgCoins => _textContent.Icon;
 
-    public void SetText(double target) => pill.Set(target);
+    public void SetText(double target) => _textContent.Set(target);
 
     public void SetMoney(double target) => SetText(target);
 

@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>What every mode's spawner does: it keeps the living vovades, counts their deaths and collects their drops.</summary>
-public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner, IKillCounter
+public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
 {
     protected const float CorpseSeconds = 2;
     private const int HelpTutorialStep = 3;
@@ -86,7 +86,6 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner, I
     {
         Globals.Set<ICoinCollector>(this);
         Globals.Set<IEnemySummoner>(this);
-        Globals.Set<IKillCounter>(this);
     }
 
     /// <summary>Pays for a kill that has just been counted.</summary>

@@ -8,8 +8,6 @@ public sealed class GunWeaponSpineManager : Component
 
     private const string FamilySlot = "New folder/gun_ar";
 
-    private static readonly string[] listAttackSpin = [.. Enumerable.Range(1, 16).Select(id => $"Skin_W{id:D2}")];
-
     private static readonly string[] arrGunSlot =
     [
         "Weapon_All/W01",
@@ -42,12 +40,12 @@ public sealed class GunWeaponSpineManager : Component
             return;
         }
 
-        var (skin, gunSlot) =
+        var (templateAttachmentsSkin, gunSlot) =
             _heroData.charID >= FirstHeroWithFamilySkins
                 ? (FamilySkin(weapon.gunSkinID), FamilySlot)
-                : (listAttackSpin[weapon.gunSkinID - 1], arrGunSlot[weapon.gunSlotID - 1]);
+                : (MainHeroIngameController.listAttackSpin[weapon.gunSkinID - 1], arrGunSlot[weapon.gunSlotID - 1]);
         var gunIdleAnim = GameAssetDataManager.GetInstance().heroSkillIConData.GetHeroIdleAnim(_heroData.charID);
-        if (Wear(skin, gunIdleAnim?.ElementAtOrDefault(weapon.gunSkinID - 1)))
+        if (Wear(templateAttachmentsSkin, gunIdleAnim?.ElementAtOrDefault(weapon.gunSkinID - 1)))
             Figure.SetPicture(gunSlot, Content.Picture(gunSprite));
     }
 

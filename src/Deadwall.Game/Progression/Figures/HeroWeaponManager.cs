@@ -6,22 +6,26 @@ public sealed class HeroWeaponManager : Component
     private const string _defaultSkin = "Skin";
     private const string _slot = "gun";
 
+    private readonly Dictionary<string, Picture> CachedAttachments = [];
     private string? _defaultSprite;
 
-    private Rig Figure => Node.Get<Rig>()!;
+    private Rig _skeletonAnimation => Node.Get<Rig>()!;
+    private RigData _skeletonDataAsset => _skeletonAnimation.Data;
+
+    public static Picture FlipTexture(Picture texture) => texture.Mirrored;
 
     /// <summary>Back to the figure's own look.</summary>
     public void Init()
     {
-        Figure.RestorePictures();
-        Figure.Skin = Figure.Data.HasSkin(_defaultSkin) ? _defaultSkin : Rig.DefaultSkin;
+        _skeletonAnimation.Skin = _skeletonDataAsset.HasSkin(_defaultSkin) ? _defaultSkin : Rig.DefaultSkin;
+        RefreshSkeletonAttachments();
     }
 
     public void Equip(string? sprite)
     {
         Init();
         if (sprite is not null)
-            Figure.SetPicture(_slot, Content.Picture(sprite));
+            EquipWithAttachment(_slot, GenerateAttachmentFromEquipAsset(sprite));
     }
 
     /// <summary>The hero's signature weapon; without a hero, that of the hero before.</summary>
@@ -31,4 +35,14 @@ public sealed class HeroWeaponManager : Component
             _defaultSprite = GamePrefabsManager.GetInstance().GetWeaponDefault(hero);
         Equip(_defaultSprite);
     }
+
+    public Picture GenerateAttachmentFromEquipAsset(string sprite) =>
+        CachedAttachments.TryGetValue(sprite, out var made)
+            ? made
+            : CachedAttachments[sprite] = Content.Picture(sprite);
+
+    public void EquipWithAttachment(string slot, Picture attachment) => _skeletonAnimation.SetPicture(slot, attachment);
+
+    /// <summary>Every slot shows what the skin has in it.</summary>
+    public void RefreshSkeletonAttachments() => _skeletonAnimation.RestorePictures();
 }

@@ -49,6 +49,8 @@ internal sealed class HeroBattleShots : IShotList
             Aiming(1),
             Aiming(3),
             new("hero-states", ShowStates),
+            new("hero-wide-aim", ShowWideAim),
+            new("hero-passive-shot", ShowPassiveShot),
             Shot.Alone(
                 "hero-skill-hint",
                 game => game.Fight(1, 1).RunUntil(() => game.Shows("Hand")),
@@ -82,6 +84,30 @@ internal sealed class HeroBattleShots : IShotList
             Crowd(game.RunFor(LongestCooldown)).Tap($"hero-skill-{hero}-1").Press(new Vector2(1.5f, 1));
             return studio.Photograph(game.RunFor(0.3f));
         });
+
+    /// <summary>A squad turns to the far left and then to the far right; the last of them is reloading.</summary>
+    private static SKBitmap ShowWideAim(Studio studio)
+    {
+        using var game = TestGame.FiringRange((1, 5), (7, 20), (4, 7), (8, 6));
+        using var sheet = new ContactSheet(int.MaxValue);
+        foreach (var x in new[] { -4, 4 })
+        {
+            var enemy = game.Target(x, -2);
+            var gunner = Scene.Find<MainHeroSanta>()!;
+            game.RunFor(2).RunUntil(() => gunner.curNumbBullet >= gunner.capBullet, seconds: 30).RunFor(0.6f);
+            sheet.Add(studio.Photograph(game), $"x {x}");
+            enemy.SetActive(false);
+        }
+
+        return sheet.Render();
+    }
+
+    private static SKBitmap ShowPassiveShot(Studio studio)
+    {
+        using var game = Crowd(TestGame.FiringRange((6, 1)));
+        game.Hero.DoPassive();
+        return Strip(studio, game, 0.07f);
+    }
 
     /// <summary>Stunned, bound, fallen and risen again, as in the endless run.</summary>
     private static SKBitmap ShowStates(Studio studio)

@@ -65,6 +65,35 @@ public sealed class BulletTests : EnemyTest
         Assert.Empty(Scene.FindAll<BulletPlayerNormal>());
     }
 
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, Layers.Heroes, false)]
+    public void OnlyADuelShotStopsAtAHeroAndOnlyAtTheOtherSides(bool duel, int ownSide, bool stops)
+    {
+        Scene.Spawn(new Node().Tagged(Tags.Heroes).With(Collider.Circle(1, Layers.Heroes)).At(0, -1));
+        var behind = Dummy(y: 3);
+        var bullet = Shoot(Pistol, Vector2.UnitY);
+        (bullet.pvpBullet, bullet.heroLayerMask) = (duel, ownSide);
+
+        Game.RunUntil(() => !bullet.Node.IsShown, seconds: 3);
+
+        Assert.Equal(stops, behind.blood == behind.startBlood);
+    }
+
+    [Fact]
+    public void ADuelRocketHurtsNoVovade()
+    {
+        var target = Dummy(y: 3);
+        var rocket = Shoot(Launcher, Vector2.UnitY);
+        (rocket.pvpBullet, rocket._bulletModel) = (true, new BulletModel { rangeAoe = 3 });
+        rocket.Rocket!.SetRocketTarget(target);
+
+        Game.RunUntil(() => !rocket.Node.IsShown, seconds: 4);
+
+        Assert.Equal(target.startBlood, target.blood);
+    }
+
     private static Template<BulletPlayerNormal> BulletOf(int weaponID) =>
         WeaponBulletData.GetInstance().GetGameObjectByID(weaponID)!;
 

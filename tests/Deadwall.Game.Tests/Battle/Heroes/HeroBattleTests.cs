@@ -131,6 +131,19 @@ public sealed class HeroBattleTests : BattleTest
     }
 
     [Fact]
+    public void MeleeBegunInTheMiddleOfAShotIsNotCutShortByIdle()
+    {
+        using var game = TestGame.FiringRange((7, 1));
+        var hero = game.Hero;
+        hero.AttachNormal(Vector2.UnitY);
+
+        hero.UsedSkill(hero.CurHero.skillList[0], default, null);
+        game.RunFor(1);
+
+        Assert.Equal((true, "idleMelee"), (hero.isUsedSkill, hero.skeletonAnimation.Clip));
+    }
+
+    [Fact]
     public void TheDarkZoneAlwaysGivesTimeBack()
     {
         using var game = TestGame.FiringRange((5, 1));
@@ -155,6 +168,36 @@ public sealed class HeroBattleTests : BattleTest
         Cast();
         hero.Node.DestroyNow();
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(-4.5f)]
+    [InlineData(4.5f)]
+    public void TheGunIsHeldOnTheSideOfTheTarget(float x)
+    {
+        using var game = TestGame.FiringRange((1, 1));
+        var enemy = game.Target(x, -2);
+
+        game.RunUntil(() => enemy.blood < enemy.startBlood);
+
+        var shoulder = game.Hero.skeletonAnimation.BonePosition("aim") - game.Hero.Position;
+        Assert.Equal(Math.Sign(x), Math.Sign(shoulder.X));
+    }
+
+    [Fact]
+    public void ADraggedMarkerReportsItsWayAndWhereItWasLetGo()
+    {
+        using var game = TestGame.FiringRange((1, 1));
+        var spot = new Vector2(1, 2);
+        List<Vector2> way = [],
+            ends = [];
+        var marker = Scene.Spawn(new MoveHeroUI { onMoveHeroDelegate = way.Add, endMoveHeroDelegate = ends.Add });
+
+        game.Step(2).Hold(spot, 0.2f).Step(2);
+
+        Assert.All(way.Append(Assert.Single(ends)), point => Assert.True(Vector2.Distance(point, spot) < 0.05f));
+        Assert.NotEmpty(way);
+        Assert.False(marker.Node.IsShown);
     }
 
     private static SkillInGameControl Button(TestGame game, int heroID, int skillID) =>

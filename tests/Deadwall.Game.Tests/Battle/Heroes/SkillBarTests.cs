@@ -17,6 +17,21 @@ public sealed class SkillBarTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void AnAutomaticUseStrikesTheEnemyOnceAndCoolsDown()
+    {
+        var (hero, enemy) = (game.Hero.CurHero, game.Target(0, 2));
+        (hero.skillList[2].damagePercentIncrease, hero.skillList[2].atkRange) = (100, 2);
+        buttons[2].SetSkillData(hero.skillList[2], hero);
+        game.RunUntil(() => buttons[2].IsReady);
+
+        Assert.True(buttons[2].AutoUsedSkill(enemy));
+        Assert.False(buttons[2].AutoUsedSkill(enemy));
+
+        game.RunUntil(() => enemy.blood < enemy.startBlood, seconds: 2);
+        Assert.Equal(1, raised);
+    }
+
     [Theory]
     [InlineData(2, 1, false)]
     [InlineData(3, 1, true)]

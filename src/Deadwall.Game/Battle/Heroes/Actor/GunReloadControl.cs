@@ -1,23 +1,32 @@
 namespace Deadwall.Game.Battle;
 
-/// <summary>The ring at a hero's feet that empties with its magazine and fills as it reloads.</summary>
+/// <summary>The bar at a hero's feet that empties with its magazine, and the ring that shows while it reloads.</summary>
 public sealed class GunReloadControl : Component
 {
     private const float Step = 0.1f;
 
-    private Image sprProgress = null!;
-    private Label lblNumBullet = null!;
+    private Bar sprProgress = null!;
+    private Label lblNumbBullet = null!;
+    private Node ring = null!;
+    private Image bulletBar = null!;
     private int capcity;
-    private Routine? reload;
 
     public static GunReloadControl Build()
     {
-        var ring = new GunReloadControl();
-        return ring.Add(
-            new Image(Kit.Art("disc")).Tinted(Palette.Ink).Sized(66),
-            ring.sprProgress = new Image(Kit.Art("disc")) { FillDirection = FillDirection.Clockwise }.Sized(58),
-            new Image(Kit.Art("disc")).Tinted(Palette.Night).Sized(44),
-            ring.lblNumBullet = Kit.Number().FontSize(26)
+        var gauge = new GunReloadControl();
+        return gauge.Add(
+            (gauge.sprProgress = Kit.Bar(Tone.Buy, 36)).Width(124),
+            gauge.lblNumbBullet = Kit.Number().FontSize(26),
+            gauge.ring = new Node("Reloading")
+                .At(0.86f, 0)
+                .Add(
+                    new Image(Kit.Art("disc")).Tinted(Palette.Ink).Sized(48),
+                    gauge.bulletBar = new Image(Kit.Art("disc")) { FillDirection = FillDirection.Clockwise }
+                        .Tinted(Palette.Sky)
+                        .Sized(40),
+                    new Image(Kit.Art("disc")).Tinted(Palette.Ink).Sized(20)
+                )
+                .Inactive()
         );
     }
 
@@ -25,35 +34,34 @@ public sealed class GunReloadControl : Component
     {
         this.capcity = capcity;
         numbBullet = Math.Max(numbBullet, 0);
-
-        // Shots fired by hand during a reload must not blank the ring that shows its progress.
-        if (numbBullet == 0 && reload is { IsRunning: true })
+        // Shots fired by hand during a reload must not blank the bar that shows its progress.
+        if (numbBullet == 0 && ring.IsShown)
             return;
-        lblNumBullet.SetNumber(numbBullet);
-        Fill(capcity > 0 ? (float)numbBullet / capcity : 0, Palette.Gold);
+        lblNumbBullet.Text = $"{numbBullet}/{capcity}";
+        Fill(capcity > 0 ? (float)numbBullet / capcity : 0);
     }
 
     public void ReloadGunBullet(float timeReload)
     {
         StopRoutines();
-        reload = Run(Reload((int)(timeReload / Step)));
+        if (Node.IsShown)
+            Run(Reload((int)(timeReload / Step)));
     }
 
     private Steps Reload(int steps)
     {
+        ring.SetActive(true);
         for (var done = 0; done < steps; done++)
         {
             yield return Wait.Seconds(Step);
-            Fill((float)done / steps, Palette.Sky);
+            Fill((float)done / steps);
         }
+
         yield return Wait.Seconds(Step);
+        ring.SetActive(false);
         UpdateBullet(capcity, capcity);
         this.Punch();
     }
 
-    private void Fill(float share, Color color)
-    {
-        sprProgress.FillAmount = share;
-        sprProgress.Color = color;
-    }
+    private void Fill(float share) => bulletBar.FillAmount = sprProgress.Value = share;
 }

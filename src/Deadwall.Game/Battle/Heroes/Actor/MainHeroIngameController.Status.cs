@@ -40,9 +40,9 @@ public partial class MainHeroIngameController : IHeroTarget
             Heal(percent);
     }
 
-    public void StunHero(float time) => Run(Restrain(stunObj, time));
+    public void StunHero(float time) => Run(EndStun(time));
 
-    public void TiedUpHero(float time) => Run(Restrain(tiedUpObj, time));
+    public void TiedUpHero(float time) => Run(BreakTiedUp(time));
 
     protected void Heal(float percent) => SetBlood(curBlood + startBlood * percent / 100);
 
@@ -53,6 +53,10 @@ public partial class MainHeroIngameController : IHeroTarget
         curBlood = Math.Clamp(blood, 0, startBlood);
         heathSprite.Value = (float)(curBlood / startBlood);
     }
+
+    private Steps EndStun(float time) => Restrain(stunObj, time);
+
+    private Steps BreakTiedUp(float time) => Restrain(tiedUpObj, time);
 
     private Steps Restrain(Node marker, float time)
     {
@@ -82,6 +86,8 @@ public partial class MainHeroIngameController : IHeroTarget
         if (!isUsedSkill)
             ReturnToIdle();
         RestAim();
+        // It falls towards the middle, so that it stays in view at the end of the wall.
+        skeletonAnimation.Mirrored = Position.X < 0;
         var run = Globals.Get<IEndlessRun>();
         var research = ReSearchSkillManager.GetInstance();
         Run(

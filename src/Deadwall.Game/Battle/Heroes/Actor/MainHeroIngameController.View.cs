@@ -51,8 +51,8 @@ public partial class MainHeroIngameController
                 dieObj = new Sprite("heroes/gear/wisp").At(0, 1.4f).Bobbing(0.12f).Inactive(),
                 protectObj = new Sprite("heroes/gear/bubble").At(0, 0.95f).Pulsing(0.03f, 0.7f).Inactive(),
                 heathObj = (heathSprite = Kit.Bar(Tone.Go, 26)).Width(130).At(0, top + 0.3f).Inactive(),
-                gunReloadControl = GunReloadControl.Build().At(-0.72f, 0.3f).Inactive()
+                gunReloadControl = GunReloadControl.Build().At(0, 0.2f).Inactive()
             );
-        OnClipEvent("shoot", SpinAttackEndEvent);
+        figure.With(new AttackEndEvent(SpinAttackEndEvent));
     }
 }

@@ -14,11 +14,17 @@ public partial class MainHeroIngameController
 
     // Times in a queue instead of a routine for each: four heroes fire up to fifty of these a second.
     private readonly Queue<double> raysDue = [];
+    private readonly Queue<(double Due, Enemy Enemy, bool Critical, Vector2 Way)> splashesDue = [];
     private ItemModel? weapon;
     private WeaponBullet? shotLook;
 
+    /// <summary>Each weapon has a flash of its own; that of a ray gun is a flare of its colour.</summary>
+    private Effect? gunShootFX;
+
     /// <summary>The tip of the gun, where every shot starts.</summary>
     public Vector2 bulletStartPos => skeletonAnimation.BonePosition("muzzle");
+
+    private static WeaponBulletData weaponBulletData => WeaponBulletData.GetInstance();
 
     protected bool HasTarget => targetEnemy is { IsTargetable: true };
 
@@ -51,9 +57,8 @@ public partial class MainHeroIngameController
                 Fire(bulletPrefab!, attackDirection);
                 break;
             case BulletType.Shotgun:
-                var blast = (ShotgunBlast)Fire(bulletPrefab!, attackDirection);
-                blast.speed = 0;
-                blast.ShowBulletShotGun();
+                var shotGunBullet = (ShotgunBlast)Fire(bulletPrefab!, attackDirection, speed: 0);
+                shotGunBullet.ShowBulletShotGun();
                 break;
             case BulletType.Missile:
                 var missile = Fire(bulletPrefab!, attackDirection);
@@ -81,8 +86,9 @@ public partial class MainHeroIngameController
         weapon = _heroData.GetCurWeapon();
         if (weapon is null)
             return;
-        shotLook = WeaponBulletData.GetInstance().Find(weapon.itemID);
-        bulletPrefab = shotLook?.weaponPrefabs;
+        shotLook = weaponBulletData.Find(weapon.itemID);
+        bulletPrefab = weaponBulletData.GetGameObjectByID(weapon.itemID);
+        gunShootFX = weaponBulletData.GetWeaponFire(weapon.itemID);
         ShowWeapon(weapon);
         LoadMagazine(weapon);
     }
@@ -91,7 +97,7 @@ public partial class MainHeroIngameController
     {
         var muzzle = bulletStartPos;
         var heading = (heroPointLookUp.Position - skeletonAnimation.BonePosition("aim")).Heading();
-        look.weaponFire?.Play(muzzle, heading);
+        gunShootFX?.Play(muzzle, heading);
         if (kind == WeaponType.Pistol)
             gunShootFX2.Play(muzzle, heading);
         if (look.shake > 0)
@@ -109,6 +115,13 @@ public partial class MainHeroIngameController
             var blockable = weapon!.bulletModel.bulletType == BulletType.Hitscan;
             var front = blockable ? FirstEnemyAlong(target.Position - bulletStartPos, RayLength) : null;
             HitByRay(front ?? target);
+        }
+
+        while (splashesDue.TryPeek(out var splash) && splash.Due <= Time.Now)
+        {
+            splashesDue.Dequeue();
+            if (splash.Enemy.Node.IsShown)
+                Wounds.Splash(splash.Enemy, splash.Critical, splash.Way);
         }
     }
 
@@ -133,6 +146,7 @@ public partial class MainHeroIngameController
         var spot = enemy.Center + new Vector2(Rng.Cosmetic(-scatter, scatter), Rng.Cosmetic(-scatter, scatter));
         Tracer.Show(shotLook!, muzzle, spot);
         shotLook!.Hit.Play(spot, (spot - muzzle).Heading());
-        Wounds.Splash(enemy, enemy.AttachByHero(_heroDataModel, false, false), spot - muzzle);
+        var critical = enemy.AttachByHero(_heroDataModel, false, false);
+        splashesDue.Enqueue((Time.Now + RayDelay, enemy, critical, spot - muzzle));
     }
 }

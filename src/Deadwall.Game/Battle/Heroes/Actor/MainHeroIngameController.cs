@@ -11,9 +11,16 @@ public partial class MainHeroIngameController : WallFighter
     private const string GunSlot = "gun";
     private const float AimRestsAfter = 2;
     private const float AimGlideTime = 0.1f;
+
+    /// <summary>How far past straight up, in degrees, a hero aims across its body before it changes hands.</summary>
+    private const float WidestCrossAim = 18;
     private static readonly Vector2 RestingAim = new(0, 2);
 
-    protected static readonly string[] listAttackSpin = [.. Enumerable.Range(1, 16).Select(n => $"Skin_W{n:00}")];
+    /// <summary>The skin for each kind of gun, by its gun skin id less one.</summary>
+    public static readonly IReadOnlyList<string> listAttackSpin =
+    [
+        .. Enumerable.Range(1, 16).Select(n => $"Skin_W{n:00}"),
+    ];
 
     public Pool? _spawnPoolBullet;
     public Enemy? targetEnemy;
@@ -70,7 +77,7 @@ public partial class MainHeroIngameController : WallFighter
         FireWhileHeld();
     }
 
-    protected override void LateUpdate() => skeletonAnimation.AimAt = heroPointLookUp.Position;
+    protected override void LateUpdate() => FollowAim();
 
     protected void ReturnToIdleAfter(float seconds) => changeIdleAt = Time.Now + seconds;
 
@@ -88,7 +95,8 @@ public partial class MainHeroIngameController : WallFighter
     protected void AimAt(Vector2 point)
     {
         heroPointLookUp.KillTweens();
-        skeletonAnimation.AimAt = heroPointLookUp.Position = point;
+        heroPointLookUp.Position = point;
+        FollowAim();
     }
 
     protected void RestAim()
@@ -106,5 +114,14 @@ public partial class MainHeroIngameController : WallFighter
         if (listAttackSpin.ElementAtOrDefault(skinIndex) is { } skin)
             skeletonAnimation.Skin = skin;
         skeletonAnimation.SetPicture(GunSlot, Content.Picture($"weapons/top/weapon-{weapon.itemID}"));
+    }
+
+    /// <summary>The gun goes to the side of the target, where the head does not hide it.</summary>
+    private void FollowAim()
+    {
+        var lean = (heroPointLookUp.Position - Position).DirectionOrUp().Heading();
+        if (Math.Abs(lean) > WidestCrossAim && !IsDown)
+            skeletonAnimation.Mirrored = heroPointLookUp.Position.X < Position.X;
+        skeletonAnimation.AimAt = heroPointLookUp.Position;
     }
 }

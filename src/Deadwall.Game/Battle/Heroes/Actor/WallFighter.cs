@@ -17,7 +17,8 @@ public abstract class WallFighter : Component
     /// <summary>The one timed buff that came from no skill.</summary>
     protected HeroDataModel? _SkillBulfData { get; private set; }
     protected static SoundManager Sound => SoundManager.GetInstance();
-    protected static bool IsFieldHeld => InGameAreaClick.instance is { isHoldDown: true };
+    protected static bool IsFieldHeld => _inGameArea is { isHoldDown: true };
+    private static InGameAreaClick? _inGameArea => InGameAreaClick.instance;
 
     public virtual void SetAnimation(string aniName, float timeScale, bool loop)
     {
@@ -25,7 +26,14 @@ public abstract class WallFighter : Component
         skeletonAnimation.Play(aniName, loop);
     }
 
-    public DelayedCall PlayCoroutine(float delayTime, Action action) => After(delayTime, action);
+    public void PlayCoroutine(float delayTime, Action action) => Run(PlayCoroutine2(delayTime, action));
+
+    /// <summary>A delayed action that has not been started.</summary>
+    public static Steps PlayCoroutine2(float delayTime, Action action)
+    {
+        yield return Wait.Seconds(delayTime);
+        action();
+    }
 
     /// <summary>A timed buff, which replaces the running one.</summary>
     public void UsedSkillBulf(HeroDataModel skillBulf)

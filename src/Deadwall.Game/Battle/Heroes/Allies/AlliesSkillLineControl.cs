@@ -10,17 +10,14 @@ public sealed class AlliesSkillLineControl : AimedAllySkill
     private readonly Node lineSkill = AimMarks.Line(Palette.Sky);
     private readonly Node skillLazer = new Node("Laser").Inactive();
     private readonly AudioSource _soundEffect = new("beam") { Loops = true, PlaysWhenShown = true };
+    private readonly ScrollingBeam lazerBeam = new(Content.Picture("allies/shots/beam"), Reach);
+    private readonly Particles beamStart = new("allies/beam-mouth");
+    private readonly Particles beamEnd = new Particles("allies/beam-mouth").At(0, Reach);
     private readonly List<Collider> found = [];
 
     public AlliesSkillLineControl()
     {
-        skillLazer
-            .With(_soundEffect)
-            .Add(
-                new ScrollingBeam(Content.Picture("allies/shots/beam"), Reach),
-                new Particles("allies/beam-mouth"),
-                new Particles("allies/beam-mouth").At(0, Reach)
-            );
+        skillLazer.With(_soundEffect).Add(lazerBeam, beamStart, beamEnd);
         this.OnLayer(SortLayer.Effects).Add(lineSkill, skillLazer).Inactive();
     }
 

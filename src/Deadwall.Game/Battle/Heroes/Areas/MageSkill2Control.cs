@@ -10,6 +10,7 @@ public sealed class MageSkill2Control : Component
     private const float BurstGrowsTo = 1.2f;
     private const float BurstTime = 2;
 
+    private static readonly IReadOnlyList<Vector2> listRandomPos = StrikePoints.All;
     private static readonly Element Ice = new("allies/shots/icicle", Palette.Sky, "blasts/ice");
     private static readonly Element Fire = new("allies/shots/fireball", Palette.Bad, "blasts/explosion");
 
@@ -46,7 +47,7 @@ public sealed class MageSkill2Control : Component
 
         // The last point is too far off for a volley.
         for (var i = 0; i < bolts; i++)
-            LaunchAt(StrikePoints.All[Rng.Range(0, StrikePoints.All.Count - 1)], record);
+            LaunchAt(listRandomPos[Rng.Range(0, listRandomPos.Count - 1)], record);
     }
 
     private void LaunchAt(Vector2 target, HeroDataModel record)

@@ -3,9 +3,6 @@ namespace Deadwall.Game.Battle;
 /// <summary>A kind whose attacks the skill buttons reach.</summary>
 public abstract class CastingHero : HeroKind
 {
-    /// <summary>Whether automatic use waits until there is something to shoot at.</summary>
-    protected virtual bool NeedsTarget => true;
-
     public sealed override void UsedSkill(
         SkillModel skillModel,
         Vector2 postion,
@@ -16,9 +13,9 @@ public abstract class CastingHero : HeroKind
             Cast(skillModel, postion);
     }
 
-    public sealed override bool AutoUsedSkill(SkillModel skillModel, SkillInGameControl? _skillInGameControl)
+    public override bool AutoUsedSkill(SkillModel skillModel, SkillInGameControl? _skillInGameControl)
     {
-        if (!Accept(skillModel, _skillInGameControl) || (NeedsTarget && !HasTarget))
+        if (!Accept(skillModel, _skillInGameControl) || !HasTarget)
             return false;
         AutoCast(skillModel);
         return true;
@@ -45,7 +42,7 @@ public abstract class CastingHero : HeroKind
         });
     }
 
-    private bool Accept(SkillModel skill, SkillInGameControl? button)
+    protected bool Accept(SkillModel skill, SkillInGameControl? button)
     {
         if (!CanCast)
             return false;

@@ -3,6 +3,7 @@ namespace Deadwall.Game.Battle;
 /// <summary>A kind whose first skill is a thrown bomb.</summary>
 public abstract class GrenadierHero(string bombPicture) : CastingHero
 {
+    private readonly Template<GrenadeControl> skill1Prefabs = new(() => GrenadeControl.Build(bombPicture));
     private Node skill1Obj = null!;
 
     protected override void Outfit() => skill1Obj = OnBone("armL", new Sprite(bombPicture).At(-0.12f, -0.45f));
@@ -29,8 +30,6 @@ public abstract class GrenadierHero(string bombPicture) : CastingHero
     private void Throw(SkillModel skill, Vector2 point)
     {
         skill1Obj.SetActive(false);
-        Scene
-            .Spawn(GrenadeControl.Build(bombPicture))
-            .ShowGrenade(skill1Obj.Children[0].Position, point, skill, CurHero);
+        Scene.Spawn(skill1Prefabs.Build()).ShowGrenade(skill1Obj.Children[0].Position, point, skill, CurHero);
     }
 }

@@ -8,7 +8,9 @@ public abstract class HeroKind : MainHeroIngameController
     private const float PassiveShotScale = 6;
     private const float PassiveShotSpeed = 1;
 
-    private IKillCounter? kills;
+    private static readonly Template<BulletPlayerNormal> _passiveBulletPrefab = SkillShots.Passive;
+
+    private WaveSpawner? kills;
 
     protected static CastleIngameController? _castle => CastleIngameController._instance;
 
@@ -23,6 +25,10 @@ public abstract class HeroKind : MainHeroIngameController
 
     /// <summary>The weapon's bullet speed; a ray gun or a shotgun has none, and would leave a shot hanging in the air.</summary>
     protected float ShotSpeed => _heroData.GetBulletSpeed() is > 0 and var speed ? speed : PassiveShotSpeed;
+
+    /// <summary>The boss hunt has none, so no hero grows by kills there.</summary>
+    private WaveSpawner? KillCounter =>
+        gamePlayType == GamePlayType.EndLess ? Globals.Get<VovadeEndlessManager>() : EnemyWaveManager.Instance;
 
     public override void SetMainHero(CharacterModel hero)
     {
@@ -42,7 +48,7 @@ public abstract class HeroKind : MainHeroIngameController
 
     public override void DoPassive()
     {
-        Fire(SkillShots.Passive, attackDirection, ShotSpeed).Scaled(PassiveShotScale);
+        Fire(_passiveBulletPrefab, attackDirection, ShotSpeed).Scaled(PassiveShotScale);
         Sound.PlaySoundShoot(CurHero, this);
     }
 
@@ -75,21 +81,22 @@ public abstract class HeroKind : MainHeroIngameController
 
     protected void SupportCastle()
     {
-        PlaySkill(_skill2Asset);
+        BeginSkill(2);
         _castle?.UsedSkillSupport(SecondSkill, _skill2Data);
     }
 
-    /// <summary>Sends a piercing shot from the muzzle with the first skill's record.</summary>
-    protected void Loose(BulletPlayerNormal shot, Vector2 direction)
+    /// <summary>Sends a piercing shot from the muzzle.</summary>
+    protected void Loose(Template<BulletPlayerNormal> template, Vector2 direction, HeroDataModel record)
     {
-        Scene.Spawn(shot.At(bulletStartPos)).SetDirection(direction);
-        shot.SetHeroDataModel(_skill1Data);
+        var shot = Scene.Spawn(template.Build().At(bulletStartPos));
+        shot.SetDirection(direction);
+        shot.SetHeroDataModel(record);
         Camera.Shake(0.1f, 0.2f);
     }
 
     private Steps RegisterEnemyDieEvent()
     {
-        while ((kills = Globals.Get<IKillCounter>()) is null)
+        while ((kills = KillCounter) is null)
             yield return Wait.Seconds(1);
         kills.OnEnemyKill += OnEnemyKill;
     }

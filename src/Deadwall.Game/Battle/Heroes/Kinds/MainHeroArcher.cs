@@ -7,6 +7,7 @@ public sealed class MainHeroArcher : HeroKind
 
     /// <summary>How far to the left of the aim each arrow of a volley goes.</summary>
     private static readonly float[] _passiveDirect = [0, 1.5f, 3, -3, -1.5f];
+    private static readonly Template<BulletPlayerNormal> skill1Prefabs = SkillShots.GreatArrow;
     private static readonly Effect skill2Prefabs = new("heroes/leaves");
 
     /// <summary>Volleys still owed.</summary>
@@ -46,11 +47,12 @@ public sealed class MainHeroArcher : HeroKind
 
     public override void UsedSkill1(Vector2 direction)
     {
-        base.UsedSkill1(direction);
+        if (!BeginSkill(1))
+            return;
         var point = Position + direction;
         AimAt(point with { Y = Math.Max(point.Y, LowestSkillAim) });
         Sound.PlaySound(SoundManager.skill_1_02);
-        AtShareOf(_skill1Asset, 0.5f, () => Loose(SkillShots.GreatArrow(), direction));
+        AtShareOf(_skill1Asset, 0.5f, () => Loose(skill1Prefabs, direction, FreshSkillData(1)));
     }
 
     public override void UsedSkill2()

@@ -7,6 +7,7 @@ public sealed class MainHeroCrimsonKnight : HeroKind
     private const float FlareShownFor = 3;
     private const float InfernoRadius = 8;
     private const string InfernoSound = "FireExplosion5";
+    private static readonly Template<BulletPlayerNormal> skill1Prefabs = SkillShots.Needle;
     private static readonly Effect skill2Prefabs = new("heroes/war-cry");
     private static readonly Effect skill3Prefabs = new("heroes/inferno");
 
@@ -21,8 +22,8 @@ public sealed class MainHeroCrimsonKnight : HeroKind
 
     public override void UsedSkill1(Vector2 direction)
     {
-        base.UsedSkill1(direction);
-        AtShareOf(_skill1Asset, 0.5f, Lunge);
+        if (BeginSkill(1))
+            AtShareOf(_skill1Asset, 0.5f, Lunge);
     }
 
     public override void UsedSkill2()
@@ -33,8 +34,8 @@ public sealed class MainHeroCrimsonKnight : HeroKind
 
     public override void UsedSkill3(Vector2 direction)
     {
-        base.UsedSkill3(direction);
-        AtShareOf(_skill3Asset, ThrowMoment, () => Run(Skill3Attack()));
+        if (BeginSkill(3))
+            AtShareOf(_skill3Asset, ThrowMoment, () => Run(Skill3Attack()));
     }
 
     protected override void Outfit() => this.Add(skill1Control);
@@ -42,7 +43,7 @@ public sealed class MainHeroCrimsonKnight : HeroKind
     private void Lunge()
     {
         skill1Control.ShowFor(FlareShownFor);
-        Loose(SkillShots.Needle(), Vector2.UnitY);
+        Loose(skill1Prefabs, Vector2.UnitY, FreshSkillData(1));
     }
 
     private Steps Skill3Attack()
@@ -53,7 +54,7 @@ public sealed class MainHeroCrimsonKnight : HeroKind
         _castle?.HealFromHero(CurHero.skillList[2].GetCastleRegainBuff());
         for (var strike = 0; strike < InfernoStrikes; strike++)
         {
-            Wounds.Circle(Vector2.Zero, InfernoRadius, _skill3Data);
+            Wounds.Circle(Vector2.Zero, InfernoRadius, FreshSkillData(3));
             yield return Wait.Seconds(0.2f);
             Sound.PlaySound(InfernoSound);
         }

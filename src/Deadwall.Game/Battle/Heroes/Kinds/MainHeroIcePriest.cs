@@ -20,6 +20,8 @@ public sealed class MainHeroIcePriest : HeroKind
     /// <param name="direction">The point to freeze, or zero to let the player choose one.</param>
     public override void UsedSkill1(Vector2 direction)
     {
+        if (!GetSkill1State())
+            return;
         var aimed = direction.Length() >= NoAim;
         var area = Scene.Spawn(new MageSkill1Control().At(aimed ? direction : bulletStartPos));
         area.SetAoeSkillData(HeroDataModel.OfSkill(CurHero.skillList[0], CurHero));
@@ -30,7 +32,7 @@ public sealed class MainHeroIcePriest : HeroKind
     public override void UsedSkill2()
     {
         skill2Controll.SetMainHero(CurHero);
-        PlaySkill(_skill2Asset);
+        BeginSkill(2);
     }
 
     public override void UsedSkill3(Vector2 direction)
@@ -42,16 +44,19 @@ public sealed class MainHeroIcePriest : HeroKind
     protected override void Outfit()
     {
         this.Add(skill2Controll.At(0, 2.4f), skill3Controll);
-        OnVolleyEvent("castStart", skill2Controll.StartUsedSkill);
-        OnVolleyEvent("castEnd", skill2Controll.EndUsedSkill);
+        skeletonAnimation.With(
+            new Skill2StartEvent(WhileCasting(skill2Controll.StartUsedSkill)),
+            new Skill2EndEvent(WhileCasting(skill2Controll.EndUsedSkill))
+        );
     }
 
     // The same clip is the gesture of a buff, on another track, and that must loose no bolts.
-    private void OnVolleyEvent(string eventName, Action action) => OnClipEvent(eventName, () =>
+    private Action WhileCasting(Action action) =>
+        () =>
         {
             if (skeletonAnimation.Clip == _skill2Asset)
                 action();
-        });
+        };
 
     private Steps AttachRandom()
     {

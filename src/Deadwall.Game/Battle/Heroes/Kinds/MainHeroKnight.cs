@@ -13,31 +13,29 @@ public sealed class MainHeroKnight : HeroKind
 
     public override void UsedSkill1(Vector2 direction)
     {
-        base.UsedSkill1(direction);
-        AtShareOf(_skill1Asset, ThrowMoment, Blast);
+        if (BeginSkill(1))
+            AtShareOf(_skill1Asset, ThrowMoment, Blast);
     }
 
     public override void UsedSkill3(Vector2 direction)
     {
-        base.UsedSkill3(direction);
-        AtShareOf(_skill3Asset, ThrowMoment, RaiseGeysers);
+        if (BeginSkill(3))
+            AtShareOf(_skill3Asset, ThrowMoment, RaiseGeysers);
     }
 
     protected override void Outfit() => this.Add(skill1Control, skill3Control);
 
     private void Blast()
     {
-        _skill1Data.GetDataFromSkill(CurHero.skillList[0], CurHero);
-        skill1Control.SetHeroData(_skill1Data);
+        skill1Control.SetHeroData(FreshSkillData(1));
         skill1Control.ShowFor(BlastShownFor);
         skill1Control.AttachEnemy();
     }
 
     private void RaiseGeysers()
     {
-        _skill3Data.GetDataFromSkill(CurHero.skillList[2], CurHero);
         skill3Control.SetActive(true);
-        skill3Control.SetHeroData(_skill3Data);
+        skill3Control.SetHeroData(FreshSkillData(3));
         skill3Control.ShowListCollider2dSkill();
     }
 }

@@ -32,8 +32,6 @@ public sealed class MainHeroMask : TwoWeaponHero
     private bool isUsingSkill1;
     private Routine? _finEnemySkill1;
 
-    protected override bool NeedsTarget => false;
-
     protected override bool CountsKills => true;
 
     public override void OnEnemyKill(int heroID, Enemy enemyKill)
@@ -44,6 +42,18 @@ public sealed class MainHeroMask : TwoWeaponHero
             base.OnEnemyKill(heroID, enemyKill);
         else if (SecondSkill.passiveType == PassiveType.HpPerKill && CurHeroStatus != MainHeroStatus.Die)
             StealLife(SecondSkill.bonusHpKill + SecondSkill.bonusHPKillUpgrade * SecondSkill.level);
+    }
+
+    /// <summary>Needs no target. It is the cool-down, not the answer, that stops the button from asking again.</summary>
+    public override bool AutoUsedSkill(SkillModel skillModel, SkillInGameControl? _skillInGameControl)
+    {
+        if (Accept(skillModel, _skillInGameControl))
+        {
+            Cast(skillModel, Position);
+            StartCooldown();
+        }
+
+        return false;
     }
 
     public void OnJumpUp()
@@ -78,7 +88,7 @@ public sealed class MainHeroMask : TwoWeaponHero
         flameObj = new Particles("heroes/blaze").At(0, 0.6f).Inactive().Under(this);
         flameObj.Index = 0;
         OnClipEvent("jumpTop", OnJumpUp);
-        OnClipEvent("landed", OnJumpDown);
+        skeletonAnimation.With(new MoveEndEvent(OnJumpDown));
         OnClipEvent("slash", SwordDamage2);
         OnClipEvent("backslash", ShowSwordSplash);
     }
@@ -93,12 +103,6 @@ public sealed class MainHeroMask : TwoWeaponHero
         Stomp.Play(Position);
         PlayCoroutine(StanceTime, CheckTargetEnemey);
         PlayCoroutine(MeleeTime, EndMelee);
-    }
-
-    protected override void AutoCast(SkillModel skill)
-    {
-        Cast(skill, Position);
-        StartCooldown();
     }
 
     private void CheckTargetEnemey()

@@ -6,6 +6,11 @@ public sealed class MainHeroReaper : CastingHero
     private const float ZoneTimeScale = 0.5f;
     private const float ZoneOpenTime = 0.2f;
     private const int MostTicks = 1000;
+    private const float FireTilt = 20;
+
+    private static readonly Vector2 skill02Fire1 = new(-0.6f, 1);
+    private static readonly Vector2 skill02Fire2 = new(0.6f, 1);
+    private static readonly Template<BulletPlayerNormal> skill1Prefabs = SkillShots.Scythe;
     private static readonly Effect SoulFire = new("heroes/reap");
     private static readonly Effect Toll = new("heroes/toll", "frostimpact");
 
@@ -17,12 +22,12 @@ public sealed class MainHeroReaper : CastingHero
     /// <summary>The time scale to go back to, while the zone has replaced it.</summary>
     private float? scaleBefore;
 
-    public override void UsedSkill1(Vector2 direction) => UsedSkill1Anim();
+    public override void UsedSkill1(Vector2 direction) => BeginSkill(1);
 
     public void Skill2AnimationEvent()
     {
-        SoulFire.Play(Position + new Vector2(-0.6f, 1), 20);
-        SoulFire.Play(Position + new Vector2(0.6f, 1), -20);
+        SoulFire.Play(Position + skill02Fire1, FireTilt);
+        SoulFire.Play(Position + skill02Fire2, -FireTilt);
     }
 
     protected override bool Handles(int skillID) => skillID is 1 or 2;
@@ -83,7 +88,7 @@ public sealed class MainHeroReaper : CastingHero
 
     private void SwingScythe()
     {
-        Loose(SkillShots.Scythe(), Vector2.UnitY);
+        Loose(skill1Prefabs, Vector2.UnitY, _skill1Data);
         Sound.PlaySound(SoundManager.Hero_01_attack_sfx);
         skill1Charge.SetActive(false);
     }

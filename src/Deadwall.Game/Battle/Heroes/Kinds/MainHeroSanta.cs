@@ -17,6 +17,13 @@ public sealed class MainHeroSanta : TwoWeaponHero
         new(0, 6.87f),
     ];
 
+    private static readonly Template<SantaSnowSkill> snowSkill1Prefabs = new(SantaSnowSkill.Build);
+    private static readonly Template<Node> skill1Prefabs = new(static () =>
+        new Node("Snowball")
+            .OnLayer(SortLayer.Effects)
+            .Add(new Particles("heroes/snow-wake"), new Sprite("heroes/gear/snowball"))
+    );
+
     private int numbSnowBullet;
 
     public void OnTakeGunEnd()
@@ -30,11 +37,8 @@ public sealed class MainHeroSanta : TwoWeaponHero
     {
         var spot = listSkill1Pos[numbSnowBullet % listSkill1Pos.Length];
         AimAt(spot);
-        var snowball = new Node("Snowball").Add(new Particles("heroes/snow-wake"), new Sprite("heroes/gear/snowball"));
-        Scene
-            .Spawn(snowball.At(bulletStartPos).OnLayer(SortLayer.Effects))
-            .MoveTo(spot, Rng.Range(0.15f, 0.2f))
-            .OnComplete(() => Land(snowball));
+        var snowball = Scene.Spawn(skill1Prefabs.Build().At(bulletStartPos));
+        snowball.MoveTo(spot, Rng.Range(0.15f, 0.2f)).OnComplete(() => Land(snowball));
         Sound.PlaySound("Cannon_ice");
         if (++numbSnowBullet >= listSkill1Pos.Length)
             EndUsedSnowSkill();
@@ -44,7 +48,7 @@ public sealed class MainHeroSanta : TwoWeaponHero
 
     protected override void Outfit()
     {
-        OnClipEvent("gunTaken", OnTakeGunEnd);
+        skeletonAnimation.With(new Skill1StartEvent(OnTakeGunEnd));
         OnClipEvent("snowShot", OnFireSnow);
     }
 
@@ -57,7 +61,7 @@ public sealed class MainHeroSanta : TwoWeaponHero
 
     private void Land(Node snowball)
     {
-        Scene.Spawn(SantaSnowSkill.Build().At(snowball.Position)).SetSkillData(CurHero.skillList[0]);
+        Scene.Spawn(snowSkill1Prefabs.Build().At(snowball.Position)).SetSkillData(CurHero.skillList[0]);
         snowball.Destroy(0.1f);
     }
 }

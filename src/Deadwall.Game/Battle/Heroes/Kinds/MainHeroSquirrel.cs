@@ -3,6 +3,8 @@ namespace Deadwall.Game.Battle;
 /// <summary>Calls an air strike, and is the one hero whose buff is also cast automatically.</summary>
 public sealed class MainHeroSquirrel : CastingHero
 {
+    private static readonly Template<AirStrikeSkillControl> skill1Prefabs = AirStrikeSkillControl.Template;
+
     protected override bool Handles(int skillID) => skillID is 1 or 2;
 
     protected override void Cast(SkillModel skill, Vector2 point)
@@ -10,9 +12,7 @@ public sealed class MainHeroSquirrel : CastingHero
         if (skill.skillID != 1)
             return;
         UsedSkill1Anim();
-        AtShareOf(_skill1Asset, ThrowMoment, () =>
-            Scene.Spawn(AirStrikeSkillControl.Template.Build()).SeSkillData(skill, CurHero)
-        );
+        AtShareOf(_skill1Asset, ThrowMoment, () => Scene.Spawn(skill1Prefabs.Build()).SeSkillData(skill, CurHero));
     }
 
     protected override void AutoCast(SkillModel skill)

@@ -3,6 +3,9 @@ namespace Deadwall.Game.Battle;
 /// <summary>Fires an aimed shot through everything in its line.</summary>
 public sealed class MainheroRedEyes : CastingHero
 {
+    private const float Convergence = 8;
+
+    private static readonly Template<BulletPlayerNormal> skill1Prefabs = SkillShots.Needle;
     private static readonly Effect Report = new("weapons/fire-sniper", "shot_sniper");
 
     private LineSkillControl skill1Obj = null!;
@@ -13,13 +16,13 @@ public sealed class MainheroRedEyes : CastingHero
         direction = direction.DirectionOrUp();
 
         // The gun is not on the line, so it is the line's far end that the shot makes for.
-        var farEnd = skill1Obj.Position + direction * 8;
+        var farEnd = skill1Obj.Position + direction * Convergence;
         AimAt(farEnd);
         Sound.PlaySound(SoundManager.skill_1_02);
         AtShareOfThenCooldown(0.5f, () =>
         {
             Report.Play(bulletStartPos, direction.Heading(), 1.6f);
-            Loose(SkillShots.Needle(), farEnd - bulletStartPos);
+            Loose(skill1Prefabs, farEnd - bulletStartPos, _skill1Data);
             skill1Obj.SetActive(false);
         });
     }

@@ -10,7 +10,8 @@ public sealed partial class SkillHeroInGameUI
         FillDirection = FillDirection.CounterClockwise,
         FillAmount = 0,
     };
-    private readonly Image border = new(Kit.Art("ring"));
+    private readonly Image _imgActiveBorder = new Image(Kit.Art("ring")).Tinted(Palette.Panel).Sized(Size);
+    private readonly Image _imgPassiveBorder = new Image(Kit.Art("ring")).Tinted(Palette.Aura).Sized(Size).Inactive();
     private readonly Label lblLevel = Kit.Number().FontSize(28);
     private readonly Label lblBonusDamage = Kit.Number().FontSize(32).Tinted(Palette.Gold);
     private readonly Node _autoCaseEffect = Kit.Rays(Palette.Aura, Size * 1.8f).Inactive();
@@ -29,7 +30,8 @@ public sealed partial class SkillHeroInGameUI
                 new Image(Kit.Art("round", Tone.Dark)).Sized(Size),
                 imgSkill,
                 imgBgFill.Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(Size - 12),
-                border.Tinted(Palette.Panel).Sized(Size),
+                _imgActiveBorder,
+                _imgPassiveBorder,
                 lblLevel.At(0, -44),
                 lblBonusDamage.At(40, 40).Inactive()
             );
@@ -42,10 +44,9 @@ public sealed partial class SkillHeroInGameUI
         if (TkHelper.LoadSkillImage(skill.spritePath) is { } icon)
             imgSkill.SetIcon(icon.Key);
         imgSkill.Grey = !learned;
-        border.Color =
-            passive ? Palette.Aura
-            : learned ? Palette.Gold
-            : Palette.Panel;
+        _imgActiveBorder.Color = learned ? Palette.Gold : Palette.Panel;
+        _imgActiveBorder.SetActive(!passive);
+        _imgPassiveBorder.SetActive(passive);
         _autoCaseEffect.SetActive(learned && passive);
         lblLevel.SetTerm("bar_skill_level", skill.level);
         lblBonusDamage.Text = "0";

@@ -22,7 +22,7 @@ public sealed partial class SkillHeroInGameUI : Component
     private SkillModel? curSkill;
     private CharacterModel curHero = null!;
     private Routine? counterTimeReset;
-    private IKillCounter? kills;
+    private EnemyWaveManager? kills;
 
     /// <summary>It is bound to an active skill that the hero has learned.</summary>
     public bool readyToUsed { get; private set; }
@@ -152,7 +152,7 @@ public sealed partial class SkillHeroInGameUI : Component
 
     private Steps RegisterEnemyDieEvent()
     {
-        while ((kills = Globals.Get<IKillCounter>()) is null)
+        while ((kills = EnemyWaveManager.Instance) is null)
             yield return Wait.Seconds(1);
         kills.OnEnemyKill += OnEnemyKill;
     }

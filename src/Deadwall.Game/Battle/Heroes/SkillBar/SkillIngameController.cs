@@ -13,6 +13,9 @@ public sealed class SkillIngameController : PointerAim
     private const float BarrageCritChance = 0.2f;
     private const float BarrageCritBonus = 2;
 
+    private static readonly IReadOnlyList<Vector2> aoeAllPos = StrikePoints.All;
+    private static readonly Effect skillAoe1 = Fx.Explosion;
+
     private readonly Node lineSkill = AimMarks.Line(Palette.Gold).At(Arena.CastleOrigin).Inactive();
     private readonly Node aoeSkill = new("Area");
     private readonly Node skillAoeAllScene = new Node("Barrage").OnLayer(SortLayer.Effects).Inactive();
@@ -23,15 +26,17 @@ public sealed class SkillIngameController : PointerAim
     public SkillIngameController()
     {
         aoeSkillControll.MountOn(aoeSkill);
-        skillAoeAllScene.AddAll(
-            StrikePoints.All.Select(static point => AimMarks.Circle().At(point).Scaled(BarrageRadius))
-        );
+        skillAoeAllScene.AddAll(aoeAllPos.Select(static point => AimMarks.Circle().At(point).Scaled(BarrageRadius)));
         this.Add(lineSkill, aoeSkill, skillAoeAllScene);
     }
 
-    public event Action<Vector2>? UsedSkill1;
-    public event Action? UsedSkill2;
-    public event Action<Vector2>? UsedSkill3;
+    public delegate void OneUsedSkill1(Vector2 direction);
+    public delegate void OneUsedSkill2();
+    public delegate void OneUsedSkill3(Vector2 direction);
+
+    public event OneUsedSkill1? UsedSkill1;
+    public event OneUsedSkill2? UsedSkill2;
+    public event OneUsedSkill3? UsedSkill3;
 
     private enum Gesture
     {
@@ -107,8 +112,8 @@ public sealed class SkillIngameController : PointerAim
         for (var strike = 0; strike < BarrageStrikes; strike++)
         {
             yield return Wait.Seconds(BarrageGap);
-            var point = Rng.Pick(StrikePoints.All);
-            Fx.Explosion.Play(point, scale: 0.8f);
+            var point = Rng.Pick(aoeAllPos);
+            skillAoe1.Play(point, scale: 0.8f);
             foreach (var enemy in Enemy.Within(point, BarrageRadius))
                 enemy.OnHitDamage(BarrageDamage, BarrageCritChance, BarrageCritBonus);
         }

@@ -3,8 +3,11 @@ namespace Deadwall.Game.Battle;
 /// <summary>A marker that is dragged over the field and reports where it is.</summary>
 public sealed class MoveHeroUI : PointerAim
 {
-    public Action<Vector2>? onMoveHeroDelegate;
-    public Action<Vector2>? endMoveHeroDelegate;
+    public OnMoveHero? onMoveHeroDelegate;
+    public EndMoveHero? endMoveHeroDelegate;
+
+    public delegate void OnMoveHero(Vector2 pos);
+    public delegate void EndMoveHero(Vector2 pos);
 
     protected override void Follow(Vector2 pointer)
     {

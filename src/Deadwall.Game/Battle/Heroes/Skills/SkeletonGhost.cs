@@ -23,6 +23,7 @@ public sealed class SkeletonGhost(Rig figure) : Component
                 .At(age * Drift * (i % 2 == 0 ? -1 : 1), 0)
                 .Scaled(1 + age * 0.2f)
                 .Faded(0.6f * (1 - age));
+            image.Mirrored = figure.Mirrored;
             if (figure.Clip is { } clip && image.Clip != clip)
                 image.Play(clip, loop: true);
         }

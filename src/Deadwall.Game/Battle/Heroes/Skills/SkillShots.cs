@@ -23,7 +23,7 @@ public static class SkillShots
         )
     );
 
-    public static BulletPlayerNormal Needle() =>
+    public static readonly Template<BulletPlayerNormal> Needle = new(static () =>
         Piercing(
             speed: 1.1f,
             Shot(
@@ -33,15 +33,17 @@ public static class SkillShots
                 BulletPlayerNormal.Streak(Palette.Bad, 70, 0.6f),
                 new Sprite("heroes/gear/needle")
             )
-        );
+        )
+    );
 
-    public static BulletPlayerNormal Scythe() =>
+    public static readonly Template<BulletPlayerNormal> Scythe = new(static () =>
         Piercing(
             speed: 0.5f,
             Shot(Reap, new Vector2(3.4f, 1), new Particles("heroes/scythe-wake"), new Sprite("heroes/gear/crescent"))
-        );
+        )
+    );
 
-    public static BulletPlayerNormal GreatArrow() =>
+    public static readonly Template<BulletPlayerNormal> GreatArrow = new(static () =>
         Piercing(
             speed: 0.9f,
             Shot(
@@ -50,7 +52,8 @@ public static class SkillShots
                 BulletPlayerNormal.Streak(Palette.Sky, 60, 0.4f),
                 new Sprite("heroes/gear/arrow").Scaled(2.4f)
             )
-        );
+        )
+    );
 
     private static BulletPlayerNormal Shot(Effect hit, Vector2? size, params ReadOnlySpan<IHasNode?> look) =>
         BulletPlayerNormal.Assemble(new BulletPlayerNormal { _hitEffect = hit }, new Node().Add(look), size);

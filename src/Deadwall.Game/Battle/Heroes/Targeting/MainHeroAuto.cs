@@ -14,14 +14,19 @@ public sealed class MainHeroAuto : Component
     public bool autoAttack = true;
     private float _tempTime;
 
+    private static IBattleState? gamePlayController => Globals.Get<IBattleState>();
+    private static ListEnemyOnRange? enemyOnRange => ListEnemyOnRange.instance;
+
     public Enemy? GetNearestEnemy()
     {
         if (_mainHeroIngame._mainHeroController is not { } hero)
             return null;
-        var range = Math.Min(hero._heroData.GetHeroAtkRange(), ListEnemyOnRange.SightLimit);
+        var range = hero._heroData.GetHeroAtkRange();
+        if (range >= ListEnemyOnRange.SightLimit)
+            return enemyOnRange?.NearestOrFirst(Position);
         return range < EnemyDepth
             ? null
-            : ListEnemyOnRange.instance?.NearestTarget(Position, MathF.Sqrt(range * range - EnemyDepth * EnemyDepth));
+            : enemyOnRange?.NearestTarget(Position, MathF.Sqrt(range * range - EnemyDepth * EnemyDepth));
     }
 
     public void OnChangeAutoAttack() => SetAutoAttack(!autoAttack);
@@ -34,7 +39,7 @@ public sealed class MainHeroAuto : Component
 
     protected override void Update()
     {
-        if (Time.Frame % interval != 0 || !autoAttack || Globals.Get<IBattleState>() is not { IsPlaying: true })
+        if (Time.Frame % interval != 0 || !autoAttack || gamePlayController is not { IsPlaying: true })
             return;
         if (_tempTime <= 0)
         {

@@ -6,6 +6,7 @@ public sealed class WhiteMageHero() : SupportHeroInGameController("Seraph")
     private const float HealShare = 0.5f;
 
     private readonly Particles motes = new("allies/mending") { Emitting = false };
+    private bool _isCastleHPDown;
     private bool _isRestoredCastleRegen = true;
 
     protected override void Outfit() => this.Add(motes.At(0, 0.6f));
@@ -19,12 +20,12 @@ public sealed class WhiteMageHero() : SupportHeroInGameController("Seraph")
         base.Update();
         if (_heroData.curHero is null || CastleIngameController._instance is not { } castle)
             return;
-        var hurt = castle.IsCastleHPDown();
-        if (hurt)
+        _isCastleHPDown = castle.IsCastleHPDown();
+        if (_isCastleHPDown)
             castle.IncreaseAdditionRegenHP((float)_heroDataModel.damage * HealShare);
         else if (!_isRestoredCastleRegen)
             castle.RemoveAdditionRegenHP();
-        _isRestoredCastleRegen = !hurt;
-        motes.Emitting = hurt;
+        _isRestoredCastleRegen = !_isCastleHPDown;
+        motes.Emitting = _isCastleHPDown;
     }
 }

@@ -5,6 +5,7 @@ public abstract class LandingShot : Component, ITriggerEnter
 {
     private const float _duration = 2;
     private const float FadeTime = 1;
+    private const Ease _ease = Ease.InQuart;
 
     private readonly float _durationFator;
     private readonly Sprite _image;
@@ -29,7 +30,7 @@ public abstract class LandingShot : Component, ITriggerEnter
     {
         var seconds = Vector2.Distance(Position, destination) * _duration * _durationFator;
         _image.Faded(1);
-        this.MoveTo(destination, seconds).Eased(Ease.InQuart).OnComplete(Land);
+        this.MoveTo(destination, seconds).Eased(_ease).OnComplete(Land);
     }
 
     protected override void Hidden()

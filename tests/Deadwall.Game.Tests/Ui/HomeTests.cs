@@ -98,6 +98,14 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void ANewPlayerKeepsTheirSettingsAndIsShownTheWholeCampaign()
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 1) + (() => Prefs.SetInt(PlayerPreferDefined.MUSIC, 0)));
+        Assert.True(game.Tap("avatar").Says("0/ 330"));
+        Assert.Equal(0, Prefs.GetInt(PlayerPreferDefined.MUSIC, 1));
+    }
+
+    [Fact]
     public void TheWatchForPushedGiftsEndsWithTheFirst()
     {
         using var game = TestGame.AtHome(Saves.Mid).RunFor(2);

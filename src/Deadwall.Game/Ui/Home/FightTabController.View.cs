@@ -39,7 +39,7 @@ public sealed partial class FightTabController
         };
         return new Node("highlight")
             .With(new Animator(spread) { AutoPlay = spread.Name })
-            .Add(Kit.Glow(Palette.Gold, 420).Pulsing(0.1f), Kit.Glow(Palette.Cream, 260), ripple);
+            .Add(Kit.Glow(Palette.Gold, 330).Pulsing(0.1f), Kit.Glow(Palette.Cream, 220), ripple);
     }
 
     /// <summary>The player's face on a pin, which points at the stage to play next.</summary>

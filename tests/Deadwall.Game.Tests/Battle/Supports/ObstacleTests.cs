@@ -12,12 +12,12 @@ public sealed class ObstacleTests : SupportTest
         (long Coins, int Gems)[] left = [(10_000, 100), (9600, 100), (8800, 100), (8800, 92), (7200, 92), (7200, 84)];
         foreach (var balance in left)
         {
-            Drop(game, 100, 1, 3);
+            Drop(game.RunFor(0.3f), 100, 1, 3);
             Assert.Equal(balance, (Player.money, Player.diamond));
         }
 
         Player.money = 0;
-        Drop(game, 100, 1, 3);
+        Drop(game.RunFor(0.3f), 100, 1, 3);
         Assert.True(game.Says("Not enough coins"));
         Assert.Equal(left.Length, Scene.FindAll<BarrierControl>().Count);
         game.Reopen();

@@ -86,6 +86,16 @@ public sealed class StartupTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void SlowLoadingComesOutOfTheTitlesPauses(float hitch)
+    {
+        using var game = TestGame.Empty(Saves.Mid).Launch().RunFor(0.6f).Step(seconds: hitch);
+        game.RunUntil(() => MainController.Instance.IsChangingScene);
+        Assert.Equal(4.65, game.Played.TotalSeconds, 0.1);
+    }
+
     [Fact]
     public void TheFinishedSaveOwnsEverything()
     {

@@ -2,6 +2,9 @@ namespace Deadwall.Game.App;
 
 public sealed partial class GameDataManager
 {
+    /// <summary>The pauses of <see cref="GameDataManagerGetDataStart"/> together.</summary>
+    public const float StagedLoadSeconds = 4 * PauseBetweenLoadSteps;
+
     private const float PauseBetweenLoadSteps = 0.15f;
 
     /// <summary>The entry of the level index that the player chose to play.</summary>

@@ -13,6 +13,7 @@ public sealed partial class SplashController : BaseGameController
     private Node gameMainPopup = null!;
     private Node[] leaveList = [];
     private Routine? loading;
+    private double nextStepDue;
 
     public bool IsLoading => loading is null or { IsRunning: true };
 
@@ -39,19 +40,20 @@ public sealed partial class SplashController : BaseGameController
     /// <summary>The pauses give the title time to be seen and heard.</summary>
     private Steps Load()
     {
+        nextStepDue = Time.RealNow;
         ApplySettings();
         GameSave.DropStores();
-        yield return Wait.Seconds(0.1f);
+        yield return Pause(0.1f);
 
         MainController.GetInstance();
         GameUIManager.GetInstance();
         AntiCheatManager.GetInstance();
         AdsManager.Instance();
         _ = GameStats.Instance;
-        yield return Wait.Seconds(0.2f);
+        yield return Pause(0.2f);
 
         SoundManager.GetInstance().PlayBackgroundMusicOutGame();
-        yield return Wait.Seconds(0.25f);
+        yield return Pause(0.25f);
 
         // Stepped from here rather than waited for, so that its failure is this routine's.
         using (var data = GameDataManager.GameDataManagerGetDataStart())
@@ -59,23 +61,30 @@ public sealed partial class SplashController : BaseGameController
             while (data.MoveNext())
                 yield return data.Current;
         }
-        yield return Wait.Seconds(0.75f);
+        yield return Pause(GameDataManager.StagedLoadSeconds + 0.75f);
 
         PlayerManager.GetInstance().GetPlayerData();
-        yield return Wait.Seconds(0.75f);
+        yield return Pause(0.75f);
 
         LoadStores();
-        yield return Wait.Seconds(1);
+        yield return Pause(1);
 
         var now = AntiCheatManager.GetInstance()._timeNow;
         DailyLogin.CheckDailyLogin(now);
-        yield return Wait.Seconds(1);
+        yield return Pause(1);
 
         SaleOffManager.GetInstance();
         if (Player.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
             WelcomeBack();
         else
             WelcomeNewPlayer(now);
+    }
+
+    /// <summary>Counts from when the last pause was due to end, so that the time spent loading comes out of the pauses.</summary>
+    private Wait Pause(float seconds)
+    {
+        nextStepDue += seconds;
+        return Wait.RealSeconds((float)Math.Max(nextStepDue - Time.RealNow, 0));
     }
 
     private static void ApplySettings()

@@ -159,6 +159,28 @@ public sealed class HeroesTabTests
         }
     }
 
+    [Fact]
+    public void AFlippedWeaponPointsTheOtherWay()
+    {
+        using var game = TestGame.Empty();
+        var weapon = Content.Picture("weapons/icons/held-4");
+        var flipped = HeroWeaponManager.FlipTexture(weapon);
+
+        Assert.Equal(-weapon.Bounds.Max.X, flipped.Bounds.Min.X, 0.01);
+        Assert.NotEqual(Height(weapon, 30), Height(weapon, -31));
+        Assert.Equal(Height(weapon, 30), Height(flipped, -31));
+
+        static int Height(Picture picture, float x)
+        {
+            using var column = new SkiaSharp.SKBitmap(1, 200);
+            using var canvas = new SkiaSharp.SKCanvas(column);
+            canvas.Clear();
+            canvas.Translate(-x, 100);
+            picture.Paint(canvas);
+            return column.Pixels.Count(pixel => pixel.Alpha > 128);
+        }
+    }
+
     private static TestGame Heroes(Action save) => TestGame.AtHome(save).OpenTab("heroes");
 
     private static int WeaponOf(int heroID) => Player.listMainHeroesDB[heroID].itemWeapon;

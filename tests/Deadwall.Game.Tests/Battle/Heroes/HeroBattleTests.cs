@@ -87,7 +87,9 @@ public sealed class HeroBattleTests : BattleTest
         game.RunUntil(() => hero.curNumbBullet == hero.capBullet, seconds: 30).RunFor(0.2f);
         var left = enemy.blood;
 
+        var gauge = hero.Node.GetBelow<GunReloadControl>()!.Node.GetAllBelow<Label>().Last();
         game.RunFor(hero.timeReload - 0.3f);
+        Assert.Equal($"0/{hero.capBullet}", gauge.Text);
         Assert.Equal(left, enemy.blood);
         game.RunUntil(() => enemy.blood < left, seconds: 2);
     }

@@ -74,6 +74,19 @@ public sealed class HeroRecordTests : BattleTest
         }
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(10, false)]
+    public void KillsInTheEndlessRunStackOnlyForAKindThatCountsThem(int heroID, bool grows)
+    {
+        var save = Saves.EndlessOpen + Saves.RingSeen + Saves.Squad([heroID, 2, 3, 4]) + (() => TestGame.Arm([(heroID, 1)]));
+        using var game = TestGame.AtHome(save).StartRun().RunFor(1.5f);
+
+        VovadeEndlessManager.Instance!.listEnemy[0].EnemyDieImmediately();
+
+        Assert.Equal(grows, Scene.FindAll<MainHeroIngameController>().Exists(hero => hero.bonusDamage > 0));
+    }
+
     [Fact]
     public void AGunSkinThatTheFigureLacksDoesNotStopTheSetUp()
     {

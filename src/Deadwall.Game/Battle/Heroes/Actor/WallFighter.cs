@@ -66,9 +66,11 @@ public abstract class WallFighter : Component
         _SkillBulfData = skillBulf;
         _heroDataModel.AdditionFromOther(skillBulf);
         OnRecordChanged();
+        Log.Debug($"shootInterval 1==>{shootInterval}");
         yield return Wait.Seconds(skillBulf.duration);
         DropTimedBuff();
         OnRecordChanged();
+        Log.Debug($"shootInterval 2==>{shootInterval}");
     }
 
     private void DropTimedBuff()

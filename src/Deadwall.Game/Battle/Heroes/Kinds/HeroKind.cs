@@ -28,7 +28,7 @@ public abstract class HeroKind : MainHeroIngameController
 
     /// <summary>The boss hunt has none, so no hero grows by kills there.</summary>
     private WaveSpawner? KillCounter =>
-        gamePlayType == GamePlayType.EndLess ? Globals.Get<VovadeEndlessManager>() : EnemyWaveManager.Instance;
+        gamePlayType == GamePlayType.EndLess ? VovadeEndlessManager.Instance : EnemyWaveManager.Instance;
 
     public override void SetMainHero(CharacterModel hero)
     {

@@ -38,12 +38,14 @@ public abstract class TwoWeaponHero : CastingHero
     {
         skeletonAnimation.RestorePictures();
         skeletonAnimation.Skin = skin;
+        gunReloadControl.Faded(0);
     }
 
     protected void TakeGunBack()
     {
         if (_heroData.GetCurWeapon() is { } weapon)
             ShowWeapon(weapon);
+        gunReloadControl.Faded(1);
         ReturnToIdle();
     }
 }

@@ -46,6 +46,9 @@ public sealed class SkillIngameController : PointerAim
     }
 
     protected override bool IsShownOnlyToAim => false;
+    private bool isUsedSkillLine => gesture == Gesture.Line;
+    private bool isUsedSkillAoe => gesture == Gesture.Area;
+    private bool isUsedSkillAoeAllScene => gesture == Gesture.Barrage;
 
     public void UsedLineSkill() => Begin(Gesture.Line);
 
@@ -82,9 +85,9 @@ public sealed class SkillIngameController : PointerAim
 
     protected override void Follow(Vector2 pointer)
     {
-        if (gesture == Gesture.Line)
+        if (isUsedSkillLine)
             lineSkill.Rotation = (pointer - lineSkill.Position).DirectionOrUp().Heading();
-        else if (gesture == Gesture.Area)
+        else if (isUsedSkillAoe)
             aoeSkill.Position = pointer;
     }
 
@@ -121,11 +124,11 @@ public sealed class SkillIngameController : PointerAim
 
     private void Begin(Gesture next)
     {
-        if (isUsedSkill && gesture == Gesture.Area)
+        if (isUsedSkill && isUsedSkillAoe)
             aoeSkill.SetActive(false);
         gesture = next;
-        lineSkill.SetActive(next == Gesture.Line);
-        skillAoeAllScene.SetActive(next == Gesture.Barrage);
+        lineSkill.SetActive(isUsedSkillLine);
+        skillAoeAllScene.SetActive(isUsedSkillAoeAllScene);
         BeginAim();
     }
 

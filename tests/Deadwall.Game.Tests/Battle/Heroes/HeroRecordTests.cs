@@ -79,7 +79,8 @@ public sealed class HeroRecordTests : BattleTest
     [InlineData(10, false)]
     public void KillsInTheEndlessRunStackOnlyForAKindThatCountsThem(int heroID, bool grows)
     {
-        var save = Saves.EndlessOpen + Saves.RingSeen + Saves.Squad([heroID, 2, 3, 4]) + (() => TestGame.Arm([(heroID, 1)]));
+        var save =
+            Saves.EndlessOpen + Saves.RingSeen + Saves.Squad([heroID, 2, 3, 4]) + (() => TestGame.Arm([(heroID, 1)]));
         using var game = TestGame.AtHome(save).StartRun().RunFor(1.5f);
 
         VovadeEndlessManager.Instance!.listEnemy[0].EnemyDieImmediately();

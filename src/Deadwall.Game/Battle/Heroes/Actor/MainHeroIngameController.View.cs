@@ -11,7 +11,7 @@ public partial class MainHeroIngameController
     private Node heathObj = null!;
     private Bar heathSprite = null!;
     private BuffGlow buffGlow = null!;
-    
+
     protected GunReloadControl gunReloadControl { get; private set; } = null!;
 
     /// <summary>A hero of a kind in the figure of this id, with its feet at the origin.</summary>

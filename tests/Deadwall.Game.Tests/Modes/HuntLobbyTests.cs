@@ -68,6 +68,14 @@ public sealed class HuntLobbyTests
     }
 
     [Fact]
+    public void ALockedBossCannotBeBoughtWhileItsPageTurns()
+    {
+        using var game = Lobby(Saves.HuntsToday(3));
+
+        Assert.False(game.Tap("next").Tap("hunt_play").RunFor(2).Shows("hunt-limit"));
+    }
+
+    [Fact]
     public void AVipHasNoLimit()
     {
         using var game = Lobby(Saves.HuntsToday(3) + (() => Player.vipLevel = 2));

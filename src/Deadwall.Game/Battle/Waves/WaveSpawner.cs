@@ -126,7 +126,7 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
         {
             enemy.OnEnemyDieing -= onEnemyDieing;
             enemy.EnemyDieImmediately();
-            Bury(enemy);
+            DespawnEnemy(enemy);
         }
         listEnemy.Clear();
     }
@@ -171,10 +171,10 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
 
         if (listEnemy.Count == 0)
             OnFieldCleared();
-        Bury(enemy);
+        DespawnEnemy(enemy);
     }
 
-    private static void Bury(Enemy enemy)
+    private static void DespawnEnemy(Enemy enemy)
     {
         if (enemy.Node.IsActive)
             Pool.Return(enemy, CorpseSeconds);

@@ -11,6 +11,7 @@ public sealed class EndlessFormulaTests : EndlessTest
         Assert.Equal([0, 29736], new[] { 0, 10 }.Select(Asset.GetTotalTokenOnKM));
         Assert.Equal([200_000, 272_000], new[] { 0, 10 }.Select(Asset.GetLevelBlood));
         Assert.Equal([1, 2, 16], new[] { 29, 30, 100 }.Select(Asset.GetEnemyBloodFactor));
+        Assert.Equal([1, 2], new[] { 49, 50 }.Select(new EndlessAssetData().GetHeroDamageFactor));
         Assert.Equal([0, 2030, 2030, 6153], new[] { 99, 100, 119, 120 }.Select(km => Asset.GetNewRPPrestige(km, 30)));
         Assert.Equal([0, 29_000, 240_000], new[] { 0, 29, 60 }.Select(km => RingPrizes.At(km).TokenAmount));
         Assert.Equal([0, 0, 2, 6, 7, 7], new[] { 0, 0.4f, 0.41f, 0.95f, 0.951f, 1 }.Select(RingPrizes.SlotOf));

@@ -83,6 +83,8 @@ public sealed class EndlessRunTests : EndlessTest
         );
         landed.EnemyDieImmediately();
         game.RunFor(2);
+        var leftByACrash = PlayerManager.GetInstance().ds.First<EndlessDBModel>()!;
+        Assert.InRange(leftByACrash.levelToken, 1, Run.curMoney);
         flying.EnemyDieImmediately();
 
         if (quits)
@@ -165,11 +167,39 @@ public sealed class EndlessRunTests : EndlessTest
     }
 
     [Fact]
-    public void AClosedRingGivesWayToTheSkipOffer()
+    public void TheRunWaitsForTheRingWhichThenGivesWayToTheSkipOffer()
     {
-        using var game = AtHome(km: 3).StartRun().ClearWaves(5).Tap("PrizeRing/close").ClearWaves(5).RunFor(1);
+        using var game = AtHome(km: 3).StartRun().ClearWaves(5).RunFor(20);
+        Assert.Equal(0, Run.curWave);
+
+        game.Tap("PrizeRing/close").RunUntil(() => Run.curWave == 1, seconds: 2).ClearWaves(5).RunFor(1);
 
         Assert.True(game.Shows("endless_skip_free") && !game.Shows("PrizeRing"));
+    }
+
+    [Fact]
+    public void ARingThatIsLeftAloneHoldsTheRunUpOnlyOnce()
+    {
+        using var game = AtHome(km: 3).StartRun().ClearWaves(5).RunUntil(() => Run.curWave == 1, seconds: 62);
+
+        game.ClearWaves(5).RunFor(2);
+
+        Assert.Equal((5, 1, true), (Row.numbKm, Run.curWave, game.Shows("PrizeRing")));
+    }
+
+    [Fact]
+    public void ADeveloperCanJumpToAKilometreWithoutBeingPaidForTheField()
+    {
+        using var game = AtHome(km: 3).StartRun();
+        var due = (Player.token + 500, Player.scrap + 7, Player.reSearchPoint + 9);
+
+        Run.SetDebugEndless(km: 60, token: 500, scrap: 7, rp: 9);
+        Assert.Empty(Run.listEnemy);
+
+        Assert.Contains("KM 60 - Wave 1/5", game.AwaitWave().Text("WaveLine"));
+        game.Reopen();
+        Assert.Equal(due, (Player.token, Player.scrap, Player.reSearchPoint));
+        Assert.Equal((60, 0), (Row.lastKmGo, Row.endlessPoint));
     }
 
     [Fact]

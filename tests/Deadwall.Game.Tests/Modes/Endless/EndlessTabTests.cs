@@ -81,6 +81,19 @@ public sealed class EndlessTabTests : EndlessTest
     }
 
     [Fact]
+    public void TheSpinShortcutShowsOnlyWhileThereAreSpins()
+    {
+        using var game = TestGame.Empty();
+        Scene.Spawn(Canvas.Build().Add(Kit.Screen(LuckySpinShortUI.Build(null))));
+        Assert.False(game.Step(2).Shows("spin_shortcut"));
+
+        LuckySpinDBAsset.SetLuckySpin(3);
+        LuckySpinShortUI.instance!.CheckLuckySpin();
+
+        Assert.True(game.Step().Shows("spin_shortcut") && game.Says("3"));
+    }
+
+    [Fact]
     public void ASeasonThatReachedNoPrizeBeginsAgainByItself()
     {
         using var game = AtHome(km: 2).Restart(TimeSpan.FromDays(3)).OpenTab("endless");

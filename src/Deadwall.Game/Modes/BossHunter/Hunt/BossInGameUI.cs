@@ -15,8 +15,9 @@ public sealed class BossInGameUI : Component
     {
         var popup = new BossInGameUI().Named("boss-info").Fill();
         var boss = popup.curBossHunter;
-        var look = BossHunterAsset.Load().LookOf(boss.bossID);
-        var bossSkeleton = new Rig(look.bossSkeleton, "idle").Scaled(0.8f).At(0, -190);
+        var bossHunterSkeleton = BossHunterAsset.Load();
+        var look = bossHunterSkeleton.LookOf(boss.bossID);
+        var bossSkeleton = new Rig(bossHunterSkeleton.GetGameObjectByID(boss.bossID), "idle").Scaled(0.8f).At(0, -190);
         var words = Kit.Label(BossLines.Style, look.challenge).Wrapping().Wide();
         return popup.Add(
             Kit.Popup(

@@ -57,10 +57,13 @@ public sealed partial class EndlessWaveManager
         var blood = Rng.Range(MathF.Truncate(_curbossLevel.minWaveBlood), MathF.Truncate(_curbossLevel.maxWaveBlood));
         waveFactor = blood / baseBlood * (Grudge + GrowthPerStep * (numbWave / WavesPerStep));
         foreach (var entry in wave.listEnemy)
-        {
-            var place = Arena.SpawnPoint(entry.posX, entry.posY);
-            Run(Shuffle(Enlist(TemplateOf(entry.enemyID), place, StatsOf(entry.enemyID))));
-        }
+            SpawmEnemyRandom(entry);
+    }
+
+    private void SpawmEnemyRandom(EnemyWaveModel entry)
+    {
+        var place = Arena.SpawnPoint(entry.posX, entry.posY);
+        Run(Shuffle(Enlist(TemplateOf(entry.enemyID), place, StatsOf(entry.enemyID))));
     }
 
     private EnemyModel StatsOf(int enemyID)

@@ -38,6 +38,10 @@ public sealed partial class BossSceneControl : BaseGameController
 
     public void PlayHunterBossAction()
     {
+        // The page would go on turning behind the popup, to a boss that may be locked.
+        if (curBossUI is not { Node.IsActive: true })
+            return;
+
         if (!IsVip && Player.bossHunterDaily >= DailyLimit)
             popupAlertPlay.ShowPopup();
         else

@@ -4,15 +4,13 @@ namespace Deadwall.Game.Modes;
 public sealed class LobbySquad : Component
 {
     private static readonly Vector2 mainHeroPos = new(0, -2.3f);
+    private static readonly Vector2 leftHero1Pos = new(-2.2f, -2.2f);
+    private static readonly Vector2 rightHero1Pos = new(2.2f, -2.2f);
+    private static readonly Vector2 leftHero2Pos = new(-4.3f, -2.05f);
+    private static readonly Vector2 rightHero2Pos = new(4.3f, -2.05f);
 
-    /// <summary>By ally slot: inner left, inner right, outer left, outer right.</summary>
-    private static readonly Vector2[] Flanks =
-    [
-        new(-2.2f, -2.2f),
-        new(2.2f, -2.2f),
-        new(-4.3f, -2.05f),
-        new(4.3f, -2.05f),
-    ];
+    /// <summary>By ally slot.</summary>
+    private static readonly Vector2[] Flanks = [leftHero1Pos, rightHero1Pos, leftHero2Pos, rightHero2Pos];
 
     public void Show()
     {

@@ -10,6 +10,7 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
     private static RemoteSettingSaveGame Remote => RemoteSettingSaveGame.GetInstance();
     private static int VideosLeft => Math.Max(0, Remote.numbAdsBossHunter - Player.numbAdsBossHunter);
 
+    private Label lblAdsNotes => btnAds.Label;
     private VideoOffer myAds => field ??= new VideoOffer(AdsFinised);
 
     public static PopupBossHunterMaxDailyUI Build(BossSceneControl lobby)
@@ -39,7 +40,7 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
             return;
         if (Player.diamond < Remote.gemResetBossHunter)
         {
-            MainController.GetInstance().ShowAlertNoGem();
+            MainController.GetInstance().ShowAlertNoGem(content: "Not enough gem to reset");
             return;
         }
         Player.DecreaseDiamond(Remote.gemResetBossHunter, CurrencyDestination.Others);
@@ -57,7 +58,7 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
     protected override void Shown()
     {
         btnReset.SetPrice(Remote.gemResetBossHunter, Player.diamond >= Remote.gemResetBossHunter);
-        btnAds.Label.SetTerm("hunt_ads_left", VideosLeft);
+        lblAdsNotes.SetTerm("hunt_ads_left", VideosLeft);
         btnAds.Interactable = VideosLeft > 0;
     }
 

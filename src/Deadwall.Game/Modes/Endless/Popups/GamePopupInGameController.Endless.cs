@@ -1,6 +1,6 @@
 namespace Deadwall.Game.Battle;
 
-// The popups of the endless run. The fight goes on behind them, so a run that is left alone keeps going.
+// The popups of the endless run. The fight goes on behind all but the prize ring.
 public sealed partial class GamePopupInGameController
 {
     private PopupController? popupLuckySpin;

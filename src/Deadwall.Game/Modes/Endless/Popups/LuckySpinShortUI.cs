@@ -10,7 +10,7 @@ public sealed class LuckySpinShortUI : Component
     public static LuckySpinShortUI Build(Action? open)
     {
         var shortcut = new LuckySpinShortUI();
-        Kit.TileButton("ticket", "ring_spin", open).Add(shortcut.notifcationObj).With(shortcut);
+        Kit.TileButton("ticket", "ring_spin", open).Named("spin_shortcut").Add(shortcut.notifcationObj).With(shortcut);
         return shortcut;
     }
 

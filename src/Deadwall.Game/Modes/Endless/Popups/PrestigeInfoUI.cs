@@ -16,6 +16,7 @@ public sealed class PrestigeInfoUI : Component
     public static PrestigeInfoUI Build(Action confirm)
     {
         var info = new PrestigeInfoUI();
+        var skillRPEndless = ResearchSkilItemUI.Build(ReSearchSkillType.ReasearchPointPrestige);
         Kit.Popup(
                 "prestige",
                 info.CloseAction,
@@ -23,7 +24,7 @@ public sealed class PrestigeInfoUI : Component
                 Kit.Text("prestige_text"),
                 info.lblRPReset,
                 info.distance,
-                ResearchSkilItemUI.Build(ReSearchSkillType.ReasearchPointPrestige),
+                skillRPEndless,
                 Kit.Column(
                         12,
                         Kit.Caption("prestige_resets"),

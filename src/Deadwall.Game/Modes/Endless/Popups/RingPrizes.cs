@@ -1,20 +1,19 @@
 namespace Deadwall.Game.Modes;
 
 /// <summary>The eight prizes of one showing of the prize ring, and their odds.</summary>
-/// <param name="weaponID">The weapon that is on offer this time.</param>
-public sealed class RingPrizes(int km, int weaponID)
+/// <param name="itemUnlockSlot1">The weapon that is on offer this time.</param>
+public sealed class RingPrizes(int km, int itemUnlockSlot1)
 {
     public const int Slots = 8;
     public const int TokenSlot = 0;
     public const int CoinSlot = 5;
     public const int WeaponSlot = 7;
 
-    private const int TokenBase = 1000;
-    private const int ScrapBase = 200;
-    private const int ResearchBase = 100;
     private const int Coins = 20_000;
     private const int KmPerDoubling = 30;
 
+    /// <summary>What each kilometre adds to the prizes that grow.</summary>
+    private static readonly (int Tokens, int Scrap, int Research) coinsLucky = (1000, 200, 100);
     private static readonly int[] listWeapon1 = [5, 6, 7, 8];
 
     // Each slot takes the rolls up to its bound. The scrap of slot 1 is for show.
@@ -29,7 +28,7 @@ public sealed class RingPrizes(int km, int weaponID)
         (1, WeaponSlot),
     ];
 
-    public long TokenAmount => ByDistance(TokenBase);
+    public long TokenAmount => ByDistance(coinsLucky.Tokens);
 
     public static RingPrizes At(int km) => new(km, listWeapon1[Rng.Range(0, 20) % listWeapon1.Length]);
 
@@ -40,13 +39,13 @@ public sealed class RingPrizes(int km, int weaponID)
     public LevelBonusItemModel RowOf(int slot) =>
         slot switch
         {
-            1 => Row(BonusItems.BonusItemType.Scrap, ByDistance(ScrapBase)),
+            1 => Row(BonusItems.BonusItemType.Scrap, ByDistance(coinsLucky.Scrap)),
             2 => Row(BonusItems.BonusItemType.InGameSkill, 3, count: 2),
             3 => Row(BonusItems.BonusItemType.MainHero, 2),
-            4 => Row(BonusItems.BonusItemType.ResearchPoint, ByDistance(ResearchBase)),
+            4 => Row(BonusItems.BonusItemType.ResearchPoint, ByDistance(coinsLucky.Research)),
             CoinSlot => Row(BonusItems.BonusItemType.Coins, Coins),
             6 => Row(BonusItems.BonusItemType.InGameSkill, 4, count: 3),
-            WeaponSlot => Row(BonusItems.BonusItemType.ItemWeapon, weaponID),
+            WeaponSlot => Row(BonusItems.BonusItemType.ItemWeapon, itemUnlockSlot1),
             _ => throw new ArgumentOutOfRangeException(nameof(slot)),
         };
 

@@ -3,6 +3,11 @@ namespace Deadwall.Game.Modes;
 // Tokens, points and the save: everything that outlasts the visit.
 public sealed partial class VovadeEndlessManager
 {
+    /// <summary>A save waits for the disk, so the drops of this many seconds share one.</summary>
+    private const float DropSaveDelay = 1;
+
+    private Routine? pendingSave;
+
     /// <summary>Dropped, and still on their way to the counter. They are the player's even if the visit ends first.</summary>
     private double tokensInFlight;
 
@@ -49,11 +54,15 @@ public sealed partial class VovadeEndlessManager
     {
         battle.gameStatus = GameStatus.Play;
         if (token > 0)
-            hud.Coins.SetText(endlessDBModel.levelToken = curMoney = token);
+        {
+            hud.Coins.SetText(curMoney = token);
+            SaveRow();
+        }
 
         if (km > 0)
         {
-            StopRoutines();
+            bossRoutine?.Stop();
+            waveTime.StopCounter();
             DismissAll();
             battle.ResetTimePlay();
             BeginKilometre(km);
@@ -73,6 +82,14 @@ public sealed partial class VovadeEndlessManager
 
         tokensInFlight += value;
         hud.Coins.Drop(value, position);
+        pendingSave ??= Run(SaveSoon());
+    }
+
+    private Steps SaveSoon()
+    {
+        yield return Wait.RealSeconds(DropSaveDelay);
+        pendingSave = null;
+        SaveRow();
     }
 
     private void CreditHeldTokens(double worth)

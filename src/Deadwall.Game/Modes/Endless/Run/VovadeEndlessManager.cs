@@ -11,12 +11,16 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
 
     private const float SquadArrivalSeconds = 3;
     private const float WavePause = 1;
+
+    /// <summary>In real time. A run that is left alone must not stand at the prize ring for ever.</summary>
+    private const float LongestRingPause = 60;
     private const int FirstSkipKm = 2;
     private const int LastSkipKm = 49;
     private static readonly int[] SkipOfferKms = [2, 5, 10, 15];
     private static readonly TimeStamp LastLuckySpin = new("TimeShowLuckySpin");
 
     private Routine? waveRoutine;
+    private double ringPauseEnd;
 
     private VovadeEndlessManager(GamePlayController battle, EndlessLevelManager? templates)
         : base(battle)
@@ -36,7 +40,7 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
     public EndlessLevelManager? endlessLevelManager { get; }
     public float curEnemyBloodFactor { get; private set; } = 1;
 
-    /// <summary>The prize ring is up because the run opened it.</summary>
+    /// <summary>The run has opened the prize ring, and holds its next wave back.</summary>
     public bool pauseOnlucky { get; private set; }
 
     bool IEndlessRun.ScalesHeroes => endlessLevelManager is not null;
@@ -46,6 +50,7 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
 
     protected override double HelpOverdueSeconds => 300;
 
+    private bool WaitsForRing => pauseOnlucky && Time.RealNow < ringPauseEnd;
     private int Km => endlessDBModel.numbKm;
     private EndlessDataModel Tuning => endlessAssetData.endlessDataModel;
 
@@ -78,6 +83,9 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
 
     protected override void OnFieldCleared()
     {
+        if (hasLeft)
+            return;
+
         bossRoutine?.Stop();
         AddPoints(waveTime.TakeSecondsLeft());
         if (curWave >= Waves.Count)
@@ -133,7 +141,7 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
     private Steps StartWaveInPlay()
     {
         do yield return Wait.Seconds(WavePause);
-        while (!GamePlayController.IsPlaying);
+        while (!GamePlayController.IsPlaying || WaitsForRing);
 
         var wave = Waves[curWave];
         wave.delayTime = WavePause;
@@ -181,9 +189,12 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
 
     private void OfferIntermission()
     {
+        if (pauseOnlucky)
+            return;
+
         if (LastLuckySpin.SecondsAgo > TimeSpan.FromMinutes(remote.endlessIntermission).TotalSeconds)
         {
-            pauseOnlucky = true;
+            (pauseOnlucky, ringPauseEnd) = (true, Time.RealNow + LongestRingPause);
             GamePopupInGameController.instance?.showPopupLuckySpin();
         }
         else if (SkipOfferKms.Contains(Km))

@@ -69,7 +69,11 @@ internal sealed class Fighter(TestGame game, Finger finger)
                 && InGameSkillManager.instance?.ButtonOf(skillID) is { canUsedSkill: true, IsRunning: true } button
                 && (button.Charges > 0 || (paysGems && button.Price <= Purse.diamond))
             )
+            {
                 TryTap(game.Find($"item{skillID}"));
+                if (game.Shows("item_buy"))
+                    TryTap(game.Find("item_buy"));
+            }
         }
     }
 

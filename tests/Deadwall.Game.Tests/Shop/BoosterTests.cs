@@ -85,6 +85,33 @@ public sealed class BoosterTests : BattleTest
     }
 
     [Fact]
+    public void TheBundleOffersItselfOnceInHalfAnHourAndNeverToItsOwner()
+    {
+        using var game = Range(BattleKind.Endless);
+        bool IsOfferedAfter(int minutes)
+        {
+            game.JumpClock(TimeSpan.FromMinutes(minutes));
+            X2SpeedDBAccess.instance!.ShowPopupIdleBundle();
+            var offered = game.RunFor(1).Shows("idle_bundle");
+            GamePopupInGameController.instance!.CloseCurrentPopup();
+            game.RunFor(1);
+            return offered;
+        }
+
+        Assert.Equal((true, false, true), (IsOfferedAfter(0), IsOfferedAfter(29), IsOfferedAfter(1)));
+        X2SpeedDBAccess.instance!.AddX2Time(SwitchedBooster.Unlimited);
+        Assert.False(IsOfferedAfter(60));
+    }
+
+    [Fact]
+    public void TheEndlessRunStoresTheSpeedUsedWithEachWave()
+    {
+        using var game = TestGame.AtHome(Saves.EndlessOpen + Saves.RingSeen + Saves.RunAt(5)).StartRun();
+        game.Tap("double_speed").ClearWaves(1).AwaitWave();
+        Assert.InRange(GameProperties.GetInt(Speed), 280, 299);
+    }
+
+    [Fact]
     public void ATimedBoostAddsUpAndResumesFromItsLastTwentySeconds()
     {
         using var game = Range(BattleKind.Endless);

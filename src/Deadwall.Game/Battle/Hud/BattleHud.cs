@@ -137,7 +137,11 @@ public sealed class BattleHud : Component
             .Add(Buffs.At(Side.Top, 0, -160));
 
     private StackLayout Dock() =>
-        Obstacles.Padded(new Insets(20, 28, 44, 24)).On(Surface.Panel).At(Side.BottomRight, 36, DockHeight);
+        Obstacles
+            .Padded(new Insets(20, 28, 44, 24))
+            .On(Surface.Panel)
+            .With(new SeeThrough())
+            .At(Side.BottomRight, 36, DockHeight);
 
     private Node Footer(bool isPractice) =>
         Kit.Box(

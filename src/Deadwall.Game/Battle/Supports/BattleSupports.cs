@@ -7,10 +7,14 @@ public static class BattleSupports
     {
         var prices = GameAssetDataManager.GetInstance().battleItemAssetData;
         var gasGhost = new GastankTemdControl();
+        var offer = new StockOffer();
         var skills = new InGameSkillManager(scene.Castle, [.. prices.skills.Select(row => ButtonFor(row, gasGhost))]);
         var barriers = new InGameSupportManager(prices.barriers);
         scene.Stage.Add(skills, barriers, gasGhost, new GameBuffControl());
         scene.Castle.Rescue = skills.SendRescue;
+
+        foreach (var button in skills.listSkill2.Concat<StockButton>(barriers.listBarrier))
+            button.RanOut += offer.Open;
 
         var plane = skills.ButtonOf(SkillIds.SupplyPlane)!;
         var gasTank = skills.ButtonOf(SkillIds.GasTank)!;
@@ -19,6 +23,7 @@ public static class BattleSupports
         );
         scene.Hud.Obstacles.Add(gasTank).AddAll(barriers.listBarrier);
         scene.Hud.RightRail.Add(plane.Inactive());
+        scene.Hud.Hints.Add(offer);
         scene.Hud.ItemsShown += plane.SetActive;
 
         // The endless run's own buttons fill the right rail down to the obstacles.

@@ -3,15 +3,11 @@ namespace Deadwall.Game.Battle;
 /// <summary>The effects of battle skills, obstacles and pickups.</summary>
 public static class SupportFx
 {
-    public static readonly Effect Nuke = new("supports/nuke", "explosion_big") { Layer = SortLayer.Sky, Most = 2 };
     public static readonly Effect Carpet = new("blasts/explosion", "explosion") { Shake = 0.12f };
     public static readonly Effect Scorch = new("supports/scorch") { Layer = SortLayer.Ground, Most = 40 };
-    public static readonly Effect GasFire = new("supports/gas-fire", "ignite") { Layer = SortLayer.Ground };
     public static readonly Effect GasLeak = new("supports/gas-leak", "rock_impact_small_hit_01") { Most = 6 };
     public static readonly Effect Landing = new("blasts/dust", "place") { Shake = 0.06f };
     public static readonly Effect Chips = new("supports/chips", "rock_impact_small_hit_02") { Most = 8 };
     public static readonly Effect Wreck = new("supports/wreck", "boss_slam") { Shake = 0.1f };
-    public static readonly Effect Mend = new("supports/mend", "heal") { Most = 2 };
     public static readonly Effect EagleEye = new("supports/eagle-eye", "power_up") { Most = 2 };
-    public static readonly Effect Loot = new("supports/loot", "star_explore") { Layer = SortLayer.Sky };
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Deadwall.Game.Shop;
 
 /// <summary>The double-speed button of the endless run.</summary>
@@ -7,20 +5,21 @@ public sealed class X2SpeedDBAccess() : SwitchedBooster(GameConstant.X2SPEED_SAV
 {
     public const float Pace = 2;
 
-    private const string OfferTimeKey = "sale.idle.offertime";
     private const int OfferLevel = 5;
 
-    private static readonly TimeSpan OfferGap = TimeSpan.FromMinutes(30);
+    private const int OfferGapSeconds = 30 * 60;
+
+    private static readonly TimeStamp LastOffer = new("sale.idle.offertime");
 
     public static X2SpeedDBAccess? instance => Globals.Get<X2SpeedDBAccess>();
 
     public bool isX2Speed => IsOn;
-    public override bool IsUnlimited => numbTimeCounter >= Unlimited;
+    public bool isX2Active => numbTimeCounter >= Unlimited;
+    public override bool IsUnlimited => isX2Active;
 
     public static bool checkAutoTapOpen() => ReachedLevel > 3;
 
-    public static void saveTimeOffer() =>
-        Prefs.SetString(OfferTimeKey, Time.DeviceNow.Ticks.ToString(CultureInfo.InvariantCulture));
+    public static void saveTimeOffer() => LastOffer.SetToNow();
 
     public void X2Action()
     {
@@ -35,10 +34,7 @@ public sealed class X2SpeedDBAccess() : SwitchedBooster(GameConstant.X2SPEED_SAV
     /// <summary>Offers the idle bundle unasked, at most once in half an hour.</summary>
     public void ShowPopupIdleBundle()
     {
-        var offeredLately =
-            long.TryParse(Prefs.GetString(OfferTimeKey), CultureInfo.InvariantCulture, out var ticks)
-            && Time.DeviceNow.Ticks - ticks < OfferGap.Ticks;
-        if (IsUnlimited || ReachedLevel < OfferLevel || offeredLately)
+        if (isX2Active || ReachedLevel < OfferLevel || LastOffer.SecondsAgo < OfferGapSeconds)
             return;
         GamePopupInGameController.instance?.ShowPopupIdleBundle();
         saveTimeOffer();

@@ -6,13 +6,18 @@ internal sealed class SupportShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Shot.Alone("support-locked", game => game.Fight(1, 6).RunFor(4), Saves.AtStage(1, 6) + Stock(2)),
+            In("support-offer", game => game.Tap("item7")),
+            In("support-offer-dock", game =>
+                Place(Place(Place(game, 101, 2, 2), 101, -2, 2), 101, 0, 0).Tap("item101")
+            ),
+            In("support-dock-faded", game => game.PlaceDummy(4.9f, -1)),
             In("support-heal", game => Batter(game).Tap("item2"), 0.6f),
             In("support-nuke-plane", game => game.Tap("item3"), 1.6f),
             In("support-nuke", game => game.Tap("item3"), 3.5f),
-            In("support-crit", game => game.Tap("item5"), 0.4f),
-            In("support-bomber", game => game.Tap("item6"), 2),
-            In("support-carpet", game => game.Tap("item6"), 3.8f),
-            In("support-rockets", game => game.Tap("item7"), 1.6f),
+            In("support-crit", game => Buy(game, 5), 0.4f),
+            In("support-bomber", game => Buy(game, 6), 2),
+            In("support-carpet", game => Buy(game, 6), 3.8f),
+            In("support-rockets", game => Buy(game, 7), 1.6f),
             In("support-air-strike", CallAirStrike, 3.2f),
             In("support-air-strike-bombs", CallAirStrike, 4),
             In("support-obstacles", game => Place(Place(Place(game, 100, -2.5f, 0), 101, 2.5f, -1), 4, 2.5f, -1), 0.9f),
@@ -42,6 +47,8 @@ internal sealed class SupportShots : IShotList
             settle
         );
 
+    private static void Buy(TestGame game, int item) => game.Tap($"item{item}").Tap("item_buy");
+
     private static TestGame Batter(TestGame game)
     {
         var castle = CastleIngameController._instance!;
@@ -54,7 +61,7 @@ internal sealed class SupportShots : IShotList
 
     private static void Lift(TestGame game, Vector2 to)
     {
-        game.Press(game.Find("item4").Position).Step();
+        game.Tap("item4");
         game.World.Input.Enqueue(new InputEvent(InputKind.PointerMove, to));
     }
 

@@ -18,11 +18,11 @@ public sealed class BattleSkillTests : SupportTest
         game.Back();
         foreach (var left in new[] { 49, 29 })
         {
-            game.RunUntil(() => heal.canUsedSkill).Tap("item2");
+            Buy(game.RunUntil(() => heal.canUsedSkill), 2);
             Assert.Equal(left, Player.diamond);
         }
 
-        game.RunUntil(() => heal.canUsedSkill).Tap("item2").Step(2);
+        Buy(game.RunUntil(() => heal.canUsedSkill), 2).Step(2);
         Assert.NotNull(Scene.Find<PopupSystemsNoGem>() ?? MainController.Instance.Node.GetBelow<PopupSystemsNoGem>());
         Assert.True(heal.canUsedSkill);
         game.Reopen();
@@ -48,7 +48,7 @@ public sealed class BattleSkillTests : SupportTest
     public void AHiddenButtonCoolsDownByTheClock()
     {
         using var game = Quiet();
-        game.Tap("item2").RunFor(3);
+        Buy(game, 2).RunFor(3);
         Controller.Hud.ShowItems(false);
         game.RunFor(4);
         Controller.Hud.ShowItems(true);
@@ -61,16 +61,18 @@ public sealed class BattleSkillTests : SupportTest
     {
         using var game = Quiet(save: () => Prefs.SetInt("numbAdsSkillDaily_6", 19));
 
-        Watch(game, "item4/video");
-        Watch(game, "item100/video");
-        Watch(game, "item6/video");
+        Watch(game.Tap("item4"), "item_video");
+        Watch(game.Tap("item100"), "item_video");
+        Watch(game.Tap("item6"), "item_video");
 
         Assert.NotNull(Scene.Find<AirPlaneBombControl>());
         Assert.Equal((1, 1, 0, 100), (Stock(SkillIds.GasTank), Stock(100), Stock(101), Player.diamond));
-        Assert.False(game.CanTap("item6/video"));
-        Assert.Equal("0", game.Text("item6/Remain"));
+        game.RunUntil(() => Skills.ButtonOf(SkillIds.Bomber)!.canUsedSkill).Tap("item6");
+        Assert.Equal((false, "0"), (game.CanTap("item_video"), game.Text("item_offer/Remain")));
         Drop(game, 4, 2, 0);
-        Assert.False(game.CanTap("item4/video"));
+        Assert.False(game.Shows("item_offer"));
+        game.RunUntil(() => Skills.ButtonOf(SkillIds.GasTank)!.canUsedSkill).Tap("item4");
+        Assert.Equal((true, false), (game.CanTap("item_buy"), game.CanTap("item_video")));
     }
 
     [Theory]
@@ -83,7 +85,7 @@ public sealed class BattleSkillTests : SupportTest
         for (var cast = 0; cast < 2; cast++)
         {
             var enemy = Dummy(0, 3);
-            game.RunUntil(() => Skills.ButtonOf(skill)!.canUsedSkill, seconds: 40).Tap($"item{skill}").RunFor(6);
+            Buy(game.RunUntil(() => Skills.ButtonOf(skill)!.canUsedSkill, seconds: 40), skill).RunFor(6);
 
             Assert.InRange(Math.Min(Lost(enemy), enemy.startBlood), least, most);
             Pool.Return(enemy);
@@ -99,10 +101,28 @@ public sealed class BattleSkillTests : SupportTest
         game.RunFor(8);
         var usual = hero._heroDataModel.CritRate;
 
-        game.Tap("item5").RunFor(29);
+        Buy(game, 5).RunFor(29);
         Assert.True(hero._heroDataModel.CritRate >= 100);
         game.RunFor(2);
         Assert.Equal(usual, hero._heroDataModel.CritRate, 0.01);
+    }
+
+    [Theory]
+    [InlineData(BattleKind.Campaign)]
+    [InlineData(BattleKind.Endless)]
+    public void ABossGrenadeHurtsAndStunsForTwoSeconds(BattleKind kind)
+    {
+        using var game = TestGame.Empty(Saves.Mid).EnterFiringRange(kind).RunFor(2);
+        var grenade = Scene.Spawn(GrenadeControl.Build("enemies/shots/grenade"));
+        grenade.ShowGrenadeVovade(new Vector2(0, 6), Arena.CastleOrigin, 50);
+        game.RunUntil(() => !grenade.Exists());
+
+        Assert.Equal(kind == BattleKind.Campaign, Castle.IsCastleHPDown());
+        Assert.NotNull(Scene.Find<StunStars>());
+        game.RunFor(1.8f);
+        Assert.Equal(MainHeroStatus.TiedUp, game.Hero.CurHeroStatus);
+        game.RunFor(0.4f);
+        Assert.Null(Scene.Find<StunStars>());
     }
 
     [Fact]

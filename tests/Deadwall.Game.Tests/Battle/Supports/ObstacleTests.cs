@@ -6,7 +6,7 @@ public sealed class ObstacleTests : SupportTest
     public void BarriersCostCoinsAndGemsByTurnsAndOnlyWhenTheyStand()
     {
         using var game = Quiet(save: () => Rewards.GrantCharges(100, 1));
-        Drop(game, 100, 0, -2.1f).Tap("item100");
+        Drop(game, 100, 0, -2.1f);
         Assert.Equal(1, Stock(100));
 
         (long Coins, int Gems)[] left = [(10_000, 100), (9600, 100), (8800, 100), (8800, 92), (7200, 92), (7200, 84)];
@@ -32,6 +32,21 @@ public sealed class ObstacleTests : SupportTest
         Assert.Equal(barrier, BarrierControl.BloodFor(castle), 0.001);
 
     [Fact]
+    public void AClickPicksABarrierUpAndTheNextPutsItDownOrBack()
+    {
+        using var game = Quiet(save: () => Rewards.GrantCharges(100, 1));
+        game.Tap("item100").RunFor(1).Tap("battle_auto_fire").Tap(new Vector2(0, 3));
+        Assert.Equal(1, Stock(100));
+        game.Tap("item100").Tap(new Vector2(-2, 3));
+        Assert.Equal(new Vector2(-2, 3), Scene.Find<BarrierControl>()!.Position);
+
+        Buy(game, 100).RunFor(1);
+        Assert.Equal((0, 10_000), (Stock(100), Player.money));
+        game.Tap(new Vector2(2, 3));
+        Assert.Equal((2, 9600), (Scene.FindAll<BarrierControl>().Count, Player.money));
+    }
+
+    [Fact]
     public void ABarrierHoldsAVovadeUntilItBreaks()
     {
         using var game = Quiet();
@@ -47,8 +62,8 @@ public sealed class ObstacleTests : SupportTest
 
     [Theory]
     [InlineData(0, 0, -3, 3)]
-    [InlineData(5.5f, 2, 5.3f, 5)]
-    [InlineData(-5, 9, -5.3f, 9)]
+    [InlineData(5.6f, 2, 5.6f, 5)]
+    [InlineData(-5, 9, -5.6f, 10)]
     public void AGasTankLandsAboveThePointerAndReachesBothEdges(float x, float y, float landsX, float landsY)
     {
         using var game = Quiet();

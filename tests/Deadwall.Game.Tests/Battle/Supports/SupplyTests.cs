@@ -161,6 +161,66 @@ public sealed class SupplyTests : SupportTest
         Assert.True(Player.diamond is 102 or 104);
     }
 
+    [Fact]
+    public void TheHelpOffersPayForTheirVideosAndGo()
+    {
+        using var game = Quiet();
+        Hit(0.3);
+        foreach (var (offer, value) in new[] { (Help.CoinOffer, 2400), (Help.HealOffer, 20) })
+        {
+            offer.SetData(value);
+            offer.SetActive(true);
+        }
+
+        Watch(Watch(game, "HelpCoins/coin"), "HelpHeal/heart");
+
+        Assert.InRange(Castle.GetBloodPecent(), 89, 95);
+        Assert.False(game.Shows("HelpCoins") || game.Shows("HelpHeal"));
+        Assert.InRange(HelpInGameControl.LastCoins.SecondsAgo, 0, 30);
+        game.Reopen();
+        Assert.Equal(12_400, Player.money);
+    }
+
+    [Fact]
+    public void InTheEndlessRunTheDroneAndTheBirdPayTokens()
+    {
+        using var game = TestGame.AtHome(Saves.EndlessOpen + Saves.RingSeen + Saves.RunAt(5)).StartRun();
+        VovadeEndlessManager.Instance!.SetActive(false);
+        game.Tap("double_speed");
+        var (coins, tokens) = (Player.money, Player.token);
+
+        Popups.ShowPopupDroneClaim();
+        Assert.True(game.RunFor(1).Says(Terms.Get("token")));
+        Watch(game, "PopupFrame/claim");
+        Assert.Equal((tokens + Castle.GetHeroHelpCoinsUpgrade(), 2), (Player.token, Time.Scale));
+
+        tokens = Player.token;
+        Scene.Spawn(new BirdSupplyUI()).CollectPrize();
+        Assert.True(Player.token >= tokens + 200);
+        Assert.Equal(coins, Player.money);
+    }
+
+    [Theory]
+    [InlineData(BonusItems.BonusItemType.Gem, 1500, "1.5K")]
+    [InlineData(BonusItems.BonusItemType.InGameSkill, SkillIds.Heal, "x1")]
+    [InlineData(BonusItems.BonusItemType.MainHero, 2, "x1")]
+    [InlineData(BonusItems.BonusItemType.Treasure, 9999, "")]
+    [InlineData(BonusItems.BonusItemType.HeroCard, 2, "")]
+    public void ARewardRowShowsOneOfAKindItKnows(BonusItems.BonusItemType kind, long value, string amount)
+    {
+        using var game = Quiet();
+        var row = new LevelBonusItemModel
+        {
+            bonusItemTypes = kind,
+            bonusValue = value,
+            numbBonus = 3,
+        };
+
+        var card = new AirdopItemUI().SetBonusLevelData(row);
+
+        Assert.Equal(amount, card.Node.GetBelow<Cell>(includeInactive: true)!.Count.Text);
+    }
+
     private static TestGame Catch<T>(TestGame game)
         where T : Pickup
     {

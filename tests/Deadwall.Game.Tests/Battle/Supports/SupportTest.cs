@@ -32,6 +32,8 @@ public abstract class SupportTest : BattleTest
     protected static TestGame Watch(TestGame game, string button) =>
         game.Tap(button).RunFor(VideoInterlude.Seconds + 1);
 
+    protected static TestGame Buy(TestGame game, int item) => game.Tap($"item{item}").Tap("item_buy");
+
     protected static TestGame Drop(TestGame game, int item, float x, float y) =>
         game.Drag(game.Find($"item{item}").Position, new Vector2(x, y));
 }

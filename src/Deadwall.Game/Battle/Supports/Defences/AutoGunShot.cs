@@ -6,6 +6,8 @@ public sealed class AutoGunShot(TurretControl cannonControl, ListEnemyOnRange? o
 {
     private const float IdleSeconds = 1;
 
+    private Routine? _autoSelectEnemy;
+
     public Enemy? targetEnemy { get; private set; }
 
     /// <summary>Seconds between shots.</summary>
@@ -24,11 +26,11 @@ public sealed class AutoGunShot(TurretControl cannonControl, ListEnemyOnRange? o
     protected override void Shown()
     {
         ReadGunRate();
-        StopRoutines();
-        Run(AutoSelectEnemy());
+        _autoSelectEnemy?.Stop();
+        _autoSelectEnemy = Run(AutoSelectEnemy());
     }
 
-    protected override void Hidden() => StopRoutines();
+    protected override void Hidden() => _autoSelectEnemy?.Stop();
 
     private void ReadGunRate()
     {

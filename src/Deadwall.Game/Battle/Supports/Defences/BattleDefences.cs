@@ -5,18 +5,18 @@ public static class BattleDefences
 {
     public static void AddTo(BattleScene scene, BattleKind kind)
     {
-        var field = new Node("Defences").Under(scene.Stage);
+        var listCannonIngame = new Node("Defences").Under(scene.Stage);
         var page = Kit.Grid(2, 8);
         foreach (var model in CannonManager.GetInstance().listCannonModel)
         {
-            var defence = Build(model).Named($"defence_{model.id}").Under(field);
-            if (defence is StrikeBarrierControl barrier)
-                scene.Castle._strikeBarrierControl = barrier;
+            var defence = Build(model).Named($"defence_{model.id}").Under(listCannonIngame);
+            if (defence is StrikeBarrierControl strikeBarrier)
+                scene.Castle._strikeBarrierControl = strikeBarrier;
             page.Add(new CannonInGameUI(defence));
         }
         var tab = scene.Hud.Drawer.AddPage("section_defences", page);
         if (kind == BattleKind.Endless)
-            scene.Stage.Add(new EndlessCannonUIControl(field, tab));
+            scene.Stage.Add(new EndlessCannonUIControl(listCannonIngame, tab));
     }
 
     private static Defence Build(CannonModel model) =>
@@ -31,9 +31,9 @@ public static class BattleDefences
             _ => Mount(new TurretControl(model), null),
         };
 
-    private static TurretControl Mount(TurretControl turret, ListEnemyOnRange? ownRange) =>
-        turret
-            .At(Arena.TurretPlaces[turret._cannonModel.cannonPrefabs.bastion])
-            .With(new AutoGunShot(turret, ownRange))
+    private static TurretControl Mount(TurretControl turretControl, ListEnemyOnRange? ownRange) =>
+        turretControl
+            .At(Arena.TurretPlaces[turretControl._cannonModel.cannonPrefabs.bastion])
+            .With(new AutoGunShot(turretControl, ownRange))
             .Add(ownRange);
 }

@@ -69,5 +69,5 @@ public sealed class CannonModel
         evolutionList = other.evolutionList.ConvertAll(row => row.Copy());
     }
 
-    private float AtLevel(float first, float step) => first + step * (level - 1);
+    private float AtLevel(float first, float inc) => first + inc * (level - 1);
 }

@@ -1,9 +1,26 @@
+using static Deadwall.Game.Shop.BonusItems;
+
 namespace Deadwall.Game.Battle;
 
 /// <summary>One entry of a supply drop, or a reward row, as a cell with its name below.</summary>
 public sealed class AirdopItemUI : Component
 {
     private const float CardWidth = 190;
+
+    private static readonly BonusItemType[] RowKinds =
+    [
+        BonusItemType.ItemWeapon,
+        BonusItemType.ItemArmor,
+        BonusItemType.ItemArtifact,
+        BonusItemType.MainHero,
+        BonusItemType.Coins,
+        BonusItemType.Gem,
+        BonusItemType.Treasure,
+        BonusItemType.ResearchPoint,
+        BonusItemType.InGameItem,
+        BonusItemType.InGameSkill,
+        BonusItemType.Scrap,
+    ];
 
     private readonly Cell cell = Kit.Cell();
     private readonly Label lblName = Kit.Caption().Wrapping().FontSize(28).Sized(CardWidth, 68).Aligned(Side.Top);
@@ -22,9 +39,12 @@ public sealed class AirdopItemUI : Component
         return Show(look);
     }
 
-    /// <summary>Shows one of the row's reward, however many it gives. One that no catalogue knows changes nothing.</summary>
+    /// <summary>Shows one of the row's reward, however many it gives. An unknown one changes nothing.</summary>
     public AirdopItemUI SetBonusLevelData(LevelBonusItemModel bonusItemModel)
     {
+        if (!RowKinds.Contains(bonusItemModel.bonusItemTypes))
+            return this;
+
         var prize = Prize.Of(
             new LevelBonusItemModel
             {
@@ -39,11 +59,11 @@ public sealed class AirdopItemUI : Component
     private static Prize PrizeOf(AirdropItemModel entry) =>
         entry.airDropType switch
         {
-            AirDropType.Coins => new(BonusItems.BonusItemType.Coins, 0, entry.value1),
-            AirDropType.Cash => new(BonusItems.BonusItemType.Gem, 0, entry.value1),
-            AirDropType.ReseachPoint => new(BonusItems.BonusItemType.ResearchPoint, 0, entry.value1),
-            AirDropType.Skill => new(BonusItems.BonusItemType.InGameSkill, (int)entry.value1, entry.value2),
-            _ => new(BonusItems.BonusItemType.InGameItem, (int)entry.value1, entry.value2),
+            AirDropType.Coins => new(BonusItemType.Coins, 0, entry.value1),
+            AirDropType.Cash => new(BonusItemType.Gem, 0, entry.value1),
+            AirDropType.ReseachPoint => new(BonusItemType.ResearchPoint, 0, entry.value1),
+            AirDropType.Skill => new(BonusItemType.InGameSkill, (int)entry.value1, entry.value2),
+            _ => new(BonusItemType.InGameItem, (int)entry.value1, entry.value2),
         };
 
     private AirdopItemUI Show(PrizeLook? look)

@@ -14,7 +14,7 @@ public sealed partial class AirdropClaimControl
     private readonly StackLayout listExtraItem = Kit.Row(14).Named("Extra");
     private readonly Image imgBg = Kit.Rays(Palette.Aura, 420);
     private PopupFrame frame = null!;
-    private ToneButton btnClaim = null!;
+    private ToneButton imgBtnClaim = null!;
 
     public static AirdropClaimControl Build()
     {
@@ -28,7 +28,7 @@ public sealed partial class AirdropClaimControl
             SupportCards.Tray(popup.listExtraItem),
             Kit.Row(
                 28,
-                popup.btnClaim = Kit.Button("claim", Tone.Info, popup.ClaimAction).Wide(),
+                popup.imgBtnClaim = Kit.Button("claim", Tone.Info, popup.ClaimAction).Wide(),
                 Kit.Button("supply_claim_all", Tone.Go, popup.ClaimExtraAction, "video").Wide()
             )
         );
@@ -39,7 +39,7 @@ public sealed partial class AirdropClaimControl
     {
         var (title, tone) = Rarities[(int)rarity];
         frame.Toned(tone).Title.SetTerm(title);
-        btnClaim.Tone = tone;
+        imgBtnClaim.Tone = tone;
         imgBg.Color = Palette.Rarity(rarity).WithAlpha(imgBg.Color.A);
     }
 }

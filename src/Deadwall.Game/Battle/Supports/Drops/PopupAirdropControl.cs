@@ -50,6 +50,6 @@ public sealed partial class PopupAirdropControl : Component
         lblTimeCounter.Text = open ? "" : TkHelper.ForMatTimeCounter((int)remaining);
         imgCover.FillAmount = remaining / LockSeconds;
         btnCash.Interactable = open;
-        btnAds.Interactable = open && TkHelper.checkInternetAvail() && airdropSkillControl.VideosLeft > 0;
+        btnAds.Interactable = open && TkHelper.checkInternetAvail() && airdropSkillControl.VideosLeft is not 0;
     }
 }

@@ -8,21 +8,25 @@ public sealed class HelpInGameControl : Component
 
     public static readonly TimeStamp LastCoins = new("TimeUsedHelpCoins");
     public static readonly TimeStamp LastHeal = new("TimeUsedHelpHP");
+    private static readonly Template<BirdSupplyUI> birdSupplyPrefabs = new(static () => new());
+    private static readonly Template<HelpDrone> dronePrefabs = new(static () => new());
     private static readonly TimeStamp LastBird = new("TimeBirdSupply");
 
+    private readonly HelpInGameItemControl[] arrHelpInGameItem;
     private bool usedHelpCoins;
     private bool usedHelpHP;
 
     /// <param name="rail">Where the two offers appear when they are given a value.</param>
     public HelpInGameControl(IHasNode rail)
     {
-        CoinOffer = new HelpInGameItemControl(this, heals: false).Inactive().Under(rail);
-        HealOffer = new HelpInGameItemControl(this, heals: true).Inactive().Under(rail);
+        arrHelpInGameItem = [new(this, heals: false), new(this, heals: true)];
+        foreach (var offer in arrHelpInGameItem)
+            offer.Inactive().Under(rail);
     }
 
     public static HelpInGameControl? Instance => Globals.Get<HelpInGameControl>();
-    public HelpInGameItemControl CoinOffer { get; }
-    public HelpInGameItemControl HealOffer { get; }
+    public HelpInGameItemControl CoinOffer => arrHelpInGameItem[0];
+    public HelpInGameItemControl HealOffer => arrHelpInGameItem[1];
 
     public void CreateHelpCoins() => SendDrone(ref usedHelpCoins, CoinOffer, LastCoins, GameConstant.timeHelpCoins);
 
@@ -59,7 +63,7 @@ public sealed class HelpInGameControl : Component
         if (used || offer.Node.IsActive || AirdropUI.isShown || !IsDue(last, interval))
             return;
         used = true;
-        Pools.Items.Spawn(HelpDrone.Template, HelpDrone.Entrance);
+        Pools.Items.Spawn(dronePrefabs, HelpDrone.Entrance);
         Prefs.SetInt(HelpDoneKey, 1);
         last.SetToNow();
     }
@@ -67,7 +71,7 @@ public sealed class HelpInGameControl : Component
     private Steps SendBird()
     {
         yield return Wait.Seconds(Rng.Range(30, 90));
-        new BirdSupplyUI().Under(Node.Parent!);
+        birdSupplyPrefabs.Build().Under(Node.Parent!);
         LastBird.SetToNow();
     }
 

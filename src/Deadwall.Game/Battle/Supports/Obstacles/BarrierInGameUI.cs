@@ -1,6 +1,6 @@
 namespace Deadwall.Game.Battle;
 
-/// <summary>A barrier's button. The price is tested when the drag begins, and charged when the barrier stands.</summary>
+/// <summary>A barrier's button. The price is tested when it is picked up, and charged when the barrier stands.</summary>
 public sealed class BarrierInGameUI : StockButton
 {
     private readonly BarrierRow row;
@@ -10,15 +10,17 @@ public sealed class BarrierInGameUI : StockButton
         : base(row)
     {
         (this.row, this.inGameSupportManager) = (row, inGameSupportManager);
-        Key.Repeats = false;
-        Key.Pressed += ShowBarrier;
-        Key.Clicked += ExplainLock;
+        UseWhenDragged();
     }
 
     public override int Price => isGemPrice ? row.gemPrize : row.coinsPrice * (numbUsed + 1);
 
     // Two for coins, and from then on gems and coins by turns.
-    protected override bool isGemPrice => numbUsed > 0 && numbUsed % 2 == 0;
+    public override bool isGemPrice => numbUsed > 0 && numbUsed % 2 == 0;
+
+    public override void Use() => ShowBarrier();
+
+    public void InCreaseBarrier(int numb) => InCreaseSkillNumb(numb);
 
     public void ShowBarrier()
     {
@@ -36,13 +38,13 @@ public sealed class BarrierInGameUI : StockButton
         UpgradeSkillData();
     }
 
-    public override void UsedSkillAds() => Video.Request();
+    protected override void EndVideoAds() => InCreaseBarrier(1);
 
-    protected override void EndVideoAds() => InCreaseSkillNumb(1);
-
-    private void ExplainLock()
+    protected override void OnClicked()
     {
         if (IsLocked)
             InfoAction();
+        else
+            base.OnClicked();
     }
 }

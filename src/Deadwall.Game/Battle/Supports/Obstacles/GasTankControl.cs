@@ -11,6 +11,7 @@ public sealed class GasTankControl : Component, IObstacle
     private const int BurnPasses = 10;
     private const float BurnShareOfTeam = 0.2f;
 
+    private static readonly Effect _exploreEffect = new("supports/gas-fire", "ignite") { Layer = SortLayer.Ground };
     private readonly Sprite projectile = new(Picture);
     private readonly Sprite shadow = new("supports/ordnance/shadow");
     private readonly Collider _collider2D = Collider.Circle(0.55f, Layers.Obstacle, new Vector2(0, 0.4f));
@@ -72,7 +73,7 @@ public sealed class GasTankControl : Component, IObstacle
         projectile.SetActive(false);
         shadow.SetActive(false);
         Fx.BigExplosion.Play(Position, scale: 0.9f);
-        SupportFx.GasFire.Play(Position);
+        _exploreEffect.Play(Position);
         this.With(
             new AudioSource("flame")
             {
@@ -85,8 +86,7 @@ public sealed class GasTankControl : Component, IObstacle
         _heroDataModel.damage = (CastleIngameController._instance?.heroDPS ?? 0) * BurnShareOfTeam / 3;
         for (var pass = 0; pass < BurnPasses; pass++)
         {
-            foreach (var enemy in Enemy.Within(Position, BurnRadius))
-                enemy.AttachByHero(_heroDataModel, isSkill: true, isRocket: false);
+            Wounds.Circle(Position, BurnRadius, _heroDataModel);
             yield return Wait.Seconds(1);
         }
         Node.Destroy();

@@ -22,7 +22,7 @@ public sealed class InGameSupportManager : Component
 
     public void FinishBuyBarrier(int barrierID) => listBarrier[barrierID - 1].FinishBuyBarrier();
 
-    public void InCraseBarrie(int barrierID, int numb) => listBarrier[barrierID - 1].InCreaseSkillNumb(numb);
+    public void InCraseBarrie(int barrierID, int numb) => listBarrier[barrierID - 1].InCreaseBarrier(numb);
 
     protected override void Wake() => Globals.Set(this);
 }

@@ -1,16 +1,20 @@
 namespace Deadwall.Game.Battle;
 
-/// <summary>The picture of something that is being dragged onto the field. It turns red where it may not stand.</summary>
+/// <summary>
+/// The picture of something on its way to the field, red where it may not stand. It is dragged off its button, or picked
+/// up with one click and put down with the next.
+/// </summary>
 public abstract class PlacementGhost : Component
 {
     private const float Alpha = 0.8f;
-    private const float ShortestDrag = 0.8f;
 
-    /// <summary>What is dropped stays where the player can see it.</summary>
-    private static readonly Vector2 Reach = Camera.View.Size / 2 - new Vector2(0.3f, 1);
+    /// <summary>Its button stands on the field, and a click that slips a little must not drop one there.</summary>
+    private const float ShortestWay = 0.8f;
 
     private readonly float lowestY;
     private Vector2 liftedAt;
+    private bool hasTravelled;
+    private bool isHeld;
 
     protected PlacementGhost(float lowestY)
     {
@@ -20,12 +24,11 @@ public abstract class PlacementGhost : Component
 
     protected Sprite Ghost { get; } = new();
 
-    // Its button stands beside the field, and a mere click on that must not buy one.
-    private bool MayStand => Position.Y > lowestY && Vector2.Distance(liftedAt, Pointer.Position) > ShortestDrag;
+    private bool MayStand => hasTravelled && Position.Y > lowestY;
 
     protected void Lift()
     {
-        liftedAt = Pointer.Position;
+        (liftedAt, hasTravelled, isHeld) = (Pointer.Position, false, Pointer.IsDown && !Pointer.WentUp);
         SetActive(true);
         Follow();
     }
@@ -37,18 +40,28 @@ public abstract class PlacementGhost : Component
     protected override void Update()
     {
         Follow();
-        if (Pointer.IsDown)
-            return;
-        SetActive(false);
-        if (!MayStand)
-            MainController.Instance.ShowAlert(Terms.Get("support_use_drag"));
-        else if (GamePlayController.instance is { IsDecided: false })
-            Drop();
+        var isPressedAnew = !isHeld && Pointer.WentDown && hasTravelled;
+        isHeld |= isPressedAnew;
+        if (!GamePlayController.IsPlaying || (isPressedAnew && Pointer.PressBeganOnUi))
+            SetActive(false);
+        else if (isHeld && !Pointer.IsDown)
+            PutDown();
     }
 
+    private void PutDown()
+    {
+        SetActive(false);
+        if (MayStand)
+            Drop();
+        else
+            MainController.Instance.ShowAlert(Terms.Get("support_out_of_field"));
+    }
+
+    // The pointer may leave the window, but what it drops stays in sight.
     private void Follow()
     {
-        Position = Vector2.Clamp(PlaceFor(Pointer.Position), -Reach, Reach);
+        hasTravelled |= Vector2.Distance(liftedAt, Pointer.Position) > ShortestWay;
+        Position = Vector2.Clamp(PlaceFor(Pointer.Position), Camera.View.Min, Camera.View.Max);
         Ghost.Color = MayStand ? Color.White : Palette.Bad.WithAlpha(Alpha);
     }
 }

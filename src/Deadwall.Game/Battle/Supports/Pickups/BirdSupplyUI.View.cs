@@ -27,10 +27,9 @@ public sealed partial class BirdSupplyUI
     {
         (this.eventID, this.isBigEvent) = (eventID, isBigEvent);
         var isEvent = eventID is not null;
+        var birdObj = new Sprite(isEvent ? "supports/pickups/event-bird" : "supports/pickups/bird");
         wing = new Sprite(isEvent ? "supports/pickups/event-wing" : "supports/pickups/wing");
-        Figure
-            .With(new AudioSource("bird") { PlaysWhenShown = true })
-            .Add(new Sprite(isEvent ? "supports/pickups/event-bird" : "supports/pickups/bird"), wing.At(-0.05f, 0.02f));
+        Figure.With(new AudioSource("bird") { PlaysWhenShown = true }).Add(birdObj, wing.At(-0.05f, 0.02f));
         this.At(Entrance).Scaled(isBigEvent ? 1.5f : 1.1f);
     }
 

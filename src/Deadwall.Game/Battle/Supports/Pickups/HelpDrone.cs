@@ -8,11 +8,10 @@ public sealed class HelpDrone : AirdropUI
     private const float BobSeconds = 2;
     private const int Bobs = 10;
 
-    public static readonly Template<HelpDrone> Template = new(static () => new());
     public static readonly Vector2 Entrance = new(7.5f, 4);
     private static readonly Vector2[] Path = [new(2.5f, 5.5f), new(-2.5f, 4), new(-1, 1), new(3.4f, -0.5f)];
 
-    private HelpDrone()
+    public HelpDrone()
         : base(Collider.Circle(1.3f, Layers.Zone)) =>
         Figure
             .With(new AudioSource("drone") { Loops = true, PlaysWhenShown = true })

@@ -3,6 +3,7 @@ namespace Deadwall.Game.Battle;
 /// <summary>Something that crosses the battlefield and is caught by pressing on it.</summary>
 public abstract class Pickup : Component
 {
+    private static readonly Effect exploreEffect = new("supports/loot", "star_explore") { Layer = SortLayer.Sky };
     private readonly Collider reach;
 
     protected Pickup(Collider reach) =>
@@ -21,7 +22,7 @@ public abstract class Pickup : Component
         isClaim = true;
         StopMove();
         Figure.SetActive(false);
-        SupportFx.Loot.Play(Position);
+        exploreEffect.Play(Position);
         Run(Claim());
     }
 

@@ -7,12 +7,10 @@ public sealed class SupplyCrate : AirdropUI, ITriggerEnter
     private const float FallDistance = 30;
     private const float Swing = 9;
 
-    public static readonly Template<SupplyCrate> Template = new(static () => new());
-
     private readonly Node airDrop = new("Swing");
     private bool holdsSupplies;
 
-    private SupplyCrate()
+    public SupplyCrate()
         : base(Collider.Capsule(new Vector2(1.6f, 2.6f), Layers.Zone, new Vector2(0, 0.7f)))
     {
         var canopy = new Vector2(0, 1.6f);

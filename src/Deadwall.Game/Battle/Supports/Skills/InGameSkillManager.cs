@@ -7,6 +7,11 @@ public sealed class InGameSkillManager(
 ) : Component
 {
     private const float HealPercent = 25;
+    private static readonly Template<AirPlaneSupply> airPlaneSupply = new(static () => new());
+    private static readonly Template<AirPlaneBombControl> airPlaneBombming = new(static () => new());
+    private static readonly Template<RocketLauncher> tomahawkSpawn = new(static () => new());
+    private static readonly Template<AirPlaneNuclearBomb> airPlaneNuclear = new(static () => new());
+    private static readonly Effect recoverHPPrefabs = new("supports/mend", "heal") { Most = 2 };
     private static readonly Vector2 Airfield = new(0, -14);
 
     public static InGameSkillManager? instance => Globals.Get<InGameSkillManager>();
@@ -54,7 +59,7 @@ public sealed class InGameSkillManager(
     public void HealthCastle(float pecent)
     {
         castleIngameController.HealFromHero(pecent);
-        SupportFx.Mend.Play(Arena.CastleOrigin);
+        recoverHPPrefabs.Play(Arena.CastleOrigin);
     }
 
     /// <summary>The plane that a battered castle calls for by itself.</summary>
@@ -67,13 +72,13 @@ public sealed class InGameSkillManager(
         return true;
     }
 
-    public void CallAirPlaneSupply(bool ordered) => Launch(AirPlaneSupply.Template).CallAirPlane(ordered);
+    public void CallAirPlaneSupply(bool ordered) => Launch(airPlaneSupply).CallAirPlane(ordered);
 
-    public void CallAirPlaneNuclear() => Launch(AirPlaneNuclearBomb.Template).CallAirPlaneNuclear();
+    public void CallAirPlaneNuclear() => Launch(airPlaneNuclear).CallAirPlaneNuclear();
 
-    public void CallAirPlaneBombming() => Launch(AirPlaneBombControl.Template).CallAirPlane();
+    public void CallAirPlaneBombming() => Launch(airPlaneBombming).CallAirPlane();
 
-    public void SpawmTomahawk() => Launch(RocketLauncher.Template).SpawnRocket();
+    public void SpawmTomahawk() => Launch(tomahawkSpawn).SpawnRocket();
 
     protected override void Wake() => Globals.Set(this);
 

@@ -3,30 +3,38 @@ namespace Deadwall.Game.Battle;
 /// <summary>A battle skill's button. It casts for a charge, for gems or for a video, and then cools down.</summary>
 public class SkillControl : StockButton
 {
+    /// <summary>The videos that are left today are shown once they are this few.</summary>
+    public const int CountShownFrom = 5;
+
     private const int DailyVideos = 20;
-    private const int CountShownFrom = 5;
 
     private readonly BattleSkillRow row;
-    private readonly Label lblRemain = Kit.Number().FontSize(26).Pinned(Side.Left, 2, 0);
     private DateTime timeUsedSkill;
 
     public SkillControl(BattleSkillRow row)
         : base(row)
     {
         this.row = row;
-        btnAds.Add(lblRemain.Named("Remain"));
         BindKey();
     }
 
-    public event Action<int>? OnUsedSkillInGame;
+    public delegate void OnUsedSkillDelegate(int skillID);
+
+    public event OnUsedSkillDelegate? OnUsedSkillInGame;
 
     /// <summary>Seconds of cool-down left.</summary>
     public float counterTime { get; private set; }
     public bool canUsedSkill => counterTime <= 0 && !IsLocked;
     public override int Price => row.gemPrize * (numbUsed + 1);
-    public int VideosLeft => Math.Max(0, DailyVideos - Prefs.GetInt(VideosKey));
-    protected override bool isGemPrice => true;
+    public override int? VideosLeft => Math.Max(0, DailyVideos - numbAdsSkillDaily);
+    public override bool isGemPrice => true;
+
+    protected override bool IsReady => canUsedSkill;
+    private static InGameSkillManager? inGameSkillManager => InGameSkillManager.instance;
+    private int numbAdsSkillDaily => Prefs.GetInt(VideosKey);
     private string VideosKey => $"numbAdsSkillDaily_{skillID}";
+
+    public override void Use() => UsedSkill();
 
     public virtual void UsedSkill()
     {
@@ -42,41 +50,14 @@ public class SkillControl : StockButton
         }
     }
 
-    public override void UsedSkillAds()
-    {
-        if (canUsedSkill)
-            Video.Request();
-    }
-
-    public override void UpgradeSkillData()
-    {
-        base.UpgradeSkillData();
-        btnAds.Interactable = VideosLeft > 0;
-        lblRemain.SetNumber(VideosLeft);
-        lblRemain.SetActive(VideosLeft <= CountShownFrom);
-    }
-
-    protected virtual void BindKey()
-    {
-        Key.Clicked += UsedSkill;
-        Key.LongPressed += InfoAction;
-    }
+    protected virtual void BindKey() => Key.LongPressed += InfoAction;
 
     // A hidden button counts no time, so it catches up by the clock.
     protected override void Shown()
     {
         base.Shown();
         if (counterTime > 0)
-            SetCoolDown(row.delayTime - (float)(Time.DeviceNow - timeUsedSkill).TotalSeconds);
-    }
-
-    protected override void Update()
-    {
-        if (counterTime <= 0)
-            return;
-        SetCoolDown(counterTime - Time.Delta);
-        if (counterTime <= 0)
-            this.Punch(1.15f);
+            Run(CounterTimeReset(row.delayTime - (float)(Time.DeviceNow - timeUsedSkill).TotalSeconds));
     }
 
     protected override void EndVideoAds()
@@ -88,8 +69,16 @@ public class SkillControl : StockButton
     protected void StartCoolDown()
     {
         timeUsedSkill = Time.DeviceNow;
-        SetCoolDown(row.delayTime);
+        StopRoutines();
+        Run(CounterTimeReset(row.delayTime));
         UpgradeSkillData();
+    }
+
+    private Steps CounterTimeReset(float seconds)
+    {
+        for (SetCoolDown(seconds); counterTime > 0; SetCoolDown(counterTime - Time.Delta))
+            yield return Wait.NextFrame;
+        this.Punch(1.15f);
     }
 
     private void SetCoolDown(float seconds)
@@ -101,7 +90,7 @@ public class SkillControl : StockButton
     private void Cast()
     {
         StartCoolDown();
-        InGameSkillManager.instance?.UsedSkill(skillID);
+        inGameSkillManager?.UsedSkill(skillID);
         OnUsedSkillInGame?.Invoke(skillID);
     }
 }

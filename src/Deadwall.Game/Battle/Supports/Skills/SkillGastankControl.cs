@@ -1,9 +1,12 @@
 namespace Deadwall.Game.Battle;
 
-/// <summary>The gas tank's button. The tank is dragged off it, and its charge is spent only when it is dropped.</summary>
+/// <summary>The gas tank's button. The tank is taken off it, and its charge is spent only when it is dropped.</summary>
 public sealed class SkillGastankControl(BattleSkillRow row, GastankTemdControl gastankTemdControl) : SkillControl(row)
 {
     private bool hadVideo;
+
+    /// <summary>One video a battle.</summary>
+    public override int? VideosLeft => hadVideo ? 0 : null;
 
     public override void UsedSkill()
     {
@@ -26,13 +29,7 @@ public sealed class SkillGastankControl(BattleSkillRow row, GastankTemdControl g
         GasTankControl.ShowDropGastank(postion, gastankTemdControl.Node.Parent!);
     }
 
-    public override void UpgradeSkillData()
-    {
-        base.UpgradeSkillData();
-        btnAds.SetActive(!hadVideo);
-    }
-
-    protected override void BindKey() => Key.Pressed += UsedSkill;
+    protected override void BindKey() => UseWhenDragged();
 
     protected override void EndVideoAds()
     {

@@ -14,26 +14,21 @@ public abstract partial class StockButton
     private Node btnObj = null!;
     private Node lockObj = null!;
 
-    protected Button Key { get; } = new();
-    protected Button btnAds { get; private set; } = null!;
+    protected Button Key { get; }
 
     /// <summary>How much of the cool-down is left.</summary>
     protected Image imgCover { get; } = SupportCards.Cover();
 
     private void BuildView()
     {
-        var picture = GameAssetDataManager.GetInstance().itemIngameAssetData.GetItemWithID(skillID)?.Image;
-        var price = Kit.Row(2, imgCurrency, lblPrice).At(Side.Bottom, 0, 8);
-        btnAds = new Button(UsedSkillAds);
-        Kit.Box(60, 60, Kit.Icon("video", 40)).Named("video").With(btnAds).Pinned(Side.TopRight, -20, -18);
-        btnObj = new Node("Buy").Fill().Add(price, btnAds);
+        btnObj = Kit.Row(2, imgCurrency, lblPrice).At(Side.Bottom, 0, 8).Node;
         lockObj = Kit.Column(-4, Kit.Icon("lock", 46), Kit.Heading("battle_level", row.levelUnlock).FontSize(28))
             .At(0, 2)
             .Named("Lock");
         this.Named($"item{skillID}")
             .Sized(BattleHud.ItemButton.X, BattleHud.ItemButton.Y)
             .With(face, Key, Video)
-            .Add(icon = Kit.Icon(picture, 78), imgCover.Sized(86).At(0, IconHeight), btnObj, lockObj)
+            .Add(icon = Kit.Icon(Item.Image, 78), imgCover.Sized(86).At(0, IconHeight), btnObj, lockObj)
             .Add(numbSkillObj.Pinned(Side.TopRight, -22, -8));
     }
 }

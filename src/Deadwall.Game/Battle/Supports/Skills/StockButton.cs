@@ -9,22 +9,33 @@ public abstract partial class StockButton : Component
     {
         this.row = row;
         Video = new VideoOffer(EndVideoAds);
+        Key = new Button(OnClicked) { Repeats = false };
         BuildView();
     }
 
+    /// <summary>It was clicked with nothing in stock.</summary>
+    public event Action<StockButton>? RanOut;
+
     public int skillID => row.skillID;
-    public int Charges => skillItemDBModel.numb;
+    public SupportItem Item => GameAssetDataManager.GetInstance().itemIngameAssetData.GetItemWithID(skillID)!;
+    public int Charges => _skillItemDBModel.numb;
     public bool IsLocked => Player.GetCurrentStage() < row.levelUnlock;
     protected static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
-    protected VideoOffer Video { get; }
+    private VideoOffer Video { get; }
 
     /// <summary>How many uses have been bought in this battle.</summary>
     protected int numbUsed { get; set; }
-    protected abstract bool isGemPrice { get; }
+    public abstract bool isGemPrice { get; }
     public abstract int Price { get; }
-    private SkillItemDBModel skillItemDBModel => SkillManager.GetInstance().GetSkillItemDBModel(skillID);
+    public bool CanAfford => Price <= (isGemPrice ? Player.diamond : Player.money);
 
-    public void InfoAction() => GamePopupInGameController.instance?.ShowpopupItemDetail(skillItemDBModel);
+    /// <summary>None if there is no limit.</summary>
+    public virtual int? VideosLeft => null;
+
+    protected virtual bool IsReady => !IsLocked;
+    private SkillItemDBModel _skillItemDBModel => SkillManager.GetInstance().GetSkillItemDBModel(skillID);
+
+    public void InfoAction() => GamePopupInGameController.instance?.ShowpopupItemDetail(_skillItemDBModel);
 
     public void InCreaseSkillNumb(int numb)
     {
@@ -33,7 +44,14 @@ public abstract partial class StockButton : Component
         icon.Punch(1.5f);
     }
 
-    public abstract void UsedSkillAds();
+    /// <summary>Spends a charge or, without one, pays the price.</summary>
+    public abstract void Use();
+
+    public void UsedSkillAds()
+    {
+        if (IsReady && VideosLeft is not 0)
+            Video.Request();
+    }
 
     /// <summary>Shows the stock, the price and the lock as they now are.</summary>
     public virtual void UpgradeSkillData()
@@ -56,6 +74,22 @@ public abstract partial class StockButton : Component
 
     protected override void Shown() => UpgradeSkillData();
 
+    protected virtual void OnClicked()
+    {
+        if (IsReady && Charges <= 0)
+            RanOut?.Invoke(this);
+        else
+            Use();
+    }
+
+    /// <summary>For something that is put on the field, and so may be dragged there straight off its button.</summary>
+    protected void UseWhenDragged()
+    {
+        var drag = new DragArea();
+        drag.Began += _ => Use();
+        this.With(drag);
+    }
+
     /// <summary>What a watched video gives.</summary>
     protected abstract void EndVideoAds();
 
@@ -64,15 +98,15 @@ public abstract partial class StockButton : Component
     {
         if (Charges <= 0)
             return false;
-        skillItemDBModel.numb--;
-        SkillManager.GetInstance().UpdateSkillItemDBModel(skillItemDBModel);
+        _skillItemDBModel.numb--;
+        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
         return true;
     }
 
     /// <summary>Tells the player when the answer is no.</summary>
     protected bool CanPay()
     {
-        if (Price <= (isGemPrice ? Player.diamond : Player.money))
+        if (CanAfford)
             return true;
         if (isGemPrice)
             MainController.Instance.ShowAlertNoGem();

@@ -7,10 +7,10 @@ public sealed class AirPlaneBombControl : Aircraft
     private const float BombFrom = -6;
     private const float BombInterval = 0.25f;
 
-    public static readonly Template<AirPlaneBombControl> Template = new(static () => new());
+    private static readonly Template<BombAirPlaneUI> bombPrefabs = new(static () => new());
     private static readonly Vector2[] listBomPos = [new(-2.7f, -0.3f), new(0, 0.4f), new(2.7f, -0.3f)];
 
-    private AirPlaneBombControl()
+    public AirPlaneBombControl()
         : base(
             "supports/aircraft/bomber",
             wingtip: new(300, -20),
@@ -35,7 +35,7 @@ public sealed class AirPlaneBombControl : Aircraft
         while (true)
         {
             foreach (var hatch in listBomPos)
-                Pools.Items.Spawn(BombAirPlaneUI.Template, Position + hatch).DropBomb();
+                Pools.Items.Spawn(bombPrefabs, Position + hatch).DropBomb();
             yield return Wait.Seconds(BombInterval);
         }
     }

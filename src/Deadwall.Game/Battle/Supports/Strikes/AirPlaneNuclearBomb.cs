@@ -6,9 +6,9 @@ public sealed class AirPlaneNuclearBomb : Aircraft
     private const float FlightSeconds = 3;
     private const float DropAt = -4;
 
-    public static readonly Template<AirPlaneNuclearBomb> Template = new(static () => new());
+    private static readonly Template<NuclearBombControl> nuclearBomb = new(static () => new());
 
-    private AirPlaneNuclearBomb()
+    public AirPlaneNuclearBomb()
         : base("supports/aircraft/jet", wingtip: new(296, -100)) =>
         this.Add(
             new Particles("supports/exhaust").At(InWorld(new(-78, -134))).Scaled(1.4f),
@@ -24,6 +24,6 @@ public sealed class AirPlaneNuclearBomb : Aircraft
     private Steps Drop()
     {
         yield return Reaching(DropAt);
-        Pools.Items.Spawn(NuclearBombControl.Template, Position).ShowNuclearBomb();
+        Pools.Items.Spawn(nuclearBomb, Position).ShowNuclearBomb();
     }
 }

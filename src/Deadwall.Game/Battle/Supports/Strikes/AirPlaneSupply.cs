@@ -6,9 +6,9 @@ public sealed class AirPlaneSupply : Aircraft
     private const float FlightSeconds = 5;
     private const float DropAt = 8;
 
-    public static readonly Template<AirPlaneSupply> Template = new(static () => new());
+    private static readonly Template<SupplyCrate> airdopPrefabs = new(static () => new());
 
-    private AirPlaneSupply()
+    public AirPlaneSupply()
         : base("supports/aircraft/cargo", wingtip: new(236, -8), new(-95, 90), new(95, 90)) { }
 
     /// <param name="ordered">Whether the player called for it, and not the castle.</param>
@@ -24,6 +24,6 @@ public sealed class AirPlaneSupply : Aircraft
     private Steps Drop(bool ordered)
     {
         yield return Reaching(DropAt);
-        Pools.Items.Spawn(SupplyCrate.Template, Position).ShowAirdrop(ordered);
+        Pools.Items.Spawn(airdopPrefabs, Position).ShowAirdrop(ordered);
     }
 }

@@ -9,11 +9,9 @@ public sealed class AirStrikeBombControl : Bomb
     /// <summary>The radius that an explosion covers at its own size.</summary>
     private const float DrawnRadius = 1.5f;
 
-    public static readonly Template<AirStrikeBombControl> Template = new(static () => new());
-
     private readonly Sprite mark = new("supports/ordnance/target");
 
-    private AirStrikeBombControl()
+    public AirStrikeBombControl()
         : base("supports/ordnance/bomb")
     {
         projectile.Turned(180);

@@ -8,6 +8,7 @@ public sealed class AirStrikeSkillControl : Aircraft
     private const float LingerSeconds = 2;
 
     public static readonly Template<AirStrikeSkillControl> Template = new(static () => new());
+    private static readonly Template<AirStrikeBombControl> bombingPrefabs = new(static () => new());
     private static readonly Vector2 startPos = new(-3, startY);
     private static readonly Vector2 endPos = new(3, endY);
 
@@ -37,7 +38,7 @@ public sealed class AirStrikeSkillControl : Aircraft
         for (var bomb = 0; bomb < skill.numbAttack; bomb++)
         {
             var place = new Vector2(Rng.Range(-4, 4), Rng.Range(-1, 9));
-            Pools.Items.Spawn(AirStrikeBombControl.Template, place).DropBomb(record, skill);
+            Pools.Items.Spawn(bombingPrefabs, place).DropBomb(record, skill);
             yield return Wait.Seconds(Rng.Range(0.1f, 0.2f));
         }
         Node.Destroy(LingerSeconds);

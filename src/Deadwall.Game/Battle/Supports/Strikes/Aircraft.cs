@@ -15,15 +15,15 @@ public abstract class Aircraft : Component
     protected Aircraft(string picture, Vector2 wingtip, params Vector2[] engines)
     {
         var shadow = new Sprite(picture) { Color = Palette.Ink.WithAlpha(0.3f) };
-        var body = new Node("Body").Add(
+        var airPlane = new Node("Body").Add(
             new Particles("supports/contrail").At(InWorld(wingtip)),
             new Particles("supports/contrail").At(InWorld(wingtip with { X = -wingtip.X })),
             new Sprite(picture)
         );
-        body.AddAll(engines.Select(static place => new Propeller().At(InWorld(place))));
+        airPlane.AddAll(engines.Select(static place => new Propeller().At(InWorld(place))));
         this.OnLayer(SortLayer.Sky, order: 2)
             .With(engine)
-            .Add(shadow.At(1, -2).Scaled(0.75f).OnLayer(SortLayer.Effects), body);
+            .Add(shadow.At(1, -2).Scaled(0.75f).OnLayer(SortLayer.Effects), airPlane);
     }
 
     protected static Vector2 InWorld(Vector2 artUnits) => artUnits * Camera.WorldUnitsPerArtUnit;

@@ -23,8 +23,7 @@ public abstract class Bomb : Component
 
     protected void Burst(float radius, HeroDataModel record)
     {
-        foreach (var enemy in Enemy.Within(Position, radius))
-            enemy.AttachByHero(record, isSkill: true, isRocket: false);
+        Wounds.Circle(Position, radius, record);
         Pool.Return(this);
     }
 }

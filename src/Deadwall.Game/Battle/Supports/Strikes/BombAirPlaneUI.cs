@@ -5,11 +5,9 @@ public sealed class BombAirPlaneUI : Bomb
 {
     private const float Radius = 2;
 
-    public static readonly Template<BombAirPlaneUI> Template = new(static () => new());
-
     private readonly HeroDataModel record = new() { damage = 800 };
 
-    private BombAirPlaneUI()
+    public BombAirPlaneUI()
         : base("supports/ordnance/bomb") { }
 
     public void DropBomb() => Fall(glide: 3, tiltDegrees: 40, Explode);

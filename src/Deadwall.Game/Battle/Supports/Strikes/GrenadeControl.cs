@@ -19,13 +19,10 @@ public sealed class GrenadeControl : Component
 
     public void ShowGrenade(Vector2 startPos, Vector2 endPos, SkillModel skillModel, CharacterModel hero)
     {
-        var hit = new HeroDataModel();
-        hit.GetDataFromSkill(skillModel, hero);
-        DropGrenade(startPos, endPos, Math.Clamp(skillModel.atkRange / DrawnRadius, 0.5f, 1.5f), () =>
-        {
-            foreach (var enemy in Enemy.Within(endPos, skillModel.atkRange))
-                enemy.AttachByHero(hit, isSkill: true, isRocket: false);
-        });
+        var _heroDataModel = new HeroDataModel();
+        _heroDataModel.GetDataFromSkill(skillModel, hero);
+        var blastScale = Math.Clamp(skillModel.atkRange / DrawnRadius, 0.5f, 1.5f);
+        DropGrenade(startPos, endPos, blastScale, () => Wounds.Circle(endPos, skillModel.atkRange, _heroDataModel));
     }
 
     public void ShowGrenadeVovade(Vector2 startPos, Vector2 endPos, double dmg) =>

@@ -5,11 +5,10 @@ public sealed class NuclearBombControl : Bomb
 {
     private const float Radius = 10;
 
-    public static readonly Template<NuclearBombControl> Template = new(static () => new());
-
+    private static readonly Effect hitObj = new("supports/nuke", "explosion_big") { Layer = SortLayer.Sky, Most = 2 };
     private readonly HeroDataModel record = new() { damage = 9_999_999 };
 
-    private NuclearBombControl()
+    public NuclearBombControl()
         : base("supports/ordnance/nuke") { }
 
     public void ShowNuclearBomb()
@@ -20,7 +19,7 @@ public sealed class NuclearBombControl : Bomb
 
     private void Explode()
     {
-        SupportFx.Nuke.Play(Position);
+        hitObj.Play(Position);
         SupportFx.Scorch.Play(Position, scale: 4.5f);
         Camera.Shake(0.5f, 1.4f);
         Burst(Radius, record);

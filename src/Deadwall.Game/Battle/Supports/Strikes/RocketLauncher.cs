@@ -8,7 +8,6 @@ public sealed class RocketLauncher : Component
     private const float RocketSpeed = 0.5f;
     private const float LifeSeconds = 10;
 
-    public static readonly Template<RocketLauncher> Template = new(static () => new());
     private static readonly Template<BulletPlayerNormal> rocketPrefabs = new(BuildRocket);
     private static readonly float[] listPosRocket = [-4.4f, -3.3f, -2.2f, -1.1f, 0, 1.1f, 2.2f, 3.3f, 4.4f];
 

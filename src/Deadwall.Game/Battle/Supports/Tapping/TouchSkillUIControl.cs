@@ -42,6 +42,7 @@ public sealed partial class TouchSkillUIControl : Component
     /// <summary>What a plain shot hits with.</summary>
     public HeroDataModel _heroDataModel => RecordOf(0);
 
+    private bool isLoadData => records.Length > 0;
     private int Level => touchSkillDBAccess.touchSkillLevel;
 
     public void OnClickScene(Vector2 postion)
@@ -98,7 +99,7 @@ public sealed partial class TouchSkillUIControl : Component
 
     private HeroDataModel RecordOf(int hand)
     {
-        if (records.Length == 0)
+        if (!isLoadData)
             Reload();
         return records[hand];
     }

@@ -173,6 +173,7 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
         saves.gameStatsDBModel.todayIdleKm++;
         saves.gameStatsDBModel.totalIdleKm++;
         saves.SaveGameStats();
+        BattleBoosters.SaveTimes();
 
         BeginKilometre(Km + 1);
         CelebrateKilometre();

@@ -44,9 +44,8 @@ public sealed class AutoTapCellUI : PackSeller
         btnLock.SetActive(autoIndex > forSale);
         imgItem.KillTweens();
         imgItem.Scaled(1);
-        StopRoutines();
-        if (autoIndex == forSale && Node.IsShown)
-            Run(Pulse());
+        if (autoIndex == forSale)
+            imgItem.ScaleTo(1.15f, 0.5f).BackAndForth();
     }
 
     public void BuyIApPack()
@@ -63,14 +62,5 @@ public sealed class AutoTapCellUI : PackSeller
         AutotapManager.instance?.ReloadUI();
         BtnAutotapUI.instance?.ReloadUI();
         autoTapIAPUI.ReloadAutoTap();
-    }
-
-    private Steps Pulse()
-    {
-        for (var swells = true; ; swells = !swells)
-        {
-            imgItem.ScaleTo(swells ? 1.15f : 1, 0.5f);
-            yield return Wait.Seconds(0.5f);
-        }
     }
 }

@@ -8,11 +8,13 @@ public sealed class PopupAutoUpgradeHero : BoosterOffer
     private readonly Label lblName = Kit.Title();
     private readonly Label lblDes = Kit.Text();
     private readonly ToneButton btnAds;
+    private readonly VideoOffer myRewardAds;
     private int heroIndex;
 
     private PopupAutoUpgradeHero()
     {
-        btnAds = VideoButton(TrialSeconds, GrantTrial).Named("video_upgrade").Sized(360, 128);
+        btnAds = VideoButton(TrialSeconds, BuyAdsAction).Named("video_upgrade").Sized(360, 128);
+        myRewardAds = new VideoOffer(GrantTrial);
         var emblem = Kit.Box(
             320,
             280,
@@ -20,7 +22,8 @@ public sealed class PopupAutoUpgradeHero : BoosterOffer
             Kit.Icon("heroes", 220),
             Kit.Icon("upgrade", 130).At(100, -60).Bobbing()
         );
-        Kit.Popup("auto_upgrade", this.ClosePopup, emblem, lblName, lblDes, Kit.Row(32, btnAds, btnBuy)).With(this);
+        Kit.Popup("auto_upgrade", this.ClosePopup, emblem, lblName, lblDes, Kit.Row(32, btnAds, btnBuy))
+            .With(this, myRewardAds);
     }
 
     public static PopupAutoUpgradeHero Build() => new();
@@ -34,19 +37,22 @@ public sealed class PopupAutoUpgradeHero : BoosterOffer
         lblDes.SetTerm(bonusModel.description);
     }
 
+    public void BuyAdsAction() => myRewardAds.Request();
+
     protected override void OnIapSuccess(Tariff tariff)
     {
         AutoUpdateDBAssetData.SetAutoUpgradeStatus(1, heroIndex);
         Finish(ads: 0);
     }
 
-    private void GrantTrial(int seconds)
+    private void GrantTrial()
     {
+        btnAds.Interactable = false;
         var player = PlayerManager.GetInstance();
         player.gameStatsDBModel.todayAdsReward++;
         player.gameStatsDBModel.totalAdsReward++;
         player.SaveGameStats();
-        AutoUpdateDBAssetData.SetAutoUpgradeTime(seconds, heroIndex);
+        AutoUpdateDBAssetData.SetAutoUpgradeTime(TrialSeconds, heroIndex);
         Finish(ads: 1);
     }
 

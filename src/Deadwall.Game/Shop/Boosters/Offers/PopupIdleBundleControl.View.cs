@@ -5,6 +5,8 @@ public sealed partial class PopupIdleBundleControl
     private readonly Label lblRealPrice = Kit.Number().Tinted(Palette.Mist);
     private Label lblSale = null!;
     private Node saleObj = null!;
+    private ToneButton btnAdsX2Speed = null!;
+    private ToneButton btnAdsAutoTap = null!;
 
     public static PopupIdleBundleControl Build() => new PopupIdleBundleControl().BuildView();
 
@@ -23,8 +25,8 @@ public sealed partial class PopupIdleBundleControl
     {
         var sale = Kit.Tag("", Palette.Bad);
         lblSale = sale.Label;
-        var btnAdsX2Speed = VideoButton(VideoSeconds, CreditSpeed, Placement).Named("video_speed");
-        var btnAdsAutoTap = VideoButton(VideoSeconds, CreditTapping, Placement).Named("video_tapping");
+        btnAdsX2Speed = VideoButton(VideoSeconds, X2SpeedAdsAction).Named("video_speed");
+        btnAdsAutoTap = VideoButton(VideoSeconds, AutoTapAdsAction).Named("video_tapping");
         Kit.Popup(
                 $"pack_name{PackIds.IdleBundle}",
                 this.ClosePopup,
@@ -37,7 +39,7 @@ public sealed partial class PopupIdleBundleControl
                 Kit.Row(32, saleObj = Kit.Column(4, sale, lblRealPrice), btnBuy)
             )
             .Named("idle_bundle")
-            .With(this);
+            .With(this, myAds);
         return this;
     }
 }

@@ -4,7 +4,20 @@ namespace Deadwall.Game.Shop;
 public sealed partial class PopupIdleBundleControl : BoosterOffer
 {
     private const int VideoSeconds = 180;
-    private const string Placement = AdsSetting.IDLE_BUNDLE;
+
+    private readonly VideoOffer myAds;
+
+    /// <summary>Each button lends once a battle.</summary>
+    private readonly HashSet<ToneButton> spent = [];
+
+    /// <summary>Which of the two the latest video was asked for.</summary>
+    private bool isX2SpeedAds;
+
+    private PopupIdleBundleControl() => myAds = new VideoOffer(Lend, AdsSetting.IDLE_BUNDLE);
+
+    public void X2SpeedAdsAction() => RequestVideo(forSpeed: true);
+
+    public void AutoTapAdsAction() => RequestVideo(forSpeed: false);
 
     public override void SetBonusPackData(InAppModel pack)
     {
@@ -20,6 +33,8 @@ public sealed partial class PopupIdleBundleControl : BoosterOffer
 
     protected override void Wake() => ShowPack(PackIds.IdleBundle);
 
+    protected override void Shown() => ShowVideoButtons();
+
     protected override void OnIapSuccess(Tariff tariff)
     {
         GamePlayerRefUtil.SetUserNoAds();
@@ -33,4 +48,28 @@ public sealed partial class PopupIdleBundleControl : BoosterOffer
 
     private static void CreditTapping(int seconds) =>
         SwitchedBooster.Credit(AutotapControl.instance, GameConstant.AUTO_TAB, seconds);
+
+    private void RequestVideo(bool forSpeed)
+    {
+        if (myAds.usedADS)
+            return;
+        isX2SpeedAds = forSpeed;
+        myAds.Request();
+    }
+
+    private void Lend()
+    {
+        spent.Add(isX2SpeedAds ? btnAdsX2Speed : btnAdsAutoTap);
+        ShowVideoButtons();
+        if (isX2SpeedAds)
+            CreditSpeed(VideoSeconds);
+        else
+            CreditTapping(VideoSeconds);
+    }
+
+    private void ShowVideoButtons()
+    {
+        foreach (var button in new[] { btnAdsX2Speed, btnAdsAutoTap })
+            button.Interactable = TkHelper.checkInternetAvail() && !spent.Contains(button);
+    }
 }

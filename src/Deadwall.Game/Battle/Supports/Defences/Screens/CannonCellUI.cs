@@ -7,6 +7,9 @@ public sealed partial class CannonCellUI : Component
 {
     private const string Highlight = "<color=#FB73FF>{0}</color>";
 
+    /// <summary>Anything less would read "+0".</summary>
+    private const float LeastShown = 0.005f;
+
     private CannonModel _cannonModel = null!;
     private long researchShown;
 
@@ -34,15 +37,15 @@ public sealed partial class CannonCellUI : Component
 
     public void ShowStat(EvolutionLevel row)
     {
-        var (model, gain) = (_cannonModel, row._levelUpModel);
-        Show(statFireRate, model.GetGunRatePerSecond(), gain.atkRate, Short);
-        Show(statSlow, model.GetSlow(), gain.slow, Short);
-        Show(statStuns, model.GetStun(), gain.stun, Seconds);
-        Show(statDuration, model.GetEffectDuration(), gain.effectDuration, Seconds);
+        var (model, inc) = (_cannonModel, row._levelUpModel);
+        Show(statFireRate, model.GetGunRatePerSecond(), inc.atkRate, Short);
+        Show(statSlow, model.GetSlow(), inc.slow, Short);
+        Show(statStuns, model.GetStun(), inc.stun, Seconds);
+        Show(statDuration, model.GetEffectDuration(), inc.effectDuration, Seconds);
 
         var damage = model.GetDamage();
         var isShare = row.damageType == DamageType.TeamPercent;
-        Show(statDamage, damage, gain.damage, isShare ? Percent : static value => TkHelper.FormatGameMoney(value));
+        Show(statDamage, damage, inc.damage, isShare ? Percent : static value => TkHelper.FormatGameMoney(value));
         if (isShare)
             statDamage.Value.SetTerm("defence_team", Short(damage));
 
@@ -89,8 +92,8 @@ public sealed partial class CannonCellUI : Component
 
     private static string Seconds(float value) => Terms.Format("defence_seconds", Short(value));
 
-    private static void Show(StatRow stat, float value, float gain, Func<float, string> format) =>
-        stat.Set(format(value), gain > 0 ? $"+{format(gain)}" : "").SetActive(value > 0);
+    private static void Show(StatRow stat, float value, float inc, Func<float, string> format) =>
+        stat.Set(format(value), inc >= LeastShown ? $"+{format(inc)}" : "").SetActive(value > 0);
 
     private void ShowPrice()
     {

@@ -29,7 +29,7 @@ public sealed class WeaponTabTests
         using var game = Weapons(Saves.Mid);
         var left = Wallet.diamond - Item(9).gemUnlock;
 
-        game.Tap("item-9").Tap("weapon_buy").Tap("weapon_buy").RunFor(1);
+        game.Tap("item-9").DoubleTap("weapon_buy").RunFor(1);
         Assert.True(game.Shows("item-10"));
         Assert.Equal((9, 1, 1, 0), (Item(10).itemID, Item(10).level, Item(10).evolutionLevel, Item(10).equip));
 

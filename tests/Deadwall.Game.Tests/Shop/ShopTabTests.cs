@@ -26,10 +26,8 @@ public sealed class ShopTabTests
         game.Restart();
         Assert.Equal((gems - Box(2).x5Gem, 6, 0), (Player.diamond, Treasure.progressOpen, Treasure.GetTreasureKey(1)));
         Assert.InRange(PlayerManager.GetInstance().GetListItemsDB().Count - items, 5, int.MaxValue);
-        Assert.Equal(
-            5,
-            PlayerManager.GetInstance().GetCurrentChestQuest(QuestSequenceType.Daily, (int)Box(2).treasureType)
-        );
+        int Counted(int kind) => PlayerManager.GetInstance().GetCurrentChestQuest(QuestSequenceType.Daily, kind);
+        Assert.Equal((5, 6), (Counted((int)Box(2).treasureType), Counted(-1)));
     }
 
     [Fact]

@@ -51,8 +51,9 @@ public sealed class ClaimTests
             Entry(BonusItemType.Material, RaidTicketId, 6),
         ]);
 
-        game.RunFor(0.7f);
-        Assert.Equal((coins + 1000, 0), (Player.money, Weapons.Length));
+        // A killed game keeps only finished frames, so nothing may be left for a later one.
+        Assert.Equal((coins + 1000, 2, tickets + 6), (Player.money, Weapons.Length, Player.raidTicket));
+        Assert.Single(game.RunFor(0.7f).FindAll("Reward"), card => card.IsShown);
         if (ending == "watched")
             game.RunFor(9).Tap("claim_done");
         else if (ending == "escape")

@@ -1,6 +1,6 @@
 namespace Deadwall.Game.App;
 
-// The claim popups credit what they show, exactly once, however they end. Their callers must not credit it too.
+// The claim popups credit all that they will show as they open. Their callers must not credit it too.
 public sealed partial class MainController
 {
     /// <inheritdoc cref="ClaimBonusItemUI.SetListBonusItem(InAppModel)"/>

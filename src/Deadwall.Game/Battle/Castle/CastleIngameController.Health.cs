@@ -74,6 +74,10 @@ public sealed partial class CastleIngameController
             callRescued = Rescue?.Invoke() == true;
     }
 
+    /// <summary>How long the shield of a castle of this level holds; 0 before it has one.</summary>
+    public static float ShieldSeconds(int castleLevel) =>
+        castleLevel < FirstShieldLevel ? 0 : (castleLevel - FirstShieldLevel) * 0.5f + 2;
+
     /// <summary>Gnaws each second at every vovade that stands at the wall.</summary>
     public Steps LarvaTrap()
     {
@@ -109,7 +113,7 @@ public sealed partial class CastleIngameController
     {
         isUsedShield = true;
         wall.ShowShield(shieldEffect = true);
-        yield return Wait.Seconds((curCastleModel.level - FirstShieldLevel) * 0.5f + 2);
+        yield return Wait.Seconds(ShieldSeconds(curCastleModel.level));
         wall.ShowShield(shieldEffect = false);
     }
 

@@ -126,8 +126,9 @@ public sealed partial class PlayerManager
     public int GetCurrentEvovleQuest(QuestSequenceType type, DevEvolveQuestTarget target) =>
         QuestAmount(type, QuestType.Evovle, (int)target);
 
+    /// <summary>Opened chests of one kind, or of every kind when the id is below 0.</summary>
     public int GetCurrentChestQuest(QuestSequenceType type, int targetId) =>
-        QuestAmount(type, QuestType.Chest, targetId);
+        QuestAmount(type, QuestType.Chest, targetId >= 0 ? targetId : null);
 
     public int GetCurrentLuckySpinQuest(QuestSequenceType type, int targetId) =>
         QuestAmount(type, QuestType.LuckySpin, targetId);

@@ -13,18 +13,24 @@ public sealed class GameStatUI : Component
 {
     private const float FullCrit = 100;
 
-    private readonly StatRow line;
+    private readonly Bar bar = Kit.StatBar(Tone.Buy);
 
-    public GameStatUI(string term, string icon)
+    /// <param name="asTile">Whether it stands in a row of stats, rather than in a column.</param>
+    public GameStatUI(string term, string icon, bool asTile = false)
     {
-        line = Kit.Stat(term, icon, Tone.Buy);
-        line.Bar!.Add(imgStart.Fill(imgCurrent.Node.Margin));
-        this.With(new StackLayout(Axes.Y)).Wide().Add(line);
+        bar.Add(imgStart.Fill(imgCurrent.Node.Margin));
+        this.With(new StackLayout(Axes.Y))
+            .Wide()
+            .Add(
+                asTile
+                    ? Kit.StatTile(term, icon, lblCurrent, bar)
+                    : new StatRow(term, icon, lblCurrent, lblCompare, bar)
+            );
     }
 
-    public Label lblCurrent => line.Value;
-    public Label lblCompare => line.Gain;
-    public Image imgCurrent => line.Bar!.Filling;
+    public Label lblCurrent { get; } = Kit.Number();
+    public Label lblCompare { get; } = Kit.Gain();
+    public Image imgCurrent => bar.Filling;
     public Image imgStart { get; } = new(Kit.Art("bar", Tone.Info));
 
     /// <summary>Alone, the bars show what levels have added; beside another weapon, green is better and red is worse.</summary>
@@ -76,7 +82,7 @@ public sealed class GameStatUI : Component
 
     private void ShowBars(Tone tone, float longer, float shorter)
     {
-        line.Bar!.Tone = tone;
+        bar.Tone = tone;
         (imgCurrent.FillAmount, imgStart.FillAmount) = (Math.Min(longer, 1), Math.Min(shorter, 1));
     }
 }

@@ -10,7 +10,8 @@ public enum ItemSortType
 }
 
 /// <summary>A grid in which one item is chosen and open in a panel: of the player's own, or of the black market's.</summary>
-public sealed class ListItemUIController(WeaponDetailUI? panel, int columns) : ItemGrid(columns)
+public sealed class ListItemUIController(WeaponDetailUI? panel, int columns, float cellSize = WeaponUICell.UsualSize)
+    : ItemGrid(columns)
 {
     private readonly ToggleGroup group = new();
     private BlackMarketDBModel? _blackMarketModel;
@@ -74,7 +75,7 @@ public sealed class ListItemUIController(WeaponDetailUI? panel, int columns) : I
     protected override WeaponUICell CreateCell()
     {
         var toggle = new Toggle { Group = group, Mark = new Image(Kit.Art("selection")).Fill(-10) };
-        var cell = new WeaponUICell(panel).With(toggle).Add(toggle.Mark);
+        var cell = new WeaponUICell(panel, cellSize).With(toggle).Add(toggle.Mark);
         toggle.Mark.Index = 0;
         toggle.Clicked += cell.SelectItem;
         return cell;

@@ -5,11 +5,6 @@ namespace Deadwall.Game.Items;
 // What the player does with the weapon on show.
 public sealed partial class WeaponDetailUI
 {
-    /// <summary>A second click within this time is the same click, not an order for another copy.</summary>
-    private const float BuyPause = 0.6f;
-
-    private bool hasJustBought;
-
     private static PlayerManager Saves => PlayerManager.GetInstance();
     private static PlayerDataModel Wallet => Saves.playerdata;
     private static HeroDetailUI? heroDetailUI => HomeHeroTabControl.Instance?.heroDetailUI;
@@ -29,7 +24,7 @@ public sealed partial class WeaponDetailUI
     /// <summary>Buys another copy as the catalogue has it: level 1, one star.</summary>
     public void BuyItemAction()
     {
-        if (curItem is not { } item || hasJustBought)
+        if (curItem is not { } item)
             return;
         if (Wallet.diamond < item.gemUnlock)
         {
@@ -37,8 +32,6 @@ public sealed partial class WeaponDetailUI
             return;
         }
 
-        hasJustBought = true;
-        AfterReal(BuyPause, () => hasJustBought = false);
         Wallet.DecreaseDiamond(item.gemUnlock, CurrencyDestination.UpgradingItem);
         Saves.SavePlayerData();
         var copy = Rewards.GrantItems(item.itemID, 1);

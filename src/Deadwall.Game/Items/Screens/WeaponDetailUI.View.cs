@@ -7,13 +7,13 @@ public sealed partial class WeaponDetailUI
 
     private readonly Image imgWeapon = new Image().Sized(500, 220);
     private readonly Image imgHero = Kit.Icon(null, 140);
-    private readonly Label lblHeroName = Kit.Heading().FontSize(30).LimitWidth(220);
-    private readonly Label lblItemType = Kit.Heading().FontSize(32).LimitWidth(230);
+    private readonly Label lblHeroName = Kit.Heading().FontSize(34).LimitWidth(220);
+    private readonly Label lblItemType = Kit.Heading().FontSize(36).LimitWidth(230);
     private readonly Label lblLevel = Kit.Number().Tinted(Palette.Gold).Named("weapon-level");
     private readonly Tag lblRank = Kit.Tag("", Palette.Mist);
-    private readonly GameStatUI gameStatDamage = new("damage", "damage");
-    private readonly GameStatUI gameStatFireRate = new("fire_rate", "fire-rate");
-    private readonly GameStatUI gameStatCrit = new("headshot", "crit");
+    private readonly GameStatUI gameStatDamage;
+    private readonly GameStatUI gameStatFireRate;
+    private readonly GameStatUI gameStatCrit;
     private readonly Showcase upgradeParticle;
     private readonly StarRow sockets;
     private Label lblName = null!;
@@ -21,10 +21,14 @@ public sealed partial class WeaponDetailUI
     // What not every panel has.
     private Label? lblStory;
     private PriceButton? lblCashBuy;
+    private ToneButton? btnRecycle;
     private BonusCard? reSearchSKillObj;
 
-    private WeaponDetailUI(float starSize)
+    private WeaponDetailUI(float starSize, bool statsInRow = false)
     {
+        gameStatDamage = new("damage", "damage", statsInRow);
+        gameStatFireRate = new("fire_rate", "fire-rate", statsInRow);
+        gameStatCrit = new("headshot", "crit", statsInRow);
         itemStarUI = new ItemStarUI(starSize);
         sockets = itemStarUI.InSockets();
         upgradeParticle = new Showcase(
@@ -40,25 +44,27 @@ public sealed partial class WeaponDetailUI
     /// <summary>The panel of the Weapon tab, which takes all the room it is given.</summary>
     public static WeaponDetailUI Build()
     {
-        var panel = new WeaponDetailUI(60).Named("weapon-detail").Fill();
+        var panel = new WeaponDetailUI(60, statsInRow: true).Named("weapon-detail").Fill();
+        var heading = Kit.Row(
+            28,
+            panel.lblLevel.FontSize(54),
+            panel.lblStory = Kit.Caption().Aligned(Side.Right).Wrapping().Wide(),
+            panel.reSearchSKillObj = new BonusCard()
+        );
         var sheet = Kit.Column(
-            14,
-            Kit.Row(
-                36,
-                Kit.Column(10, panel.gameStatDamage, panel.gameStatFireRate, panel.gameStatCrit),
-                Kit.Column(
-                    14,
-                    panel.lblLevel.FontSize(52),
-                    panel.lblStory = Kit.Text().FontSize(28).Tinted(Palette.Mist),
-                    panel.reSearchSKillObj = new BonusCard()
-                )
+            22,
+            Kit.Column(
+                38,
+                heading.Height(100),
+                Kit.Row(20, panel.gameStatDamage, panel.gameStatFireRate, panel.gameStatCrit)
             ),
             Kit.Row(
-                16,
-                Kit.Button("weapon_recycle", Tone.Stop, panel.RecycleAction).Sized(210, ButtonHeight),
-                Kit.Button("weapon_fuse", Tone.Rare, FusionItem).Sized(170, ButtonHeight),
+                20,
+                panel.btnRecycle = Kit.IconButton("trash", Tone.Stop, panel.RecycleAction, ButtonHeight)
+                    .Named("weapon_recycle"),
+                Kit.Button("weapon_fuse", Tone.Rare, FusionItem).Sized(200, ButtonHeight),
                 panel.lblCashBuy = Kit.PriceButton("weapon_buy", "gem", panel.BuyItemAction, stacked: true)
-                    .Sized(230, ButtonHeight),
+                    .Sized(250, ButtonHeight),
                 panel.BuildUpgradeButton()
             )
         );
@@ -105,7 +111,7 @@ public sealed partial class WeaponDetailUI
             .Add(
                 panel.lblName = Kit.Heading().Wide(),
                 window.Wide(),
-                Kit.Row(8, panel.lblItemType.FontSize(28).Aligned(Side.Left).Wide(), panel.lblLevel.FontSize(30)),
+                Kit.Row(8, panel.lblItemType.FontSize(32).Aligned(Side.Left).Wide(), panel.lblLevel.FontSize(32)),
                 panel.gameStatDamage,
                 panel.gameStatFireRate,
                 panel.gameStatCrit,

@@ -47,7 +47,11 @@ public sealed partial class WeaponDetailUI : Component
         gameStatCrit.lblCurrent.Text = GameStatUI.Format(GameStatType.Crit, item.GetItemCrit(item.level));
         lblCashBuy?.SetPrice(item.gemUnlock, Wallet.diamond >= item.gemUnlock);
         lblCoinsUpgrade?.ShowUpgrade("scrap", item.UpgradeScrap, Wallet.scrap >= item.UpgradeScrap, item.IsAtLevelCap);
-        reSearchSKillObj?.ShowResearch(ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithITem(item));
+
+        // The story makes way for the research, which matters more.
+        var research = ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithITem(item);
+        reSearchSKillObj?.ShowResearch(research);
+        lblStory?.SetActive(research is null);
         ReloadCompareData();
     }
 
@@ -65,6 +69,7 @@ public sealed partial class WeaponDetailUI : Component
     private void ShowWearer(ItemModel item)
     {
         var hero = GameDataManager.GetInstance().GetMainHeroWithId(item.heroQuipID);
+        btnRecycle?.Tone = hero is null ? Tone.Stop : Tone.Off;
         imgHero.SetActive(hero is not null);
         imgHero.SetIcon(Readout.PortraitOf(item.heroQuipID));
         lblHeroName.Text = hero is null ? "" : Terms.Get(hero.name);

@@ -9,9 +9,9 @@ public sealed class WeaponUICell : Component
 
     private readonly Image imgBg2 = new();
     private readonly Image imgItem = new Image().Turned(Tilt);
-    private readonly Label lblName = Kit.Heading().FontSize(26).Wide().At(Side.Bottom, 0, 10);
-    private readonly Label lblLevel = Kit.Number().FontSize(28).At(Side.TopLeft, 14, -12);
-    private readonly ItemStarUI itemStarUI = new ItemStarUI(32).At(Side.Bottom, 0, 42);
+    private readonly Label lblName = Kit.Heading();
+    private readonly Label lblLevel = Kit.Number().At(Side.TopLeft, 14, -12);
+    private readonly ItemStarUI itemStarUI;
     private readonly Image equipObj = Kit.Icon(null, 72).Pinned(Side.TopRight, -28, -28);
     private readonly WeaponDetailUI? weaponDetailUI;
     private ItemModel? curItems;
@@ -20,6 +20,9 @@ public sealed class WeaponUICell : Component
     public WeaponUICell(WeaponDetailUI? weaponDetailUI = null, float size = UsualSize)
     {
         this.weaponDetailUI = weaponDetailUI;
+        lblName.FontSize(MathF.Round(size * 0.15f)).LimitWidth(size - 20).At(Side.Bottom, 0, size * 0.06f);
+        lblLevel.FontSize(MathF.Round(size * 0.16f));
+        itemStarUI = new ItemStarUI(size * 0.165f).At(Side.Bottom, 0, size * 0.23f);
         imgItem.Sized(size * 0.8f, size * 0.48f).At(0, 8);
         this.Sized(size).With(imgBg2).Add(imgItem, lblName, lblLevel, itemStarUI, equipObj);
     }
@@ -44,8 +47,11 @@ public sealed class WeaponUICell : Component
 
     public void ReloadData()
     {
-        if (curItems is not null)
-            lblLevel.Text = Readout.LevelOf(curItems);
+        if (curItems is { } item)
+            lblLevel.Text =
+                item.level > item.GetEvolution().maxLevel
+                    ? Readout.LevelOf(item)
+                    : Terms.Format("cell_level", item.level);
     }
 
     public void SelectItem()

@@ -3,9 +3,9 @@ namespace Deadwall.Game.Progression;
 /// <summary>A standing bonus of a hero or a weapon: the research that helps it, or a hero's passive.</summary>
 public sealed class BonusCard : Component
 {
-    private readonly Image imgSkill = Kit.Icon(null, 76);
-    private readonly Label lblSkillName = Kit.Heading().FontSize(30).Aligned(Side.Left).Wide();
-    private readonly Label lblSkillDes = Kit.Caption().FontSize(28).Aligned(Side.Left).Wrapping().Wide();
+    private readonly Image imgSkill = Kit.Icon(null, 72);
+    private readonly Label lblSkillName = Kit.Heading().FontSize(34).Aligned(Side.Left).Wide();
+    private readonly Label lblSkillDes = Kit.Caption().Aligned(Side.Left).Wide();
 
     public BonusCard() =>
         this.With(new StackLayout(Axes.X) { Gap = 12, Padding = new Insets(14, 10, 20, 12) })

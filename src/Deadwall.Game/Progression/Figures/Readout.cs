@@ -42,8 +42,9 @@ public static class Readout
 
     public static void ShowRank(this Tag tag, ItemRank rank)
     {
-        tag.Plate.Color = ColorOf(rank);
-        tag.Label.Text = $"{rank} {Terms.Get("rank")}";
+        var (imgRank, lblRank) = (tag.Plate, tag.Label);
+        imgRank.Color = ColorOf(rank);
+        lblRank.Text = $"{rank} {Terms.Get("rank")}";
     }
 
     /// <summary>The price of a level or, at the cap, a grey button that still says why when it is tapped.</summary>

@@ -1,23 +1,16 @@
 namespace Deadwall.Game.Progression;
 
 /// <summary>One stat of an evolving hero. Its bar is full at the value that the new star brings.</summary>
-public sealed class EvolutionRow : Component
+public sealed class EvolutionRow(StatRow line, Func<HeroData, double> stat, Func<double, string> format)
 {
-    private readonly StatRow line;
-    private readonly Func<HeroData, double> stat;
-    private readonly Func<double, string> format;
     private double now;
     private double next;
 
-    public EvolutionRow(string term, string icon, Func<HeroData, double> stat, Func<double, string>? format = null)
-    {
-        (this.stat, this.format) = (stat, format ?? Readout.Amount);
-        this.With(new StackLayout(Axes.Y)).Wide().Add(line = Kit.Stat(term, icon, Tone.Info));
-    }
+    public StatRow Line => line;
 
     public void Compare(HeroData current, HeroData evolved)
     {
-        this.KillTweens();
+        line.KillTweens();
         (now, next) = (stat(current), stat(evolved));
         line.Set(format(now), Readout.Gain(next - now), next == 0 ? 1 : Readout.Share(now, next));
         line.Bar!.Tone = Tone.Info;
@@ -32,7 +25,7 @@ public sealed class EvolutionRow : Component
             return false;
         line.Bar!.Tone = Tone.Go;
         line.Value.Color = Palette.Good;
-        this.TweenValue(0, 1, seconds, ShowProgress).OnComplete(() => line.Value.Punch(1.5f));
+        line.TweenValue(0, 1, seconds, ShowProgress).OnComplete(() => line.Value.Punch(1.5f));
         return true;
     }
 

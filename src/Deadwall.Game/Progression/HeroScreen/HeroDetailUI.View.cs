@@ -7,7 +7,8 @@ public sealed partial class HeroDetailUI
 
     private readonly GunWeaponSpineManager _weaponManager = new();
     private readonly Image imgHeroType = Kit.Icon(null, 52);
-    private readonly Label lblItemType = Kit.Heading().FontSize(32);
+    private readonly Label lblItemType = Kit.Heading().FontSize(36);
+    private readonly Tag lblRank = Kit.Tag("", Palette.Mist);
     private readonly Showcase upgradeParticle;
     private readonly Label lblName;
 
@@ -34,7 +35,6 @@ public sealed partial class HeroDetailUI
 
     public Rig _skeletonAnimation { get; }
     public ItemStarUI _itemStarUI { get; } = new(60);
-    public Tag lblRank { get; } = Kit.Tag("", Palette.Mist);
     public ItemEquipController? itemEquipWeapon { get; private set; }
     public ListHeroSkillUI? listHeroSkillUI { get; private set; }
     public BonusCard? passiveHeroObj { get; private set; }
@@ -70,6 +70,6 @@ public sealed partial class HeroDetailUI
     {
         var panel = new HeroDetailUI().Height(height).Wide();
         panel.upgradeParticle.Scaled(1.2f).At(0, PlinthHeight + 16);
-        return panel.Add(panel.Stage.Add(panel.lblRank.Scaled(1.4f).At(Side.BottomRight, 0, 200)));
+        return panel.Add(panel.Stage);
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class HeroDetailUI : Component
             return;
         var main = MainController.GetInstance();
         if (hero.IsAtLevelCap)
-            main.ShowAlert(Terms.Get(hero.NextEvolution is null ? "alert_max_level_upgrade" : "alert_hero_max_level"));
+            main.ShowAlert(Terms.Get("alert_hero_max_level"));
         else if (Wallet.diamond < hero.LevelUpGems)
             main.ShowAlertNoGem();
         else if (Wallet.money < hero.LevelUpCoins)

@@ -5,33 +5,45 @@ public sealed class HeroSheet : Component
 {
     private const float ButtonHeight = 132;
 
-    private readonly StatRow lblLevel = Kit.Stat("Level", "upgrade", Tone.Buy).Named("hero-level");
-    private readonly StatRow lblDamage = Kit.Stat("damage", "damage", Tone.Stop);
-    private readonly StatRow lblBlood = Kit.Stat("stat_health", "heart", Tone.Go);
-    private readonly StatRow lblFireRate = Kit.Stat("fire_rate", "fire-rate", Tone.Info);
-    private readonly StatRow lblArmor = Kit.Stat("stat_armor", "shield", Tone.Off);
-    private readonly StatRow lblCrit = Kit.Stat("headshot", "crit", Tone.Rare);
-    private readonly Bar imgProgressEvolution = Kit.Bar(Tone.Info, 40);
+    private readonly Label lblLevel = Kit.Title().FontSize(54).Named("hero-level");
+    private readonly Label levelCap = Kit.Caption().FontSize(36);
+    private readonly Bar levelProgress = Kit.StatBar(Tone.Buy);
+    private readonly Label lblDamage = Kit.Number();
+    private readonly Label lblDamageUpgrade = Kit.Gain();
+    private readonly Label lblBlood = Kit.Number();
+    private readonly Label lblBloodUpgrade = Kit.Gain();
+    private readonly Label lblFireRate = Kit.Number();
+    private readonly Label lblFireRateUpgrade = Kit.Gain();
+    private readonly Label lblArmor = Kit.Number();
+    private readonly Label lblArmorUpgrade = Kit.Gain();
+    private readonly Label lblCrit = Kit.Number();
+    private readonly Label lblCritUpgrade = Kit.Gain();
+    private readonly Bar imgProgressEvolution = Kit.Bar(Tone.Info, 46);
     private readonly PriceButton lblCoinsUpgrade;
 
     public HeroSheet(IHasNode bonuses, Action evolve, Action levelUp)
     {
         btnEvolution = Kit.Button("", Tone.Rare, evolve).Named("hero_evolve").Height(ButtonHeight).Wide();
         btnEvolution.Add(
-            Kit.Heading("hero_evolve").FontSize(40).At(0, 30),
-            imgProgressEvolution.Width(280).At(16, -20),
+            Kit.Heading("hero_evolve").FontSize(40).At(0, 32),
+            imgProgressEvolution.Width(280).At(16, -19),
             Kit.Icon("card", 68).At(-134, -16)
         );
         lblCoinsUpgrade = Kit.LevelUpButton("hero_level_up", "coin", levelUp).Height(ButtonHeight).Wide();
-        lblLevel.Gain.Color = Palette.Mist;
+        var stats = Kit.Row(
+            12,
+            Kit.StatTile("damage", "damage", lblDamage, lblDamageUpgrade),
+            Kit.StatTile("stat_health", "heart", lblBlood, lblBloodUpgrade),
+            Kit.StatTile("fire_rate", "fire-rate", lblFireRate, lblFireRateUpgrade),
+            Kit.StatTile("stat_armor", "shield", lblArmor, lblArmorUpgrade),
+            Kit.StatTile("headshot", "crit", lblCrit, lblCritUpgrade)
+        );
 
-        this.With(new StackLayout(Axes.Y) { Gap = 14, Padding = new Insets(36, 28, 36, 38) })
+        this.With(new StackLayout(Axes.Y) { Gap = 18, Padding = new Insets(36, 24, 36, 38) })
             .On(Surface.Panel)
             .Wide()
             .Add(
-                Kit.Row(36, lblLevel, lblDamage),
-                Kit.Row(36, lblBlood, lblFireRate),
-                Kit.Row(36, lblArmor, lblCrit),
+                Kit.Column(32, Kit.Row(22, lblLevel, levelProgress, levelCap), stats),
                 bonuses,
                 Kit.Row(24, btnEvolution, lblCoinsUpgrade)
             );
@@ -55,28 +67,34 @@ public sealed class HeroSheet : Component
     /// <summary>Draws the eye to the figures that a level raises most.</summary>
     public void Punch()
     {
-        foreach (var stat in (StatRow[])[lblLevel, lblDamage, lblBlood])
-            stat.Value.Punch(1.5f);
+        foreach (var figure in (Label[])[lblLevel, lblDamage, lblBlood])
+            figure.Punch(1.3f);
     }
 
-    /// <summary>Each bar is full at the level cap of the hero's next star, so it shows the road just ahead.</summary>
+    private static void ShowGain(Label label, float gain)
+    {
+        label.Text = Readout.Gain(gain);
+        label.Color = gain > 0 ? Palette.Good : Palette.Mist;
+    }
+
     private void ShowStats(CharacterModel hero, HeroData stats)
     {
         var row = hero.GetEvolution();
-        var step = row._levelUpModel;
-        var goal = hero.Copy();
-        goal.evolutionLevel++;
-        goal.level = goal.GetEvolution().maxLevel;
-        var peak = HeroData.Of(goal);
+        lblLevel.SetTerm("hero_level", hero.level);
+        levelCap.SetTerm("level_cap", row.maxLevel);
+        levelProgress.Value = Readout.Share(hero.level, row.maxLevel);
 
-        lblLevel.Set($"{hero.level}", $"/ {row.maxLevel}", Readout.Share(hero.level, row.maxLevel));
-        Show(lblDamage, data => data.GetHeroDamage(), step.damage, Readout.Amount);
-        Show(lblBlood, data => data.GetHeroBlood(), step.blood, Readout.Amount);
-        Show(lblArmor, data => data.GetHeroArmor(), step.armor, Readout.Amount);
-        Show(lblFireRate, data => data.GetHeroAtkRate(), step.atkRate, rate => Readout.Fine(rate));
-        Show(lblCrit, data => data.GetHeroCritRate(), step.crit, chance => Readout.Amount(chance) + "%");
+        lblDamage.Text = Readout.Amount(stats.GetHeroDamage());
+        lblBlood.Text = Readout.Amount(stats.GetHeroBlood());
+        lblFireRate.Text = Readout.Fine(stats.GetHeroAtkRate());
+        lblArmor.Text = Readout.Amount(stats.GetHeroArmor());
+        lblCrit.Text = Readout.Amount(stats.GetHeroCritRate()) + "%";
 
-        void Show(StatRow line, Func<HeroData, double> stat, float gain, Func<double, string> format) =>
-            line.Set(format(stat(stats)), gain > 0 ? Readout.Gain(gain) : "", Readout.Share(stat(stats), stat(peak)));
+        var levelUpModel = row._levelUpModel;
+        ShowGain(lblDamageUpgrade, levelUpModel.damage);
+        ShowGain(lblBloodUpgrade, levelUpModel.blood);
+        ShowGain(lblFireRateUpgrade, levelUpModel.atkRate);
+        ShowGain(lblArmorUpgrade, levelUpModel.armor);
+        ShowGain(lblCritUpgrade, levelUpModel.crit);
     }
 }

@@ -5,7 +5,7 @@ public sealed class HeroSkillUI : Component
 {
     private readonly Image imgSkill = Kit.Icon(null, 108);
     private readonly Image lockObj = Kit.Icon("lock", 64).Pinned(Side.BottomRight, -18, 20);
-    private readonly Label lblLevel = Kit.Number().FontSize(30).Pinned(Side.Bottom, 0, 10);
+    private readonly Label lblLevel = Kit.Number().FontSize(34).Pinned(Side.Bottom, 0, 10);
     private readonly PopupSkillDetailUI popupSkill;
     private SkillModel curSkill = null!;
     private CharacterModel curHero = null!;
@@ -23,7 +23,7 @@ public sealed class HeroSkillUI : Component
         imgSkill.SetIcon(GameAssetDataManager.GetInstance().heroSkillIConData.GetSkillIcon(hero.charID, skill.skillID));
         imgSkill.Grey = locked;
         lockObj.SetActive(locked);
-        lblLevel.Text = locked ? "" : Terms.Format("level_short", Math.Max(skill.level, 1));
+        lblLevel.Text = locked ? "" : Terms.Format("cell_level", Math.Max(skill.level, 1));
     }
 
     public void ShowSkillDetail() => popupSkill.ShowSkillDetail(curSkill, Node, curHero, showXaxis: false);

@@ -6,8 +6,8 @@ public sealed class HeroUICell : Component
     private readonly Image imgBg1 = new();
     private readonly Image imgHero = Kit.Icon(null, 164);
     private readonly Image imgType = Kit.Icon(null, 54);
-    private readonly Label lblName = Kit.Heading().FontSize(28).LimitWidth(168);
-    private readonly Label lblLevel = Kit.Number().FontSize(32);
+    private readonly Label lblName = Kit.Heading().FontSize(30).LimitWidth(168);
+    private readonly Label lblLevel = Kit.Number().FontSize(36);
     private readonly Bar imgProgressEvolution = Kit.Bar(Tone.Info, 38);
     private readonly Badge ready = Kit.Badge();
     private readonly Node lockObj = Kit.Icon("lock", 72).At(Side.Bottom, 0, 14);

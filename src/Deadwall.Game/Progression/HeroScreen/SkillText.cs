@@ -29,7 +29,7 @@ public static class SkillText
             Bonus("damage", skill.GetSkillDamageBulf()),
             Bonus("fire_rate", skill.GetSkillRateBulf()),
             Bonus("stat_armor", skill.GetSkillArmorBulf()),
-            Bonus("stat_health", skill.GetSkillBloodBulf()),
+            Bonus("skill_health", skill.GetSkillBloodBulf()),
             Bonus("headshot", skill.GetSkillCritBulf())
         );
     }

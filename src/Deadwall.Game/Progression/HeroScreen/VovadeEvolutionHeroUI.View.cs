@@ -13,26 +13,32 @@ public sealed partial class VovadeEvolutionHeroUI
     private readonly Particles effectRank = new("growth/star");
     private readonly Image flash = new Image(Picture.Solid).Fill().Faded(0);
     private readonly ToneButton btnClose;
-
-    private readonly EvolutionRow[] rows =
-    [
-        new("stat_health", "heart", stats => stats.GetHeroBlood()),
-        new("stat_armor", "shield", stats => stats.GetHeroArmor()),
-        new("damage", "damage", stats => stats.GetHeroDamage()),
-        new("fire_rate", "fire-rate", stats => stats.GetHeroAtkRate(), rate => Readout.Fine(rate)),
-        new("stat_crit_damage", "crit", stats => stats.GetHeroCrit(), bonus => Readout.Amount(bonus) + "%"),
-        new("max_level", "upgrade", stats => stats.curHero!.GetEvolution().maxLevel),
-    ];
+    private readonly Tag lblRankUpgrade = Kit.Tag("", Palette.Mist).Scaled(1.4f).At(Side.BottomRight, 0, 200);
+    private readonly Label lblBloodCompare = Kit.Gain();
+    private readonly Bar imgBloodPrgress = Kit.StatBar(Tone.Info);
+    private readonly Label lblArmorCompare = Kit.Gain();
+    private readonly Bar imgArmorProgress = Kit.StatBar(Tone.Info);
+    private readonly Label lblDamageCompare = Kit.Gain();
+    private readonly Bar imgDamageProgress = Kit.StatBar(Tone.Info);
+    private readonly Label lblFireRateCompare = Kit.Gain();
+    private readonly Bar imgFireRateProgress = Kit.StatBar(Tone.Info);
+    private readonly Label lblCritCompare = Kit.Gain();
+    private readonly Bar imgCritProgress = Kit.StatBar(Tone.Info);
+    private readonly Label lblMaxLevel = Kit.Number();
+    private readonly Label lblMaxLevelCompare = Kit.Gain();
+    private readonly Bar imgMaxLevelProgress = Kit.StatBar(Tone.Info);
+    private readonly EvolutionRow[] rows;
 
     private VovadeEvolutionHeroUI()
     {
+        rows = BuildRows();
         btnClose = Kit.Button("evolution_done", Tone.Go, CloseAction).Sized(480, 132);
         var heart = new Node("effects").At(0, -70).Add(fxEffect, effectEvolutionStart, effectEvolutionEnd);
         var content = Kit.Column(
             20,
-            heroDetailUI.Add(heart, effectRank),
+            heroDetailUI.Add(heart, effectRank, lblRankUpgrade),
             Kit.Row(8, Kit.Icon("card", 72), cards),
-            Kit.Column(14).AddAll(rows).On(Surface.Panel).Wide(),
+            Kit.Column(14).AddAll(rows.Select(row => row.Line)).On(Surface.Panel).Wide(),
             Kit.Box(480, 132, btnClose)
         );
         this.Named("evolution").Fill().Add(Kit.Screen(content.Width(PopupFrame.UsualWidth), flash));
@@ -41,6 +47,25 @@ public sealed partial class VovadeEvolutionHeroUI
     private Rig Figure => heroDetailUI._skeletonAnimation;
 
     public static VovadeEvolutionHeroUI Build() => new();
+
+    private EvolutionRow[] BuildRows()
+    {
+        StatRow health = new("stat_health", "heart", Kit.Number(), lblBloodCompare, imgBloodPrgress);
+        StatRow armor = new("stat_armor", "shield", Kit.Number(), lblArmorCompare, imgArmorProgress);
+        StatRow damage = new("damage", "damage", Kit.Number(), lblDamageCompare, imgDamageProgress);
+        StatRow rate = new("fire_rate", "fire-rate", Kit.Number(), lblFireRateCompare, imgFireRateProgress);
+        StatRow crit = new("stat_crit_damage", "crit", Kit.Number(), lblCritCompare, imgCritProgress);
+        StatRow cap = new("max_level", "upgrade", lblMaxLevel, lblMaxLevelCompare, imgMaxLevelProgress);
+        return
+        [
+            new(health, stats => stats.GetHeroBlood(), Readout.Amount),
+            new(armor, stats => stats.GetHeroArmor(), Readout.Amount),
+            new(damage, stats => stats.GetHeroDamage(), Readout.Amount),
+            new(rate, stats => stats.GetHeroAtkRate(), shots => Readout.Fine(shots)),
+            new(crit, stats => stats.GetHeroCrit(), bonus => Readout.Amount(bonus) + "%"),
+            new(cap, stats => stats.curHero!.GetEvolution().maxLevel, Readout.Amount),
+        ];
+    }
 
     private void ResetStage()
     {
@@ -67,10 +92,11 @@ public sealed partial class VovadeEvolutionHeroUI
         Figure.MoveLocalTo(Vector2.Zero, BurstSeconds).Eased(Ease.InBack);
     }
 
-    private void ShowNewRank()
+    private void ShowNewRank(CharacterModel hero)
     {
         heroDetailUI.Cheer();
-        heroDetailUI.lblRank.Label.Punch(2.5f);
+        lblRankUpgrade.ShowRank(hero.GetEvolution().itemRank);
+        lblRankUpgrade.Label.Punch(2.5f);
         if (heroDetailUI._itemStarUI.Newest is not { } star)
             return;
         star.Punch(4);

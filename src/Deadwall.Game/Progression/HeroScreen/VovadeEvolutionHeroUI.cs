@@ -24,6 +24,7 @@ public sealed partial class VovadeEvolutionHeroUI : Component
         ResetStage();
         heroDetailUI.SetHeroData(hero, null);
         cards.ShowCards(hero);
+        lblRankUpgrade.ShowRank(hero.GetEvolution().itemRank);
         Compare(hero);
         btnClose.SetActive(!hero.CanEvolve);
         fxEffect.SetActive(hero.CanEvolve);
@@ -41,9 +42,9 @@ public sealed partial class VovadeEvolutionHeroUI : Component
     {
         var nextEvolutionHero = hero.Copy();
         nextEvolutionHero.evolutionLevel++;
-        var (now, evolved) = (HeroData.Of(hero), HeroData.Of(nextEvolutionHero));
+        var (_heroData, _evolutionData) = (HeroData.Of(hero), HeroData.Of(nextEvolutionHero));
         foreach (var row in rows)
-            row.Compare(now, evolved);
+            row.Compare(_heroData, _evolutionData);
     }
 
     private Steps Ceremony(CharacterModel hero)
@@ -57,15 +58,19 @@ public sealed partial class VovadeEvolutionHeroUI : Component
         Evolve(hero);
         yield return Wait.Seconds(Beat);
         Sound.PlaysoundStarExplore();
-        ShowNewRank();
+        ShowNewRank(hero);
 
         foreach (var row in rows)
         {
-            if (!row.Rise(BarSeconds))
-                continue;
-            if (row != rows[0])
+            // The first bar shares the sound of the new star, and the level cap follows the headshot without a pause.
+            var isFirst = row.Line.Bar == imgBloodPrgress;
+            var rises = row.Rise(BarSeconds);
+            if (rises && !isFirst)
                 Sound.PlaysoundStarExplore();
-            yield return Wait.Seconds(BarSeconds + Beat);
+            if (rises)
+                yield return Wait.Seconds(BarSeconds);
+            if (isFirst || (rises && row.Line.Bar != imgCritProgress))
+                yield return Wait.Seconds(Beat);
         }
 
         yield return Wait.Seconds(AdmireSeconds);

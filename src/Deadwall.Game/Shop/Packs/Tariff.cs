@@ -31,11 +31,13 @@ public sealed class Tariff(
     /// <summary>The price to show: the store's own text, or else the catalogue's in dollars.</summary>
     public string PriceText => realPrice.Length > 0 ? realPrice : "$" + TkHelper.FormatRealMoney(_money);
 
-    /// <summary>The price as it was before so many percent were taken off.</summary>
-    public string PriceTextBefore(float salePercent) =>
-        realPrice.Length > 0
-            ? $"{TkHelper.FormatRealMoney((double)storePrice * 100 / (100 - salePercent))} {isoCurrencyCode}"
-            : "$" + TkHelper.FormatRealMoney(_money * 100 / (100 - salePercent));
+    /// <summary>The price before so many percent were taken off. Beside a price with a dollar sign, it has one too.</summary>
+    public string PriceTextBefore(float salePercent)
+    {
+        var price = realPrice.Length > 0 ? (double)storePrice : _money;
+        var before = TkHelper.FormatRealMoney(price * 100 / (100 - salePercent));
+        return PriceText.StartsWith('$') ? "$" + before : $"{before} {isoCurrencyCode}";
+    }
 
     public void SetStoreProduct(StoreProduct product)
     {

@@ -8,19 +8,22 @@ public sealed partial class TreasurePackUI
     private readonly Label lblDescription = Kit.Caption().FontSize(30).Aligned(Side.Left).Wrapping().Wide();
     private readonly Image imgTreasure = Kit.Icon(null, 230);
     private readonly Image glow = Kit.Glow(Palette.Gold, 330);
-    private PriceButton btnOne = null!;
-    private PriceButton btnFive = null!;
+    private PriceButton lblX1Price = null!;
+    private PriceButton lblX5Price = null!;
     private PriceButton numbKeyObj = null!;
+
+    private Label lblNumKey => numbKeyObj.Price;
+    private Image imgKey => numbKeyObj.Currency;
 
     /// <summary>A card as wide as its parent.</summary>
     public static TreasurePackUI Build(TreaSureModel box, TreasureShopUI shop)
     {
         var card = new TreasurePackUI(shop);
         card.numbKeyObj = Opener("chest_use_key", card.OpenTreasureByKey);
-        card.numbKeyObj.Tone = Tone.Go;
-        card.btnOne = Opener("chest_open_one", () => card.OpenTreasure(1));
-        card.btnFive = Opener("chest_open_five", () => card.OpenTreasure(Bundle));
-        var buttons = Kit.Row(12, card.numbKeyObj, card.btnOne, card.btnFive).Wide();
+        card.numbKeyObj.SetCurrency("key").Tone = Tone.Go;
+        card.lblX1Price = Opener("chest_open_one", () => card.OpenTreasure(1));
+        card.lblX5Price = Opener("chest_open_five", () => card.OpenTreasure(Bundle));
+        var buttons = Kit.Row(12, card.numbKeyObj, card.lblX1Price, card.lblX5Price).Wide();
 
         // Each floats at a pace of its own, or the column of chests would move as one.
         var well = Kit.Box(262, 262, card.glow, card.imgTreasure.Bobbing(5, 2 + box.id * 0.23f)).On(Surface.Inset);
@@ -39,7 +42,7 @@ public sealed partial class TreasurePackUI
         lblName.SetTerm(_treasureModel.name);
         lblDescription.SetTerm(_treasureModel.description);
         imgTreasure.SetIcon(pictures.listImgLootBox[type]);
-        numbKeyObj.SetCurrency(pictures.listImgKey[type]);
+        imgKey.SetIcon(pictures.listImgKey[type]);
         glow.Color = Palette.Chest(_treasureModel.treasureType);
     }
 }

@@ -28,9 +28,9 @@ public sealed partial class TreasurePackUI : PackSeller
     {
         shown = (Keys, Balance);
         numbKeyObj.SetActive(Keys > 0);
-        numbKeyObj.Price.Text = $"{Keys}/1";
-        ShowPrice(btnOne, 1);
-        ShowPrice(btnFive, Bundle);
+        lblNumKey.Text = $"{Keys}/1";
+        ShowPrice(lblX1Price, 1);
+        ShowPrice(lblX5Price, Bundle);
     }
 
     public void OpenTreasure(int numbOpen)

@@ -26,13 +26,14 @@ public sealed partial class BonusItemUI : Component
     public void Show(Prize prize)
     {
         var look = PrizeLook.Of(prize);
-        face.SetActive(look is not null);
+        itemObj.SetActive(look is not null);
         if (look is null)
             return;
 
         Rarity = look.Rarity;
-        cell.Set(look.Picture, look.Frame, look.Amount);
-        cell.Stars.Set(look.Stars, look.Stars);
+        imgBgItem.Set(look.Picture, look.Frame);
+        lblItemLevel.Text = look.Amount;
+        imgBgItem.Stars.Set(look.Stars, look.Stars);
         lblItemName.SetTerm(look.Name).Tinted(Rarity == GameItemsType.Common ? Color.White : Palette.Rarity(Rarity));
         lblItemType.SetActive(look.Type is not null);
         if (look.Type is not null)

@@ -10,9 +10,10 @@ public sealed class ClaimBonusItemUI : ClaimReveal
     public static ClaimBonusItemUI Build() => Build(new ClaimBonusItemUI());
 
     /// <summary>Credits the pack's scrap and items. Its coins, gems and research points are the caller's to credit.</summary>
-    public void SetListBonusItem(InAppModel pack) => Reveal(FillsOf(pack));
+    public void SetListBonusItem(InAppModel pack) =>
+        Reveal([.. CurrenciesOf(pack), .. pack.listBonusItems.SelectMany(UnitsOf)]);
 
-    public void SetListBonusItem(List<BonusItems> list) => Reveal(list.Select(entry => FillOf(entry.Copy())));
+    public void SetListBonusItem(List<BonusItems> list) => Reveal(list.Select(CardOf));
 
     public void ShowClaimStarRewardLevel(StarRewardModel tier) => Reveal(tier.listbonusItem);
 
@@ -22,28 +23,31 @@ public sealed class ClaimBonusItemUI : ClaimReveal
         title.Label.SetTerm("claim_research_title");
         title.Tone = Tone.Info;
         source.SetPicture("ui/icons/lab");
-        Reveal(ReSearchCellUI.CardSize, [() => new Card(ReSearchCellUI.BuildCard(skill), GameItemsType.Epic)]);
+        var itemBonusReSearchSkill = ReSearchCellUI.BuildCard(skill);
+        Reveal(ReSearchCellUI.CardSize, [new Card(itemBonusReSearchSkill, GameItemsType.Epic)]);
     }
 
     protected override void Wake() => Globals.Set(this);
 
-    private static Action<BonusItemUI> FillOf(BonusItems entry) => cell => cell.SetBonusItemModel(entry);
+    private static Card CardOf(BonusItems entry) => CardOf(cell => cell.SetBonusItemModel(entry));
 
-    private static IEnumerable<Action<BonusItemUI>> FillsOf(InAppModel pack)
+    private static IEnumerable<Card> UnitsOf(BonusItems entry)
     {
-        var (coins, gems, points, scrap) = ((long)pack.coins, pack.gem, (long)pack.reSearchPoint, (long)pack.scrap);
-        if (coins > 0)
-            yield return cell => cell.SetBonusCoins(coins);
-        if (gems > 0)
-            yield return cell => cell.SetBonusGem(gems);
-        if (points > 0)
-            yield return cell => cell.SetBonusResearchPoint(points);
-        if (scrap > 0)
-            yield return cell => cell.SetBonusScrap(scrap);
-        foreach (var entry in pack.listBonusItems)
-        {
-            for (var unit = 0; unit < entry.numbItems; unit++)
-                yield return FillOf(entry.Copy(1));
-        }
+        for (var unit = 0; unit < entry.numbItems; unit++)
+            yield return CardOf(entry.Copy(1));
+    }
+
+    private static IEnumerable<Card> CurrenciesOf(InAppModel pack)
+    {
+        if (pack.coins > 0)
+            yield return CardOf(itemBonusCoins => itemBonusCoins.SetBonusCoins((long)pack.coins));
+        if (pack.gem > 0)
+            yield return CardOf(itemBonusGem => itemBonusGem.SetBonusGem(pack.gem));
+        if (pack.reSearchPoint > 0)
+            yield return CardOf(itemBonusReSearchPoint =>
+                itemBonusReSearchPoint.SetBonusResearchPoint((long)pack.reSearchPoint)
+            );
+        if (pack.scrap > 0)
+            yield return CardOf(itemBonusScrap => itemBonusScrap.SetBonusScrap((long)pack.scrap));
     }
 }

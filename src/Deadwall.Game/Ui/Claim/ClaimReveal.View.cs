@@ -51,7 +51,8 @@ public abstract partial class ClaimReveal
 
     private void Spotlight(Node card, Vector2 cardSize)
     {
-        card.Under(this).Scaled(0.1f).Turned(-20);
+        card.SetActive(true);
+        card.Scaled(0.1f).Turned(-20);
         card.Position = source.Position;
         card.MoveLocalTo(card.LocalPosition + new Vector2(0, 240), RiseSeconds).Eased(Ease.OutBack).InRealTime();
         card.ScaleTo(SpotlightHeight / cardSize.Y, RiseSeconds).Eased(Ease.OutBack).InRealTime();

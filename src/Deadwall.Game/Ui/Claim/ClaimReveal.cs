@@ -1,8 +1,8 @@
 namespace Deadwall.Game.Ui;
 
 /// <summary>
-/// Deals rewards out one by one: each springs from a chest or a parcel, has its moment, and takes its slot. Dealing a
-/// card is what credits it, so a reveal that is cut short deals the rest unseen.
+/// Deals rewards out one by one: each springs from a chest or a parcel, has its moment, and takes its slot. Every card is
+/// filled, and so credited, before the first is dealt: the rewards are saved with their price, however the reveal ends.
 /// </summary>
 public abstract partial class ClaimReveal : Component
 {
@@ -10,8 +10,6 @@ public abstract partial class ClaimReveal : Component
     private const float FlightSeconds = 0.5f;
     private const float ClosingSeconds = 1;
     private const float LeavingSeconds = 0.2f;
-
-    private readonly Queue<Func<Card>> undealt = [];
 
     /// <summary>How long a card stays in the spotlight.</summary>
     protected abstract float SpotlightSeconds { get; }
@@ -23,40 +21,24 @@ public abstract partial class ClaimReveal : Component
         source.SetChest(box.treasureType);
     }
 
-    protected void Reveal(IEnumerable<Action<BonusItemUI>> fills) =>
-        Reveal(BonusItemUI.CardSize, [.. fills.Select(fill => (Func<Card>)(() => Deal(fill)))]);
-
-    protected void Reveal(IEnumerable<LevelBonusItemModel> rows) =>
-        Reveal(rows.Select(row => (Action<BonusItemUI>)(cell => cell.SetBonusItemModel(row))));
-
-    protected void Reveal(Vector2 cardSize, Func<Card>[] deals)
-    {
-        foreach (var deal in deals)
-            undealt.Enqueue(deal);
-        btnBack.SetActive(false);
-        Run(DealAll(LaySlots(cardSize, deals.Length), cardSize));
-    }
-
-    // Quitting is heard first, while everything that crediting needs is still there.
-    protected override void Shown() => World.Current.Quitting += CreditTheRest;
-
-    protected override void Hidden()
-    {
-        World.Current.Quitting -= CreditTheRest;
-        CreditTheRest();
-    }
-
-    private static Card Deal(Action<BonusItemUI> fill)
+    protected static Card CardOf(Action<BonusItemUI> fill)
     {
         var cell = BonusItemUI.Build();
         fill(cell);
         return new Card(cell, cell.Rarity);
     }
 
-    private void CreditTheRest()
+    protected void Reveal(IEnumerable<LevelBonusItemModel> rows) =>
+        Reveal(rows.Select(row => CardOf(cell => cell.SetBonusItemModel(row))));
+
+    protected void Reveal(IEnumerable<Card> cards) => Reveal(BonusItemUI.CardSize, [.. cards]);
+
+    protected void Reveal(Vector2 cardSize, Card[] listItemBonus)
     {
-        while (undealt.TryDequeue(out var deal))
-            deal();
+        foreach (var card in listItemBonus)
+            card.Node.Inactive().Under(this);
+        btnBack.SetActive(false);
+        Run(DealAll(listItemBonus, LaySlots(cardSize, listItemBonus.Length), cardSize));
     }
 
     // The moment that this takes keeps the second half of a double click from buying what lies under the button.
@@ -66,12 +48,11 @@ public abstract partial class ClaimReveal : Component
         source.ScaleTo(0, LeavingSeconds).Eased(Ease.InBack).InRealTime().OnComplete(this.ClosePopup);
     }
 
-    private Steps DealAll(Node[] itemPos, Vector2 cardSize)
+    private Steps DealAll(Card[] listItemBonus, Node[] itemPos, Vector2 cardSize)
     {
         yield return Wait.RealSeconds(source.Rattle(LeadSeconds));
-        foreach (var slot in itemPos)
+        foreach (var (card, slot) in listItemBonus.Zip(itemPos))
         {
-            var card = undealt.Dequeue()();
             source.Release(card.Rarity);
             Spotlight(card.Node, cardSize);
             board.Reveal(slot);

@@ -7,7 +7,20 @@ public static partial class Kit
     public static Bar Bar(Tone tone, float height = 40) => new(tone, height);
 
     /// <summary>A stat's name, value and next gain, over a bar if it is given a tone.</summary>
-    public static StatRow Stat(string term, string? icon = null, Tone? bar = null) => new(term, icon, bar);
+    public static StatRow Stat(string term, string? icon = null, Tone? bar = null) =>
+        new(term, icon, Number(), Gain(), bar is { } tone ? StatBar(tone) : null);
+
+    /// <summary>One of a row of stats: its icon on the upper edge, its name, its value, and a gain or a bar beneath.</summary>
+    public static StackLayout StatTile(string term, string icon, Label value, IHasNode beneath) =>
+        Column(2, Icon(icon, 60).Pinned(Side.Top, 0, -2), Caption(term).Wide(), value.FontSize(46).Wide(), beneath)
+            .Padded(new Insets(14, 32, 14, 16))
+            .On(Surface.Inset)
+            .Named(term);
+
+    /// <summary>What the next level adds, in green.</summary>
+    public static Label Gain() => Number().FontSize(34).Tinted(Palette.Good);
+
+    public static Bar StatBar(Tone tone) => Bar(tone, 34);
 
     /// <summary>A balance. With an action it has a plus sign and can be tapped.</summary>
     public static Pill Pill(string icon, Action? onAdd = null) => new(icon, onAdd);

@@ -26,7 +26,8 @@ internal sealed class UpgradeShots : IShotList
                 game => Open(game, GameTabbar.Tabbar.Research).Tap("research_buy"),
                 settle: 3
             ),
-            Shot.Home("castle-skill", Saves.Mid + Saves.CastleAt(7), game => OpenCastle(game).Tap("Lava Trap")),
+            Shot.Home("castle-skill", Saves.Mid + Saves.CastleAt(7), game => OpenCastle(game).Tap("Shield")),
+            Shot.Home("castle-every-row", Saves.Mid + Saves.CastleAt(7), OpenFortifiedCastle),
             Shot.Home("shop-gems", Saves.Mid, game => Open(game, GameTabbar.Tabbar.Shop).Tap("shop_jump_gems")),
             Shot.Home(
                 "shop-opening",
@@ -58,4 +59,16 @@ internal sealed class UpgradeShots : IShotList
     private static TestGame OpenCastle(TestGame game) => Open(game, GameTabbar.Tabbar.Research).Tap("section_castle");
 
     private static TestGame OpenExchange(TestGame game) => game.Tap("balances/coin");
+
+    /// <summary>The rows and the second skill that the screen has for a catalogue that gives them.</summary>
+    private static void OpenFortifiedCastle(TestGame game)
+    {
+        var store = CastleManager.GetInstance();
+        foreach (var row in store.curCastleModel!.listLevelUp)
+            (row.blood, row.armor) = (400 * row.level, 2 * row.level);
+        store
+            .listCastle.listCastle[0]
+            .casltleSkillList.Add(new() { castleLevel = 8, spritePath = "progression/traits/castle-moat" });
+        OpenCastle(game).Tap("Lava Trap");
+    }
 }

@@ -12,11 +12,12 @@ public sealed partial class CastleController
     private readonly StatRow blood = Kit.Stat("castle_hp", "heart", Tone.Go);
     private readonly StatRow armor = Kit.Stat("armor", "shield", Tone.Info);
     private readonly StatRow regain = Kit.Stat("regen", "upgrade", Tone.Buy);
+    private readonly StatRow shieldTime = Kit.Stat("castle_shield_time", "clock", Tone.Info);
     private readonly Label coinPrice = Kit.Heading();
     private readonly Label gemPrice = Kit.Heading();
     private readonly Label lblBubble = Kit.Label(TextStyles.Speech).FontSize(32).Wrapping().Wide();
     private CastleSkillTile shield = null!;
-    private CastleSkillTile lavaTrap = null!;
+    private CastleSkillTile? lavaTrap;
     private ToneButton btnUpgrade = null!;
     private Node bubble = null!;
 
@@ -25,7 +26,8 @@ public sealed partial class CastleController
         var screen = new CastleController();
         var skills = CastleManager.GetInstance().listCastle.listCastle[0].casltleSkillList;
         screen.shield = new CastleSkillTile(skills[0], "Shield", screen.ShowSkillShieldData);
-        screen.lavaTrap = new CastleSkillTile(skills[1], "Lava Trap", screen.ShowSkillLarvarTrapData);
+        if (skills is [_, var trap, ..])
+            screen.lavaTrap = new CastleSkillTile(trap, "Lava Trap", screen.ShowSkillLarvarTrapData);
         screen.bubble = Kit.Column(0, screen.lblBubble)
             .Width(490)
             .On(Surface.Paper)
@@ -44,12 +46,14 @@ public sealed partial class CastleController
     {
         btnUpgrade = Kit.Button("upgrade", Tone.Buy, UpgradeCastle).Named("upgrade_castle").Wide();
         return Kit.Column(
-                14,
+                20,
                 Kit.Column(0, Kit.Row(12, lblName, lblLevel), lblDescription),
                 stars.Pinned(Side.Top, 0, 6),
                 blood,
                 armor,
                 regain,
+                shieldTime,
+                Kit.Caption("castle_strength").Aligned(Side.Left).Wrapping().Wide(),
                 Kit.Row(18, shield, lavaTrap).Padded(0, 6),
                 Kit.Row(16, Cost("coin", coinPrice), Cost("gem", gemPrice), btnUpgrade)
             )

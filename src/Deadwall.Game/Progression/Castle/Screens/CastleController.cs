@@ -86,14 +86,16 @@ public sealed partial class CastleController : Component
             Rewards.GrantAllies(FirstAlly, 1);
     }
 
-    private static void ShowStat(StatRow stat, Func<CastleLevelupModel, float> of, CastleModel castle)
+    /// <summary>A stat that no level of the catalogue gives is left off the screen.</summary>
+    private void ShowStat(StatRow stat, Func<CastleLevelupModel, float> of)
     {
         var rows = castle.listLevelUp;
-        var now = of(rows[castle.level - 1]);
-        var gain = castle.level < rows.Count ? "+" + TkHelper.FormatGameMoney(of(rows[castle.level]) - now) : "";
+        var (now, best) = (of(rows[castle.level - 1]), of(rows[^1]));
+        var gain = Next is { } next && of(next) > now ? Readout.Gain(of(next) - now) : "";
+        stat.SetActive(best > 0);
 
         // Stats multiply from level to level: in plain proportion the first few would not show at all.
-        stat.Set(now.ToString("#,0.#"), gain, MathF.Sqrt(now / of(rows[^1])));
+        stat.Set(now.ToString("#,0.#"), gain, MathF.Sqrt(Readout.Share(now, best)));
     }
 
     private void Raise(CastleLevelupModel row)
@@ -120,11 +122,12 @@ public sealed partial class CastleController : Component
         stars.Set(castle.level, castle.listLevelUp.Count);
         lblDescription.SetTerm(castle.listLevelUp[castle.level - 1].description);
         picture.Show(castle.level);
-        ShowStat(blood, static row => row.blood, castle);
-        ShowStat(armor, static row => row.armor, castle);
-        ShowStat(regain, static row => row.regain, castle);
+        ShowStat(blood, static row => row.blood);
+        ShowStat(armor, static row => row.armor);
+        ShowStat(regain, static row => row.regain);
+        ShowStat(shieldTime, static row => CastleIngameController.ShieldSeconds(row.level));
         shield.Show(castle.level);
-        lavaTrap.Show(castle.level);
+        lavaTrap?.Show(castle.level);
         ShowPrice();
     }
 
@@ -151,8 +154,10 @@ public sealed partial class CastleController : Component
         label.Color = balance >= price ? Color.White : Palette.Bad;
     }
 
-    private void Explain(CastleSkillTile tile, string term)
+    private void Explain(CastleSkillTile? tile, string term)
     {
+        if (tile is null)
+            return;
         lblBubble.SetTerm(term);
 
         // Showing it afresh restarts its timer.

@@ -7,8 +7,11 @@ public sealed class InGameListBulfUI : Component
 
     public static InGameListBulfUI Build(int columns = 10) => Kit.Grid(columns, 6).Node.Attach(new InGameListBulfUI());
 
-    protected override void Wake() =>
-        this.AddAll(
-            ReSearchSkillManager.GetInstance().listReSearchSkillModel.Select(skill => Kit.Icon(skill.sprItem, IconSize))
-        );
+    protected override void Wake()
+    {
+        var listImgBulf = ReSearchSkillManager
+            .GetInstance()
+            .listReSearchSkillModel.Select(skill => Kit.Icon(skill.sprItem, IconSize));
+        this.AddAll(listImgBulf);
+    }
 }

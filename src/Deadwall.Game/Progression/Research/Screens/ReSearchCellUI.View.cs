@@ -8,20 +8,20 @@ public sealed partial class ReSearchCellUI
     private readonly Label lblName = Kit.Heading().FontSize(42).Wide();
     private readonly Label lblLevel = Kit.Number().FontSize(32).Tinted(Palette.Gold);
     private readonly Label lblDes = Kit.Caption().Wrapping().Wide();
-    private PriceButton? btnUpgrade;
+    private PriceButton? lblUpgrade;
 
     /// <summary>An entry of a list, as wide as its parent.</summary>
     public static ReSearchCellUI BuildRow(bool upgradable)
     {
         var cell = new ReSearchCellUI();
         if (upgradable)
-            cell.btnUpgrade = Kit.LevelUpButton("upgrade", "research", cell.UpgradeAction).Sized(240, 128);
+            cell.lblUpgrade = Kit.LevelUpButton("upgrade", "research", cell.UpgradeAction).Sized(240, 128);
         var words = Kit.Column(
             6,
             Kit.Row(12, cell.lblName.Aligned(Side.Left), cell.lblLevel),
             cell.lblDes.Aligned(Side.Left)
         );
-        Kit.Row(24, cell.imgSkill, words, cell.btnUpgrade).On(Surface.Card).With(cell);
+        Kit.Row(24, cell.imgSkill, words, cell.lblUpgrade).On(Surface.Card).With(cell);
         return cell;
     }
 

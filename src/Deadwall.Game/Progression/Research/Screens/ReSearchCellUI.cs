@@ -15,19 +15,19 @@ public sealed partial class ReSearchCellUI : Component
         lblName.SetTerm(skill.name);
         lblLevel.Text = ResearchText.Level(skill);
         lblDes.Text = ResearchText.Effect(skill);
-        if (btnUpgrade is null)
+        if (lblUpgrade is null)
             return;
 
         pointUpgrade = skill.GetUpgradePrice();
         var isMax = skill.IsAtMaxLevel();
-        btnUpgrade.Named($"upgrade_research{skill.skillID}").Interactable = !isMax;
-        btnUpgrade
+        lblUpgrade.Named($"upgrade_research{skill.skillID}").Interactable = !isMax;
+        lblUpgrade
             .SetCurrency(isMax ? null : "research")
             .SetPrice(pointUpgrade, isMax || Player.reSearchPoint >= pointUpgrade);
-        btnUpgrade.Label.SetActive(!isMax);
-        btnUpgrade.Label.Text = "+" + ResearchText.Amount(skill, skill.percentUpUpgrade);
+        lblUpgrade.Label.SetActive(!isMax);
+        lblUpgrade.Label.Text = "+" + ResearchText.Amount(skill, skill.percentUpUpgrade);
         if (isMax)
-            btnUpgrade.Price.Text = Terms.Get("Max");
+            lblUpgrade.Price.Text = Terms.Get("Max");
     }
 
     public void UpgradeAction()

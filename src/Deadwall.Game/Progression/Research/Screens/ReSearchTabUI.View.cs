@@ -13,6 +13,9 @@ public sealed partial class ReSearchTabUI
     /// <summary>The button that buys a research with points.</summary>
     public PriceButton btnGetPerkSP { get; private set; } = null!;
 
+    private Label lblSkillPrice => btnGetPerkSP.Price;
+    private Label lblPrice => btnGetPerkIAP.Price;
+
     public static ReSearchTabUI Build()
     {
         var tab = new ReSearchTabUI();

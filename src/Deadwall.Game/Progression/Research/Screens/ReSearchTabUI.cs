@@ -5,7 +5,7 @@ public sealed partial class ReSearchTabUI : PackSeller
 {
     /// <summary>The points pack is worth this many unlocks, at a price that stops rising with the tenth.</summary>
     private const int UnlocksPerPack = 5;
-    private const int LastPackPrice = 9;
+    private const int LastPricedUnlock = 10;
 
     private readonly List<ReSearchCellUI> listReSearchCell = [];
     private InAppModel? bonusModel;
@@ -59,9 +59,9 @@ public sealed partial class ReSearchTabUI : PackSeller
             Reload();
     }
 
-    private static void SizePointsPack(int owned)
+    private static void SizePointsPack(int numbBuy)
     {
-        var price = owned > LastPackPrice ? GameConstant.priceUnlockSkill[LastPackPrice] : Research.GetUnlockPrice();
+        var price = GameConstant.priceUnlockSkill[Math.Min(numbBuy, LastPricedUnlock) - 1];
         ListIAPManager
             .GetInstance()
             .GetInAppModelWithPackID(PackIds.ResearchPoints)
@@ -90,7 +90,7 @@ public sealed partial class ReSearchTabUI : PackSeller
             icon.SetActive(Research.GetSaveReSearchSkillWithType(type) is null);
 
         ShowOffer(owned.Count, Research.reSearchSkillAssetData.listReSearchSkill.Count);
-        SizePointsPack(owned.Count);
+        SizePointsPack(owned.Count + 1);
     }
 
     private void ShowOffer(int owned, int total)
@@ -104,15 +104,15 @@ public sealed partial class ReSearchTabUI : PackSeller
         btnGetPerkSP.Label.SetActive(anyLeft);
         btnGetPerkSP.SetCurrency(anyLeft ? "research" : null).SetPrice(price, !anyLeft || shownPoints >= price);
         if (!anyLeft)
-            btnGetPerkSP.Price.Text = Terms.Get("max_skill");
+            lblSkillPrice.Text = Terms.Get("max_skill");
     }
 
-    private void SetBonusPackData(InAppModel? pack)
+    private void SetBonusPackData(InAppModel? _bonusModel)
     {
-        bonusModel = pack;
+        bonusModel = _bonusModel;
         if (bonusModel is null || IAPMoneyController.Instance.GetProducId(bonusModel.storePackName) is not { } tariff)
             return;
-        btnGetPerkIAP.Price.Text = tariff.PriceText;
+        lblPrice.Text = tariff.PriceText;
         lblRealPrice.SetActive(bonusModel.salePecent is > 0 and < 100);
         if (lblRealPrice.Node.IsActive)
             lblRealPrice.Label.Text = "<s>" + tariff.PriceTextBefore(bonusModel.salePecent);

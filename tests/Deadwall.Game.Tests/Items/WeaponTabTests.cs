@@ -103,6 +103,19 @@ public sealed class WeaponTabTests
         Assert.Equal("+0%", bars.lblCompare.Text);
     }
 
+    [Fact]
+    public void An_item_that_returns_to_the_grid_has_one_cell()
+    {
+        using var game = Weapons(Saves.Mid);
+        var grid = ListItemUIController.instance!;
+
+        grid.RemoveItem(Item(1));
+        Assert.False(game.RunFor(0.1f).Shows("item-1"));
+        grid.AddNewItem(Item(1));
+        grid.AddNewItem(Item(1));
+        Assert.Single(game.RunFor(0.1f).FindAll("item-1"));
+    }
+
     [Theory]
     [InlineData("3#7_1#7", new[] { 3, 7, 7 })]
     [InlineData("x##99999#5", new[] { 5 })]

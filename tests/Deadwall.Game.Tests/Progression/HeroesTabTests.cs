@@ -96,6 +96,20 @@ public sealed class HeroesTabTests
     }
 
     [Fact]
+    public void Armour_goes_to_the_hero_on_show()
+    {
+        using var game = Heroes(Saves.Mid).Tap("hero-2");
+        var vest = GameDataManager.GetInstance().GetItemWithId(1)!.Copy();
+        vest.itemType = ItemType.Armor;
+        var (record, weapon) = (Player.AddNewItems(vest, 1, 1), WeaponOf(2));
+
+        WeaponDetailUI.EquipItem(record._itemModel!, null);
+
+        Assert.Equal((2, 1, weapon), (record._itemModel!.heroQuipID, record.equip, WeaponOf(2)));
+        Assert.DoesNotContain(record.counterID, Player.listMainHeroesDB[1].WornItems());
+    }
+
+    [Fact]
     public void Every_hero_and_skill_can_be_read_and_Escape_closes_only_the_bubble()
     {
         using var game = Heroes(Saves.Finished);

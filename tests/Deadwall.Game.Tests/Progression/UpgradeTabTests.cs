@@ -36,6 +36,7 @@ public sealed class UpgradeTabTests
             ListIAPManager.GetInstance().GetInAppModelWithPackID(PackIds.ResearchPoints)!.reSearchPoint
         );
 
+        Assert.DoesNotContain("USD", game.Text("research_buy_pack"));
         game.Tap("research_buy_pack").Tap("store_confirm").RunFor(3).Tap("claim_done").Reopen();
         Assert.Equal((11, true), (Owned.Count, GamePlayerRefUtil.GetUserNoAds()));
     }

@@ -29,10 +29,16 @@ public sealed class ItemEquipController : Component
         itemEquip = items;
         items?.equip = 1;
         items?.heroQuipID = characterModel.charID;
-        imgItem.SetIcon(
-            GameAssetDataManager.GetInstance().heroSpriteData.GetSpirte(characterModel.characterTypes, ItemType.Weapon)
-        );
+        ResetItem(characterModel);
         ReloadItemData();
+    }
+
+    /// <summary>Draws, in an empty slot, the outline of what a hero of this class would wear.</summary>
+    public void ResetItem(CharacterModel characterModel)
+    {
+        var heroSpriteData = GameAssetDataManager.GetInstance().heroSpriteData;
+        if (itemEquip is null)
+            imgItem.SetIcon(heroSpriteData.GetSpirte(characterModel.characterTypes, ItemType.Weapon));
     }
 
     /// <summary>Follows a change in the hero's record, and saves both the item that leaves and the one that comes.</summary>

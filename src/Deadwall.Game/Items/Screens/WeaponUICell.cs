@@ -7,6 +7,9 @@ public sealed class WeaponUICell : Component
 
     private const float Tilt = 18;
 
+    /// <summary>The width that the longest name needs in the smallest letters.</summary>
+    private const float LongestName = 188;
+
     private readonly Image imgBg2 = new();
     private readonly Image imgItem = new Image().Turned(Tilt);
     private readonly Label lblName = Kit.Heading();
@@ -20,7 +23,10 @@ public sealed class WeaponUICell : Component
     public WeaponUICell(WeaponDetailUI? weaponDetailUI = null, float size = UsualSize)
     {
         this.weaponDetailUI = weaponDetailUI;
-        lblName.FontSize(MathF.Round(size * 0.15f)).LimitWidth(size - 20).At(Side.Bottom, 0, size * 0.06f);
+        lblName
+            .FontSize(MathF.Round(size * 0.15f))
+            .LimitWidth(MathF.Max(size - 20, LongestName))
+            .At(Side.Bottom, 0, size * 0.06f);
         lblLevel.FontSize(MathF.Round(size * 0.16f));
         itemStarUI = new ItemStarUI(size * 0.165f).At(Side.Bottom, 0, size * 0.23f);
         imgItem.Sized(size * 0.8f, size * 0.48f).At(0, 8);

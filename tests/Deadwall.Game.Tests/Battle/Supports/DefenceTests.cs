@@ -106,6 +106,20 @@ public sealed class DefenceTests : BattleTest
     }
 
     [Fact]
+    public void AnAimOfNoLengthShootsStraightUp()
+    {
+        using var game = TestGame.Empty(Saves.Mid + Saves.Defences(1)).EnterFiringRange();
+        var turret = Scene.Find<TurretControl>()!;
+
+        turret.GunShoot(Vector2.Zero, game.PlaceDummy(4, 30), 1);
+        game.RunUntil(() => Scene.Find<BulletPlayerNormal>() is not null).Step(3);
+
+        var bullet = Scene.Find<BulletPlayerNormal>()!;
+        Assert.Equal(turret.Position.X, bullet.Position.X, 0.01);
+        Assert.True(bullet.Position.Y > turret.Position.Y);
+    }
+
+    [Fact]
     public void TheEndlessRunHasNoDefences()
     {
         using var game = Range(Saves.AllDefences, BattleKind.Endless).Tap("battle_upgrade");

@@ -35,8 +35,9 @@ public sealed class ObstacleTests : SupportTest
     public void AClickPicksABarrierUpAndTheNextPutsItDownOrBack()
     {
         using var game = Quiet(save: () => Rewards.GrantCharges(100, 1));
-        game.Tap("item100").RunFor(1).Tap("battle_auto_fire").Tap(new Vector2(0, 3));
+        game.Tap("item100").RunFor(1).Tap("item4").Tap(new Vector2(0, 3));
         Assert.Equal(1, Stock(100));
+        Assert.False(game.Shows("item_offer"));
         game.Tap("item100").Tap(new Vector2(-2, 3));
         Assert.Equal(new Vector2(-2, 3), Scene.Find<BarrierControl>()!.Position);
 

@@ -27,10 +27,10 @@ public sealed class AirdopItemUI : Component
 
     public AirdopItemUI() => this.With(new StackLayout(Axes.Y) { Gap = 6 }).Add(cell, lblName);
 
-    public AirdopItemUI SetAirdropData(AirdropItemModel entry)
+    public AirdopItemUI SetAirdropData(AirdropItemModel airdropItem)
     {
-        var look = PrizeLook.Of(PrizeOf(entry));
-        if (entry.airDropType == AirDropType.Coins && AirDropManager.PaysTokens)
+        var look = PrizeLook.Of(PrizeOf(airdropItem));
+        if (airdropItem.airDropType == AirDropType.Coins && AirDropManager.PaysTokens)
             look = look! with
             {
                 Name = "token",
@@ -56,14 +56,14 @@ public sealed class AirdopItemUI : Component
         return PrizeLook.Of(prize) is { } look ? Show(look with { Amount = amount }) : this;
     }
 
-    private static Prize PrizeOf(AirdropItemModel entry) =>
-        entry.airDropType switch
+    private static Prize PrizeOf(AirdropItemModel airdropItem) =>
+        airdropItem.airDropType switch
         {
-            AirDropType.Coins => new(BonusItemType.Coins, 0, entry.value1),
-            AirDropType.Cash => new(BonusItemType.Gem, 0, entry.value1),
-            AirDropType.ReseachPoint => new(BonusItemType.ResearchPoint, 0, entry.value1),
-            AirDropType.Skill => new(BonusItemType.InGameSkill, (int)entry.value1, entry.value2),
-            _ => new(BonusItemType.InGameItem, (int)entry.value1, entry.value2),
+            AirDropType.Coins => new(BonusItemType.Coins, 0, airdropItem.value1),
+            AirDropType.Cash => new(BonusItemType.Gem, 0, airdropItem.value1),
+            AirDropType.ReseachPoint => new(BonusItemType.ResearchPoint, 0, airdropItem.value1),
+            AirDropType.Skill => new(BonusItemType.InGameSkill, (int)airdropItem.value1, airdropItem.value2),
+            _ => new(BonusItemType.InGameItem, (int)airdropItem.value1, airdropItem.value2),
         };
 
     private AirdopItemUI Show(PrizeLook? look)

@@ -26,8 +26,8 @@ public sealed class AirdropData
     /// <summary>Replaces both bundles with new ones of these sizes.</summary>
     public void CreateListItem(int numbItem, int numbExtraItem)
     {
-        Fill(listCurItemModel, numbItem);
-        Fill(listExtraItemModel, numbExtraItem);
+        Fill(numbItem, extraItem: false);
+        Fill(numbExtraItem, extraItem: true);
     }
 
     private static AirdropItemModel Entry(AirDropType type, long value, int charges = 0) =>
@@ -38,19 +38,22 @@ public sealed class AirdropData
             value2 = charges,
         };
 
-    private void Fill(List<AirdropItemModel> bundle, int size)
+    private List<AirdropItemModel> Bundle(bool extraItem) => extraItem ? listExtraItemModel : listCurItemModel;
+
+    private void Fill(int size, bool extraItem)
     {
+        var bundle = Bundle(extraItem);
         bundle.Clear();
         for (var slot = 0; slot < size; slot++)
-            bundle.Add(GetRandomAirdop(slot, bundle));
+            bundle.Add(GetRandomAirdop(slot, extraItem));
     }
 
-    private AirdropItemModel GetRandomAirdop(int placeItem, List<AirdropItemModel> bundle) =>
+    private AirdropItemModel GetRandomAirdop(int placeItem, bool extraItem) =>
         (placeItem, Rng.Value) switch
         {
             (0, < 0.9f) => HelpCoins(),
             (1, < 0.5f) => Entry(AirDropType.Cash, Rng.Range(5, 10)),
-            (< 2, _) => CreateRandomAridrop(bundle),
+            (< 2, _) => CreateRandomAridrop(Bundle(extraItem)),
             (_, < 0.3f) => Entry(AirDropType.ReseachPoint, Rng.Range(5, 10) * 10),
             _ => CreateRandomAridrop(listCurItemModel),
         };

@@ -13,6 +13,7 @@ public abstract class PlacementGhost : Component
 
     private readonly float lowestY;
     private Vector2 liftedAt;
+    private double liftedWhen;
     private bool hasTravelled;
     private bool isHeld;
 
@@ -28,7 +29,8 @@ public abstract class PlacementGhost : Component
 
     protected void Lift()
     {
-        (liftedAt, hasTravelled, isHeld) = (Pointer.Position, false, Pointer.IsDown && !Pointer.WentUp);
+        (liftedAt, liftedWhen) = (Pointer.Position, Time.RealNow);
+        (hasTravelled, isHeld) = (false, Pointer.IsDown && !Pointer.WentUp);
         SetActive(true);
         Follow();
     }
@@ -40,8 +42,8 @@ public abstract class PlacementGhost : Component
     protected override void Update()
     {
         Follow();
-        var isPressedAnew = !isHeld && Pointer.WentDown && hasTravelled;
-        isHeld |= isPressedAnew;
+        var isPressedAnew = Pointer.WentDown && Time.RealNow > liftedWhen;
+        isHeld |= isPressedAnew && hasTravelled;
         if (!GamePlayController.IsPlaying || (isPressedAnew && Pointer.PressBeganOnUi))
             SetActive(false);
         else if (isHeld && !Pointer.IsDown)

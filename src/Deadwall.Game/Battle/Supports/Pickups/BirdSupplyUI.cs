@@ -54,12 +54,10 @@ public sealed partial class BirdSupplyUI : Pickup
         Player.IncreaseScrap(scrap, Source);
         AirDropManager.Grant(new AirdropItemModel { airDropType = AirDropType.Coins, value1 = coins });
 
-        List<string> texts = [$"<sprite={(AirDropManager.PaysTokens ? 4 : 0)}>  <color=yellow>+{coins}</color>"];
-        if (cash > 0)
-            texts.Add(GemText(cash));
-        if (scrap > 0)
-            texts.Add($"<sprite=3>  <color=white>+{scrap}</color>");
-        return texts;
+        var txtCoins = $"<sprite={(AirDropManager.PaysTokens ? 4 : 0)}>  <color=yellow>+{coins}</color>";
+        var txtCash = cash > 0 ? GemText(cash) : null;
+        var txtScrap = scrap > 0 ? $"<sprite=3>  <color=white>+{scrap}</color>" : null;
+        return [.. new[] { txtCoins, txtCash, txtScrap }.OfType<string>()];
     }
 
     private List<string> PayEventPrize(int id)
@@ -71,6 +69,7 @@ public sealed partial class BirdSupplyUI : Pickup
         EventDataManager.GetInstance().GetEventDataMode().eventPoint += points;
         EventDataManager.GetInstance().UpdateEventData();
         Player.IncreaseDiamond(cash, Source);
-        return [$"<color=yellow>+{points}</color>", GemText(cash)];
+        var txtEvent = $"<color=yellow>+{points}</color>";
+        return [txtEvent, GemText(cash)];
     }
 }

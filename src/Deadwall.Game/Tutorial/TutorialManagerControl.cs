@@ -5,8 +5,6 @@ public sealed class TutorialManagerControl : Component
 {
     private const int ShopStars = 15;
     private const int RatingLevel = 11;
-    private const int SecondHeroLevel = 10;
-    private const int ResearchLevel = 30;
 
     private PlayerDataModel _myplayer = null!;
 
@@ -29,7 +27,6 @@ public sealed class TutorialManagerControl : Component
     public void CheckTutorial()
     {
         _myplayer = PlayerManager.GetInstance().playerdata;
-        CatchUp();
         if (IsArmed(TutorialStep.HeroInfo))
             ShowTabHeroInfo();
         else if (IsArmed(TutorialStep.EquipWeapon))
@@ -53,28 +50,4 @@ public sealed class TutorialManagerControl : Component
     protected override void Wake() => Globals.Set(this);
 
     private bool IsArmed(int step) => _myplayer.Tutorial == step && _myplayer.readyTutorial == 1;
-
-    /// <summary>
-    /// A win is saved some seconds before its gifts are handed out. Whoever quit in between gets the gift and its
-    /// guide now, or the chain would end there.
-    /// </summary>
-    private void CatchUp()
-    {
-        switch (_myplayer.Tutorial, _myplayer.GetCurrentStage())
-        {
-            case (TutorialStep.UpgradeWeapon, >= 1):
-                break;
-            case (TutorialStep.HeroInfo, >= SecondHeroLevel):
-                GameItemManager.GetInstance().UnlockMainHero(PopupWinController.GiftHero, 1, 0);
-                break;
-            case (TutorialStep.AwaitResearch, >= ResearchLevel):
-                _myplayer.Tutorial = TutorialStep.Research;
-                _myplayer.IncreaseReSearchPoint(PopupWinController.GiftResearchPoints, CurrencyDestination.Ingame);
-                break;
-            default:
-                return;
-        }
-        _myplayer.readyTutorial = 1;
-        PlayerManager.GetInstance().SavePlayerData();
-    }
 }

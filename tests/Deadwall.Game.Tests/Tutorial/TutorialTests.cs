@@ -84,13 +84,16 @@ public sealed class TutorialTests : BattleTest
     }
 
     [Theory]
-    [InlineData(TutorialStep.UpgradeWeapon, 1, 2, 2)]
-    [InlineData(TutorialStep.HeroInfo, 2, 1, 6)]
-    [InlineData(TutorialStep.AwaitResearch, 4, 1, 9)]
-    public void QuittingBetweenAWinAndItsGiftsLosesNoGuide(int step, int zone, int stage, int next)
+    [InlineData(TutorialStep.UpgradeWeapon, 1, 1, 2)]
+    [InlineData(TutorialStep.HeroInfo, 1, 10, 6)]
+    [InlineData(TutorialStep.AwaitResearch, 3, 10, 9)]
+    public void QuittingAsTheWinScreenOpensLosesNoGuide(int step, int zone, int stage, int next)
     {
-        using var game = TestGame.AtHome(Saves.AtStage(zone, stage) + (() => TutorialStep.Store(step))).FollowGuide();
+        using var game = TestGame
+            .Empty(Saves.AtStage(zone, stage) + (() => TutorialStep.Store(step)))
+            .Fight(zone, stage);
 
+        Win(game).Restart().AwaitGuide().FollowGuide();
         Assert.Equal(next, Player.Tutorial);
     }
 

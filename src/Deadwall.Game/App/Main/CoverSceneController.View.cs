@@ -2,7 +2,6 @@ namespace Deadwall.Game.App;
 
 public sealed partial class CoverSceneController
 {
-    private const int TipCount = 8;
     private const float Seam = -90;
     private const float Travel = 1120;
 
@@ -36,10 +35,7 @@ public sealed partial class CoverSceneController
                 .With(new Image(Kit.Art("track")))
                 .At(0, -440),
             lblLoading = Kit.Heading().Sized(260, 64).Aligned(Side.Left).At(42, -515),
-            lblNotes = Kit.Text($"tip_{1 + (int)Rng.Cosmetic(0, TipCount - 0.01f)}")
-                .Tinted(Palette.Mist)
-                .Width(860)
-                .At(0, -650)
+            lblNotes = Kit.Tip().Width(860).At(0, -650)
         );
 
     private void Part(float open)

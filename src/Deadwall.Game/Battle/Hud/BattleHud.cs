@@ -48,6 +48,7 @@ public sealed class BattleHud : Component
                     Header(),
                     Dock(),
                     Banner,
+                    new AimCues(),
                     Footer(isPractice),
                     Drawer.At(Side.Bottom, 0, TrayHeight + 2),
                     Hints

@@ -16,7 +16,12 @@ public sealed class BuffInfoUI : Component
     public BuffInfoUI() =>
         this.Sized(62)
             .With(new Image(Kit.Art("disc")) { Color = Palette.Ink })
-            .Add(_skillIcon, _cooldownRing.Tinted(Palette.Spore).Fill(), lblTime.Pinned(Side.Bottom));
+            .Add(
+                _skillIcon,
+                new Image(Kit.Art("ring")).Tinted(Palette.Mist).Fill(),
+                _cooldownRing.Tinted(Palette.Spore).Fill(),
+                lblTime.Pinned(Side.Bottom)
+            );
 
     public void Init(SkillModel skill, CharacterModel? hero)
     {

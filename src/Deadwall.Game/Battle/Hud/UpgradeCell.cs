@@ -21,6 +21,8 @@ public abstract class UpgradeCell : Component
             );
     }
 
+    public bool CanUpgrade { get; private set; }
+
     protected static PlayerManager Saves => PlayerManager.GetInstance();
     protected static PlayerDataModel Player => Saves.playerdata;
 
@@ -46,6 +48,7 @@ public abstract class UpgradeCell : Component
     /// <summary>At the highest level the button still works, so that it can say why it does nothing.</summary>
     protected void ShowPrice(string currency, double price, bool affordable, bool isAtMax)
     {
+        CanUpgrade = affordable && !isAtMax;
         btnUpgrade.SetCurrency(currency).SetPrice(price, affordable).Tone = isAtMax ? Tone.Off : Tone.Buy;
         btnUpgrade.Label.SetTerm(isAtMax ? "max_level" : "battle_level_up");
     }

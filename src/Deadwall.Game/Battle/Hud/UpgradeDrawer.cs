@@ -11,6 +11,7 @@ public sealed class UpgradeDrawer : Component
     private readonly StackLayout heroes = Kit.Column(8);
     private readonly Pill money;
     private readonly Pill scrap = Kit.Pill("scrap");
+    private readonly Badge badge = Kit.Badge().Inactive();
     private readonly bool tokens;
 
     public UpgradeDrawer(bool tokens)
@@ -19,7 +20,7 @@ public sealed class UpgradeDrawer : Component
         money = Kit.Pill(tokens ? "token" : "coin");
         Opener = Kit.IconButton("upgrade", Tone.Buy, () => SetActive(!Node.IsActive))
             .Named("battle_upgrade")
-            .Add(Kit.Heading("battle_upgrade").FontSize(28).Pinned(Side.Bottom, 0, 12));
+            .Add(Kit.Heading("battle_upgrade").FontSize(28).Pinned(Side.Bottom, 0, 12), badge);
         var balances = Kit.Row(12, money, scrap, Kit.Spacer(), Kit.IconButton("close", Tone.Stop, Close, 88));
         this.Named("Drawer")
             .With(new StackLayout(Axes.Y) { Gap = 12, Padding = new Insets(28, 24, 28, 36) })
@@ -30,7 +31,7 @@ public sealed class UpgradeDrawer : Component
         AddPage("battle_tab_heroes", heroes).IsOn = true;
     }
 
-    /// <summary>The button that opens and closes it.</summary>
+    /// <summary>The button that opens and closes it. It wears a badge until then, if a level can be bought.</summary>
     public ToneButton Opener { get; }
 
     /// <summary>Adds a page under a tab of its own. It is switched off until that tab is chosen.</summary>
@@ -51,12 +52,15 @@ public sealed class UpgradeDrawer : Component
         heroes.Add(Kit.Row(8, heroCell, weaponCell));
         heroCell.SetHero(hero);
         weaponCell.SetHero(hero);
+        if (heroCell.CanUpgrade || weaponCell.CanUpgrade)
+            badge.SetActive(!Node.IsActive);
     }
 
     public void Close() => SetActive(false);
 
     protected override void Shown()
     {
+        badge.SetActive(false);
         this.Faded(0).FadeTo(1, 0.12f).InRealTime();
         LateUpdate();
     }

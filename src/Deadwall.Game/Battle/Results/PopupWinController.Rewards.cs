@@ -115,12 +115,14 @@ public sealed partial class PopupWinController
         Saves.SavePlayerData();
     }
 
-    // The offer keeps its room, or the buttons below would jump from under the player's hand.
+    // A tip takes the offer's room, or the buttons below would jump from under the player's hand.
     private void EndOffer()
     {
         xResource = 1;
         btnX2Coins.Interactable = false;
         timerX5.Value = 0;
-        offerObj.FadeTo(0, 0.2f);
+        btnX2Coins.FadeTo(0, 0.2f);
+        timerX5.FadeTo(0, 0.2f);
+        tip.FadeTo(1, 0.3f).Delayed(0.2f);
     }
 }

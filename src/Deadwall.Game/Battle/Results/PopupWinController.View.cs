@@ -10,6 +10,7 @@ public sealed partial class PopupWinController
     private readonly Label lblBonus1St = Kit.Number().FontSize(46);
     private readonly Bar timerX5 = Kit.Bar(Tone.Rare, 24);
     private readonly Node handTutorialHome = Kit.Hand().At(60, -20).Inactive();
+    private readonly Label tip = Kit.Tip().Loose().Fill().Faded(0);
     private Node itemRewards = null!;
     private Node rewardObj = null!;
     private Node bonusObj = null!;
@@ -53,7 +54,7 @@ public sealed partial class PopupWinController
             .On(Surface.Card)
             .Inactive();
         btnX2Coins = Kit.Button("battle_claim", Tone.Rare, X2GoldAction, "video").Width(520);
-        offerObj = Kit.Column(8, btnX2Coins, timerX5.Width(500));
+        offerObj = Kit.Column(8, btnX2Coins, timerX5.Width(500), tip).Wide();
         return Kit.Column(
             20,
             Kit.Column(0, itemRewards, iconVip.Pinned(Side.TopRight, -60)).Wide().On(Surface.Inset),

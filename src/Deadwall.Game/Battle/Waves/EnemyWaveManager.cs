@@ -68,7 +68,10 @@ public sealed partial class EnemyWaveManager : WaveSpawner, IWaveSpawner
         yield return Wait.Seconds(0.2f);
         if (GameStageManager.GetInstance().GetGameStage(currentLevel.zoneId, currentLevel.id) is { } stage)
             replayValue = remote.replayValue * stage.dailyPlay;
-        _panelWaveStep.ShowStage(currentLevel.id, currentLevel.LevelDescription);
+        if (battle.Kind == BattleKind.Tutorial)
+            _panelWaveStep.ShowTitle(Terms.Get("battle_first_watch"), currentLevel.LevelDescription);
+        else
+            _panelWaveStep.ShowStage(currentLevel.id, currentLevel.LevelDescription);
         _levelWaveControl.SetupWave(currentLevel, 0);
         yield return Wait.Seconds(0.1f);
 

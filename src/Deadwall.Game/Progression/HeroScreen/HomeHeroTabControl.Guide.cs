@@ -4,9 +4,10 @@ namespace Deadwall.Game.Progression;
 public sealed partial class HomeHeroTabControl
 {
     private const float SkillBeat = 0.5f;
+    private const float PassiveSeconds = 3;
 
     private Routine? skillInfoAnimator;
-    private ChangeItemUI? guidedPopup;
+    private Node? btnClosePopupEquip;
     private Node? heroPassive;
 
     private Spotlight Hand => field ??= new Spotlight().Under(this);
@@ -18,23 +19,23 @@ public sealed partial class HomeHeroTabControl
     public void EquipWeapon()
     {
         heroDetailUI.itemEquipWeapon!.ChangeITem();
-        guidedPopup = TutorialManagerControl.instance?.changeItemUI;
-        if (guidedPopup is not { itemCompare.IsRunning: true })
+        var popup = TutorialManagerControl.instance?.changeItemUI;
+        if (popup is not { itemCompare.IsRunning: true })
         {
             // With no other weapon there is nothing to teach.
-            guidedPopup?.ClosePopup();
+            popup?.ClosePopup();
             EndEquipGuide();
             return;
         }
-        guidedPopup.btnClose.SetActive(false);
+        btnClosePopupEquip = popup.btnClose.Inactive();
         TutorialEquipNewWeaponControl.instance?.ShowComparison();
-        var candidate = guidedPopup.itemCompare;
+        var candidate = popup.itemCompare;
         After(1, () => Hand.PointAt(candidate.btnEquip!, around: candidate.Node.Parent));
     }
 
     public void FinishedEquipWeapon()
     {
-        if (guidedPopup is not null)
+        if (btnClosePopupEquip is not null)
             EndEquipGuide();
     }
 
@@ -50,10 +51,10 @@ public sealed partial class HomeHeroTabControl
     /// <summary>Lights the bonus of the hero's favourite weapon, and then the slot that such a weapon goes in.</summary>
     public Steps ShowHeroPassive()
     {
-        yield return Wait.RealSeconds(1);
-        skillInfoAnimator?.Stop();
+        yield return Wait.RealSeconds(PassiveSeconds);
         Explain(heroDetailUI.passiveHeroObj!, "tutorial_passive_bonus");
-        yield return Wait.RealSeconds(3);
+        yield return Wait.RealSeconds(PassiveSeconds);
+        skillInfoAnimator?.Stop();
         Explain(heroDetailUI.itemEquipWeapon!, "tutorial_passive_slot");
     }
 
@@ -65,8 +66,8 @@ public sealed partial class HomeHeroTabControl
 
     private void EndEquipGuide()
     {
-        guidedPopup?.btnClose.SetActive(true);
-        guidedPopup = null;
+        btnClosePopupEquip?.SetActive(true);
+        btnClosePopupEquip = null;
         Hand.SetActive(false);
         TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon();
     }
@@ -76,10 +77,11 @@ public sealed partial class HomeHeroTabControl
         var skills = heroDetailUI.listHeroSkillUI!;
         yield return Wait.RealSeconds(1);
         Hand.Frame(skills);
+        yield return Wait.RealSeconds(1);
         for (var beat = 0; ; beat++)
         {
-            yield return Wait.RealSeconds(SkillBeat);
             skills.arrHeroSkillUI[beat % skills.arrHeroSkillUI.Length].Punch(1.2f);
+            yield return Wait.RealSeconds(SkillBeat);
         }
     }
 

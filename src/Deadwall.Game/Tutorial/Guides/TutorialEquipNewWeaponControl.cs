@@ -26,7 +26,7 @@ public sealed class TutorialEquipNewWeaponControl() : Guide(chatPos: -380)
     {
         TutorialStep.Store(TutorialStep.HeroInfo);
         spotlight.Frame(null);
-        Play(EndOnFightTab(chatText3));
+        Play(SendOff());
     }
 
     protected override void Wake() => Globals.Set(this);
@@ -39,5 +39,11 @@ public sealed class TutorialEquipNewWeaponControl() : Guide(chatPos: -380)
         yield return Wait.RealSeconds(1);
         spotlight.SetActive(false);
         HomeHeroTabControl.Instance!.ShowTutorialEquipWeapon();
+    }
+
+    private Steps SendOff()
+    {
+        yield return Wait.For(ShowTextChat(chatText3));
+        yield return Wait.For(EndOnFightTab());
     }
 }

@@ -40,7 +40,8 @@ public sealed class TutorialUpgradeWeapon : Guide
     public void FinishUpgradeWeapon()
     {
         TutorialStep.Store(TutorialStep.BattleItems);
-        Play(EndOnFightTab(chatText3));
+        Run(ShowTextChat(chatText3));
+        Play(EndOnFightTab());
     }
 
     protected override Steps Begin() => ShowTextChat(chatText, TabButton(GameTabbar.Tabbar.Weapon), SelectWeaponTab);

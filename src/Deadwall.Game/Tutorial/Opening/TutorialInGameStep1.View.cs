@@ -33,7 +33,8 @@ public sealed partial class TutorialInGameStep1
         horde.AddAll(
             Marchers.Select(static marcher => new Rig($"enemies/{marcher.Rig}", loop: "move").At(marcher.X, marcher.Y))
         );
-        enemyLine.Add(Arrow(-330, 60), Arrow(0, 20), Arrow(330, 60), Kit.Ribbon("enemy_way", Tone.Stop).At(0, 290));
+        var langEnemyWay = Kit.Ribbon("enemy_way", Tone.Stop).At(0, 290);
+        enemyLine.Add(Arrow(-330, 60), Arrow(0, 20), Arrow(330, 60), langEnemyWay);
         var langTouchScene = Kit.Heading("touch_scene").FontSize(42).At(0, -890).Pulsing();
         btnNext = new Button(Tapped) { Sinks = false }
             .Named(Spotlight.TargetName)

@@ -12,18 +12,22 @@ public sealed class TutorialInGameStep2 : Guide
     private readonly TutorialController tutorialController;
     private readonly BattleScene scene;
     private readonly int tutorialStep;
-    private readonly Node field = Kit.Box(980, 1000).At(0, 290);
+    private readonly Node field = Kit.Box(760, 1000).At(0, 270);
+    private readonly Node langTouchShoot = Kit.Title("touch_shoot").At(0, -380).Pulsing().Inactive();
 
     public TutorialInGameStep2(TutorialController tutorialController, BattleScene scene, int tutorialStep)
         : base(chatPos: tutorialStep == Shoot ? -790 : -250)
     {
         (this.tutorialController, this.scene, this.tutorialStep) = (tutorialController, scene, tutorialStep);
-        this.Add(field);
+        this.Add(field.Add(langTouchShoot));
     }
 
     protected override bool HoldsBackKey => false;
 
-    private SkillInGameControl skill1 => scene.Hud.HeroSkills.listSkillIngameControl[0];
+    private MainHeroIngame Slot => scene.Castle.Slots[0];
+    private MainHeroAuto mainHeroAuto => Slot.Node.Get<MainHeroAuto>()!;
+    private SkillGroupUI skillGroupObj => scene.Hud.HeroSkills;
+    private SkillInGameControl skill1 => skillGroupObj.listSkillIngameControl[0];
 
     /// <summary>The press that ends the lesson is already the player's first burst of fire.</summary>
     public void FinishAction()
@@ -35,8 +39,7 @@ public sealed class TutorialInGameStep2 : Guide
     public void UsedSkill()
     {
         Close();
-        var slot = scene.Castle.Slots[0];
-        slot._mainHeroController!.targetEnemy = slot.Node.Get<MainHeroAuto>()!.GetNearestEnemy();
+        Slot._mainHeroController!.targetEnemy = mainHeroAuto.GetNearestEnemy();
         skill1.CastNow();
     }
 
@@ -46,7 +49,7 @@ public sealed class TutorialInGameStep2 : Guide
     {
         spotlight.Key.Pressed += FinishAction;
         yield return Wait.For(ShowTextChat($"tutorial_{tutorialStep}", field, FinishAction));
-        Kit.Title("touch_shoot").At(0, -380).Under(field).Pulsing();
+        langTouchShoot.SetActive(true);
         this.TweenValue(-SweepWidth, SweepWidth / 2, SweepSeconds, x => spotlight.HandOffset = new Vector2(x, 200))
             .BackAndForth();
     }

@@ -87,9 +87,8 @@ public abstract class Guide : Component
         Node.Destroy();
     }
 
-    protected Steps EndOnFightTab(string chatText)
+    protected Steps EndOnFightTab()
     {
-        yield return Wait.For(ShowTextChat(chatText));
         yield return Wait.RealSeconds(1);
         ShowTab(GameTabbar.Tabbar.Fight);
         yield return Wait.RealSeconds(0.5f);

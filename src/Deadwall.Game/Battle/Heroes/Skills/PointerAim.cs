@@ -7,6 +7,9 @@ public abstract class PointerAim : Component
     protected bool isUsedSkill;
     private long shownInFrame;
 
+    /// <summary>Whether a skill is waiting for the player to say where it goes.</summary>
+    public static bool IsAwaited => Globals.Get<PointerAim>() is { IsRunning: true, isUsedSkill: true };
+
     /// <summary>Whether it is a mere marker. Anything more starts to follow at <see cref="BeginAim"/> and stays afterwards.</summary>
     protected virtual bool IsShownOnlyToAim => true;
 
@@ -14,7 +17,11 @@ public abstract class PointerAim : Component
 
     protected abstract void Release(Vector2 pointer);
 
-    protected void BeginAim() => (isUsedSkill, shownInFrame) = (true, Time.Frame);
+    protected void BeginAim()
+    {
+        (isUsedSkill, shownInFrame) = (true, Time.Frame);
+        Globals.Set<PointerAim>(this);
+    }
 
     protected override void Shown()
     {

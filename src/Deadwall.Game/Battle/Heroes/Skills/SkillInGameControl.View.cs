@@ -29,7 +29,7 @@ public sealed partial class SkillInGameControl
                 button.rim = new Image(Kit.Art("ring")).Tinted(Palette.Panel).Sized(Size),
                 button.lblSeconds = Kit.Number().FontSize(36).At(32, -34),
                 button.imgHero = Kit.Icon(null, 46).At(-40, -36),
-                button.handUseHeroSkill = Kit.Hand().Turned(180).At(0, 30).OnLayer(SortLayer.UI, 1).Inactive()
+                button.handUseHeroSkill = Kit.Hand().Turned(180).At(0, 30).Inactive()
             );
     }
 

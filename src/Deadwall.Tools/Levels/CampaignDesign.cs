@@ -21,6 +21,9 @@ internal sealed class CampaignDesign
     /// <summary>The stages whose first win gives a key, in the order in which a zone's keys are dealt.</summary>
     public int[] KeyStages { get; init; } = [];
 
+    /// <summary>Likewise for weapons.</summary>
+    public int[] WeaponStages { get; init; } = [];
+
     public Zone[] Zones { get; init; } = [];
 
     /// <summary>Levels written wave by wave. One that names a stage takes that stage's place.</summary>
@@ -66,8 +69,13 @@ internal sealed class CampaignDesign
         public int Captain { get; init; }
         public int[] Bosses { get; init; } = [];
 
-        /// <summary>The first-win gifts: a weapon for beating the captain, a hero for beating the boss.</summary>
-        public int Weapon { get; init; }
+        /// <summary>Multiplies the threat of the last stage, where that is to hold the player up for a while.</summary>
+        public double BossPressure { get; init; } = 1;
+
+        /// <summary>One for each of the <see cref="WeaponStages"/>.</summary>
+        public int[] Weapons { get; init; } = [];
+
+        /// <summary>Who joins when the boss is first beaten.</summary>
         public int Hero { get; init; }
 
         /// <summary>Chests, one for each of the first so many <see cref="KeyStages"/>.</summary>

@@ -46,11 +46,11 @@ internal sealed class StageComposer(CampaignDesign design, int zoneID, int stage
             Stage = stage,
             Type = beat.Type,
             Title = TitleOf(theme),
-            Threat = Climb(before.Threat, zone.Threat) * beat.Pressure,
+            Threat = Climb(before.Threat, zone.Threat) * beat.Pressure * (isBoss ? zone.BossPressure : 1),
             Coins = Climb(before.Coins, zone.Coins) * beat.Pressure,
             Delay = beat.Delay,
             Key = zone.Keys.ElementAtOrDefault(Array.IndexOf(design.KeyStages, stage)),
-            Weapon = beat.Type == LevelType.MiniBoss ? zone.Weapon : 0,
+            Weapon = zone.Weapons.ElementAtOrDefault(Array.IndexOf(design.WeaponStages, stage)),
             Hero = isBoss && zone.Hero > 0 ? zone.Hero : Card(),
             Waves =
             [

@@ -60,6 +60,7 @@ internal sealed class Bot
         var defeats = 0;
         for (var replays = 0; replays <= Patience; replays++)
         {
+            journal.WorstReplays = Math.Max(journal.WorstReplays, replays);
             Prepare();
             var (power, squad) = (SquadPower, DescribeSquad());
             var outcome = Fight("fight", paysGems: defeats >= DefeatsBeforeGems);

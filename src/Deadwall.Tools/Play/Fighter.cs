@@ -11,8 +11,14 @@ internal sealed class Fighter(TestGame game, Finger finger)
     /// <summary>Skills are kept until a vovade has come below this height.</summary>
     private const float CastingLine = 4;
 
+    /// <summary>A vovade below this height is about to reach the wall.</summary>
+    private const float DangerLine = -2.5f;
+
     private const float HealBelow = 40;
     private const float NukeBelow = 25;
+
+    /// <summary>The nuke's damage is fixed, and later vovades outlive it.</summary>
+    private const int LastZoneForNukes = 18;
 
     /// <summary>A defence's level is worth this share of the price of a hero's.</summary>
     private const double DefenceWorth = 0.15;
@@ -31,7 +37,7 @@ internal sealed class Fighter(TestGame game, Finger finger)
         while (!Battle.IsDecided)
         {
             if (Time.RealNow - start > LongestBattle)
-                game.RunUntil(() => Battle.IsDecided, Glance);
+                throw game.Failure("The battle does not end.");
             game.FollowGuide();
             var foremost = ListEnemyOnRange
                 .instance?.listEnemy.Where(enemy => enemy.IsTargetable)
@@ -39,7 +45,7 @@ internal sealed class Fighter(TestGame game, Finger finger)
             if (foremost is { Position.Y: < CastingLine } && GamePlayController.IsPlaying)
             {
                 CastSkill(foremost.Center);
-                SaveTheWall(paysGems);
+                SaveTheWall(foremost.Position.Y < DangerLine, paysGems);
             }
             DeclineOffer();
             game.RunFor(Glance);
@@ -56,24 +62,32 @@ internal sealed class Fighter(TestGame game, Finger finger)
     {
         if (Battle._skillGroup.listSkillIngameControl.Find(skill => skill.IsReady) is { } ready)
             TryTap(ready);
-        if (Scene.Find<PointerAim>() is { IsRunning: true })
-            game.Tap(target with { Y = Math.Max(target.Y, Arena.WallFace + 1) });
+        var aim = target with { Y = Math.Max(target.Y, Arena.WallFace + 1) };
+        if (Scene.Find<PointerAim>() is { IsRunning: true } && game.World.Router.HandlerAt(aim) is null)
+            game.Tap(aim);
     }
 
-    private void SaveTheWall(bool paysGems)
+    private void SaveTheWall(bool isPressed, bool paysGems)
     {
-        foreach (var (skillID, below) in new[] { (SkillIds.Heal, HealBelow), (SkillIds.Nuke, NukeBelow) })
+        var health = Castle.GetBloodPecent();
+        if (isPressed && paysGems)
+            UseItem(SkillIds.CriticalBoost, paysGems);
+        if (health < HealBelow)
+            UseItem(SkillIds.Heal, paysGems);
+        if (health < NukeBelow)
+            UseItem(SkillIds.Nuke, paysGems && Purse.zoneID <= LastZoneForNukes);
+    }
+
+    private void UseItem(int skillID, bool paysGems)
+    {
+        if (
+            InGameSkillManager.instance?.ButtonOf(skillID) is { canUsedSkill: true, IsRunning: true } button
+            && (button.Charges > 0 || (paysGems && button.Price <= Purse.diamond))
+        )
         {
-            if (
-                Castle.GetBloodPecent() < below
-                && InGameSkillManager.instance?.ButtonOf(skillID) is { canUsedSkill: true, IsRunning: true } button
-                && (button.Charges > 0 || (paysGems && button.Price <= Purse.diamond))
-            )
-            {
-                TryTap(game.Find($"item{skillID}"));
-                if (game.Shows("item_buy"))
-                    TryTap(game.Find("item_buy"));
-            }
+            TryTap(game.Find($"item{skillID}"));
+            if (game.Shows("item_buy"))
+                TryTap(game.Find("item_buy"));
         }
     }
 

@@ -9,12 +9,16 @@ internal sealed class Journal(int seed)
     public List<Entry> Entries { get; } = [];
 
     public int Losses { get; set; }
+
+    /// <summary>The most that any stage took, the one at which the bot gave up included.</summary>
+    public int WorstReplays { get; set; }
+
     public double Seconds { get; set; }
     public GameFailedException? Failure { get; set; }
 
     public string Summary =>
         $"reached={(Entries is [.., var last] ? $"{last.Stage}" : "0-0")} hours={Seconds / 3600:0.00} losses={Losses} "
-        + $"worst_replays={Entries.Select(entry => entry.Replays).DefaultIfEmpty().Max()} errors={(Failure is null ? 0 : 1)}";
+        + $"worst_replays={WorstReplays} errors={(Failure is null ? 0 : 1)}";
 
     public IEnumerable<string> ZoneRows()
     {

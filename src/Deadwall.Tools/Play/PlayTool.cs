@@ -78,7 +78,7 @@ internal sealed class PlayTool : ITool
 
     private static bool MeetsTarget(Journal run, Stage goal, bool upgrades) =>
         upgrades
-            ? run.Entries.Count == goal.Index && run.Entries.TrueForAll(entry => entry.Replays <= MostReplays)
+            ? run.Entries.Count == goal.Index && run.WorstReplays <= MostReplays
             : run.Entries.Count < TooFarUnaided.Index;
 
     private static void Print(Journal run)

@@ -5,8 +5,8 @@ namespace Deadwall.Tools.Play;
 // What gems and keys buy: chests, research, the castle and the defences.
 internal sealed partial class Quartermaster
 {
-    /// <summary>Enough for a repair kit and a nuke, should a stage need them.</summary>
-    private const int GemsKept = 40;
+    /// <summary>Enough for a few battle skills, should a stage need them.</summary>
+    private const int GemsKept = 70;
 
     private const int HeroChest = 4;
     private const int ExchangeGems = 10;

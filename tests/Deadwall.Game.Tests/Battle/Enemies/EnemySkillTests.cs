@@ -9,7 +9,8 @@ public sealed class EnemySkillTests : EnemyTest
         Game.RunFor(11);
         spitter.EnemyDieImmediately();
         Game.RunFor(10);
-        Assert.Equal([8, 8], Wall.Blows.Select(blow => blow.Damage));
+        var spit = spitter._curEnemy.damage * VovadeSkillAssetData.Find(1)!.damagePecent / 100;
+        Assert.Equal([spit, spit], Wall.Blows.Select(blow => blow.Damage));
         Assert.Equal(4.8, Wall.Blows[1].Time - Wall.Blows[0].Time, 0.1);
     }
 

@@ -21,7 +21,9 @@ public sealed class CampaignLevelTests
         Assert.True(HeroesBy(EndlessOpensAfter).Length >= 3);
         Assert.Equal(Data.listMainCharacter.listCharacters.Count, HeroesBy(int.MaxValue).Length);
         var gifts = Levels.Select(level => level.itemID).Append(PopupWinController.GiftWeapon).ToHashSet();
-        Assert.All(weapons.GroupBy(weapon => weapon.weaponType), kind => Assert.Contains(kind, weapon => gifts.Contains(weapon.itemID)));
+        Assert.All(weapons.GroupBy(weapon => weapon.weaponType), kind =>
+            Assert.Contains(kind, weapon => gifts.Contains(weapon.itemID))
+        );
     }
 
     [Fact]
@@ -33,7 +35,10 @@ public sealed class CampaignLevelTests
         foreach (var level in Levels)
         {
             var strangers = level.listEnemyGoal.Count(goal => met.Add(goal.enemyID));
-            Assert.True(strangers <= (level.zoneId == 1 ? 2 : 1), $"{strangers} new kinds at {level.zoneId}-{level.id}");
+            Assert.True(
+                strangers <= (level.zoneId == 1 ? 2 : 1),
+                $"{strangers} new kinds at {level.zoneId}-{level.id}"
+            );
             Assert.True(level.id < GameConstant.StagesPerZone || level.CheckWaveHasBoss(level.listWaveLevel.Count - 1));
         }
         Assert.Equal(Enumerable.Range(1, EnemyDataByID.GetInstance().listEnemyAssets.Count), met.Order());

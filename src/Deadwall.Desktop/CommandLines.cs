@@ -25,6 +25,7 @@ public static class CommandLines
                     is StartupException
                         or ContentException
                         or SaveException
+                        or DllNotFoundException
                         or IOException
                         or UnauthorizedAccessException
             )

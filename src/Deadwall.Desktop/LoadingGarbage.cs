@@ -23,7 +23,10 @@ internal static class LoadingGarbage
     /// </summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var call))
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var call)
+        )
             Marshal.GetDelegateForFunctionPointer<SetAllocatorOption>(call)(MapThresholdOption, LargeBlock);
     }
 }

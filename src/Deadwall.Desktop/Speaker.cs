@@ -33,7 +33,7 @@ public sealed class Speaker : IDisposable
         foreach (var buffer in buffers)
             Queue(buffer);
         mixer.HasOutput = true;
-        mixer.Bank.SynthesiseAsync(afterSong: LoadingGarbage.Release);
+
         feeder = new Thread(KeepFeeding) { IsBackground = true, Priority = ThreadPriority.AboveNormal };
         feeder.Start();
     }
@@ -41,7 +41,7 @@ public sealed class Speaker : IDisposable
     /// <summary>None when there is no sound device: the game then plays in silence.</summary>
     public static Speaker? Open(Mixer mixer)
     {
-        if (OpenAl.OpenDevice() is var device and not 0)
+        if (OpenDevice() is var device and not 0)
         {
             if (OpenAl.CreateContext(device) is var context and not 0)
                 return new Speaker(mixer, device, context);
@@ -64,6 +64,19 @@ public sealed class Speaker : IDisposable
         OpenAl.MakeContextCurrent(0);
         OpenAl.DestroyContext(context);
         OpenAl.CloseDevice(device);
+    }
+
+    private static nint OpenDevice()
+    {
+        try
+        {
+            return OpenAl.OpenDevice();
+        }
+        catch (DllNotFoundException error)
+        {
+            Log.Warning($"The sound library does not load here: {error.Message}");
+            return 0;
+        }
     }
 
     private void KeepFeeding()

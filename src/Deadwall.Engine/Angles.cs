@@ -9,9 +9,6 @@ public static class Angles
         return new Vector2(cos, sin);
     }
 
-    /// <summary>The shortest turn from one angle to another, from −180 to 180.</summary>
-    public static float Between(float from, float to) => MathF.IEEERemainder(to - from, 360);
-
     /// <summary>Scales, then turns, then moves.</summary>
     public static Matrix3x2 Transform(Vector2 position, float degrees, Vector2 scale)
     {

@@ -17,8 +17,6 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static Vector2 InCircle(float radius) => Angles.Direction(Value * 360) * (MathF.Sqrt(Value) * radius);
-
     /// <summary>A draw for looks and sounds. It has its own stream, so a new spark never changes how a battle goes.</summary>
     public static float Cosmetic(float min, float max) => min + (max - min) * World.Current.CosmeticRandom.NextSingle();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -25,7 +26,7 @@ public sealed class World : IDisposable
     private static World? current;
 
     private readonly WorldOptions options;
-    private readonly List<Action> queued = [];
+    private readonly ConcurrentQueue<Action> queued = [];
     private Mixer? audio;
     private bool hasQuit;
 
@@ -45,7 +46,7 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
 
-    /// <summary>The last thing in a frame, and in quitting: the place to commit what was written.</summary>
+    /// <summary>The last thing in a frame, in pausing and in quitting: the place to commit what was written.</summary>
     public event Action? FrameEnded;
 
     public event Action<bool>? FocusChanged;
@@ -123,15 +124,17 @@ public sealed class World : IDisposable
     public Node? Pick(Vector2 point) => DrawOrder.Pick(Scenes.Root, point);
 
     /// <summary>Queues an action for the end of the frame. Safe to call from any thread.</summary>
-    public void Post(Action action)
-    {
-        lock (queued)
-            queued.Add(action);
-    }
+    public void Post(Action action) => queued.Enqueue(action);
 
     public void SetFocus(bool focused) => Notify(FocusChanged, focused);
 
-    public void SetPaused(bool paused) => Notify(PauseChanged, paused);
+    /// <summary>No frame follows a pause, and the process may never wake from it, so what was written is committed now.</summary>
+    public void SetPaused(bool paused)
+    {
+        Notify(PauseChanged, paused);
+        if (paused)
+            Commit();
+    }
 
     /// <summary>Runs a callback; an exception that escapes ends that callback only.</summary>
     public void Guard(Action callback)
@@ -162,8 +165,7 @@ public sealed class World : IDisposable
         Raise(Quitting);
         RunQueued();
         Scenes.Root.DestroyNow();
-        RunQueued();
-        Raise(FrameEnded);
+        Commit();
     }
 
     private void EndFrame()
@@ -175,14 +177,16 @@ public sealed class World : IDisposable
         Raise(FrameEnded);
     }
 
+    private void Commit()
+    {
+        RunQueued();
+        Raise(FrameEnded);
+    }
+
     private void RunQueued()
     {
-        lock (queued)
-        {
-            for (var i = 0; i < queued.Count; i++)
-                Guard(queued[i]);
-            queued.Clear();
-        }
+        while (queued.TryDequeue(out var action))
+            Guard(action);
     }
 
     private void Raise(Action? handlers)

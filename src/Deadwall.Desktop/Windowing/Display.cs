@@ -15,6 +15,8 @@ public static class Display
     public static void Require()
     {
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        // On a dense screen Windows would otherwise enlarge a blurred picture of the window.
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         // Trying Wayland where there is none makes its library write to the console.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");

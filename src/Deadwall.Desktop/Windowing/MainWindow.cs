@@ -58,6 +58,8 @@ public class MainWindow : Microsoft.Xna.Framework.Game
         base.Initialize();
         Renderer = new Renderer(GraphicsDevice);
         speaker = Speaker.Open(world.Audio);
+        if (speaker is not null)
+            _ = SynthesiseSounds();
         Window.Title = GameHost.Title;
         Display.SetIcon(Window.Handle, world.Content.Art.Get("app/icon"));
         Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.MinSide, PixelSize.MinSide);
@@ -95,6 +97,18 @@ public class MainWindow : Microsoft.Xna.Framework.Game
             Renderer?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    private async Task SynthesiseSounds()
+    {
+        try
+        {
+            await world.Audio.Bank.SynthesiseAsync(afterSong: LoadingGarbage.Release).ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            world.Post(() => world.Fail(error));
+        }
     }
 
     private void FollowMinimising()

@@ -5,7 +5,6 @@ public sealed class AudioSource(string sound) : Component
 {
     private SoundHandle playing;
 
-    public string Sound { get; set; } = sound;
     public float Volume { get; set; } = 1;
     public bool Loops { get; init; }
     public bool PlaysWhenShown { get; init; }
@@ -17,7 +16,7 @@ public sealed class AudioSource(string sound) : Component
     public void Play()
     {
         if (!Loops || !IsPlaying)
-            playing = Mixer.Play(Sound, Volume, Mixer.PanAt(Position), Loops);
+            playing = Mixer.Play(sound, Volume, Mixer.PanAt(Position), Loops);
     }
 
     public void Stop()

@@ -11,9 +11,6 @@ public sealed class Sprite(Picture? picture = null) : Drawable
     /// <summary>Adds light instead of covering.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>In world units.</summary>
-    public Rect Bounds => (Picture?.Bounds ?? default).Transform(Node.ArtMatrix);
-
     protected internal override void Draw(DrawList list)
     {
         if (Picture is not null)

@@ -26,6 +26,7 @@ public readonly record struct InputEvent(
 /// </summary>
 public sealed class InputState
 {
+    private readonly Lock gate = new();
     private List<InputEvent> incoming = [];
     private List<InputEvent> thisFrame = [];
     private bool held;
@@ -45,14 +46,14 @@ public sealed class InputState
     /// <summary>Safe to call from any thread.</summary>
     public void Enqueue(InputEvent input)
     {
-        lock (this)
+        lock (gate)
             incoming.Add(input);
     }
 
     internal void BeginFrame()
     {
         thisFrame.Clear();
-        lock (this)
+        lock (gate)
             (incoming, thisFrame) = (thisFrame, incoming);
 
         WentDown = WentUp = BackPressed = false;

@@ -17,9 +17,6 @@ public sealed class Body : Component
     /// <summary>In degrees a second.</summary>
     public float AngularVelocity { get; set; }
 
-    /// <summary>Added to the velocity, in world units a second squared.</summary>
-    public Vector2 Gravity { get; set; }
-
     internal int Slot { get; set; }
 
     protected override void Shown()
@@ -38,7 +35,6 @@ public sealed class Body : Component
 
     internal void Integrate()
     {
-        Velocity += Gravity * FrameClock.FixedDelta;
         if (Velocity != Vector2.Zero)
             Position += Velocity * FrameClock.FixedDelta;
         if (AngularVelocity != 0)

@@ -15,9 +15,6 @@ public interface ITriggerExit
 /// <summary>A set of the 32 collider layers. A layer's number converts to the set of that one layer.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask All => new(uint.MaxValue);
-    public static LayerMask None => default;
-
     public static implicit operator LayerMask(int layer) => new(1u << layer);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

@@ -25,7 +25,8 @@ public sealed class ViewWatcher(Rect localArea) : Component
         if (IsVisible == visible)
             return;
         IsVisible = visible;
-        for (var i = 0; i < Node.Components.Count; i++)
+        // A listener that hides the node has told the others newer news.
+        for (var i = 0; i < Node.Components.Count && IsVisible == visible; i++)
         {
             if (Node.Components[i] is not IViewListener listener)
                 continue;

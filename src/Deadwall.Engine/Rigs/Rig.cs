@@ -35,9 +35,6 @@ public sealed class Rig : Drawable
     /// <summary>A clip has passed one of its events; the argument is the event's name.</summary>
     public event Action<string>? Event;
 
-    /// <summary>A clip has reached its end, as a looping one does each time round; the argument is the clip's name.</summary>
-    public event Action<string>? Completed;
-
     /// <summary>Setting it starts afresh, with the default skin and no clip.</summary>
     public RigData Data
     {
@@ -86,8 +83,6 @@ public sealed class Rig : Drawable
 
     private Matrix3x2 Matrix => Mirrored ? Matrix3x2.CreateScale(-1, 1) * Node.ArtMatrix : Node.ArtMatrix;
 
-    public bool HasClip(string name) => Data.Clips.ContainsKey(name);
-
     public float LengthOf(string clip) => Data.Clip(clip).Length;
 
     /// <summary>Starts a clip from its beginning, dropping whatever played or waited on the track.</summary>
@@ -116,9 +111,6 @@ public sealed class Rig : Drawable
 
     /// <summary>The picture that a slot holds now, by its skin or by <see cref="SetPicture"/>.</summary>
     public Picture? PictureIn(string slot) => worn[Data.SlotIndex(slot)];
-
-    /// <summary>The picture that a skin has in a slot.</summary>
-    public Picture? PictureOf(string skin, string slot) => Data.Skin(skin)[Data.SlotIndex(slot)];
 
     /// <summary>Undoes every <see cref="SetPicture"/>.</summary>
     public void RestorePictures()
@@ -174,8 +166,6 @@ public sealed class Rig : Drawable
     }
 
     internal void RaiseEvent(string name) => Event?.Invoke(name);
-
-    internal void RaiseCompleted(string clip) => Completed?.Invoke(clip);
 
     private RigTrack Track(int number) => number == 0 ? main : upper;
 

@@ -8,14 +8,6 @@ public sealed class RigData
 
     public IEnumerable<string> SkinNames => Skins.Keys;
 
-    /// <summary>Every picture that a slot, a skin or a clip can show.</summary>
-    public IEnumerable<Picture> Pictures =>
-        Skins
-            .Values.SelectMany(skin => skin)
-            .Concat(Clips.Values.SelectMany(clip => clip.Swaps).Select(swap => swap.Picture))
-            .OfType<Picture>()
-            .Distinct();
-
     /// <summary>What the default skin covers at rest, in art units.</summary>
     public Rect Bounds { get; internal set; }
 
@@ -28,10 +20,6 @@ public sealed class RigData
     internal int AimBone { get; init; }
 
     public bool HasSkin(string name) => Skins.ContainsKey(name);
-
-    public bool HasSlot(string name) => Array.Exists(Slots, slot => slot.Name == name);
-
-    public bool HasBone(string name) => Array.Exists(Bones, bone => bone.Name == name);
 
     public RigClip Clip(string name) => Clips.GetValueOrDefault(name) ?? throw Missing("clip", name);
 

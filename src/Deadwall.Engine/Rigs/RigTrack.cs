@@ -49,13 +49,9 @@ internal sealed class RigTrack(Rig rig)
                 Begin(next.Clip, next.Loop);
             else if (!loops)
                 IsFinished = true;
-            if (!IsFinished)
-                (time, nextEvent) = (over, 0);
-
-            var play = playCount;
-            rig.RaiseCompleted(clip.Name);
-            if (IsFinished || play != playCount)
+            if (IsFinished)
                 return;
+            (time, nextEvent) = (over, 0);
         }
     }
 

@@ -153,8 +153,9 @@ public sealed partial class Node(string name = "") : IHasNode
         RefreshShown();
         for (var i = 0; i < components.Count; i++)
             components[i].Die();
-        for (var i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
-            children[i].DestroyNow();
+        // Asked afresh each time, as a callback may add or remove children.
+        while (children.FindLast(static child => !child.dying) is { } child)
+            child.DestroyNow();
         IsAlive = false;
         Detach();
     }

@@ -111,9 +111,6 @@ public static class NodeBuilder
             self.Node.SetActive(false);
             return self;
         }
-
-        /// <summary>Keeps a reference from the middle of a tree.</summary>
-        public T As(out T reference) => reference = self;
     }
 
     /// <summary>Whether there is a component here that has not been destroyed.</summary>

@@ -26,11 +26,9 @@ public sealed class SceneManager
 
     public void Register(string name, Func<IHasNode> build) => builders[name] = build;
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
-
     /// <summary>Replaces the scene at the end of the frame or, if held, of the frame in which it is released.</summary>
     public SceneLoad Load(string name, bool hold = false) =>
-        IsRegistered(name)
+        builders.ContainsKey(name)
             ? loading = new SceneLoad(name) { Held = hold }
             : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
 

@@ -17,15 +17,12 @@ public sealed class Animator(params AnimatorState[] states) : Component
     private int playCount;
 
     public bool InRealTime { get; set; }
-    public float Speed { get; set; } = 1;
 
     /// <summary>The state that starts whenever the node is shown.</summary>
     public string? AutoPlay { get; init; }
 
     /// <summary>The state being played; none once it has run out.</summary>
     public AnimatorState? Current { get; private set; }
-
-    public bool Has(string name) => Find(name) is not null;
 
     /// <summary>0 for an unknown state.</summary>
     public float LengthOf(string name) => Find(name)?.Length ?? 0;
@@ -57,7 +54,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
             return;
 
         var play = playCount;
-        elapsed += (InRealTime ? Time.RealDelta : Time.Delta) * Speed;
+        elapsed += InRealTime ? Time.RealDelta : Time.Delta;
         while (true)
         {
             state.Pose(elapsed < state.Length ? elapsed / state.Length : 1);

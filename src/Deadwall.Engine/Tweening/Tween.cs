@@ -10,7 +10,7 @@ public abstract class Tween
 
     private readonly float duration;
     private Ease ease = Ease.Out;
-    private float elapsed;
+    private double elapsed;
     private int plays = 1;
     private bool backAndForth;
     private bool inRealTime;
@@ -113,7 +113,7 @@ public abstract class Tween
 
         var done = duration <= 0 || (plays != Forever && elapsed + FrameClock.Tolerance >= duration * plays);
         var play = done ? plays - 1 : (int)(elapsed / duration);
-        var progress = done ? 1 : elapsed / duration - play;
+        var progress = done ? 1 : (float)(elapsed / duration - play);
         Apply(ease.At(backAndForth && play % 2 == 1 ? 1 - progress : progress));
         if (!done || Ended)
             return;

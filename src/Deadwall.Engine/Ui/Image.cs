@@ -30,7 +30,6 @@ public sealed class Image(Picture? picture = null) : Drawable
     public Picture? Picture { get; set; } = picture;
     public ImageFit Fit { get; set; } = picture == Picture.Solid ? ImageFit.Stretch : ImageFit.Contain;
     public bool Grey { get; set; }
-    public bool Additive { get; set; }
     public FillDirection FillDirection { get; set; }
 
     /// <summary>How much is shown, from 0 to 1; NaN counts as 0. A nine-slice keeps its ends.</summary>
@@ -68,7 +67,7 @@ public sealed class Image(Picture? picture = null) : Drawable
         if (!box.Transform(matrix).Overlaps(list.Clip.Grow(1)))
             return;
 
-        var brush = new ImageBrush(list, Grey ? Picture.Grey : Picture, matrix, list.Pack(Color, Additive));
+        var brush = new ImageBrush(list, Grey ? Picture.Grey : Picture, matrix, list.Pack(Color));
         var whole = WholeArea(box, Picture.Bounds.Size);
         if (FillDirection >= FillDirection.Clockwise && FillAmount < 1)
             brush.Sector(whole, FillAmount, clockwise: FillDirection == FillDirection.Clockwise);

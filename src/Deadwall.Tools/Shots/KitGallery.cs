@@ -45,14 +45,9 @@ internal sealed class KitGallery : IShotList
 
     private static StackLayout Ornaments()
     {
-        var (starred, chosen, locked, taken) = (
-            Kit.Cell("heroes/portraits/hero-5", 5),
-            Kit.Cell("gem", 6, "1.2K"),
-            Kit.Cell("key", 7),
-            Kit.Cell("gift", 2)
-        );
+        var (starred, chosen) = (Kit.Cell("heroes/portraits/hero-5", 5), Kit.Cell("gem", 6, "1.2K"));
         starred.Stars.Set(3, 5);
-        chosen.Selected = locked.Locked = taken.Claimed = true;
+        chosen.Selected = true;
         var cooldown = new Image(Kit.Art("disc")) { FillDirection = FillDirection.Clockwise, FillAmount = 0.65f };
 
         return Kit.Column(
@@ -62,8 +57,8 @@ internal sealed class KitGallery : IShotList
                 28,
                 starred,
                 chosen,
-                locked,
-                taken,
+                Kit.Cell("key", 7),
+                Kit.Cell("gift", 2),
                 Kit.Box(158, 158, Kit.Rays(Palette.Gold, 340), Kit.Icon("trophy", 120))
             ),
             Kit.Column(0, Kit.Label(TextStyles.Speech, "kit_speech").Wrapping())
@@ -99,13 +94,7 @@ internal sealed class KitGallery : IShotList
                 22,
                 Kit.Text("kit_story"),
                 Kit.Divider(),
-                Kit.Row(
-                    24,
-                    Kit.Switch("on", true, null),
-                    Kit.Switch("off", false, null),
-                    Kit.Checkbox("tick", true, null),
-                    slider.Wide()
-                ),
+                Kit.Row(24, Kit.Switch("on", true, null), Kit.Switch("off", false, null), slider.Wide()),
                 Kit.Row(20, Kit.Input("kit_name"), Kit.Button("kit_free", Tone.Rare, null, "video").Height(104)),
                 Kit.Row(20).AddAll(Enum.GetValues<Tone>().Zip(icons, (tone, icon) => Kit.IconButton(icon, tone, null))),
                 Kit.Row(

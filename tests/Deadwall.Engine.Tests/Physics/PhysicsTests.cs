@@ -72,7 +72,12 @@ public sealed class PhysicsTests : WorldTest
     public void TheGridFindsInACrowdWhatAScanFinds()
     {
         for (var i = 0; i < 400; i++)
-            Scene.Spawn(Collider.Circle(Rng.Range(0.1f, 2f), layer: 1).Named($"{i}").At(Rng.InCircle(30)));
+            Scene.Spawn(
+                Collider
+                    .Circle(Rng.Range(0.1f, 2f), layer: 1)
+                    .Named($"{i}")
+                    .At(Rng.Range(-26f, 26f), Rng.Range(-26f, 26f))
+            );
         var probe = Collider.Box(new Vector2(50, 3));
         Scene.Spawn(new Listener(Events).Turned(20).With(probe));
         RunFor();

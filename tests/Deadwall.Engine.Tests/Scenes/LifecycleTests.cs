@@ -59,6 +59,31 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void APoolFirstUsedWhileItsSceneUnloadsWorksInTheNext()
+    {
+        var template = new Template<Idle>(() => new Idle());
+        World.Scenes.Register("next", () => new Node());
+        Scene.Spawn(new LastWish(() => Pool.Named("debris").Spawn(template, Vector2.Zero)));
+        Scene.Load("next");
+        RunFor();
+
+        Assert.True(Pool.Named("debris").Spawn(template, Vector2.Zero).Node.IsShown);
+    }
+
+    [Fact]
+    public void PausingAndQuittingCommitWhatTheirListenersQueued()
+    {
+        World.FrameEnded += () => Events.Add("commit");
+        World.PauseChanged += _ => World.Post(() => Events.Add("save"));
+        World.SetPaused(true);
+        Heard("save commit");
+
+        Scene.Keep(new LastWish(() => World.Post(() => Events.Add("last"))));
+        World.Dispose();
+        Heard("last commit");
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCallback()
     {
         var owner = Scene.Spawn(new Idle());
@@ -73,9 +98,8 @@ public sealed class LifecycleTests : WorldTest
     [Fact]
     public void AnchoredAndStretchedNodesFollowTheirParentsSize()
     {
-        var panel = new Node()
-            .Sized(192, 96)
-            .Add(new Node().Sized(48).At(Side.TopRight).As(out var corner), new Node().Fill(24).As(out var inner));
+        var (corner, inner) = (new Node().Sized(48).At(Side.TopRight), new Node().Fill(24));
+        var panel = new Node().Sized(192, 96).Add(corner, inner);
         Scene.Spawn(Canvas.Build().Add(panel));
         Assert.Equal(new Vector2(1, 0.5f), corner.Position);
 
@@ -106,6 +130,11 @@ public sealed class LifecycleTests : WorldTest
         var list = new DrawList();
         World.Draw(list);
         Assert.Equal(0, list.Runs[^1].Start);
+    }
+
+    private sealed class LastWish(Action wish) : Component
+    {
+        protected override void Destroyed() => wish();
     }
 
     private sealed class Probe(string name, List<string> events) : Component

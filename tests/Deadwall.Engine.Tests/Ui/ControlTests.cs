@@ -77,18 +77,19 @@ public sealed class ControlTests : UiTest
     {
         var button = NewButton("click");
         button.LongPressed += () => Events.Add("long");
-        button.Released += () => Events.Add("up");
+
         Show(button);
 
         Send(InputKind.PointerDown);
         RunFor(2);
         Send(InputKind.PointerUp);
-        Heard("long up");
+        Heard("long");
 
         Send(InputKind.PointerDown);
         button.SetActive(false);
         Send(InputKind.PointerUp);
-        Heard("up");
+        Heard("");
+        Assert.False(button.IsHeld);
     }
 
     [Fact]
@@ -104,7 +105,7 @@ public sealed class ControlTests : UiTest
         Tap();
         Tap();
         Heard("a:False b:True");
-        Assert.Same(b, group.Selected);
+        Assert.True(b.IsOn);
     }
 
     [Fact]
@@ -133,7 +134,7 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void AFlickTurnsOnePage()
+    public void AFlickOrAWholeNotchTurnsOnePage()
     {
         var pager = new Pager(new StackLayout(Axes.X).Add(NewButton("a"), NewButton("b"), NewButton("c"))).Sized(200);
         pager.PageChanged += page => Events.Add($"page{page}");
@@ -145,18 +146,24 @@ public sealed class ControlTests : UiTest
         RunFor(1);
         Tap();
         Heard("page1 b");
+
+        for (var piece = 0; piece < 3; piece++)
+            Send(InputKind.Wheel, wheel: -0.25f);
+        Heard("");
+        Send(InputKind.Wheel, wheel: -0.25f);
+        Heard("page2");
     }
 
     [Fact]
-    public void ASliderSnapsAndFollowsADragBeyondItsEnds()
+    public void ASliderFollowsADragBeyondItsEnds()
     {
-        var slider = new Slider(new Image(), new Node()).SetRange(1, 5, step: 1).Sized(400, 80);
+        var slider = new Slider(new Image(), new Node()).Sized(400, 80);
         Show(slider);
 
         Tap(90, 0);
-        Assert.Equal(4, slider.Value);
+        Assert.Equal(0.725f, slider.Value, 0.001f);
         Drag(-3000, 900);
-        Assert.Equal(1, slider.Value);
+        Assert.Equal(0, slider.Value);
     }
 
     [Fact]
@@ -166,7 +173,7 @@ public sealed class ControlTests : UiTest
         var input = new TextInput(label, new Node(), new Node()) { MaxLength = 4 }
             .Sized(200)
             .Add(label);
-        input.Submitted += Events.Add;
+
         Show(input);
 
         Tap();
@@ -174,7 +181,7 @@ public sealed class ControlTests : UiTest
             World.Input.Enqueue(new InputEvent(InputKind.Text, Character: character));
         RunFor();
 
-        Heard("<b>!");
+        Assert.Equal("<b>!", input.Text);
         Assert.Equal(4, label.CharacterCount);
     }
 

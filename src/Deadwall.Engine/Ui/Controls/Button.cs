@@ -17,7 +17,6 @@ public class Button : PointerHandler
     /// <summary>Listeners run in the order in which they were added.</summary>
     public event Action? Clicked;
     public event Action? Pressed;
-    public event Action? Released;
 
     /// <summary>Raised once in a long hold, which is then not a click.</summary>
     public event Action? LongPressed;
@@ -96,13 +95,7 @@ public class Button : PointerHandler
             Pressed?.Invoke();
     }
 
-    protected internal override void OnRelease()
-    {
-        if (!IsHeld)
-            return;
-        IsHeld = false;
-        Released?.Invoke();
-    }
+    protected internal override void OnRelease() => IsHeld = false;
 
     protected internal override void OnClick()
     {

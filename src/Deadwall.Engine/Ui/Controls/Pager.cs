@@ -5,6 +5,8 @@ public sealed class Pager(Node content, Axes axis = Axes.X) : ScrollView(content
 {
     private const float FlickSpeed = 400;
 
+    private float wheelTurn;
+
     public event Action<int>? PageChanged;
 
     public int Page { get; private set; }
@@ -39,7 +41,13 @@ public sealed class Pager(Node content, Axes axis = Axes.X) : ScrollView(content
 
     protected internal override bool OnWheel(float notches)
     {
-        GoTo(Page - MathF.Sign(notches));
+        // A touchpad sends a notch in many small pieces.
+        wheelTurn = wheelTurn * notches < 0 ? notches : wheelTurn + notches;
+        if (MathF.Abs(wheelTurn) >= 1)
+        {
+            GoTo(Page - MathF.Sign(wheelTurn));
+            wheelTurn = 0;
+        }
         return true;
     }
 }

@@ -28,17 +28,7 @@ public sealed class PointerRouter(World world)
     public bool PressBeganOnUi { get; private set; }
 
     /// <summary>Where typing goes.</summary>
-    public TextInput? Focus
-    {
-        get;
-        set
-        {
-            var before = field;
-            field = value;
-            if (before != value && before.Exists())
-                before.OnFocusLost();
-        }
-    }
+    public TextInput? Focus { get; set; }
 
     /// <summary>What a press at this world point would reach. Of the handlers on one node, a button comes first.</summary>
     public PointerHandler? HandlerAt(Vector2 point)

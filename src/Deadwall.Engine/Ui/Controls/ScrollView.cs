@@ -34,15 +34,7 @@ public class ScrollView : PointerHandler
     public float MaxOffset => MathF.Max(Along(Content.Size) - Along(Node.Size), 0);
 
     /// <summary>From 0 at the top or the left to 1 at the far end.</summary>
-    public float Progress
-    {
-        get => MaxOffset > 0 ? Math.Clamp(offset / MaxOffset, 0, 1) : 0;
-        set
-        {
-            Layout.Flush();
-            ScrollTo(value * MaxOffset);
-        }
-    }
+    public float Progress => MaxOffset > 0 ? Math.Clamp(offset / MaxOffset, 0, 1) : 0;
 
     /// <summary>In art units a second, towards the far end.</summary>
     protected float Speed { get; private set; }

@@ -7,12 +7,6 @@ public sealed class TextInput(Label label, Node caret, Node placeholder) : Point
 {
     private const double BlinkPeriod = 1;
 
-    public event Action<string>? Changed;
-    public event Action<string>? EditEnded;
-
-    /// <summary>Raised by the enter key, after <see cref="EditEnded"/>.</summary>
-    public event Action<string>? Submitted;
-
     public int MaxLength { get; set; } = 24;
 
     public bool HasFocus => World.Current.Router.Focus == this;
@@ -20,26 +14,15 @@ public sealed class TextInput(Label label, Node caret, Node placeholder) : Point
     public string Text
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            label.Text = field = value;
-            Changed?.Invoke(value);
-        }
+        set => label.Text = field = value;
     } = "";
 
     public void Focus() => World.Current.Router.Focus = this;
 
-    internal void OnFocusLost() => EditEnded?.Invoke(Text);
-
     internal void OnType(char character)
     {
         if (character is '\n' or '\r')
-        {
             World.Current.Router.Focus = null;
-            Submitted?.Invoke(Text);
-        }
         else if (character == '\b' && Text.Length > 0)
             Text = Text[..^1];
         else if (!char.IsControl(character) && !char.IsSurrogate(character) && Text.Length < MaxLength)

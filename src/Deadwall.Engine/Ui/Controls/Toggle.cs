@@ -42,7 +42,7 @@ public class Toggle : Button
 
     public override void Click()
     {
-        if (!isOn || Group is not { AllowsNone: false })
+        if (!isOn || Group is null)
             IsOn = !isOn;
         base.Click();
     }

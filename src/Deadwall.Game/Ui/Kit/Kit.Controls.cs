@@ -28,15 +28,11 @@ public static partial class Kit
     public static Tab Tab(string term, ToggleGroup group, Action onSelected, string? icon = null) =>
         new(term, group, onSelected, icon);
 
-    public static Switch Switch(string name, bool isOn, Action<bool>? onChanged) =>
-        Listening(new Switch(), name, isOn, onChanged);
-
-    public static Toggle Checkbox(string name, bool isOn, Action<bool>? onChanged)
+    public static Switch Switch(string name, bool isOn, Action<bool>? onChanged)
     {
-        var toggle = new Toggle { Mark = Icon("check", 64) }
-            .Sized(88)
-            .On(Surface.Inset);
-        return Listening(toggle.Add(toggle.Mark), name, isOn, onChanged);
+        var toggle = new Switch { IsOn = isOn };
+        toggle.Changed += onChanged;
+        return toggle.Named(name);
     }
 
     public static Slider Slider(string name, Action<float>? onChanged, Tone tone = Tone.Info)
@@ -59,13 +55,5 @@ public static partial class Kit
             .Wide()
             .On(Surface.Inset)
             .Add(placeholder, label);
-    }
-
-    private static T Listening<T>(T toggle, string name, bool isOn, Action<bool>? onChanged)
-        where T : Toggle
-    {
-        toggle.IsOn = isOn;
-        toggle.Changed += onChanged;
-        return toggle.Named(name);
     }
 }

@@ -1,19 +1,17 @@
 namespace Deadwall.Game.Ui;
 
-/// <summary>A reward, a weapon or a hero in the frame of its rank, with a count, stars and marks as needed.</summary>
+/// <summary>A reward, a weapon or a hero in the frame of its rank, with a count and stars as needed.</summary>
 public sealed class Cell : Component
 {
-    private readonly Node padlock = Kit.LockOverlay().Inactive();
     private readonly Image selection = new Image(Kit.Art("selection")).Fill(-10).Inactive();
-    private readonly Image tick;
 
     public Cell(float size)
     {
         Picture = new Image().Fill(size * 0.14f);
         Count = Kit.Number().FontSize(MathF.Max(size * 0.24f, 32)).LimitWidth(size - 24).At(Side.BottomRight, -15, 11);
         Stars = new StarRow(size * 0.21f).Pinned(Side.Top, 0, -6);
-        tick = Kit.Icon("check", size * 0.6f).Inactive();
-        this.Sized(size).With(Frame).Add(Picture, Count, Stars, padlock, tick, selection);
+
+        this.Sized(size).With(Frame).Add(Picture, Count, Stars, selection);
     }
 
     public Image Frame { get; } = new();
@@ -27,23 +25,9 @@ public sealed class Cell : Component
         set => Frame.Picture = Kit.Art($"cell-{Math.Clamp(value, 0, Palette.RankCount - 1)}");
     }
 
-    public bool Locked
-    {
-        get => padlock.IsActive;
-        set => padlock.SetActive(value);
-    }
-
     public bool Selected
     {
-        get => selection.Node.IsActive;
         set => selection.SetActive(value);
-    }
-
-    /// <summary>Greyed and ticked, as a gift that has been taken.</summary>
-    public bool Claimed
-    {
-        get => tick.Node.IsActive;
-        set => tick.SetActive(Frame.Grey = Picture.Grey = value);
     }
 
     public Cell Set(string? icon, int rank, string count = "")

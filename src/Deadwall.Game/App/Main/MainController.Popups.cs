@@ -65,7 +65,7 @@ public sealed partial class MainController
     public void ShowPopupSettings() => Open<PopupSystemsSettings>();
 
     /// <summary>Asks a question. An empty caption leaves "Yes" or "No".</summary>
-    public void ShowPopupConfirm(
+    public PopupConfirmController ShowPopupConfirm(
         string title,
         string content,
         string btnYes,
@@ -79,6 +79,7 @@ public sealed partial class MainController
         body.ShowPopupConfirm(title, content, btnYes, btnNo);
         body.SetYesAction(yesAction);
         body.SetNoAction(noAction);
+        return body;
     }
 
     /// <summary>Opens a popup that is built on first use and then kept for good, and returns its body.</summary>

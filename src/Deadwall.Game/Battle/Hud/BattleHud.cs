@@ -11,7 +11,7 @@ namespace Deadwall.Game.Battle;
 ///                                                 Obstacles
 ///  ========= the wall: heroes, and five bastions for turrets =========
 ///                         Health
-///     HeroSkills: a bay of round buttons under each hero
+///     HeroSkills: round buttons under each hero
 ///  Drawer's button      Items: five in a row        AutoSkill
 /// </code>
 /// </summary>
@@ -19,6 +19,9 @@ public sealed class BattleHud : Component
 {
     /// <summary>The side of a button on either rail. The left one holds seven in the endless run.</summary>
     public const float RailButton = 100;
+
+    /// <summary>Five battle skills fill the tray.</summary>
+    public const float TrayItemWidth = 145;
 
     private const float Edge = 20;
     private const float FooterHeight = 284;
@@ -100,7 +103,7 @@ public sealed class BattleHud : Component
     public void ShowItems(bool shown)
     {
         Items.SetActive(shown);
-        Obstacles.SetActive(shown);
+        Obstacles.SetActive(shown && Obstacles.Node.Children.Any(static button => button.IsActive));
         ItemsShown?.Invoke(shown);
         aimHint.SetActive(!shown);
     }
@@ -150,7 +153,7 @@ public sealed class BattleHud : Component
                 FooterHeight,
                 Health.Pinned(Side.Top, 0, 2),
                 HeroSkills.At(Side.Top, 0, -86),
-                Kit.Box(TrayWidth, TrayButton, aimHint, Items.Width(TrayWidth)).At(Side.Bottom, 0, 16),
+                Kit.Box(TrayWidth, TrayButton, aimHint, Items).At(Side.Bottom, 0, 16),
                 isPractice ? null : Drawer.Opener.Sized(TrayButton).At(Side.BottomLeft, 14, 16),
                 AutoSkill.At(Side.BottomRight, -14, 16)
             )

@@ -1,12 +1,10 @@
 namespace Deadwall.Game.Battle;
 
-/// <summary>The heroes' skill buttons, each hero's in a bay right below it.</summary>
+/// <summary>The heroes' skill buttons, each hero's right below it.</summary>
 public sealed class SkillGroupUI : Component
 {
     /// <summary>Two buttons at this scale fit the wall's width for one hero.</summary>
-    private const float RowScale = 0.86f;
-    private const float BayWidth = 252;
-    private const float BayHeight = 112;
+    private const float RowScale = 0.92f;
 
     /// <summary>Every button in use, in the squad's order.</summary>
     public readonly List<SkillInGameControl> listSkillIngameControl = [];
@@ -14,8 +12,7 @@ public sealed class SkillGroupUI : Component
     /// <summary>Gives a button to each active skill that the hero's stars have opened.</summary>
     public void SetSkill(CharacterModel hero, MainHeroIngame mainHeroIngame, int index)
     {
-        var row = Kit.Row(20).Named($"Skills{index + 1}").Scaled(RowScale);
-        Kit.Box(BayWidth, BayHeight, row).On(Surface.Inset).At(Node.ToLocal(mainHeroIngame.Position).X, 0).Under(this);
+        var row = Kit.Row(8).Named($"Skills{index + 1}").At(Node.ToLocal(mainHeroIngame.Position).X, 0).Under(this);
         foreach (var skill in hero.skillList)
         {
             if (skill.Kind != SkillKind.Active || skill.characterEvolution > hero.evolutionLevel)
@@ -25,5 +22,6 @@ public sealed class SkillGroupUI : Component
             button.ShowPortrait(row.Node.Children.Count == 1);
             listSkillIngameControl.Add(button);
         }
+        row.Scaled(row.Node.Children.Count > 1 ? RowScale : 1);
     }
 }

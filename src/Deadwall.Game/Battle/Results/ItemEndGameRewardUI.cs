@@ -5,17 +5,21 @@ namespace Deadwall.Game.Battle;
 /// <summary>One of a level's rewards, with its count and its name below.</summary>
 public sealed class ItemEndGameRewardUI : Component
 {
+    private const float Margin = 46;
+
     private readonly Cell cell;
     private readonly Label lblName;
 
     /// <param name="currency">The icon and the term of the currency that the cell counts, if it counts one.</param>
     public ItemEndGameRewardUI(string? currency = null, float size = 158)
     {
-        cell = Kit.Cell(currency, currency is null ? 2 : 0, size: size);
-        lblName = Kit.Caption(currency is null ? "" : $"battle_reward_{currency}").FontSize(28).LimitWidth(size + 90);
+        cell = Kit.Cell(currency, Palette.RankOfCurrency(currency), size: size);
+        lblName = Kit.Caption(currency is null ? "" : $"battle_reward_{currency}")
+            .FontSize(28)
+            .LimitWidth(size + Margin);
         this.Named(currency is null ? "Gift" : $"Reward-{currency}")
             .With(new StackLayout(Axes.Y) { Gap = 4 })
-            .Width(size + 90)
+            .Width(size + Margin)
             .Add(cell, lblName);
     }
 
@@ -76,6 +80,7 @@ public sealed class ItemEndGameRewardUI : Component
                 Show(Assets.heroSkillIConData.GetHeroIconSprite(id), hero.name, count);
                 break;
         }
+        cell.Rank = PrizeLook.Of(Prize.Of(bonusMaterial))?.Frame ?? 0;
     }
 
     public void ShowItemInGame(AirdropItemModel airdropItemModel)

@@ -25,7 +25,7 @@ public sealed partial class PopupLoseController
                         Kit.Column(
                             20,
                             Kit.IconLabel("clock", lblTimePlay),
-                            btnX2Coins = Kit.Button("battle_double_coins", Tone.Rare, X2GoldAction, "video").Wide()
+                            btnX2Coins = Kit.VideoButton("battle_double_coins", X2GoldAction).Wide()
                         )
                     )
                     .On(Surface.Inset),

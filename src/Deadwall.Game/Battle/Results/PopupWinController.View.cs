@@ -41,8 +41,8 @@ public sealed partial class PopupWinController
 
     private StackLayout BuildRewards()
     {
-        itemRewards = Kit.Grid(3, 12, itemCoins, itemGems, itemScraps);
-        btnClaim1St = Kit.Button("battle_double", Tone.Rare, X2ScrapAction, "video").Sized(210, 96);
+        itemRewards = Kit.Grid(4, 4, itemCoins, itemGems, itemScraps);
+        btnClaim1St = Kit.VideoButton("battle_double", X2ScrapAction).Sized(210, 96);
         bonusObj = Kit.Row(
                 16,
                 Kit.Heading("battle_first_stars").FontSize(34),
@@ -53,11 +53,11 @@ public sealed partial class PopupWinController
             .Padded(26, 18)
             .On(Surface.Card)
             .Inactive();
-        btnX2Coins = Kit.Button("battle_claim", Tone.Rare, X2GoldAction, "video").Width(520);
+        btnX2Coins = Kit.VideoButton("battle_claim", X2GoldAction).Width(520);
         offerObj = Kit.Column(8, btnX2Coins, timerX5.Width(500), tip).Wide();
         return Kit.Column(
             20,
-            Kit.Column(0, itemRewards, iconVip.Pinned(Side.TopRight, -60)).Wide().On(Surface.Inset),
+            Kit.Column(0, itemRewards, iconVip.Pinned(Side.TopRight, -60)).Padded(12, 24).Wide().On(Surface.Inset),
             reSearchSKillObj,
             bonusObj,
             offerObj

@@ -14,17 +14,20 @@ public static class BattleSupports
         scene.Castle.Rescue = skills.SendRescue;
 
         foreach (var button in skills.listSkill2.Concat<StockButton>(barriers.listBarrier))
+        {
             button.RanOut += offer.Open;
+            button.SetActive(button.IsInSight);
+        }
 
         var plane = skills.ButtonOf(SkillIds.SupplyPlane)!;
         var gasTank = skills.ButtonOf(SkillIds.GasTank)!;
         scene.Hud.Items.AddAll(
-            skills.listSkill2.Except([plane, gasTank]).Select(static button => button.Width(0).Wide())
+            skills.listSkill2.Except([plane, gasTank]).Select(static button => button.Width(BattleHud.TrayItemWidth))
         );
         scene.Hud.Obstacles.Add(gasTank).AddAll(barriers.listBarrier);
         scene.Hud.RightRail.Add(plane.Inactive());
         scene.Hud.Hints.Add(offer);
-        scene.Hud.ItemsShown += plane.SetActive;
+        scene.Hud.ItemsShown += shown => plane.SetActive(shown && plane.IsInSight);
 
         // The endless run's own buttons fill the right rail down to the obstacles.
         if (scene.Controller.Kind == BattleKind.Campaign)

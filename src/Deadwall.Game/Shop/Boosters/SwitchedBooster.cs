@@ -10,6 +10,7 @@ public abstract class SwitchedBooster : SqlDBAsset
 
     private const int FirstCredit = 300;
     private const int UnlockLevel = 3;
+    private const float LockedAlpha = 0.5f;
 
     private readonly Label lblTime = Kit.Number().FontSize(28).LimitWidth(136).Named("Time");
     private readonly ToneButton imgBtn;
@@ -24,6 +25,7 @@ public abstract class SwitchedBooster : SqlDBAsset
             .Add(
                 IsUnlocked ? lblTime.Pinned(Side.Bottom, 0, 10) : Kit.Icon("lock", 52).Pinned(Side.BottomRight, -12, 14)
             )
+            .Faded(IsUnlocked ? 1 : LockedAlpha)
             .With(this);
     }
 

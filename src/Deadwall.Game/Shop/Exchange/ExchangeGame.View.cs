@@ -48,7 +48,7 @@ public sealed partial class ExchangeGame
                 20,
                 Kit.Icon("stamina", 100),
                 Kit.Heading("exchange_stamina", VideoStamina).Aligned(Side.Left).Wide(),
-                Kit.Button("exchange_watch", Tone.Go, screen.StaminaAdsAction, "video")
+                Kit.VideoButton("exchange_watch", screen.StaminaAdsAction)
             )
             .On(Surface.Card);
         Kit.Column(18, Kit.Row(14).AddAll(screen.coinsUI).Wide(), screen.staminaObj).Wide().With(screen);

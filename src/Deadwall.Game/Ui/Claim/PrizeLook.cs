@@ -7,10 +7,6 @@ namespace Deadwall.Game.Ui;
 /// <param name="Frame">The rank of its cell, from 0.</param>
 public sealed record PrizeLook(string? Picture, string Name, string Amount, int Frame = 0)
 {
-    private const int CoinFrame = 4;
-    private const int GemFrame = 6;
-    private const int ResearchFrame = 2;
-
     /// <summary>The term for its kind of weapon or its class, if it has one.</summary>
     public string? Type { get; init; }
     public GameItemsType Rarity { get; init; }
@@ -27,13 +23,13 @@ public sealed record PrizeLook(string? Picture, string Name, string Amount, int 
         var count = "x" + sum;
         return prize.Kind switch
         {
-            BonusItemType.Coins => new(Pictures.imgCoins, "coin", sum, CoinFrame),
-            BonusItemType.Gem => new(Pictures.imgGem, "cash", sum, GemFrame),
+            BonusItemType.Coins => new(Pictures.imgCoins, "coin", sum, Palette.RankOfCurrency("coin")),
+            BonusItemType.Gem => new(Pictures.imgGem, "cash", sum, Palette.RankOfCurrency("gem")),
             BonusItemType.ResearchPoint => new(
                 Pictures.GetMoneySprite(MoneyType.ResearchPoint),
                 "research_point",
                 sum,
-                ResearchFrame
+                Palette.RankOfCurrency("research")
             ),
             BonusItemType.Scrap => new(Pictures.GetMoneySprite(MoneyType.Scrap), "scrap", count),
             BonusItemType.RaidTicket => new(Pictures.imgRaidTicket, "claim_raid_ticket", count),

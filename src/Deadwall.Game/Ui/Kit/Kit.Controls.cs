@@ -7,6 +7,9 @@ public static partial class Kit
     public static ToneButton Button(string term, Tone tone, Action? onClick, string? icon = null) =>
         new(term, tone, onClick, icon);
 
+    /// <summary>Whatever is paid for by watching a video looks the same everywhere.</summary>
+    public static ToneButton VideoButton(string term, Action? onClick) => new(term, Tone.Rare, onClick, "video");
+
     /// <summary>A price button that is meant to be clicked many times in a row.</summary>
     public static PriceButton LevelUpButton(string term, string? currencyIcon, Action onClick) =>
         new(term, currencyIcon, onClick, stacked: true) { Repeats = true };

@@ -38,6 +38,17 @@ public static class Palette
     /// <summary>The colour of a rank, from 0 (grey) to 7, as on a cell's frame. A rank out of range is clamped.</summary>
     public static Color Rank(int rank) => Ranks[Math.Clamp(rank, 0, Ranks.Length - 1)];
 
+    /// <summary>The rank whose frame a currency, named by its icon, has on every screen.</summary>
+    public static int RankOfCurrency(string? icon) =>
+        icon switch
+        {
+            "research" => 2,
+            "token" => 3,
+            "coin" => 4,
+            "gem" => 6,
+            _ => 0,
+        };
+
     public static Color Chest(TreaSureModel.TreasureType type) => Chests[(int)type];
 
     public static Color Rarity(GameItemsType rarity) => Rank(rarity == GameItemsType.Common ? 0 : (int)rarity + 1);

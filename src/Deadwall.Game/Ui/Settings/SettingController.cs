@@ -142,5 +142,6 @@ public sealed partial class SettingController : Component
                     this.ClosePopup();
                     HomeController.GetInstance()?.ResetData();
                 }
-            );
+            )
+            .WarnOfLoss();
 }

@@ -5,11 +5,44 @@ internal sealed class BattleShots : IShotList
 {
     private static readonly int[] FullSquad = [1, 2, 3, 4];
 
+    // Each has its boss first.
+    private static readonly int[] FirstCityHorde = [21, 1, 13, 6, 2, 3, 1, 7, 10, 1, 4, 3, 1, 2];
+    private static readonly int[] LateHorde = [26, 16, 12, 15, 33, 9, 14, 5, 8, 11, 34, 19, 3, 6];
+
+    /// <summary>Where a horde stands so that nobody hides anybody else.</summary>
+    private static readonly Vector2[] HordePlaces =
+    [
+        new(0, 3.9f),
+        new(-2.9f, 6.2f),
+        new(3, 4.6f),
+        new(-3.1f, 4),
+        new(3.1f, 2.6f),
+        new(-1.9f, 2.2f),
+        new(1.5f, 2),
+        new(-3.5f, 1.2f),
+        new(-0.2f, 1.1f),
+        new(2.9f, 0.3f),
+        new(-2, -0.3f),
+        new(1.2f, -0.6f),
+        new(-3.3f, -1.4f),
+        new(-0.5f, -1.5f),
+    ];
+
     public IEnumerable<Shot> Shots =>
         [
             In("battle-opening", 1, 1, null, _ => { }, settle: 2.6f),
-            In("battle", 1, 10, [1, 2], game => game.RunFor(42)),
-            Shot.Alone("battle-full", game => game.Fight(30, 5).RunFor(14), Saves.Finished + Saves.Squad(FullSquad)),
+            Shot.Alone(
+                "battle",
+                game => Brawl(game.Fight(3, 4), FirstCityHorde),
+                Saves.AtStage(3, 4) + Saves.Squad(FullSquad) + Charges,
+                settle: 0
+            ),
+            Shot.Alone(
+                "battle-full",
+                game => Brawl(game.Fight(11, 7), LateHorde),
+                Saves.AtStage(11, 7) + Saves.Squad(FullSquad) + Saves.Defences(1, 2, 3) + Charges,
+                settle: 0
+            ),
             In("battle-upgrades", 1, 9, FullSquad, game => game.RunFor(5).Tap("battle_upgrade")),
             In("battle-paused", 1, 4, null, game => WithBonuses(game).RunFor(6).Back()),
             In("battle-cracked", 1, 9, FullSquad, game => Batter(game.RunFor(6), 0.5), settle: 0.3f),
@@ -25,6 +58,8 @@ internal sealed class BattleShots : IShotList
 
     private static CastleIngameController Castle => CastleIngameController._instance!;
 
+    private static Action Charges => () => Array.ForEach([2, 3, 6], id => Rewards.GrantCharges(id, 2));
+
     private static Shot In(string name, int zone, int stage, int[]? squad, Action<TestGame> script, float settle = 1) =>
         Shot.Alone(
             name,
@@ -32,6 +67,16 @@ internal sealed class BattleShots : IShotList
             Saves.AtStage(zone, stage) + (squad is null ? null : Saves.Squad(squad)),
             settle
         );
+
+    /// <summary>Fills the street by hand, so that the picture does not change whenever the levels are tuned.</summary>
+    private static void Brawl(TestGame game, int[] horde)
+    {
+        var waves = EnemyWaveManager.Instance!;
+        game.RunFor(5);
+        foreach (var (id, place) in horde.Zip(HordePlaces))
+            waves.BossCallEnemySpawn(EnemyDataByID.GetInstance().GetGameObjectByID(id)!, place, id);
+        game.RunFor(0.7f);
+    }
 
     private static TestGame Batter(TestGame game, double share)
     {

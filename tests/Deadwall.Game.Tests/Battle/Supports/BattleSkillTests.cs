@@ -30,18 +30,29 @@ public sealed class BattleSkillTests : SupportTest
     }
 
     [Fact]
-    public void LockedButtonsNeitherCastNorSell()
+    public void ALockedSkillNeitherCastsNorSells()
     {
-        using var game = TestGame.Battle(1, 5, save: () => Rewards.GrantCharges(SkillIds.Rockets, 1));
-        var (gems, coins) = (Player.diamond, Player.money);
+        using var game = TestGame.Battle(2, 7, save: () => Rewards.GrantCharges(SkillIds.Rockets, 1));
+        var gems = Player.diamond;
 
-        Drop(game, 101, 0, 2);
         game.Tap("item7").Step(2);
 
         Assert.Contains("Lv 18", game.Text("item7"));
         Assert.True(game.Says("Rocket Salvo"));
+        Assert.Equal((1, gems), (Stock(SkillIds.Rockets), Player.diamond));
+    }
+
+    [Fact]
+    public void OnlyTheNextLockedButtonsAreShownAndTheyPlaceNothing()
+    {
+        using var game = TestGame.Battle(1, 5);
+        var coins = Player.money;
+
+        Drop(game, 100, 0, 2);
+
         Assert.Null(Scene.Find<BarrierControl>());
-        Assert.Equal((1, gems, coins), (Stock(SkillIds.Rockets), Player.diamond, Player.money));
+        Assert.Equal(coins, Player.money);
+        Assert.All(["item1", "item7", "item101"], far => Assert.False(game.Shows(far)));
     }
 
     [Fact]

@@ -34,6 +34,7 @@ public sealed class AirdopItemUI : Component
             look = look! with
             {
                 Name = "token",
+                Frame = Palette.RankOfCurrency("token"),
                 Picture = GamePrefabsManager.GetInstance().GetMoneySprite(MoneyType.Token),
             };
         return Show(look);

@@ -29,7 +29,7 @@ public sealed partial class AirdropClaimControl
             Kit.Row(
                 28,
                 popup.imgBtnClaim = Kit.Button("claim", Tone.Info, popup.ClaimAction).Wide(),
-                Kit.Button("supply_claim_all", Tone.Go, popup.ClaimExtraAction, "video").Wide()
+                Kit.VideoButton("supply_claim_all", popup.ClaimExtraAction).Wide()
             )
         );
         return popup.With(popup.video).Add(popup.frame);

@@ -22,7 +22,7 @@ public sealed partial class PopupAirdropControl
                     Kit.Row(
                         28,
                         popup.btnCash = Kit.PriceButton("supply_order", "gem", skill.UsedSkill).Wide(),
-                        popup.btnAds = Kit.Button("supply_free", Tone.Go, skill.UsedSkillAds, "video").Wide()
+                        popup.btnAds = Kit.VideoButton("supply_free", skill.UsedSkillAds).Wide()
                     )
                 )
                 .Toned(Tone.Info)

@@ -29,7 +29,7 @@ public sealed class DroneSupplyClaimUI : PausingOffer
                         Kit.Text("supply_drone_text"),
                         SupportCards.Tray(listExtraItem),
                         Kit.IconLabel("heart", Kit.Heading("supply_heal", HealPercent).Tinted(Palette.Good)),
-                        Kit.Button("claim", Tone.Go, ClaimExtraAction, "video").Sized(520, 140)
+                        Kit.VideoButton("claim", ClaimExtraAction).Sized(520, 140)
                     )
                     .Toned(Tone.Info)
             );

@@ -25,7 +25,7 @@ public sealed class PopupDroneRescueControl : PausingOffer
                         SupportCards.Showcase(Kit.Rays(Palette.Gold, 420), Kit.Icon("supports/icons/supply", 270)),
                         Kit.Text("supply_rescue_text"),
                         SupportCards.Tray(cards),
-                        Kit.Row(28, btnCash, Kit.Button("supply_free", Tone.Go, buyByAds, "video").Wide()),
+                        Kit.Row(28, btnCash, Kit.VideoButton("supply_free", buyByAds).Wide()),
                         btnDecline
                     )
                     .Toned(Tone.Stop)

@@ -4,6 +4,7 @@ public abstract partial class StockButton
 {
     private const float IconHeight = 6;
     private const float IconHeightOverPrice = 18;
+    private const float LockedAlpha = 0.6f;
     private const float LockedIconAlpha = 0.35f;
 
     private readonly Image face = new();

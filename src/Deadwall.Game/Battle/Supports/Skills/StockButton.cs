@@ -3,6 +3,9 @@ namespace Deadwall.Game.Battle;
 /// <summary>The button of something that is used in battle: it spends a stored charge, or else sells one use.</summary>
 public abstract partial class StockButton : Component
 {
+    /// <summary>How many stages before it opens a locked button is first shown.</summary>
+    private const int Foresight = 2;
+
     private readonly BattleItemRow row;
 
     protected StockButton(BattleItemRow row)
@@ -20,6 +23,7 @@ public abstract partial class StockButton : Component
     public SupportItem Item => GameAssetDataManager.GetInstance().itemIngameAssetData.GetItemWithID(skillID)!;
     public int Charges => _skillItemDBModel.numb;
     public bool IsLocked => Player.GetCurrentStage() < row.levelUnlock;
+    public bool IsInSight => Player.GetCurrentStage() + Foresight >= row.levelUnlock;
     protected static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
     private VideoOffer Video { get; }
 
@@ -58,12 +62,8 @@ public abstract partial class StockButton : Component
     {
         var (locked, stocked) = (IsLocked, Charges > 0);
         lockObj.SetActive(locked);
-        face.Picture = Kit.Art(
-            "button",
-            locked ? Tone.Off
-                : stocked ? Tone.Info
-                : Tone.Dark
-        );
+        face.Picture = Kit.Art("button", stocked && !locked ? Tone.Info : Tone.Dark);
+        this.Faded(locked ? LockedAlpha : 1);
         icon.Faded(locked ? LockedIconAlpha : 1).Grey = locked;
         numbSkillObj.Set(locked ? 0 : Charges);
         btnObj.SetActive(!locked && !stocked);

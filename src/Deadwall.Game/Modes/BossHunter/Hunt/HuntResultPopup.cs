@@ -8,7 +8,7 @@ public abstract class HuntResultPopup : ResultPopup
     protected HuntResultPopup()
     {
         Look = BossHunterAsset.Load().LookOf(curBossHunter.bossID);
-        btnX2Coins = Kit.Button("battle_double_coins", Tone.Rare, X2GoldAction, "video").Height(130).Wide();
+        btnX2Coins = Kit.VideoButton("battle_double_coins", X2GoldAction).Height(130).Wide();
         buttonObj = Kit.Row(24, btnX2Coins, Kit.Button("hunt_leave", Tone.Go, HomeAction).Sized(340, 130));
     }
 

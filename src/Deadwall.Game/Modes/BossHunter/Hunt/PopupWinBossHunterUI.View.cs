@@ -39,11 +39,22 @@ public sealed partial class PopupWinBossHunterUI
 
     private Node BuildPrizeBox()
     {
-        var lblPrizeName = Kit.Title("hunt_random").Tinted(Palette.Gold);
+        var lblPrizeName = Kit.Tag("hunt_random", Palette.Aura).Pinned(Side.Bottom, 0, 8);
         return Kit.Row(
                 48,
-                Kit.Box(200, 200, Kit.Rays(Palette.Gold, 330), imgBgRare, imgCenterBox.Pulsing(0.07f, 0.8f)),
-                Kit.Column(4, lblPrizeName, Kit.Heading("hunt_open_prize").FontSize(38))
+                Kit.Box(
+                    200,
+                    200,
+                    Kit.Rays(Palette.Gold, 330),
+                    imgBgRare,
+                    imgCenterBox.Pulsing(0.07f, 0.8f),
+                    lblPrizeName
+                ),
+                Kit.Column(
+                    4,
+                    Kit.Title("hunt_your_prize").Tinted(Palette.Gold),
+                    Kit.Heading("hunt_open_prize").FontSize(38)
+                )
             )
             .Named("prize-box")
             .Wide()

@@ -17,7 +17,7 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
     {
         var popup = new PopupBossHunterMaxDailyUI(lobby).Named("hunt-limit").Fill();
         popup.btnReset = Kit.PriceButton("hunt_reset", "gem", popup.ResetDailyPlay).Height(130).Wide();
-        popup.btnAds = Kit.Button("hunt_ads_left", Tone.Rare, popup.ShowAdsPlay, "video").Height(130).Wide();
+        popup.btnAds = Kit.VideoButton("hunt_ads_left", popup.ShowAdsPlay).Height(130).Wide();
         return popup
             .With(popup.myAds)
             .Add(

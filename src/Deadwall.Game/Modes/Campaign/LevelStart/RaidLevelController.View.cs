@@ -16,8 +16,9 @@ public sealed partial class RaidLevelController
         return frame.Add(popup.squadUI, popup.hand).Node.Attach(popup);
     }
 
-    private static Node Reward(string icon, string term, int rank) =>
-        Kit.Column(4, Kit.Cell(icon, rank, size: 140), Kit.Caption(term)).Named($"reward-{icon}");
+    private static Node Reward(string icon, string term) =>
+        Kit.Column(4, Kit.Cell(icon, Palette.RankOfCurrency(icon), size: 140), Kit.Caption(term))
+            .Named($"reward-{icon}");
 
     private Node BuildOverview()
     {
@@ -25,10 +26,10 @@ public sealed partial class RaidLevelController
         lblPlace = Kit.Title().LimitWidth(540);
         lblNote = Kit.Caption().LimitWidth(540);
         stars = Kit.Stars(0, GameConstant.StarsPerStage, 116);
-        itemCoins = Reward("coin", "coin", 4);
-        itemGems = Reward("gem", "cash", 3);
-        itemScrap = Reward("scrap", "scrap", 1);
-        tokenObj = Reward("token", "token", 2);
+        itemCoins = Reward("coin", "coin");
+        itemGems = Reward("gem", "cash");
+        itemScrap = Reward("scrap", "scrap");
+        tokenObj = Reward("token", "token");
         var emblem = Kit.Box(270, 280, Kit.Rays(Palette.Aura.WithAlpha(0.5f), 400), imgPlace.Bobbing(5, period: 3));
         var langReward = Kit.Heading("rewards").FontSize(38);
         var rewards = Kit.Column(10, langReward, Kit.Row(48, itemCoins, itemGems, itemScrap, tokenObj));

@@ -7,7 +7,7 @@ public sealed partial class PopupLuckyLootBoxControl
     private const float SlotSize = 144;
 
     /// <summary>The rarer prizes have the brighter frames.</summary>
-    private static readonly int[] SlotFrames = [3, 0, 1, 4, 2, 2, 1, 4];
+    private static readonly int[] SlotFrames = [3, 0, 1, 4, 2, 4, 1, 4];
 
     private readonly Cell[] listPrizeTransform = [.. Enumerable.Range(0, RingPrizes.Slots).Select(SlotCell)];
     private readonly Image checkMarkObj = Kit.Icon("endless/ring/marker", WheelSize);
@@ -29,7 +29,7 @@ public sealed partial class PopupLuckyLootBoxControl
             Kit.Box(WheelSize, WheelSize, Kit.Icon("endless/ring/wheel", WheelSize), ring.checkMarkObj, ring.needle)
                 .AddAll(ring.listPrizeTransform),
             Kit.Text("ring_text"),
-            ring.btnSpin = Kit.Button("ring_spin", Tone.Go, ring.SpinAction, "video").Height(140).Wide()
+            ring.btnSpin = Kit.VideoButton("ring_spin", ring.SpinAction).Height(140).Wide()
         );
         ring.btnClose = frame.CloseButton!;
         frame.Named("PrizeRing").With(ring, ring.video);

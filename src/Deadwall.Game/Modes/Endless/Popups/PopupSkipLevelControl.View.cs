@@ -14,7 +14,7 @@ public sealed partial class PopupSkipLevelControl
         var skip = new PopupSkipLevelControl();
         skip.video = new VideoOffer(() => skip.SkipLevel(numbLevelSkipADS), AdsSetting.IDLE_SKIL_LEVEL);
         skip.btnSkipFree = Kit.Button("endless_skip_free", Tone.Go, skip.SkipLevelNormal).Sized(230, 104);
-        skip.btnSkipAds = Kit.Button("endless_skip_video", Tone.Info, skip.SkipLevelAds, "video").Sized(230, 104);
+        skip.btnSkipAds = Kit.VideoButton("endless_skip_video", skip.SkipLevelAds).Sized(230, 104);
         Kit.Popup(
                 "endless_skip_title",
                 skip.ClosePopup,

@@ -5,6 +5,9 @@ public sealed partial class EndlessHomeControl
     /// <summary>Where the middle of the screen lies in the tab.</summary>
     private const float ScreenY = -10;
 
+    private const float TrackGap = 12;
+    private const float TrackStep = EndlessRewardCellUI.CardWidth + TrackGap;
+
     // Who comes down the road, from the back to the front.
     private static readonly (string Rig, float X, float Y, float Scale)[] Horde =
     [
@@ -24,7 +27,7 @@ public sealed partial class EndlessHomeControl
     private readonly Label lblNumbResearch = Kit.Number().FontSize(30);
     private readonly Label lblOfflineTime = Kit.Heading().FontSize(42).Wide();
     private readonly Label lblOfflineToken = Kit.Number().FontSize(92).Tinted(Palette.Gold).Named("OfflineTokens");
-    private readonly ScrollView trackView = Kit.Strip(366, 14);
+    private readonly ScrollView trackView = Kit.Strip(366, TrackGap).Width(2 * TrackStep + TrackGap);
     private readonly List<EndlessRewardCellUI> listRewardCell = [];
     private ToneButton btnGo = null!;
     private ToneButton btnClaim = null!;
@@ -74,18 +77,31 @@ public sealed partial class EndlessHomeControl
             .Sized(380, 120)
             .Add(Kit.Row(0, lblNumbResearch).On(Surface.Pill).Pinned(Side.Bottom, 0, -6));
         btnGo = Kit.Button("endless_go", Tone.Go, GoAction, "play").Sized(560, 150).Pulsing(0.02f);
-        btnClaim = Kit.Button("claim", Tone.Buy, ClaimAction, "gift")
+        btnClaim = Kit.Button("claim", Tone.Go, ClaimAction, "gift")
             .Named("season_claim")
             .Sized(560, 150)
             .Pulsing(0.03f)
             .Inactive();
+        var track = Kit.Row(0, TrackArrow("previous", -2), trackView, TrackArrow("next", 2));
         return Kit.Column(
                 18,
-                Kit.Column(0, Kit.Heading("endless_track").FontSize(36), trackView).Padded(14, 14).On(Surface.Inset),
+                Kit.Column(0, Kit.Heading("endless_track").FontSize(36), track).Padded(6, 14).On(Surface.Inset),
                 Kit.Row(36, btnPrestige, btnGo, btnClaim)
             )
-            .Width(1044);
+            .Width(1064);
     }
+
+    private ToneButton TrackArrow(string icon, int cards) =>
+        Kit.IconButton(
+                icon,
+                Tone.Info,
+                () => ShowCard((int)MathF.Round(trackView.Offset / TrackStep) + cards, glide: true),
+                88
+            )
+            .Named($"track_{icon}");
+
+    /// <summary>The view holds two whole cards, this one and the next.</summary>
+    private void ShowCard(int index, bool glide = false) => trackView.ScrollTo(index * TrackStep, glide);
 
     private PopupFrame BuildOfflinePopup() =>
         Kit.Popup(
@@ -96,7 +112,7 @@ public sealed partial class EndlessHomeControl
                 lblOfflineToken,
                 Kit.Row(
                     24,
-                    btnX2OfflineToken = Kit.Button("offline_x2", Tone.Info, X2_OfflineToken, "video").Wide(),
+                    btnX2OfflineToken = Kit.VideoButton("offline_x2", X2_OfflineToken).Wide(),
                     btnX20OfflineToken = Kit.PriceButton("offline_x20", null, BuyX20).Wide()
                 ),
                 Kit.Button("claim", Tone.Go, ClaimTokenAction).Named("offline_claim").Height(140).Wide()
@@ -122,8 +138,7 @@ public sealed partial class EndlessHomeControl
         foreach (var (index, cell) in listRewardCell.Index())
             cell.SetData(Track[index], Track.ElementAtOrDefault(index - 1), endlessDBModel.lastKmGo);
 
-        Layout.Flush();
-        trackView.Reveal((listRewardCell.Find(static cell => !cell.IsReached) ?? listRewardCell[^1]).Node);
+        ShowCard(listRewardCell.FindLastIndex(static cell => cell.IsReached));
     }
 
     private void ShowSeason(string time, bool isOver)

@@ -3,7 +3,7 @@ namespace Deadwall.Game.Modes;
 /// <summary>One stretch of the prize track: its rewards, and how much of it the season's best run has covered.</summary>
 public sealed class EndlessRewardCellUI : Component
 {
-    private const float CardWidth = 420;
+    public const float CardWidth = 420;
 
     private readonly Label lblLevel = Kit.Number().FontSize(34);
     private readonly Bar imgProgress = Kit.Bar(Tone.Go, 46);
@@ -13,7 +13,7 @@ public sealed class EndlessRewardCellUI : Component
     public EndlessRewardCellUI() =>
         this.With(new StackLayout(Axes.Y) { Gap = 0, Padding = new Insets(14, 20, 14, 26) })
             .Width(CardWidth)
-            .Add(listBonusItem, imgProgress.Add(lblLevel), isClaim.Pinned(Side.TopRight, -18, -18));
+            .Add(listBonusItem, imgProgress.Add(lblLevel), isClaim.Pinned(Side.TopRight, -34, -18));
 
     public bool IsReached => imgProgress.Value >= 1;
 

@@ -18,7 +18,7 @@ public abstract class BoosterOffer : PackSeller
 
     protected static ToneButton VideoButton(int seconds, Action onClick)
     {
-        var button = Kit.Button("", Tone.Info, onClick, "video").Sized(300, Kit.TargetSize);
+        var button = Kit.VideoButton("", onClick).Sized(300, Kit.TargetSize);
         button.Label.SetTerm("booster_video", seconds / 60);
         return button;
     }

@@ -20,6 +20,12 @@ internal static class OpenAl
     [DllImport(Library, EntryPoint = "alcCloseDevice")]
     public static extern byte CloseDevice(nint device);
 
+    [DllImport(Library, EntryPoint = "alcDevicePauseSOFT")]
+    public static extern void PauseDevice(nint device);
+
+    [DllImport(Library, EntryPoint = "alcDeviceResumeSOFT")]
+    public static extern void ResumeDevice(nint device);
+
     [DllImport(Library, EntryPoint = "alcCreateContext")]
     public static extern nint CreateContext(nint device, nint attributes = 0);
 

@@ -29,7 +29,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     public void StartOnRest()
     {
         InBackground(ReadDrawings);
-        InBackground(CompileCode);
+        new Thread(CompileCode) { IsBackground = true }.Start();
     }
 
     private static bool IsOnTitle(string sheet) =>
@@ -43,9 +43,10 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         {
             read();
         }
-        catch (ContentException fault)
+        catch (Exception error)
         {
-            failed(fault);
+            // Anything that escaped this thread would end the process on the spot, with nothing saved or said.
+            failed(error as ContentException ?? new("content", null, $"a file is malformed ({error.Message})", error));
         }
     }
 

@@ -10,7 +10,6 @@ public sealed class Speaker : IDisposable
     private const int FramesPerBuffer = 512;
     private const int BuffersAhead = 7;
     private const int FeedMilliseconds = 10;
-    private const int PausedMilliseconds = 100;
 
     private readonly Mixer mixer;
     private readonly nint device;
@@ -21,7 +20,7 @@ public sealed class Speaker : IDisposable
     private readonly short[] pcm = new short[FramesPerBuffer * 2];
 
     private readonly Thread feeder;
-    private volatile bool paused;
+    private readonly ManualResetEventSlim awake = new(initialState: true);
     private volatile bool closing;
 
     private Speaker(Mixer mixer, nint device, nint context)
@@ -51,13 +50,25 @@ public sealed class Speaker : IDisposable
         return null;
     }
 
-    /// <summary>While paused, every sound stands still where it is.</summary>
-    public void SetPaused(bool value) => paused = value;
+    /// <summary>Every sound stands still where it is, and neither this thread nor the device's own runs.</summary>
+    public void Pause()
+    {
+        awake.Reset();
+        OpenAl.PauseDevice(device);
+    }
+
+    public void Resume()
+    {
+        OpenAl.ResumeDevice(device);
+        awake.Set();
+    }
 
     public void Dispose()
     {
         closing = true;
+        awake.Set();
         feeder.Join();
+        awake.Dispose();
         mixer.HasOutput = false;
         OpenAl.DeleteSources(1, source);
         OpenAl.DeleteBuffers(buffers.Length, buffers);
@@ -83,9 +94,9 @@ public sealed class Speaker : IDisposable
     {
         while (!closing)
         {
-            if (!paused)
-                Feed();
-            Thread.Sleep(paused ? PausedMilliseconds : FeedMilliseconds);
+            Feed();
+            Thread.Sleep(FeedMilliseconds);
+            awake.Wait();
         }
     }
 

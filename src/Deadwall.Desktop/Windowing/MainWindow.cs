@@ -117,7 +117,10 @@ public class MainWindow : Microsoft.Xna.Framework.Game
             return;
         minimised = !minimised;
         world.SetPaused(minimised);
-        speaker?.SetPaused(minimised);
+        if (minimised)
+            speaker?.Pause();
+        else
+            speaker?.Resume();
     }
 
     private void AnnounceFirstFrame()

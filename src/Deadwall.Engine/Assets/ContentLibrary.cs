@@ -13,6 +13,7 @@ public sealed class ContentLibrary(string root)
     private static readonly JsonSerializerOptions Lenient = new()
     {
         IncludeFields = true,
+        RespectNullableAnnotations = true,
         PropertyNameCaseInsensitive = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Converters = { new JsonStringEnumConverter() },

@@ -33,6 +33,14 @@ internal sealed class HeroCheck : IContentCheck
             foreach (var skill in hero.skillList)
                 CheckSkill(file, $"{key} skill {skill.skillID}", skill, hero);
             CheckMenuPictures(report, key, hero);
+            if (hero.charID > PrefabsInGame.MainHeroCount)
+                report.Fault(
+                    FileUtils.DataFile(GameTextAssets.gameCharacters),
+                    key,
+                    $"has no battle figure in {nameof(PrefabsInGame)}"
+                );
+            else
+                report.Try(() => PrefabsInGame.GetMainHero(hero.charID).Build());
         }
     }
 

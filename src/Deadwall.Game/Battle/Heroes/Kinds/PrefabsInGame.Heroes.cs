@@ -19,6 +19,8 @@ public sealed partial class PrefabsInGame
         Of<MainHeroArcher>(12),
     ];
 
+    public static int MainHeroCount => prefabsMainHero.Length;
+
     public static Template<MainHeroIngameController> GetMainHero(int heroId) => prefabsMainHero[heroId - 1];
 
     private static Template<MainHeroIngameController> Of<T>(int heroId)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Deadwall.Desktop.Rendering;
+using Deadwall.Desktop.Sound;
 using Deadwall.Game.App;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Graphics;

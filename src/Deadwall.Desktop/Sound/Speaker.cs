@@ -1,4 +1,4 @@
-namespace Deadwall.Desktop;
+namespace Deadwall.Desktop.Sound;
 
 /// <summary>
 /// Carries a mixer's samples to the sound device, through a ring of buffers that are filled again as they are heard.
@@ -79,6 +79,7 @@ public sealed class Speaker : IDisposable
 
     private static nint OpenDevice()
     {
+        Alsa.KeepOffTheConsole();
         try
         {
             return OpenAl.OpenDevice();

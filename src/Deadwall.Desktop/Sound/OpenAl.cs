@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Deadwall.Desktop;
+namespace Deadwall.Desktop.Sound;
 
 /// <summary>
 /// What streaming needs of the copy of OpenAL that MonoGame ships. MonoGame's own stream makes a new buffer object for

@@ -24,6 +24,7 @@ public sealed class BattleHud : Component
     public const float TrayItemWidth = 145;
 
     private const float Edge = 20;
+    private const float TopWidth = 516;
     private const float FooterHeight = 284;
     private const float TrayHeight = 128;
     private const float TrayButton = 116;
@@ -65,7 +66,7 @@ public sealed class BattleHud : Component
     /// <summary>The size of a battle skill's or a barrier's button.</summary>
     public static Vector2 ItemButton => new(TrayButton);
 
-    public Label WaveLine { get; } = Kit.Heading().FontSize(44).LimitWidth(540).Named("WaveLine");
+    public Label WaveLine { get; } = Kit.Heading().FontSize(44).LimitWidth(TopWidth).Named("WaveLine");
     public WaveBloodBar WaveBlood { get; } = new();
     public LevelWaveControl WaveCells { get; } = new();
     public CoinGroup Coins { get; }
@@ -132,7 +133,7 @@ public sealed class BattleHud : Component
                         RailButton
                     )
                     .At(Side.TopLeft, Edge, -Edge),
-                Top.Add(WaveLine, WaveBlood, WaveCells).Width(540).At(Side.Top, 0, -Edge),
+                Top.Add(WaveLine, WaveBlood, WaveCells).Width(TopWidth).At(Side.Top, 0, -Edge),
                 Coins.At(Side.TopRight, -Edge, -Edge + 4),
                 Gems.At(Side.TopRight, -Edge, Coins.Node.IsActive ? -Edge - 76 : -Edge + 4),
                 LeftRail.At(Side.TopLeft, Edge, -2 * Edge - RailButton),

@@ -4,7 +4,7 @@ namespace Deadwall.Game.Progression;
 public sealed class HeroUICell : Component
 {
     private readonly Image imgBg1 = new();
-    private readonly Image imgHero = Kit.Icon(null, 164);
+    private readonly Image imgHero = Kit.Icon(null, 150);
     private readonly Image imgType = Kit.Icon(null, 54);
     private readonly Label lblName = Kit.Heading().FontSize(30).LimitWidth(168);
     private readonly Label lblLevel = Kit.Number().FontSize(36);
@@ -26,16 +26,17 @@ public sealed class HeroUICell : Component
             .Add(
                 imgType.At(Side.TopLeft, 6, -6),
                 lblLevel.At(Side.TopRight, -16, -14),
+                new Image(Kit.Art("plate")).Tinted(Palette.Ink.WithAlpha(0.72f)).Sized(168, 78).At(Side.Bottom, 0, 9),
                 lblName.At(Side.Bottom, 0, 50),
                 imgProgressEvolution.Width(156).At(Side.Bottom, 0, 14),
                 ready.Pinned(Side.BottomRight, -14, 34)
             );
         toggle.Mark.Alpha = group is null ? 0 : 1;
-        this.Sized(184, 232).With(imgBg1, toggle).Add(imgHero.At(0, 22), toggle.Mark, infoObj, lockObj, selectObj);
+        this.Sized(184, 232).With(imgBg1, toggle).Add(imgHero.At(0, 32), toggle.Mark, infoObj, lockObj, selectObj);
     }
 
     /// <summary>The mark of a hero who is in the squad.</summary>
-    public Node selectObj { get; } = Kit.Icon("check", 96).At(0, 10).Inactive();
+    public Node selectObj { get; } = Kit.Icon("check", 68).At(62, 4).Inactive();
 
     /// <summary>A cell that feeds no panel.</summary>
     public static HeroUICell Build() => new(null, null);

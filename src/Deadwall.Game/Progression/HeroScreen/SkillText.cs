@@ -28,7 +28,7 @@ public static class SkillText
             Terms.Get(skill.description),
             Bonus("damage", skill.GetSkillDamageBulf()),
             Bonus("fire_rate", skill.GetSkillRateBulf()),
-            Bonus("stat_armor", skill.GetSkillArmorBulf()),
+            Bonus("skill_armor", skill.GetSkillArmorBulf()),
             Bonus("skill_health", skill.GetSkillBloodBulf()),
             Bonus("headshot", skill.GetSkillCritBulf())
         );

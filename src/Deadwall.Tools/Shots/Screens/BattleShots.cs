@@ -35,7 +35,7 @@ internal sealed class BattleShots : IShotList
                 "battle",
                 game => Brawl(game.Fight(3, 4), FirstCityHorde),
                 Saves.AtStage(3, 4) + Saves.Squad(FullSquad) + Charges,
-                settle: 0
+                settle: 0.75f
             ),
             Shot.Alone(
                 "battle-full",
@@ -48,7 +48,7 @@ internal sealed class BattleShots : IShotList
             In("battle-cracked", 1, 9, FullSquad, game => Batter(game.RunFor(6), 0.5), settle: 0.3f),
             In("battle-shield", 1, 9, FullSquad, game => RaiseShield(game.RunFor(6)), settle: 1.6f),
             In("battle-meters", 1, 10, FullSquad, ShowMeters, settle: 9),
-            In("battle-victory", 1, 10, null, Win, settle: 4.5f),
+            In("battle-victory", 1, 9, null, Win, settle: 4.5f),
             In("battle-victory-bonuses", 1, 7, null, game => Win(WithBonuses(game)), settle: 4.5f),
             In("battle-defeat-bonuses", 1, 7, null, game => Batter(WithBonuses(game), 2)),
             In("battle-victory-two-stars", 1, 4, null, game => Win(Batter(game, 0.25)), settle: 4.5f),

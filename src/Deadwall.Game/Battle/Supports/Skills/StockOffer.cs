@@ -20,7 +20,7 @@ public sealed class StockOffer : Component
     {
         btnUsedCoins = BuyButton("coin");
         btnUsedGem = BuyButton("gem");
-        btnVideos = Kit.Button("supply_free", Tone.Go, () => Choose(item.UsedSkillAds), "video")
+        btnVideos = Kit.VideoButton("supply_free", () => Choose(item.UsedSkillAds))
             .Named("item_video")
             .Sized(230, ButtonHeight);
         var btnInfo = Kit.IconButton("info", Tone.Info, () => Choose(item.InfoAction), ButtonHeight).Named("item_info");

@@ -3,7 +3,7 @@ namespace Deadwall.Game.Progression;
 /// <summary>The icons of the player's research, as a battle shows them.</summary>
 public sealed class InGameListBulfUI : Component
 {
-    private const float IconSize = 56;
+    private const float IconSize = 78;
 
     public static InGameListBulfUI Build(int columns = 10) => Kit.Grid(columns, 6).Node.Attach(new InGameListBulfUI());
 

@@ -31,7 +31,6 @@ public sealed partial class ReSearchTabUI
     {
         btnGetPerkSP = Kit.PriceButton("research_buy", "research", BuySkill).Wide();
         btnGetPerkIAP = Kit.PriceButton("", null, BuySkillIAP).Named("research_buy_pack").Width(290);
-        btnGetPerkIAP.Tone = Tone.Rare;
         btnGetPerkIAP.Add(lblRealPrice.Pinned(Side.TopRight, -60, 0));
         var flask = Kit.Box(230, 230, Kit.Rays(Palette.Sky, 340), Kit.Icon("lab", 200).Bobbing(6));
         var heading = Kit.Row(

@@ -28,7 +28,7 @@ public sealed partial class CannonCellUI
         Kit.Row(
                 22,
                 Kit.Column(8, imgItems, lblLevel),
-                Kit.Column(2, lblName, lblDes).AddAll(stats),
+                Kit.Column(6, lblName, lblDes).AddAll(stats),
                 Kit.Box(220, 140, btnUpgrade, lockObj)
             )
             .On(Surface.Card)

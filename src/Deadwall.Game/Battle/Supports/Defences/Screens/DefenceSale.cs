@@ -15,7 +15,7 @@ public static class DefenceSale
             model.unlockCoins > 0 ? ("coin", model.unlockCoins, Player.money)
             : model.unlockGem > 0 ? ("gem", model.unlockGem, Player.diamond)
             : ("research", model.unlockResearchPoint, Player.reSearchPoint);
-        button.SetCurrency(currency).SetPrice(price, price <= balance).Tone = model.IsReached() ? Tone.Go : Tone.Off;
+        button.SetCurrency(currency).SetPrice(price, price <= balance).Tone = model.IsReached() ? Tone.Buy : Tone.Off;
     }
 
     /// <summary>Charges and unlocks, or tells the player what is lacking.</summary>

@@ -121,6 +121,36 @@ public sealed class TutorialTests : BattleTest
         Assert.Single(ReSearchSkillManager.GetInstance().listReSearchSkillModel);
     }
 
+    [Theory]
+    [InlineData(1, null, false)]
+    [InlineData(2, null, true)]
+    [InlineData(2, PopupRateGame.RatedKey, false)]
+    [InlineData(2, PopupRateGame.LaterKey, false)]
+    public void AHappyPlayerIsAskedForARatingAfterElevenStages(int nextStage, string? answer, bool isAsked)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(2, nextStage));
+        Prefs.SetInt("player_happy", 1);
+        if (answer is not null)
+            Prefs.SetInt(answer, 1);
+
+        TutorialManagerControl.instance!.CheckTutorial();
+        game.RunFor(1);
+        Assert.Equal(isAsked, Scene.Find<PopupRateGame>() is { IsRunning: true });
+    }
+
+    [Fact]
+    public void AimingShowsASightAndASkillAsksForItsPlace()
+    {
+        using var game = TestGame.Battle(1, 4, squad: [1]);
+        var street = new Vector2(1, 2);
+
+        Assert.True(game.RunFor(1).Press(street).Step(2).Shows("Sight"));
+        Assert.False(game.Release(street).Step(2).Shows("Sight"));
+        Controller._skillGroup.listSkillIngameControl[0].MakeReady();
+        Assert.True(game.Tap("hero-skill-1-1").Step(2).Shows("AimPrompt"));
+        Assert.False(game.RunFor(0.5f).Tap(street).Step(2).Shows("AimPrompt"));
+    }
+
     [Fact]
     public void TheItemGuideGivesWayToThePauseMenuAndToAWin()
     {

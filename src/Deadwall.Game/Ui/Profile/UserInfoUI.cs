@@ -13,7 +13,10 @@ public sealed class UserInfoUI : Component
     {
         var info = new UserInfoUI();
         info.lblHeroName.ReadsTags = false;
-        var words = Kit.Row(18, info.lblHeroName, info.lblLevel).At(Side.TopLeft, 156, -2);
+
+        // The Fight tab's flag says that this is the campaign's level, not that of the hero named beside it.
+        var words = Kit.Row(28, info.lblHeroName, Kit.Row(4, Kit.Icon("fight", 44), info.lblLevel))
+            .At(Side.TopLeft, 156, -2);
         return info.Named("user")
             .Sized(136)
             .Add(info.avatar.OnClick(static () => MainController.GetInstance().ShowPopupProfile()), words);

@@ -13,6 +13,7 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
 
     public void ShowPopupLose()
     {
+        EnemyCoin.LandAll();
         var spawner = EnemyWaveManager.Instance;
         coinBonus = spawner?.curMoney ?? 0;
         if (IsVip)

@@ -16,7 +16,7 @@ internal sealed class TutorialShots : IShotList
             .. Stops("new-hero", 1, Saves.AtStage(1, 10), game => EnterStage(game, 10).ShowTutorialNewHero()),
             .. Stops("hero", 3, Saves.AtGuide(TutorialStep.HeroInfo)),
             Shot.Screen("guide-hero-skills", Saves.AtGuide(TutorialStep.HeroInfo), game => Taps(game, 2), settle: 4),
-            Shot.Screen("guide-hero-bonus", Saves.AtGuide(TutorialStep.HeroInfo), game => Taps(game, 2), settle: 9),
+            Shot.Screen("guide-hero-bonus", Saves.AtGuide(TutorialStep.HeroInfo), game => Taps(game, 2), settle: 11),
             Shot.Screen("guide-team", Saves.AtGuide(TutorialStep.ChangeTeam), OpenLevelStart, settle: 3),
             .. Stops("team", 3, Saves.AtGuide(TutorialStep.ChangeTeam), OpenLevelStart),
             .. Stops("shop", 1, Saves.BeforeShopGuide),

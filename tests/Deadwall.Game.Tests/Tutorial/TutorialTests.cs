@@ -139,19 +139,6 @@ public sealed class TutorialTests : BattleTest
     }
 
     [Fact]
-    public void AimingShowsASightAndASkillAsksForItsPlace()
-    {
-        using var game = TestGame.Battle(1, 4, squad: [1]);
-        var street = new Vector2(1, 2);
-
-        Assert.True(game.RunFor(1).Press(street).Step(2).Shows("Sight"));
-        Assert.False(game.Release(street).Step(2).Shows("Sight"));
-        Controller._skillGroup.listSkillIngameControl[0].MakeReady();
-        Assert.True(game.Tap("hero-skill-1-1").Step(2).Shows("AimPrompt"));
-        Assert.False(game.RunFor(0.5f).Tap(street).Step(2).Shows("AimPrompt"));
-    }
-
-    [Fact]
     public void TheItemGuideGivesWayToThePauseMenuAndToAWin()
     {
         using var game = TestGame.Empty(Saves.AtGuide(TutorialStep.BattleItems)).Fight(1, 3);

@@ -41,6 +41,7 @@ public sealed class BattleHud : Component
         if (kind is BattleKind.Campaign or BattleKind.BossHunter)
             LeftRail.Add(btnSpeedUp = SpeedButton(iconLockSpeed = Kit.Icon("lock", 52)));
         LeftRail.Add(AutoAttack);
+        AutoSkill.Changed += _ => HeroSkills.listSkillIngameControl.ForEach(static skill => skill.CheckAutoUse());
         Health.SetActive(kind != BattleKind.Endless);
         Gems.SetActive(!isPractice);
         Coins.SetActive(kind is BattleKind.Campaign or BattleKind.Endless);

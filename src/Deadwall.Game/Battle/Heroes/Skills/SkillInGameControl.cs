@@ -13,6 +13,7 @@ public sealed partial class SkillInGameControl : Component
     private CharacterModel curHero = null!;
     private MainHeroIngameController _mainHeroIngame = null!;
     private Routine? counterTimeReset;
+    private Routine? autoUse;
     private bool showTut;
     private float shutTutcounter;
 
@@ -99,6 +100,15 @@ public sealed partial class SkillInGameControl : Component
     /// <summary>Casts at whatever the hero would choose, without the wait of an automatic use.</summary>
     public void CastNow() => Run(CastAtTarget());
 
+    /// <summary>Begins an automatic use, if the switch is on and the skill is ready.</summary>
+    public void CheckAutoUse()
+    {
+        if (!IsReady || _isPassive || Prefs.GetInt(GamePlayController.AutoSkillKey) != 1)
+            return;
+        autoUse?.Stop();
+        autoUse = Run(AutoUsedSkill(force: false));
+    }
+
     public void ShowTut()
     {
         // The opening battle has a lesson of its own on skills.
@@ -141,8 +151,7 @@ public sealed partial class SkillInGameControl : Component
             yield break;
         if (hint)
             ShowTut();
-        if (Prefs.GetInt(GamePlayController.AutoSkillKey) == 1)
-            Run(AutoUsedSkill(force: false));
+        CheckAutoUse();
     }
 
     private Steps AutoUsedSkill(bool force)

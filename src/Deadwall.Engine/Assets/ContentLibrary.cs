@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Deadwall.Engine.Assets;
 
@@ -17,6 +19,7 @@ public sealed class ContentLibrary(string root)
         PropertyNameCaseInsensitive = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
     };
 
     private static readonly JsonSerializerOptions Exacting = new(Lenient)
@@ -95,6 +98,19 @@ public sealed class ContentLibrary(string root)
         {
             throw new ContentException(file, error.Path, error.Message, error);
         }
+    }
+
+    /// <summary>Nullable annotations do not reach into collections. Only a text may be null there: "no picture".</summary>
+    private static void RefuseNullEntries(JsonTypeInfo collection)
+    {
+        if (collection.ElementType is not { IsValueType: false } entry || entry == typeof(string))
+            return;
+        collection.OnDeserialized = static read =>
+        {
+            var entries = read is IDictionary table ? table.Values : (IEnumerable)read;
+            if (entries.Cast<object?>().Contains(null))
+                throw new JsonException("an entry is null");
+        };
     }
 
     private static Lazy<object> Defer<T>(ContentLibrary library, Func<ContentLibrary, T> create)

@@ -111,6 +111,24 @@ public sealed class BattleResultTests : BattleTest
         Assert.Equal(0, Player.stageID);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingAsAVideoEndsStillPaysIt(bool quits)
+    {
+        using var game = TestGame.Battle();
+        var before = Purse;
+        Spawner.CollectMoney(100);
+        Hit(2);
+        game.Tap("battle_double_coins").RunUntil(() => Time.Scale == 0).RunUntil(() => Time.Scale > 0).Step();
+
+        if (!quits)
+            game.Back().RunUntil(() => game.SceneName == BattleScene.Home);
+        game.Reopen();
+
+        Assert.Equal((200, 0, 0), GainSince(before));
+    }
+
     [Fact]
     public void TheThreeStarBonusOutgrowsThirtyTwoBits()
     {

@@ -42,6 +42,12 @@ public sealed class BattleHud : Component
             LeftRail.Add(btnSpeedUp = SpeedButton(iconLockSpeed = Kit.Icon("lock", 52)));
         LeftRail.Add(AutoAttack);
         AutoSkill.Changed += _ => HeroSkills.listSkillIngameControl.ForEach(static skill => skill.CheckAutoUse());
+        if (kind == BattleKind.Endless)
+        {
+            // Its rails are long enough to reach down into the fight.
+            LeftRail.With(new SeeThrough());
+            RightRail.With(new SeeThrough());
+        }
         Health.SetActive(kind != BattleKind.Endless);
         Gems.SetActive(!isPractice);
         Coins.SetActive(kind is BattleKind.Campaign or BattleKind.Endless);

@@ -11,12 +11,14 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
 
     private double coinBonus;
 
+    protected override string Placement => AdsSetting.LOSE_LEVEL;
+
     public void ShowPopupLose()
     {
         EnemyCoin.LandAll();
         var spawner = EnemyWaveManager.Instance;
         coinBonus = spawner?.curMoney ?? 0;
-        if (IsVip)
+        if (Player.IsVip)
             coinBonus += (long)(coinBonus * VipBonus);
         coinBonus = ReSearchSkillManager.GetInstance().GetBonusCoins(coinBonus);
         Player.IncreaseMoney((long)coinBonus, CurrencyDestination.Ingame);
@@ -25,7 +27,7 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
 
         ShowTimePlay();
         itemCoins.ShowAmount(coinBonus);
-        iconVip.SetActive(IsVip);
+        iconVip.SetActive(Player.IsVip);
         var level = GameDataManager.GetInstance().CurrentLevel;
         btnResearch.SetActive(level >= ResearchFromLevel);
         btnShop.SetActive(level >= ShopFromLevel);
@@ -37,7 +39,7 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose);
     }
 
-    public void X2GoldAction() => Offer(AdsSetting.LOSE_LEVEL, ClaimX2Coins);
+    public void X2GoldAction() => Offer(ClaimX2Coins);
 
     public void ReplayAction() => Leave(BattleScene.Campaign);
 
@@ -65,7 +67,7 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
         if (!btnX2Coins.Interactable)
             return;
         btnX2Coins.Interactable = false;
-        Prefs.AddInt("x2CoinsOnLose", 1);
+        Prefs.AddInt(DoubledDefeatsKey, 1);
         Player.IncreaseMoney((long)coinBonus, CurrencyDestination.UpgradingHero);
         Saves.SavePlayerData();
         itemCoins.ShowAmount(2 * coinBonus);

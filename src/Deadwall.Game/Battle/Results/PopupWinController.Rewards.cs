@@ -3,7 +3,6 @@ namespace Deadwall.Game.Battle;
 // The currencies that a win pays, and the videos that multiply them.
 public sealed partial class PopupWinController
 {
-    private const string Placement = AdsSetting.WIN_LEVEL;
     private const int CountdownTicks = 50;
     private const float TickSeconds = 0.2f;
     private const int EarlyMultiplier = 5;
@@ -14,6 +13,8 @@ public sealed partial class PopupWinController
     private int xResource = EarlyMultiplier;
     private Routine? mTimer;
 
+    protected override string Placement => AdsSetting.WIN_LEVEL;
+
     private Label txtXResource => btnX2Coins.Label;
 
     /// <summary>The scrap for a stage's first three stars.</summary>
@@ -22,10 +23,10 @@ public sealed partial class PopupWinController
     public void X2GoldAction()
     {
         mTimer?.Stop();
-        Offer(Placement, () => ClaimX2Coins(xResource));
+        Offer(() => ClaimX2Coins(xResource));
     }
 
-    public void X2ScrapAction() => Offer(Placement, ClaimX2Scrap);
+    public void X2ScrapAction() => Offer(ClaimX2Scrap);
 
     private void CreditRewards()
     {
@@ -35,7 +36,7 @@ public sealed partial class PopupWinController
         gemBonus = isBetterResult ? currentLevel!.GetBonusGem(numbStar) : 0;
         Pay(shares: 1, shown: 1);
         if (numbStar == MostStars)
-            Prefs.SetInt("player_happy", 1);
+            Prefs.SetInt(PopupRateGame.HappyKey, 1);
         if (numbStar == MostStars && isBetterResult)
             PayThreeStarBonus(shown: 1);
         if (gameStageDBModel is not null)
@@ -51,7 +52,7 @@ public sealed partial class PopupWinController
             gift.PopIn(0.25f);
         if (bringsNewHero)
             battle.castle.ShowTutorialNewHero();
-        iconVip.SetActive(IsVip);
+        iconVip.SetActive(Player.IsVip);
         var online = btnX2Coins.Interactable = btnClaim1St.Interactable = TkHelper.checkInternetAvail();
         offerObj.SetActive(gameStageDBModel is not null);
         timerX5.SetActive(online);

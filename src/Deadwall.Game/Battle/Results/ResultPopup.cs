@@ -3,18 +3,20 @@ namespace Deadwall.Game.Battle;
 /// <summary>What the screens at a battle's end share: the play time, the bonuses, and offers that a video pays.</summary>
 public abstract class ResultPopup : Component
 {
-    private const float PayDelay = 0.5f;
+    protected const string DoubledDefeatsKey = "x2CoinsOnLose";
 
-    private KeshRewardedAds? myAds;
+    private VideoOffer? myAds;
     private Action? chosenOffer;
 
     protected static PlayerManager Saves => PlayerManager.GetInstance();
     protected static PlayerDataModel Player => Saves.playerdata;
-    protected static bool IsVip => Player.vipLevel > 1;
 
     protected Label lblTimePlay { get; } = Kit.Number();
     protected Node iconVip { get; } = Kit.Tag("battle_vip", Palette.Gold).Inactive();
     protected Node reSearchSKillObj { get; } = ResearchSkilItemUI.Build(ReSearchSkillType.Gold);
+
+    /// <summary>Where its videos are said to be shown.</summary>
+    protected abstract string Placement { get; }
 
     protected override void Start()
     {
@@ -22,11 +24,17 @@ public abstract class ResultPopup : Component
         reSearchSKillObj.SetActive(
             ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithType(ReSearchSkillType.Gold) is not null
         );
-        myAds = new KeshRewardedAds(RewardedVideoAdRewardedEvent, () => chosenOffer = null);
-        myAds.LoadAds();
+        myAds = Node.Attach(new VideoOffer(RewardedVideoManagerVideoRewarded, Placement));
+        // A button pressed before the payment would leave without it.
+        myAds.Watched += () => Node.IgnoresPointer = true;
+        World.Current.Quitting += myAds.Settle;
     }
 
-    protected override void Destroyed() => myAds?.DestroyAds();
+    protected override void Destroyed()
+    {
+        if (myAds is not null)
+            World.Current.Quitting -= myAds.Settle;
+    }
 
     protected static void Reveal(Node part)
     {
@@ -38,28 +46,17 @@ public abstract class ResultPopup : Component
         lblTimePlay.SetTerm("battle_seconds", (int)(GamePlayController.instance?.timePlay ?? 0));
 
     /// <summary>Plays a video, if one is ready, and pays this offer and no other when it has been watched.</summary>
-    protected void Offer(string placement, Action pay)
+    protected void Offer(Action pay)
     {
-        if (myAds?.AdsReady() != true)
+        if (myAds is not { usedADS: false })
             return;
         chosenOffer = pay;
-        myAds.UserChoseToWatchAd(placement);
+        myAds.Request();
     }
 
-    private void RewardedVideoAdRewardedEvent()
-    {
-        if (Node.IsShown && chosenOffer is { } pay)
-        {
-            // A button pressed before the payment would leave without it.
-            Node.IgnoresPointer = true;
-            After(PayDelay, () => RewardedVideoManagerVideoRewarded(pay));
-        }
-        chosenOffer = null;
-    }
-
-    private void RewardedVideoManagerVideoRewarded(Action pay)
+    private void RewardedVideoManagerVideoRewarded()
     {
         Node.IgnoresPointer = false;
-        pay();
+        chosenOffer?.Invoke();
     }
 }

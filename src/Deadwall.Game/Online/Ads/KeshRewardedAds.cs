@@ -1,8 +1,8 @@
 namespace Deadwall.Game.Online;
 
 /// <summary>
-/// A screen's line to rewarded videos. Every live wrapper hears every video, so a screen keeps its own flag for whether
-/// it asked, and calls <see cref="DestroyAds"/> when it goes.
+/// A screen's line to rewarded videos. Every live wrapper hears every video, so screens go through a
+/// <see cref="VideoOffer"/>, which knows whether it asked.
 /// </summary>
 public sealed class KeshRewardedAds
 {

@@ -9,6 +9,8 @@ public sealed partial class PlayerDataModel
     private const int HardModeBonus = 50;
     private const int NormalModeBonus = 25;
 
+    public bool IsVip => vipLevel > 1;
+
     public int GetCoinsMultiply() => zoneID / ZonesPerCoinStep + 1;
 
     /// <summary>The number of campaign stages cleared: 13 after stage 3 of zone 2.</summary>

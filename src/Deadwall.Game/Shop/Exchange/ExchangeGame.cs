@@ -4,14 +4,11 @@ namespace Deadwall.Game.Shop;
 public sealed partial class ExchangeGame : Component
 {
     private const int VideoStamina = 20;
-    private const float RewardDelay = 0.5f;
 
     private static readonly long[] exchangeAmount = [2_000, 20_000, 200_000];
     private static readonly int[] exchangeCahs = [10, 100, 1_000];
 
-    private KeshRewardedAds? myAds;
-    private bool usedADS;
-    private bool isStaminaDue;
+    private VideoOffer myAds = null!;
     private int shownGems;
 
     public ExchangeType exchangeType { get; private init; }
@@ -53,35 +50,23 @@ public sealed partial class ExchangeGame : Component
         MainController.Instance.ShowPopupConfirm("", question, Terms.Get("buy"), () => Exchange(amount, price));
     }
 
-    public void StaminaAdsAction()
-    {
-        if (usedADS || myAds?.AdsReady() != true)
-            return;
-        usedADS = true;
-        myAds.UserChoseToWatchAd();
-    }
+    public void StaminaAdsAction() => myAds.Request();
 
     public void ClaimStamina()
     {
-        usedADS = isStaminaDue = false;
         Player.IncreaseStamina(VideoStamina, CurrencyDestination.Others);
         SaveBalances();
     }
 
+    protected override void Wake() => myAds = Node.Attach(new VideoOffer(ClaimStamina));
+
     protected override void Shown()
     {
         staminaObj.SetActive(RemoteSettingSaveGame.GetInstance().staminaEnable);
-        myAds = new KeshRewardedAds(OnVideoWatched, () => usedADS = false);
         ShowOffers();
     }
 
-    protected override void Hidden()
-    {
-        myAds?.DestroyAds();
-        CancelCalls();
-        if (isStaminaDue)
-            ClaimStamina();
-    }
+    protected override void Hidden() => myAds.Settle();
 
     protected override void Update()
     {
@@ -141,14 +126,6 @@ public sealed partial class ExchangeGame : Component
                 Player.IncreaseToken(amount, CurrencyDestination.Others);
                 break;
         }
-    }
-
-    private void OnVideoWatched()
-    {
-        if (!usedADS || isStaminaDue)
-            return;
-        isStaminaDue = true;
-        AfterReal(RewardDelay, ClaimStamina);
     }
 
     private void ShowOffers()

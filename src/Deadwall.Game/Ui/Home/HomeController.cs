@@ -136,7 +136,7 @@ public sealed partial class HomeController : BaseGameController
         CityTaxManager.GetInstance().CheckDataNewDay();
         TutorialManagerControl.instance?.CheckTutorial();
         CountActiveDay();
-        ShowNotifiVipUser(Prefs.GetInt("VipUserDailyGift") == 1 && Player.vipLevel > 1);
+        ShowNotifiVipUser(Prefs.GetInt("VipUserDailyGift") == 1 && Player.IsVip);
         PushGifts.HandOver();
         if (!Data.gotoLastTabSelect)
             return;

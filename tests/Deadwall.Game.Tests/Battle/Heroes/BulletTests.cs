@@ -21,6 +21,20 @@ public sealed class BulletTests : EnemyTest
     }
 
     [Fact]
+    public void ASheetIsPickedFromInSixtyFourthsAndNeverPastItsEnd()
+    {
+        Picture[] row = [Kit.Art("disc"), Kit.Art("ring")];
+        var (particles, sheet) = (new Particles("hits/spark"), new ParticleRandomSheet(row));
+        Scene.Spawn(particles.With(sheet));
+
+        foreach (var (id, place) in new[] { (0, 0), (31, 0), (32, 1), (64, 1) })
+        {
+            sheet.SetTexturebyId(id);
+            Assert.Same(row[place], particles.Picture);
+        }
+    }
+
+    [Fact]
     public void AnAimOfNoLengthFiresStraightUp()
     {
         var enemy = Dummy(y: 3);

@@ -93,6 +93,39 @@ public sealed class SkillBarTests : IDisposable
         Assert.InRange(enemies.Sum(enemy => enemy.startBlood - enemy.blood), 10 * 200, 10 * 600);
     }
 
+    [Fact]
+    public void AnUncappedAreaStrikesItsWholeRangeAndCoolsItsButtonDown()
+    {
+        var (far, button) = (game.Target(0, 6), Bind(3, 1));
+        var area = new SkillBulfUI();
+        area.MountOn(Scene.Spawn(new Node().At(0, -4)));
+        game.RunFor(5.1f);
+
+        area.SetActive(true);
+        area.SetAoeSkillData(new HeroDataModel { damage = 10, atkRange = 12 }, button);
+        area.ShowAoeSkillData();
+        game.RunFor(1.1f);
+
+        Assert.Equal((true, false, false), (far.blood < far.startBlood, button.IsReady, area.IsRunning));
+    }
+
+    [Fact]
+    public void TheKillBonusCountsUpToItsLimit()
+    {
+        Bind(2, 1, skill => (skill.bonusDamageKill, skill.maxStack) = (4, 2));
+        // A survivor, or each kill would clear the field and call the next wave.
+        EnemyWaveManager.Instance!.listEnemy.Add(game.Target(3, 3));
+        List<string> shown = [];
+        for (var kill = 0; kill < 3; kill++)
+        {
+            var enemy = game.Target(0, 0);
+            EnemyWaveManager.Instance!.SpawnNewEnemy(enemy);
+            enemy.EnemyDieImmediately();
+            shown.Add(game.Find("bar-skill-2/KillBonus").Get<Label>()!.Text);
+        }
+        Assert.Equal(["4", "8", "8"], shown);
+    }
+
     private SkillHeroInGameUI Bind(int number, int heroID, Action<SkillModel>? change = null)
     {
         var hero = GameDataManager.GetInstance().GetMainHeroWithId(heroID)!.Copy();

@@ -33,7 +33,7 @@ public sealed partial class SkillHeroInGameUI
                 _imgActiveBorder,
                 _imgPassiveBorder,
                 lblLevel.At(0, -44),
-                lblBonusDamage.At(40, 40).Inactive()
+                lblBonusDamage.Named("KillBonus").At(40, 40).Inactive()
             );
         Node.Get<Button>()!.LongPressed += SkillInfoAction;
     }

@@ -18,9 +18,7 @@ public abstract class HuntResultPopup : ResultPopup
     protected ToneButton btnX2Coins { get; }
     protected Node buttonObj { get; }
 
-    protected abstract string Placement { get; }
-
-    public void X2GoldAction() => Offer(Placement, ClaimX2Coins);
+    public void X2GoldAction() => Offer(ClaimX2Coins);
 
     public void HomeAction()
     {
@@ -35,7 +33,7 @@ public abstract class HuntResultPopup : ResultPopup
         Saves.SaveGameStats();
         ShowTimePlay();
         itemCoins.ShowAmount(coinBonus);
-        iconVip.SetActive(IsVip);
+        iconVip.SetActive(Player.IsVip);
         btnX2Coins.Interactable = TkHelper.checkInternetAvail();
         SoundManager.GetInstance().PlaySound(won ? SoundManager.YouWin : SoundManager.YouLose);
     }

@@ -19,7 +19,7 @@ public sealed class PopupLoseBossController : HuntResultPopup, ILoseScreen
         Conclude(won: false);
     }
 
-    protected override void CoinsDoubled() => Prefs.AddInt("x2CoinsOnLose", 1);
+    protected override void CoinsDoubled() => Prefs.AddInt(DoubledDefeatsKey, 1);
 
     private Node BuildView() =>
         new Node()

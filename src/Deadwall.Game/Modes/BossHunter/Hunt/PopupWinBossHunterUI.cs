@@ -61,7 +61,7 @@ public sealed partial class PopupWinBossHunterUI : HuntResultPopup, IWinScreen
 
     private void Pay(BossModel star)
     {
-        coinBonus = (long)star.coinRefund + (IsVip ? star.coinRefund / 2 : 0);
+        coinBonus = (long)star.coinRefund + (Player.IsVip ? star.coinRefund / 2 : 0);
         Player.IncreaseMoney(coinBonus, CurrencyDestination.UpgradingHero);
         Player.IncreaseDiamond(star.gemRefund, CurrencyDestination.UpgradingHero);
         Saves.SavePlayerData();

@@ -20,7 +20,6 @@ public sealed partial class BossSceneControl : BaseGameController
     private static BossHunterManager Hunts => BossHunterManager.GetInstance();
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
     private static int DailyLimit => RemoteSettingSaveGame.GetInstance().bossHunterDaily;
-    private static bool IsVip => Player.vipLevel > 1;
 
     public void NextAction() => OnChangeBoss(curBoss + 1);
 
@@ -42,7 +41,7 @@ public sealed partial class BossSceneControl : BaseGameController
         if (curBossUI is not { Node.IsActive: true })
             return;
 
-        if (!IsVip && Player.bossHunterDaily >= DailyLimit)
+        if (!Player.IsVip && Player.bossHunterDaily >= DailyLimit)
             popupAlertPlay.ShowPopup();
         else
             PlayBossHunter();
@@ -84,7 +83,7 @@ public sealed partial class BossSceneControl : BaseGameController
         keys.Unclaimed += OnBackKey;
         SoundManager.GetInstance().PlayBackgroundMusicInGame();
         World.Current.Audio.Music.Volume = 1;
-        lblDaiLyPlay.Text = IsVip ? Terms.Get("unlimited") : $"{Player.bossHunterDaily}/{DailyLimit}";
+        lblDaiLyPlay.Text = Player.IsVip ? Terms.Get("unlimited") : $"{Player.bossHunterDaily}/{DailyLimit}";
         Run(LoadCastleData());
     }
 

@@ -14,8 +14,7 @@ public sealed partial class EndlessHomeControl
     private readonly InAppModel? x20_OfflineToken = ListIAPManager
         .GetInstance()
         .GetInAppModelWithPackID(PackIds.OfflineTokens);
-    private KeshRewardedAds myAds = null!;
-    private bool askedForVideo;
+    private VideoOffer myAds = null!;
 
     /// <summary>Money went into the tokens on offer, so they are neither worked out afresh nor left behind.</summary>
     private bool isOfferPaidFor;
@@ -24,12 +23,9 @@ public sealed partial class EndlessHomeControl
 
     public void X2_OfflineToken()
     {
-        if (!myAds.AdsReady())
-            return;
-
-        askedForVideo = true;
-        btnX2OfflineToken.SetActive(false);
-        myAds.UserChoseToWatchAd(AdsSetting.IDLE_X2OFFLINE);
+        myAds.Request();
+        if (myAds.usedADS)
+            btnX2OfflineToken.SetActive(false);
     }
 
     public void ClaimTokenAction()
@@ -87,10 +83,6 @@ public sealed partial class EndlessHomeControl
 
     private void OnVideoWatched()
     {
-        if (!askedForVideo)
-            return;
-
-        askedForVideo = false;
         ClaimToken(VideoFactor);
         ClaimTokenAction();
     }

@@ -66,10 +66,15 @@ public sealed partial class EndlessHomeControl : PackSeller
         ShowTrack();
     }
 
+    protected override void Wake()
+    {
+        myAds = Node.Attach(new VideoOffer(OnVideoWatched, AdsSetting.IDLE_X2OFFLINE));
+        // No delay, in which the same tokens could be claimed undoubled.
+        myAds.Watched += myAds.Settle;
+    }
+
     protected override void Shown()
     {
-        myAds = new KeshRewardedAds(OnVideoWatched, () => askedForVideo = false);
-        myAds.LoadAds();
         World.Current.FocusChanged += OnFocus;
         ReloadData();
         CheckOfflineCoins();
@@ -77,7 +82,6 @@ public sealed partial class EndlessHomeControl : PackSeller
 
     protected override void Hidden()
     {
-        myAds.DestroyAds();
         World.Current.FocusChanged -= OnFocus;
         CancelCalls();
         if (isOfferPaidFor)

@@ -6,6 +6,9 @@ public sealed class PopupRateGame : Component
     public const string RatedKey = "isShowRating";
     public const string LaterKey = "Show_later";
 
+    /// <summary>Set by a three-star win: a good moment to ask.</summary>
+    public const string HappyKey = "player_happy";
+
     private const int BestStar = 4;
     private const int BestUnhappyStar = 2;
 

@@ -1,4 +1,4 @@
-namespace Deadwall.Game.Battle;
+namespace Deadwall.Game.Online;
 
 /// <summary>One button's offer of something for a video. It pays once for each video that it asked for itself.</summary>
 public sealed class VideoOffer(Action pay, string? placement = null) : Component
@@ -23,6 +23,15 @@ public sealed class VideoOffer(Action pay, string? placement = null) : Component
         myAds.UserChoseToWatchAd(placement);
     }
 
+    /// <summary>Pays now what a watched video is owed, for a screen that will not be there when the delay is over.</summary>
+    public void Settle()
+    {
+        if (!isOwed)
+            return;
+        isOwed = false;
+        pay();
+    }
+
     protected override void Wake()
     {
         myAds = new KeshRewardedAds(RewardedVideoAdRewardedEvent, RewardedVideoAdShowFailedEvent);
@@ -36,15 +45,9 @@ public sealed class VideoOffer(Action pay, string? placement = null) : Component
         if (!isPlaying)
             return;
         (isPlaying, isOwed) = (false, true);
-        AfterReal(PayDelay, Pay);
+        AfterReal(PayDelay, Settle);
         Watched?.Invoke();
     }
 
     private void RewardedVideoAdShowFailedEvent() => isPlaying = false;
-
-    private void Pay()
-    {
-        isOwed = false;
-        pay();
-    }
 }

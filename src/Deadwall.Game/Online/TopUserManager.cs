@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Deadwall.Game.Online;
 
@@ -18,7 +17,7 @@ public sealed class TopUserManager
     {
         var star = curBossHunter.curLevel;
         var score = BonusOf(curBossHunter.bossID) + star * (star < FirstHardStar ? 5 : 8);
-        var share = MathF.Min(score, BestShare).ToString("0.##", CultureInfo.InvariantCulture);
+        var share = Readout.Fine(MathF.Min(score, BestShare));
         var rank = RankOf(score);
         return rank == BestRank
             ? Terms.Format("win_rank_6", Alarm, End, Accent, End, share)

@@ -77,8 +77,7 @@ public sealed partial class MainController : Component
         if (players.playerdata.stamina < MaxStamina)
         {
             players.playerdata.stamina++;
-            players.SavePlayerData();
-            PlayerController.Instance?.UpdatePlayerData();
+            Wallet.Save();
         }
 
         timeOnline += SecondsPerStamina;

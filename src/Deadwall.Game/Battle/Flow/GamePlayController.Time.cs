@@ -65,7 +65,7 @@ public sealed partial class GamePlayController
         var unlockLevel = RemoteSettingSaveGame.GetInstance().speedUpLevel;
         if (!endless && ReachedLevel < unlockLevel)
         {
-            MainController.GetInstance().ShowAlert($"{Terms.Get("alert_unlock")} {unlockLevel}");
+            Toast.SayLockedUntil(unlockLevel);
             return;
         }
         isSpeedUp = !isSpeedUp;

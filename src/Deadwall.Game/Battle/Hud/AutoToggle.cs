@@ -11,7 +11,7 @@ public sealed class AutoToggle : Toggle
         icon = Kit.Icon(picture, size * 0.6f).At(0, size * 0.09f);
         this.Named(term).Sized(size).With(face).Add(icon, Kit.Heading(term).FontSize(28).Pinned(Side.Bottom, 0, 12));
         Changed += onChanged;
-        Clicked += () => MainController.GetInstance().ShowAlert(Terms.Get(IsOn ? $"{term}_on" : $"{term}_off"));
+        Clicked += () => Toast.Say(IsOn ? $"{term}_on" : $"{term}_off");
         ShowState();
     }
 

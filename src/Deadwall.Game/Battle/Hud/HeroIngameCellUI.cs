@@ -4,21 +4,19 @@ namespace Deadwall.Game.Battle;
 public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "UpgradeHero")
 {
     private CharacterModel curHero = null!;
-    private MainHeroesDBModel _heroDBModel = null!;
     private bool isEndless;
 
     private static IEndlessRun? EndlessRun => Globals.Get<IEndlessRun>();
     private static PlayerModel Owned => GameDataManager.GetInstance().playerData;
-    private bool IsAtMax => !isEndless && curHero.level >= curHero.GetEvolution().maxLevel;
-    private double Balance => isEndless ? Player.token : Player.money;
+    private bool IsAtMax => !isEndless && curHero.IsAtLevelCap;
+    private MoneyType Currency => isEndless ? MoneyType.Token : MoneyType.Coin;
 
     public void SetHero(CharacterModel characterModel)
     {
         curHero = characterModel;
         isEndless = GameDataManager.GetInstance().gamePlayType == GamePlayType.EndLess;
         if (!curHero.isSupport)
-        {
-            _heroDBModel = Owned.listMainHeroesDB[curHero.charID];
+        { var _heroDBModel = Owned.listMainHeroesDB[curHero.charID];
             curHero.level = isEndless ? _heroDBModel.enlessLevel : _heroDBModel.level;
         }
         ReloadHeroData();
@@ -26,12 +24,12 @@ public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "U
 
     public void ReloadHeroData()
     {
-        var icon = GameAssetDataManager.GetInstance().heroSkillIConData.GetHeroIconSprite(curHero.charID);
+        var icon = Readout.PortraitOf(curHero.charID);
         ShowLevel(icon, curHero.level, curHero.evolutionLevel, curHero.GetEvolution());
-        lblName.Text = Terms.Has(curHero.name) ? Terms.Get(curHero.name) : curHero.name;
+        lblName.Text = Terms.GetOrSelf(curHero.name);
 
         var price = Discounted(isEndless ? Price() : Math.Truncate(Price()));
-        ShowPrice(isEndless ? "token" : "coin", price, Discounted(Price()) <= Balance, IsAtMax);
+        ShowPrice(Wallet.IconOf(Currency), price, Discounted(Price()) <= Wallet.Balance(Currency), IsAtMax);
 
         var stats = HeroData.Of(curHero);
         var factor = isEndless ? EndlessRun?.GetHeroDamageFactor(curHero.level) ?? 1 : 1;
@@ -41,17 +39,9 @@ public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "U
 
     public void UpgradeHero()
     {
-        var stage = curHero.GetEvolution();
-        var price = Discounted(Price());
-        var gems = stage.gemLvUp > 0 ? curHero.level / 10 * 5 + curHero.level * stage.gemLvUp : 0;
-        if (IsAtMax)
-            Refuse("alert_hero_max_level");
-        else if (Player.diamond < gems)
-            Refuse("alert_no_cash_unlock");
-        else if (price > Balance)
-            Refuse(isEndless ? "alert_no_token_upgrade" : "alert_no_coins_upgrade");
-        else
-            LevelUp(price, gems);
+        var (price, gems) = (Discounted(Price()), curHero.LevelUpGems);
+if (IsAtMax) Toast.Say(LangKeys.ALERT_HERO_MAX_LEVEL);
+else if (Wallet.CanPay(MoneyType.Gem, gems, LangKeys.ALERT_NO_CASH_UNLOCK) && Wallet.CanPay(Currency, price, Wallet.ShortageOf(Currency))) LevelUp(price, gems);
     }
 
     protected override void Upgrade() => UpgradeHero();
@@ -75,35 +65,5 @@ public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "U
 
     private void LevelUp(double price, int gems)
     {
-        if (isEndless)
-            Player.DecreaseToken(price, CurrencyDestination.UpgradingHero);
-        else
-            Player.DecreaseMoney(price, CurrencyDestination.UpgradingHero);
-        Player.DecreaseDiamond(gems, CurrencyDestination.UpgradingHero);
-        curHero.level++;
-        Saves.SaveCurrentUpgradeQuest(
-            curHero.isSupport ? QuestModel.UpgradeQuestTarget.Allies : QuestModel.UpgradeQuestTarget.Heroes,
-            1
-        );
-        Saves.SavePlayerData();
-        SaveLevel();
-        Celebrate();
-    }
-
-    private void SaveLevel()
-    {
-        if (curHero.isSupport)
-        {
-            var ally = Owned.listAllyHeroesDB[curHero.index];
-            ally.level = curHero.level;
-            Saves.SaveAllyHeroes(ally);
-            return;
-        }
-
-        if (isEndless)
-            _heroDBModel.enlessLevel = curHero.level;
-        else
-            _heroDBModel.level = curHero.level;
-        Saves.SaveMainHeroes(_heroDBModel);
-    }
+        Wallet.Pay(Currency, price, CurrencyDestination.UpgradingHero);Wallet.Pay(MoneyType.Gem, gems, CurrencyDestination.UpgradingHero);curHero.GainLevel(isEndless); Celebrate(); }
 }

@@ -23,8 +23,7 @@ public abstract class UpgradeCell : Component
 
     public bool CanUpgrade { get; private set; }
 
-    protected static PlayerManager Saves => PlayerManager.GetInstance();
-    protected static PlayerDataModel Player => Saves.playerdata;
+    protected static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
     protected Cell Portrait { get; } = Kit.Cell(size: 116);
     protected Label lblName { get; } = Kit.Heading().FontSize(32).LimitWidth(TextWidth);
@@ -36,7 +35,6 @@ public abstract class UpgradeCell : Component
 
     protected abstract void Refresh();
 
-    protected static void Refuse(string term) => MainController.GetInstance().ShowAlert(Terms.Get(term));
 
     protected void ShowLevel(string? picture, int level, int stars, EvolutionLevel stage)
     {

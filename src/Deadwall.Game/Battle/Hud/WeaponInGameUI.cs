@@ -5,8 +5,6 @@ public sealed class WeaponInGameUI(MainHeroIngame slot) : UpgradeCell(slot, "Upg
 {
     private ItemModel curItem = null!;
 
-    private bool IsAtMax => curItem.level >= curItem.GetEvolution().maxLevel;
-    private long Price => (long)LevelPrice.Of(curItem.lvUpGold, curItem.level);
 
     public void SetHero(CharacterModel characterModel)
     {
@@ -30,20 +28,14 @@ public sealed class WeaponInGameUI(MainHeroIngame slot) : UpgradeCell(slot, "Upg
         );
         lblName.SetTerm(curItem.name);
         lblCP.SetTerm("battle_dps", TkHelper.FormatGameMoney(curItem.GetItemCP()));
-        ShowPrice("scrap", Price, Price <= Player.scrap, IsAtMax);
+        ShowPrice("scrap", curItem.UpgradeScrap, curItem.UpgradeScrap <= Player.scrap, curItem.IsAtLevelCap);
     }
 
     public void UpgradeAction()
     {
         var gems = curItem.level * curItem.lvUpGem;
-        if (IsAtMax)
-            Refuse("max_level");
-        else if (Player.scrap < Price)
-            Refuse("alert_no_scrap_upgrade");
-        else if (Player.diamond < gems)
-            Refuse("alert_no_cash_unlock");
-        else
-            LevelUp(gems);
+        if (curItem.IsAtLevelCap) Toast.Say(LangKeys.MAX_LEVEL);
+else if (Wallet.CanPay(MoneyType.Scrap, curItem.UpgradeScrap) && Wallet.CanPay(MoneyType.Gem, gems, LangKeys.ALERT_NO_CASH_UNLOCK)) LevelUp(gems);
     }
 
     protected override void Upgrade() => UpgradeAction();
@@ -52,15 +44,7 @@ public sealed class WeaponInGameUI(MainHeroIngame slot) : UpgradeCell(slot, "Upg
 
     private void LevelUp(int gems)
     {
-        Player.DecreaseScrap(Price, CurrencyDestination.UpgradingItem);
-        Player.DecreaseDiamond(gems, CurrencyDestination.UpgradingItem);
-        curItem.level++;
-        Saves.SavePlayerData();
-
-        var row = GameDataManager.GetInstance().playerData.listAllItemsDB[curItem.counterID];
-        (row.level, row.evolutionLevel) = (curItem.level, curItem.evolutionLevel);
-        Saves.SaveItems(row);
-        Saves.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
+        Wallet.Pay(MoneyType.Scrap, curItem.UpgradeScrap, CurrencyDestination.UpgradingItem);Wallet.Pay(MoneyType.Gem, gems, CurrencyDestination.UpgradingItem);curItem.GainLevel();
         Celebrate();
     }
 }

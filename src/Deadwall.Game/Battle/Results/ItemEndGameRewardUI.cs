@@ -77,7 +77,7 @@ public sealed class ItemEndGameRewardUI : Component
                 Show(Pictures.listImgKey[(int)box.treasureType], box.name, count);
                 break;
             case BonusItemType.MainHero when Data.GetMainHeroWithId(id) is { } hero:
-                Show(Assets.heroSkillIConData.GetHeroIconSprite(id), hero.name, count);
+                Show(Readout.PortraitOf(id), hero.name, count);
                 break;
         }
         cell.Rank = PrizeLook.Of(Prize.Of(bonusMaterial))?.Frame ?? 0;
@@ -110,6 +110,6 @@ public sealed class ItemEndGameRewardUI : Component
     {
         cell.Picture.SetIcon(picture);
         lblNumb.Text = count;
-        lblName.Text = Terms.Has(name) ? Terms.Get(name) : name;
+        lblName.Text = Terms.GetOrSelf(name);
     }
 }

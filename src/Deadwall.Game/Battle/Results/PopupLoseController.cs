@@ -68,8 +68,7 @@ public sealed partial class PopupLoseController : ResultPopup, ILoseScreen
             return;
         btnX2Coins.Interactable = false;
         Prefs.AddInt(DoubledDefeatsKey, 1);
-        Player.IncreaseMoney((long)coinBonus, CurrencyDestination.UpgradingHero);
-        Saves.SavePlayerData();
+        Wallet.Earn(MoneyType.Coin, coinBonus, CurrencyDestination.UpgradingHero);
         itemCoins.ShowAmount(2 * coinBonus);
     }
 

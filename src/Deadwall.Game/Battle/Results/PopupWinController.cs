@@ -16,7 +16,6 @@ public enum PopupWinStatus
 public sealed partial class PopupWinController : ResultPopup, IWinScreen
 {
     private const int MostStars = 3;
-    private const int ReplayStamina = 5;
     private const float MusicVolume = 0.4f;
 
     private GamePlayController battle = null!;
@@ -58,7 +57,7 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
 
     public void ReplayAction()
     {
-        if (PayStamina())
+        if (Wallet.TryPayStamina())
             Leave(BattleScene.Campaign);
     }
 
@@ -66,10 +65,10 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
     {
         if (IsLastStage)
         {
-            MainController.GetInstance().ShowAlert(Terms.Get("battle_campaign_won"));
+            Toast.Say("battle_campaign_won");
             HomeAction();
         }
-        else if (PayStamina())
+        else if (Wallet.TryPayStamina())
         {
             GameDataManager.GetInstance().curLevelSelect = Stages.GetNextLevel(currentLevel!.id, currentLevel.zoneId);
             Leave(BattleScene.Campaign);
@@ -84,19 +83,6 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
         World.Current.Audio.Music.Volume = 1;
     }
 
-    private static bool PayStamina()
-    {
-        if (!RemoteSettingSaveGame.GetInstance().staminaEnable)
-            return true;
-        if (Player.stamina < ReplayStamina)
-        {
-            MainController.GetInstance().ShowAlert(Terms.Get("alert_out_food"));
-            return false;
-        }
-        Player.DecreaseStamina(ReplayStamina, CurrencyDestination.Ingame);
-        Saves.SavePlayerData();
-        return true;
-    }
 
     private static void AdvancePlayer(GameStageDBModel stage)
     {

@@ -32,7 +32,7 @@ public sealed class PanelWaveStep : Component
     public void ShowTitle(string title, string? content)
     {
         _txtStage.Text = title;
-        _txtStageContent.Text = content is not null && Terms.Has(content) ? Terms.Get(content) : content ?? "";
+        _txtStageContent.Text = Terms.GetOrSelf(content ?? "");
         Run(Announce(_imgStageFrame, StageDelay, _stageShowDuration, 2 * _stageShowDuration));
     }
 

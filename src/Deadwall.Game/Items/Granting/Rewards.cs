@@ -143,8 +143,7 @@ public static class Rewards
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, "That is no currency.");
         }
-        Player.SavePlayerData();
-        PlayerController.Instance?.UpdatePlayerData();
+        Wallet.Save();
     }
 
     internal static void MarkNew(List<int> marks, int id)

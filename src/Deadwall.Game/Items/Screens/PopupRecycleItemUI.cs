@@ -33,7 +33,7 @@ public sealed class PopupRecycleItemUI : Component
         (curItem, _scrap) = (item, (long)item.RecycleScrap);
         cell.SetItemData(item);
         lblRank.ShowRank(item.GetEvolution().itemRank);
-        lblScrap.Text = Readout.Amount(_scrap);
+        lblScrap.Text = TkHelper.FormatGameMoney(_scrap);
         question.SetTerm("recycle_question", Terms.Get(item.name));
     }
 

@@ -1,4 +1,3 @@
-using static Deadwall.Game.Events.QuestModel;
 
 namespace Deadwall.Game.Items;
 
@@ -6,7 +5,6 @@ namespace Deadwall.Game.Items;
 public sealed partial class WeaponDetailUI
 {
     private static PlayerManager Saves => PlayerManager.GetInstance();
-    private static PlayerDataModel Wallet => Saves.playerdata;
     private static HeroDetailUI? heroDetailUI => HomeHeroTabControl.Instance?.heroDetailUI;
 
     public void UpgradeAction()
@@ -14,31 +12,20 @@ public sealed partial class WeaponDetailUI
         if (curItem is not { } item)
             return;
         if (item.IsAtLevelCap)
-            Say("max_level");
-        else if (Wallet.scrap < item.UpgradeScrap)
-            Say("alert_no_scrap_upgrade");
-        else
-            BuyLevel(item);
+            Toast.Say("max_level");
+        else if (Wallet.TryPay(MoneyType.Scrap, item.UpgradeScrap, CurrencyDestination.UpgradingItem))
+            RaiseLevel(item);
     }
 
     /// <summary>Buys another copy as the catalogue has it: level 1, one star.</summary>
     public void BuyItemAction()
     {
-        if (curItem is not { } item)
-            return;
-        if (Wallet.diamond < item.gemUnlock)
-        {
-            MainController.GetInstance().ShowAlertNoGem();
-            return;
-        }
+        if (curItem is not { } item || !Wallet.TryPay(MoneyType.Gem, item.gemUnlock, CurrencyDestination.UpgradingItem)) return;
 
-        Wallet.DecreaseDiamond(item.gemUnlock, CurrencyDestination.UpgradingItem);
-        Saves.SavePlayerData();
         var copy = Rewards.GrantItems(item.itemID, 1);
 
-        PlayerController.Instance?.UpdatePlayerData();
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
-        MainController.GetInstance().ShowAlert(Terms.Format("weapon_bought", Terms.Get(item.name)));
+        Toast.Say("weapon_bought", Terms.Get(item.name));
         ReloadWeaponData();
         _listItemUI?.ReloadListItem();
         _listItemUI?.GetListItemCell().GetValueOrDefault(copy?.counterID ?? 0)?.PopIn();
@@ -72,22 +59,16 @@ public sealed partial class WeaponDetailUI
         if (curItem is null)
             return;
         if (curItem.IsWorn)
-            Say("alert_item_equip_remove");
+            Toast.Say("alert_item_equip_remove");
         else
             GamePopupController.instance?.ShowPopupRecycle(curItem);
     }
 
-    private static void Say(string term) => MainController.GetInstance().ShowAlert(Terms.Get(term));
 
-    private void BuyLevel(ItemModel item)
+    private void RaiseLevel(ItemModel item)
     {
-        Wallet.DecreaseScrap(item.UpgradeScrap, CurrencyDestination.UpgradingItem);
-        item.level++;
-        Saves.SavePlayerData();
-        item.Save();
-        Saves.SaveCurrentUpgradeQuest(UpgradeQuestTarget.Items, 1);
+        item.GainLevel();
 
-        PlayerController.Instance?.UpdatePlayerData();
         ReloadWeaponData();
         itemCompareUI?.ReloadCompareData();
         heroDetailUI?.ReloadData(updateAnim: true);

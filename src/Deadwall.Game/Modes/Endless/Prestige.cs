@@ -34,8 +34,7 @@ public static class Prestige
     {
         var saves = PlayerManager.GetInstance();
         saves.playerdata.token = 0;
-        saves.SavePlayerData();
-        PlayerController.Instance?.UpdatePlayerData();
+        Wallet.Save();
 
         var row = Row;
         row.levelToken = row.totalToken = row.endlessPoint = row.numbKm = row.levelWave = 0;

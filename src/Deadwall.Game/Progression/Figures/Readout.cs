@@ -2,14 +2,13 @@ using System.Globalization;
 
 namespace Deadwall.Game.Progression;
 
-/// <summary>How the hero and weapon screens write figures, ranks and levels.</summary>
+/// <summary>How screens write figures, ranks and levels.</summary>
 public static class Readout
 {
     private static GameAssetDataManager Assets => GameAssetDataManager.GetInstance();
 
-    public static string Amount(double value) => TkHelper.FormatGameMoney(value);
 
-    /// <summary>For rates and chances, whose fractions would be lost in <see cref="Amount"/>.</summary>
+    /// <summary>For rates and chances, whose fractions would be lost in <see cref="TkHelper.FormatGameMoney(double)"/>.</summary>
     public static string Fine(double value, string format = "0.##") =>
         value.ToString(format, CultureInfo.InvariantCulture);
 
@@ -19,10 +18,12 @@ public static class Readout
         + (
             value < 1 ? Fine(value, "0.###")
             : value < 10 ? Fine(value, "0.#")
-            : Amount(value)
+            : TkHelper.FormatGameMoney(value)
         );
 
-    public static string Highlighted(string text) => Terms.Format("highlight", text);
+    public static string Level(int level) => $"{Terms.Get(LangKeys.LEVEL)} {level}";
+
+public static string Highlighted(string text) => Terms.Format("highlight", text);
 
     /// <summary>A part of a whole, or 0 where there is no whole.</summary>
     public static float Share(double part, double whole) => whole == 0 ? 0 : (float)(part / whole);

@@ -1,4 +1,3 @@
-using static Deadwall.Game.Events.QuestModel;
 
 namespace Deadwall.Game.Progression;
 
@@ -13,8 +12,6 @@ public sealed partial class HeroDetailUI : Component
 
     public CharacterModel? curHero { get; private set; }
 
-    private static PlayerManager Saves => PlayerManager.GetInstance();
-    private static PlayerDataModel Wallet => Saves.playerdata;
 
     public void SetHeroData(CharacterModel hero, HeroUICell? heroUICell)
     {
@@ -72,15 +69,9 @@ public sealed partial class HeroDetailUI : Component
     {
         if (curHero is not { } hero)
             return;
-        var main = MainController.GetInstance();
         if (hero.IsAtLevelCap)
-            main.ShowAlert(Terms.Get("alert_hero_max_level"));
-        else if (Wallet.diamond < hero.LevelUpGems)
-            main.ShowAlertNoGem();
-        else if (Wallet.money < hero.LevelUpCoins)
-            main.ShowAlertNoCoins();
-        else
-            BuyLevel(hero);
+            Toast.Say(LangKeys.ALERT_HERO_MAX_LEVEL);
+else if (Wallet.CanPay(MoneyType.Gem, hero.LevelUpGems) && Wallet.CanPay(MoneyType.Coin, hero.LevelUpCoins)) BuyLevel(hero);
     }
 
     public void EvolutionAction()
@@ -119,33 +110,13 @@ public sealed partial class HeroDetailUI : Component
 
     private void BuyLevel(CharacterModel hero)
     {
-        Wallet.DecreaseMoney(hero.LevelUpCoins, CurrencyDestination.UpgradingHero);
-        Wallet.DecreaseDiamond(hero.LevelUpGems, CurrencyDestination.UpgradingHero);
-        hero.level++;
-        Saves.SaveCurrentUpgradeQuest(hero.isSupport ? UpgradeQuestTarget.Allies : UpgradeQuestTarget.Heroes, 1);
-        Saves.SavePlayerData();
-        SaveLevel(hero);
-
-        PlayerController.Instance?.UpdatePlayerData();
+        Wallet.Pay(MoneyType.Coin, hero.LevelUpCoins, CurrencyDestination.UpgradingHero);Wallet.Pay(MoneyType.Gem, hero.LevelUpGems, CurrencyDestination.UpgradingHero);hero.GainLevel();
         ReloadData(updateAnim: false);
         upgradeParticle.CelebrateLevel(hero.level, FigureHeight * 0.6f);
         sheet?.Punch();
         Cheer();
     }
 
-    private static void SaveLevel(CharacterModel hero)
-    {
-        var player = GameDataManager.GetInstance().playerData;
-        if (!hero.isSupport)
-        {
-            player.UpdateMainHero(hero);
-            return;
-        }
-
-        var record = player.listAllyHeroesDB[hero.index];
-        record.level = hero.level;
-        Saves.SaveAllyHeroes(record);
-    }
 
     private void ChangeFigure(CharacterModel hero)
     {

@@ -61,7 +61,7 @@ public sealed class HeroSheet : Component
         var (coins, gems) = (hero.LevelUpCoins, hero.LevelUpGems);
         lblCoinsUpgrade.ShowUpgrade("coin", coins, wallet.money >= coins && wallet.diamond >= gems, hero.IsAtLevelCap);
         if (gems > 0 && !hero.IsAtLevelCap)
-            lblCoinsUpgrade.Price.Text += $" <sprite=1>{Readout.Amount(gems)}";
+            lblCoinsUpgrade.Price.Text += $" <sprite=1>{TkHelper.FormatGameMoney(gems)}";
     }
 
     /// <summary>Draws the eye to the figures that a level raises most.</summary>
@@ -84,11 +84,11 @@ public sealed class HeroSheet : Component
         levelCap.SetTerm("level_cap", row.maxLevel);
         levelProgress.Value = Readout.Share(hero.level, row.maxLevel);
 
-        lblDamage.Text = Readout.Amount(stats.GetHeroDamage());
-        lblBlood.Text = Readout.Amount(stats.GetHeroBlood());
+        lblDamage.Text = TkHelper.FormatGameMoney(stats.GetHeroDamage());
+        lblBlood.Text = TkHelper.FormatGameMoney(stats.GetHeroBlood());
         lblFireRate.Text = Readout.Fine(stats.GetHeroAtkRate());
-        lblArmor.Text = Readout.Amount(stats.GetHeroArmor());
-        lblCrit.Text = Readout.Amount(stats.GetHeroCritRate()) + "%";
+        lblArmor.Text = TkHelper.FormatGameMoney(stats.GetHeroArmor());
+        lblCrit.Text = TkHelper.FormatGameMoney(stats.GetHeroCritRate()) + "%";
 
         var levelUpModel = row._levelUpModel;
         ShowGain(lblDamageUpgrade, levelUpModel.damage);

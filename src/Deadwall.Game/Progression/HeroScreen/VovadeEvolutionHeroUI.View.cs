@@ -58,12 +58,12 @@ public sealed partial class VovadeEvolutionHeroUI
         StatRow cap = new("max_level", "upgrade", lblMaxLevel, lblMaxLevelCompare, imgMaxLevelProgress);
         return
         [
-            new(health, stats => stats.GetHeroBlood(), Readout.Amount),
-            new(armor, stats => stats.GetHeroArmor(), Readout.Amount),
-            new(damage, stats => stats.GetHeroDamage(), Readout.Amount),
+            new(health, stats => stats.GetHeroBlood(), TkHelper.FormatGameMoney),
+            new(armor, stats => stats.GetHeroArmor(), TkHelper.FormatGameMoney),
+            new(damage, stats => stats.GetHeroDamage(), TkHelper.FormatGameMoney),
             new(rate, stats => stats.GetHeroAtkRate(), shots => Readout.Fine(shots)),
-            new(crit, stats => stats.GetHeroCrit(), bonus => Readout.Amount(bonus) + "%"),
-            new(cap, stats => stats.curHero!.GetEvolution().maxLevel, Readout.Amount),
+            new(crit, stats => stats.GetHeroCrit(), bonus => TkHelper.FormatGameMoney(bonus) + "%"),
+            new(cap, stats => stats.curHero!.GetEvolution().maxLevel, TkHelper.FormatGameMoney),
         ];
     }
 

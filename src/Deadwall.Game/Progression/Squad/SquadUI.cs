@@ -109,9 +109,7 @@ public sealed partial class SquadUI : Component
         var endless = GameDataManager.GetInstance().gamePlayType == GamePlayType.EndLess;
         if (numbSlotHero >= (endless ? EndlessSquad : 1))
             return true;
-        MainController
-            .GetInstance()
-            .ShowAlert(Terms.Format("alert_hero_play", endless ? EndlessSquad : Terms.Get("squad_one")));
+        Toast.Say("alert_hero_play", endless ? EndlessSquad : Terms.Get("squad_one"));
         return false;
     }
 

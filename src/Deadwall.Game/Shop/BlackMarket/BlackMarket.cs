@@ -85,15 +85,8 @@ public sealed class BlackMarket : Component
     /// <summary>Sells a new set of offers. The rotation's clock keeps running.</summary>
     public void ResetBlackMarketAction()
     {
-        var saves = PlayerManager.GetInstance();
-        if (saves.playerdata.diamond < ResetCost)
-        {
-            MainController.GetInstance().ShowAlertNoGem(content: "Not enough cash to upgrade");
-            return;
-        }
-        saves.playerdata.DecreaseDiamond(ResetCost, CurrencyDestination.BlackMarket);
-        saves.SavePlayerData();
-        PlayerController.Instance?.UpdatePlayerData();
+        if (!Wallet.TryPay(MoneyType.Gem, ResetCost, CurrencyDestination.BlackMarket)) return;
+
         _blackmarketDBModel.numbReset++;
         LoadListNewBlackMarket();
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);

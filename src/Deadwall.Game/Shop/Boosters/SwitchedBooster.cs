@@ -70,7 +70,7 @@ public abstract class SwitchedBooster : SqlDBAsset
     protected void Toggle()
     {
         if (!IsUnlocked)
-            MainController.GetInstance().ShowAlert($"{Terms.Get("alert_unlock")} {UnlockLevel}");
+            Toast.SayLockedUntil(UnlockLevel);
         else if (numbTimeCounter <= 0)
             GamePopupInGameController.instance?.ShowPopupIdleBundle();
         else

@@ -15,6 +15,8 @@ public sealed partial class ExchangeGame : Component
 
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
+private MoneyType Goods => exchangeType switch { ExchangeType.Coins => MoneyType.Coin, ExchangeType.Cash => MoneyType.Gem, ExchangeType.ResearchPoints => MoneyType.ResearchPoint, ExchangeType.Scrap => MoneyType.Scrap, _ => MoneyType.Token, };
+
     public static int ZoneFactor(int zone) =>
         zone switch
         {
@@ -32,14 +34,14 @@ public sealed partial class ExchangeGame : Component
         Player.IncreaseDiamond(gems, CurrencyDestination.Others);
         Player.IncreaseMoney(coins, CurrencyDestination.Others);
         Player.IncreaseStamina(stamina, CurrencyDestination.Others);
-        SaveBalances();
+        Wallet.Save();
         MainController.Instance.ShowPopupAddMoney(coins, gems, 0, 0, "");
     }
 
     public void ExchangeCoins(int index)
     {
         var (amount, price) = (AmountOf(index), exchangeCahs[index]);
-        if (exchangeType == ExchangeType.Cash || !CanPay(price))
+        if (exchangeType == ExchangeType.Cash || !Wallet.CanPay(MoneyType.Gem, price))
             return;
         var question = Terms.Format(
             "alert_exchange_cash",
@@ -55,7 +57,7 @@ public sealed partial class ExchangeGame : Component
     public void ClaimStamina()
     {
         Player.IncreaseStamina(VideoStamina, CurrencyDestination.Others);
-        SaveBalances();
+        Wallet.Save();
     }
 
     protected override void Wake() => myAds = Node.Attach(new VideoOffer(ClaimStamina));
@@ -76,28 +78,14 @@ public sealed partial class ExchangeGame : Component
 
     private static long AmountOf(int index) => exchangeAmount[index] * ZoneFactor(Player.zoneID);
 
-    private static bool CanPay(int price)
-    {
-        if (Player.diamond < price)
-            MainController.Instance.ShowAlertNoGem();
-        return Player.diamond >= price;
-    }
-
-    private static void SaveBalances()
-    {
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerController.Instance?.UpdatePlayerData();
-    }
 
     private void Exchange(long amount, int price)
     {
         // The gems may have gone while the question was open.
-        if (!CanPay(price))
-            return;
-        long Of(ExchangeType type) => type == exchangeType ? amount : 0;
-        Credit(amount);
-        Player.DecreaseDiamond(price, CurrencyDestination.Others);
-        SaveBalances();
+        if (!Wallet.TryPay(MoneyType.Gem, price, CurrencyDestination.Others)) return;
+
+long Of(ExchangeType type) => type == exchangeType ? amount : 0;
+        Wallet.Earn(Goods, amount, CurrencyDestination.Others);
         SoundManager.GetInstance().PlaySound(SoundManager.OpenBox);
         MainController.Instance.ShowPopupAddMoney(
             Of(ExchangeType.Coins),
@@ -109,24 +97,6 @@ public sealed partial class ExchangeGame : Component
         );
     }
 
-    private void Credit(long amount)
-    {
-        switch (exchangeType)
-        {
-            case ExchangeType.Coins:
-                Player.IncreaseMoney(amount, CurrencyDestination.Others);
-                break;
-            case ExchangeType.ResearchPoints:
-                Player.IncreaseReSearchPoint(amount, CurrencyDestination.Others);
-                break;
-            case ExchangeType.Scrap:
-                Player.IncreaseScrap(amount, CurrencyDestination.Others);
-                break;
-            case ExchangeType.Token:
-                Player.IncreaseToken(amount, CurrencyDestination.Others);
-                break;
-        }
-    }
 
     private void ShowOffers()
     {

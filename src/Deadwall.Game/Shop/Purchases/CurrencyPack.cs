@@ -19,8 +19,7 @@ public static class CurrencyPack
         player.IncreaseDiamond(gems, CurrencyDestination.IAP);
         player.IncreaseStamina(factor * tariff.getstamina(), CurrencyDestination.IAP);
         player.removeAds = 1;
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerController.Instance?.UpdatePlayerData();
+        Wallet.Save();
 
         Prefs.SetInt(FirstPurchaseKey, 1);
         Prefs.SetInt("PurchasePlayer", 1);

@@ -7,7 +7,7 @@ public sealed partial class TreasurePackUI : PackSeller
 
     private readonly TreasureShopUI treasureShopUI;
     private TreaSureModel _treasureModel = null!;
-    private (int Keys, long Balance) shown;
+    private (int Keys, double Balance) shown;
 
     private TreasurePackUI(TreasureShopUI shop) => treasureShopUI = shop;
 
@@ -15,7 +15,8 @@ public sealed partial class TreasurePackUI : PackSeller
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
     private TreasurePriceType PriceType => _treasureModel.treasurePriceType;
     private int Keys => Saved.GetTreasureKey(_treasureModel.id);
-    private long Balance => PriceType == TreasurePriceType.Gem ? Player.diamond : Player.money;
+    private MoneyType Currency => PriceType == TreasurePriceType.Gem ? MoneyType.Gem : MoneyType.Coin;
+private double Balance => Wallet.Balance(Currency);
 
     public void SetTreasureData(TreaSureModel box)
     {
@@ -37,7 +38,7 @@ public sealed partial class TreasurePackUI : PackSeller
     {
         if (PriceType == TreasurePriceType.IAP)
             Buy(ProductOf(numbOpen));
-        else if (PriceType != TreasurePriceType.Free && Pay(CostOf(numbOpen)))
+        else if (PriceType != TreasurePriceType.Free && Wallet.TryPay(Currency, CostOf(numbOpen), CurrencyDestination.Lootbox))
             ClaimTreasure(numbOpen);
     }
 
@@ -89,26 +90,6 @@ public sealed partial class TreasurePackUI : PackSeller
             _ => _treasureModel.x1Coin,
         };
 
-    private bool Pay(int price)
-    {
-        var inGems = PriceType == TreasurePriceType.Gem;
-        if (Balance < price)
-        {
-            if (inGems)
-                MainController.Instance.ShowAlertNoGem();
-            else
-                MainController.Instance.ShowAlertNoCoins();
-            return false;
-        }
-
-        if (inGems)
-            Player.DecreaseDiamond(price, CurrencyDestination.Lootbox);
-        else
-            Player.DecreaseMoney(price, CurrencyDestination.Lootbox);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerController.Instance?.UpdatePlayerData();
-        return true;
-    }
 
     private void ShowPrice(PriceButton button, int count)
     {
@@ -117,7 +98,7 @@ public sealed partial class TreasurePackUI : PackSeller
             button.SetCurrency(null).Price.Text = PriceOf(ProductOf(count));
         else
             button
-                .SetCurrency(PriceType == TreasurePriceType.Gem ? "gem" : "coin")
+                .SetCurrency(Wallet.IconOf(Currency))
                 .SetPrice(CostOf(count), Balance >= CostOf(count));
     }
 }

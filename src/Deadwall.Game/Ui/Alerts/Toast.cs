@@ -21,7 +21,13 @@ public sealed class Toast : Component
         return toast.Under(Scene.Keep(Canvas.Build("toasts", SortLayer.Overlay, order: 20)));
     }
 
-    public void Show(string text)
+    /// <summary>Shows a term in the game's toast.</summary>
+public static void Say(string term, params ReadOnlySpan<object?> values) => MainController.GetInstance().ShowAlert(values.IsEmpty ? Terms.Get(term) : Terms.Format(term, values));
+
+/// <summary>Says at which campaign level something opens.</summary>
+public static void SayLockedUntil(int level) => MainController.GetInstance().ShowAlert($"{Terms.Get(LangKeys.ALERT_UNLOCK)} {level}");
+
+public void Show(string text)
     {
         message.Text = text;
         SetActive(true);

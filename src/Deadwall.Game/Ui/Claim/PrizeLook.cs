@@ -36,7 +36,7 @@ public sealed record PrizeLook(string? Picture, string Name, string Amount, int 
             >= BonusItemType.ItemWeapon and <= BonusItemType.Material => OfItem(prize, count),
             BonusItemType.MainHero or BonusItemType.HeroCard => OfHero(
                 Data.GetMainHeroWithId(prize.Id),
-                Assets.heroSkillIConData.GetHeroIconSprite(prize.Id),
+                Readout.PortraitOf(prize.Id),
                 prize,
                 count
             ),

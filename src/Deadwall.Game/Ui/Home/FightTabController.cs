@@ -20,7 +20,7 @@ public sealed partial class FightTabController : Component
 
     public Node btnQuickPlay { get; private set; } = null!;
 
-    private static PlayerDataModel _myplayer => GameDataManager.GetInstance().playerData._playerdata;
+    private static PlayerDataModel _myplayer => PlayerManager.GetInstance().playerdata;
 
     /// <summary>Opens the level-start popup for a campaign stage.</summary>
     public static void OfferStage(LevelModel? level, LevelSaveModel? row)

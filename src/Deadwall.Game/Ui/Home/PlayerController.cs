@@ -29,7 +29,7 @@ public sealed class PlayerController : Component
 
     public void UpdatePlayerData()
     {
-        var player = GameDataManager.GetInstance().playerData._playerdata;
+        var player = PlayerManager.GetInstance().playerdata;
         lblMoney.Set(player.money);
         lblGem.Set(player.diamond);
         scrapObj.Set(player.scrap);

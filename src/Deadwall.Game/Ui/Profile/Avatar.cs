@@ -16,9 +16,7 @@ public sealed class Avatar : Component
 
     /// <summary>The main hero's portrait, which stands for the player.</summary>
     public static string? PlayerPortrait =>
-        GameAssetDataManager
-            .GetInstance()
-            .heroSkillIConData.GetHeroIconSprite(PlayerManager.GetInstance().playerdata.mainHero);
+        Readout.PortraitOf(PlayerManager.GetInstance().playerdata.mainHero);
 
     /// <summary>Shows the player and returns their name: the account's, else the main hero's, else none.</summary>
     public string? ShowPlayer()

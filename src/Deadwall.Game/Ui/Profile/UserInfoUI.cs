@@ -26,7 +26,7 @@ public sealed class UserInfoUI : Component
     {
         if (avatar.ShowPlayer() is { } name)
             lblHeroName.Text = name;
-        lblLevel.Text = $"{Terms.Get("Level")} {PlayerManager.GetInstance().playerdata.GetCurrentStage()}";
+        lblLevel.Text = Readout.Level(PlayerManager.GetInstance().playerdata.GetCurrentStage());
     }
 
     protected override void Wake() => Terms.LanguageChanged += ReloadData;

@@ -103,7 +103,7 @@ public sealed partial class SettingController : Component
             popupAlert.Body<AlertController>().ShowAlert(Terms.Get("settings_token"), PushToken);
         }
         else if (!TkHelper.checkInternetAvail())
-            MainController.GetInstance().ShowAlert(Terms.Get("settings_offline"));
+            Toast.Say("settings_offline");
     }
 
     public void FbAction() => Links.Open(Links.Page(Links.Current.social));

@@ -33,7 +33,7 @@ public sealed partial class SkillInGameControl : Component
     {
         (curSkill, curHero, _mainHeroIngame) = (skill, hero, mainHeroIngame);
         var icons = GameAssetDataManager.GetInstance().heroSkillIConData;
-        imgHero.SetIcon(icons.GetHeroIconSprite(hero.charID));
+        imgHero.SetIcon(Readout.PortraitOf(hero.charID));
         if (skill is null)
             return;
         imgSkill.SetIcon(icons.GetSkillIcon(hero.charID, skill.skillID));

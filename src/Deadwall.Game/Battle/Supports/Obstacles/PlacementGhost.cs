@@ -56,7 +56,7 @@ public abstract class PlacementGhost : Component
         if (MayStand)
             Drop();
         else
-            MainController.Instance.ShowAlert(Terms.Get("support_out_of_field"));
+            Toast.Say("support_out_of_field");
     }
 
     // The pointer may leave the window, but what it drops stays in sight.

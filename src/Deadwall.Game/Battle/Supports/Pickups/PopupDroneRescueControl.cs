@@ -46,14 +46,7 @@ public sealed class PopupDroneRescueControl : PausingOffer
 
     public void buyByGem()
     {
-        if (video.usedADS)
-            return;
-        if (Player.diamond < gemUsed)
-        {
-            MainController.Instance.ShowAlertNoGem();
-            return;
-        }
-        Player.DecreaseDiamond(gemUsed, CurrencyDestination.UpgradingItem);
+        if (!video.usedADS && Wallet.TryPay(MoneyType.Gem, gemUsed, CurrencyDestination.UpgradingItem))
         PayRewards();
     }
 

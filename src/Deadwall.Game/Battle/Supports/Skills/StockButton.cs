@@ -31,7 +31,8 @@ public abstract partial class StockButton : Component
     protected int numbUsed { get; set; }
     public abstract bool isGemPrice { get; }
     public abstract int Price { get; }
-    public bool CanAfford => Price <= (isGemPrice ? Player.diamond : Player.money);
+    public bool CanAfford => Price <= Wallet.Balance(Currency);
+private MoneyType Currency => isGemPrice ? MoneyType.Gem : MoneyType.Coin;
 
     /// <summary>None if there is no limit.</summary>
     public virtual int? VideosLeft => null;
@@ -68,7 +69,7 @@ public abstract partial class StockButton : Component
         numbSkillObj.Set(locked ? 0 : Charges);
         btnObj.SetActive(!locked && !stocked);
         icon.At(0, locked || stocked ? IconHeight : IconHeightOverPrice);
-        imgCurrency.SetIcon(isGemPrice ? "gem" : "coin");
+        imgCurrency.SetIcon(Wallet.IconOf(Currency));
         lblPrice.Text = TkHelper.FormatGameMoney(Price);
     }
 
@@ -104,23 +105,7 @@ public abstract partial class StockButton : Component
     }
 
     /// <summary>Tells the player when the answer is no.</summary>
-    protected bool CanPay()
-    {
-        if (CanAfford)
-            return true;
-        if (isGemPrice)
-            MainController.Instance.ShowAlertNoGem();
-        else
-            MainController.Instance.ShowAlert(Terms.Get("alert_no_coins_unlock"));
-        return false;
-    }
+    protected bool CanPay() => Wallet.CanPay(Currency, Price, isGemPrice ? null : LangKeys.ALERT_NO_COIN_UNLOCK);
 
-    protected void Pay()
-    {
-        if (isGemPrice)
-            Player.DecreaseDiamond(Price, CurrencyDestination.UpgradingItem);
-        else
-            Player.DecreaseMoney(Price, CurrencyDestination.UpgradingItem);
-        PlayerManager.GetInstance().SavePlayerData();
-    }
+protected void Pay() => Wallet.Pay(Currency, Price, CurrencyDestination.UpgradingItem);
 }

@@ -13,33 +13,19 @@ public sealed partial class TouchSkillUIControl
 
     public Node Page { get; }
 
-    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
     private float Price => LevelPrice.Of(skill.upgradePrice, Level);
 
-    private (string Icon, double Balance, string Refusal) Purse =>
-        skill.moneyType switch
-        {
-            MoneyType.Gem => ("gem", Player.diamond, "alert_no_cash_upgrade"),
-            MoneyType.Coin => ("coin", Player.money, "alert_no_coins_upgrade"),
-            MoneyType.ResearchPoint => ("research", Player.reSearchPoint, "alert_no_rp_upgrade"),
-            MoneyType.Scrap => ("scrap", Player.scrap, "alert_no_scrap_upgrade"),
-            _ => ("token", Player.token, "alert_no_token_upgrade"),
-        };
+    private MoneyType Currency => skill.moneyType;
 
     private (float Price, bool Affordable) priceShown;
 
     public void UpdateAction()
     {
-        if (Price > Purse.Balance)
-        {
-            MainController.GetInstance().ShowAlert(Terms.Get(Purse.Refusal));
-            return;
-        }
-        Charge(Price);
+        if (!Wallet.TryPay(Currency, Price, CurrencyDestination.UpgradingItem, Wallet.ShortageOf(Currency))) return;
+
         touchSkillDBAccess.touchSkillLevel++;
         touchSkillDBAccess.SaveData();
-        PlayerManager.GetInstance().SavePlayerData();
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
         portrait.Punch();
         Run(LoadData(0.2f));
@@ -47,34 +33,12 @@ public sealed partial class TouchSkillUIControl
 
     protected override void LateUpdate()
     {
-        if (!Page.IsShown || priceShown == (Price, Price <= Purse.Balance))
+        if (!Page.IsShown || priceShown == (Price, Price <= Wallet.Balance(Currency)))
             return;
-        priceShown = (Price, Price <= Purse.Balance);
+        priceShown = (Price, Price <= Wallet.Balance(Currency));
         btnUpgrade.SetPrice(Price, priceShown.Affordable);
     }
 
-    private void Charge(float price)
-    {
-        const CurrencyDestination reason = CurrencyDestination.UpgradingItem;
-        switch (skill.moneyType)
-        {
-            case MoneyType.Gem:
-                Player.DecreaseDiamond((int)price, reason);
-                break;
-            case MoneyType.Coin:
-                Player.DecreaseMoney(price, reason);
-                break;
-            case MoneyType.ResearchPoint:
-                Player.DecreaseReSearchPoint((long)price, reason);
-                break;
-            case MoneyType.Scrap:
-                Player.DecreaseScrap((long)price, reason);
-                break;
-            default:
-                Player.DecreaseToken(price, reason);
-                break;
-        }
-    }
 
     private void ShowLevel(double damage)
     {
@@ -88,7 +52,7 @@ public sealed partial class TouchSkillUIControl
                 portrait,
                 Kit.Column(4, Kit.Row(24, lblLevel, lblDamage), Kit.Text("tap_about").FontSize(30).Aligned(Side.Left))
                     .Aligned(Side.Left),
-                btnUpgrade = Kit.LevelUpButton("battle_level_up", Purse.Icon, UpdateAction)
+                btnUpgrade = Kit.LevelUpButton("battle_level_up", Wallet.IconOf(Currency), UpdateAction)
                     .Named("UpgradeTap")
                     .Sized(220, 120)
             )

@@ -46,8 +46,7 @@ public abstract class HuntResultPopup : ResultPopup
             return;
         btnX2Coins.Interactable = false;
         Log.Debug("The ad was successfully shown.");
-        Player.IncreaseMoney(coinBonus, CurrencyDestination.UpgradingHero);
-        Saves.SavePlayerData();
+        Wallet.Earn(MoneyType.Coin, coinBonus, CurrencyDestination.UpgradingHero);
         itemCoins.ShowAmount(2 * coinBonus);
         CoinsDoubled();
     }

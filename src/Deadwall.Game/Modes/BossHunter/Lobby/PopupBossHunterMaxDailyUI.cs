@@ -36,16 +36,9 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
 
     public void ResetDailyPlay()
     {
-        if (myAds.usedADS)
-            return;
-        if (Player.diamond < Remote.gemResetBossHunter)
-        {
-            MainController.GetInstance().ShowAlertNoGem(content: "Not enough gem to reset");
-            return;
-        }
-        Player.DecreaseDiamond(Remote.gemResetBossHunter, CurrencyDestination.Others);
+        if (myAds.usedADS || !Wallet.TryPay(MoneyType.Gem, Remote.gemResetBossHunter, CurrencyDestination.Others)) return;
+
         Player.bossHunterDaily = Player.numbAdsBossHunter = 0;
-        PlayerController.Instance?.UpdatePlayerData();
         lobby.PlayBossHunter();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class LevelCell : Component
 
     public bool isShow { get; private set; }
 
-    private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
+    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
     public void SetLevelData(LevelModel? level, LevelSaveModel? row)
     {
@@ -54,9 +54,9 @@ public sealed partial class LevelCell : Component
         if (!canPlay)
             return;
         if (Player.stamina < currentLevel.stamina)
-            MainController.GetInstance().ShowAlert(Terms.Get("alert_no_food_play"));
+            Toast.Say("alert_no_food_play");
         else if (gameStageDBModel.dailyPlay >= currentLevel.dailyPlay)
-            MainController.GetInstance().ShowAlert(Terms.Get("level_cell_daily_limit"));
+            Toast.Say("level_cell_daily_limit");
         else if (!MainController.GetInstance().IsChangingScene)
         {
             Player.stamina -= currentLevel.stamina;

@@ -4,7 +4,6 @@ namespace Deadwall.Game.Modes;
 public sealed partial class RaidLevelController : Component
 {
     private const int KmPerStar = 30;
-    private const int StaminaCost = 5;
 
     private Label txtLevel = null!;
     private Label lblPlace = null!;
@@ -65,7 +64,7 @@ public sealed partial class RaidLevelController : Component
         Node.GetAbove<PopupController>()?.HidePopup();
         if (IsEndless)
             MainController.GetInstance().goToScecen(HomeController.EndlessScene);
-        else if (currentLevel is not null && PayStamina())
+        else if (currentLevel is not null && Wallet.TryPayStamina())
         {
             StageLaunch.Begin(currentLevel, curLevelModel, gameStageDBModel);
             HomeController.GetInstance()?.DestroyAllTab();
@@ -79,19 +78,6 @@ public sealed partial class RaidLevelController : Component
         PopupExtensions.ClosePopup(this);
     }
 
-    private static bool PayStamina()
-    {
-        var player = Data.playerData._playerdata;
-        if (!RemoteSettingSaveGame.GetInstance().staminaEnable)
-            return true;
-        if (player.stamina < StaminaCost)
-        {
-            MainController.GetInstance().ShowAlert(Terms.Get("alert_out_food"));
-            return false;
-        }
-        player.DecreaseStamina(StaminaCost, CurrencyDestination.Ingame);
-        return true;
-    }
 
     private void ShowEndless(int km)
     {

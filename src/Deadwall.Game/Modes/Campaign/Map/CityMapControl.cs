@@ -14,7 +14,7 @@ public sealed partial class CityMapControl : Component
 
     public int Page => horizontalScrollSnap.Page;
 
-    private static PlayerDataModel myplayer => GameDataManager.GetInstance().playerData._playerdata;
+    private static PlayerDataModel myplayer => PlayerManager.GetInstance().playerdata;
 
     /// <summary>Where the pager is, in pages; between two whole numbers while it moves.</summary>
     private float Place => horizontalScrollSnap.Offset / PageSize.X;

@@ -26,7 +26,7 @@ public sealed class MapController : Component
 
     private static GameTabbar? gameTabbar => GameTabbar.Instance;
 
-    private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
+    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
     public void SnapTo(Node target)
     {

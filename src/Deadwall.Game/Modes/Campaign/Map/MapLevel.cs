@@ -30,7 +30,7 @@ public sealed partial class MapLevel : Component
     /// <summary>The stage's number within its zone.</summary>
     public int level { get; private init; }
 
-    private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
+    private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
     private int Index => GameConstant.LevelIndex(zone, level);
 

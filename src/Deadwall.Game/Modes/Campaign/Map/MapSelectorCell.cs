@@ -46,7 +46,7 @@ public sealed class MapSelectorCell : Component
 
     protected override void Start()
     {
-        var player = GameDataManager.GetInstance().playerData._playerdata;
+        var player = PlayerManager.GetInstance().playerdata;
         isUnlock = player.zoneID >= zoneID;
         lockObj.SetActive(!isUnlock);
         var won = Math.Clamp(player.GetCurrentStage() - GameConstant.LevelIndex(zoneID, 0), 0, Stages);

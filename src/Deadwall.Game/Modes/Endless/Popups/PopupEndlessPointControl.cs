@@ -38,7 +38,7 @@ public sealed partial class PopupEndlessPointControl() : EndlessOffer(PackIds.En
     {
         if (endlessDBModel.endlessPoint < Price)
         {
-            MainController.GetInstance().ShowAlert(Terms.Get(LangKeys.ALERT_NO_ENDLESS_POINT));
+            Toast.Say(LangKeys.ALERT_NO_ENDLESS_POINT);
             return;
         }
 

@@ -67,7 +67,7 @@ public sealed class RingPrizes(int km, int itemUnlockSlot1)
     public void Credit(int slot)
     {
         if (slot == TokenSlot)
-            Tokens.Credit(TokenAmount, CurrencyDestination.SellItem);
+            Wallet.Earn(MoneyType.Token, TokenAmount, CurrencyDestination.SellItem);
         else if (slot == CoinSlot)
             Rewards.GrantCurrency(BonusItems.BonusItemType.Coins, Coins, CurrencyDestination.SellItem);
         else

@@ -44,7 +44,7 @@ public sealed partial class VovadeEndlessManager
             endlessDBModel.levelToken = curMoney = 0;
             MoveTo(km);
             EndlessManager.GetInstance().SaveEndlessData(endlessDBModel);
-            Tokens.Credit(tokens, CurrencyDestination.Ingame);
+            Wallet.Earn(MoneyType.Token, tokens, CurrencyDestination.Ingame);
         }
         battle.GotoScene(endlessLevelManager is null ? CampaignScene : TemplatedScene);
     }
@@ -95,7 +95,7 @@ public sealed partial class VovadeEndlessManager
     private void CreditHeldTokens(double worth)
     {
         if (worth > 0)
-            Tokens.Credit(worth, CurrencyDestination.Ingame);
+            Wallet.Earn(MoneyType.Token, worth, CurrencyDestination.Ingame);
         hud.Coins.SetText(curMoney = 0);
     }
 

@@ -76,7 +76,7 @@ public sealed partial class EndlessHomeControl
 
     private void CreditOfflineTokens()
     {
-        Tokens.Credit(offlineToken, CurrencyDestination.Others);
+        Wallet.Earn(MoneyType.Token, offlineToken, CurrencyDestination.Others);
         (offlineToken, isOfferPaidFor) = (0, false);
         EndlessManager.GetInstance().UpdateLatestPlay();
     }

@@ -62,20 +62,9 @@ public sealed partial class CastleController : Component
 
     private static bool Pay(CastleLevelupModel row)
     {
-        if (Player.diamond < row.gemUpgrade)
-        {
-            MainController.Instance.ShowAlertNoGem();
-            return false;
-        }
+        if (!Wallet.CanPay(MoneyType.Gem, row.gemUpgrade) || !Wallet.CanPay(MoneyType.Coin, row.coinUpgrade)) return false;
 
-        if (Player.money < row.coinUpgrade)
-        {
-            MainController.Instance.ShowAlertNoCoins();
-            return false;
-        }
-
-        Player.DecreaseMoney(row.coinUpgrade, CurrencyDestination.Castle);
-        Player.DecreaseDiamond(row.gemUpgrade, CurrencyDestination.Castle);
+Wallet.Pay(MoneyType.Coin, row.coinUpgrade, CurrencyDestination.Castle);Wallet.Pay(MoneyType.Gem, row.gemUpgrade, CurrencyDestination.Castle);
         return true;
     }
 
@@ -95,19 +84,16 @@ public sealed partial class CastleController : Component
         stat.SetActive(best > 0);
 
         // Stats multiply from level to level: in plain proportion the first few would not show at all.
-        stat.Set(now.ToString("#,0.#"), gain, MathF.Sqrt(Readout.Share(now, best)));
+        stat.Set(Readout.Fine(now, "#,0.#"), gain, MathF.Sqrt(Readout.Share(now, best)));
     }
 
     private void Raise(CastleLevelupModel row)
     {
         record.level = ++castle.level;
         castle.slot = row.slot;
-        var saves = PlayerManager.GetInstance();
-        saves.SavePlayerData();
         CastleManager.GetInstance().UpdateCastle(record);
-        saves.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Castle, 1);
+        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Castle, 1);
 
-        PlayerController.Instance?.UpdatePlayerData();
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
         LoadCastleInfo();
         picture.Celebrate(castle.level);
@@ -118,7 +104,7 @@ public sealed partial class CastleController : Component
     private void LoadCastleInfo()
     {
         lblName.SetTerm(castle.name);
-        lblLevel.Text = $"{Terms.Get("Level")} {castle.level}";
+        lblLevel.Text = Readout.Level(castle.level);
         stars.Set(castle.level, castle.listLevelUp.Count);
         lblDescription.SetTerm(castle.listLevelUp[castle.level - 1].description);
         picture.Show(castle.level);

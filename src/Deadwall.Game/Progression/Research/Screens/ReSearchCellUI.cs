@@ -32,18 +32,9 @@ public sealed partial class ReSearchCellUI : Component
 
     public void UpgradeAction()
     {
-        if (skill.IsAtMaxLevel())
-            return;
-        if (Player.reSearchPoint < pointUpgrade)
-        {
-            MainController.Instance.ShowAlert(Terms.Get("alert_no_rp_upgrade"));
-            return;
-        }
+        if (skill.IsAtMaxLevel() || !Wallet.TryPay(MoneyType.ResearchPoint, pointUpgrade, CurrencyDestination.Others)) return;
 
-        Player.DecreaseReSearchPoint(pointUpgrade, CurrencyDestination.Others);
-        PlayerManager.GetInstance().SavePlayerData();
         VovadeSaveGameManager.instance.AddReSearchSkill(skill, 1);
-        PlayerController.Instance?.UpdatePlayerData();
         SetReSearchSkill(skill);
         imgSkill.Punch();
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);

@@ -18,20 +18,8 @@ public sealed partial class ReSearchTabUI : PackSeller
     {
         var price = Research.GetUnlockPrice();
         if (GameAssetDataManager.GetInstance().GetNewResearchSkill() is not { } skill)
-        {
-            MainController.Instance.ShowAlert(Terms.Get("alert_max_stats"));
-        }
-        else if (Player.reSearchPoint < price)
-        {
-            MainController.Instance.ShowAlert(Terms.Get("alert_no_rp_point"));
-        }
-        else
-        {
-            Player.DecreaseReSearchPoint(price, CurrencyDestination.Others);
-            PlayerManager.GetInstance().SavePlayerData();
-            PlayerController.Instance?.UpdatePlayerData();
-            Learn(skill);
-        }
+        Toast.Say(LangKeys.ALERT_MAX_STATS);
+else if (Wallet.TryPay(MoneyType.ResearchPoint, price, CurrencyDestination.Others, LangKeys.ALERT_NO_RP)) Learn(skill);
     }
 
     public void BuySkillIAP()

@@ -17,17 +17,10 @@ public sealed record Milestone
     {
         if (lockType == FeatureLock.LockType.Star)
             return GameStageManager.GetInstance().GetTotalStar() >= starUnlock;
-        var player = GameDataManager.GetInstance().playerData._playerdata;
+        var player = PlayerManager.GetInstance().playerdata;
         return (player.zoneID, player.stageID).CompareTo((zoneID, stageID)) >= 0;
     }
 
     /// <summary>Tells the player what it takes.</summary>
-    public void ShowAlert() =>
-        MainController
-            .GetInstance()
-            .ShowAlert(
-                lockType == FeatureLock.LockType.Star
-                    ? Terms.Format("alert_star_unlock", starUnlock)
-                    : $"{Terms.Get("alert_unlock")} {LevelIndex}"
-            );
+    public void ShowAlert() { if (lockType == FeatureLock.LockType.Star) Toast.Say(LangKeys.ALERT_STAR_UNLOCK, starUnlock); else Toast.SayLockedUntil(LevelIndex); }
 }

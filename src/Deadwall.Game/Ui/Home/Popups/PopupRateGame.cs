@@ -55,7 +55,7 @@ public sealed class PopupRateGame : Component
         if (curStar == BestStar)
             Links.Open(Links.Page(Links.Current.store));
         this.ClosePopup();
-        MainController.GetInstance().ShowAlert(Terms.Get("alert_rate1"));
+        Toast.Say("alert_rate1");
         Prefs.SetInt(RatedKey, 1);
     }
 

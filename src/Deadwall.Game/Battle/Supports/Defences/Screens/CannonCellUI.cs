@@ -1,11 +1,9 @@
-using System.Globalization;
 
 namespace Deadwall.Game.Battle;
 
 /// <summary>One defence in the list at home: what it does, its stats, and its next level for research points.</summary>
 public sealed partial class CannonCellUI : Component
 {
-    private const string Highlight = "<color=#FB73FF>{0}</color>";
 
     /// <summary>Anything less would read "+0".</summary>
     private const float LeastShown = 0.005f;
@@ -26,9 +24,9 @@ public sealed partial class CannonCellUI : Component
         var model = _cannonModel;
         imgItems.Set(model.sprItem, (int)model.GetEvolution().itemRank).Picture.Grey = !model.isUnlock;
         lblName.SetTerm(model.name);
-        lblLevel.Text = $"{Terms.Get("Level")} {model.level}";
+        lblLevel.Text = Readout.Level(model.level);
         lockObj.SetActive(!model.isUnlock);
-        lblLevelRequest.Text = $"{Terms.Get("Level")} {model.levelUnLock}";
+        lblLevelRequest.Text = Readout.Level(model.levelUnLock);
         lblLevelRequest.SetActive(!model.IsReached());
         btnUpgrade.SetActive(model.isUnlock);
         ShowPrice();
@@ -38,8 +36,8 @@ public sealed partial class CannonCellUI : Component
     public void ShowStat(EvolutionLevel row)
     {
         var (model, inc) = (_cannonModel, row._levelUpModel);
-        Show(statFireRate, model.GetGunRatePerSecond(), inc.atkRate, Short);
-        Show(statSlow, model.GetSlow(), inc.slow, Short);
+        Show(statFireRate, model.GetGunRatePerSecond(), inc.atkRate, static rate => Readout.Fine(rate));
+        Show(statSlow, model.GetSlow(), inc.slow, static slow => Readout.Fine(slow));
         Show(statStuns, model.GetStun(), inc.stun, Seconds);
         Show(statDuration, model.GetEffectDuration(), inc.effectDuration, Seconds);
 
@@ -47,28 +45,20 @@ public sealed partial class CannonCellUI : Component
         var isShare = row.damageType == DamageType.TeamPercent;
         Show(statDamage, damage, inc.damage, isShare ? Percent : static value => TkHelper.FormatGameMoney(value));
         if (isShare)
-            statDamage.Value.SetTerm("defence_team", Short(damage));
+            statDamage.Value.SetTerm("defence_team", Readout.Fine(damage));
 
         var figure =
             damage <= 0 ? Percent(model.GetSlow())
             : isShare ? Percent(damage)
-            : Short(damage);
-        lblDes.SetTerm(model.des, string.Format(CultureInfo.InvariantCulture, Highlight, figure));
+            : Readout.Fine(damage);
+        lblDes.SetTerm(model.des, Readout.Highlighted(figure));
     }
 
     public void UpgradeAction()
     {
-        if (!_cannonModel.isUnlock)
-            return;
-        var price = _cannonModel.GetUpgradePrice();
-        if (Player.reSearchPoint < price)
-        {
-            MainController.GetInstance().ShowAlert(Terms.Get("alert_no_rp_upgrade"));
-            return;
-        }
-        Player.DecreaseReSearchPoint(price, CurrencyDestination.UpgradingItem);
+        if (!_cannonModel.isUnlock || !Wallet.TryPay(MoneyType.ResearchPoint, _cannonModel.GetUpgradePrice(), CurrencyDestination.UpgradingItem)) return;
+
         CannonManager.GetInstance().LevelUp(_cannonModel);
-        PlayerController.Instance?.UpdatePlayerData();
         ReloadCannon();
         Celebrate();
     }
@@ -86,11 +76,10 @@ public sealed partial class CannonCellUI : Component
             ShowPrice();
     }
 
-    private static string Short(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
-    private static string Percent(float value) => $"{Short(value)}%";
+    private static string Percent(float value) => $"{Readout.Fine(value)}%";
 
-    private static string Seconds(float value) => Terms.Format("defence_seconds", Short(value));
+    private static string Seconds(float value) => Terms.Format("defence_seconds", Readout.Fine(value));
 
     private static void Show(StatRow stat, float value, float inc, Func<float, string> format) =>
         stat.Set(format(value), inc >= LeastShown ? $"+{format(inc)}" : "").SetActive(value > 0);

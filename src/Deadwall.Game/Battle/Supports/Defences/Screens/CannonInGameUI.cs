@@ -29,12 +29,8 @@ public sealed class CannonInGameUI(Defence defence) : UpgradeCell(null, $"buy_de
         if (!_cannonModel.isUnlock)
             return;
         var price = _cannonModel.GetUpgradePrice();
-        if (Player.money < price)
-        {
-            Refuse("alert_no_coins_upgrade");
-            return;
-        }
-        Player.DecreaseMoney(price, CurrencyDestination.UpgradingItem);
+        if (!Wallet.TryPay(MoneyType.Coin, price, CurrencyDestination.UpgradingItem, LangKeys.ALERT_NO_COIN_UPGRADE)) return;
+
         CannonManager.GetInstance().LevelUp(_cannonModel);
         ApplyPurchase();
     }

@@ -22,32 +22,19 @@ public static class DefenceSale
     /// <param name="inBattle">There, research points are not asked for, and a lack of coins is only a notice.</param>
     public static bool TryUnlock(this CannonModel model, bool inBattle)
     {
-        var main = MainController.GetInstance();
         var research = inBattle ? 0 : model.unlockResearchPoint;
         if (model.isUnlock)
             return false;
 
         if (!model.IsReached())
-            main.ShowAlert(Terms.Format("alert_pass_level", model.levelUnLock));
-        else if (Player.money < model.unlockCoins && inBattle)
-            main.ShowAlert(Terms.Get("alert_no_coins_unlock"));
-        else if (Player.money < model.unlockCoins)
-            main.ShowAlertNoCoins();
-        else if (Player.diamond < model.unlockGem)
-            main.ShowAlertNoGem();
-        else if (Player.reSearchPoint < research)
-            main.ShowAlert(Terms.Get("alert_no_rp_point"));
-        else
-            Sell(model, research);
+            Toast.Say(LangKeys.ALERT_PASS_LEVEL, model.levelUnLock);
+else if (Wallet.CanPay(MoneyType.Coin, model.unlockCoins, inBattle ? LangKeys.ALERT_NO_COIN_UNLOCK : null) && Wallet.CanPay(MoneyType.Gem, model.unlockGem) && Wallet.CanPay(MoneyType.ResearchPoint, research, LangKeys.ALERT_NO_RP)) Sell(model, research);
         return model.isUnlock;
     }
 
     private static void Sell(CannonModel model, int research)
     {
-        Player.DecreaseMoney(model.unlockCoins, CurrencyDestination.UpgradingItem);
-        Player.DecreaseDiamond(model.unlockGem, CurrencyDestination.UpgradingItem);
-        Player.DecreaseReSearchPoint(research, CurrencyDestination.UpgradingItem);
+        Wallet.Pay(MoneyType.Coin, model.unlockCoins, CurrencyDestination.UpgradingItem);Wallet.Pay(MoneyType.Gem, model.unlockGem, CurrencyDestination.UpgradingItem);Wallet.Pay(MoneyType.ResearchPoint, research, CurrencyDestination.UpgradingItem);
         CannonManager.GetInstance().UnlockCannon(model);
-        PlayerController.Instance?.UpdatePlayerData();
     }
 }

@@ -50,9 +50,9 @@ public static class Terms
     }
 
     /// <summary>For a name from the content, which may be a term or the words themselves.</summary>
-public static string GetOrSelf(string termOrText) => Find(termOrText) ?? termOrText;
+    public static string GetOrSelf(string termOrText) => Find(termOrText) ?? termOrText;
 
-/// <summary>The term's text with {0}, {1}… filled in.</summary>
+    /// <summary>The term's text with {0}, {1}… filled in.</summary>
     public static string Format(string term, params ReadOnlySpan<object?> arguments)
     {
         try

@@ -36,14 +36,14 @@ public static class ItemGrowth
         }
 
         /// <summary>Adds a level that has been paid for, counts it for the quests, and saves it.</summary>
-public void GainLevel()
-{
-item.level++;
-item.Save();
-PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
-}
+        public void GainLevel()
+        {
+            item.level++;
+            item.Save();
+            PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
+        }
 
-/// <summary>The heroes' slots say who wears what; this makes the item and its record agree with them.</summary>
+        /// <summary>The heroes' slots say who wears what; this makes the item and its record agree with them.</summary>
         public void SettleWearer()
         {
             item.heroQuipID = 0;

@@ -1,4 +1,3 @@
-
 namespace Deadwall.Game.Online;
 
 /// <summary>Tells the player how a result ranks. The share is worked out from the feat alone.</summary>

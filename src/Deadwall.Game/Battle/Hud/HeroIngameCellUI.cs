@@ -16,7 +16,8 @@ public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "U
         curHero = characterModel;
         isEndless = GameDataManager.GetInstance().gamePlayType == GamePlayType.EndLess;
         if (!curHero.isSupport)
-        { var _heroDBModel = Owned.listMainHeroesDB[curHero.charID];
+        {
+            var _heroDBModel = Owned.listMainHeroesDB[curHero.charID];
             curHero.level = isEndless ? _heroDBModel.enlessLevel : _heroDBModel.level;
         }
         ReloadHeroData();
@@ -40,8 +41,13 @@ public sealed class HeroIngameCellUI(MainHeroIngame slot) : UpgradeCell(slot, "U
     public void UpgradeHero()
     {
         var (price, gems) = (Discounted(Price()), curHero.LevelUpGems);
-if (IsAtMax) Toast.Say(LangKeys.ALERT_HERO_MAX_LEVEL);
-else if (Wallet.CanPay(MoneyType.Gem, gems, LangKeys.ALERT_NO_CASH_UNLOCK) && Wallet.CanPay(Currency, price, Wallet.ShortageOf(Currency))) LevelUp(price, gems);
+        if (IsAtMax)
+            Toast.Say(LangKeys.ALERT_HERO_MAX_LEVEL);
+        else if (
+            Wallet.CanPay(MoneyType.Gem, gems, LangKeys.ALERT_NO_CASH_UNLOCK)
+            && Wallet.CanPay(Currency, price, Wallet.ShortageOf(Currency))
+        )
+            LevelUp(price, gems);
     }
 
     protected override void Upgrade() => UpgradeHero();
@@ -65,5 +71,9 @@ else if (Wallet.CanPay(MoneyType.Gem, gems, LangKeys.ALERT_NO_CASH_UNLOCK) && Wa
 
     private void LevelUp(double price, int gems)
     {
-        Wallet.Pay(Currency, price, CurrencyDestination.UpgradingHero);Wallet.Pay(MoneyType.Gem, gems, CurrencyDestination.UpgradingHero);curHero.GainLevel(isEndless); Celebrate(); }
+        Wallet.Pay(Currency, price, CurrencyDestination.UpgradingHero);
+        Wallet.Pay(MoneyType.Gem, gems, CurrencyDestination.UpgradingHero);
+        curHero.GainLevel(isEndless);
+        Celebrate();
+    }
 }

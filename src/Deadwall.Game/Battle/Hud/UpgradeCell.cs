@@ -35,7 +35,6 @@ public abstract class UpgradeCell : Component
 
     protected abstract void Refresh();
 
-
     protected void ShowLevel(string? picture, int level, int stars, EvolutionLevel stage)
     {
         Portrait.Set(picture, (int)stage.itemRank, Terms.Format("battle_level", level));

@@ -5,7 +5,6 @@ public sealed class WeaponInGameUI(MainHeroIngame slot) : UpgradeCell(slot, "Upg
 {
     private ItemModel curItem = null!;
 
-
     public void SetHero(CharacterModel characterModel)
     {
         if (HeroData.Of(characterModel).listItems is not [var weapon, ..])
@@ -34,8 +33,13 @@ public sealed class WeaponInGameUI(MainHeroIngame slot) : UpgradeCell(slot, "Upg
     public void UpgradeAction()
     {
         var gems = curItem.level * curItem.lvUpGem;
-        if (curItem.IsAtLevelCap) Toast.Say(LangKeys.MAX_LEVEL);
-else if (Wallet.CanPay(MoneyType.Scrap, curItem.UpgradeScrap) && Wallet.CanPay(MoneyType.Gem, gems, LangKeys.ALERT_NO_CASH_UNLOCK)) LevelUp(gems);
+        if (curItem.IsAtLevelCap)
+            Toast.Say(LangKeys.MAX_LEVEL);
+        else if (
+            Wallet.CanPay(MoneyType.Scrap, curItem.UpgradeScrap)
+            && Wallet.CanPay(MoneyType.Gem, gems, LangKeys.ALERT_NO_CASH_UNLOCK)
+        )
+            LevelUp(gems);
     }
 
     protected override void Upgrade() => UpgradeAction();
@@ -44,7 +48,9 @@ else if (Wallet.CanPay(MoneyType.Scrap, curItem.UpgradeScrap) && Wallet.CanPay(M
 
     private void LevelUp(int gems)
     {
-        Wallet.Pay(MoneyType.Scrap, curItem.UpgradeScrap, CurrencyDestination.UpgradingItem);Wallet.Pay(MoneyType.Gem, gems, CurrencyDestination.UpgradingItem);curItem.GainLevel();
+        Wallet.Pay(MoneyType.Scrap, curItem.UpgradeScrap, CurrencyDestination.UpgradingItem);
+        Wallet.Pay(MoneyType.Gem, gems, CurrencyDestination.UpgradingItem);
+        curItem.GainLevel();
         Celebrate();
     }
 }

@@ -83,7 +83,6 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
         World.Current.Audio.Music.Volume = 1;
     }
 
-
     private static void AdvancePlayer(GameStageDBModel stage)
     {
         if (stage.zoneID > Player.zoneID)

@@ -1,4 +1,3 @@
-
 namespace Deadwall.Game.Items;
 
 // What the player does with the weapon on show.
@@ -20,7 +19,8 @@ public sealed partial class WeaponDetailUI
     /// <summary>Buys another copy as the catalogue has it: level 1, one star.</summary>
     public void BuyItemAction()
     {
-        if (curItem is not { } item || !Wallet.TryPay(MoneyType.Gem, item.gemUnlock, CurrencyDestination.UpgradingItem)) return;
+        if (curItem is not { } item || !Wallet.TryPay(MoneyType.Gem, item.gemUnlock, CurrencyDestination.UpgradingItem))
+            return;
 
         var copy = Rewards.GrantItems(item.itemID, 1);
 
@@ -63,7 +63,6 @@ public sealed partial class WeaponDetailUI
         else
             GamePopupController.instance?.ShowPopupRecycle(curItem);
     }
-
 
     private void RaiseLevel(ItemModel item)
     {

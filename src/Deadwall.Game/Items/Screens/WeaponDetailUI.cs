@@ -46,7 +46,12 @@ public sealed partial class WeaponDetailUI : Component
         );
         gameStatCrit.lblCurrent.Text = GameStatUI.Format(GameStatType.Crit, item.GetItemCrit(item.level));
         lblCashBuy?.SetPrice(item.gemUnlock, Wallet.Balance(MoneyType.Gem) >= item.gemUnlock);
-        lblCoinsUpgrade?.ShowUpgrade("scrap", item.UpgradeScrap, Wallet.Balance(MoneyType.Scrap) >= item.UpgradeScrap, item.IsAtLevelCap);
+        lblCoinsUpgrade?.ShowUpgrade(
+            "scrap",
+            item.UpgradeScrap,
+            Wallet.Balance(MoneyType.Scrap) >= item.UpgradeScrap,
+            item.IsAtLevelCap
+        );
 
         // The story makes way for the research, which matters more.
         var research = ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithITem(item);

@@ -7,7 +7,6 @@ public static class Readout
 {
     private static GameAssetDataManager Assets => GameAssetDataManager.GetInstance();
 
-
     /// <summary>For rates and chances, whose fractions would be lost in <see cref="TkHelper.FormatGameMoney(double)"/>.</summary>
     public static string Fine(double value, string format = "0.##") =>
         value.ToString(format, CultureInfo.InvariantCulture);
@@ -23,7 +22,7 @@ public static class Readout
 
     public static string Level(int level) => $"{Terms.Get(LangKeys.LEVEL)} {level}";
 
-public static string Highlighted(string text) => Terms.Format("highlight", text);
+    public static string Highlighted(string text) => Terms.Format("highlight", text);
 
     /// <summary>A part of a whole, or 0 where there is no whole.</summary>
     public static float Share(double part, double whole) => whole == 0 ? 0 : (float)(part / whole);

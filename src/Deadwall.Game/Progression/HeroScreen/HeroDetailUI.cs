@@ -1,4 +1,3 @@
-
 namespace Deadwall.Game.Progression;
 
 /// <summary>Shows one hero with its stats, weapon and skills, and sells it its next level.</summary>
@@ -11,7 +10,6 @@ public sealed partial class HeroDetailUI : Component
     private HeroUICell? heroUICell;
 
     public CharacterModel? curHero { get; private set; }
-
 
     public void SetHeroData(CharacterModel hero, HeroUICell? heroUICell)
     {
@@ -71,7 +69,8 @@ public sealed partial class HeroDetailUI : Component
             return;
         if (hero.IsAtLevelCap)
             Toast.Say(LangKeys.ALERT_HERO_MAX_LEVEL);
-else if (Wallet.CanPay(MoneyType.Gem, hero.LevelUpGems) && Wallet.CanPay(MoneyType.Coin, hero.LevelUpCoins)) BuyLevel(hero);
+        else if (Wallet.CanPay(MoneyType.Gem, hero.LevelUpGems) && Wallet.CanPay(MoneyType.Coin, hero.LevelUpCoins))
+            BuyLevel(hero);
     }
 
     public void EvolutionAction()
@@ -110,13 +109,14 @@ else if (Wallet.CanPay(MoneyType.Gem, hero.LevelUpGems) && Wallet.CanPay(MoneyTy
 
     private void BuyLevel(CharacterModel hero)
     {
-        Wallet.Pay(MoneyType.Coin, hero.LevelUpCoins, CurrencyDestination.UpgradingHero);Wallet.Pay(MoneyType.Gem, hero.LevelUpGems, CurrencyDestination.UpgradingHero);hero.GainLevel();
+        Wallet.Pay(MoneyType.Coin, hero.LevelUpCoins, CurrencyDestination.UpgradingHero);
+        Wallet.Pay(MoneyType.Gem, hero.LevelUpGems, CurrencyDestination.UpgradingHero);
+        hero.GainLevel();
         ReloadData(updateAnim: false);
         upgradeParticle.CelebrateLevel(hero.level, FigureHeight * 0.6f);
         sheet?.Punch();
         Cheer();
     }
-
 
     private void ChangeFigure(CharacterModel hero)
     {

@@ -25,30 +25,30 @@ public static class HeroGrowth
 
         public bool CanEvolve => hero.NextEvolution is { } next && hero.Cards >= next.numbCardEvolution;
 
-/// <summary>Adds a level that has been paid for, counts it for the quests, and saves it.</summary>
-/// <param name="inEndlessRun">There a hero, but not an ally, has a level apart.</param>
-public void GainLevel(bool inEndlessRun = false)
-{
-var (saves, owned) = (PlayerManager.GetInstance(), GameDataManager.GetInstance().playerData);
-hero.level++;
-saves.SaveCurrentUpgradeQuest(hero.isSupport ? UpgradeQuestTarget.Allies : UpgradeQuestTarget.Heroes, 1);
-if (hero.isSupport)
-{
-var ally = owned.listAllyHeroesDB[hero.index];
-ally.level = hero.level;
-saves.SaveAllyHeroes(ally);
-}
-else if (inEndlessRun)
-{
-var record = owned.listMainHeroesDB[hero.charID];
-record.enlessLevel = hero.level;
-saves.SaveMainHeroes(record);
-}
-else
-{
-owned.UpdateMainHero(hero);
-}
-}
+        /// <summary>Adds a level that has been paid for, counts it for the quests, and saves it.</summary>
+        /// <param name="inEndlessRun">There a hero, but not an ally, has a level apart.</param>
+        public void GainLevel(bool inEndlessRun = false)
+        {
+            var (saves, owned) = (PlayerManager.GetInstance(), GameDataManager.GetInstance().playerData);
+            hero.level++;
+            saves.SaveCurrentUpgradeQuest(hero.isSupport ? UpgradeQuestTarget.Allies : UpgradeQuestTarget.Heroes, 1);
+            if (hero.isSupport)
+            {
+                var ally = owned.listAllyHeroesDB[hero.index];
+                ally.level = hero.level;
+                saves.SaveAllyHeroes(ally);
+            }
+            else if (inEndlessRun)
+            {
+                var record = owned.listMainHeroesDB[hero.charID];
+                record.enlessLevel = hero.level;
+                saves.SaveMainHeroes(record);
+            }
+            else
+            {
+                owned.UpdateMainHero(hero);
+            }
+        }
     }
 
     /// <summary>Writes the hero's cards, out of those that the next star needs, on a bar.</summary>

@@ -85,7 +85,8 @@ public sealed class BlackMarket : Component
     /// <summary>Sells a new set of offers. The rotation's clock keeps running.</summary>
     public void ResetBlackMarketAction()
     {
-        if (!Wallet.TryPay(MoneyType.Gem, ResetCost, CurrencyDestination.BlackMarket)) return;
+        if (!Wallet.TryPay(MoneyType.Gem, ResetCost, CurrencyDestination.BlackMarket))
+            return;
 
         _blackmarketDBModel.numbReset++;
         LoadListNewBlackMarket();

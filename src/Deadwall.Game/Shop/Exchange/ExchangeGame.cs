@@ -15,7 +15,15 @@ public sealed partial class ExchangeGame : Component
 
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
-private MoneyType Goods => exchangeType switch { ExchangeType.Coins => MoneyType.Coin, ExchangeType.Cash => MoneyType.Gem, ExchangeType.ResearchPoints => MoneyType.ResearchPoint, ExchangeType.Scrap => MoneyType.Scrap, _ => MoneyType.Token, };
+    private MoneyType Goods =>
+        exchangeType switch
+        {
+            ExchangeType.Coins => MoneyType.Coin,
+            ExchangeType.Cash => MoneyType.Gem,
+            ExchangeType.ResearchPoints => MoneyType.ResearchPoint,
+            ExchangeType.Scrap => MoneyType.Scrap,
+            _ => MoneyType.Token,
+        };
 
     public static int ZoneFactor(int zone) =>
         zone switch
@@ -78,13 +86,13 @@ private MoneyType Goods => exchangeType switch { ExchangeType.Coins => MoneyType
 
     private static long AmountOf(int index) => exchangeAmount[index] * ZoneFactor(Player.zoneID);
 
-
     private void Exchange(long amount, int price)
     {
         // The gems may have gone while the question was open.
-        if (!Wallet.TryPay(MoneyType.Gem, price, CurrencyDestination.Others)) return;
+        if (!Wallet.TryPay(MoneyType.Gem, price, CurrencyDestination.Others))
+            return;
 
-long Of(ExchangeType type) => type == exchangeType ? amount : 0;
+        long Of(ExchangeType type) => type == exchangeType ? amount : 0;
         Wallet.Earn(Goods, amount, CurrencyDestination.Others);
         SoundManager.GetInstance().PlaySound(SoundManager.OpenBox);
         MainController.Instance.ShowPopupAddMoney(
@@ -96,7 +104,6 @@ long Of(ExchangeType type) => type == exchangeType ? amount : 0;
             Of(ExchangeType.ResearchPoints)
         );
     }
-
 
     private void ShowOffers()
     {

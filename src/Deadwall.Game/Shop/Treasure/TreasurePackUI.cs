@@ -16,7 +16,7 @@ public sealed partial class TreasurePackUI : PackSeller
     private TreasurePriceType PriceType => _treasureModel.treasurePriceType;
     private int Keys => Saved.GetTreasureKey(_treasureModel.id);
     private MoneyType Currency => PriceType == TreasurePriceType.Gem ? MoneyType.Gem : MoneyType.Coin;
-private double Balance => Wallet.Balance(Currency);
+    private double Balance => Wallet.Balance(Currency);
 
     public void SetTreasureData(TreaSureModel box)
     {
@@ -38,7 +38,10 @@ private double Balance => Wallet.Balance(Currency);
     {
         if (PriceType == TreasurePriceType.IAP)
             Buy(ProductOf(numbOpen));
-        else if (PriceType != TreasurePriceType.Free && Wallet.TryPay(Currency, CostOf(numbOpen), CurrencyDestination.Lootbox))
+        else if (
+            PriceType != TreasurePriceType.Free
+            && Wallet.TryPay(Currency, CostOf(numbOpen), CurrencyDestination.Lootbox)
+        )
             ClaimTreasure(numbOpen);
     }
 
@@ -90,15 +93,12 @@ private double Balance => Wallet.Balance(Currency);
             _ => _treasureModel.x1Coin,
         };
 
-
     private void ShowPrice(PriceButton button, int count)
     {
         button.SetActive(PriceType != TreasurePriceType.Free);
         if (PriceType == TreasurePriceType.IAP)
             button.SetCurrency(null).Price.Text = PriceOf(ProductOf(count));
         else
-            button
-                .SetCurrency(Wallet.IconOf(Currency))
-                .SetPrice(CostOf(count), Balance >= CostOf(count));
+            button.SetCurrency(Wallet.IconOf(Currency)).SetPrice(CostOf(count), Balance >= CostOf(count));
     }
 }

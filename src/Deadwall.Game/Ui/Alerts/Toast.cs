@@ -22,12 +22,14 @@ public sealed class Toast : Component
     }
 
     /// <summary>Shows a term in the game's toast.</summary>
-public static void Say(string term, params ReadOnlySpan<object?> values) => MainController.GetInstance().ShowAlert(values.IsEmpty ? Terms.Get(term) : Terms.Format(term, values));
+    public static void Say(string term, params ReadOnlySpan<object?> values) =>
+        MainController.GetInstance().ShowAlert(values.IsEmpty ? Terms.Get(term) : Terms.Format(term, values));
 
-/// <summary>Says at which campaign level something opens.</summary>
-public static void SayLockedUntil(int level) => MainController.GetInstance().ShowAlert($"{Terms.Get(LangKeys.ALERT_UNLOCK)} {level}");
+    /// <summary>Says at which campaign level something opens.</summary>
+    public static void SayLockedUntil(int level) =>
+        MainController.GetInstance().ShowAlert($"{Terms.Get(LangKeys.ALERT_UNLOCK)} {level}");
 
-public void Show(string text)
+    public void Show(string text)
     {
         message.Text = text;
         SetActive(true);

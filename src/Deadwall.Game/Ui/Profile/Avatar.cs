@@ -15,8 +15,7 @@ public sealed class Avatar : Component
     public static bool IsLinked => !string.IsNullOrEmpty(PlayerManager.GetInstance().playerSaveLoginDBModel.userId);
 
     /// <summary>The main hero's portrait, which stands for the player.</summary>
-    public static string? PlayerPortrait =>
-        Readout.PortraitOf(PlayerManager.GetInstance().playerdata.mainHero);
+    public static string? PlayerPortrait => Readout.PortraitOf(PlayerManager.GetInstance().playerdata.mainHero);
 
     /// <summary>Shows the player and returns their name: the account's, else the main hero's, else none.</summary>
     public string? ShowPlayer()

@@ -47,7 +47,7 @@ public sealed class PopupDroneRescueControl : PausingOffer
     public void buyByGem()
     {
         if (!video.usedADS && Wallet.TryPay(MoneyType.Gem, gemUsed, CurrencyDestination.UpgradingItem))
-        PayRewards();
+            PayRewards();
     }
 
     public void buyByAds() => video.Request();

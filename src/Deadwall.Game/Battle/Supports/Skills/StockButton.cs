@@ -32,7 +32,7 @@ public abstract partial class StockButton : Component
     public abstract bool isGemPrice { get; }
     public abstract int Price { get; }
     public bool CanAfford => Price <= Wallet.Balance(Currency);
-private MoneyType Currency => isGemPrice ? MoneyType.Gem : MoneyType.Coin;
+    private MoneyType Currency => isGemPrice ? MoneyType.Gem : MoneyType.Coin;
 
     /// <summary>None if there is no limit.</summary>
     public virtual int? VideosLeft => null;
@@ -107,5 +107,5 @@ private MoneyType Currency => isGemPrice ? MoneyType.Gem : MoneyType.Coin;
     /// <summary>Tells the player when the answer is no.</summary>
     protected bool CanPay() => Wallet.CanPay(Currency, Price, isGemPrice ? null : LangKeys.ALERT_NO_COIN_UNLOCK);
 
-protected void Pay() => Wallet.Pay(Currency, Price, CurrencyDestination.UpgradingItem);
+    protected void Pay() => Wallet.Pay(Currency, Price, CurrencyDestination.UpgradingItem);
 }

@@ -13,7 +13,6 @@ public sealed partial class TouchSkillUIControl
 
     public Node Page { get; }
 
-
     private float Price => LevelPrice.Of(skill.upgradePrice, Level);
 
     private MoneyType Currency => skill.moneyType;
@@ -22,7 +21,8 @@ public sealed partial class TouchSkillUIControl
 
     public void UpdateAction()
     {
-        if (!Wallet.TryPay(Currency, Price, CurrencyDestination.UpgradingItem, Wallet.ShortageOf(Currency))) return;
+        if (!Wallet.TryPay(Currency, Price, CurrencyDestination.UpgradingItem, Wallet.ShortageOf(Currency)))
+            return;
 
         touchSkillDBAccess.touchSkillLevel++;
         touchSkillDBAccess.SaveData();
@@ -38,7 +38,6 @@ public sealed partial class TouchSkillUIControl
         priceShown = (Price, Price <= Wallet.Balance(Currency));
         btnUpgrade.SetPrice(Price, priceShown.Affordable);
     }
-
 
     private void ShowLevel(double damage)
     {

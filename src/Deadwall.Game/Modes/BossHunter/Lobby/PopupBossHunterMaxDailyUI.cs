@@ -36,7 +36,8 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
 
     public void ResetDailyPlay()
     {
-        if (myAds.usedADS || !Wallet.TryPay(MoneyType.Gem, Remote.gemResetBossHunter, CurrencyDestination.Others)) return;
+        if (myAds.usedADS || !Wallet.TryPay(MoneyType.Gem, Remote.gemResetBossHunter, CurrencyDestination.Others))
+            return;
 
         Player.bossHunterDaily = Player.numbAdsBossHunter = 0;
         lobby.PlayBossHunter();

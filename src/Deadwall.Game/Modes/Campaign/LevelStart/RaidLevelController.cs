@@ -78,7 +78,6 @@ public sealed partial class RaidLevelController : Component
         PopupExtensions.ClosePopup(this);
     }
 
-
     private void ShowEndless(int km)
     {
         txtLevel.SetTerm("level_start_endless_title", Terms.Get("endless"), km);

@@ -62,9 +62,11 @@ public sealed partial class CastleController : Component
 
     private static bool Pay(CastleLevelupModel row)
     {
-        if (!Wallet.CanPay(MoneyType.Gem, row.gemUpgrade) || !Wallet.CanPay(MoneyType.Coin, row.coinUpgrade)) return false;
+        if (!Wallet.CanPay(MoneyType.Gem, row.gemUpgrade) || !Wallet.CanPay(MoneyType.Coin, row.coinUpgrade))
+            return false;
 
-Wallet.Pay(MoneyType.Coin, row.coinUpgrade, CurrencyDestination.Castle);Wallet.Pay(MoneyType.Gem, row.gemUpgrade, CurrencyDestination.Castle);
+        Wallet.Pay(MoneyType.Coin, row.coinUpgrade, CurrencyDestination.Castle);
+        Wallet.Pay(MoneyType.Gem, row.gemUpgrade, CurrencyDestination.Castle);
         return true;
     }
 

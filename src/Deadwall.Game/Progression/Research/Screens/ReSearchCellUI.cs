@@ -32,7 +32,8 @@ public sealed partial class ReSearchCellUI : Component
 
     public void UpgradeAction()
     {
-        if (skill.IsAtMaxLevel() || !Wallet.TryPay(MoneyType.ResearchPoint, pointUpgrade, CurrencyDestination.Others)) return;
+        if (skill.IsAtMaxLevel() || !Wallet.TryPay(MoneyType.ResearchPoint, pointUpgrade, CurrencyDestination.Others))
+            return;
 
         VovadeSaveGameManager.instance.AddReSearchSkill(skill, 1);
         SetReSearchSkill(skill);

@@ -18,8 +18,9 @@ public sealed partial class ReSearchTabUI : PackSeller
     {
         var price = Research.GetUnlockPrice();
         if (GameAssetDataManager.GetInstance().GetNewResearchSkill() is not { } skill)
-        Toast.Say(LangKeys.ALERT_MAX_STATS);
-else if (Wallet.TryPay(MoneyType.ResearchPoint, price, CurrencyDestination.Others, LangKeys.ALERT_NO_RP)) Learn(skill);
+            Toast.Say(LangKeys.ALERT_MAX_STATS);
+        else if (Wallet.TryPay(MoneyType.ResearchPoint, price, CurrencyDestination.Others, LangKeys.ALERT_NO_RP))
+            Learn(skill);
     }
 
     public void BuySkillIAP()

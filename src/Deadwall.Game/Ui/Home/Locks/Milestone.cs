@@ -22,5 +22,11 @@ public sealed record Milestone
     }
 
     /// <summary>Tells the player what it takes.</summary>
-    public void ShowAlert() { if (lockType == FeatureLock.LockType.Star) Toast.Say(LangKeys.ALERT_STAR_UNLOCK, starUnlock); else Toast.SayLockedUntil(LevelIndex); }
+    public void ShowAlert()
+    {
+        if (lockType == FeatureLock.LockType.Star)
+            Toast.Say(LangKeys.ALERT_STAR_UNLOCK, starUnlock);
+        else
+            Toast.SayLockedUntil(LevelIndex);
+    }
 }

@@ -1,10 +1,8 @@
-
 namespace Deadwall.Game.Battle;
 
 /// <summary>One defence in the list at home: what it does, its stats, and its next level for research points.</summary>
 public sealed partial class CannonCellUI : Component
 {
-
     /// <summary>Anything less would read "+0".</summary>
     private const float LeastShown = 0.005f;
 
@@ -56,7 +54,15 @@ public sealed partial class CannonCellUI : Component
 
     public void UpgradeAction()
     {
-        if (!_cannonModel.isUnlock || !Wallet.TryPay(MoneyType.ResearchPoint, _cannonModel.GetUpgradePrice(), CurrencyDestination.UpgradingItem)) return;
+        if (
+            !_cannonModel.isUnlock
+            || !Wallet.TryPay(
+                MoneyType.ResearchPoint,
+                _cannonModel.GetUpgradePrice(),
+                CurrencyDestination.UpgradingItem
+            )
+        )
+            return;
 
         CannonManager.GetInstance().LevelUp(_cannonModel);
         ReloadCannon();
@@ -75,7 +81,6 @@ public sealed partial class CannonCellUI : Component
         if (researchShown != Player.reSearchPoint)
             ShowPrice();
     }
-
 
     private static string Percent(float value) => $"{Readout.Fine(value)}%";
 

@@ -29,7 +29,8 @@ public sealed class CannonInGameUI(Defence defence) : UpgradeCell(null, $"buy_de
         if (!_cannonModel.isUnlock)
             return;
         var price = _cannonModel.GetUpgradePrice();
-        if (!Wallet.TryPay(MoneyType.Coin, price, CurrencyDestination.UpgradingItem, LangKeys.ALERT_NO_COIN_UPGRADE)) return;
+        if (!Wallet.TryPay(MoneyType.Coin, price, CurrencyDestination.UpgradingItem, LangKeys.ALERT_NO_COIN_UPGRADE))
+            return;
 
         CannonManager.GetInstance().LevelUp(_cannonModel);
         ApplyPurchase();

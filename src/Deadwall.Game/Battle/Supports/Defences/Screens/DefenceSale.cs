@@ -28,13 +28,20 @@ public static class DefenceSale
 
         if (!model.IsReached())
             Toast.Say(LangKeys.ALERT_PASS_LEVEL, model.levelUnLock);
-else if (Wallet.CanPay(MoneyType.Coin, model.unlockCoins, inBattle ? LangKeys.ALERT_NO_COIN_UNLOCK : null) && Wallet.CanPay(MoneyType.Gem, model.unlockGem) && Wallet.CanPay(MoneyType.ResearchPoint, research, LangKeys.ALERT_NO_RP)) Sell(model, research);
+        else if (
+            Wallet.CanPay(MoneyType.Coin, model.unlockCoins, inBattle ? LangKeys.ALERT_NO_COIN_UNLOCK : null)
+            && Wallet.CanPay(MoneyType.Gem, model.unlockGem)
+            && Wallet.CanPay(MoneyType.ResearchPoint, research, LangKeys.ALERT_NO_RP)
+        )
+            Sell(model, research);
         return model.isUnlock;
     }
 
     private static void Sell(CannonModel model, int research)
     {
-        Wallet.Pay(MoneyType.Coin, model.unlockCoins, CurrencyDestination.UpgradingItem);Wallet.Pay(MoneyType.Gem, model.unlockGem, CurrencyDestination.UpgradingItem);Wallet.Pay(MoneyType.ResearchPoint, research, CurrencyDestination.UpgradingItem);
+        Wallet.Pay(MoneyType.Coin, model.unlockCoins, CurrencyDestination.UpgradingItem);
+        Wallet.Pay(MoneyType.Gem, model.unlockGem, CurrencyDestination.UpgradingItem);
+        Wallet.Pay(MoneyType.ResearchPoint, research, CurrencyDestination.UpgradingItem);
         CannonManager.GetInstance().UnlockCannon(model);
     }
 }

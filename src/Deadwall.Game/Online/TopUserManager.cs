@@ -6,7 +6,7 @@ public sealed class TopUserManager
     private const int FirstHardStar = 7;
     private const float BestShare = 99.99f;
     private const int BestRank = 6;
-    private const string Accent = "<color=\"#00FFD4\">";
+    private const string Accent = TextColors.Praise;
     private const string Alarm = "<color=\"red\">";
     private const string End = "</color>";
 

@@ -3,8 +3,6 @@ namespace Deadwall.Game.Shop;
 /// <summary>The home screen's Shop tab: one long page, under buttons that jump to its sections.</summary>
 public sealed class TabShopController : Component
 {
-    private const int TreasureHintStep = 7;
-
     private readonly Node tutorialTreasure = Kit.Hand().Inactive();
     private readonly ScrollView scrollRect = Kit.List(36);
     private Node lootBoxObj = null!;
@@ -32,7 +30,8 @@ public sealed class TabShopController : Component
 
     protected override void Wake() =>
         tutorialTreasure.SetActive(
-            Prefs.GetInt("ReadyTutorial") == 1 && PlayerManager.GetInstance().playerdata.Tutorial == TreasureHintStep
+            Prefs.GetInt(SplashController.ReadyTutorialKey) == 1
+                && PlayerManager.GetInstance().playerdata.Tutorial == TutorialStep.AwaitResearch
         );
 
     protected override void Shown() => BlackMarketManager.GetInstance();

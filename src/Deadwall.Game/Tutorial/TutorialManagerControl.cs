@@ -19,7 +19,7 @@ public sealed class TutorialManagerControl : Component
         _myplayer.GetCurrentStage() >= RatingLevel
         && Prefs.GetInt(PopupRateGame.RatedKey) == 0
         && Prefs.GetInt(PopupRateGame.LaterKey) == 0
-        && Prefs.GetInt("player_happy") == 1;
+        && Prefs.GetInt(PopupRateGame.HappyKey) == 1;
 
     private static bool IsShopGuideDue =>
         GameStageManager.GetInstance().GetTotalStar() >= ShopStars && Prefs.GetInt(TutorialUnlockShop.SeenKey) == 0;

@@ -11,8 +11,4 @@ public sealed partial class TestGame
         World.Scenes.Register(scene, () => new BattleScene(kind).Node);
         return EnterBattle(scene).Tap("battle_auto_fire").RunFor(2);
     }
-
-    /// <summary>A vovade that stands still and outlasts any test.</summary>
-    public Enemy PlaceDummy(float x, float y) =>
-        Place(1, x, y, static model => (model.blood, model.speed) = (1_000_000, 0));
 }

@@ -3,7 +3,6 @@ namespace Deadwall.Harness;
 public static partial class Saves
 {
     private const int TutorialDone = 10;
-    private const int SquadSize = 4;
     private const int StagesPerHero = 10;
     private const int StagesPerWeapon = 6;
     private const int StagesPerStar = 40;

@@ -13,11 +13,7 @@ public static partial class Saves
 
     private static void SetSquad(IEnumerable<int> heroes)
     {
-        var castles = CastleManager.GetInstance();
-        castles.GetCastleData();
-        var castle = castles.curCastleDBModel!;
-        int[] ids = [.. heroes, .. new int[SquadSize]];
-        (castle.mainHero1, castle.mainHero2, castle.mainHero3, castle.mainHero4) = (ids[0], ids[1], ids[2], ids[3]);
-        castles.UpdateCastle(castle);
+        for (var slot = 0; slot < Game.Progression.Squad.Size; slot++)
+            Game.Progression.Squad.Save(slot, heroes.ElementAtOrDefault(slot));
     }
 }

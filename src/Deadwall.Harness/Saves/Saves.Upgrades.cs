@@ -2,6 +2,8 @@ namespace Deadwall.Harness;
 
 public static partial class Saves
 {
+    public static Action Researched(int level) => Researched(int.MaxValue, level);
+
     /// <summary>The first so many researches, each at this level or at its cap.</summary>
     public static Action Researched(int count, int level) =>
         () =>

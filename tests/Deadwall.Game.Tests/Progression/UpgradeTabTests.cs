@@ -44,7 +44,7 @@ public sealed class UpgradeTabTests
     [Fact]
     public void AFinishedLaboratorySellsNothingButStillListsEverything()
     {
-        using var game = AtUpgrades(Saves.Finished + Saves.Researched(int.MaxValue, 200));
+        using var game = AtUpgrades(Saves.Finished + Saves.Researched(200));
         Assert.False(game.CanTap("research_buy") || game.Shows("research_buy_pack"));
         Assert.False(
             game.Find($"upgrade_research{Owned.First(skill => skill.IsAtMaxLevel()).skillID}")

@@ -25,7 +25,7 @@ public sealed class BoosterTests : BattleTest
     public void AHandShootsUntilTheCreditEndsAndAVideoBuysMoreOnce()
     {
         using var game = Range(BattleKind.Campaign, () => GameProperties.Set(Tapping, 2));
-        var enemy = game.PlaceDummy(0, 3);
+        var enemy = game.Target(0, 3);
         game.Tap("autotap").RunFor(1.5f);
         Assert.Equal(1, Hands(game));
         game.RunFor(0.7f);
@@ -60,7 +60,7 @@ public sealed class BoosterTests : BattleTest
     public void TheFourthHandEarnsCoinsAndAWaveStoresTheTimeUsed()
     {
         using var game = TestGame.Battle(1, 9, save: () => AutotapNumbSaveData.SetNumbAutoTap(3));
-        game.PlaceDummy(0, 3);
+        game.Target(0, 3);
         game.Tap("battle_auto_fire").Tap("autotap").RunFor(0.7f);
         Assert.NotNull(Scene.Find<EnemyCoin>());
 

@@ -12,8 +12,8 @@ public sealed class AntiCheatManager : Component
 
     private static readonly string[] TextFormats =
     [
-        "MM/dd/yyyy HH:mm:ss",
-        "MM/dd/yyyy HH:mm:ss tt",
+        GameConstant.dateTimeFormat,
+        GameConstant.dateTimeFormat2,
         "MM/dd/yyyy hh:mm:ss tt",
     ];
 
@@ -27,10 +27,13 @@ public sealed class AntiCheatManager : Component
     public long TimeNowMilis => _timeNow.Ticks;
 
     /// <summary>Now, in the form in which times are saved.</summary>
-    public string TimeNowMilis_ST => TimeNowMilis.ToString(CultureInfo.InvariantCulture);
+    public string TimeNowMilis_ST => Stamp(_timeNow);
 
     public static AntiCheatManager GetInstance() =>
         Globals.Ensure(static () => Scene.Keep(new AntiCheatManager().Named("Anti Cheat")));
+
+    /// <summary>A time in the form in which times are saved.</summary>
+    public static string Stamp(DateTime time) => time.Ticks.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Reads a saved time, and returns its ticks. Unreadable text counts as now.</summary>
     public long ParseDateTime(string? date, out DateTime outDate)

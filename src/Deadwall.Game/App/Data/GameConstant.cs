@@ -64,6 +64,9 @@ public static class GameConstant
     /// <summary>Each level of a hero, weapon or research costs this much more than the last.</summary>
     public const float UpgradePriceGrowth = 1.07f;
 
+    /// <summary>A blow is divided by 1 and this much for each point of armour.</summary>
+    public const float ArmorWeight = 0.005f;
+
     // Seconds between offers of help.
     public const int timeHelpCoins = 400;
     public const int timeHelpHP = 180;

@@ -1,15 +1,17 @@
-using System.Globalization;
-
 namespace Deadwall.Game.App;
 
 /// <summary>What each start does to the player's days: notes the absence, and renews the daily allowances.</summary>
 public static class DailyLogin
 {
     public const string OfflineMinutesKey = "OflineMinutes";
+    public const string VipGiftKey = "VipUserDailyGift";
+    public const string FreeSpinKey = "FreeSpin";
+    public const string VideoGiftKey = "AdsDailyGift";
+    public const string ActiveUserKey = "report_active_user";
+    public const string SkillVideosPrefix = "numbAdsSkillDaily_";
     public const int FreeCoinBoxes = 5;
     public const int FreeGemBoxes = 1;
 
-    private const string SkillVideosPrefix = "numbAdsSkillDaily_";
     private const string DoubleRewardsKey = "x2Remain";
     private const int DoubleRewardsPerDay = 5;
     private const int LastLoginGift = 6;
@@ -17,13 +19,13 @@ public static class DailyLogin
     private static readonly (string Key, int Value)[] Allowances =
     [
         ("DailyGiftLogin", 1),
-        ("VipUserDailyGift", 1),
+        (VipGiftKey, 1),
         ("dailyVideoReward", 20),
         ("totalSpinToday", 0),
-        ("DailyEvent", 1),
+        (DailyEventManager.NewDayKey, 1),
         (MainController.TimeOnlineKey, 0),
-        ("FreeSpin", 1),
-        ("AdsDailyGift", 1),
+        (FreeSpinKey, 1),
+        (VideoGiftKey, 1),
     ];
 
     private static PlayerManager Players => PlayerManager.GetInstance();
@@ -90,8 +92,8 @@ public static class DailyLogin
 
     private static void RenewDailyContent()
     {
-        Prefs.SetInt("report_active_user", 1);
-        Prefs.SetInt("NEW DAY", 1);
+        Prefs.SetInt(ActiveUserKey, 1);
+        Prefs.SetInt(CityTaxManager.NewDayKey, 1);
         Prefs.SetInt("ADS_CITY_TAX", 0);
         Player.DailyQuest = "";
         Players.ResetDailyQuest();
@@ -101,7 +103,7 @@ public static class DailyLogin
     /// <summary>The record is written at the frame's end, with whatever else the check changes in it.</summary>
     private static void NoteVisit(DateTime timeNow)
     {
-        Player.lastTimePlay = timeNow.Ticks.ToString(CultureInfo.InvariantCulture);
+        Player.lastTimePlay = AntiCheatManager.Stamp(timeNow);
         Players.SavePlayerData();
     }
 }

@@ -3,10 +3,12 @@ namespace Deadwall.Game.App;
 /// <summary>Runs the title scene: loads the game behind it, then sends the player home or into the tutorial.</summary>
 public sealed partial class SplashController : BaseGameController
 {
+    public const string ReadyTutorialKey = "ReadyTutorial";
+    public const string FirstPlayKey = "FirstPlay";
+
     private const long LowMemory = 2048L * 1024 * 1024;
     private const int DaysUntilTutorialIsSkipped = 3;
     private const int GemsAfterDebt = 100;
-    private const string ReadyTutorialKey = "ReadyTutorial";
 
     private Button _btnStart = null!;
     private Label _txtLoading = null!;
@@ -118,9 +120,9 @@ public sealed partial class SplashController : BaseGameController
         gameMainPopup.SetActive(true);
         _txtLoading.SetTerm("tap_play").FadeTo(0.4f, 0.6f).BackAndForth();
 
-        Prefs.SetInt("FirstPlay", 0);
-        Prefs.SetInt("player_happy", 0);
-        Prefs.SetInt("Show_later", 0);
+        Prefs.SetInt(FirstPlayKey, 0);
+        Prefs.SetInt(PopupRateGame.HappyKey, 0);
+        Prefs.SetInt(PopupRateGame.LaterKey, 0);
         RepairTutorial(Player);
         if (Player.diamond < 0)
             Player.diamond = GemsAfterDebt;

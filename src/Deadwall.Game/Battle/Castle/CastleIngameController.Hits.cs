@@ -3,7 +3,6 @@ namespace Deadwall.Game.Battle;
 // Taking hits, down to the defeat.
 public sealed partial class CastleIngameController
 {
-    private const float ArmorWeight = 0.005f;
     private const double TutorialFloor = 100;
     private const float ItemGuideShare = 0.7f;
     private const float ItemGuideShotShare = 0.5f;
@@ -83,7 +82,7 @@ public sealed partial class CastleIngameController
     public void ResetWarningImage() => hud.Warning.Clear();
 
     private double AfterArmor(double damage) =>
-        (damage * EnemyBulf.GetInstance().damageBulf / 100 + damage) / (armorBulf * ArmorWeight + 1);
+        (damage * EnemyBulf.GetInstance().damageBulf / 100 + damage) / (armorBulf * GameConstant.ArmorWeight + 1);
 
     private void Suffer(double hit, float stun, float x)
     {

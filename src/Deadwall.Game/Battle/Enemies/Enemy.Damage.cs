@@ -101,7 +101,8 @@ public partial class Enemy
     {
         if (IsDead)
             return;
-        var dealt = Debuffed(passive.BaseHeroDamagePercent * damage / 100) / (EffectiveArmor * 0.005f + 1);
+        var dealt =
+            Debuffed(passive.BaseHeroDamagePercent * damage / 100) / (EffectiveArmor * GameConstant.ArmorWeight + 1);
         if (Survives(dealt, isCrit: false, NoHero))
             ShowElement(fireEffect);
     }

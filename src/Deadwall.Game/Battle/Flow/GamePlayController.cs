@@ -7,7 +7,6 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
     public const string AutoSkillKey = "AutoSkill";
 
     private const int StartFrames = 3;
-    private const int ItemsTutorialStep = 2;
     private const int ItemsLevel = 3;
 
     public GameStatus gameStatus = GameStatus.Idle;
@@ -48,7 +47,7 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
 
     private static GameDataManager Data => GameDataManager.GetInstance();
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
-    private static int ReachedLevel => GameConstant.LevelIndex(Player.zoneID, Player.stageID);
+    private static int ReachedLevel => Player.GetCurrentStage();
     private static LevelModel? SelectedLevel => MapManager.GetInstance().GetLevel(Data.curLevelSelect);
 
     public static GamePlayController? GetInstance() => instance;
@@ -146,7 +145,7 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
         var remote = RemoteSettingSaveGame.GetInstance();
         Hud.btnSpeedUp?.SetActive(remote.speedX2);
         Hud.iconLockSpeed?.SetActive(ReachedLevel < remote.speedUpLevel);
-        Hud.ShowItems(Player.Tutorial > ItemsTutorialStep || ReachedLevel > ItemsLevel);
+        Hud.ShowItems(Player.Tutorial > TutorialStep.BattleItems || ReachedLevel > ItemsLevel);
     }
 
     /// <returns>Whether the press used up this frame.</returns>

@@ -6,21 +6,14 @@ public sealed partial class GamePopupInGameController
     private PopupController? popupIdleBundle;
     private PopupController? popupBuyAutotap;
 
-    public void ShowPopupIdleBundle() => OpenOffer(ref popupIdleBundle, PopupIdleBundleControl.Build);
+    public void ShowPopupIdleBundle() => OpenUntilResult(ref popupIdleBundle, PopupIdleBundleControl.Build);
 
-    public void ShowPopupBuyAutotap() => OpenOffer(ref popupBuyAutotap, PopupAutoTapIAPUI.Build);
+    public void ShowPopupBuyAutotap() => OpenUntilResult(ref popupBuyAutotap, PopupAutoTapIAPUI.Build);
 
     public void ShowPopupBuyAutoUpgrade(int heroIndex)
     {
         PopupController? popup = null;
         Open(ref popup, PopupAutoUpgradeHero.Build).SetAutoUpgradeData(heroIndex);
         popup!.DestroysOnHide = true;
-    }
-
-    private void OpenOffer(ref PopupController? popup, Func<Component> build)
-    {
-        Open(ref popup, build);
-        if (!supplyPopups.Contains(popup!))
-            supplyPopups.Add(popup!);
     }
 }

@@ -91,6 +91,16 @@ public sealed partial class GamePopupInGameController : Component
         return popup.Body<T>();
     }
 
+    /// <summary>Opens a popup that the battle's result will push aside.</summary>
+    private T OpenUntilResult<T>(ref PopupController? popup, Func<T> build, bool current = true)
+        where T : class, IHasNode
+    {
+        var body = Open(ref popup, build, current);
+        if (!supplyPopups.Contains(popup!))
+            supplyPopups.Add(popup!);
+        return body;
+    }
+
     private PopupController OpenResult(ref PopupController? popup, Func<IHasNode> build)
     {
         supplyPopups.ForEach(static supply => supply.SetActive(false));

@@ -29,7 +29,6 @@ public sealed class ItemEndGameRewardUI : Component
     private Label lblNumb => cell.Count;
 
     private static GameDataManager Data => GameDataManager.GetInstance();
-    private static GameAssetDataManager Assets => GameAssetDataManager.GetInstance();
     private static GamePrefabsManager Pictures => GamePrefabsManager.GetInstance();
 
     public void ShowBottomInfo(bool show) => lblName.SetActive(show);
@@ -67,36 +66,20 @@ public sealed class ItemEndGameRewardUI : Component
 
     public void ShowItemBonus(BonusItems bonusMaterial)
     {
-        var (id, count) = (bonusMaterial.itemID, $"X{bonusMaterial.numbItems}");
-        switch (bonusMaterial.bonusItemTypes)
-        {
-            case <= BonusItemType.Material:
-                ShowItem(id, bonusMaterial.numbItems);
-                break;
-            case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(id) is { } box:
-                Show(Pictures.listImgKey[(int)box.treasureType], box.name, count);
-                break;
-            case BonusItemType.MainHero when Data.GetMainHeroWithId(id) is { } hero:
-                Show(Readout.PortraitOf(id), hero.name, count);
-                break;
-        }
-        cell.Rank = PrizeLook.Of(Prize.Of(bonusMaterial))?.Frame ?? 0;
+        var look = PrizeLook.Of(Prize.Of(bonusMaterial));
+        if (bonusMaterial.bonusItemTypes <= BonusItemType.Material)
+            ShowItem(bonusMaterial.itemID, bonusMaterial.numbItems);
+        else if (look is not null && bonusMaterial.bonusItemTypes is BonusItemType.Treasure or BonusItemType.MainHero)
+            Show(look.Picture, look.Name, $"X{bonusMaterial.numbItems}");
+        cell.Rank = look?.Frame ?? 0;
     }
 
     public void ShowItemInGame(AirdropItemModel airdropItemModel)
     {
-        var (supplies, id) = (Assets.itemIngameAssetData, (int)airdropItemModel.value1);
         if (airdropItemModel.airDropType <= AirDropType.ReseachPoint)
-        {
             ShowAmount(airdropItemModel.value1);
-            return;
-        }
-        SupportItem? supply =
-            airdropItemModel.airDropType == AirDropType.Skill
-                ? supplies.GetItemWithID(id)
-                : supplies.GetItemOtherID(id);
-        if (supply is not null)
-            Show(supply.Image, supply.name, $"x{airdropItemModel.value2}");
+        else if (PrizeLook.Of(airdropItemModel.ToPrize()) is { } look)
+            Show(look.Picture, look.Name, look.Amount);
     }
 
     private void ShowItem(int itemID, long count)

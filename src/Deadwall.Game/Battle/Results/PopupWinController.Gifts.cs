@@ -9,8 +9,6 @@ public sealed partial class PopupWinController
     public const int GiftHero = 2;
     public const int GiftResearchPoints = 500;
 
-    private const int HealSkill = 2;
-    private const int NukeSkill = 3;
     private const int GiftWeaponStars = 8;
 
     private readonly List<ItemEndGameRewardUI> listItemEndGame = [];
@@ -41,8 +39,8 @@ public sealed partial class PopupWinController
                 PointHome();
                 break;
             case (1, 2) when firstWin:
-                GrantCharge(NukeSkill);
-                GrantCharge(HealSkill);
+                GrantCharge(SkillIds.Nuke);
+                GrantCharge(SkillIds.Heal);
                 break;
             case (1, 1):
                 if (Player.Tutorial == TutorialStep.UpgradeWeapon)
@@ -86,15 +84,7 @@ public sealed partial class PopupWinController
 
     private void GrantCharge(int skillID)
     {
-        AddGift(new ItemEndGameRewardUI())
-            .ShowItemInGame(
-                new()
-                {
-                    airDropType = AirDropType.Skill,
-                    value1 = skillID,
-                    value2 = 1,
-                }
-            );
+        AddGift(new ItemEndGameRewardUI()).ShowItemInGame(AirdropItemModel.Charge(skillID));
         Rewards.GrantCharges(skillID, 1);
     }
 

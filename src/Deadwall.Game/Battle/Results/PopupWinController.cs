@@ -16,7 +16,6 @@ public enum PopupWinStatus
 public sealed partial class PopupWinController : ResultPopup, IWinScreen
 {
     private const int MostStars = 3;
-    private const float MusicVolume = 0.4f;
 
     private GamePlayController battle = null!;
     private LevelModel? currentLevel;
@@ -51,8 +50,7 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
             Save2DataBase(gameStageDBModel);
         CreditRewards();
         Run(Celebrate());
-        World.Current.Audio.Music.Volume = MusicVolume;
-        SoundManager.GetInstance().PlaySound(SoundManager.YouWin);
+        PlayVictory();
     }
 
     public void ReplayAction()
@@ -76,12 +74,6 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
     }
 
     public void HomeAction() => Leave(BattleScene.Home);
-
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        World.Current.Audio.Music.Volume = 1;
-    }
 
     private static void AdvancePlayer(GameStageDBModel stage)
     {

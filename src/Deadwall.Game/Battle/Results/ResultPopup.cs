@@ -5,6 +5,9 @@ public abstract class ResultPopup : Component
 {
     protected const string DoubledDefeatsKey = "x2CoinsOnLose";
 
+    private const float VictoryMusicVolume = 0.4f;
+
+    private bool hasLoweredMusic;
     private VideoOffer? myAds;
     private Action? chosenOffer;
 
@@ -34,6 +37,16 @@ public abstract class ResultPopup : Component
     {
         if (myAds is not null)
             World.Current.Quitting -= myAds.Settle;
+        if (hasLoweredMusic)
+            World.Current.Audio.Music.Volume = 1;
+    }
+
+    /// <summary>The music steps back for the fanfare, until the screen goes.</summary>
+    protected void PlayVictory()
+    {
+        World.Current.Audio.Music.Volume = VictoryMusicVolume;
+        hasLoweredMusic = true;
+        SoundManager.GetInstance().PlaySound(SoundManager.YouWin);
     }
 
     protected static void Reveal(Node part)

@@ -31,13 +31,5 @@ public sealed partial class GamePopupInGameController
 
     /// <returns>The popup's body; none once the battle is decided.</returns>
     private T? OpenSupply<T>(ref PopupController? popup, Func<T> build, bool current = true)
-        where T : class, IHasNode
-    {
-        if (battle.IsDecided)
-            return null;
-        var body = Open(ref popup, build, current);
-        if (!supplyPopups.Contains(popup!))
-            supplyPopups.Add(popup!);
-        return body;
-    }
+        where T : class, IHasNode => battle.IsDecided ? null : OpenUntilResult(ref popup, build, current);
 }

@@ -13,5 +13,5 @@ public readonly record struct TimeStamp(string Key)
                 : NeverHappened
         ).TotalSeconds;
 
-    public void SetToNow() => Prefs.SetString(Key, $"{Time.DeviceNow.Ticks}");
+    public void SetToNow() => Prefs.SetString(Key, AntiCheatManager.Stamp(Time.DeviceNow));
 }

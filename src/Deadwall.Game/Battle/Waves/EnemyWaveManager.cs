@@ -41,8 +41,7 @@ public sealed partial class EnemyWaveManager : WaveSpawner, IWaveSpawner
     public void OnGameOver()
     {
         StopWaves();
-        foreach (var enemy in listEnemy)
-            enemy.Enabled = enemy._moveObj.Enabled = false;
+        FreezeAll();
     }
 
     protected override void Wake()

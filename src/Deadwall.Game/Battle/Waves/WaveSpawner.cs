@@ -4,7 +4,6 @@ namespace Deadwall.Game.Battle;
 public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
 {
     protected const float CorpseSeconds = 2;
-    private const int HelpTutorialStep = 3;
     private const float EarlyHelpDelay = 60;
     private const float HelpHealBelowPercent = 20;
 
@@ -60,7 +59,7 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
     /// <summary>Asks for coins when the squad cannot keep up with the waves, or has had none for a long time.</summary>
     public void CheckHelpItemCoins()
     {
-        if (PlayerManager.GetInstance().playerdata.Tutorial < HelpTutorialStep)
+        if (PlayerManager.GetInstance().playerdata.Tutorial < TutorialStep.AwaitWeapon)
             return;
 
         var outgunned =
@@ -117,6 +116,13 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
         enemy.skeletonAnimation.Speed = Rng.Range(0.5f, 3);
         yield return Wait.Seconds(Rng.Range(0.1f, 0.5f));
         enemy.skeletonAnimation.Speed = 1;
+    }
+
+    /// <summary>Stops every vovade where it stands, for the end of a battle.</summary>
+    protected void FreezeAll()
+    {
+        foreach (var enemy in listEnemy)
+            enemy.Enabled = enemy._moveObj.Enabled = false;
     }
 
     /// <summary>Kills every vovade, for no reward and no count.</summary>

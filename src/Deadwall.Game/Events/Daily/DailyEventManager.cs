@@ -3,7 +3,7 @@ namespace Deadwall.Game.Events;
 /// <summary>Draws each day's goals and their prizes, and keeps them until the next day.</summary>
 public sealed class DailyEventManager : ISaveStore
 {
-    private const string NewDayKey = "DailyEvent";
+    public const string NewDayKey = "DailyEvent";
     private const int FewestEvents = 3;
     private const int WeekendEvents = 5;
     private const int MostRedraws = 10;

@@ -6,7 +6,7 @@ namespace Deadwall.Game.Persistence;
 // Quest progress. Actions are counted here as they happen; the quest screens only compare these counts with their goals.
 public sealed partial class PlayerManager
 {
-    public const string DATE_FORMAT = "MM/dd/yyyy";
+    public const string DATE_FORMAT = GameConstant.dateFormat;
 
     private const char StepSeparator = '_';
     private const int NoSelector = -1;
@@ -46,7 +46,7 @@ public sealed partial class PlayerManager
         questData = ds.All<PlayerQuestData>();
 
         // The last play is normally stored as ticks, and then the daily-login check is the one that finds a new day.
-        string[] formats = [DATE_FORMAT + " HH:mm:ss", DATE_FORMAT];
+        string[] formats = [GameConstant.dateTimeFormat, DATE_FORMAT];
         var invariant = CultureInfo.InvariantCulture;
         if (
             DateTime.TryParseExact(playerdata.lastTimePlay, formats, invariant, DateTimeStyles.None, out var lastPlay)
@@ -137,7 +137,7 @@ public sealed partial class PlayerManager
         QuestAmount(type, QuestType.Shop, (int)target, (int)action);
 
     /// <summary>The level that the player has reached, counted from 1 across all zones.</summary>
-    public int GetCurrentStageId() => GameConstant.LevelIndex(playerdata.zoneID, playerdata.stageID);
+    public int GetCurrentStageId() => playerdata.GetCurrentStage();
 
     /// <summary>The wins of a level or, without <paramref name="moreTimes"/>, the stage reached within the zone.</summary>
     public int GetCurrentCompleteStage(int stageId, bool moreTimes) =>

@@ -82,7 +82,7 @@ public sealed partial class PlayerModel
         player.loginDay = player.zoneID = player.fixBug = 1;
         player.stageID = player.gift7day = 0;
         player.Quest = player.DailyQuest = "";
-        player.lastTimePlay = $"{Time.DeviceNow.Ticks}";
+        player.lastTimePlay = AntiCheatManager.Stamp(Time.DeviceNow);
 
         Prefs.SetInt(GameConstant.firstOpenApp, 1);
         Manager.ResetQuestAsNew();

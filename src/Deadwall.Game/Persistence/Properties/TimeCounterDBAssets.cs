@@ -11,7 +11,7 @@ public static class TimeCounterDBAssets
         if (GameProperties.Get(dbKeys) is { } stored)
             return stored.Trim();
 
-        string now = $"{Time.DeviceNow.Ticks}";
+        string now = AntiCheatManager.Stamp(Time.DeviceNow);
         GameProperties.Set(dbKeys, now);
         return now;
     }

@@ -116,6 +116,10 @@ public sealed class SkillModel
 
     public float GetBonusDamageKill() => Grown(bonusDamageKill, bonusDamageKillUpgrade);
 
+    /// <summary>The percent that so many kills add to the damage.</summary>
+    public float BonusAfter(int kills) =>
+        (bonusDamageKill + bonusDamageKillUpgrade * level) * Math.Min(kills, maxStack);
+
     public float GetCastleRegainBuff() => Grown(castleRegainBuff, castleRegainBuffUpgrade);
 
     /// <summary>Takes everything but the picture.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Deadwall.Game.Shop.BonusItems;
 
 namespace Deadwall.Game.Shop;
@@ -140,7 +139,7 @@ public sealed class BlackMarket : Component
     private void BeginRotation()
     {
         _timeCounterReset = blackMarketModel.resetTime;
-        _blackmarketDBModel.openTime = Time.DeviceNow.Ticks.ToString(CultureInfo.InvariantCulture);
+        _blackmarketDBModel.openTime = AntiCheatManager.Stamp(Time.DeviceNow);
         _blackmarketDBModel.numbReset = 0;
         LoadListNewBlackMarket();
     }

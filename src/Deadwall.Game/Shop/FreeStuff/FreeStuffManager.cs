@@ -59,7 +59,7 @@ public sealed class FreeStuffManager : ISaveStore
                 max = claims,
                 timeWaiting = wait,
                 packId = packId,
-                lastTimeClaim = lastClaim.Ticks.ToString(),
+                lastTimeClaim = AntiCheatManager.Stamp(lastClaim),
             };
     }
 }

@@ -3,8 +3,8 @@ namespace Deadwall.Game.Shop;
 /// <summary>One pack of the gem shop.</summary>
 public sealed class ItemIAPController : Component
 {
-    private const string PlainAmount = "<color=#FFA0F2>+{0}</color> {1} ";
-    private const string BonusAmount = "<color=#FFA0F2>+{0}</color> {1} \n<color=#FFA0F2> +{2} </color>{3}";
+    private const string PlainAmount = TextColors.GemsSold + "+{0}</color> {1} ";
+    private const string BonusAmount = PlainAmount + "\n" + TextColors.GemsSold + " +{2} </color>{3}";
 
     private readonly Label lblAmount = Kit.Number();
     private readonly Tag lblSale = Kit.Tag("gem_shop_popular", Palette.Bad);

@@ -5,7 +5,6 @@ namespace Deadwall.Game.Shop;
 /// <summary>Puts one pack on sale each day, chosen by what the player is short of.</summary>
 public sealed class SaleOffManager : ISaveStore
 {
-    private const string DateFormat = "MM/dd/yyyy";
     private const int LastEpicZone = 5;
     private const int FirstAlliesZone = 3;
     private const int EnoughEpicAllies = 2;
@@ -74,7 +73,15 @@ public sealed class SaleOffManager : ISaveStore
     private static bool IsToday(string? stamp)
     {
         var today = Time.DeviceNow;
-        if (DateTime.TryParseExact(stamp, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+        if (
+            DateTime.TryParseExact(
+                stamp,
+                GameConstant.dateFormat,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var day
+            )
+        )
             return day.Day == today.Day && day.Month == today.Month;
         Log.Warning($"SaleOffManager: \"{stamp}\" is not a date, and counts as today.");
         return true;
@@ -97,7 +104,7 @@ public sealed class SaleOffManager : ISaveStore
         var row = new PackSaleOffDBModel
         {
             id = GetPackSaleID(),
-            dateCreate = Time.DeviceNow.ToString(DateFormat, CultureInfo.InvariantCulture),
+            dateCreate = Time.DeviceNow.ToString(GameConstant.dateFormat, CultureInfo.InvariantCulture),
         };
         if (SaleCycle.For(Player._playerdata.zoneID, FindNeeds()) is { } cycle)
         {

@@ -11,7 +11,6 @@ public sealed partial class HomeController : BaseGameController
     private const float PushPollSeconds = 30;
     private const string LingeringSounds = "Group Creation";
     private const string DeviceLanguageKey = "curLanguage";
-    private const string ActiveUserKey = "report_active_user";
 
     private Node sceneObj = null!;
     private Node listPopupObj = null!;
@@ -55,7 +54,8 @@ public sealed partial class HomeController : BaseGameController
 
     public void ShowNotifiVipUser(bool show) => notifiVipUser?.SetActive(show);
 
-    public void ShowNotifiLuckySpin(bool show) => notifiFreeSpin?.Set(Prefs.GetInt("FreeSpin")).SetActive(show);
+    public void ShowNotifiLuckySpin(bool show) =>
+        notifiFreeSpin?.Set(Prefs.GetInt(DailyLogin.FreeSpinKey)).SetActive(show);
 
     /// <summary>Keeps looking for a pushed gift until one has been handed over.</summary>
     public static Steps CheckPushData()
@@ -102,7 +102,7 @@ public sealed partial class HomeController : BaseGameController
         SoundManager.GetInstance().PlayBackgroundMusicOutGame();
         GameUIManager.GetInstance().inGamePlay = false;
         NoteDeviceLanguage();
-        if (Prefs.GetInt("FirstPlay") == 0)
+        if (Prefs.GetInt(SplashController.FirstPlayKey) == 0)
             GameStageManager.GetInstance().curZonePlay = Player.zoneID;
         After(StartUpDelay, FinishStartUp);
     }
@@ -124,9 +124,9 @@ public sealed partial class HomeController : BaseGameController
 
     private static void CountActiveDay()
     {
-        if (Prefs.GetInt(ActiveUserKey) != 1)
+        if (Prefs.GetInt(DailyLogin.ActiveUserKey) != 1)
             return;
-        Prefs.SetInt(ActiveUserKey, 0);
+        Prefs.SetInt(DailyLogin.ActiveUserKey, 0);
         PlayerManager.GetInstance().gameStatsDBModel.dayActive++;
         PlayerManager.GetInstance().SaveGameStats();
     }
@@ -136,7 +136,7 @@ public sealed partial class HomeController : BaseGameController
         CityTaxManager.GetInstance().CheckDataNewDay();
         TutorialManagerControl.instance?.CheckTutorial();
         CountActiveDay();
-        ShowNotifiVipUser(Prefs.GetInt("VipUserDailyGift") == 1 && Player.IsVip);
+        ShowNotifiVipUser(Prefs.GetInt(DailyLogin.VipGiftKey) == 1 && Player.IsVip);
         PushGifts.HandOver();
         if (!Data.gotoLastTabSelect)
             return;

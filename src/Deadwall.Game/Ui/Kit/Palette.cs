@@ -16,6 +16,13 @@ public static class Palette
     public static readonly Color Bad = Color.Hex("#ff7b6b");
     public static readonly Color Sky = Color.Hex("#5cc8ff");
 
+    public static readonly Color Alarm = Color.Hex("#ff0000");
+
+    // A stage on the map: won or open, locked, and the dark end of the next one's pulse.
+    public static readonly Color StageOpen = Color.Hex("#2debff");
+    public static readonly Color StageLocked = Color.Hex("#c5d0eb");
+    public static readonly Color StageNextDark = Color.Hex("#791515");
+
     /// <summary>Laid over what is behind a popup.</summary>
     public static readonly Color Dim = Color.Hex("#0d0a1ac8");
 

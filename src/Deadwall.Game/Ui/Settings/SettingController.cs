@@ -90,7 +90,7 @@ public sealed partial class SettingController : Component
     public void DeviceIDClick()
     {
         PlatformServices.Device.CopyToClipboard($"ID: {PlatformServices.Device.UniqueId}");
-        txtDevice.Color = new Color(1, 0, 0);
+        txtDevice.Color = Palette.Alarm;
     }
 
     public void CopyToken() => PlatformServices.Device.CopyToClipboard(PushToken);

@@ -51,7 +51,7 @@ internal sealed class DefenceShots : IShotList
         );
 
     private static Enemy[] Crowd(TestGame game, float y) =>
-        [.. Enumerable.Range(-2, 5).Select(column => game.PlaceDummy(column * 1.4f, y + (column & 1) * 0.7f))];
+        [.. Enumerable.Range(-2, 5).Select(column => game.Target(column * 1.4f, y + (column & 1) * 0.7f))];
 
     private static void Everything(TestGame game)
     {
@@ -63,7 +63,7 @@ internal sealed class DefenceShots : IShotList
 
     private static void FireByHand(TestGame game)
     {
-        var target = game.EnterFiringRange().PlaceDummy(2, 4);
+        var target = game.EnterFiringRange().Target(2, 4);
         var cannon = Scene.Spawn(
             new CannonControl(CannonManager.GetInstance().GetCannon(1)!).At(Arena.TurretPlaces[2])
         );

@@ -10,7 +10,7 @@ internal sealed class SupportShots : IShotList
             In("support-offer-dock", game =>
                 Place(Place(Place(game, 101, 2, 2), 101, -2, 2), 101, 0, 0).Tap("item101")
             ),
-            In("support-dock-faded", game => game.PlaceDummy(4.9f, -1)),
+            In("support-dock-faded", game => game.Target(4.9f, -1)),
             In("support-heal", game => Batter(game).Tap("item2"), 0.6f),
             In("support-nuke-plane", game => game.Tap("item3"), 1.6f),
             In("support-nuke", game => game.Tap("item3"), 3.5f),

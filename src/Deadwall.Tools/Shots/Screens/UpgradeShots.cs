@@ -7,13 +7,7 @@ internal sealed class UpgradeShots : IShotList
     [
         ("new", Saves.AtStage(1, 2)),
         ("mid", Saves.Mid + Saves.Researched(4, 6) + Saves.CastleAt(4) + Saves.ChestsOpened(12, crates: 1)),
-        (
-            "finished",
-            Saves.Finished
-                + Saves.Researched(int.MaxValue, 220)
-                + Saves.CastleAt(10)
-                + Saves.ChestsOpened(20, crates: 3)
-        ),
+        ("finished", Saves.Finished + Saves.Researched(220) + Saves.CastleAt(10) + Saves.ChestsOpened(20, crates: 3)),
     ];
 
     public IEnumerable<Shot> Shots =>

@@ -19,8 +19,8 @@ public sealed class DefenceTests : BattleTest
     public void ADefenceHurtsTheNearestWithItsShareOfTheSquadsDamage(int id, float y, bool hitsCrowd)
     {
         using var game = Range(Saves.Defences(id));
-        Enemy[] pair = [game.PlaceDummy(0, y), game.PlaceDummy(0, y + 0.7f)];
-        var far = game.PlaceDummy(0, 8);
+        Enemy[] pair = [game.Target(0, y), game.Target(0, y + 0.7f)];
+        var far = game.Target(0, 8);
 
         game.RunUntil(() => pair.Any(IsHurt)).RunFor(0.1f);
 
@@ -35,11 +35,11 @@ public sealed class DefenceTests : BattleTest
     {
         using var game = Range(Saves.Defences(5));
         var burner = game.Find("defence_5").Get<TurretFireFlameControl>()!;
-        game.PlaceDummy(0, 5);
+        game.Target(0, 5);
         game.RunFor(2);
         Assert.False(burner.isFire);
 
-        var target = game.PlaceDummy(0, -2);
+        var target = game.Target(0, -2);
         game.RunUntil(() => IsHurt(target));
         target.EnemyDie(Vector2.UnitY, 1);
 
@@ -53,7 +53,7 @@ public sealed class DefenceTests : BattleTest
     public void OnlyAnUnlockedFenceSendsBlowsBack()
     {
         using var game = Range(Saves.Finished);
-        var enemy = game.PlaceDummy(0, 5);
+        var enemy = game.Target(0, 5);
         Castle.EnemyAttack(100, 0, enemy);
         Assert.False(IsHurt(enemy));
 
@@ -72,7 +72,7 @@ public sealed class DefenceTests : BattleTest
     public void ThePanelUnlocksATurretIntoTheFightAndWhatItSellsStaysPaidFor()
     {
         using var game = Range();
-        var enemy = game.PlaceDummy(0, 3);
+        var enemy = game.Target(0, 3);
         Player.money = Model(1).unlockCoins + Model(1).GetUpgradePrice() - 1;
         game.Tap("battle_upgrade").Tap("section_defences").Tap("buy_defence_7");
         Assert.True(game.Says($"Win stage {Model(7).levelUnLock} first"));
@@ -111,7 +111,7 @@ public sealed class DefenceTests : BattleTest
         using var game = TestGame.Empty(Saves.Mid + Saves.Defences(1)).EnterFiringRange();
         var turret = Scene.Find<TurretControl>()!;
 
-        turret.GunShoot(Vector2.Zero, game.PlaceDummy(4, 30), 1);
+        turret.GunShoot(Vector2.Zero, game.Target(4, 30), 1);
         game.RunUntil(() => Scene.Find<BulletPlayerNormal>() is not null).Step(3);
 
         var bullet = Scene.Find<BulletPlayerNormal>()!;
@@ -130,7 +130,7 @@ public sealed class DefenceTests : BattleTest
     public void ATapShootsTheVovadeNearestToItEvenAfterTheClockGoesBack()
     {
         using var game = Range();
-        var (left, right) = (game.PlaceDummy(-3, 3), game.PlaceDummy(3, 3));
+        var (left, right) = (game.Target(-3, 3), game.Target(3, 3));
         game.RunFor(0.2f).Tap(new Vector2(3, 1)).RunFor(0.5f);
         Assert.Equal((false, true), (IsHurt(left), IsHurt(right)));
 

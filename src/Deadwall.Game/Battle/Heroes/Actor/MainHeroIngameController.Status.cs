@@ -3,7 +3,6 @@ namespace Deadwall.Game.Battle;
 // Stuns and bonds, and the hit points that a hero has of its own in the endless run.
 public partial class MainHeroIngameController : IHeroTarget
 {
-    private const float ArmorWeight = 0.005f;
     private static readonly Color Fallen = new(0.5f, 0.5f, 0.5f);
     private static readonly Effect Rebirth = new("heroes/rebirth", "shield");
 
@@ -19,7 +18,7 @@ public partial class MainHeroIngameController : IHeroTarget
         if (gamePlayType != GamePlayType.EndLess || IsBeyondReach)
             return;
         var boost = 1 + EnemyBulf.GetInstance().damageBulf / 100;
-        SetBlood(curBlood - damage * boost / (1 + ArmorWeight * _heroData.GetHeroArmor()));
+        SetBlood(curBlood - damage * boost / (1 + GameConstant.ArmorWeight * _heroData.GetHeroArmor()));
         Sound.PlaySoundCastleAttack();
         Flinch();
         if (IsDown)

@@ -59,12 +59,8 @@ public abstract class HeroKind : MainHeroIngameController
     }
 
     /// <summary>Every kill of the battle counts, whoever made it.</summary>
-    public virtual void OnEnemyKill(int heroID, Enemy enemyKill)
-    {
-        var skill = SecondSkill;
-        var stacks = Math.Min(kills?.numbEnemyKill ?? 0, skill.maxStack);
-        bonusDamage = (skill.bonusDamageKill + skill.bonusDamageKillUpgrade * skill.level) * stacks;
-    }
+    public virtual void OnEnemyKill(int heroID, Enemy enemyKill) =>
+        bonusDamage = SecondSkill.BonusAfter(kills?.numbEnemyKill ?? 0);
 
     protected override void Destroyed() => kills?.OnEnemyKill -= OnEnemyKill;
 

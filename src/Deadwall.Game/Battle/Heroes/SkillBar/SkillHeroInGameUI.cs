@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Deadwall.Game.Battle;
 
 /// <summary>One of the three buttons of the skill bar for a single hero. The battles use <see cref="SkillInGameControl"/> instead.</summary>
@@ -135,11 +133,8 @@ public sealed partial class SkillHeroInGameUI : Component
 
     public void OnEnemyKill(int heroID, Enemy enemyKill)
     {
-        if (curSkill is not { } skill || kills is null)
-            return;
-        var perKill = skill.bonusDamageKill + skill.bonusDamageKillUpgrade * skill.level;
-        var bonus = perKill * Math.Min(skill.maxStack, kills.numbEnemyKill);
-        lblBonusDamage.Text = bonus.ToString("#.", CultureInfo.InvariantCulture);
+        if (curSkill is not null && kills is not null)
+            lblBonusDamage.Text = Readout.Fine(curSkill.BonusAfter(kills.numbEnemyKill), "#.");
     }
 
     protected override void Destroyed() => StopListening();

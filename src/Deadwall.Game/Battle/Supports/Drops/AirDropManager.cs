@@ -24,7 +24,6 @@ public sealed class AirDropManager
     {
         foreach (var entry in entries)
             Credit(entry);
-        PlayerManager.GetInstance().SavePlayerData();
     }
 
     /// <summary>Always the same object, which the next roll overwrites.</summary>
@@ -61,20 +60,16 @@ public sealed class AirDropManager
     private static void Credit(AirdropItemModel entry)
     {
         const CurrencyDestination source = CurrencyDestination.Ingame;
-        var player = PlayerManager.GetInstance().playerdata;
         switch (entry.airDropType)
         {
-            case AirDropType.Coins when PaysTokens:
-                player.IncreaseToken(entry.value1, source);
-                break;
             case AirDropType.Coins:
-                player.IncreaseMoney(entry.value1, source);
+                Wallet.Earn(PaysTokens ? MoneyType.Token : MoneyType.Coin, entry.value1, source);
                 break;
             case AirDropType.Cash:
-                player.IncreaseDiamond((int)entry.value1, source);
+                Wallet.Earn(MoneyType.Gem, entry.value1, source);
                 break;
             case AirDropType.ReseachPoint:
-                player.IncreaseReSearchPoint(entry.value1, source);
+                Wallet.Earn(MoneyType.ResearchPoint, entry.value1, source);
                 break;
             case AirDropType.Skill:
                 Log.Debug($"InCreaseItemSkill: {entry.value1} - {entry.value2}");

@@ -29,7 +29,7 @@ public sealed class AirdopItemUI : Component
 
     public AirdopItemUI SetAirdropData(AirdropItemModel airdropItem)
     {
-        var look = PrizeLook.Of(PrizeOf(airdropItem));
+        var look = PrizeLook.Of(airdropItem.ToPrize());
         if (airdropItem.airDropType == AirDropType.Coins && AirDropManager.PaysTokens)
             look = look! with
             {
@@ -56,16 +56,6 @@ public sealed class AirdopItemUI : Component
         var amount = prize.Id == 0 ? TkHelper.FormatGameMoney(prize.Amount) : "x1";
         return PrizeLook.Of(prize) is { } look ? Show(look with { Amount = amount }) : this;
     }
-
-    private static Prize PrizeOf(AirdropItemModel airdropItem) =>
-        airdropItem.airDropType switch
-        {
-            AirDropType.Coins => new(BonusItemType.Coins, 0, airdropItem.value1),
-            AirDropType.Cash => new(BonusItemType.Gem, 0, airdropItem.value1),
-            AirDropType.ReseachPoint => new(BonusItemType.ResearchPoint, 0, airdropItem.value1),
-            AirDropType.Skill => new(BonusItemType.InGameSkill, (int)airdropItem.value1, airdropItem.value2),
-            _ => new(BonusItemType.InGameItem, (int)airdropItem.value1, airdropItem.value2),
-        };
 
     private AirdopItemUI Show(PrizeLook? look)
     {

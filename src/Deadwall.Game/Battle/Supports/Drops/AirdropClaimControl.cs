@@ -45,7 +45,7 @@ public sealed partial class AirdropClaimControl : Component
     {
         if (!Take(withExtra))
             return;
-        SoundManager.GetInstance().PlaySound("BonusVideo");
+        SoundManager.GetInstance().PlaySound(SoundManager.BonusVideo);
         this.ClosePopup();
     }
 

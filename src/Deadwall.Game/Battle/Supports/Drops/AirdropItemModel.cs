@@ -1,3 +1,5 @@
+using static Deadwall.Game.Shop.BonusItems;
+
 namespace Deadwall.Game.Battle;
 
 /// <summary>What a supply drop can hold.</summary>
@@ -20,4 +22,23 @@ public sealed class AirdropItemModel
 
     /// <summary>The number of charges of a battle skill or item.</summary>
     public int value2;
+
+    /// <summary>One charge of a battle skill.</summary>
+    public static AirdropItemModel Charge(int skillID) =>
+        new()
+        {
+            airDropType = AirDropType.Skill,
+            value1 = skillID,
+            value2 = 1,
+        };
+
+    public Prize ToPrize() =>
+        airDropType switch
+        {
+            AirDropType.Coins => new(BonusItemType.Coins, 0, value1),
+            AirDropType.Cash => new(BonusItemType.Gem, 0, value1),
+            AirDropType.ReseachPoint => new(BonusItemType.ResearchPoint, 0, value1),
+            AirDropType.Skill => new(BonusItemType.InGameSkill, (int)value1, value2),
+            _ => new(BonusItemType.InGameItem, (int)value1, value2),
+        };
 }

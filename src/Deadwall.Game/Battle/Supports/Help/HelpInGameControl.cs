@@ -4,7 +4,6 @@ namespace Deadwall.Game.Battle;
 public sealed class HelpInGameControl : Component
 {
     public const string HelpDoneKey = "help.done";
-    private const int BirdAfterTutorialStep = 2;
 
     public static readonly TimeStamp LastCoins = new("TimeUsedHelpCoins");
     public static readonly TimeStamp LastHeal = new("TimeUsedHelpHP");
@@ -49,7 +48,7 @@ public sealed class HelpInGameControl : Component
     protected override void Start()
     {
         Prefs.SetInt(HelpDoneKey, 0);
-        var hasLearnt = PlayerManager.GetInstance().playerdata.Tutorial > BirdAfterTutorialStep;
+        var hasLearnt = PlayerManager.GetInstance().playerdata.Tutorial > TutorialStep.BattleItems;
         if (hasLearnt && IsDue(LastBird, GameConstant.timeBirdSupply))
             Run(SendBird());
     }

@@ -45,6 +45,6 @@ public sealed partial class BirdSupplyUI
         var text = TextDamage.Build().Under(new Node().Scaled(1.6f).Under(this));
         text.Position = new Vector2(Math.Clamp(Position.X, -TextReach, TextReach), Position.Y - line * LineHeight);
         text.ShowText2(content);
-        SoundManager.GetInstance().PlaySound("Sell");
+        SoundManager.GetInstance().PlaySound(SoundManager.Sell);
     }
 }

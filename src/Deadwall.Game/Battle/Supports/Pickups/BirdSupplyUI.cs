@@ -36,7 +36,7 @@ public sealed partial class BirdSupplyUI : Pickup
         Node.Destroy(LingerSeconds - TextInterval);
     }
 
-    private static string GemText(int gems) => $"<sprite=1>  <color=#87BD2E>+{gems}</color>";
+    private static string GemText(int gems) => $"<sprite=1>  {TextColors.GemsFound}+{gems}</color>";
 
     private static List<string> PaySupplies()
     {

@@ -5,7 +5,11 @@ public sealed class PopupDroneRescueControl : PausingOffer
 {
     private const int gemUsed = 10;
 
-    private static readonly AirdropItemModel[] Pack = [Charge(SkillIds.Nuke), Charge(SkillIds.Heal)];
+    private static readonly AirdropItemModel[] Pack =
+    [
+        AirdropItemModel.Charge(SkillIds.Nuke),
+        AirdropItemModel.Charge(SkillIds.Heal),
+    ];
 
     private readonly VideoOffer video;
     private readonly StackLayout cards = Kit.Row(40);
@@ -57,12 +61,4 @@ public sealed class PopupDroneRescueControl : PausingOffer
         AirDropManager.Grant(Pack);
         CloseIt();
     }
-
-    private static AirdropItemModel Charge(int skillID) =>
-        new()
-        {
-            airDropType = AirDropType.Skill,
-            value1 = skillID,
-            value2 = 1,
-        };
 }

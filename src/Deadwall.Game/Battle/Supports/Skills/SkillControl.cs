@@ -32,7 +32,7 @@ public class SkillControl : StockButton
     protected override bool IsReady => canUsedSkill;
     private static InGameSkillManager? inGameSkillManager => InGameSkillManager.instance;
     private int numbAdsSkillDaily => Prefs.GetInt(VideosKey);
-    private string VideosKey => $"numbAdsSkillDaily_{skillID}";
+    private string VideosKey => DailyLogin.SkillVideosPrefix + skillID;
 
     public override void Use() => UsedSkill();
 

@@ -138,8 +138,7 @@ public sealed partial class EndlessWaveManager : WaveSpawner, IWaveSpawner
     {
         isEndGame = true;
         StopRoutines();
-        foreach (var enemy in listEnemy)
-            enemy.Enabled = enemy._moveObj.Enabled = false;
+        FreezeAll();
         After(clearAfter, GetEnemyPool().Clear);
     }
 }

@@ -35,7 +35,10 @@ public abstract class HuntResultPopup : ResultPopup
         itemCoins.ShowAmount(coinBonus);
         iconVip.SetActive(Player.IsVip);
         btnX2Coins.Interactable = TkHelper.checkInternetAvail();
-        SoundManager.GetInstance().PlaySound(won ? SoundManager.YouWin : SoundManager.YouLose);
+        if (won)
+            PlayVictory();
+        else
+            SoundManager.GetInstance().PlaySound(SoundManager.YouLose);
     }
 
     protected abstract void CoinsDoubled();

@@ -6,8 +6,6 @@ namespace Deadwall.Game.Modes;
 /// </summary>
 public sealed partial class PopupWinBossHunterUI : HuntResultPopup, IWinScreen
 {
-    private const float MusicVolume = 0.4f;
-
     /// <summary>The prize that is still owed.</summary>
     private EventPrizeModel? eventPrize;
 
@@ -24,7 +22,6 @@ public sealed partial class PopupWinBossHunterUI : HuntResultPopup, IWinScreen
         Pay(curBossHunter.GetSelectedStar());
         Conclude(won: true);
         lblRank.Text = TopUserManager.GetInstance().CheckTopOnWinBoss(curBossHunter);
-        World.Current.Audio.Music.Volume = MusicVolume;
         Run(Celebrate());
     }
 
@@ -41,7 +38,7 @@ public sealed partial class PopupWinBossHunterUI : HuntResultPopup, IWinScreen
     {
         btnX2Coins.SetActive(false);
         Prefs.AddInt("x2CoinsOnWin", 1);
-        Prefs.SetInt("AdsDailyGift", 0);
+        Prefs.SetInt(DailyLogin.VideoGiftKey, 0);
         MainController.GetInstance().ShowPopupAddMoney(coinBonus, 0, 0, 0, "");
     }
 
@@ -49,7 +46,6 @@ public sealed partial class PopupWinBossHunterUI : HuntResultPopup, IWinScreen
     {
         base.Destroyed();
         TakePrize()?.Credit();
-        World.Current.Audio.Music.Volume = 1;
     }
 
     private OpenedPrize? TakePrize()

@@ -7,7 +7,7 @@ public static class StageLaunch
     {
         var data = GameDataManager.GetInstance();
         (data.gamePlayType, data.curLevelSelect, data.levelSelect) = (GamePlayType.Campain, indexRow, level);
-        MainController.GetInstance().goToScecen("GamePlayScene");
+        MainController.GetInstance().goToScecen(BattleScene.Campaign);
         data.playerData.SavePlayerData();
         GameStageManager.GetInstance().SaveGameStage(progress ?? new() { zoneID = level.zoneId, stageID = level.id });
     }

@@ -6,7 +6,6 @@ public sealed class MapController : Component
     /// <summary>How far above the foot of the view a stage comes to rest.</summary>
     private const float RestingHeight = 600;
     private const int GuidedStages = 5;
-    private const int LastGuidedStep = 8;
 
     private readonly List<MapZoneUI> listStageMap =
     [
@@ -41,7 +40,7 @@ public sealed class MapController : Component
     public Steps ShowTutorial()
     {
         yield return Wait.Seconds(0.5f);
-        if (Player is not { zoneID: 1, stageID: < GuidedStages, Tutorial: <= LastGuidedStep })
+        if (Player is not { zoneID: 1, stageID: < GuidedStages, Tutorial: <= TutorialStep.Research })
             yield break;
         HideAllTutorial();
         var hand = listHandTutorial[Player.stageID];

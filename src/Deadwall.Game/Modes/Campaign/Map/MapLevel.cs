@@ -5,11 +5,6 @@ public sealed partial class MapLevel : Component
 {
     private const float PulseSeconds = 0.5f;
 
-    private static readonly Color OpenColor = Color.FromBytes(45, 235, 255);
-    private static readonly Color LockedColor = Color.FromBytes(197, 208, 235);
-    private static readonly Color NextColor = Color.FromBytes(255, 0, 0);
-    private static readonly Color NextColorDark = Color.FromBytes(121, 21, 21);
-
     private readonly Node stone = new("stone");
     private float lean;
     private Button button = null!;
@@ -49,7 +44,7 @@ public sealed partial class MapLevel : Component
         var row = OpenRow();
         stone.Scaled(row is null ? LockedScale : OpenScale);
         imgBG.KillTweens();
-        imgBG.Color = row is null ? LockedColor : OpenColor;
+        imgBG.Color = row is null ? Palette.StageLocked : Palette.StageOpen;
         txtLevel.Color = row is null ? Palette.Mist : Color.White;
         button.Interactable = row is not null;
         levelLine?.SetLineState(row is { numbStar: > 0 });
@@ -102,8 +97,8 @@ public sealed partial class MapLevel : Component
     private void ShowAsNext()
     {
         stone.Scaled(NextScale);
-        imgBG.Color = NextColor;
-        imgBG.TintTo(NextColorDark, PulseSeconds).BackAndForth();
+        imgBG.Color = Palette.Alarm;
+        imgBG.TintTo(Palette.StageNextDark, PulseSeconds).BackAndForth();
         if (FightTabController.instance is null)
             return;
         levelSelect ??= FightTabController.levelSelectFx().Under(this);

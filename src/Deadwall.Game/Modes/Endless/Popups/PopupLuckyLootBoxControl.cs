@@ -99,7 +99,7 @@ public sealed partial class PopupLuckyLootBoxControl : Component
     private Wait Advance(float seconds)
     {
         Mark(counter++ % RingPrizes.Slots);
-        SoundManager.GetInstance().PlaySound("select_piece");
+        SoundManager.GetInstance().PlaySound(SoundManager.PieaceSelect);
         return Wait.RealSeconds(seconds);
     }
 }

@@ -54,7 +54,7 @@ public sealed class PrestigeInfoUI : Component
         var battle = GamePlayController.instance;
         battle?.DestroyAllPool(hideAllScene: true);
         Prestige.CashIn();
-        SoundManager.GetInstance().PlaySound("Evolution Sound");
+        SoundManager.GetInstance().PlaySound(SoundManager.EvolutionSound);
         battle?.GotoScene(HomeController.EndlessScene);
     }
 

@@ -40,11 +40,11 @@ public sealed class RingPrizes(int km, int itemUnlockSlot1)
         slot switch
         {
             1 => Row(BonusItems.BonusItemType.Scrap, ByDistance(coinsLucky.Scrap)),
-            2 => Row(BonusItems.BonusItemType.InGameSkill, 3, count: 2),
+            2 => Row(BonusItems.BonusItemType.InGameSkill, SkillIds.Nuke, count: 2),
             3 => Row(BonusItems.BonusItemType.MainHero, 2),
             4 => Row(BonusItems.BonusItemType.ResearchPoint, ByDistance(coinsLucky.Research)),
             CoinSlot => Row(BonusItems.BonusItemType.Coins, Coins),
-            6 => Row(BonusItems.BonusItemType.InGameSkill, 4, count: 3),
+            6 => Row(BonusItems.BonusItemType.InGameSkill, SkillIds.GasTank, count: 3),
             WeaponSlot => Row(BonusItems.BonusItemType.ItemWeapon, itemUnlockSlot1),
             _ => throw new ArgumentOutOfRangeException(nameof(slot)),
         };

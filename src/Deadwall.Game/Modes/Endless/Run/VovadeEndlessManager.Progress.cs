@@ -30,7 +30,7 @@ public sealed partial class VovadeEndlessManager
             return;
 
         CreditHeldTokens(ReSearchSkillManager.GetInstance().GetBonusToken(curMoney));
-        SoundManager.GetInstance().PlaySound("Collect reward");
+        SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
         SaveRow();
     }
 

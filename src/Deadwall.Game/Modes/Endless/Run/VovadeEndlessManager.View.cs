@@ -102,6 +102,6 @@ public sealed partial class VovadeEndlessManager
     private void CelebrateKilometre()
     {
         lblCurKM.Punch(2);
-        SoundManager.GetInstance().PlaySound("levelFinish");
+        SoundManager.GetInstance().PlaySound(SoundManager.LevelFinish);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class EndlessHomeControl
     public void ClaimTokenAction()
     {
         CreditOfflineTokens();
-        SoundManager.GetInstance().PlaySound("Collect reward");
+        SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
         offlineTokenPopup.ClosePopup();
     }
 

@@ -133,14 +133,17 @@ public sealed partial class EndlessHomeControl : PackSeller
         if (SecondsLeft() is > 0 and var seconds)
             countdown = Run(CountDown(seconds));
         else
-            ShowSeason($"<color=#FEEA33>{Terms.Get(LangKeys.ENDLESS_END)}</color>", isOver: true);
+            ShowSeason($"{TextColors.Countdown}{Terms.Get(LangKeys.ENDLESS_END)}</color>", isOver: true);
     }
 
     private Steps CountDown(int seconds)
     {
         for (; seconds > 0; seconds--)
         {
-            ShowSeason($"{Terms.Get("end_in")} <color=#FEEA33> {TkHelper.ForMatTimeCounter(seconds)}", isOver: false);
+            ShowSeason(
+                $"{Terms.Get("end_in")} {TextColors.Countdown} {TkHelper.ForMatTimeCounter(seconds)}",
+                isOver: false
+            );
             yield return Wait.Seconds(1);
         }
         ShowSeason(Terms.Get("endless_ended"), isOver: true);

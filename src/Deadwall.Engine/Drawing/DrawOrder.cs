@@ -40,16 +40,14 @@ internal static class DrawOrder
             list.BeginRun(key, clip);
 
         list.Alpha = alpha;
-        foreach (var drawable in node.Drawables)
+        for (var drawable = node.FirstDrawable; drawable is not null; drawable = drawable.Next)
         {
             if (drawable.Enabled)
                 drawable.Draw(list);
         }
 
-        foreach (var child in node.ChildSpan)
+        for (var child = node.FirstShownChild; child is not null; child = child.NextShown)
         {
-            if (!child.IsShown)
-                continue;
             if (child.LastMove == Vector2.Zero)
                 Draw(child, list, key, alpha, lag, ref sequence);
             else

@@ -23,6 +23,23 @@ public static class Overlap
         return results;
     }
 
+    /// <summary>Whether the shape touches anything. In a crowd the answer comes long before the end of the search.</summary>
+    public static bool Any(in Shape shape, LayerMask layers)
+    {
+        foreach (var (number, grid) in World.Current.Physics.Layers)
+        {
+            if (!layers.Has(number))
+                continue;
+            foreach (var collider in grid.Colliders)
+            {
+                if (collider.WorldShape.Overlaps(shape))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <inheritdoc cref="Find"/>
     public static List<Collider> Circle(Vector2 center, float radius, LayerMask layers, List<Collider> results) =>
         Find(Shape.Circle(center, radius), layers, results);

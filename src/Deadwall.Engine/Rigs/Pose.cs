@@ -16,6 +16,9 @@ internal sealed class Pose(RigData data)
     /// <summary>From each bone to the figure's art units.</summary>
     public Matrix3x2[] Bones { get; } = new Matrix3x2[data.Bones.Length];
 
+    /// <summary>Room for the slots' pictures while a clip swaps some of them.</summary>
+    public Picture?[] Pictures { get; } = new Picture?[data.Slots.Length];
+
     /// <summary>A pose is read as soon as it is solved, so a crowd of one figure shares one and keeps it in the cache.</summary>
     public static Pose SharedFor(RigData data)
     {

@@ -11,12 +11,13 @@ public sealed class Rig : Drawable
     /// <summary>How far beyond its rest bounds a clip may throw a figure before it is wrongly culled, in world units.</summary>
     private const float CullMargin = 4;
 
-    private readonly RigTrack main;
-    private readonly RigTrack upper;
-    private readonly Dictionary<int, Picture?> replaced = [];
+    private RigTrack main;
+    private RigTrack upper;
+    private Dictionary<int, Picture?>? replaced;
     private Pose pose = null!;
+
+    /// <summary>The skin's own array, which all who wear it share, unless a picture is replaced.</summary>
     private Picture?[] worn = [];
-    private Picture?[] shown = [];
 
     public Rig(string key, string? loop = null)
         : this(RigLibrary.Of(Content.Library).Get(key), loop) { }
@@ -43,9 +44,7 @@ public sealed class Rig : Drawable
         {
             field = value;
             pose = Pose.SharedFor(value);
-            worn = new Picture?[value.Slots.Length];
-            shown = new Picture?[value.Slots.Length];
-            replaced.Clear();
+            replaced = null;
             Skin = DefaultSkin;
             Reset();
         }
@@ -56,8 +55,11 @@ public sealed class Rig : Drawable
         get;
         set
         {
-            Data.Skin(value).CopyTo(worn, 0);
+            worn = Data.Skin(value);
             field = value;
+            if (replaced is null)
+                return;
+            worn = [.. worn];
             foreach (var (slot, picture) in replaced)
                 worn[slot] = picture;
         }
@@ -106,6 +108,8 @@ public sealed class Rig : Drawable
     public void SetPicture(string slot, Picture? picture)
     {
         var index = Data.SlotIndex(slot);
+        if (replaced is null)
+            (replaced, worn) = ([], [.. worn]);
         worn[index] = replaced[index] = picture;
     }
 
@@ -115,7 +119,7 @@ public sealed class Rig : Drawable
     /// <summary>Undoes every <see cref="SetPicture"/>.</summary>
     public void RestorePictures()
     {
-        replaced.Clear();
+        replaced = null;
         Skin = Skin;
     }
 
@@ -167,12 +171,13 @@ public sealed class Rig : Drawable
 
     internal void RaiseEvent(string name) => Event?.Invoke(name);
 
-    private RigTrack Track(int number) => number == 0 ? main : upper;
+    private ref RigTrack Track(int number) => ref number == 0 ? ref main : ref upper;
 
     private Picture?[] PicturesNow()
     {
         if (main.Clip?.Swaps is null or [] && upper.Clip?.Swaps is null or [])
             return worn;
+        var shown = pose.Pictures;
         worn.AsSpan().CopyTo(shown);
         main.SwapPictures(shown, worn);
         upper.SwapPictures(shown, worn);

@@ -1,11 +1,12 @@
 namespace Deadwall.Engine.Rigs;
 
 /// <summary>One line of clips on a rig: the one that plays, the one that fades out, and those that wait.</summary>
-internal sealed class RigTrack(Rig rig)
+/// <remarks>A struct, so that it lies inside its rig and is fetched from memory with it.</remarks>
+internal struct RigTrack(Rig rig)
 {
     private const float CrossFade = 0.08f;
 
-    private readonly Queue<(RigClip Clip, bool Loop)> waiting = new();
+    private Queue<(RigClip Clip, bool Loop)>? waiting;
     private RigClip? fading;
     private float fadingFraction;
     private float fadeLeft;
@@ -16,21 +17,21 @@ internal sealed class RigTrack(Rig rig)
 
     public RigClip? Clip { get; private set; }
     public bool IsFinished { get; private set; } = true;
-    public float Fraction => Clip is null ? 0 : Math.Min(time / Clip.Length, 1);
+    public readonly float Fraction => Clip is null ? 0 : Math.Min(time / Clip.Length, 1);
 
     /// <summary>With no clip, fades back to the rest pose.</summary>
     public void Set(RigClip? clip, bool loop)
     {
-        waiting.Clear();
+        waiting?.Clear();
         Begin(clip, loop);
     }
 
     public void Queue(RigClip clip, bool loop)
     {
-        if (IsFinished && waiting.Count == 0)
+        if (IsFinished && waiting is not { Count: > 0 })
             Begin(clip, loop);
         else
-            waiting.Enqueue((clip, loop));
+            (waiting ??= new()).Enqueue((clip, loop));
     }
 
     public void SkipFade() => fadeLeft = 0;
@@ -45,7 +46,7 @@ internal sealed class RigTrack(Rig rig)
         while (Clip is { } clip && RaiseEvents(clip) && time >= clip.Length)
         {
             var over = time - clip.Length;
-            if (waiting.TryDequeue(out var next))
+            if (waiting is not null && waiting.TryDequeue(out var next))
                 Begin(next.Clip, next.Loop);
             else if (!loops)
                 IsFinished = true;
@@ -55,7 +56,7 @@ internal sealed class RigTrack(Rig rig)
         }
     }
 
-    public void AddTo(Pose pose)
+    public readonly void AddTo(Pose pose)
     {
         var old = fadeLeft / CrossFade;
         if (fading is not null && old > 0)
@@ -64,7 +65,7 @@ internal sealed class RigTrack(Rig rig)
             pose.Add(Clip, Fraction, 1 - old);
     }
 
-    public void SwapPictures(Picture?[] shown, Picture?[] usual)
+    public readonly void SwapPictures(Span<Picture?> shown, ReadOnlySpan<Picture?> usual)
     {
         foreach (var swap in Clip?.Swaps ?? [])
         {

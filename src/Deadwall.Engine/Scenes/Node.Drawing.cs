@@ -4,7 +4,8 @@ namespace Deadwall.Engine.Scenes;
 
 public sealed partial class Node
 {
-    private Drawable[] drawables = [];
+    private Node? firstShownChild;
+    private bool shownChildrenChanged;
 
     /// <summary>Fades this node and everything below it.</summary>
     public float Alpha { get; set; } = 1;
@@ -24,8 +25,50 @@ public sealed partial class Node
     /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
     internal Vector2 LastMove { get; set; }
 
-    internal ReadOnlySpan<Drawable> Drawables => drawables;
+    /// <summary>The others follow by <see cref="Drawable.Next"/>.</summary>
+    internal Drawable? FirstDrawable { get; private set; }
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    /// <summary>
+    /// The others follow by <see cref="NextShown"/>. A third of a crowd's nodes are hidden, and merely asking each of them
+    /// would cost a fetch from memory.
+    /// </summary>
+    internal Node? FirstShownChild
+    {
+        get
+        {
+            if (shownChildrenChanged)
+                LinkShownChildren();
+            return firstShownChild;
+        }
+    }
+
+    internal Node? NextShown { get; private set; }
+
+    private void LinkShownChildren()
+    {
+        shownChildrenChanged = false;
+        Node? next = null;
+        var all = ChildSpan;
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            if (all[i].IsShown)
+                (all[i].NextShown, next) = (next, all[i]);
+        }
+
+        firstShownChild = next;
+    }
+
+    private void AddDrawable(Drawable drawable)
+    {
+        var last = FirstDrawable;
+        while (last?.Next is not null)
+            last = last.Next;
+        if (last is null)
+            FirstDrawable = drawable;
+        else
+            last.Next = drawable;
+    }
 }
 
 /// <summary>A subtree's layer and its order in it. By height, what stands lower on the screen draws in front.</summary>

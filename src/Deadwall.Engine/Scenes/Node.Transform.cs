@@ -10,6 +10,9 @@ public sealed partial class Node
     private bool moved = true;
     private Vector2 size;
 
+    /// <summary>Whether a child's matrix rests on this one. If none does, a move need not visit the children.</summary>
+    private bool hasPlacedChild;
+
     /// <summary>From the anchor point in the parent to this node's pivot.</summary>
     public Vector2 LocalPosition
     {
@@ -190,7 +193,11 @@ public sealed partial class Node
     {
         worldMatrix = LocalMatrix;
         if (Parent is not null)
+        {
             worldMatrix *= Parent.WorldMatrix;
+            Parent.hasPlacedChild = true;
+        }
+
         moved = false;
     }
 
@@ -211,10 +218,11 @@ public sealed partial class Node
 
     private void MarkMoved()
     {
-        if (moved)
-            return;
         moved = true;
-        foreach (var child in children)
+        if (!hasPlacedChild)
+            return;
+        hasPlacedChild = false;
+        foreach (var child in ChildSpan)
             child.MarkMoved();
     }
 
@@ -223,7 +231,7 @@ public sealed partial class Node
         MarkMoved();
         Layout?.Invalidate();
         Parent?.Layout?.Invalidate();
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if (child.Stretch != Axes.None)
                 child.MarkResized();
@@ -235,7 +243,7 @@ public sealed partial class Node
         moved = true;
         InCanvas = IsCanvas || Parent!.InCanvas;
         Layout?.Invalidate();
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.InheritSpace();
     }
 }

@@ -6,8 +6,10 @@ namespace Deadwall.Engine.Scenes;
 /// </summary>
 public sealed partial class Node(string name = "") : IHasNode
 {
-    private readonly List<Node> children = [];
     private readonly List<Component> components = [];
+
+    /// <summary>Most nodes are leaves, and a walk over a crowd should not fetch an empty list for each.</summary>
+    private List<Node>? children;
     private bool dying;
 
     public string Name { get; set; } = name;
@@ -15,7 +17,7 @@ public sealed partial class Node(string name = "") : IHasNode
     public Node? Parent { get; private set; }
 
     /// <summary>In draw order: later children draw on top.</summary>
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => children ??= [];
     public IReadOnlyList<Component> Components => components;
     public bool IsAlive { get; private set; } = true;
 
@@ -28,13 +30,14 @@ public sealed partial class Node(string name = "") : IHasNode
     /// <summary>The place among the parent's children; a value out of range is clamped.</summary>
     public int Index
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.children!.IndexOf(this) ?? 0;
         set
         {
             if (Parent is null)
                 return;
-            Parent.children.Remove(this);
+            Parent.children!.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.shownChildrenChanged = true;
             Parent.Layout?.Invalidate();
         }
     }
@@ -65,7 +68,8 @@ public sealed partial class Node(string name = "") : IHasNode
         var position = keepPosition ? Position : default;
         Detach();
         Parent = parent;
-        parent.children.Add(this);
+        (parent.children ??= []).Add(this);
+        parent.shownChildrenChanged = true;
         parent.Layout?.Invalidate();
         InheritSpace();
         if (keepPosition)
@@ -80,7 +84,7 @@ public sealed partial class Node(string name = "") : IHasNode
         component.AttachTo(this);
         components.Add(component);
         if (component is Drawable drawable)
-            drawables = [.. drawables, drawable];
+            AddDrawable(drawable);
         if (component is Layout layout)
             Layout = layout;
         component.WakeOnce();
@@ -109,7 +113,7 @@ public sealed partial class Node(string name = "") : IHasNode
         where T : class
     {
         var found = Get<T>();
-        for (var i = 0; found is null && i < children.Count; i++)
+        for (var i = 0; found is null && i < children?.Count; i++)
         {
             if (includeInactive || children[i].IsActive)
                 found = children[i].GetBelow<T>(includeInactive);
@@ -132,10 +136,10 @@ public sealed partial class Node(string name = "") : IHasNode
         while (pending.TryPop(out var node))
         {
             yield return node;
-            for (var i = node.children.Count - 1; i >= 0; i--)
+            for (var i = node.ChildSpan.Length - 1; i >= 0; i--)
             {
-                if (includeInactive || node.children[i].IsActive)
-                    pending.Push(node.children[i]);
+                if (includeInactive || node.ChildSpan[i].IsActive)
+                    pending.Push(node.ChildSpan[i]);
             }
         }
     }
@@ -154,7 +158,7 @@ public sealed partial class Node(string name = "") : IHasNode
         for (var i = 0; i < components.Count; i++)
             components[i].Die();
         // Asked afresh each time, as a callback may add or remove children.
-        while (children.FindLast(static child => !child.dying) is { } child)
+        while (children?.FindLast(static child => !child.dying) is { } child)
             child.DestroyNow();
         IsAlive = false;
         Detach();
@@ -163,7 +167,7 @@ public sealed partial class Node(string name = "") : IHasNode
     /// <summary>Destroys every child at once.</summary>
     public void Clear()
     {
-        foreach (var child in children.ToArray())
+        foreach (var child in ChildSpan.ToArray())
             child.DestroyNow();
     }
 
@@ -173,7 +177,8 @@ public sealed partial class Node(string name = "") : IHasNode
     {
         if (Parent is null)
             return;
-        Parent.children.RemoveAt(Parent.children.LastIndexOf(this));
+        Parent.children!.RemoveAt(Parent.children.LastIndexOf(this));
+        Parent.shownChildrenChanged = true;
         Parent.Layout?.Invalidate();
         Parent = null;
     }
@@ -200,13 +205,14 @@ public sealed partial class Node(string name = "") : IHasNode
     private void FlipShown(List<Component> affected)
     {
         IsShown = !IsShown;
+        Parent?.shownChildrenChanged = true;
         foreach (var component in components)
         {
             component.StopRoutines();
             affected.Add(component);
         }
 
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if (child.IsShown != child.ShouldShow)
                 child.FlipShown(affected);

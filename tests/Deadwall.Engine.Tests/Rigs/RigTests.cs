@@ -84,6 +84,12 @@ public sealed class RigTests : WorldTest
         rig.SetPicture("arm", Content.Picture("doll/claw"));
         rig.Skin = Rig.DefaultSkin;
         Assert.Equal(["doll/claw", "doll/arm"], Drawn());
+        Assert.Equal(
+            "doll/arm",
+            new Rig(rig.Data) { Skin = "wild" }
+                .PictureIn("arm")
+                ?.Key
+        );
     }
 
     [Fact]

@@ -6,12 +6,10 @@ public sealed class SeeThrough : Component
     private const float FadedAlpha = 0.3f;
     private const float Rate = 10;
 
-    private readonly List<Collider> behind = [];
-
     protected override void Update()
     {
         var box = Node.WorldBox;
-        var hidesVovade = Overlap.Find(Shape.Box(box.Center, box.Size), Layers.Enemy, behind).Count > 0;
+        var hidesVovade = Overlap.Any(Shape.Box(box.Center, box.Size), Layers.Enemy);
         var alpha = hidesVovade && !box.Contains(Pointer.Position) ? FadedAlpha : 1;
         Node.Alpha = Settle.Toward(Node.Alpha, alpha, Rate, within: 0.01f);
     }

@@ -78,6 +78,7 @@ public sealed class World : IDisposable
     internal PhysicsWorld Physics { get; }
     internal CameraShake Shake { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
+    internal List<Picture> ExpectedPictures { get; } = [];
     internal object?[] GlobalSlots = new object?[64];
 
     public void Bind() => current = this;
@@ -86,6 +87,7 @@ public sealed class World : IDisposable
     public void Step(float realSeconds)
     {
         Bind();
+        ExpectedPictures.Clear();
         Clock.BeginFrame(realSeconds);
         audio?.Advance(realSeconds);
         Input.BeginFrame();
@@ -115,6 +117,7 @@ public sealed class World : IDisposable
         Bind();
         list.Clear(Camera.View);
         list.Shake = Shake.OffsetAt(Clock.RealNow);
+        list.Expected.AddRange(ExpectedPictures);
         DrawOrder.Draw(Scenes.Root, list, lag: 1 - Clock.FixedStepProgress);
 
         list.Finish();

@@ -22,6 +22,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Picture, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<IReadOnlyList<Picture>> preparedFamilies = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Raster> missing = [];
+    private readonly List<Raster> expected = [];
     private readonly byte[] uploadBuffer = new byte[1 << 20];
     private AtlasPage page = new(device, PageWidth, FirstPageHeight);
     private int frame;
@@ -32,8 +33,18 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void BeginFrame()
     {
-        if (++frame % FramesBetweenTrims == 0)
+        frame++;
+        CollectExpected();
+        if (frame % FramesBetweenTrims == 0)
             Trim(frame - KeepSmallFrames, frame - KeepLargeFrames);
+    }
+
+    /// <summary>Paints a picture in the background, and uploads it in the first frame after that.</summary>
+    public void Expect(Picture picture, int level)
+    {
+        var raster = SetOf(picture).At(level);
+        Order(raster);
+        expected.Add(raster);
     }
 
     /// <summary>The raster to draw a picture with. If it has no texture yet, <see cref="Supply"/> gives it one.</summary>
@@ -72,6 +83,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         page.Dispose();
         Trim(int.MaxValue, int.MaxValue);
+    }
+
+    private void CollectExpected()
+    {
+        foreach (var raster in expected)
+        {
+            raster.LastFrame = frame;
+            if (raster is { IsPainted: true, Texture: null })
+                missing.Add(raster);
+        }
+        expected.RemoveAll(static raster => raster.Texture is not null);
     }
 
     private void Trim(int sharedBefore, int aloneBefore)

@@ -43,6 +43,9 @@ internal sealed class QuadBatcher(Atlas atlas)
 
         var (scale, origin) = (box.Scale, box.Origin);
         ChooseSharpness(scale.X);
+        foreach (var picture in list.Expected)
+            atlas.Expect(picture, LevelAt(naturalSquared, picture.Bounds.Size));
+
         var lastClip = Rect.Empty;
         var visible = Rect.Empty;
         foreach (ref readonly var run in list.Runs)
@@ -121,8 +124,13 @@ internal sealed class QuadBatcher(Atlas atlas)
         var down = ZoomSquared(quad.B, quad.C, size);
         // Of a picture stretched one way, the direction that is closer to its own size decides.
         var zoom = float.ClampNative(naturalSquared, float.MinNative(across, down), float.MaxNative(across, down));
+        return LevelAt(zoom, size);
+    }
+
+    private int LevelAt(float zoomSquared, Vector2 size)
+    {
         var spare = size.X * size.Y > SceneryArea ? TexelForPixel : oversamplingSquared;
-        return RasterSet.LevelFor(float.MinNative(zoom, naturalSquared * MaxZoom * MaxZoom) * spare);
+        return RasterSet.LevelFor(float.MinNative(zoomSquared, naturalSquared * MaxZoom * MaxZoom) * spare);
     }
 
     /// <summary>The square of how many pixels an art unit covers along one edge.</summary>

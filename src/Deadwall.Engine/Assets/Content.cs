@@ -10,4 +10,7 @@ public static class Content
 
     /// <inheritdoc cref="ContentLibrary.ReadJson{T}"/>
     public static T ReadJson<T>(string file) => Library.ReadJson<T>(file);
+
+    /// <summary>Has a picture painted at its own size in the background, so that the frame that shows it need not wait.</summary>
+    public static void Expect(string pictureKey) => World.Current.ExpectedPictures.Add(Picture(pictureKey));
 }

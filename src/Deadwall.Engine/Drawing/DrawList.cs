@@ -50,6 +50,9 @@ public sealed class DrawList
     /// <summary>The runs, back to front. Valid after <see cref="Finish"/>.</summary>
     public ReadOnlySpan<DrawRun> Runs => CollectionsMarshal.AsSpan(runs);
 
+    /// <summary>Pictures that are not drawn yet, but soon will be.</summary>
+    public List<Picture> Expected { get; } = [];
+
     public int QuadCount { get; private set; }
 
     /// <summary>What the renderer adds to positions on the layers that shake.</summary>
@@ -65,6 +68,7 @@ public sealed class DrawList
     public void Clear(Rect view)
     {
         runs.Clear();
+        Expected.Clear();
         QuadCount = runStart = 0;
         key = default;
         Clip = view;

@@ -2,6 +2,8 @@ namespace Deadwall.Game.Modes;
 
 public sealed partial class EndlessHomeControl
 {
+    public const string Backdrop = "home/backdrops/endless";
+
     /// <summary>Where the middle of the screen lies in the tab.</summary>
     private const float ScreenY = -10;
 
@@ -44,7 +46,7 @@ public sealed partial class EndlessHomeControl
         tab.offlineTokenPopup = PopupController.Around(tab.BuildOfflinePopup());
         return tab.Fill()
             .Add(
-                new Image("home/backdrops/endless").At(0, ScreenY),
+                new Image(Backdrop).At(0, ScreenY),
                 new Node("Horde").AddAll(
                     Horde.Select(static vovade => Figure(vovade.Rig, vovade.Scale).At(vovade.X, vovade.Y))
                 ),

@@ -13,16 +13,16 @@ public sealed class HomeCanvasBackground : Component
 
     public HomeCanvasBackground() => this.With(_imgBG).Fill();
 
-    public void UpdateBackground(GameTabbar.Tabbar tab) =>
-        _imgBG.SetPicture(
-            tab switch
-            {
-                GameTabbar.Tabbar.Shop => _shopBG,
-                GameTabbar.Tabbar.Weapon => _craftBG,
-                GameTabbar.Tabbar.Fight => _fightBG,
-                GameTabbar.Tabbar.Heroes => _heroesBG,
-                GameTabbar.Tabbar.Research => _castleBG,
-                _ => throw new ArgumentOutOfRangeException(nameof(tab), tab, null),
-            }
-        );
+    public static string PictureOf(GameTabbar.Tabbar tab) =>
+        tab switch
+        {
+            GameTabbar.Tabbar.Shop => _shopBG,
+            GameTabbar.Tabbar.Weapon => _craftBG,
+            GameTabbar.Tabbar.Fight => _fightBG,
+            GameTabbar.Tabbar.Heroes => _heroesBG,
+            GameTabbar.Tabbar.Research => _castleBG,
+            _ => throw new ArgumentOutOfRangeException(nameof(tab), tab, null),
+        };
+
+    public void UpdateBackground(GameTabbar.Tabbar tab) => _imgBG.SetPicture(PictureOf(tab));
 }

@@ -65,7 +65,9 @@ public sealed partial class HomeController
         SoundManager.GetInstance().PlayButtonClick();
         foreach (var other in tabs.Values)
             other.SetActive(false);
-        Content.Expect(tab == HomeTab.Endless ? EndlessHomeControl.Backdrop : HomeCanvasBackground.PictureOf(ButtonOf(tab)));
+        Content.Expect(
+            tab == HomeTab.Endless ? EndlessHomeControl.Backdrop : HomeCanvasBackground.PictureOf(ButtonOf(tab))
+        );
         imgBg.SetActive(true);
         imgBg.KillTweens();
         imgBg.FadeTo(1, FadeSeconds).OnComplete(() => Reveal(tab, _tabObj));

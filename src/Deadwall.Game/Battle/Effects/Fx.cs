@@ -26,5 +26,4 @@ public static class Fx
     public static readonly Effect Sprout = new("blasts/sprout");
     public static readonly Effect Heal = new("blasts/heal", "heal");
     public static readonly Effect Empower = new("blasts/empower");
-    public static readonly Effect Muzzle = new("blasts/muzzle", "vovade_spit");
 }

@@ -21,7 +21,6 @@ public sealed class BattleScene : IHasNode
         Controller = new GamePlayController(kind)
         {
             Hud = Hud,
-            Field = Field,
             castle = Castle,
             sceneObj = Stage,
         };

@@ -33,7 +33,6 @@ public sealed partial class GamePlayController(BattleKind kind) : BaseGameContro
     public bool IsDecided => gameStatus is GameStatus.GameOver or GameStatus.Win;
 
     public required BattleHud Hud { get; init; }
-    public required Arena Field { get; init; }
     public required CastleIngameController castle { get; init; }
 
     /// <summary>The castle, the spawner and the HUD: everything but the scenery and the popups.</summary>

@@ -1,6 +1,6 @@
 namespace Deadwall.Game.Platform;
 
-/// <summary>A device with nothing around the game: what is copied or opened is only remembered.</summary>
+/// <summary>A device with nothing around the game: what is copied or opened is only logged.</summary>
 public class LocalDevice(string dataFolder) : IDevice
 {
     private const int IdLength = 12;
@@ -8,11 +8,9 @@ public class LocalDevice(string dataFolder) : IDevice
     /// <summary>The same for as long as the save stays where it is, and gives nothing away.</summary>
     public string UniqueId { get; } = TkHelper.GenMacSignature(Environment.MachineName + dataFolder)[..IdLength];
 
-    public string Clipboard { get; private set; } = "";
 
-    public Uri? LastOpened { get; private set; }
 
-    public virtual void CopyToClipboard(string text) => Clipboard = text;
+    public virtual void CopyToClipboard(string text) => Log.Debug($"device: {text.Length} characters copied");
 
-    public virtual void Open(Uri address) => LastOpened = address;
+    public virtual void Open(Uri address) => Log.Debug($"device: {address} opened");
 }

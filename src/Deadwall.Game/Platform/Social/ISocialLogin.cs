@@ -4,7 +4,6 @@ namespace Deadwall.Game.Platform;
 public interface ISocialLogin
 {
     bool IsInitialized { get; }
-    bool IsLoggedIn { get; }
     bool AutoLogAppEvents { get; set; }
 
     /// <param name="done">Called when the attempt is over, whether or not it succeeded.</param>

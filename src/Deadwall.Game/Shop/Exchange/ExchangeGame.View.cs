@@ -23,7 +23,7 @@ public sealed partial class ExchangeGame
         var popup = new PopupFrame("exchange_title", () => pages.ClosePopup());
         foreach (var type in OnSale)
         {
-            var (term, icon) = GoodsOf(type);
+            var (term, icon) = (GoodsOf(type).Term, IconOf(type));
             var page = Build(type).Inactive().Under(pages);
             var tab = Kit.Tab("", group, () => goods.SetTerm(term), icon).Named($"exchange_{icon}").Under(tabs);
             tab.Label.SetActive(false);
@@ -42,7 +42,7 @@ public sealed partial class ExchangeGame
         [
             .. Enumerable
                 .Range(0, exchangeAmount.Length)
-                .Select(size => new ExchangeItemUI(size, GoodsOf(type).Icon, () => screen.ExchangeCoins(size))),
+                .Select(size => new ExchangeItemUI(size, IconOf(type), () => screen.ExchangeCoins(size))),
         ];
         screen.staminaObj = Kit.Row(
                 20,
@@ -55,13 +55,15 @@ public sealed partial class ExchangeGame
         return screen;
     }
 
-    private static (string Term, string Icon) GoodsOf(ExchangeType type) =>
+    private static string IconOf(ExchangeType type) => Wallet.IconOf(GoodsOf(type).Currency);
+
+private static (string Term, MoneyType Currency) GoodsOf(ExchangeType type) =>
         type switch
         {
-            ExchangeType.Coins => ("coin", "coin"),
-            ExchangeType.ResearchPoints => ("research_point", "research"),
-            ExchangeType.Scrap => ("scrap", "scrap"),
-            ExchangeType.Token => ("token", "token"),
-            _ => ("cash", "gem"),
+            ExchangeType.Coins => ("coin", MoneyType.Coin),
+            ExchangeType.ResearchPoints => ("research_point", MoneyType.ResearchPoint),
+            ExchangeType.Scrap => ("scrap", MoneyType.Scrap),
+            ExchangeType.Token => ("token", MoneyType.Token),
+            _ => ("cash", MoneyType.Gem),
         };
 }

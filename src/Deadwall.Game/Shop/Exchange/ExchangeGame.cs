@@ -15,15 +15,6 @@ public sealed partial class ExchangeGame : Component
 
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
-    private MoneyType Goods =>
-        exchangeType switch
-        {
-            ExchangeType.Coins => MoneyType.Coin,
-            ExchangeType.Cash => MoneyType.Gem,
-            ExchangeType.ResearchPoints => MoneyType.ResearchPoint,
-            ExchangeType.Scrap => MoneyType.Scrap,
-            _ => MoneyType.Token,
-        };
 
     public static int ZoneFactor(int zone) =>
         zone switch
@@ -93,7 +84,7 @@ public sealed partial class ExchangeGame : Component
             return;
 
         long Of(ExchangeType type) => type == exchangeType ? amount : 0;
-        Wallet.Earn(Goods, amount, CurrencyDestination.Others);
+        Wallet.Earn(GoodsOf(exchangeType).Currency, amount, CurrencyDestination.Others);
         SoundManager.GetInstance().PlaySound(SoundManager.OpenBox);
         MainController.Instance.ShowPopupAddMoney(
             Of(ExchangeType.Coins),

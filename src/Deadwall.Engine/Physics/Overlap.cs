@@ -40,10 +40,6 @@ public static class Overlap
         return false;
     }
 
-    /// <inheritdoc cref="Find"/>
-    public static List<Collider> Circle(Vector2 center, float radius, LayerMask layers, List<Collider> results) =>
-        Find(Shape.Circle(center, radius), layers, results);
-
     /// <summary>The components of one kind beside the colliders that a shape touches, in a list of the caller's own.</summary>
     public static List<T> Owners<T>(in Shape shape, LayerMask layers)
         where T : class

@@ -16,7 +16,6 @@ internal sealed class ContactSheet(int width = 1600) : IDisposable
     private SKPointI next = new(Gap, Gap);
     private SKSizeI extent = new(Gap, Gap);
 
-
     /// <summary>Adds a picture, which the sheet then owns.</summary>
     public void Add(SKBitmap picture, string caption)
     {

@@ -16,7 +16,6 @@ public sealed class WaveCellUI : Component
 
     public WaveCellUI() => this.Height(Thickness).Wide().Add(imgFill.Fill()).ResetCounter();
 
-
     public void StartLevel(float levelTime)
     {
         imgFill.Value = curTimeValue = 0;

@@ -61,7 +61,6 @@ public sealed class DataService : IDisposable
 
     public int CreateItem(object row) => Insert(row) ? 1 : 0;
 
-
     /// <summary>False, with nothing changed, when no row has the record's key.</summary>
     public bool Update(object row) => Write(() => _connection.Update(row));
 

@@ -8,8 +8,6 @@ public class LocalDevice(string dataFolder) : IDevice
     /// <summary>The same for as long as the save stays where it is, and gives nothing away.</summary>
     public string UniqueId { get; } = TkHelper.GenMacSignature(Environment.MachineName + dataFolder)[..IdLength];
 
-
-
     public virtual void CopyToClipboard(string text) => Log.Debug($"device: {text.Length} characters copied");
 
     public virtual void Open(Uri address) => Log.Debug($"device: {address} opened");

@@ -57,7 +57,7 @@ public sealed partial class ExchangeGame
 
     private static string IconOf(ExchangeType type) => Wallet.IconOf(GoodsOf(type).Currency);
 
-private static (string Term, MoneyType Currency) GoodsOf(ExchangeType type) =>
+    private static (string Term, MoneyType Currency) GoodsOf(ExchangeType type) =>
         type switch
         {
             ExchangeType.Coins => ("coin", MoneyType.Coin),

@@ -15,7 +15,6 @@ public sealed partial class ExchangeGame : Component
 
     private static PlayerDataModel Player => PlayerManager.GetInstance().playerdata;
 
-
     public static int ZoneFactor(int zone) =>
         zone switch
         {

@@ -43,6 +43,9 @@ internal sealed class DefenceShots : IShotList
                         : -3.2f
                 );
                 game.RunFor(1);
+                // The fence sends back a share of each blow, and targets deal none.
+                foreach (var enemy in crowd)
+                    enemy._curEnemy.damage = enemy._curEnemy.trueDamage;
                 var blood = crowd.Sum(enemy => enemy.blood);
                 game.RunUntil(() => crowd.Sum(enemy => enemy.blood) < blood);
             },

@@ -13,7 +13,7 @@ internal sealed class EndlessShots : IShotList
             Run("endless-run", game => game.RunFor(3)),
             Run("endless-run-boss", MeetBoss),
             Run("endless-run-rail-faded", game => game.Target(-4.9f, 4)),
-Run("endless-run-fallen", game => game.RunFor(8).Hero.EnemyAttack(1e9, 0, null)),
+            Run("endless-run-fallen", game => game.RunFor(8).Hero.EnemyAttack(1e9, 0, null)),
             Run("endless-run-points", game => game.Tap("endless_points")),
             Run("endless-run-skip", game => game.Tap("endless_skip")),
             Run("endless-run-prestige", game => game.Tap("prestige")),

@@ -198,7 +198,8 @@ public sealed partial class Node
             Parent.hasPlacedChild = true;
         }
 
-        moved = false;
+        // A move passes hidden nodes by, so they keep no matrix.
+        moved = !IsShown;
     }
 
     private Vector2 AnchorPoint()
@@ -222,7 +223,7 @@ public sealed partial class Node
         if (!hasPlacedChild)
             return;
         hasPlacedChild = false;
-        foreach (var child in ChildSpan)
+        for (var child = FirstShownChild; child is not null; child = child.NextShown)
             child.MarkMoved();
     }
 

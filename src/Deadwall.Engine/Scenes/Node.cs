@@ -205,6 +205,7 @@ public sealed partial class Node(string name = "") : IHasNode
     private void FlipShown(List<Component> affected)
     {
         IsShown = !IsShown;
+        moved = true;
         Parent?.shownChildrenChanged = true;
         foreach (var component in components)
         {

@@ -117,6 +117,19 @@ public sealed class GameSaveTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlayerCanReadAndCloseTheNoticeDuringTheFirstGuide()
+    {
+        File.WriteAllText(SavePath, "no database");
+        game.Reopen()
+            .Launch()
+            .RunUntil(() => game.SceneName == GameDataManager.TutorialScene && !MainController.Instance.IsCovered);
+
+        game.RunUntil(() => game.Says($"{SavePath}.damaged-1")).Tap("alert_ok").RunFor(1);
+        Assert.False(game.Says($"{SavePath}.damaged-1"));
+        Assert.True(game.CanTap(Spotlight.TargetName));
+    }
+
+    [Fact]
     public void ASecondCopyOfTheGameIsRefused() =>
         Assert.Contains("already running", Assert.Throws<SaveException>(() => Open(game.DataFolder)).Message);
 

@@ -80,6 +80,19 @@ public sealed class MainControllerTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesWhatLiesOnTopFirst()
+    {
+        Scene.Spawn(new BackKeyReader());
+        var kept = Main.ShowKept(PopupConfirmController.Build);
+        Main.ShowPopupConfirm("", "?", "", null);
+
+        game.RunFor(0.5f).Back().RunFor(0.6f);
+        Assert.Equal((false, true), (PopupManager.Instance.HasOpenPopup, kept.Node.IsShown));
+        game.Back().RunFor(0.6f);
+        Assert.False(kept.Node.IsShown);
+    }
+
+    [Fact]
     public void APopupThatIsNoOverlayReplacesTheOpenOnes()
     {
         Main.ShowAlertNoCoins();

@@ -45,8 +45,12 @@ public sealed partial class MainController
 
         if (IsCovered)
             return true;
+
+        // The framework's popups lie over this controller's own, which open them for prices and rewards.
+        if (PopupManager.Instance.CloseTop())
+            return true;
         if (Node.Children.FirstOrDefault(static child => child.IsActive) is not { } own)
-            return PopupManager.Instance.CloseTop();
+            return false;
         own.SetActive(false);
         return true;
     }

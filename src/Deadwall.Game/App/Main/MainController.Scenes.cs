@@ -49,9 +49,12 @@ public sealed partial class MainController
         // The framework's popups lie over this controller's own, which open them for prices and rewards.
         if (PopupManager.Instance.CloseTop())
             return true;
-        if (Node.Children.FirstOrDefault(static child => child.IsActive) is not { } own)
+        if (
+            Node.Children.LastOrDefault(static child => child.IsActive && child.Get<PopupController>() is not null)
+            is not { } top
+        )
             return false;
-        own.SetActive(false);
+        top.SetActive(false);
         return true;
     }
 

@@ -79,6 +79,23 @@ public sealed class HeroBattleTests : BattleTest
         Assert.Equal(left, near.blood);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0.3f)]
+    [InlineData(0.1f, 3.6f, 0.1f)]
+    [InlineData(0.005f, 30, 0.005f)]
+    public void AnAttackIsHurriedToItsIntervalButNoMoreThanThirtyFold(float interval, float pace, float idleAfter)
+    {
+        using var game = TestGame.FiringRange((1, 1));
+        var (hero, figure) = (game.Hero, game.Hero.skeletonAnimation);
+        hero.shootInterval = interval;
+
+        hero.AttachNormal(Vector2.UnitY);
+        Assert.Equal("attack", figure.Clip);
+        Assert.Equal(pace, figure.Speed, 3);
+        game.RunFor(idleAfter + 0.03f);
+        Assert.Equal("idle", figure.Clip);
+    }
+
     [Fact]
     public void AnEmptyMagazineHoldsFireForTheReload()
     {

@@ -43,6 +43,31 @@ public sealed class HeroRecordTests : BattleTest
         Assert.Equal(MainHeroStatus.Normal, game.RunFor(StagedEndlessRun.ProtectTime).Hero.CurHeroStatus);
     }
 
+    [Fact]
+    public void InTheEndlessRunArmourAndRageWeighOnAHerosOwnHitPointsAndHealsStopAtFull()
+    {
+        using var game = TestGame.FiringRange((1, 1));
+        var hero = game.Hero;
+        var row = hero.CurHero.GetEvolution();
+        (row.armor, row._levelUpModel.armor) = (200, 0);
+        GameDataManager.GetInstance().gamePlayType = GamePlayType.EndLess;
+        Globals.Set<IEndlessRun>(new StagedEndlessRun());
+        hero.SetMainHero(hero.CurHero);
+        var full = hero.startBlood;
+        EnemyBulf.GetInstance().damageBulf = 50;
+
+        hero.EnemyAttack(full * 0.2, 0, null);
+        Assert.Equal(full * 0.85, hero.curBlood, 6);
+        hero.RecoverHP(30);
+        Assert.Equal(full, hero.curBlood);
+
+        hero.EnemyAttack(full * 4 / 3, 0, null);
+        Assert.Equal((0d, MainHeroStatus.Die), (hero.curBlood, hero.CurHeroStatus));
+        hero.RecoverHP(50);
+        hero.EnemyAttack(full, 0, null);
+        Assert.Equal(0, hero.curBlood);
+    }
+
     [Theory]
     [InlineData(6, 3, 460)]
     [InlineData(6, 0, 260)]

@@ -53,6 +53,7 @@ internal sealed class Bot
             journal.Entries.Add(entry);
             onWin(entry);
         }
+        journal.GuideStep = PlayerManager.GetInstance().playerdata.Tutorial;
     }
 
     private Journal.Entry? Conquer(Stage stage)

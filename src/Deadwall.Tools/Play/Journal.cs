@@ -14,6 +14,9 @@ internal sealed class Journal(int seed)
     public int WorstReplays { get; set; }
 
     public double Seconds { get; set; }
+
+    /// <summary>The saved tutorial step at the end of the run.</summary>
+    public int GuideStep { get; set; }
     public GameFailedException? Failure { get; set; }
 
     public string Summary =>

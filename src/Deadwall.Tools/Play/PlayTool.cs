@@ -11,6 +11,8 @@ internal sealed class PlayTool : ITool
     /// <summary>A player who upgrades nothing must not win this stage.</summary>
     private static readonly Stage TooFarUnaided = new(GameConstant.LevelIndex(2, 10));
 
+    private static readonly Stage LastGuide = new(GameConstant.LevelIndex(3, 10));
+
     private readonly Option<Stage> goal = new("--to")
     {
         Description = "The last stage to win.",
@@ -78,8 +80,12 @@ internal sealed class PlayTool : ITool
 
     private static bool MeetsTarget(Journal run, Stage goal, bool upgrades) =>
         upgrades
-            ? run.Entries.Count == goal.Index && run.WorstReplays <= MostReplays
+            ? run.Entries.Count == goal.Index && run.WorstReplays <= MostReplays && HasFinishedGuides(run)
             : run.Entries.Count < TooFarUnaided.Index;
+
+    /// <summary>The last guide comes home with the first win of this stage, and the bot follows every guide.</summary>
+    private static bool HasFinishedGuides(Journal run) =>
+        run.Entries.Count < LastGuide.Index || run.GuideStep >= TutorialStep.Finished;
 
     private static void Print(Journal run)
     {
@@ -88,6 +94,8 @@ internal sealed class PlayTool : ITool
             Console.WriteLine(row);
         if (run.Failure is not null)
             Console.Error.WriteLine(run.Failure);
+        if (!HasFinishedGuides(run))
+            Console.Error.WriteLine($"the guides stopped at tutorial step {run.GuideStep}");
         Console.WriteLine(run.Summary);
     }
 }

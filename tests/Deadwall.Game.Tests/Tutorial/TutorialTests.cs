@@ -4,6 +4,8 @@ namespace Deadwall.Game.Tests.Tutorial;
 
 public sealed class TutorialTests : BattleTest
 {
+    private const int LoanedHero = 3;
+
     private static PlayerModel Owned => GameDataManager.GetInstance().playerData;
 
     [Theory]
@@ -56,6 +58,11 @@ public sealed class TutorialTests : BattleTest
         Assert.Equal((GameDataManager.HomeScene, 0), (game.SceneName, GameStageManager.GetInstance().GetTotalStar()));
         Assert.Single(Owned.listMainHeroesDB);
         Assert.Single(Owned.listAllItemsDB);
+        var lent = GameDataManager.GetInstance().GetMainHeroWithId(LoanedHero)!;
+        Assert.True(
+            lent.level < 35 && lent.skillList.TrueForAll(skill => skill.level < 30),
+            "the loan changed the catalogue"
+        );
     }
 
     [Theory]
@@ -106,6 +113,18 @@ public sealed class TutorialTests : BattleTest
 
         game.FollowGuide().Tap(FightTabController.instance!.btnQuickPlay);
         Assert.Equal(TutorialStep.HeroInfo, Player.Tutorial);
+    }
+
+    [Fact]
+    public void TheUpgradeGuideEndsByItselfWithNoWeaponToUpgrade()
+    {
+        using var game = TestGame.AtHome(Saves.AtGuide(TutorialStep.UpgradeWeapon));
+        game.AwaitGuide();
+        Owned.listItemWeapontModel.listItemModel.Clear();
+
+        game.TapGuide().RunFor(3);
+        Assert.Equal((TutorialStep.BattleItems, false), (Player.Tutorial, game.IsGuided));
+        Assert.Equal(HomeTab.Fight, HomeController.GetInstance()!.curHomeTab);
     }
 
     [Fact]

@@ -145,6 +145,30 @@ public sealed class HeroBattleTests : BattleTest
         Assert.Equal((true, "idleMelee"), (hero.isUsedSkill, hero.skeletonAnimation.Clip));
     }
 
+    [Theory]
+    [InlineData(7, 22, "attackRapid", "Skin_W08")]
+    [InlineData(8, 10, "attackHeavy", "Skin_W14")]
+    [InlineData(7, 6, "attackRocket", "Skin_W11")]
+    [InlineData(8, 20, "attackRapid", "Skin_W12")]
+    [InlineData(7, 2, "attackSnap", "Skin_W13")]
+    [InlineData(8, 1, "attack", "Skin_W01")]
+    [InlineData(1, 22, "attack", "Skin_W14")]
+    public void EachGunIsHeldItsOwnWayAgainAfterTheSkill(int heroID, int weaponID, string clip, string skin)
+    {
+        using var game = TestGame.FiringRange((heroID, weaponID));
+        var hero = game.Hero;
+        (string?, string) Look()
+        {
+            hero.AttachNormal(Vector2.UnitY);
+            return (hero.skeletonAnimation.Clip, hero.skeletonAnimation.Skin);
+        }
+
+        Assert.Equal((clip, skin), Look());
+        hero.UsedSkill(hero.CurHero.skillList[0], new Vector2(0, 4), null);
+        game.RunFor(12);
+        Assert.Equal((clip, skin), Look());
+    }
+
     [Fact]
     public void TheDarkZoneAlwaysGivesTimeBack()
     {

@@ -44,11 +44,15 @@ public sealed class HeroRecordTests : BattleTest
     }
 
     [Theory]
-    [InlineData(3, 460)]
-    [InlineData(0, 260)]
-    public void TheKnightsReportCountsItsPassiveOnlyIfItHasOne(int shotsToPassive, double expected)
+    [InlineData(6, 3, 460)]
+    [InlineData(6, 0, 260)]
+    [InlineData(10, 3, 460)]
+    [InlineData(10, -1, 260)]
+    [InlineData(12, 3, 593)]
+    [InlineData(12, 0, 260)]
+    public void AReportCountsThePassiveOnlyIfItHasOne(int heroID, int shotsToPassive, double expected)
     {
-        using var game = TestGame.FiringRange((6, 1));
+        using var game = TestGame.FiringRange((heroID, 1));
         var (hero, record) = (game.Hero, game.Hero._heroDataModel);
         (record.damage, record.CritRate, record.crit, record.atkRate) = (100, 20, 150, 2);
         hero.CurHero.Passive = new CharacterPassive { ValueToActive = shotsToPassive };
@@ -88,10 +92,12 @@ public sealed class HeroRecordTests : BattleTest
         Assert.Equal(grows, Scene.FindAll<MainHeroIngameController>().Exists(hero => hero.bonusDamage > 0));
     }
 
-    [Fact]
-    public void AGunSkinThatTheFigureLacksDoesNotStopTheSetUp()
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void AGunSkinThatTheFigureLacksDoesNotStopTheSetUp(int heroID)
     {
-        using var game = TestGame.FiringRange((8, 1));
+        using var game = TestGame.FiringRange((heroID, 1));
         var hero = game.Hero;
         hero._heroData.GetCurWeapon()!.gunSkinID = 99;
         hero.curBlood = 0;

@@ -42,17 +42,21 @@ public static class Overlap
 
     /// <summary>The components of one kind beside the colliders that a shape touches, in a list of the caller's own.</summary>
     public static List<T> Owners<T>(in Shape shape, LayerMask layers)
+        where T : class => Owners(shape, layers, new List<T>());
+
+    /// <summary>As the other form, but empties and fills the caller's list, for searches made over and over.</summary>
+    public static List<T> Owners<T>(in Shape shape, LayerMask layers, List<T> results)
         where T : class
     {
+        results.Clear();
         var colliders = Find(shape, layers, World.Current.Physics.Scratch);
-        var owners = new List<T>(colliders.Count);
         foreach (var collider in colliders)
         {
             if (collider.Node.Get<T>() is { } owner)
-                owners.Add(owner);
+                results.Add(owner);
         }
         colliders.Clear();
-        return owners;
+        return results;
     }
 
     /// <summary>The nearest collider along a ray.</summary>

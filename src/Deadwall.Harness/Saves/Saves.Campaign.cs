@@ -23,6 +23,9 @@ public static partial class Saves
                     888_880_000
                 );
                 (player.diamond, player.token) = (888_880_000, 8.8888e32);
+                var stats = PlayerManager.GetInstance().gameStatsDBModel;
+                (stats.enemyKill, stats.bossKill) = (888_888_888, 8_888_888);
+                PlayerManager.GetInstance().SaveGameStats();
             }
         );
 

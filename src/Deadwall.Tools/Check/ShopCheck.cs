@@ -6,6 +6,7 @@ namespace Deadwall.Tools.Check;
 internal sealed class ShopCheck : IContentCheck
 {
     private const int FreeCrates = 4;
+    private const double MostOffPrice = 0.8;
 
     private static readonly (int First, int Last)[] PacksThatScreensSell =
     [
@@ -72,6 +73,17 @@ internal sealed class ShopCheck : IContentCheck
             report.Require(boxes.Exists(box => box.id == id), file, id, "a free crate opens this missing box");
         boxes.ForEach(box => CheckChest(report, file, box));
 
+        // The free hero pack's common tier gives no hero that the player lacks, so it needs something else to give.
+        var heroBox = LootBoxManager.GetInstance().GetTreaSureModelWithID(FreeStuffClaims.HeroBoxId);
+        report.Require(
+            heroBox?.listItemsNormal.Exists(entry =>
+                entry.items is not { bonusItemTypes: BonusItemType.MainHero } or { itemID: PlayerModel.StarterHero }
+            ) ?? true,
+            file,
+            FreeStuffClaims.HeroBoxId,
+            "the free hero pack's normal tier needs an entry that a new player may get"
+        );
+
         var loot = boxes
             .Where(box => box.treasurePriceType != TreasurePriceType.IAP)
             .SelectMany(box => box.GetTiers().SelectMany(tier => tier))
@@ -126,10 +138,12 @@ internal sealed class ShopCheck : IContentCheck
         {
             report.Reward(file, offer.itemID, offer.items);
             report.Require(
-                offer.coins > offer.coinSale && offer.gem > offer.gemSale,
+                offer is { coins: > 0, gem: > 0 }
+                    && offer.coinSale < offer.coins * MostOffPrice
+                    && offer.gemSale < offer.gem * MostOffPrice,
                 file,
                 offer.itemID,
-                "needs both prices"
+                "needs both prices, and takes less than 80% off either"
             );
         }
 

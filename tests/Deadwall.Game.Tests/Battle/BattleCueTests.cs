@@ -18,10 +18,16 @@ public sealed class BattleCueTests : BattleTest
     [Fact]
     public void SwitchingAutoOnAlsoUsesASkillThatIsAlreadyReady()
     {
-        using var game = TestGame.Battle(1, 4, squad: [1]).RunFor(1);
+        // A campaign battle starts with the switch off, and says so, whatever the last one left behind.
+        using var game = TestGame.Battle(1, 4, squad: [1], save: () =>
+            Prefs.SetInt(GamePlayController.AutoSkillKey, 1)
+        );
+        game.RunFor(1);
+        Assert.Equal((false, 0), (Controller.Hud.AutoSkill.IsOn, Prefs.GetInt(GamePlayController.AutoSkillKey)));
         var skill = Controller._skillGroup.listSkillIngameControl[0];
         skill.MakeReady();
 
         game.Tap("battle_auto_skill").RunUntil(() => skill.isUsedSkill, seconds: 15);
+        Assert.Equal(1, Prefs.GetInt(GamePlayController.AutoSkillKey));
     }
 }

@@ -189,4 +189,44 @@ public sealed class BattleFlowTests : BattleTest
 
         Assert.Equal(("70", "2s"), (game.Text("TotalDamage"), game.Text("DamageTime")));
     }
+
+    [Fact]
+    public void ABusyBattleMakesLittleGarbageAFrame()
+    {
+        using var game = TestGame.Battle(1, 10, squad: [1, 2, 3, 4], save: Saves.Finished);
+        game.RunUntil(() => Spawner.curWave > 0);
+        Spawner.StopRoutines();
+        var kinds = Enumerable
+            .Range(1, 20)
+            .Select(id => (id, Template: EnemyDataByID.GetInstance().GetGameObjectByID(id)))
+            .ToArray();
+        var blow = new HeroDataModel { damage = 1e15 };
+        var sent = 0;
+
+        // Every frame one falls, with its coin and its number, and another comes, skills and all.
+        void Churn(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                while (Spawner.listEnemy.Count < 80)
+                {
+                    var (id, template) = kinds[sent++ % kinds.Length];
+                    Spawner.BossCallEnemySpawn(template, new Vector2(sent % 9 - 4, 2 + sent % 6), id);
+                }
+                if (Spawner.listEnemy.Find(static enemy => enemy.IsTargetable) is { } target)
+                    target.AttachByHero(blow, Vector2.UnitY, false, false, 1);
+                Castle.HealHP(Castle.blood);
+                game.Step();
+            }
+        }
+
+        Churn(600);
+        var (before, kills) = (GC.GetAllocatedBytesForCurrentThread(), Spawner.numbEnemyKill);
+        Churn(600);
+
+        // About 90 bytes; a new copy of the stats for each vovade, a tween for each coin and a new delegate for each
+        // subscription to a death made it ten times as much.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 512);
+        Assert.True(Spawner.numbEnemyKill - kills >= 600);
+    }
 }

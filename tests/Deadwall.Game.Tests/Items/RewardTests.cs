@@ -33,6 +33,11 @@ public sealed class RewardTests : IDisposable
         }
         select new object[] { path, kind };
 
+    // A chest handed out by a pack, a quest or another chest arrives as a key to it. Level rows never hold one.
+    public static IEnumerable<object[]> AChestOnEveryPathOfAnEntry =>
+        from path in new[] { Path.Pack, Path.Quest, Path.Chest }
+        select new object[] { path, BonusItemType.LootBox };
+
     private static GameDataManager Data => GameDataManager.GetInstance();
     private static PlayerModel Player => Data.playerData;
     private static GameItemManager Items => GameItemManager.GetInstance();
@@ -42,6 +47,7 @@ public sealed class RewardTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryKindOnEveryPath))]
+    [MemberData(nameof(AChestOnEveryPathOfAnEntry))]
     public void ARewardIsCreditedInFullAndSurvivesARestart(Path path, BonusItemType kind)
     {
         Items.UnlockMainHero(Id, 1, -1);
@@ -255,7 +261,8 @@ public sealed class RewardTests : IDisposable
             BonusItemType.Gem => Player._playerdata.diamond,
             BonusItemType.ResearchPoint => Player._playerdata.reSearchPoint,
             BonusItemType.Scrap => Player._playerdata.scrap,
-            BonusItemType.Treasure => VovadeSaveGameManager.instance._treasureSaveData.GetTreasureKey(Id),
+            BonusItemType.Treasure or BonusItemType.LootBox =>
+                VovadeSaveGameManager.instance._treasureSaveData.GetTreasureKey(Id),
             _ => SkillManager.GetInstance().GetSkillItemDBModel(Id).numb,
         };
 }

@@ -68,6 +68,17 @@ public sealed class HuntLobbyTests
     }
 
     [Fact]
+    public void ANewDayBringsTheHuntsAndTheVideosBack()
+    {
+        using var game = Lobby(Saves.HuntsToday(3) + (() => Player.numbAdsBossHunter = 2));
+
+        game.Restart(TimeSpan.FromDays(1)).OpenHuntLobby();
+
+        Assert.Equal(("0/3", 0), (game.Text("hunts-today"), Player.numbAdsBossHunter));
+        AwaitHunt(game.Tap("hunt_play"));
+    }
+
+    [Fact]
     public void ALockedBossCannotBeBoughtWhileItsPageTurns()
     {
         using var game = Lobby(Saves.HuntsToday(3));

@@ -26,16 +26,34 @@ public sealed class PackedTextTests
             });
 
     [Fact]
-    public void AnyInputGivesATextOrAClearError()
+    public async Task AnyInputGivesATextOrAClearErrorAndSoon()
     {
         var zlibLike = Gen.Select(Gen.OneOf<byte[]>([], [0x78, 0x9c], [0x78, 0xbb]), Gen.Byte.Array)
             .Select((header, body) => Convert.ToBase64String([.. header, .. body]));
-        Gen.OneOf(Gen.String, Gen.String["AQe/=\n"], zlibLike)
-            .Sample(
-                text =>
-                    Record.Exception(() => StringToolbox.Base64ZipDecodeString(text)) is null or InvalidDataException,
-                iter: 5000
+
+        // A real stream with one byte spoilt gets past the header, into the blocks and the checksum.
+        var spoilt = Gen.Select(Gen.String[1, 200], Gen.Int[0, int.MaxValue], Gen.Byte[1, 255])
+            .Select(
+                (text, at, flip) =>
+                {
+                    var bytes = Convert.FromBase64String(StringToolbox.Base64ZipEncodeString(text));
+                    bytes[at % bytes.Length] ^= flip;
+                    return Convert.ToBase64String(bytes);
+                }
             );
+
+        // A reader that waits for input that never comes would hang here; this fails instead.
+        await Task.Run(() =>
+                Gen.OneOf(Gen.String, Gen.String["AQe/=\n"], zlibLike, spoilt)
+                    .Sample(
+                        text =>
+                            Record.Exception(() => StringToolbox.Base64ZipDecodeString(text))
+                                is null
+                                    or InvalidDataException,
+                        iter: 5000
+                    )
+            )
+            .WaitAsync(TimeSpan.FromMinutes(1));
     }
 
     [Fact]

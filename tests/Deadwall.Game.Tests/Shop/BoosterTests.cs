@@ -137,6 +137,8 @@ public sealed class BoosterTests : BattleTest
         GamePopupInGameController.instance.ShowPopupBuyAutoUpgrade(0);
         game.Tap("video_upgrade").RunFor(VideoInterlude.Seconds + 2);
 
+        Assert.Null(Scene.Root.GetBelow<PopupAutoUpgradeHero>(includeInactive: true));
+
         Assert.Equal((1, 1), (AutoUpdateDBAssetData.GetAutoUpgradeStatus(2), Prefs.GetInt("Auto_update_2")));
         Assert.Equal(
             (0, 300),

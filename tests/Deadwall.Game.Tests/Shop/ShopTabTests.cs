@@ -112,6 +112,18 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void GemsAreNeverSoldForGems()
+    {
+        using var game = TestGame.Empty(Saves.Mid);
+        Scene.Spawn(Canvas.Build().Add(ExchangeGame.Build(ExchangeType.Cash)));
+        var gems = Player.diamond;
+
+        game.RunFor(1).Tap("exchange1").RunFor(1);
+        Assert.False(game.Shows("yes"));
+        Assert.Equal(gems, Player.diamond);
+    }
+
+    [Fact]
     public void AWatchedVideoPaysItsStaminaOnceEvenIfThePopupCloses()
     {
         using var game = TestGame.Empty(Saves.Mid);

@@ -68,7 +68,31 @@ public sealed class SettingsTests
     [InlineData("", false)]
     public void OnlyAWebPageIsALink(string address, bool opens) => Assert.Equal(opens, Links.Page(address) is not null);
 
-    private static ContentLibrary WithPortuguese(string folder)
+    [Fact]
+    public void OnlyALinkWithAnAddressIsOffered()
+    {
+        var folder = Directory.CreateTempSubdirectory("deadwall-content-").FullName;
+        try
+        {
+            var content = Shipped(
+                folder,
+                ("data/links.json", """{ "chat": "https://example.org/chat", "terms": "terms.html" }""")
+            );
+            using var game = TestGame.Empty(Saves.Mid, content: content).Restart().Tap("settings");
+            Assert.True(game.CanTap("settings_chat"));
+            Assert.False(game.Shows("settings_terms") || game.Shows("settings_social") || game.Shows("settings_mail"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static ContentLibrary WithPortuguese(string folder) =>
+        Shipped(folder, ("strings/Portuguese/common.json", """{ "Level": "Nível" }"""));
+
+    /// <summary>A copy of the shipped content with some files written anew.</summary>
+    private static ContentLibrary Shipped(string folder, params (string Path, string Text)[] files)
     {
         var shipped = TestGame.ShippedContent.Root;
         foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
@@ -77,8 +101,12 @@ public sealed class SettingsTests
             copy.Directory!.Create();
             File.Copy(file, copy.FullName);
         }
-        var table = Directory.CreateDirectory(Path.Combine(folder, "strings", "Portuguese"));
-        File.WriteAllText(Path.Combine(table.FullName, "common.json"), """{ "Level": "Nível" }""");
+        foreach (var (path, text) in files)
+        {
+            var written = new FileInfo(Path.Combine(folder, path));
+            written.Directory!.Create();
+            File.WriteAllText(written.FullName, text);
+        }
         return new ContentLibrary(folder);
     }
 }

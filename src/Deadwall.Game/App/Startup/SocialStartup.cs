@@ -17,9 +17,10 @@ internal static class SocialStartup
     {
         if (!Service.IsInitialized)
         {
-            Log.Warning("Failed to Initialize the Facebook SDK");
+            Log.Warning("The social service did not start.");
             return;
         }
+        Log.Debug(Service.IsLoggedIn ? "social: signed in" : "social: nobody is signed in");
 
         Service.ActivateApp();
         Service.FetchDeferredAppLink(DeepLinkCallback);

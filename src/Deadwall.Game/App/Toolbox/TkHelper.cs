@@ -8,6 +8,7 @@ namespace Deadwall.Game.App;
 public static class TkHelper
 {
     public const int LongestAmount = 16;
+    public const int LongestCountdown = 24;
     private const string Whole = "#,0";
     private const int SecondsPerDay = 86_400;
 
@@ -82,13 +83,24 @@ public static class TkHelper
         num < 20_000 ? num.ToString(Whole, Culture) : WholeUnits(num, largest: 2);
 
     /// <summary>"05", "01:05" or "01:02:05".</summary>
-    public static string ForMatTimeCounter(int seconds) =>
-        seconds switch
+    public static string ForMatTimeCounter(int seconds)
+    {
+        Span<char> text = stackalloc char[LongestCountdown];
+        return new string(text[..FormatTimeCounter(seconds, text)]);
+    }
+
+    /// <summary>As <see cref="ForMatTimeCounter"/>, into a buffer of <see cref="LongestCountdown"/>, without garbage.</summary>
+    public static int FormatTimeCounter(int seconds, Span<char> text)
+    {
+        var written = 0;
+        _ = seconds switch
         {
-            < 60 => seconds.ToString("00", Culture),
-            < 3600 => $"{seconds / 60:D2}:{seconds % 60:D2}",
-            _ => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}",
+            < 60 => text.TryWrite(Culture, $"{seconds:00}", out written),
+            < 3600 => text.TryWrite(Culture, $"{seconds / 60:D2}:{seconds % 60:D2}", out written),
+            _ => text.TryWrite(Culture, $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}", out written),
         };
+        return written;
+    }
 
     /// <summary>As <see cref="ForMatTimeCounter"/>, but "01day 01h 01m" from a day on.</summary>
     public static string ForMatTimeCounterPVPSeason(int seconds) =>

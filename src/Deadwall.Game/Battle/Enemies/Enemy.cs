@@ -31,7 +31,13 @@ public partial class Enemy : Component, IViewListener
     public bool _isInvisable;
 
     public event Action<Enemy>? OneEnemySpawning;
-    public event Action<Enemy>? OnEnemyDieing;
+    private readonly Listeners<Enemy> dieing = new();
+
+    public event Action<Enemy>? OnEnemyDieing
+    {
+        add => dieing.Add(value);
+        remove => dieing.Remove(value);
+    }
 
     public enum EnemyStatus
     {
@@ -60,8 +66,11 @@ public partial class Enemy : Component, IViewListener
     protected bool IsWalking => enemyStatus == EnemyStatus.Moving && !isStun;
 
     /// <summary>The enemies within a radius, in a list of the caller's own.</summary>
-    public static List<Enemy> Within(Vector2 center, float radius) =>
-        Overlap.Owners<Enemy>(Shape.Circle(center, radius), Layers.Enemy);
+    public static List<Enemy> Within(Vector2 center, float radius) => Within(center, radius, []);
+
+    /// <summary>The enemies within a radius, in a list that the caller keeps for the next search.</summary>
+    public static List<Enemy> Within(Vector2 center, float radius, List<Enemy> results) =>
+        Overlap.Owners(Shape.Circle(center, radius), Layers.Enemy, results);
 
     public bool IsInvisable() => _isInvisable || enemyStatus == EnemyStatus.Invisible;
 
@@ -136,7 +145,7 @@ public partial class Enemy : Component, IViewListener
         SetAnimation(die, 1, loop: false);
         _moveObj.isMove = false;
         ShowDeath();
-        OnEnemyDieing?.Invoke(this);
+        dieing.Invoke(this);
     }
 
     protected virtual void ResetFromPool()

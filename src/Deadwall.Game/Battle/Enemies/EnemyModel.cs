@@ -22,6 +22,8 @@ public enum VovadeType
 /// <summary>A kind of vovade in the catalogue, or the copy of it that one spawned enemy owns.</summary>
 public sealed class EnemyModel
 {
+    private const float FirstPlay = 1;
+
     public string name = "";
     public string description = "";
     public int charID;
@@ -69,7 +71,7 @@ public sealed class EnemyModel
     public double coinRefund;
     public float enemyZoneValue = 1;
     public float moneyZoneValue = 1;
-    public float replayValue = 1;
+    public float replayValue = FirstPlay;
 
     public List<EvolutionLevel> evolutionList = [];
     public List<LevelUpCharacter> levelUpList = [];
@@ -97,5 +99,20 @@ public sealed class EnemyModel
         var kept = (replayValue, enemyBlood, vovadeType);
         Fields.Copy(other, this);
         (replayValue, enemyBlood, vovadeType) = kept;
+    }
+
+    /// <summary>A fresh copy of a kind, as a spawned vovade owns it.</summary>
+    public static EnemyModel CopyOf(EnemyModel kind)
+    {
+        var model = new EnemyModel();
+        model.CopyByOther(kind);
+        return model;
+    }
+
+    /// <summary>Makes this copy what <see cref="CopyOf"/> would have made, whatever it was before.</summary>
+    public void Renew(EnemyModel kind)
+    {
+        Fields.Copy(kind, this);
+        (replayValue, enemyBlood, vovadeType) = (FirstPlay, 0, default);
     }
 }

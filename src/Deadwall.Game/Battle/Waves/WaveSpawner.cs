@@ -19,6 +19,9 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
 
     private readonly Action<Enemy> onEnemyDieing;
 
+    /// <summary>Copies whose vovades have begun another life, to be filled again.</summary>
+    private readonly Stack<EnemyModel> spareModels = [];
+
     protected WaveSpawner(GamePlayController battle) =>
         (this.battle, hud, onEnemyDieing) = (battle, battle.Hud, OnEnemyDieing);
 
@@ -71,13 +74,14 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
 
     protected static Template<Enemy> TemplateOf(int enemyID) => EnemyDataByID.GetInstance().GetGameObjectByID(enemyID);
 
-    /// <summary>A vovade's own copy of a catalogue's entry.</summary>
-    protected static EnemyModel CopyOf(EnemyModel? kind, int enemyID)
+    /// <summary>A vovade's own copy of a catalogue's entry, in a copy that a former life has left behind if there is one.</summary>
+    protected EnemyModel CopyOf(EnemyModel? kind, int enemyID)
     {
-        var model = new EnemyModel();
-        model.CopyByOther(
-            kind ?? throw new ArgumentException($"The catalogue has no vovade {enemyID}.", nameof(enemyID))
-        );
+        if (kind is null)
+            throw new ArgumentException($"The catalogue has no vovade {enemyID}.", nameof(enemyID));
+        if (!spareModels.TryPop(out var model))
+            return EnemyModel.CopyOf(kind);
+        model.Renew(kind);
         return model;
     }
 
@@ -104,8 +108,11 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
     protected Enemy Enlist(Template<Enemy> template, Vector2 position, EnemyModel model)
     {
         var enemy = GetEnemyPool().Spawn(template, position);
+        var former = enemy._curEnemy;
         SpawnNewEnemy(enemy);
         enemy.SetEnemy(model);
+        if (former != model)
+            spareModels.Push(former);
         listEnemy.Add(enemy);
         return enemy;
     }

@@ -4,6 +4,9 @@ namespace Deadwall.Game.Platform;
 public interface ISocialLogin
 {
     bool IsInitialized { get; }
+
+    /// <summary>Whether someone is signed in. Accounts of the game's own come with the online services.</summary>
+    bool IsLoggedIn { get; }
     bool AutoLogAppEvents { get; set; }
 
     /// <param name="done">Called when the attempt is over, whether or not it succeeded.</param>

@@ -4,6 +4,7 @@ namespace Deadwall.Game.Platform;
 public sealed class LocalSocialLogin : ISocialLogin
 {
     public bool IsInitialized { get; private set; }
+    public bool IsLoggedIn => false;
     public bool AutoLogAppEvents { get; set; } = true;
 
     public void Init(Action done, Action<bool> gameShown)

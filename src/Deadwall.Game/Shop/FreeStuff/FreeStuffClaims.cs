@@ -6,7 +6,7 @@ namespace Deadwall.Game.Shop;
 public static class FreeStuffClaims
 {
     private const int WeaponBoxId = 1;
-    private const int HeroBoxId = 4;
+    public const int HeroBoxId = 4;
 
     private static AntiCheatManager Clock => AntiCheatManager.GetInstance();
 

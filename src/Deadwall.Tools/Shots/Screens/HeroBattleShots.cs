@@ -39,6 +39,41 @@ internal sealed class HeroBattleShots : IShotList
         (12, 1, 0.3f),
     ];
 
+    /// <summary>Each passive skill, and the moment at which it shows itself.</summary>
+    private static readonly (int Hero, int Skill, Passive Show)[] Passives =
+    [
+        (1, 2, Passive.Kill),
+        (2, 3, Passive.Taken),
+        (3, 2, Passive.Taken),
+        (4, 3, Passive.Taken),
+        (5, 3, Passive.Taken),
+        (6, 3, Passive.Taken),
+        (7, 2, Passive.Kill),
+        (7, 3, Passive.Taken),
+        (8, 3, Passive.Taken),
+        (9, 2, Passive.Glint),
+        (10, 2, Passive.Kill),
+        (10, 3, Passive.Taken),
+        (11, 3, Passive.Taken),
+        (12, 2, Passive.Volley),
+        (12, 3, Passive.Taken),
+    ];
+
+    private enum Passive
+    {
+        /// <summary>A buff, as the castle hands it over a few seconds into the battle.</summary>
+        Taken,
+
+        /// <summary>What the hero's own kill brings.</summary>
+        Kill,
+
+        /// <summary>A chance on each shot, staged as a certainty.</summary>
+        Glint,
+
+        /// <summary>The shot that comes after so many others.</summary>
+        Volley,
+    }
+
     public IEnumerable<Shot> Shots =>
         [
             .. Enumerable
@@ -46,6 +81,7 @@ internal sealed class HeroBattleShots : IShotList
                 .Select(hero => Firing($"hero-{hero}-firing", hero, FavouriteWeapons[hero - 1])),
             .. Enumerable.Range(1, Weapons).Select(weapon => Firing($"weapon-{weapon}-firing", 1, weapon)),
             .. Skills.Select(skill => Casting(skill.Hero, skill.Skill, skill.Gap)),
+            .. Passives.Select(skill => Showing(skill.Hero, skill.Skill, skill.Show)),
             Aiming(1),
             Aiming(3),
             new("hero-states", ShowStates),
@@ -77,6 +113,49 @@ internal sealed class HeroBattleShots : IShotList
             );
             return Strip(studio, Crowd(game.RunFor(LongestCooldown)).Cast(hero, skill, new Vector2(1.5f, 1)), gap);
         });
+
+    private static Shot Showing(int hero, int skillID, Passive show) => new($"hero-{hero}-skill-{skillID}", studio =>
+        {
+            if (show == Passive.Kill)
+            {
+                using var battle = Killing(hero);
+                return Strip(studio, battle, 0.12f, first: 0.02f);
+            }
+
+            using var game = Crowd(TestGame.FiringRange((hero, FavouriteWeapons[hero - 1])));
+            var actor = game.Hero;
+            var skill = actor.CurHero.skillList[skillID - 1];
+            var shots = 0;
+            actor.skeletonAnimation.Event += _ => shots++;
+            // No hero has more than one passive buff, and nobody casts here.
+            bool Taken() => actor._heroDataModel.listBuffSkill.Count > 0;
+            switch (show)
+            {
+                case Passive.Taken:
+                    return Strip(studio, game.RunUntil(Taken, 30), 0.15f, first: 0.05f);
+                case Passive.Glint:
+                    game.RunUntil(Taken, 30);
+                    skill.percentPassive = 100;
+                    var before = shots;
+                    return Strip(studio, game.RunUntil(() => shots > before), 0.08f, first: 0.02f);
+                default:
+                    var arrows = 0;
+                    bool Volley()
+                    {
+                        var (before, now) = (arrows, arrows = Scene.FindAll<BulletPlayerNormal>().Count);
+                        return now - before >= MainHeroArcher.VolleySize;
+                    }
+
+                    return Strip(studio, game.RunUntil(Volley, 30), 0.08f, first: 0.02f);
+            }
+        });
+
+    /// <summary>A stage whose first vovade has just fallen to the hero.</summary>
+    private static TestGame Killing(int hero)
+    {
+        var game = TestGame.Battle(1, 9, [hero], () => TestGame.Arm([(hero, FavouriteWeapons[hero - 1])]));
+        return game.RunUntil(() => EnemyWaveManager.Instance!.numbEnemyKill > 0, 60);
+    }
 
     private static Shot Aiming(int hero) => new($"hero-{hero}-aiming", studio =>
         {

@@ -79,6 +79,23 @@ public sealed class HeroBattleTests : BattleTest
         Assert.Equal(left, near.blood);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0.3f)]
+    [InlineData(0.1f, 3.6f, 0.1f)]
+    [InlineData(0.005f, 30, 0.005f)]
+    public void AnAttackIsHurriedToItsIntervalButNoMoreThanThirtyFold(float interval, float pace, float idleAfter)
+    {
+        using var game = TestGame.FiringRange((1, 1));
+        var (hero, figure) = (game.Hero, game.Hero.skeletonAnimation);
+        hero.shootInterval = interval;
+
+        hero.AttachNormal(Vector2.UnitY);
+        Assert.Equal("attack", figure.Clip);
+        Assert.Equal(pace, figure.Speed, 3);
+        game.RunFor(idleAfter + 0.03f);
+        Assert.Equal("idle", figure.Clip);
+    }
+
     [Fact]
     public void AnEmptyMagazineHoldsFireForTheReload()
     {
@@ -143,6 +160,30 @@ public sealed class HeroBattleTests : BattleTest
         game.RunFor(1);
 
         Assert.Equal((true, "idleMelee"), (hero.isUsedSkill, hero.skeletonAnimation.Clip));
+    }
+
+    [Theory]
+    [InlineData(7, 22, "attackRapid", "Skin_W08")]
+    [InlineData(8, 10, "attackHeavy", "Skin_W14")]
+    [InlineData(7, 6, "attackRocket", "Skin_W11")]
+    [InlineData(8, 20, "attackRapid", "Skin_W12")]
+    [InlineData(7, 2, "attackSnap", "Skin_W13")]
+    [InlineData(8, 1, "attack", "Skin_W01")]
+    [InlineData(1, 22, "attack", "Skin_W14")]
+    public void EachGunIsHeldItsOwnWayAgainAfterTheSkill(int heroID, int weaponID, string clip, string skin)
+    {
+        using var game = TestGame.FiringRange((heroID, weaponID));
+        var hero = game.Hero;
+        (string?, string) Look()
+        {
+            hero.AttachNormal(Vector2.UnitY);
+            return (hero.skeletonAnimation.Clip, hero.skeletonAnimation.Skin);
+        }
+
+        Assert.Equal((clip, skin), Look());
+        hero.UsedSkill(hero.CurHero.skillList[0], new Vector2(0, 4), null);
+        game.RunFor(12);
+        Assert.Equal((clip, skin), Look());
     }
 
     [Fact]

@@ -43,12 +43,41 @@ public sealed class HeroRecordTests : BattleTest
         Assert.Equal(MainHeroStatus.Normal, game.RunFor(StagedEndlessRun.ProtectTime).Hero.CurHeroStatus);
     }
 
-    [Theory]
-    [InlineData(3, 460)]
-    [InlineData(0, 260)]
-    public void TheKnightsReportCountsItsPassiveOnlyIfItHasOne(int shotsToPassive, double expected)
+    [Fact]
+    public void InTheEndlessRunArmourAndRageWeighOnAHerosOwnHitPointsAndHealsStopAtFull()
     {
-        using var game = TestGame.FiringRange((6, 1));
+        using var game = TestGame.FiringRange((1, 1));
+        var hero = game.Hero;
+        var row = hero.CurHero.GetEvolution();
+        (row.armor, row._levelUpModel.armor) = (200, 0);
+        GameDataManager.GetInstance().gamePlayType = GamePlayType.EndLess;
+        Globals.Set<IEndlessRun>(new StagedEndlessRun());
+        hero.SetMainHero(hero.CurHero);
+        var full = hero.startBlood;
+        EnemyBulf.GetInstance().damageBulf = 50;
+
+        hero.EnemyAttack(full * 0.2, 0, null);
+        Assert.Equal(full * 0.85, hero.curBlood, 6);
+        hero.RecoverHP(30);
+        Assert.Equal(full, hero.curBlood);
+
+        hero.EnemyAttack(full * 4 / 3, 0, null);
+        Assert.Equal((0d, MainHeroStatus.Die), (hero.curBlood, hero.CurHeroStatus));
+        hero.RecoverHP(50);
+        hero.EnemyAttack(full, 0, null);
+        Assert.Equal(0, hero.curBlood);
+    }
+
+    [Theory]
+    [InlineData(6, 3, 460)]
+    [InlineData(6, 0, 260)]
+    [InlineData(10, 3, 460)]
+    [InlineData(10, -1, 260)]
+    [InlineData(12, 3, 593)]
+    [InlineData(12, 0, 260)]
+    public void AReportCountsThePassiveOnlyIfItHasOne(int heroID, int shotsToPassive, double expected)
+    {
+        using var game = TestGame.FiringRange((heroID, 1));
         var (hero, record) = (game.Hero, game.Hero._heroDataModel);
         (record.damage, record.CritRate, record.crit, record.atkRate) = (100, 20, 150, 2);
         hero.CurHero.Passive = new CharacterPassive { ValueToActive = shotsToPassive };
@@ -88,10 +117,12 @@ public sealed class HeroRecordTests : BattleTest
         Assert.Equal(grows, Scene.FindAll<MainHeroIngameController>().Exists(hero => hero.bonusDamage > 0));
     }
 
-    [Fact]
-    public void AGunSkinThatTheFigureLacksDoesNotStopTheSetUp()
+    [Theory]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void AGunSkinThatTheFigureLacksDoesNotStopTheSetUp(int heroID)
     {
-        using var game = TestGame.FiringRange((8, 1));
+        using var game = TestGame.FiringRange((heroID, 1));
         var hero = game.Hero;
         hero._heroData.GetCurWeapon()!.gunSkinID = 99;
         hero.curBlood = 0;

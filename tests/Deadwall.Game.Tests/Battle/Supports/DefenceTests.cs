@@ -106,6 +106,29 @@ public sealed class DefenceTests : BattleTest
     }
 
     [Fact]
+    public void RebuiltDefencesTakeTheirLevelsFromTheSaveAsItNowIs()
+    {
+        using var game = TestGame.AtHome(Saves.Mid + Saves.Defences(1));
+        var store = CannonManager.GetInstance();
+        // A restored save replaces the rows under a store that already holds the old ones.
+        GameSave.Current.Database.Save(
+            new CannonDBModel
+            {
+                id = 1,
+                level = 5,
+                evolutionLevel = 1,
+            }
+        );
+
+        store.listCannonModel.Clear();
+        store.GetListCannonData();
+        store.LevelUp(Model(1));
+        game.Reopen();
+
+        Assert.Equal(6, Model(1).level);
+    }
+
+    [Fact]
     public void AnAimOfNoLengthShootsStraightUp()
     {
         using var game = TestGame.Empty(Saves.Mid + Saves.Defences(1)).EnterFiringRange();
@@ -150,6 +173,7 @@ public sealed class DefenceTests : BattleTest
             $"DPS {TkHelper.FormatGameMoney(Castle.heroDPS * skill.damage / 100 * 5)}",
             game.Text("TapDamage")
         );
+        Assert.Equal(Kit.Icon("scrap").Picture!.Key, game.Find("UpgradeTap").Get<PriceButton>()!.Currency.Picture!.Key);
 
         game.Tap("UpgradeTap").RunFor(0.3f).Tap("UpgradeTap");
         Assert.Equal("Lv 2", game.Text("TapLevel"));

@@ -47,7 +47,7 @@ public sealed class EndlessRunTests : EndlessTest
         game.RunUntil(() => Run.listEnemy.Exists(enemy => enemy.IsBoss));
         Assert.Equal(Asset.GetLevelBlood(40) / 5, Run.listEnemy[^1].blood, 3);
         Run.listEnemy[^1].EnemyDieImmediately();
-        Assert.Equal(152, Row.endlessPoint);
+        Assert.Equal((152, 1), (Row.endlessPoint, PlayerManager.GetInstance().gameStatsDBModel.bossKill));
 
         game.Tap("endless_points").Tap("buy_endless_boost_token").Tap("buy_endless_boost_damage").Step();
         Assert.True(game.Says("Not enough endless points"));

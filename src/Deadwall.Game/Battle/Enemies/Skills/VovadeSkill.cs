@@ -11,6 +11,8 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
 {
     private const float BusyPause = 0.3f;
 
+    private readonly List<Enemy> neighbours = [];
+
     /// <summary>The contact-armed skill is waiting for the firing line.</summary>
     private bool skillAttack;
 
@@ -95,7 +97,7 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
             yield break;
         skillModel.skillEffectPrefabs?.Play(Position);
         yield return Wait.Seconds(0.5f);
-        foreach (var neighbour in Enemy.Within(Position, skillModel.range))
+        foreach (var neighbour in Enemy.Within(Position, skillModel.range, neighbours))
         {
             if (neighbour != _enemy)
                 neighbour.GetBuffFromSkill(skillModel);

@@ -10,6 +10,8 @@ public sealed class MainHeroArcher : HeroKind
     private static readonly Template<BulletPlayerNormal> skill1Prefabs = SkillShots.GreatArrow;
     private static readonly Effect skill2Prefabs = new("heroes/leaves");
 
+    public static int VolleySize => _passiveDirect.Length;
+
     /// <summary>Volleys still owed.</summary>
     private int countPassive;
 

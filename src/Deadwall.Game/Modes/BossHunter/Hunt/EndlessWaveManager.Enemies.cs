@@ -38,7 +38,7 @@ public sealed partial class EndlessWaveManager
             Enlist(enemy, pos, StatsOf(enemyID));
     }
 
-    private static EnemyModel KindOf(int enemyID) =>
+    private EnemyModel KindOf(int enemyID) =>
         CopyOf(GameDataManager.GetInstance().GetEnemyEndlessWithID(enemyID), enemyID);
 
     private WaveModel DrawWave()
@@ -53,7 +53,7 @@ public sealed partial class EndlessWaveManager
 
     private void EnlistWave(WaveModel wave)
     {
-        var baseBlood = wave.listEnemy.Sum(static entry => Math.Truncate(KindOf(entry.enemyID).trueBlood));
+        var baseBlood = wave.listEnemy.Sum(entry => Math.Truncate(KindOf(entry.enemyID).trueBlood));
         var blood = Rng.Range(MathF.Truncate(_curbossLevel.minWaveBlood), MathF.Truncate(_curbossLevel.maxWaveBlood));
         waveFactor = blood / baseBlood * (Grudge + GrowthPerStep * (numbWave / WavesPerStep));
         foreach (var entry in wave.listEnemy)

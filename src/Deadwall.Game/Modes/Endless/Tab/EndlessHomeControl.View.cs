@@ -143,9 +143,9 @@ public sealed partial class EndlessHomeControl
         ShowCard(listRewardCell.FindLastIndex(static cell => cell.IsReached));
     }
 
-    private void ShowSeason(string time, bool isOver)
+    private void ShowSeason(ReadOnlySpan<char> time, bool isOver)
     {
-        timeCounter.Text = time;
+        timeCounter.SetText(time);
         btnGo.SetActive(!isOver);
         btnClaim.SetActive(isOver);
     }

@@ -140,12 +140,24 @@ public sealed partial class EndlessHomeControl : PackSeller
     {
         for (; seconds > 0; seconds--)
         {
-            ShowSeason(
-                $"{Terms.Get("end_in")} {TextColors.Countdown} {TkHelper.ForMatTimeCounter(seconds)}",
-                isOver: false
-            );
+            ShowTimeLeft(seconds);
             yield return Wait.Seconds(1);
         }
         ShowSeason(Terms.Get("endless_ended"), isOver: true);
+    }
+
+    /// <summary>Ticks every second while the tab is open, so it writes in place.</summary>
+    private void ShowTimeLeft(int seconds)
+    {
+        Span<char> time = stackalloc char[TkHelper.LongestCountdown];
+        time = time[..TkHelper.FormatTimeCounter(seconds, time)];
+        Span<char> text = stackalloc char[256];
+        var endIn = Terms.Get("end_in");
+        ShowSeason(
+            text.TryWrite($"{endIn} {TextColors.Countdown} {time}", out var written)
+                ? text[..written]
+                : $"{endIn} {TextColors.Countdown} {time}",
+            isOver: false
+        );
     }
 }

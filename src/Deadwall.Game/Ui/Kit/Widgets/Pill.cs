@@ -4,11 +4,16 @@ namespace Deadwall.Game.Ui;
 public sealed class Pill : Component
 {
     private const float CountTime = 0.5f;
+    private const float PunchScale = 1.25f;
+    private const float PunchTime = 0.25f;
 
     private double? amount;
     private double from;
     private double shown;
-    private Action<float>? showCount;
+
+    // Counted here rather than by tweens: in battle every coin that lands changes the amount.
+    private float counting = CountTime;
+    private float punching = PunchTime;
 
     public Pill(string icon, Action? onAdd)
     {
@@ -16,6 +21,7 @@ public sealed class Pill : Component
         Label = Kit.Number("0").FontSize(40).Aligned(Side.Right).Fill(new Insets(82, 0, 22, 0));
         var capsule = new Node().On(Surface.Pill).Fill(new Insets(20, 11, 0, 11));
         this.Named(icon).Sized(240, 88).Add(capsule, Icon, Label);
+        Enabled = false;
         if (onAdd is not null)
             this.OnClick(onAdd)
                 .Add(
@@ -38,17 +44,32 @@ public sealed class Pill : Component
 
         var counts = count && amount is not null && Node.IsShown;
         (from, amount) = (shown, newAmount);
-        Label.KillTweens();
-        if (counts)
-            Label.TweenValue(0, 1, CountTime, showCount ??= ShowCount).InRealTime();
-        else
+        counting = counts ? 0 : CountTime;
+        if (!counts)
             Show(newAmount);
         if (counts && newAmount > from)
-            Icon.Punch();
+            punching = 0;
+        Enabled = counting < CountTime || punching < PunchTime;
         return this;
     }
 
-    private void ShowCount(float progress) => Show(double.Lerp(from, amount!.Value, progress));
+    protected override void Update()
+    {
+        counting = MathF.Min(counting + Time.RealDelta, CountTime);
+        punching = MathF.Min(punching + Time.RealDelta, PunchTime);
+        Show(double.Lerp(from, amount!.Value, Ease.Out.At(counting / CountTime)));
+        Icon.Scaled(float.Lerp(PunchScale, 1, Ease.Out.At(punching / PunchTime)));
+        Enabled = counting < CountTime || punching < PunchTime;
+    }
+
+    /// <summary>Hidden halfway, it shows where it was going.</summary>
+    protected override void Hidden()
+    {
+        if (amount is { } last)
+            Show(last);
+        Icon.Scaled(1);
+        (counting, punching) = (CountTime, PunchTime);
+    }
 
     private void Show(double value)
     {

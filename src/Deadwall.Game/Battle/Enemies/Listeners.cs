@@ -1,0 +1,44 @@
+namespace Deadwall.Game.Battle;
+
+/// <summary>
+/// The handlers of an event that comes and goes with every vovade's life. It behaves as an event's delegate does, but
+/// subscribing and leaving cost nothing, where a delegate would be rebuilt each time.
+/// </summary>
+public sealed class Listeners<T>
+{
+    private readonly List<Action<T>> handlers = [];
+    private Action<T>[] calling = [];
+
+    public void Add(Action<T>? handler)
+    {
+        if (handler is not null)
+            handlers.Add(handler);
+    }
+
+    /// <summary>Takes the last subscription of this handler away, as an event does.</summary>
+    public void Remove(Action<T>? handler)
+    {
+        if (handler is not null && handlers.LastIndexOf(handler) is >= 0 and var index)
+            handlers.RemoveAt(index);
+    }
+
+    /// <summary>Calls those subscribed when it began, in order, even if some leave or join on the way.</summary>
+    public void Invoke(T value)
+    {
+        var count = handlers.Count;
+        if (count == 0)
+            return;
+        if (calling.Length < count)
+            calling = new Action<T>[count * 2];
+        handlers.CopyTo(calling);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                calling[i](value);
+        }
+        finally
+        {
+            Array.Clear(calling, 0, count);
+        }
+    }
+}

@@ -80,6 +80,23 @@ public sealed class MainControllerTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyClosesWhatLiesOnTopFirst()
+    {
+        Scene.Spawn(new BackKeyReader());
+        var below = Main.ShowKept(EndlessGuide.Build);
+        var above = Main.ShowKept(PopupConfirmController.Build, order: int.MaxValue);
+        Main.ShowAlertAutoHide("", "Words that fade");
+        Main.ShowPopupConfirm("", "?", "", null);
+
+        game.RunFor(0.5f).Back().RunFor(0.6f);
+        Assert.Equal((false, true, true), (PopupManager.Instance.HasOpenPopup, above.Node.IsShown, below.Node.IsShown));
+        game.Back().RunFor(0.6f);
+        Assert.Equal((false, true), (above.Node.IsShown, below.Node.IsShown));
+        game.Back().RunFor(0.6f);
+        Assert.False(below.Node.IsShown);
+    }
+
+    [Fact]
     public void APopupThatIsNoOverlayReplacesTheOpenOnes()
     {
         Main.ShowAlertNoCoins();

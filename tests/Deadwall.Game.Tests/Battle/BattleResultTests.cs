@@ -136,6 +136,36 @@ public sealed class BattleResultTests : BattleTest
         Assert.True(PopupWinController.ThreeStarBonus(330) > int.MaxValue);
     }
 
+    [Fact]
+    public void ARewardCellCountsAClaimedRecipeOnceAsNewAndShowsCountsAsTheyCome()
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(2, 1));
+        var cell = Scene.Spawn(new ItemEndGameRewardUI());
+        var recipe = new CraftModel { craftId = 7, itemID = 1 };
+        CraftManager.GetInstance().GetListCraftWeapon().Add(recipe);
+        var drop = new BonusRecipe { recipeID = recipe.craftId, numbRecipe = 2 };
+        string Count() => cell.Node.GetAllBelow<Label>()[0].Text;
+        int Owned() => GameDataManager.GetInstance().playerData.GetCraftDBModel(recipe.craftId)!.craftNumb;
+
+        cell.ClaimRecipe(drop);
+        Assert.Equal(("X2", 2), (Count(), Owned()));
+        cell.ClaimRecipe(drop);
+        Assert.Equal(4, Owned());
+        Assert.Single(GameDataManager.GetInstance().listNewRecipeID, recipe.craftId);
+
+        var weapon = GameDataManager.GetInstance().GetlisItemWeaponModel().listItemModel[0];
+        cell.ShowItemBonus(
+            new BonusItems
+            {
+                bonusItemTypes = BonusItems.BonusItemType.ItemWeapon,
+                itemID = weapon.itemID,
+                numbItems = 1_000_000,
+            }
+        );
+        cell.ShowRecipeDetail(new BonusRecipe { recipeID = -1, numbRecipe = 9 });
+        Assert.Equal(("X1000000", weapon), (Count(), cell.curitem));
+    }
+
     private static (long, long, long) GainSince((long Coins, long Gems, long Scrap) before) =>
         (Purse.Coins - before.Coins, Purse.Gems - before.Gems, Purse.Scrap - before.Scrap);
 

@@ -97,6 +97,23 @@ public sealed class PackedTextTests
     }
 
     [Fact]
+    public void ATableWithoutRowsIsStillAWholeStreamAndReadsAsNoRows()
+    {
+        using var game = TestGame.Empty();
+        var cloud = SaveGameManager.Instance;
+        cloud.CreateDataSaveGames(Array.Empty<HeroCardModel>(), cloud.KeyGameStageDBModel);
+
+        // A stream the inflater reads to its end, and so not the empty text that stands for no table.
+        var packed = cloud.KeyGameStageDBModel[nameof(HeroCardModel)];
+        Assert.NotEqual("", packed);
+        Assert.Empty(StringToolbox.Decompress(Convert.FromBase64String(packed)));
+        Assert.Empty(cloud.GetModelData<HeroCardModel>()!);
+
+        cloud.KeyGameStageDBModel[nameof(HeroCardModel)] = "";
+        Assert.Empty(cloud.GetModelData<HeroCardModel>()!);
+    }
+
+    [Fact]
     public void ATableLosesOnlyTheRowsThatFail()
     {
         using var game = TestGame.Empty();

@@ -70,6 +70,20 @@ public sealed class GameSaveTests : IDisposable
     }
 
     [Fact]
+    public void LeavingSaysWhetherTheProgressIsSaved()
+    {
+        Database.Scalar<int>("pragma max_page_count = 1");
+        game.ErrorsOf(() => Database.Save(new GamePropertyDB { pKey = "big", pValue = new string('x', 100_000) }));
+        MainController.GetInstance().ShowPopupQuitGame();
+        Assert.True(game.RunFor(0.5f).Shows("quit_text_unsaved"));
+
+        Database.Scalar<int>("pragma max_page_count = 100000");
+        game.Tap("alert_ok").Tap("quit_stay").RunFor(2.5f);
+        MainController.GetInstance().ShowPopupQuitGame();
+        Assert.True(game.RunFor(0.5f).Shows("quit_text"));
+    }
+
+    [Fact]
     public void ARefusedWriteIsReportedAndSparesTheRestOfItsFrame()
     {
         GameProperties.Set("it's; --", 5);
@@ -114,6 +128,19 @@ public sealed class GameSaveTests : IDisposable
         game.Reopen();
         MainController.GetInstance();
         game.RunUntil(() => game.Says($"{SavePath}.damaged-1"));
+    }
+
+    [Fact]
+    public void ANewPlayerCanReadAndCloseTheNoticeDuringTheFirstGuide()
+    {
+        File.WriteAllText(SavePath, "no database");
+        game.Reopen()
+            .Launch()
+            .RunUntil(() => game.SceneName == GameDataManager.TutorialScene && !MainController.Instance.IsCovered);
+
+        game.RunUntil(() => game.Says($"{SavePath}.damaged-1")).Tap("alert_ok").RunFor(1);
+        Assert.False(game.Says($"{SavePath}.damaged-1"));
+        Assert.True(game.CanTap(Spotlight.TargetName));
     }
 
     [Fact]

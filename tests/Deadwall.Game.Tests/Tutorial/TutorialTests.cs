@@ -70,7 +70,7 @@ public sealed class TutorialTests : BattleTest
     [InlineData(TutorialStep.EquipWeapon, 3)]
     [InlineData(TutorialStep.HeroInfo, 3)]
     [InlineData(TutorialStep.Research, 2)]
-    public void AHomeGuideBlocksAllElseAndBeginsAgainIfLeftBeforeItsLastTap(int step, int taps)
+    public void AHomeGuideBlocksAllElseUntilItFadesAndBeginsAgainIfLeftBeforeItsLastTap(int step, int taps)
     {
         using var game = TestGame.Start(Saves.AtGuide(step));
         for (var done = 0; done < taps; done++)
@@ -82,7 +82,7 @@ public sealed class TutorialTests : BattleTest
             game.Restart();
             Assert.Equal(step, Player.Tutorial);
         }
-        game.FollowGuide().RunFor(1.1f);
+        game.FollowGuide();
         Assert.False(GameDataManager.GetInstance().onTutorial);
         game.Restart();
         Assert.Equal((step + 1, 0, false), (Player.Tutorial, Player.readyTutorial, game.IsGuided));

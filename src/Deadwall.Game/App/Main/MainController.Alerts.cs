@@ -53,9 +53,10 @@ public sealed partial class MainController
     }
 
     /// <inheritdoc cref="AlertController.ShowNotice"/>
+    /// <remarks>Drawn over everything, a guide's spotlight too, so that it can always be read and closed.</remarks>
     public PopupSystemsAlert ShowNotice(string term, string detail)
     {
-        var popup = Open<PopupSystemsAlert>();
+        var popup = Open<PopupSystemsAlert>().OnLayer(SortLayer.Overlay);
         popup.Body<AlertController>().ShowNotice(term, detail);
         return popup;
     }

@@ -45,9 +45,16 @@ public sealed partial class MainController
 
         if (IsCovered)
             return true;
-        if (Node.Children.FirstOrDefault(static child => child.IsActive) is not { } own)
-            return PopupManager.Instance.CloseTop();
-        own.SetActive(false);
+
+        // The framework's popups lie over this controller's own, which open them for prices and rewards.
+        if (PopupManager.Instance.CloseTop())
+            return true;
+        if (
+            Node.Children.LastOrDefault(static child => child.IsActive && child.Get<PopupController>() is not null)
+            is not { } top
+        )
+            return false;
+        top.SetActive(false);
         return true;
     }
 

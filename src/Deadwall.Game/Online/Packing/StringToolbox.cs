@@ -14,6 +14,9 @@ public static class StringToolbox
     private const int GroupLength = 4;
     private const int ChunkSize = 4096;
 
+    /// <summary>The zlib stream of no text: a header, an empty last block and the checksum of nothing.</summary>
+    private static readonly byte[] EmptyStream = [0x78, 0x9C, 0x03, 0x00, 0x00, 0x00, 0x00, 0x01];
+
     public static string Base64EncodeByteArray(byte[] bytes) => Convert.ToBase64String(bytes);
 
     /// <summary>Reads Base64 with or without its padding, and with or without a final line break.</summary>
@@ -56,8 +59,12 @@ public static class StringToolbox
         return inflated.ToArray();
     }
 
+    /// <summary>Always one whole zlib stream. Given no text, the compressor would write no stream at all.</summary>
     public static string Base64ZipEncodeString(string text)
     {
+        if (text.Length == 0)
+            return Base64EncodeByteArray(EmptyStream);
+
         using var packed = new MemoryStream();
         using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal))
             zlib.Write(Encoding.UTF8.GetBytes(text));

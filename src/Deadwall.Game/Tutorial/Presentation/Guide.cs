@@ -76,10 +76,11 @@ public abstract class Guide : Component
         spotlight.PointAt(widget, onTap);
     }
 
-    /// <summary>Gives the screen back at once, and fades.</summary>
+    /// <summary>Gives the screen and the back key back at once, and fades.</summary>
     protected Steps FadeOut()
     {
         Node.IgnoresPointer = true;
+        SetRunFlag(false);
         spotlight.Frame(null);
         spotlight.Named("fading");
         this.FadeTo(0, FadeSeconds).InRealTime();

@@ -20,6 +20,7 @@ internal sealed class ArmouryShots : IShotList
             Heroes("evolution-done", Seasoned, game => game.Tap("hero_evolve"), 12.5f),
             Weapons("weapon-level-up", Seasoned, game => game.Tap("weapon_upgrade"), 0.3f),
             Weapons("weapon-recycle", Seasoned, game => game.Tap("item-10").Tap("weapon_recycle")),
+            Weapons("weapon-recycle-finished", Saves.Finished, RecycleASpare),
             Weapons("fusion-chosen", Seasoned, game => ChooseTwins(game)),
             Weapons("fusion-whirl", Seasoned, game => ChooseTwins(game).Tap("fusion_confirm"), 0.9f),
             Weapons("fusion-done", Seasoned, game => ChooseTwins(game).Tap("fusion_confirm"), 2.6f),
@@ -36,6 +37,14 @@ internal sealed class ArmouryShots : IShotList
 
     private static void Disarm() =>
         PlayerManager.GetInstance().GetMainHeroWithID(1)!.UnEquipItem(new ItemModel { itemType = ItemType.Weapon });
+
+    /// <summary>A spare of the last weapon at the finished player's level, which only the grid's refill shows.</summary>
+    private static void RecycleASpare(TestGame game)
+    {
+        var spare = Rewards.GrantItems(25, 1, level: 166, stars: 5)!;
+        ListItemUIController.instance!.ReloadListItem();
+        game.Tap($"item-{spare.counterID}").Tap("weapon_recycle");
+    }
 
     private static TestGame ChooseTwins(TestGame game) =>
         game.Tap("weapon_fuse").Tap("fusion/item-10").Tap("fusion/item-11").Tap("fusion/item-12");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadwall.Game.Battle;
 
 /// <summary>The bar at a hero's feet that empties with its magazine, and the ring that shows while it reloads.</summary>
@@ -37,7 +39,10 @@ public sealed class GunReloadControl : Component
         // Shots fired by hand during a reload must not blank the bar that shows its progress.
         if (numbBullet == 0 && ring.IsShown)
             return;
-        lblNumbBullet.Text = $"{numbBullet}/{capcity}";
+        // Written in place: a gun at its fastest would make a string with every shot.
+        Span<char> count = stackalloc char[2 * 11 + 1];
+        count.TryWrite(CultureInfo.InvariantCulture, $"{numbBullet}/{capcity}", out var length);
+        lblNumbBullet.SetText(count[..length]);
         Fill(capcity > 0 ? (float)numbBullet / capcity : 0);
     }
 

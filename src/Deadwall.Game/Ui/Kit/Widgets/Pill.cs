@@ -48,26 +48,33 @@ public sealed class Pill : Component
         if (!counts)
             Show(newAmount);
         if (counts && newAmount > from)
-            punching = 0;
+            (punching, Icon.Node.Scale) = (0, new Vector2(PunchScale));
         Enabled = counting < CountTime || punching < PunchTime;
         return this;
     }
 
     protected override void Update()
     {
-        counting = MathF.Min(counting + Time.RealDelta, CountTime);
-        punching = MathF.Min(punching + Time.RealDelta, PunchTime);
-        Show(double.Lerp(from, amount!.Value, Ease.Out.At(counting / CountTime)));
-        Icon.Scaled(float.Lerp(PunchScale, 1, Ease.Out.At(punching / PunchTime)));
+        if (counting < CountTime)
+        {
+            counting = MathF.Min(counting + Time.RealDelta, CountTime);
+            Show(double.Lerp(from, amount!.Value, Ease.Out.At(counting / CountTime)));
+        }
+        if (punching < PunchTime)
+        {
+            punching = MathF.Min(punching + Time.RealDelta, PunchTime);
+            Icon.Scaled(float.Lerp(PunchScale, 1, Ease.Out.At(punching / PunchTime)));
+        }
         Enabled = counting < CountTime || punching < PunchTime;
     }
 
     /// <summary>Hidden halfway, it shows where it was going.</summary>
     protected override void Hidden()
     {
-        if (amount is { } last)
-            Show(last);
-        Icon.Scaled(1);
+        if (counting < CountTime)
+            Show(amount!.Value);
+        if (punching < PunchTime)
+            Icon.Scaled(1);
         (counting, punching) = (CountTime, PunchTime);
     }
 

@@ -16,6 +16,9 @@ internal sealed class LayerGrid
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>Every layer that some collider of this one touches, as of the last <see cref="Rebuild"/>.</summary>
+    public LayerMask Touches { get; private set; }
+
     public ref readonly Shape ShapeAt(int slot) => ref entries[slot].Shape;
 
     public void Rebuild()
@@ -27,10 +30,13 @@ internal sealed class LayerGrid
             Array.Fill(firstInCell, None);
 
         reach = Vector2.Zero;
+        var touches = 0u;
         for (var slot = 0; slot < Colliders.Count; slot++)
         {
             ref var entry = ref entries[slot];
-            entry.Shape = Colliders[slot].WorldShape;
+            var collider = Colliders[slot];
+            touches |= collider.Touches.Bits;
+            entry.Shape = collider.WorldShape;
             entry.Bounds = entry.Shape.Bounds;
             if (!filed)
                 continue;
@@ -38,6 +44,7 @@ internal sealed class LayerGrid
             ref var first = ref firstInCell[CellOf(entry.Shape.Center.Y) * Cells + CellOf(entry.Shape.Center.X)];
             (entry.Next, first) = (first, slot);
         }
+        Touches = new LayerMask(touches);
     }
 
     public void FindOverlaps(in Shape shape, List<Collider> found)

@@ -72,9 +72,13 @@ internal sealed class PhysicsWorld(World world)
         {
             for (var j = i; j < layers.Count; j++)
             {
-                var fewerFirst = layers[i].Grid.Colliders.Count <= layers[j].Grid.Colliders.Count;
-                var (number, many) = layers[fewerFirst ? j : i];
-                FindContacts(layers[fewerFirst ? i : j].Grid, many, number);
+                // A crowd that ignores its own layer, or a swarm of shots, must not be searched only to drop what is found.
+                var (first, second) = (layers[i], layers[j]);
+                if (!first.Grid.Touches.Has(second.Number) || !second.Grid.Touches.Has(first.Number))
+                    continue;
+                var fewerFirst = first.Grid.Colliders.Count <= second.Grid.Colliders.Count;
+                var (number, many) = fewerFirst ? second : first;
+                FindContacts((fewerFirst ? first : second).Grid, many, number);
             }
         }
     }

@@ -69,6 +69,17 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void OneColliderOfACrowdThatTouchesALayerMeetsItThoughTheRestDoNot()
+    {
+        for (var i = 0; i < 20; i++)
+            Scene.Spawn(Collider.Circle(1, layer: 1).Touching(3).Named($"deaf {i}"));
+        Scene.Spawn(Collider.Circle(1, layer: 1).Named("heard"));
+        Scene.Spawn(new Listener(Events).With(Collider.Circle(1, layer: 2)));
+        RunFor();
+        Heard("+heard");
+    }
+
+    [Fact]
     public void TheGridFindsInACrowdWhatAScanFinds()
     {
         for (var i = 0; i < 400; i++)

@@ -19,7 +19,8 @@ internal sealed class LayerGrid
     /// <summary>Every layer that some collider of this one touches, as of the last <see cref="Rebuild"/>.</summary>
     public LayerMask Touches { get; private set; }
 
-    public ref readonly Shape ShapeAt(int slot) => ref entries[slot].Shape;
+    /// <summary>A collider as the last <see cref="Rebuild"/> saw it.</summary>
+    public ref readonly Entry At(int slot) => ref entries[slot];
 
     public void Rebuild()
     {
@@ -36,6 +37,12 @@ internal sealed class LayerGrid
             ref var entry = ref entries[slot];
             var collider = Colliders[slot];
             touches |= collider.Touches.Bits;
+            (entry.Collider, entry.Node, entry.Touches, entry.Serial) = (
+                collider,
+                collider.Node,
+                collider.Touches,
+                collider.Serial
+            );
             entry.Shape = collider.WorldShape;
             entry.Bounds = entry.Shape.Bounds;
             if (!filed)
@@ -47,7 +54,8 @@ internal sealed class LayerGrid
         Touches = new LayerMask(touches);
     }
 
-    public void FindOverlaps(in Shape shape, List<Collider> found)
+    /// <summary>Adds the slots of the colliders that the shape overlaps.</summary>
+    public void FindOverlaps(in Shape shape, List<int> found)
     {
         var bounds = shape.Bounds;
         if (Colliders.Count <= FewEnoughToScan)
@@ -72,14 +80,22 @@ internal sealed class LayerGrid
     /// <summary>Cells are one unit wide around the origin; the outermost ones take all that lies beyond.</summary>
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate + Cells / 2), 0, Cells - 1);
 
-    private void Test(int slot, in Shape shape, in Rect bounds, List<Collider> found)
+    private void Test(int slot, in Shape shape, in Rect bounds, List<int> found)
     {
         if (entries[slot].Bounds.Overlaps(bounds) && entries[slot].Shape.Overlaps(shape))
-            found.Add(Colliders[slot]);
+            found.Add(slot);
     }
 
-    private struct Entry
+    /// <summary>
+    /// What a step asks of a collider, copied beside its shape: in a crowd, reaching into each collider for it again
+    /// costs more than the tests themselves.
+    /// </summary>
+    public struct Entry
     {
+        public Collider Collider;
+        public Node Node;
+        public LayerMask Touches;
+        public int Serial;
         public Shape Shape;
         public Rect Bounds;
         public int Next;

@@ -6,7 +6,7 @@ internal sealed class PhysicsWorld(World world)
     private readonly List<(int Number, LayerGrid Grid)> layers = [];
     private readonly LayerGrid?[] gridByLayer = new LayerGrid?[32];
     private readonly List<Body> bodies = [];
-    private readonly List<Collider> found = [];
+    private readonly List<int> found = [];
     private Contacts current = new();
     private Contacts previous = new();
     private int lastSerial;
@@ -85,16 +85,19 @@ internal sealed class PhysicsWorld(World world)
 
     private void FindContacts(LayerGrid few, LayerGrid many, int layerOfMany)
     {
-        foreach (var collider in few.Colliders)
+        for (var slot = 0; slot < few.Colliders.Count; slot++)
         {
-            if (!collider.Touches.Has(layerOfMany))
+            ref readonly var one = ref few.At(slot);
+            if (!one.Touches.Has(layerOfMany))
                 continue;
             found.Clear();
-            many.FindOverlaps(few.ShapeAt(collider.Slot), found);
-            foreach (var other in found)
+            many.FindOverlaps(one.Shape, found);
+            var layer = one.Collider.Layer;
+            foreach (var otherSlot in found)
             {
-                if (other.Touches.Has(collider.Layer) && other.Node != collider.Node)
-                    current.Add(new Contact(collider, other));
+                ref readonly var other = ref many.At(otherSlot);
+                if (other.Touches.Has(layer) && other.Node != one.Node)
+                    current.Add(new Contact(one.Collider, other.Collider, one.Serial, other.Serial));
             }
         }
     }
@@ -138,16 +141,17 @@ internal sealed class PhysicsWorld(World world)
         }
     }
 
-    private readonly struct Contact(Collider a, Collider b)
+    /// <summary>Two colliders, and their serials when they met.</summary>
+    private readonly struct Contact(Collider a, Collider b, int serialOfA, int serialOfB)
     {
         public Collider A => a;
         public Collider B => b;
-        public long Key { get; } = KeyOf(a, b);
-        public bool IsCurrent => Key == KeyOf(a, b);
+        public long Key { get; } = KeyOf(serialOfA, serialOfB);
+        public bool IsCurrent => Key == KeyOf(a.Serial, b.Serial);
 
         /// <summary>The two serials side by side. The odd factor loses nothing, and spreads neighbours over a hash table.</summary>
-        private static long KeyOf(Collider a, Collider b) =>
-            ((long)Math.Min(a.Serial, b.Serial) << 32 | (uint)Math.Max(a.Serial, b.Serial)) * 0x2545_F491_4F6C_DD1D;
+        private static long KeyOf(int a, int b) =>
+            ((long)Math.Min(a, b) << 32 | (uint)Math.Max(a, b)) * 0x2545_F491_4F6C_DD1D;
     }
 
     private sealed class Contacts

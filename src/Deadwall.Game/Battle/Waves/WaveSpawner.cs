@@ -175,7 +175,7 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
         hud.WaveBlood.Drain(enemy._curEnemy.enemyBlood);
         numbEnemyKill++;
         OnEnemyKill?.Invoke(enemy.heroIdKill, enemy);
-        listEnemy.Remove(enemy);
+        listEnemy.RemoveSame(enemy);
         if (!battle.isTutorial)
         {
             CountKill(enemy._curEnemy);

@@ -41,7 +41,7 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
     public void OnEnemyDie(Enemy _enemy)
     {
         listed.Remove(_enemy);
-        listEnemy.Remove(_enemy);
+        listEnemy.RemoveSame(_enemy);
         _enemy.OnEnemyDieing -= onEnemyDie;
     }
 

@@ -70,6 +70,20 @@ public sealed class GameSaveTests : IDisposable
     }
 
     [Fact]
+    public void LeavingSaysWhetherTheProgressIsSaved()
+    {
+        Database.Scalar<int>("pragma max_page_count = 1");
+        game.ErrorsOf(() => Database.Save(new GamePropertyDB { pKey = "big", pValue = new string('x', 100_000) }));
+        MainController.GetInstance().ShowPopupQuitGame();
+        Assert.True(game.RunFor(0.5f).Shows("quit_text_unsaved"));
+
+        Database.Scalar<int>("pragma max_page_count = 100000");
+        game.Tap("alert_ok").Tap("quit_stay").RunFor(2.5f);
+        MainController.GetInstance().ShowPopupQuitGame();
+        Assert.True(game.RunFor(0.5f).Shows("quit_text"));
+    }
+
+    [Fact]
     public void ARefusedWriteIsReportedAndSparesTheRestOfItsFrame()
     {
         GameProperties.Set("it's; --", 5);

@@ -38,6 +38,9 @@ public sealed class DataService : IDisposable
     /// <summary>Raised with the reason. A disk that keeps failing is reported once, until a commit succeeds.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>A commit has failed, and what was written since is only in memory until one succeeds.</summary>
+    public bool IsFailing => diskFailing;
+
     public List<T> All<T>()
         where T : new() => Query<T>($"select * from {Quoted(typeof(T))}");
 

@@ -35,7 +35,7 @@ public sealed partial class AlertController
             "quit_title",
             Tone.Stop,
             waiting,
-            Kit.Text("quit_text"),
+            Kit.Text(GameSave.Current.Database.IsFailing ? "quit_text_unsaved" : "quit_text"),
             Dialog.Answer("quit_action", Tone.Stop, alert.QuitGameAction),
             Dialog.Answer("quit_stay", Tone.Go, alert.ClosePopup)
         );

@@ -17,7 +17,7 @@ internal sealed class FrameShots : IShotList
             Alert("floating", main => main.ShowAlertAutoHide("", Terms.Get(LangKeys.ALERT_NO_RP)), settle: 0.6f),
             Alert("save-damaged", _ =>
                 GameSave.Current.Notices.Enqueue(
-                    SaveNotice.SaveDamaged("/home/player/.local/share/Deadwall/gamedata2.sqlite.damaged-1")
+                    SaveNotice.SaveDamaged("/home/player/.config/Deadwall/gamedata2.sqlite.damaged-1")
                 )
             ),
             Alert("content-damaged", main => main.ShowNotice("content_damaged", "levels/Level_2_4.txt: no such file")),

@@ -45,7 +45,7 @@ public sealed class ItemEndGameRewardUI : Component
             return;
         (curitem, itemCraft) = (null, recipe);
         var picture = Pictures.GetItemRecipeSprite(Data.GetItemWithId(recipe.itemID));
-        Show(picture, recipe.name, $"x{recipeBonus.numbRecipe}");
+        Show(picture, recipe.name, $"X{recipeBonus.numbRecipe}");
         cell.Rank = (int)recipe.gameItemType;
     }
 
@@ -70,7 +70,7 @@ public sealed class ItemEndGameRewardUI : Component
         if (bonusMaterial.bonusItemTypes <= BonusItemType.Material)
             ShowItem(bonusMaterial.itemID, bonusMaterial.numbItems);
         else if (look is not null && bonusMaterial.bonusItemTypes is BonusItemType.Treasure or BonusItemType.MainHero)
-            Show(look.Picture, look.Name, $"x{bonusMaterial.numbItems}");
+            Show(look.Picture, look.Name, $"X{bonusMaterial.numbItems}");
         cell.Rank = look?.Frame ?? 0;
     }
 
@@ -86,7 +86,7 @@ public sealed class ItemEndGameRewardUI : Component
     {
         (curitem, itemCraft) = (Data.GetItemWithId(itemID), null);
         if (curitem is not null)
-            Show(curitem.sprIconItem ?? curitem.sprItem, curitem.name, $"x{count}");
+            Show(curitem.sprIconItem ?? curitem.sprItem, curitem.name, $"X{count}");
     }
 
     private void Show(string? picture, string name, string count)

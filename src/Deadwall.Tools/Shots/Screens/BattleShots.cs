@@ -113,7 +113,7 @@ internal sealed class BattleShots : IShotList
     private static void ShowMeters(TestGame game)
     {
         var hints = GamePlayController.instance!.Hud.Hints;
-        new HeroDPSDebug().At(-380, 300).Under(hints);
+        new HeroDPSDebug().At(-380, 80).Under(hints);
         new WaveProgressBar().At(470, 300).Under(hints).SetUp();
     }
 }

@@ -30,7 +30,7 @@ public sealed class ResearchSkilItemUI : Component
         if (skill is null)
             return;
         imgSkill.SetIcon(skill.sprItem);
-        lblName.Text = $"{Terms.Get(skill.name)} - {ResearchText.Level(skill)}";
+        lblName.Text = $"{Terms.Get(skill.name)} -  {ResearchText.Level(skill)}";
         lblDes.Text = ResearchText.Effect(skill);
     }
 }

@@ -148,7 +148,7 @@ public sealed class BattleResultTests : BattleTest
         int Owned() => GameDataManager.GetInstance().playerData.GetCraftDBModel(recipe.craftId)!.craftNumb;
 
         cell.ClaimRecipe(drop);
-        Assert.Equal(("x2", 2), (Count(), Owned()));
+        Assert.Equal(("X2", 2), (Count(), Owned()));
         cell.ClaimRecipe(drop);
         Assert.Equal(4, Owned());
         Assert.Single(GameDataManager.GetInstance().listNewRecipeID, recipe.craftId);
@@ -163,7 +163,7 @@ public sealed class BattleResultTests : BattleTest
             }
         );
         cell.ShowRecipeDetail(new BonusRecipe { recipeID = -1, numbRecipe = 9 });
-        Assert.Equal(("x1000000", weapon), (Count(), cell.curitem));
+        Assert.Equal(("X1000000", weapon), (Count(), cell.curitem));
     }
 
     private static (long, long, long) GainSince((long Coins, long Gems, long Scrap) before) =>

@@ -64,8 +64,9 @@ public sealed class GameStatUI : Component
     public static string Format(GameStatType type, float value) =>
         type switch
         {
+            GameStatType.Damage => TkHelper.FormatGameMoney(value) + " %",
             GameStatType.FirRate => Readout.Fine(value),
-            _ => TkHelper.FormatGameMoney(value) + " %",
+            _ => TkHelper.FormatGameMoney(value),
         };
 
     private static float ValueAt(EvolutionLevel row, GameStatType type, int level)

@@ -52,10 +52,12 @@ public sealed partial class HomeHeroTabControl
     public Steps ShowHeroPassive()
     {
         yield return Wait.RealSeconds(PassiveSeconds);
-        Explain(heroDetailUI.passiveHeroObj!, "tutorial_passive_bonus");
+        // Inside the panel's empty end, where it cannot be read as a word about the stat above.
+        Explain(heroDetailUI.passiveHeroObj!, "tutorial_passive_bonus", Side.Right, -110, 0);
         yield return Wait.RealSeconds(PassiveSeconds);
         skillInfoAnimator?.Stop();
-        Explain(heroDetailUI.itemEquipWeapon!, "tutorial_passive_slot");
+        // Above the slot the tag would hide the hero's rank and class.
+        Explain(heroDetailUI.itemEquipWeapon!, "tutorial_passive_slot", Side.Bottom, 0, -56);
     }
 
     public void FinishShowHero()
@@ -85,14 +87,10 @@ public sealed partial class HomeHeroTabControl
         }
     }
 
-    private void Explain(Node widget, string term)
+    private void Explain(Node widget, string term, Side side, float x, float y)
     {
         heroPassive?.DestroyNow();
         Hand.Frame(widget);
-        heroPassive = Kit.Tag(term, Palette.Gold)
-            .Pinned(Side.Top, 0, 56)
-            .OnLayer(SortLayer.Guide, 1)
-            .Under(widget)
-            .PopIn();
+        heroPassive = Kit.Tag(term, Palette.Gold).Pinned(side, x, y).OnLayer(SortLayer.Guide, 1).Under(widget).PopIn();
     }
 }

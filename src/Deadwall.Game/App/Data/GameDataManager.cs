@@ -52,9 +52,9 @@ public sealed partial class GameDataManager
     public ListLevelSave _listLevelSave { get; private set; } = new();
     public ListQuestModel _listCompleteQuestModel { get; private set; } = new();
     public ListQuestModel _listDailyQuestModel { get; private set; } = new();
+    public ListCharacter listSupportCharacter { get; private set; } = new();
 
-    // The game ships no allies, armour, artifacts or materials.
-    public ListCharacter listSupportCharacter { get; } = new();
+    // The game ships no armour, artifacts or materials.
     public ListItemModel lisItemArmorModel { get; } = new();
     public ListItemModel lisItemArtifactModel { get; } = new();
     public ListItemModel lisItemMaterialModel { get; } = new();
@@ -64,6 +64,8 @@ public sealed partial class GameDataManager
     {
         listMainCharacter = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameTextAssets.gameCharacters);
         listMainCharacter.listCharacters.ForEach(hero => hero.isSupport = false);
+        listSupportCharacter = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameTextAssets.gameAllies);
+        listSupportCharacter.listCharacters.ForEach(ally => ally.isSupport = true);
         lisItemWeaponModel = new()
         {
             listItemModel = GameAssetDataManager.GetInstance().itemWeaponAssetData.listItemModel,

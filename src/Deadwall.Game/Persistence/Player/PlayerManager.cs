@@ -43,15 +43,16 @@ public sealed partial class PlayerManager : ISaveStore
 
     /// <summary>
     /// Each balance with the range that every change holds it to: none below 0, none past what its column can hold.
+    /// Gems below 0 are left for the welcome back, which gives the player a fresh start of them.
     /// </summary>
-    private static readonly (string Column, string Most)[] Balances =
+    private static readonly (string Column, string Least, string Most)[] Balances =
     [
-        (nameof(PlayerDataModel.money), $"{long.MaxValue}"),
-        (nameof(PlayerDataModel.diamond), $"{int.MaxValue}"),
-        (nameof(PlayerDataModel.stamina), $"{int.MaxValue}"),
-        (nameof(PlayerDataModel.reSearchPoint), $"{long.MaxValue}"),
-        (nameof(PlayerDataModel.scrap), $"{long.MaxValue}"),
-        (nameof(PlayerDataModel.token), double.MaxValue.ToString("R", CultureInfo.InvariantCulture)),
+        (nameof(PlayerDataModel.money), "0", $"{long.MaxValue}"),
+        (nameof(PlayerDataModel.diamond), $"{int.MinValue}", $"{int.MaxValue}"),
+        (nameof(PlayerDataModel.stamina), "0", $"{int.MaxValue}"),
+        (nameof(PlayerDataModel.reSearchPoint), "0", $"{long.MaxValue}"),
+        (nameof(PlayerDataModel.scrap), "0", $"{long.MaxValue}"),
+        (nameof(PlayerDataModel.token), "0", double.MaxValue.ToString("R", CultureInfo.InvariantCulture)),
     ];
 
     /// <summary>The stored player record, or a blank one that is not yet in the table.</summary>
@@ -153,11 +154,14 @@ public sealed partial class PlayerManager : ISaveStore
     private void BringBalancesIntoRange()
     {
         const string table = nameof(PlayerDataModel);
-        string outside = string.Join(" or ", Balances.Select(b => $"{b.Column} < 0 or {b.Column} > {b.Most}"));
+        string outside = string.Join(" or ", Balances.Select(b => $"{b.Column} < {b.Least} or {b.Column} > {b.Most}"));
         if (ds.Scalar<int>($"select count(*) from {table} where {outside}") == 0)
             return;
 
-        string clamped = string.Join(", ", Balances.Select(b => $"{b.Column} = max(0, min({b.Column}, {b.Most}))"));
+        string clamped = string.Join(
+            ", ",
+            Balances.Select(b => $"{b.Column} = max({b.Least}, min({b.Column}, {b.Most}))")
+        );
         ds.Execute($"update {table} set {clamped}");
         Log.Warning("The save held balances out of their range, which are now brought within it.");
     }

@@ -52,9 +52,7 @@ public sealed partial class GameDataManager
     public ListLevelSave _listLevelSave { get; private set; } = new();
     public ListQuestModel _listCompleteQuestModel { get; private set; } = new();
     public ListQuestModel _listDailyQuestModel { get; private set; } = new();
-
-    // The game ships no allies.
-    public ListCharacter listSupportCharacter { get; } = new();
+    public ListCharacter listSupportCharacter { get; private set; } = new();
     public ListItemModel lisItemArmorModel { get; private set; } = new();
     public ListItemModel lisItemArtifactModel { get; private set; } = new();
     public ListItemModel lisItemMaterialModel { get; private set; } = new();
@@ -64,6 +62,8 @@ public sealed partial class GameDataManager
     {
         listMainCharacter = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameTextAssets.gameCharacters);
         listMainCharacter.listCharacters.ForEach(hero => hero.isSupport = false);
+        listSupportCharacter = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameTextAssets.gameAllies);
+        listSupportCharacter.listCharacters.ForEach(ally => ally.isSupport = true);
         lisItemWeaponModel = new()
         {
             listItemModel = GameAssetDataManager.GetInstance().itemWeaponAssetData.listItemModel,

@@ -5,6 +5,7 @@ public static class GameTextAssets
 {
     public const string game_configuration = nameof(game_configuration);
     public const string gameCharacters = nameof(gameCharacters);
+    public const string gameAllies = nameof(gameAllies);
     public const string gameEnemies = nameof(gameEnemies);
     public const string gameCastle = nameof(gameCastle);
     public const string ListAllLevel = nameof(ListAllLevel);

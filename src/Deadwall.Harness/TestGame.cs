@@ -14,13 +14,15 @@ public sealed partial class TestGame : IDisposable
 
     private readonly WorldOptions options;
     private readonly SaveDurability durability;
+    private readonly bool ownsFolder;
     private GameHost host;
     private bool expectsErrors;
 
-    private TestGame(Action? save, int seed, ContentLibrary? content, SaveDurability durability)
+    private TestGame(Action? save, int seed, ContentLibrary? content, SaveDurability durability, string? folder = null)
     {
         this.durability = durability;
-        DataFolder = Directory.CreateTempSubdirectory("deadwall-").FullName;
+        ownsFolder = folder is null;
+        DataFolder = folder ?? Directory.CreateTempSubdirectory("deadwall-").FullName;
         options = new WorldOptions
         {
             Content = content ?? ShippedContent,
@@ -58,6 +60,19 @@ public sealed partial class TestGame : IDisposable
         ContentLibrary? content = null,
         SaveDurability durability = SaveDurability.Fast
     ) => new(save, seed, content, durability);
+
+    /// <summary>
+    /// A game with no scene on a data folder that outlives it, as a player's does; the staged save only runs if the
+    /// folder has none yet.
+    /// </summary>
+    public static TestGame In(string folder, Action? save = null, int seed = 1) =>
+        new(
+            File.Exists(Path.Combine(folder, PlayerManager.DB_NAME)) ? null : save,
+            seed,
+            null,
+            SaveDurability.Durable,
+            folder
+        );
 
     public TestGame Launch()
     {
@@ -148,7 +163,8 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
     }
 

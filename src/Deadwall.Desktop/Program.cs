@@ -23,4 +23,4 @@ command.SetAction(given =>
         given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed)
     )
 );
-return CommandLines.Run("deadwall", command, args);
+return CommandLines.Run("deadwall", command, args, Display.Tell);

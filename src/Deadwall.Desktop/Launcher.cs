@@ -64,6 +64,7 @@ public sealed class Launcher
             world = host.World;
             window.FirstFrameDrawn += readAhead.StartOnRest;
             Globals.Set<IDevice>(new DesktopDevice(host.DataFolder));
+            Globals.Set<IScreenCapture>(window);
             host.Launch();
             if (brokenContent is null)
                 window.Run();

@@ -17,7 +17,8 @@ var seed = new Option<int>("--seed")
 
 var developer = new Option<bool>("--developer")
 {
-    Description = "Shows the developers' panels: hero and endless debug, the cheat panel, capture and the damage meter.",
+    Description =
+        "Shows the developers' panels: hero and endless debug, the cheat panel, capture and the damage meter.",
 };
 
 var command = new RootCommand("Deadwall: four heroes hold a wall against the vovades.")

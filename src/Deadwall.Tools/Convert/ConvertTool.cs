@@ -12,7 +12,10 @@ internal sealed class ConvertTool : ITool
             Description = "\"pack\" turns plain *.json files into packed *.txt files; \"unpack\" the other way.",
         }.AcceptOnlyFromAmong("pack", "unpack");
         var from = new Argument<string>("from") { Description = "The folder to read." };
-        var to = new Argument<string>("to") { Description = "The folder to write, made if missing. Files are replaced." };
+        var to = new Argument<string>("to")
+        {
+            Description = "The folder to write, made if missing. Files are replaced.",
+        };
         var command = new Command("convert", "Pack plain level files into the game's packed files, or unpack them.")
         {
             direction,

@@ -10,8 +10,10 @@ internal sealed class ItemsTool : ITool
 
     public Command Describe()
     {
-        var kind = new Argument<string>("kind") { Description = "weapon, armor, artifact or material." }
-            .AcceptOnlyFromAmong(Kinds);
+        var kind = new Argument<string>("kind")
+        {
+            Description = "weapon, armor, artifact or material.",
+        }.AcceptOnlyFromAmong(Kinds);
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The data folder that holds Resources/Items.",

@@ -39,7 +39,10 @@ public sealed class ItemEditorListTests : IDisposable
 
         Assert.Equal(["Rag Coat", "Scrap Vest", "Scrap Vest II"], armour.listNamesItems);
         Assert.Equal(2, armour.curIndex);
-        Assert.Equal((3, "Scrap Vest", "items/armor/202"), (armour.amount, chosen.CraftItem.itemName, chosen.CraftItem.spritePath));
+        Assert.Equal(
+            (3, "Scrap Vest", "items/armor/202"),
+            (armour.amount, chosen.CraftItem.itemName, chosen.CraftItem.spritePath)
+        );
 
         var first = armour.GetItemByIndex(1);
         Assert.Same(chosen, first);

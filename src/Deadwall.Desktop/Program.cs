@@ -36,4 +36,4 @@ command.SetAction(given =>
         given.GetValue(developer)
     )
 );
-return CommandLines.Run("deadwall", command, args);
+return CommandLines.Run("deadwall", command, args, Display.Tell);

@@ -10,7 +10,8 @@ public static class CommandLines
     public const int Failure = 1;
     public const int BadUsage = 2;
 
-    public static int Run(string program, RootCommand command, string[] arguments)
+    /// <param name="tell">Also told the line of a failure, as a player who has no console sees it.</param>
+    public static int Run(string program, RootCommand command, string[] arguments, Action<string>? tell = null)
     {
         var parsed = command.Parse(arguments);
         if (parsed.Action is ParseErrorAction)
@@ -30,6 +31,7 @@ public static class CommandLines
                         or UnauthorizedAccessException
             )
         {
+            tell?.Invoke(error.Message.ReplaceLineEndings(" "));
             return Refuse(error.Message, Failure);
         }
 

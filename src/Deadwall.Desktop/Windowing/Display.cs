@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Deadwall.Game.App;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
@@ -24,6 +25,20 @@ public static class Display
         var started = Sdl.InitSubSystem(Sdl.InitVideo) == 0;
         if (!started || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open a window on");
+        IsOpen = true;
+    }
+
+    /// <summary>A screen was found, so a message box can be shown on it.</summary>
+    public static bool IsOpen { get; private set; }
+
+    /// <summary>
+    /// Shows why the game will not start to a player who started it from a desktop, where no one reads standard error.
+    /// Waits until the box is closed.
+    /// </summary>
+    public static void Tell(string reason)
+    {
+        if (IsOpen)
+            Sdl.ShowSimpleMessageBox(Sdl.MessageBoxError, GameHost.Title, reason, 0);
     }
 
     internal static PixelSize FittingWindow()

@@ -12,6 +12,7 @@ internal static class Sdl
     public const byte LeftButton = 1;
     public const uint WindowMinimised = 0x40;
     public const uint InitVideo = 0x20;
+    public const uint MessageBoxError = 0x10;
     public const uint PixelFormatRgbaBytes = 0x16762004;
 
     private const string Library = "SDL2";
@@ -37,6 +38,14 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetHint", CharSet = CharSet.Ansi)]
     public static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    public static extern int ShowSimpleMessageBox(
+        uint flags,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window
+    );
 
     [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
     public static extern void SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);

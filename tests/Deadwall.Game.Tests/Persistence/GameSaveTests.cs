@@ -187,6 +187,72 @@ public sealed class GameSaveTests : IDisposable
         Assert.Single(Database.All<CastleDBModel>());
     }
 
+    [Fact]
+    public void AtMostHalfAMinuteOfPlayAndNoFinishedSceneLiveOnlyInTheLog()
+    {
+        Prefs.SetInt("early", 1);
+        game.RunFor(1);
+        Assert.False(FileWithoutItsLogHolds("early"));
+
+        Prefs.SetInt("later", 1);
+        game.RunFor((float)GameSave.SecondsBetweenCheckpoints);
+        Assert.True(FileWithoutItsLogHolds("early") && FileWithoutItsLogHolds("later"));
+
+        Prefs.SetInt("before the title", 1);
+        game.Step();
+        Assert.False(FileWithoutItsLogHolds("before the title"));
+        game.Launch().Step(2);
+        Assert.True(FileWithoutItsLogHolds("before the title"));
+    }
+
+    [Fact]
+    public void APreferenceStoredTwiceReadsAsItsLastRowAndIsKeptOnce()
+    {
+        Database.Execute("drop table Preference");
+        Database.Execute("create table Preference (Key text, Whole integer, Fraction real, Text text)");
+        Database.Execute("insert into Preference (Key, Whole) values ('firstOpenApp', 1), ('firstOpenApp', 2)");
+        game.Reopen();
+        Assert.Equal(2, Prefs.GetInt("firstOpenApp"));
+
+        Prefs.SetInt("firstOpenApp", 3);
+        game.Reopen();
+        Assert.Equal(3, Prefs.GetInt("firstOpenApp"));
+    }
+
+    [Fact]
+    public void AFolderWhereTheSaveShouldBeIsNamedAndNothingIsLeftBeside()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(Path.Combine(folder.Path, PlayerManager.DB_NAME));
+
+        var refusal = Assert.Throws<SaveException>(() => Open(folder.Path));
+        Assert.Contains($"a folder named {PlayerManager.DB_NAME} is where the save should be", refusal.Message);
+        Assert.False(File.Exists(Path.Combine(folder.Path, PlayerManager.DB_NAME + ".new")));
+    }
+
+    [Fact]
+    public void BalancesPastTheirRangeAreReadAndStoredWithinIt()
+    {
+        Database.Insert(new PlayerDataModel { id = 1 });
+        Database.Execute("update PlayerDataModel set money = -500, diamond = 1.5e20, scrap = -3, token = -0.5");
+        game.Reopen();
+
+        var player = PlayerManager.GetInstance().GetSavePlayerDataModel();
+        Assert.Equal((0L, int.MaxValue, 0L, 0.0), (player.money, player.diamond, player.scrap, player.token));
+        game.Reopen();
+        Assert.Equal(int.MaxValue, Database.Scalar<long>("select diamond from PlayerDataModel"));
+    }
+
+    private bool FileWithoutItsLogHolds(string key)
+    {
+        using var copy = new TempFolder();
+        var alone = Path.Combine(copy.Path, PlayerManager.DB_NAME);
+        File.Copy(SavePath, alone);
+        using var outsider = new SQLiteConnection(alone, SQLiteOpenFlags.ReadOnly);
+        return outsider.ExecuteScalar<int>("select count(*) from sqlite_master where name = 'Preference'") > 0
+            && outsider.ExecuteScalar<int>("select count(*) from Preference where Key = ?", key) > 0;
+    }
+
     private static GameHost Open(string folder) =>
         new(folder, new WorldOptions { Content = TestGame.ShippedContent }, SaveDurability.Fast);
 

@@ -37,6 +37,10 @@ public sealed partial class MainController
             .Body<PopupAddMoneyUI>()
             .SetAddMoney(coins, gem, scrap, token, vipText, researchPoints);
 
+    /// <summary>Presents allies that have just been granted.</summary>
+    public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
+        ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
+
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();

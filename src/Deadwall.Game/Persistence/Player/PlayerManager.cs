@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadwall.Game.Persistence;
 
 /// <summary>Holds the player's single-row records and reads the tables of what the player owns.</summary>
@@ -39,8 +41,26 @@ public sealed partial class PlayerManager : ISaveStore
         return manager;
     }
 
+    /// <summary>
+    /// Each balance with the range that every change holds it to: none below 0, none past what its column can hold.
+    /// Gems below 0 are left for the welcome back, which gives the player a fresh start of them.
+    /// </summary>
+    private static readonly (string Column, string Least, string Most)[] Balances =
+    [
+        (nameof(PlayerDataModel.money), "0", $"{long.MaxValue}"),
+        (nameof(PlayerDataModel.diamond), $"{int.MinValue}", $"{int.MaxValue}"),
+        (nameof(PlayerDataModel.stamina), "0", $"{int.MaxValue}"),
+        (nameof(PlayerDataModel.reSearchPoint), "0", $"{long.MaxValue}"),
+        (nameof(PlayerDataModel.scrap), "0", $"{long.MaxValue}"),
+        (nameof(PlayerDataModel.token), "0", double.MaxValue.ToString("R", CultureInfo.InvariantCulture)),
+    ];
+
     /// <summary>The stored player record, or a blank one that is not yet in the table.</summary>
-    public PlayerDataModel GetSavePlayerDataModel() => ds.First<PlayerDataModel>() ?? new PlayerDataModel();
+    public PlayerDataModel GetSavePlayerDataModel()
+    {
+        BringBalancesIntoRange();
+        return ds.First<PlayerDataModel>() ?? new PlayerDataModel();
+    }
 
     public void SetPlayerData(PlayerDataModel record)
     {
@@ -125,6 +145,25 @@ public sealed partial class PlayerManager : ISaveStore
     {
         foreach (var table in SaveTables.All)
             ds.EnsureTable(table);
+    }
+
+    /// <summary>
+    /// A save changed by hand may hold a balance that no play could reach. It is mended in the file before it is read,
+    /// since a value past its column's kind would otherwise be read as something else again.
+    /// </summary>
+    private void BringBalancesIntoRange()
+    {
+        const string table = nameof(PlayerDataModel);
+        string outside = string.Join(" or ", Balances.Select(b => $"{b.Column} < {b.Least} or {b.Column} > {b.Most}"));
+        if (ds.Scalar<int>($"select count(*) from {table} where {outside}") == 0)
+            return;
+
+        string clamped = string.Join(
+            ", ",
+            Balances.Select(b => $"{b.Column} = max({b.Least}, min({b.Column}, {b.Most}))")
+        );
+        ds.Execute($"update {table} set {clamped}");
+        Log.Warning("The save held balances out of their range, which are now brought within it.");
     }
 
     private T FirstOrInsert<T>(T first)

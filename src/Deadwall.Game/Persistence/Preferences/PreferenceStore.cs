@@ -17,7 +17,13 @@ public sealed class PreferenceStore
         this.database = database;
         database.EnsureTable(typeof(Preference));
         database.Commit();
-        values = database.All<Preference>().ToDictionary(row => row.Key, row => row.ToValue());
+        values = [];
+        // A table written by hand may hold a key twice; its last row is the newest.
+        foreach (var row in database.Query<Preference>("select * from Preference order by rowid"))
+        {
+            if (row.Key is not null)
+                values[row.Key] = row.ToValue();
+        }
     }
 
     public IEnumerable<string> Keys => values.Keys;

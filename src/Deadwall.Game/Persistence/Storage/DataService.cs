@@ -18,6 +18,7 @@ public sealed class DataService : IDisposable
 
     private bool inTransaction;
     private bool diskFailing;
+    private bool uncheckpointed;
 
     /// <summary>Opens the save at the path, making a new player's when there is none.</summary>
     public DataService(string path, SaveDurability durability)
@@ -105,7 +106,31 @@ public sealed class DataService : IDisposable
         }
         uncommitted.Clear();
         inTransaction = diskFailing = false;
+        uncheckpointed = true;
         return true;
+    }
+
+    /// <summary>Some commits are only in the write-ahead log beside the file, which a lost log would take along.</summary>
+    public bool HasUncheckpointedCommits => uncheckpointed;
+
+    /// <summary>
+    /// Copies the committed writes from the write-ahead log into the file itself and empties the log. Between
+    /// frames only: an open transaction keeps its writes in the log.
+    /// </summary>
+    public bool Checkpoint()
+    {
+        if (inTransaction || !uncheckpointed)
+            return !inTransaction;
+        try
+        {
+            // The first column is 1 when a reader held part of the log back.
+            uncheckpointed = _connection.ExecuteScalar<int>("pragma wal_checkpoint(truncate)") != 0;
+        }
+        catch (SQLiteException e)
+        {
+            Log.Warning($"The save's log could not be copied into it: {e.Message}");
+        }
+        return !uncheckpointed;
     }
 
     public void Dispose() => _connection.Dispose();

@@ -11,8 +11,14 @@ public sealed class GameSave : IDisposable
     private const string LockName = "deadwall.lock";
     private const int FramesBetweenRetries = 120;
 
+    /// <summary>The most play that lives only in the write-ahead log, which a lost or spoilt log would take along.</summary>
+    public const double SecondsBetweenCheckpoints = 30;
+
     private readonly FileStream folderLock;
     private int framesUntilRetry;
+    private FrameClock? clock;
+    private double checkpointDue = double.PositiveInfinity;
+    private bool sceneChanged;
 
     private GameSave(string folder, SaveDurability durability)
     {
@@ -57,7 +63,9 @@ public sealed class GameSave : IDisposable
         }
 
         Globals.Set(save);
+        save.clock = world.Clock;
         world.FrameEnded += save.EndFrame;
+        world.Scenes.Loaded += _ => save.sceneChanged = true;
         world.Quitting += () => save.framesUntilRetry = 0;
         return save;
     }
@@ -75,7 +83,28 @@ public sealed class GameSave : IDisposable
     {
         if (framesUntilRetry-- > 0)
             return;
-        framesUntilRetry = Database.Commit() ? 0 : FramesBetweenRetries;
+        if (!Database.Commit())
+        {
+            framesUntilRetry = FramesBetweenRetries;
+            return;
+        }
+        framesUntilRetry = 0;
+        Checkpoint();
+    }
+
+    /// <summary>At a change of scene, and once the oldest commit still in the log is half a minute old.</summary>
+    private void Checkpoint()
+    {
+        bool changed = sceneChanged;
+        sceneChanged = false;
+        if (!Database.HasUncheckpointedCommits)
+            return;
+
+        double now = clock!.RealNow;
+        if (double.IsPositiveInfinity(checkpointDue))
+            checkpointDue = now + SecondsBetweenCheckpoints;
+        if (changed || now >= checkpointDue)
+            checkpointDue = Database.Checkpoint() ? double.PositiveInfinity : now + SecondsBetweenCheckpoints;
     }
 
     /// <summary>The system frees the lock when the process ends, however it ends, so it is never stale.</summary>
@@ -94,6 +123,10 @@ public sealed class GameSave : IDisposable
 
     private DataService OpenDatabase(string path, SaveDurability durability)
     {
+        if (Directory.Exists(path))
+            throw new IOException(
+                $"a folder named {Path.GetFileName(path)} is where the save should be; move it away."
+            );
         if (File.Exists(path) && SaveFile.FindDamage(path) is { } damage)
             Notices.Enqueue(SaveNotice.SaveDamaged(MoveAside(path, damage)));
         return new DataService(path, durability);

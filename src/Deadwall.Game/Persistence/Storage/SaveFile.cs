@@ -13,20 +13,29 @@ public static class SaveFile
     {
         string draft = path + ".new";
         Delete(draft);
-        using (var connection = new SQLiteConnection(draft))
+        try
         {
-            SetDurability(connection, durability);
-            connection.RunInTransaction(() =>
+            using (var connection = new SQLiteConnection(draft))
             {
-                foreach (var table in SaveTables.All)
-                    connection.CreateTable(table);
-                connection.InsertAll(SaveTables.FirstRows(), runInTransaction: false);
-            });
-        }
+                SetDurability(connection, durability);
+                connection.RunInTransaction(() =>
+                {
+                    foreach (var table in SaveTables.All)
+                        connection.CreateTable(table);
+                    connection.InsertAll(SaveTables.FirstRows(), runInTransaction: false);
+                });
+            }
 
-        // A log left by a save that has since been deleted would be replayed into the new one.
-        Delete(path);
-        File.Move(draft, path);
+            // A log left by a save that has since been deleted would be replayed into the new one.
+            Delete(path);
+            File.Move(draft, path);
+        }
+        catch
+        {
+            // A full disk stops it halfway; what was made would only be in the way.
+            Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Says what is wrong with the save, or null when it is sound. The file is only read.</summary>

@@ -7,15 +7,15 @@ public sealed class PackTests
     private static int[] PurchaseLog =>
         [.. IAPStoreManager.GetInstance().GetListIAPStoreDBModel().Select(row => row.packID)];
 
-    private static int Copies(int itemID) => PlayerManager.GetInstance().GetListItemsDB().Values.Count(row => row.id == itemID);
+    private static int Copies(int itemID) =>
+        PlayerManager.GetInstance().GetListItemsDB().Values.Count(row => row.id == itemID);
 
     private static InAppModel Pack(int id) => ListIAPManager.GetInstance().GetInAppModelWithPackID(id)!;
 
     private static (double Coins, int Gems, long Points, long Scrap) Purse() =>
         (Player.money, Player.diamond, Player.reSearchPoint, Player.scrap);
 
-    private static TestGame Confirm(TestGame game) =>
-        game.Tap("store_confirm").RunFor(0.5f).Back().RunFor(0.5f);
+    private static TestGame Confirm(TestGame game) => game.Tap("store_confirm").RunFor(0.5f).Back().RunFor(0.5f);
 
     [Fact]
     public void AStarterPackIsSoldOnceAndTheFeatureBoxesMoveOnToBonusPacks()
@@ -31,7 +31,10 @@ public sealed class PackTests
         Assert.Equal((before.Coins + pack.coins, before.Gems + pack.gem), (Player.money, Player.diamond));
         Assert.Equal(weapons + 1, Copies(8));
         Assert.Equal([20], PurchaseLog);
-        Assert.Equal((1, 1, pack.priceUSD), (Prefs.GetInt("numbInApp"), Player.removeAds, Prefs.GetFloat("totalMoneyBuy")));
+        Assert.Equal(
+            (1, 1, pack.priceUSD),
+            (Prefs.GetInt("numbInApp"), Player.removeAds, Prefs.GetFloat("totalMoneyBuy"))
+        );
         var bonus = ListIAPManager.GetInstance().GetlistBonusPack();
         var next = BonusPackManager.GetInstance().bonusPack.numbOpen;
         Assert.Equal([bonus[next % bonus.Count], bonus[(next + 1) % bonus.Count]], [Offer(1), Offer(2)]);

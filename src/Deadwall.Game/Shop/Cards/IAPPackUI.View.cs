@@ -39,12 +39,7 @@ public sealed partial class IAPPackUI
         card.imgBg = Kit.Row(
                 20,
                 picture,
-                Kit.Column(
-                        6,
-                        card.lblName,
-                        card.lblDes,
-                        Kit.Row(12, card.listItemBonus, Kit.Spacer(), price).Wide()
-                    )
+                Kit.Column(6, card.lblName, card.lblDes, Kit.Row(12, card.listItemBonus, Kit.Spacer(), price).Wide())
                     .Wide()
             )
             .Padded(16)
@@ -57,7 +52,9 @@ public sealed partial class IAPPackUI
 
     private void Show(InAppModel model)
     {
-        imgBg.Named($"pack{model.packID}").On(model.rarityType >= GameItemsType.Epic ? Surface.BrightCard : Surface.Card);
+        imgBg
+            .Named($"pack{model.packID}")
+            .On(model.rarityType >= GameItemsType.Epic ? Surface.BrightCard : Surface.Card);
         imgBox.Set(model);
         lblName.SetTerm(model.packName);
         lblDes.SetTerm(model.description);

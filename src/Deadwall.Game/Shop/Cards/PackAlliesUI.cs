@@ -66,9 +66,12 @@ public sealed class PackAlliesUI : PackCard
         imgAlly.Set(bonus);
         lblName.SetTerm(bonus.packName);
         lblPriceSale.Text = PriceOf(bonus);
-        var gems = bonus.gem > 0 ? $"<color=yellow>+{TkHelper.FormatGameMoney(bonus.gem)}</color> {Terms.Get("cash")}\n" : "";
+        var gems =
+            bonus.gem > 0 ? $"<color=yellow>+{TkHelper.FormatGameMoney(bonus.gem)}</color> {Terms.Get("cash")}\n" : "";
         var coins =
-            bonus.coins > 0 ? $"<color=yellow>+{TkHelper.FormatGameMoney(bonus.coins)}</color> {Terms.Get("coin")}\n" : "";
+            bonus.coins > 0
+                ? $"<color=yellow>+{TkHelper.FormatGameMoney(bonus.coins)}</color> {Terms.Get("coin")}\n"
+                : "";
         langDes.Text = PackGrant.IsAllyPack(bonus.packID)
             ? $"{gems}{coins}<color=yellow>+3</color> {Terms.Get(AllyTerms[PackGrant.AllyOf(bonus.packID) - 1])}"
             : gems + coins;

@@ -27,7 +27,9 @@ public sealed class PackPicture : Component
         if (pack.packID == PackIds.VipSubscription)
             return "shop/packs/vip";
         if (PackGrant.IsAllyPack(pack.packID))
-            return GamePrefabsManager.GetInstance().listImgItemAllyHero.ElementAtOrDefault(PackGrant.AllyOf(pack.packID) - 1);
+            return GamePrefabsManager
+                .GetInstance()
+                .listImgItemAllyHero.ElementAtOrDefault(PackGrant.AllyOf(pack.packID) - 1);
         if (pack.iapType == IAPType.Hero && HeroOf(pack) is { } hero)
             return Readout.PortraitOf(hero.itemID);
         return $"shop/packs/box-{(int)pack.rarityType}";

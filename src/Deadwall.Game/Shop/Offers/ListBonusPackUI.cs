@@ -133,11 +133,18 @@ public sealed class ListBonusPackUI : Component
         var (first, last, row) = bonusType switch
         {
             BonusPackType.StartPack => (PackIds.Starter, PackIds.LastStarter, BonusPackManager.GetInstance().startPack),
-            BonusPackType.SpecialPack => (PackIds.FirstBonus, PackIds.LastBonus, BonusPackManager.GetInstance().bonusPack),
+            BonusPackType.SpecialPack => (
+                PackIds.FirstBonus,
+                PackIds.LastBonus,
+                BonusPackManager.GetInstance().bonusPack
+            ),
             _ => (PackIds.FirstSpecial, LastBonusListPack, BonusPackManager.GetInstance().bonusPack),
         };
         listInAppModel.AddRange(
-            ListIAPManager.GetInstance().GetListInAppIAPSave().listInAppModel.FindAll(pack => pack.packID >= first && pack.packID <= last)
+            ListIAPManager
+                .GetInstance()
+                .GetListInAppIAPSave()
+                .listInAppModel.FindAll(pack => pack.packID >= first && pack.packID <= last)
         );
         curBonusPack = row;
         if (bonusType == BonusPackType.StartPack && Prefs.GetInt(NewUserPlayKey) == 1)

@@ -22,7 +22,8 @@ public sealed class TimeCounterControl(Label lblCounter) : Component
         StopRoutines();
         // The start was stamped by the device's clock, and the game's runs at the speed of the game: the device's
         // clock measures the time since.
-        var elapsed = Time.DeviceNow - AntiCheatManager.GetInstance().ParseDateTime(TimeCounterDBAssets.GetDateCounter(key));
+        var elapsed =
+            Time.DeviceNow - AntiCheatManager.GetInstance().ParseDateTime(TimeCounterDBAssets.GetDateCounter(key));
         timeCounter = (int)Math.Clamp(seconds - elapsed.TotalSeconds, 0, seconds);
         if (elapsed.TotalSeconds >= seconds)
             Finish();

@@ -5,7 +5,8 @@ internal sealed class PackShots : IShotList
 {
     private static readonly Action NewPlayer = Saves.AtStage(1, 9);
     private static readonly Action StarterBought = () => Prefs.SetInt(PackGrant.BuyStarterPackKey, 1);
-    private static readonly Action Vip = () => PlayerManager.GetInstance().playerdata.vipLevel = PlayerDataModel.VipLevel;
+    private static readonly Action Vip = () =>
+        PlayerManager.GetInstance().playerdata.vipLevel = PlayerDataModel.VipLevel;
 
     public IEnumerable<Shot> Shots =>
         [
@@ -32,10 +33,8 @@ internal sealed class PackShots : IShotList
                 settle: 9
             ),
             Shot.Home("vip-offer", Saves.Mid, _ => Main.ShowPopupSubscribe()),
-            Shot.Home(
-                "vip-claim",
-                Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1)),
-                _ => Main.ShowPopupDetailSubscribe()
+            Shot.Home("vip-claim", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1)), _ =>
+                Main.ShowPopupDetailSubscribe()
             ),
             Shot.Home("vip-claimed", Saves.Mid + Vip, _ => Main.ShowPopupDetailSubscribe()),
             Shot.Home("vip-off", Saves.Mid, _ => Main.ShowPopupDetailSubscribe()),

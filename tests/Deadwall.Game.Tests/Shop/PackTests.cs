@@ -98,6 +98,21 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void AnAllyPackBringsThreeOfItsAlly()
+    {
+        using var game = TestGame.AtHome(Saves.Mid).OpenTab("shop");
+        var (pack, before) = (Pack(209), Purse());
+        int Allies() =>
+            GameDataManager.GetInstance().playerData.listAllyHeroesDB.Values.Count(ally => ally.charID == 9);
+        var allies = Allies();
+
+        game.Tap("buy_allies209").Tap("store_confirm").RunFor(8);
+        game.Restart();
+        Assert.Equal((allies + 3, before.Gems + pack.gem), (Allies(), Player.diamond));
+        Assert.Equal([209], PurchaseLog);
+    }
+
+    [Fact]
     public void TheVipMonthGivesItsGiftAtOnceAndTheDailyGemsOnceADay()
     {
         using var game = TestGame.AtHome(Saves.Mid);

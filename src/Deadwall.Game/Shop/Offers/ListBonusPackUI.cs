@@ -177,7 +177,7 @@ public sealed class ListBonusPackUI : Component
         lblName?.SetTerm(pack.packName);
     }
 
-    private void ShowTime() => lblTime.Text = TkHelper.ForMatTimeCounter((int)timeCounterReset);
+    private void ShowTime() => TkHelper.ShowTimeCounter(lblTime, (int)timeCounterReset);
 
     private Steps Count()
     {

@@ -26,6 +26,17 @@ public readonly record struct OfferTimer(float First, float Later)
         return (float)(period - (now - opened).TotalSeconds);
     }
 
+    /// <summary>Writes a term and a countdown into a label, without garbage.</summary>
+    public static void Show(Label label, string term, int seconds)
+    {
+        var prefix = Terms.Get(term);
+        Span<char> text = stackalloc char[prefix.Length + 1 + TkHelper.LongestCountdown];
+        prefix.CopyTo(text);
+        text[prefix.Length] = ' ';
+        var written = prefix.Length + 1 + TkHelper.FormatTimeCounter(seconds, text[(prefix.Length + 1)..]);
+        label.SetText(text[..written]);
+    }
+
     /// <summary>Starts the next period now, and counts one more opening.</summary>
     public float Restart(BonusPackDBModel row, bool save = true)
     {

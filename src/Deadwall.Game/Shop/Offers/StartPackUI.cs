@@ -81,7 +81,7 @@ public sealed class StartPackUI : Component
 
     private void StopCounter() => counterTimer?.Stop();
 
-    private void ShowTime() => lblTime.SetTerm("offer_end", TkHelper.ForMatTimeCounter((int)timeCounterReset));
+    private void ShowTime() => OfferTimer.Show(lblTime, "offer_end", (int)timeCounterReset);
 
     private Steps Count()
     {

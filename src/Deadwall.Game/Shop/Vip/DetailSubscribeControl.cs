@@ -113,12 +113,14 @@ public sealed class DetailSubscribeControl : Component
         btnClaim.Interactable = claimable;
     }
 
+    private void ShowTime() => TkHelper.ShowTimeCounter(lblTime, (int)totalTime);
+
     private Steps CountDown()
     {
         timerRow.SetActive(true);
         while (totalTime > 0)
         {
-            lblTime.Text = TkHelper.ForMatTimeCounter((int)totalTime);
+            ShowTime();
             totalTime--;
             yield return Wait.Seconds(1);
             if (totalTime > 0)

@@ -43,12 +43,14 @@ public sealed class TimeCounterControl(Label lblCounter) : Component
     {
         for (; timeCounter > 0; timeCounter--)
         {
-            lblCounter.Text = TkHelper.ForMatTimeCounter(timeCounter);
+            ShowTime();
             yield return Wait.RealSeconds(1);
         }
 
         Finish();
     }
+
+    private void ShowTime() => TkHelper.ShowTimeCounter(lblCounter, timeCounter);
 
     // Hidden first, as a listener may start the next countdown on the same label.
     private void Finish()

@@ -25,6 +25,7 @@ public sealed class TabShopController : Component
         treasure.FirstCard.Add(tab.tutorialTreasure.At(Side.Left, 160, 0));
         tab.AddSection("shop_offers", Tone.Rare, ShopFeatureBoxUI.Build());
         tab.lootBoxObj = tab.AddSection("treasure_boxes", Tone.Buy, treasure);
+        tab.AddSection("loot_boxes_title", Tone.Buy, ShopLootBoxController.Build());
         tab.gemObj = tab.AddSection("gem_shop_title", Tone.Rare, MoneyController.Build(), RemoteAdsPackUI.Build());
         tab.packObj = tab.AddSection("shop_packs", Tone.Go, BuildPacks());
         // The black market's section comes last: tab.blackMarketObj = tab.AddSection(its title, its tone, its section).

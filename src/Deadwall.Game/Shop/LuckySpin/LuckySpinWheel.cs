@@ -19,6 +19,9 @@ public sealed partial class LuckySpinWheel : Component
     private const float SpinSeconds = 5.2f;
     private const int FullTurns = 5;
 
+    /// <summary>The wheel rests on its prize this long before the prize is handed over.</summary>
+    private const float RestSeconds = 0.8f;
+
     /// <summary>The prizes, slot by slot, clockwise from the top.</summary>
     public static readonly BonusItems[] Prizes =
     [
@@ -60,9 +63,10 @@ public sealed partial class LuckySpinWheel : Component
     public static int WaitLeft()
     {
         var stored = Prefs.GetString(LuckySpinDateKey);
-        var last = long.TryParse(stored, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks)
-            : Time.DeviceNow.AddHours(-1);
+        var last =
+            long.TryParse(stored, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+                ? new DateTime(ticks)
+                : Time.DeviceNow.AddHours(-1);
         return (int)Math.Clamp(timeWaitingSpin - (Time.DeviceNow - last).TotalSeconds, 0, timeWaitingSpin);
     }
 
@@ -137,6 +141,7 @@ public sealed partial class LuckySpinWheel : Component
         btnSpin.Interactable = !isWheel;
         btnSpin.Label.SetTerm(HasFreeSpin ? "FREE" : "spin");
         btnSpin.Icon.SetActive(!HasFreeSpin);
+        btnSpin.Tone = HasFreeSpin ? Tone.Go : Tone.Rare;
         btnClose.Interactable = !isWheel;
         if (waits)
         {
@@ -165,24 +170,31 @@ public sealed partial class LuckySpinWheel : Component
         CheckCurrentUI();
     }
 
+    // The back key hides a kept popup at once; what the wheel drew is handed over all the same.
+    protected override void Hidden() => Settle();
+
     protected override void Destroyed() => World.Current.Quitting -= Settle;
 
     protected override void Update()
     {
         if (timerIsRunning)
         {
+            var shown = (int)_timeCounterReset;
             _timeCounterReset -= Time.RealDelta;
             if (_timeCounterReset <= 0)
                 (_timeCounterReset, timerIsRunning) = (0, false);
-            CheckCurrentUI();
+            if ((int)_timeCounterReset != shown || !timerIsRunning)
+                CheckCurrentUI();
         }
 
-        if (!isWheel && spinTime >= SpinSeconds)
+        if (spinTime >= SpinSeconds)
             return;
         spinTime = MathF.Min(spinTime + Time.Delta, SpinSeconds);
         SetWheel(float.Lerp(fromDegrees, toDegrees, Ease.Out.At(spinTime / SpinSeconds)));
-        if (spinTime >= SpinSeconds)
-            finishWheel();
+        if (spinTime < SpinSeconds || !isWheel)
+            return;
+        pointer.Punch(1.3f);
+        After(RestSeconds, finishWheel);
     }
 
     private static BonusItems Prize(BonusItemType kind, int id, int count) =>

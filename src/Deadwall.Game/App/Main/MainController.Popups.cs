@@ -60,7 +60,7 @@ public sealed partial class MainController
 
     public void ClosePopupLuckySpin()
     {
-        if (keptPopups.GetValueOrDefault(typeof(LuckySpinWheel)) is { IsOpen: true } wheel)
+        if (keptPopups.GetValueOrDefault(nameof(LuckySpinWheel)) is { IsOpen: true } wheel)
             wheel.Body<LuckySpinWheel>().CloseLuckySpin();
     }
 

@@ -53,11 +53,9 @@ public sealed partial class GameDataManager
     public ListQuestModel _listCompleteQuestModel { get; private set; } = new();
     public ListQuestModel _listDailyQuestModel { get; private set; } = new();
     public ListCharacter listSupportCharacter { get; private set; } = new();
-
-    // The game ships no armour, artifacts or materials.
-    public ListItemModel lisItemArmorModel { get; } = new();
-    public ListItemModel lisItemArtifactModel { get; } = new();
-    public ListItemModel lisItemMaterialModel { get; } = new();
+    public ListItemModel lisItemArmorModel { get; private set; } = new();
+    public ListItemModel lisItemArtifactModel { get; private set; } = new();
+    public ListItemModel lisItemMaterialModel { get; private set; } = new();
 
     /// <summary>Reads every catalogue afresh.</summary>
     public void GetGameData()
@@ -70,6 +68,9 @@ public sealed partial class GameDataManager
         {
             listItemModel = GameAssetDataManager.GetInstance().itemWeaponAssetData.listItemModel,
         };
+        lisItemArmorModel = FileUtils.LoadJsonFileWithtextAsset<ListItemModel>(GameTextAssets.GameItemsArmor);
+        lisItemArtifactModel = FileUtils.LoadJsonFileWithtextAsset<ListItemModel>(GameTextAssets.GameItemsArtifact);
+        lisItemMaterialModel = FileUtils.LoadJsonFileWithtextAsset<ListItemModel>(GameTextAssets.GameItemsMaterial);
         listEnemy = LoadEnemies();
         listEnemyEndLess = LoadEnemies();
         _listLevelSave = FileUtils.LoadJsonFileWithtextAsset<ListLevelSave>(GameTextAssets.ListAllLevel);

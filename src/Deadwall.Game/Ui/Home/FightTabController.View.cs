@@ -14,6 +14,7 @@ public sealed partial class FightTabController
         tab.btnQuickPlay = fight.Pulsing(0.02f, period: 1.6f).Add(tab.lblNextStage, tab.handLevelTutorial);
 
         var leftRail = Kit.Column(36).Named("left-rail");
+        leftRail.Add(QuestButton.Build());
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
 
         // The map runs on under the two bars.

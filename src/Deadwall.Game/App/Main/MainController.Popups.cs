@@ -43,7 +43,7 @@ public sealed partial class MainController
 
     /// <summary>Whether a kept popup is open now.</summary>
     public bool IsPopupOpen<T>()
-        where T : Component => keptPopups.GetValueOrDefault(typeof(T)) is { IsOpen: true };
+        where T : Component => keptPopups.GetValueOrDefault(typeof(T).Name) is { IsOpen: true };
 
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 

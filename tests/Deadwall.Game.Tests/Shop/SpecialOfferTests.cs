@@ -82,8 +82,10 @@ public sealed class SpecialOfferTests
     }
 
     private static int[] Shown(TestGame game) =>
-        [.. game.FindAll("offer_buy1")
-            .Concat(game.FindAll("offer_buy2"))
-            .Concat(game.FindAll("offer_buy3"))
-            .Select(button => button.GetAbove<SpecialOfferItemUI>()!.curItem!.id)];
+        [
+            .. game.FindAll("offer_buy1")
+                .Concat(game.FindAll("offer_buy2"))
+                .Concat(game.FindAll("offer_buy3"))
+                .Select(button => button.GetAbove<SpecialOfferItemUI>()!.curItem!.id),
+        ];
 }

@@ -28,7 +28,8 @@ public sealed class SpecialOfferController : Component
         return board;
     }
 
-    public SpecialOfferModel? GetSpecialOfferItemWithID(int itemID) => listItemsRemain.Find(offer => offer.id == itemID);
+    public SpecialOfferModel? GetSpecialOfferItemWithID(int itemID) =>
+        listItemsRemain.Find(offer => offer.id == itemID);
 
     protected override void Shown()
     {
@@ -40,7 +41,9 @@ public sealed class SpecialOfferController : Component
         }
         var clock = AntiCheatManager.GetInstance();
         _timeCounterReset = clock.CheckParseDate(row.timeCreate)
-            ? (float)(_listSpecialOfferModel.timeReset - (Time.DeviceNow - clock.ParseDateTime(row.timeCreate)).TotalSeconds)
+            ? (float)(
+                _listSpecialOfferModel.timeReset - (Time.DeviceNow - clock.ParseDateTime(row.timeCreate)).TotalSeconds
+            )
             : 0;
         if (_timeCounterReset <= 0)
         {
@@ -95,7 +98,10 @@ public sealed class SpecialOfferController : Component
         var offers = new List<SpecialOfferModel>();
         foreach (var id in ids)
         {
-            if (!int.TryParse(id, CultureInfo.InvariantCulture, out var offerID) || GetSpecialOfferItemWithID(offerID) is not { } offer)
+            if (
+                !int.TryParse(id, CultureInfo.InvariantCulture, out var offerID)
+                || GetSpecialOfferItemWithID(offerID) is not { } offer
+            )
                 return false;
             listItemsRemain.Remove(offer);
             offers.Add(offer);

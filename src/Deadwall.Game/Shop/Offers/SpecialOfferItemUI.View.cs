@@ -18,7 +18,14 @@ public sealed partial class SpecialOfferItemUI
     {
         var card = new SpecialOfferItemUI();
         card.btnBuy = Kit.PriceButton("", "coin", card.BuyItem).Named($"offer_buy{place}").Height(110).Wide();
-        Kit.Column(8, card.imgItem, card.lblName.Height(84), card.lblSafeGems, card.btnBuy, card.lblSale.Pinned(Side.TopRight, -34, -16))
+        Kit.Column(
+                8,
+                card.imgItem,
+                card.lblName.Height(84),
+                card.lblSafeGems,
+                card.btnBuy,
+                card.lblSale.Pinned(Side.TopRight, -34, -16)
+            )
             .Padded(16)
             .Width(Width)
             .On(Surface.Card)
@@ -34,10 +41,12 @@ public sealed partial class SpecialOfferItemUI
         var look = PrizeLook.Of(Prize.Of(entry));
         switch (entry.bonusItemTypes)
         {
-            case BonusItemType.LootBox when LootBoxManager.GetInstance().GetTreaSureModelWithID(entry.itemID) is { } box:
+            case BonusItemType.LootBox
+                when LootBoxManager.GetInstance().GetTreaSureModelWithID(entry.itemID) is { } box:
                 (gems, coins) = ((int)(box.x1Gem * entry.numbItems), (int)(box.x1Coin * entry.numbItems));
                 break;
-            case BonusItemType.BlackMarketItem when BlackMarketManager.GetInstance().GetBlackMarketItemWithID(entry.itemID) is { } market:
+            case BonusItemType.BlackMarketItem
+                when BlackMarketManager.GetInstance().GetBlackMarketItemWithID(entry.itemID) is { } market:
                 look = PrizeLook.Of(Prize.Of(market.items));
                 (gems, coins) = (
                     (int)(entry.numbItems * (market.gem - market.gemSale)),
@@ -61,7 +70,9 @@ public sealed partial class SpecialOfferItemUI
         // Prices of boxes and market offers are shown as they are charged; plain entries are cut short.
         var rounded = entry.bonusItemTypes is BonusItemType.LootBox or BonusItemType.BlackMarketItem;
         var after = rounded ? Charged(before, entry.sale) : (int)Discounted(before, entry.sale);
-        btnBuy.SetCurrency(inGems ? "gem" : "coin").SetPrice(after, Wallet.Balance(inGems ? MoneyType.Gem : MoneyType.Coin) >= after);
+        btnBuy
+            .SetCurrency(inGems ? "gem" : "coin")
+            .SetPrice(after, Wallet.Balance(inGems ? MoneyType.Gem : MoneyType.Coin) >= after);
         lblSafeGems.Text = $"<s>{TkHelper.FormatGameMoney(before)}</s>";
         lblSafeGems.SetActive(entry.sale > 0);
     }

@@ -34,12 +34,17 @@ public sealed partial class SpecialOfferItemUI : Component
         var count = (int)entry.numbItems;
         switch (entry.bonusItemTypes)
         {
-            case BonusItemType.LootBox when LootBoxManager.GetInstance().GetTreaSureModelWithID(entry.itemID) is { } box:
+            case BonusItemType.LootBox
+                when LootBoxManager.GetInstance().GetTreaSureModelWithID(entry.itemID) is { } box:
                 SellBoxes(entry, box, count);
                 break;
-            case BonusItemType.BlackMarketItem when BlackMarketManager.GetInstance().GetBlackMarketItemWithID(entry.itemID) is { } offer:
+            case BonusItemType.BlackMarketItem
+                when BlackMarketManager.GetInstance().GetBlackMarketItemWithID(entry.itemID) is { } offer:
                 var copy = entry.Copy();
-                (copy.gemBuy, copy.coinBuy) = (count * (offer.gem - offer.gemSale), count * (offer.coins - offer.coinSale));
+                (copy.gemBuy, copy.coinBuy) = (
+                    count * (offer.gem - offer.gemSale),
+                    count * (offer.coins - offer.coinSale)
+                );
                 Sell(copy, () => Enumerable.Range(0, count).Select(_ => offer.items.Copy()).ToList());
                 break;
             case <= BonusItemType.MainHero or BonusItemType.Recipe:
@@ -94,12 +99,14 @@ public sealed partial class SpecialOfferItemUI : Component
         if (!Wallet.CanPay(currency, price))
             return;
         var answered = false;
-        MainController.GetInstance().ShowPopupConfirm("", question, Terms.Get(yes), () =>
-        {
-            if (answered || !Wallet.TryPay(currency, price, CurrencyDestination.Shop))
-                return;
-            answered = true;
-            grant();
-        });
+        MainController
+            .GetInstance()
+            .ShowPopupConfirm("", question, Terms.Get(yes), () =>
+            {
+                if (answered || !Wallet.TryPay(currency, price, CurrencyDestination.Shop))
+                    return;
+                answered = true;
+                grant();
+            });
     }
 }

@@ -9,8 +9,7 @@ public sealed class SpecialOfferManager : ISaveStore
     {
         listSpecialOfferModel = FileUtils.LoadJsonFile<ListSpecialOfferModel>("SpecialPack");
         Log.Debug($"Number special offer: {listSpecialOfferModel.listSpecialModel.Count}");
-        specialOfferDBModel =
-            ds.First<SpecialOfferDBModel>()
+        specialOfferDBModel = ds.First<SpecialOfferDBModel>()
             ?? throw new InvalidOperationException("The save has lost the row of the special offers.");
     }
 

@@ -32,7 +32,12 @@ public sealed class SaleOffUI : Component
             SetActive(false);
             return;
         }
-        if (ListIAPManager.GetInstance().GetInAppModelWithPackID(today.packID is 0 ? PackIds.SaleCoins : today.packID) is { } pack)
+        if (
+            ListIAPManager
+                .GetInstance()
+                .GetInAppModelWithPackID(today.packID is 0 ? PackIds.SaleCoins : today.packID) is
+            { } pack
+        )
             lblSaleOff.Label.Text = $"{pack.salePecent:0.##}%";
     }
 

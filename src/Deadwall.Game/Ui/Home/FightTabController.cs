@@ -72,9 +72,8 @@ public sealed partial class FightTabController : Component
         if (level >= OffersLevel)
             CheckSaleOff();
         else
-            Array.ForEach(
-                [btnLuckySpin, btnFreeStuff, btnSaleOff, btnBonusPack, btnVip],
-                static button => button?.SetActive(false)
+            Array.ForEach([btnLuckySpin, btnFreeStuff, btnSaleOff, btnBonusPack, btnVip], static button =>
+                button?.SetActive(false)
             );
         if (level < CityTaxLevel)
             btnCityTax?.SetActive(false);

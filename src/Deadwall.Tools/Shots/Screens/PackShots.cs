@@ -46,15 +46,11 @@ internal sealed class PackShots : IShotList
             Shot.Home("vip-off", Saves.Mid, _ => Main.ShowPopupDetailSubscribe()),
             Shot.Home("sale-popup", Saves.Mid, _ => GamePopupController.instance!.ShowPopupSale()),
             Shot.Home("sale-popup-new", NewPlayer, _ => GamePopupController.instance!.ShowPopupSale()),
-            Shot.Home(
-                "sale-offer-confirm",
-                Saves.Mid,
-                game =>
-                {
-                    GamePopupController.instance!.ShowPopupSale();
-                    game.RunFor(1).Tap("offer_buy1");
-                }
-            ),
+            Shot.Home("sale-offer-confirm", Saves.Mid, game =>
+            {
+                GamePopupController.instance!.ShowPopupSale();
+                game.RunFor(1).Tap("offer_buy1");
+            }),
             Shot.Home("fight-offers-vip", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1))),
         ];
 

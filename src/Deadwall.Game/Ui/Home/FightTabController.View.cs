@@ -17,10 +17,12 @@ public sealed partial class FightTabController
         leftRail.Add(QuestButton.Build());
         tab.btnSaleOff = Kit.TileButton("shop/packs/box-2", "sale_button", tab.ShowSaleOff);
         leftRail.Add(tab.btnSaleOff);
-        var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
         tab.btnVip = BuildVipButton();
         tab.btnBonusPack = Kit.TileButton("gift", "offer_button", tab.BonusPackAction);
-        rightRail.Add(tab.btnVip, tab.btnBonusPack, SaleOffUI.Build());
+        leftRail.Add(tab.btnVip, tab.btnBonusPack);
+        var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
+        rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
+        rightRail.Add(SaleOffUI.Build());
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;

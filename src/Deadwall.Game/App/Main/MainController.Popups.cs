@@ -41,6 +41,10 @@ public sealed partial class MainController
     public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
         ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
 
+    /// <summary>Whether a kept popup is open now.</summary>
+    public bool IsPopupOpen<T>()
+        where T : Component => keptPopups.GetValueOrDefault(typeof(T).Name) is { IsOpen: true };
+
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
@@ -54,6 +58,14 @@ public sealed partial class MainController
             open.Node.Index = First;
         else
             ShowKept(NotificationMoneyControl.Build);
+    }
+
+    public void ShowPopupLuckySpin() => ShowKept(LuckySpinWheel.Build);
+
+    public void ClosePopupLuckySpin()
+    {
+        if (keptPopups.GetValueOrDefault(nameof(LuckySpinWheel)) is { IsOpen: true } wheel)
+            wheel.Body<LuckySpinWheel>().CloseLuckySpin();
     }
 
     public void ShowPopupQuitGame() => Open<PopupSystemsQuitGame>();

@@ -31,6 +31,8 @@ public sealed partial class GamePopupController
     public void ShowPopupRaidLevel(LevelModel? _level, LevelSaveModel? levelModel) =>
         Show(RaidLevelController.Build).SetLevelData(_level, levelModel);
 
+    public void ShowPopupSale() => Show(SaleOffPopup.Build);
+
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
 
     /// <summary>An item of the inventory, under the one of its kind that the hero on show wears, if another.</summary>

@@ -16,6 +16,7 @@ public sealed partial class FightTabController
         var leftRail = Kit.Column(36).Named("left-rail");
         leftRail.Add(QuestButton.Build());
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
+        rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;

@@ -41,6 +41,8 @@ public sealed partial class MainController
     public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
         ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
 
+    public AlliesEvolutionControl ShowPopupAlliesEvolution() => ShowKept(AlliesEvolutionControl.Build);
+
     /// <summary>Presents an item just crafted.</summary>
     public void ShowPopupCraftReward(ItemModel item) => ShowKept(PopupCraftReward.Build, Last).UpdateData(item);
 

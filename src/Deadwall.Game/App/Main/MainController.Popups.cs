@@ -43,6 +43,13 @@ public sealed partial class MainController
 
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
+    /// <summary>The first week's gifts; a second call while they are open does nothing.</summary>
+    public void ShowPopup7DayGift()
+    {
+        if (Scene.Find<Popup7DayBonusUI>() is null)
+            Open<PopupSystems7DayGift>();
+    }
+
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
 
     public void ShowPopupFinishTutorial() => ShowKept(FinishTutorialPopup.Build);

@@ -13,6 +13,7 @@ public static class PopupBodies
         [typeof(LosePopup)] = LosePopup.BuildBody,
         [typeof(PopupSystemIAPDetail)] = AlertController.Build,
         [typeof(PopupSystemProfile)] = ProfileController.Build,
+        [typeof(PopupSystems7DayGift)] = Popup7DayBonusUI.Build,
         [typeof(PopupSystemsAddMoney)] = PopupAddMoneyUI.Build,
         [typeof(PopupSystemsAlert)] = AlertController.Build,
         [typeof(PopupSystemsAlertAds)] = AlertAdsController.Build,

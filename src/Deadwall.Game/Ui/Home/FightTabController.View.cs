@@ -15,6 +15,7 @@ public sealed partial class FightTabController
 
         var leftRail = Kit.Column(36).Named("left-rail");
         leftRail.Add(QuestButton.Build());
+        leftRail.Add(GiftButton.Build());
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
 
         // The map runs on under the two bars.

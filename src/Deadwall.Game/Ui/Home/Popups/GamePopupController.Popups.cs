@@ -19,4 +19,6 @@ public sealed partial class GamePopupController
         Show(RaidLevelController.Build).SetLevelData(_level, levelModel);
 
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
+
+    public void ShowPopupDailyGift() => MainController.GetInstance().ShowPopup7DayGift();
 }

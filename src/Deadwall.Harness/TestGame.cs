@@ -17,9 +17,12 @@ public sealed partial class TestGame : IDisposable
     private GameHost host;
     private bool expectsErrors;
 
-    private TestGame(Action? save, int seed, ContentLibrary? content, SaveDurability durability)
+    private readonly bool developer;
+
+    private TestGame(Action? save, int seed, ContentLibrary? content, SaveDurability durability, bool developer)
     {
         this.durability = durability;
+        this.developer = developer;
         DataFolder = Directory.CreateTempSubdirectory("deadwall-").FullName;
         options = new WorldOptions
         {
@@ -28,7 +31,7 @@ public sealed partial class TestGame : IDisposable
             Seed = seed,
             Logger = Log,
         };
-        host = new GameHost(DataFolder, options, durability);
+        host = new GameHost(DataFolder, options, durability, developer);
         if (save is not null)
         {
             save();
@@ -49,15 +52,17 @@ public sealed partial class TestGame : IDisposable
     public TimeSpan Played { get; private set; }
 
     /// <summary>Starts the game and waits until it has left the opening screen.</summary>
-    public static TestGame Start(Action? save = null, int seed = 1) => Empty(save, seed).Launch().LeaveOpening();
+    public static TestGame Start(Action? save = null, int seed = 1, bool developer = false) =>
+        Empty(save, seed, developer: developer).Launch().LeaveOpening();
 
     /// <summary>A game with no scene, for trying one thing alone; <see cref="Launch"/> brings the opening screen.</summary>
     public static TestGame Empty(
         Action? save = null,
         int seed = 1,
         ContentLibrary? content = null,
-        SaveDurability durability = SaveDurability.Fast
-    ) => new(save, seed, content, durability);
+        SaveDurability durability = SaveDurability.Fast,
+        bool developer = false
+    ) => new(save, seed, content, durability, developer);
 
     public TestGame Launch()
     {
@@ -74,7 +79,7 @@ public sealed partial class TestGame : IDisposable
         host.Dispose();
         FailOnErrors();
         Clock.Now += after;
-        host = new GameHost(DataFolder, options, durability);
+        host = new GameHost(DataFolder, options, durability, developer);
         return this;
     }
 

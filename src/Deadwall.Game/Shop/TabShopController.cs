@@ -15,6 +15,7 @@ public sealed class TabShopController : Component
         treasure.FirstCard.Add(tab.tutorialTreasure.At(Side.Left, 160, 0));
         tab.lootBoxObj = tab.AddSection("treasure_boxes", Tone.Buy, treasure);
         tab.gemObj = tab.AddSection("gem_shop_title", Tone.Rare, MoneyController.Build(), RemoteAdsPackUI.Build());
+        tab.AddSection("loot_boxes_title", Tone.Buy, ShopLootBoxController.Build());
         var jumps = Kit.Row(
             14,
             Jump("shop_jump_chests", "chest", tab.ScrollToLootBox),

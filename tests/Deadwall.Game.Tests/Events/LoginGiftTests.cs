@@ -9,7 +9,7 @@ public sealed class LoginGiftTests
     [Fact]
     public void AWeekOfGiftsComesOneADayAcrossRestartsAndThenStops()
     {
-        using var game = TestGame.Start(Saves.Mid);
+        using var game = TestGame.Start(Saves.Mid + Saves.GiftWaiting());
         var week = GameAssetDataManager.GetInstance().dailyGiftAssetData.listDailyBonusModel;
         var gems = Player.diamond;
         for (var day = 1; day <= 7; day++)
@@ -34,7 +34,7 @@ public sealed class LoginGiftTests
     [Fact]
     public void AGiftCutShortByClosingOrQuittingIsPaidOnce()
     {
-        using var game = TestGame.Start(Saves.Mid + (() => Player.gift7day = 1));
+        using var game = TestGame.Start(Saves.Mid + Saves.GiftWaiting(taken: 1));
         var gems = Player.diamond;
         AwaitGift(game).DoubleTap("gift7-claim").Step();
         game.Back().Back().Restart().RunFor(2);
@@ -47,7 +47,7 @@ public sealed class LoginGiftTests
     [Fact]
     public void TheGiftWaitsForTheFifthStage()
     {
-        using var game = TestGame.Start(Saves.AtStage(1, 4));
+        using var game = TestGame.Start(Saves.AtStage(1, 4) + Saves.GiftWaiting());
         game.RunFor(2);
         Assert.False(game.Shows("gift7-claim"));
 
@@ -58,7 +58,7 @@ public sealed class LoginGiftTests
     [Fact]
     public void TheThirtyDayCalendarSharesTodaysClaimAndStartsAgainAfterTheLast()
     {
-        using var game = TestGame.AtHome(Saves.AtStage(1, 4) + (() => Player.loginDay = 30));
+        using var game = TestGame.AtHome(Saves.AtStage(1, 4) + Saves.GiftWaiting() + (() => Player.loginDay = 30));
         var calendar = DailyGiftController.Build();
         Kit.Screen(calendar).Under(HomeController.GetInstance()!);
         game.RunFor(0.5f);

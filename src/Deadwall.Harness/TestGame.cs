@@ -14,16 +14,25 @@ public sealed partial class TestGame : IDisposable
 
     private readonly WorldOptions options;
     private readonly SaveDurability durability;
+    private readonly bool ownsFolder;
     private GameHost host;
     private bool expectsErrors;
 
     private readonly bool developer;
 
-    private TestGame(Action? save, int seed, ContentLibrary? content, SaveDurability durability, bool developer)
+    private TestGame(
+        Action? save,
+        int seed,
+        ContentLibrary? content,
+        SaveDurability durability,
+        bool developer,
+        string? folder = null
+    )
     {
         this.durability = durability;
         this.developer = developer;
-        DataFolder = Directory.CreateTempSubdirectory("deadwall-").FullName;
+        ownsFolder = folder is null;
+        DataFolder = folder ?? Directory.CreateTempSubdirectory("deadwall-").FullName;
         options = new WorldOptions
         {
             Content = content ?? ShippedContent,
@@ -63,6 +72,20 @@ public sealed partial class TestGame : IDisposable
         SaveDurability durability = SaveDurability.Fast,
         bool developer = false
     ) => new(save, seed, content, durability, developer);
+
+    /// <summary>
+    /// A game with no scene on a data folder that outlives it, as a player's does; the staged save only runs if the
+    /// folder has none yet.
+    /// </summary>
+    public static TestGame In(string folder, Action? save = null, int seed = 1) =>
+        new(
+            File.Exists(Path.Combine(folder, PlayerManager.DB_NAME)) ? null : save,
+            seed,
+            null,
+            SaveDurability.Durable,
+            developer: false,
+            folder
+        );
 
     public TestGame Launch()
     {
@@ -153,7 +176,8 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
     }
 

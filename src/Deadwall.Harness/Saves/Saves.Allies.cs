@@ -2,6 +2,18 @@ namespace Deadwall.Harness;
 
 public static partial class Saves
 {
+    /// <summary>Through the research guide, far enough into the campaign for the castle guide, with a level-1 castle.</summary>
+    public static Action BeforeCastleGuide =>
+        AtStage(4, 6)
+        + Squad(1)
+        + (
+            () =>
+            {
+                PlayerManager.GetInstance().playerdata.Tutorial = TutorialStep.Finished;
+                PlayerManager.GetInstance().SavePlayerData();
+            }
+        );
+
     /// <summary>One copy of each of these allies, at this level and these stars.</summary>
     public static Action Allies(int level, int stars, params int[] ids) =>
         () =>

@@ -41,6 +41,10 @@ public sealed partial class MainController
     public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
         ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
 
+    /// <summary>Whether a kept popup is open now.</summary>
+    public bool IsPopupOpen<T>()
+        where T : Component => keptPopups.GetValueOrDefault(typeof(T).Name) is { IsOpen: true };
+
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
     /// <summary>The first week's gifts; a second call while they are open does nothing.</summary>

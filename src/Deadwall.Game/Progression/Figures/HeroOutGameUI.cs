@@ -11,6 +11,9 @@ public sealed class HeroOutGameUI : Component
     /// <summary>Allies are drawn at this share of their listed scale.</summary>
     private const float AllyScaleUnit = 1 / 140f;
 
+    /// <summary>A hero's menu figure is drawn larger than an ally's; this brings the two to one height.</summary>
+    private const float HeroScale = 0.42f;
+
     /// <summary>The hero whose figure has no hand for a weapon picture.</summary>
     private const int UnarmedHero = 4;
 
@@ -58,7 +61,7 @@ public sealed class HeroOutGameUI : Component
         if (prefabs.listMainDataAssets.ElementAtOrDefault(i) is not { } heroRig)
             return;
         figure = new Rig(heroRig, HeroIdle);
-        figure.Scaled(size).Under(this);
+        figure.Scaled(size * HeroScale).Under(this);
         _weaponManager = figure.Node.Attach(new GunWeaponSpineManager());
         UpdateWeapon();
     }

@@ -7,7 +7,24 @@ internal sealed class AllyMenuShots : IShotList
         [
             Shot.Alone("ally-figures", _ => ShowFigures()),
             Shot.Home("allies-reward", Saves.Mid, _ => AlliesPackControl.GetInstance().BuyAllies(8, 3), settle: 1.5f),
+            Shot.Home(
+                "guide-castle",
+                Saves.BeforeCastleGuide,
+                game => game.OpenTab("upgrade").AwaitGuide(),
+                settle: 1.5f
+            ),
+            Shot.Home(
+                "guide-castle-slot",
+                Saves.BeforeCastleGuide,
+                game => game.OpenTab("upgrade").TapGuide().RunFor(1).Tap("allies_reward_close").AwaitGuide(),
+                settle: 1.5f
+            ),
+            Shot.Home("guide-castle-equip", Saves.BeforeCastleGuide, game => ToEquip(game).AwaitGuide(), settle: 1.5f),
+            Shot.Home("training-over-gift", Saves.BeforeCastleGuide, game => ToEquip(game).TapGuide(), settle: 1.5f),
         ];
+
+    private static TestGame ToEquip(TestGame game) =>
+        game.OpenTab("upgrade").TapGuide().RunFor(1).Tap("allies_reward_close").TapGuide();
 
     private static void ShowFigures()
     {

@@ -67,6 +67,14 @@ public sealed partial class MainController
             ShowKept(NotificationMoneyControl.Build);
     }
 
+    public void ShowPopupLuckySpin() => ShowKept(LuckySpinWheel.Build);
+
+    public void ClosePopupLuckySpin()
+    {
+        if (keptPopups.GetValueOrDefault(nameof(LuckySpinWheel)) is { IsOpen: true } wheel)
+            wheel.Body<LuckySpinWheel>().CloseLuckySpin();
+    }
+
     public void ShowPopupQuitGame() => Open<PopupSystemsQuitGame>();
 
     public void ShowPopupProfile() => Open<PopupSystemProfile>();

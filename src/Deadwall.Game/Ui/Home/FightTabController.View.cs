@@ -17,6 +17,7 @@ public sealed partial class FightTabController
         leftRail.Add(QuestButton.Build());
         leftRail.Add(GiftButton.Build());
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
+        rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;

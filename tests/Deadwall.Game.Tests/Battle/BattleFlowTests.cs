@@ -22,6 +22,32 @@ public sealed class BattleFlowTests : BattleTest
         Assert.True(game.CanTap("pause"));
     }
 
+    [Theory]
+    [InlineData("idle bundle")]
+    [InlineData("supply drop")]
+    [InlineData("auto upgrade")]
+    public void APurchasePopupHoldsTheBattleUntilItCloses(string offer)
+    {
+        using var game = TestGame.Battle().RunFor(1);
+        var popups = GamePopupInGameController.instance!;
+        Action open = offer switch
+        {
+            "idle bundle" => popups.ShowPopupIdleBundle,
+            "supply drop" => popups.ShowPopupAirdrop,
+            _ => () => popups.ShowPopupBuyAutoUpgrade(0),
+        };
+        open();
+        var played = Controller.timePlay;
+        game.RunFor(1);
+        Controller.OnVideoAdsCallBack();
+        game.RunFor(1);
+        Assert.Equal((GameStatus.Pause, played), (Controller.gameStatus, Controller.timePlay));
+
+        game.Back().RunFor(1);
+        Assert.Equal(GameStatus.Play, Controller.gameStatus);
+        Assert.True(Controller.timePlay > played);
+    }
+
     [Fact]
     public void ReplayingFromThePauseMenuStartsTheStageAfresh()
     {

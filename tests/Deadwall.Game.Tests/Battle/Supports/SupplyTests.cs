@@ -60,7 +60,9 @@ public sealed class SupplyTests : SupportTest
         using var game = Quiet();
         var before = (Player.money, DroppedCharges);
         Popups.ShowPopupAirdropClaim();
-        Hit(2);
+        game.RunFor(1);
+        Assert.Equal(GameStatus.Pause, Controller.gameStatus);
+        Popups.ShowPopupLose();
         game.RunUntil(() => !game.Shows("supply_claim_all"));
 
         Assert.NotEqual(before, (Player.money, DroppedCharges));

@@ -4,7 +4,14 @@ namespace Deadwall.Game.Shop;
 public sealed class TabShopController : Component
 {
     private readonly Node tutorialTreasure = Kit.Hand().Inactive();
+
+    /// <summary>Room below the last row, which the home tab bar's raised button would otherwise cover.</summary>
+    private const float RoomAboveTabBar = 56;
+
     private readonly ScrollView scrollRect = Kit.List(36);
+    private readonly ToggleGroup jumps = new();
+    private Tab chestsTab = null!;
+    private Tab gemsTab = null!;
     private Node lootBoxObj = null!;
     private Node gemObj = null!;
 
@@ -15,12 +22,14 @@ public sealed class TabShopController : Component
         treasure.FirstCard.Add(tab.tutorialTreasure.At(Side.Left, 160, 0));
         tab.lootBoxObj = tab.AddSection("treasure_boxes", Tone.Buy, treasure);
         tab.gemObj = tab.AddSection("gem_shop_title", Tone.Rare, MoneyController.Build(), RemoteAdsPackUI.Build());
-        var jumps = Kit.Row(
-            14,
-            Jump("shop_jump_chests", "chest", tab.ScrollToLootBox),
-            Jump("shop_jump_gems", "gem", tab.ScrollToGem)
-        );
-        Kit.Column(8, jumps.Padded(14, 0), tab.scrollRect).Fill(new Insets(14, 26, 14, 0)).With(tab);
+        tab.chestsTab = tab.Jump("shop_jump_chests", "chest", tab.ScrollToLootBox);
+        tab.gemsTab = tab.Jump("shop_jump_gems", "gem", tab.ScrollToGem);
+        tab.chestsTab.SetWithoutNotify(true);
+        var rows = tab.scrollRect.Content.Get<StackLayout>()!;
+        rows.Padding = rows.Padding with { Bottom = rows.Padding.Bottom + RoomAboveTabBar };
+        tab.scrollRect.Scrolled += tab.ShowSectionInView;
+        var row = Kit.Row(14, tab.chestsTab, tab.gemsTab);
+        Kit.Column(8, row.Padded(14, 0), tab.scrollRect).Fill(new Insets(14, 26, 14, 0)).With(tab);
         return tab;
     }
 
@@ -36,8 +45,17 @@ public sealed class TabShopController : Component
 
     protected override void Shown() => BlackMarketManager.GetInstance();
 
-    private static ToneButton Jump(string term, string icon, Action scroll) =>
-        Kit.Button(term, Tone.Dark, scroll, icon).Height(100).Wide().With(new ButtonSound(SoundManager.Change_tab));
+    /// <summary>A tab that is lit while its section is in view. A tap scrolls to the section's top, even when lit.</summary>
+    private Tab Jump(string term, string icon, Action scroll)
+    {
+        var tab = Kit.Tab(term, jumps, () => { }, icon).With(new ButtonSound(SoundManager.Change_tab));
+        tab.Clicked += scroll;
+        return tab;
+    }
+
+    /// <summary>The gems are in view once their section's top has passed the middle of the page.</summary>
+    private void ShowSectionInView() =>
+        (gemObj.WorldBox.Max.Y >= scrollRect.Node.WorldBox.Center.Y ? gemsTab : chestsTab).SetWithoutNotify(true);
 
     private Node AddSection(string titleTerm, Tone tone, params ReadOnlySpan<IHasNode?> parts) =>
         Kit.Column(16, Kit.Ribbon(titleTerm, tone)).Add(parts).Wide().Under(scrollRect.Content);

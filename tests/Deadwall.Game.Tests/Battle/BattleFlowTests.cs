@@ -175,6 +175,23 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void AHeroAtTheCapShowsNoPriceAndSaysWhyItIsRefused()
+    {
+        using var game = TestGame.Battle(save: () =>
+        {
+            var record = GameDataManager.GetInstance().playerData.listMainHeroesDB[1];
+            record.level = GameDataManager.GetInstance().playerData.GetMainHeroWithId(1)!.GetEvolution().maxLevel;
+            PlayerManager.GetInstance().SaveMainHeroes(record);
+        });
+
+        game.Tap("battle_upgrade");
+        var price = game.Find("UpgradeHero").Get<PriceButton>()!;
+        Assert.Equal((Terms.Get("max_level"), false), (price.Price.Text, price.Currency.Node.IsActive));
+        game.Tap("UpgradeHero");
+        Assert.True(game.Says(Terms.Get("alert_hero_max_level")));
+    }
+
+    [Fact]
     public void ABuffShowsOnceAndOnlyAnActiveOneRunsOut()
     {
         using var game = TestGame.Battle(squad: [0]);

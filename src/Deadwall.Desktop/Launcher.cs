@@ -9,7 +9,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Deadwall.Desktop;
 
 /// <summary>One run of the game in a window, from opening the log to the last save.</summary>
-internal sealed class Launcher
+public sealed class Launcher
 {
     private volatile World? world;
     private volatile ContentException? brokenContent;
@@ -23,14 +23,14 @@ internal sealed class Launcher
             GameHost.Title
         );
 
-    public static void Play(string dataFolder, PixelSize? size, int seed)
+    public static void Play(string dataFolder, PixelSize? size, int seed, bool developer)
     {
         Display.Require();
         using var log = new FileLog(dataFolder);
         log.LogInformation("Starting with seed {Seed}", seed);
         try
         {
-            new Launcher().Run(dataFolder, size, seed, log);
+            new Launcher().Run(dataFolder, size, seed, developer, log);
             log.LogInformation("Closed");
         }
         catch (Exception error)
@@ -43,7 +43,7 @@ internal sealed class Launcher
         }
     }
 
-    private void Run(string dataFolder, PixelSize? size, int seed, ILogger log)
+    private void Run(string dataFolder, PixelSize? size, int seed, bool developer, ILogger log)
     {
         var content = new ContentLibrary(ContentLibrary.Locate());
         var options = new WorldOptions
@@ -56,7 +56,7 @@ internal sealed class Launcher
         var readAhead = new ReadAhead(content, Refuse);
         readAhead.StartOnTitle();
 
-        using (var host = new GameHost(dataFolder, options, SaveDurability.Durable))
+        using (var host = new GameHost(dataFolder, options, SaveDurability.Durable, developer))
         using (var window = new MainWindow(host.World, size))
         using (PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal))
         using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal))
@@ -64,6 +64,7 @@ internal sealed class Launcher
             world = host.World;
             window.FirstFrameDrawn += readAhead.StartOnRest;
             Globals.Set<IDevice>(new DesktopDevice(host.DataFolder));
+            Globals.Set<IScreenCapture>(window);
             host.Launch();
             if (brokenContent is null)
                 window.Run();

@@ -15,12 +15,25 @@ var seed = new Option<int>("--seed")
     HelpName = "N",
 };
 
-var command = new RootCommand("Deadwall: four heroes hold a wall against the vovades.") { dataFolder, size, seed };
+var developer = new Option<bool>("--developer")
+{
+    Description =
+        "Shows the developers' panels: hero and endless debug, the cheat panel, capture and the damage meter.",
+};
+
+var command = new RootCommand("Deadwall: four heroes hold a wall against the vovades.")
+{
+    dataFolder,
+    size,
+    seed,
+    developer,
+};
 command.SetAction(given =>
     Launcher.Play(
         given.GetRequiredValue(dataFolder),
         given.GetValue(size),
-        given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed)
+        given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed),
+        given.GetValue(developer)
     )
 );
 return CommandLines.Run("deadwall", command, args, Display.Tell);

@@ -4,7 +4,10 @@ namespace Deadwall.Harness;
 
 public sealed record LogEntry(LogLevel Level, string Message, Exception? Cause);
 
-/// <summary>Keeps what a game logs, and the errors that no one has answered for yet.</summary>
+/// <summary>
+/// Keeps what a game logs, and the errors that no one has answered for yet. A warning that something was dropped counts
+/// as an error.
+/// </summary>
 public sealed class RecordingLog : ILogger
 {
     private readonly List<LogEntry> entries = [];
@@ -47,7 +50,7 @@ public sealed class RecordingLog : ILogger
         lock (entries)
         {
             entries.Add(entry);
-            if (level >= LogLevel.Error)
+            if (level >= LogLevel.Error || id == Engine.Log.LostContent)
                 errors.Add(entry);
         }
     }

@@ -14,13 +14,25 @@ public sealed partial class TestGame : IDisposable
 
     private readonly WorldOptions options;
     private readonly SaveDurability durability;
+    private readonly bool ownsFolder;
     private GameHost host;
     private bool expectsErrors;
 
-    private TestGame(Action? save, int seed, ContentLibrary? content, SaveDurability durability)
+    private readonly bool developer;
+
+    private TestGame(
+        Action? save,
+        int seed,
+        ContentLibrary? content,
+        SaveDurability durability,
+        bool developer,
+        string? folder = null
+    )
     {
         this.durability = durability;
-        DataFolder = Directory.CreateTempSubdirectory("deadwall-").FullName;
+        this.developer = developer;
+        ownsFolder = folder is null;
+        DataFolder = folder ?? Directory.CreateTempSubdirectory("deadwall-").FullName;
         options = new WorldOptions
         {
             Content = content ?? ShippedContent,
@@ -28,7 +40,7 @@ public sealed partial class TestGame : IDisposable
             Seed = seed,
             Logger = Log,
         };
-        host = new GameHost(DataFolder, options, durability);
+        host = new GameHost(DataFolder, options, durability, developer);
         if (save is not null)
         {
             save();
@@ -49,15 +61,31 @@ public sealed partial class TestGame : IDisposable
     public TimeSpan Played { get; private set; }
 
     /// <summary>Starts the game and waits until it has left the opening screen.</summary>
-    public static TestGame Start(Action? save = null, int seed = 1) => Empty(save, seed).Launch().LeaveOpening();
+    public static TestGame Start(Action? save = null, int seed = 1, bool developer = false) =>
+        Empty(save, seed, developer: developer).Launch().LeaveOpening();
 
     /// <summary>A game with no scene, for trying one thing alone; <see cref="Launch"/> brings the opening screen.</summary>
     public static TestGame Empty(
         Action? save = null,
         int seed = 1,
         ContentLibrary? content = null,
-        SaveDurability durability = SaveDurability.Fast
-    ) => new(save, seed, content, durability);
+        SaveDurability durability = SaveDurability.Fast,
+        bool developer = false
+    ) => new(save, seed, content, durability, developer);
+
+    /// <summary>
+    /// A game with no scene on a data folder that outlives it, as a player's does; the staged save only runs if the
+    /// folder has none yet.
+    /// </summary>
+    public static TestGame In(string folder, Action? save = null, int seed = 1) =>
+        new(
+            File.Exists(Path.Combine(folder, PlayerManager.DB_NAME)) ? null : save,
+            seed,
+            null,
+            SaveDurability.Durable,
+            developer: false,
+            folder
+        );
 
     public TestGame Launch()
     {
@@ -74,7 +102,7 @@ public sealed partial class TestGame : IDisposable
         host.Dispose();
         FailOnErrors();
         Clock.Now += after;
-        host = new GameHost(DataFolder, options, durability);
+        host = new GameHost(DataFolder, options, durability, developer);
         return this;
     }
 
@@ -148,7 +176,8 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
     }
 

@@ -24,19 +24,7 @@ public sealed class OffscreenCanvas : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>Draws the part of a list that lies in <paramref name="view"/>.</summary>
-    public SKBitmap Capture(DrawList list, Rect view, PixelSize size)
-    {
-        using var target = new RenderTarget2D(Device, size.Width, size.Height);
-        Device.SetRenderTarget(target);
-        Renderer.Draw(list, Letterbox.Fit(view, size.Width, size.Height));
-        Device.SetRenderTarget(null);
-
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var bytes = new byte[bitmap.ByteCount];
-        target.GetData(bytes);
-        bytes.CopyTo(bitmap.GetPixelSpan());
-        return bitmap;
-    }
+    public SKBitmap Capture(DrawList list, Rect view, PixelSize size) => Renderer.Capture(list, view, size);
 
     public void Dispose()
     {

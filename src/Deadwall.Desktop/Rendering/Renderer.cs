@@ -1,4 +1,6 @@
+using Deadwall.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Deadwall.Desktop.Rendering;
 
@@ -30,6 +32,21 @@ public sealed class Renderer : IDisposable
     public IReadOnlyList<Batch> Batches => batcher.Batches;
 
     public ReadOnlySpan<VertexPositionColorTexture> Vertices => batcher.Vertices.AsSpan(0, batcher.QuadCount * 4);
+
+    /// <summary>Draws the part of a list that lies in <paramref name="view"/> into pixels of its own.</summary>
+    public SKBitmap Capture(DrawList list, Rect view, PixelSize size)
+    {
+        using var target = new RenderTarget2D(device, size.Width, size.Height);
+        device.SetRenderTarget(target);
+        Draw(list, Letterbox.Fit(view, size.Width, size.Height));
+        device.SetRenderTarget(null);
+
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var bytes = new byte[bitmap.ByteCount];
+        target.GetData(bytes);
+        bytes.CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
 
     public void Draw(DrawList list, Letterbox box)
     {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Deadwall.Desktop.Rendering;
 using Deadwall.Desktop.Sound;
 using Deadwall.Game.App;
+using Deadwall.Game.Platform;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Graphics;
 using GameTime = Microsoft.Xna.Framework.GameTime;
@@ -10,12 +11,13 @@ using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
 namespace Deadwall.Desktop.Windowing;
 
 /// <summary>The window: it feeds a running game its input, steps it and shows what it draws.</summary>
-public class MainWindow : Microsoft.Xna.Framework.Game
+public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
 {
     private const int MinimisedFrameRate = 5;
 
     private readonly World world;
     private readonly DrawList list = new();
+    private readonly DrawList captured = new();
     private readonly FramePacer pacer = new();
     private readonly DeviceInput input;
     private Speaker? speaker;
@@ -87,6 +89,15 @@ public class MainWindow : Microsoft.Xna.Framework.Game
         Renderer!.Draw(list, input.Box);
         if (!hasDrawn)
             AnnounceFirstFrame();
+    }
+
+    public (int Width, int Height) ScreenSize => (GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+
+    /// <summary>The view drawn as the window would draw it, into pixels of its own.</summary>
+    public Picture Capture(int width, int height)
+    {
+        world.Draw(captured);
+        return Photo.Of("screenshot", Renderer!.Capture(captured, Camera.View, new PixelSize(width, height)));
     }
 
     protected override void Dispose(bool disposing)

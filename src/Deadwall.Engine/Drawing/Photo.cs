@@ -10,6 +10,9 @@ public sealed class Photo : Picture
     private Photo(string path, SKImage image)
         : base(path, Rect.Around(Vector2.Zero, new Vector2(image.Width, image.Height))) => this.image = image;
 
+    /// <summary>Pixels made while the game runs, such as a screenshot.</summary>
+    public static Photo Of(string name, SKBitmap pixels) => new(name, SKImage.FromBitmap(pixels));
+
     /// <summary>None if the file holds no image.</summary>
     public static Photo? Read(string path) =>
         SKImage.FromEncodedData(File.ReadAllBytes(path)) is { } image ? new Photo(path, image) : null;

@@ -40,6 +40,9 @@ public sealed class InputState
     public bool IsDown => held || WentDown;
     public bool BackPressed { get; private set; }
 
+    /// <summary>Whether the back key went down this frame, locked or not: for whoever holds a lock.</summary>
+    public bool BackArrived { get; private set; }
+
     /// <summary>While above 0 the back key is ignored. Whoever raises it lowers it again.</summary>
     public int BackLocks { get; set; }
 
@@ -56,7 +59,7 @@ public sealed class InputState
         lock (gate)
             (incoming, thisFrame) = (thisFrame, incoming);
 
-        WentDown = WentUp = BackPressed = false;
+        WentDown = WentUp = BackPressed = BackArrived = false;
         foreach (var input in thisFrame)
             Apply(input);
     }
@@ -76,6 +79,7 @@ public sealed class InputState
                 WentUp = true;
                 break;
             case InputKind.Back:
+                BackArrived = true;
                 BackPressed = BackLocks == 0;
                 break;
         }

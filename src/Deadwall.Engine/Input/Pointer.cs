@@ -20,4 +20,26 @@ public static class Pointer
 public static class BackKey
 {
     public static bool WentDown => World.Current.Input.BackPressed;
+
+    /// <inheritdoc cref="InputState.BackArrived"/>
+    public static bool Arrived => World.Current.Input.BackArrived;
+}
+
+/// <summary>Letters typed outside a text box, for developers' shortcuts.</summary>
+public static class Keyboard
+{
+    /// <summary>Whether the letter was typed this frame, in either case, while no text box had the keyboard.</summary>
+    public static bool Typed(char letter)
+    {
+        var world = World.Current;
+        if (world.Router.Focus is not null)
+            return false;
+        var events = world.Input.Events;
+        for (var index = 0; index < events.Count; index++)
+        {
+            if (events[index].Kind == InputKind.Text && char.ToLowerInvariant(events[index].Character) == letter)
+                return true;
+        }
+        return false;
+    }
 }

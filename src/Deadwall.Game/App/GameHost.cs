@@ -12,9 +12,10 @@ public sealed class GameHost : IDisposable
     private readonly GameSave save;
 
     /// <exception cref="SaveException">The data folder cannot be used, or another copy of the game has it.</exception>
-    public GameHost(string dataFolder, WorldOptions options, SaveDurability durability)
+    public GameHost(string dataFolder, WorldOptions options, SaveDurability durability, bool developer = false)
     {
         DataFolder = Path.GetFullPath(dataFolder);
+        IsDeveloper = developer;
         World = new World(options);
         Globals.Set(this);
         save = GameSave.Open(World, DataFolder, durability);
@@ -27,6 +28,9 @@ public sealed class GameHost : IDisposable
     public string DataFolder { get; }
 
     public World World { get; }
+
+    /// <summary>The developers' panels and overlays are shown. A player's game never has them.</summary>
+    public bool IsDeveloper { get; }
 
     /// <summary>Asks for the first scene. Until then the world is empty, though the save and the content can be used.</summary>
     public void Launch() => World.Scenes.Load(FirstScene);

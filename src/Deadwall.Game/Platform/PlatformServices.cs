@@ -14,5 +14,9 @@ public static class PlatformServices
 
     public static IAnalytics Analytics => Globals.Ensure<IAnalytics>(static () => new LogReporter());
     public static IAttribution Attribution => Globals.Ensure<IAttribution>(static () => new LogReporter());
+
+    /// <summary>Absent without a window.</summary>
+    public static IScreenCapture? ScreenCapture => Globals.Get<IScreenCapture>();
+
     public static ISocialLogin SocialLogin => Globals.Ensure<ISocialLogin>(static () => new LocalSocialLogin());
 }

@@ -13,6 +13,9 @@ public static class TutorialStep
     public const int Research = 8;
     public const int Finished = 9;
 
+    /// <summary>Finished, and the castle guide too.</summary>
+    public const int AfterCastle = 10;
+
     /// <summary>Saves a step whose guide is not armed yet.</summary>
     public static void Store(int step)
     {

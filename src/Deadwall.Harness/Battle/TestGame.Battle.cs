@@ -10,9 +10,15 @@ public sealed partial class TestGame
         int stage = 1,
         int[]? squad = null,
         Action? save = null,
-        int seed = 1
+        int seed = 1,
+        bool developer = false
     ) =>
-        Empty(Saves.AtStage(zone, stage) + (squad is null ? null : Saves.Squad(squad)) + save, seed).Fight(zone, stage);
+        Empty(
+                Saves.AtStage(zone, stage) + (squad is null ? null : Saves.Squad(squad)) + save,
+                seed,
+                developer: developer
+            )
+            .Fight(zone, stage);
 
     /// <summary>Goes straight into a stage, whatever is on screen.</summary>
     public TestGame Fight(int zone, int stage)

@@ -6,9 +6,9 @@ public sealed partial class TestGame
     private const float TabSwitchSeconds = 0.5f;
 
     /// <summary>A game that is at home with its start-up done, without the wait for the title and the cover.</summary>
-    public static TestGame AtHome(Action? save, int seed = 1)
+    public static TestGame AtHome(Action? save, int seed = 1, bool developer = false)
     {
-        var game = Empty(save, seed);
+        var game = Empty(save, seed, developer: developer);
         game.World.Scenes.Load(GameDataManager.HomeScene);
         return game.RunFor(1.1f);
     }

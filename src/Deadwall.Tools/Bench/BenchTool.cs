@@ -1,9 +1,10 @@
 using System.CommandLine;
+using Deadwall.Desktop;
 using Deadwall.Desktop.Windowing;
 
 namespace Deadwall.Tools.Bench;
 
-/// <summary>The command "bench". It reports; no time makes it fail.</summary>
+/// <summary>The command "bench". It fails when a figure passes a limit given on its command line.</summary>
 internal sealed class BenchTool : ITool
 {
     private const int Crowd = 300;
@@ -11,7 +12,27 @@ internal sealed class BenchTool : ITool
 
     public Command Describe()
     {
-        var brief = new Option<bool>("--brief") { Description = "Only see that it works; the figures mean little." };
+        var brief = new Option<bool>("--brief")
+        {
+            Description = "A shorter run, whose figures are still fit to be limited, though not to be compared.",
+        };
+        var limit = new Option<string[]>("--limit")
+        {
+            Description = "Fail if a figure of the last line passes a value, as in --limit step_ms=2. May be repeated.",
+            HelpName = "NAME=VALUE",
+            AllowMultipleArgumentsPerToken = false,
+        };
+        limit.Validators.Add(given =>
+        {
+            try
+            {
+                Limits.Parse(given.Tokens.Select(token => token.Value));
+            }
+            catch (ArgumentException error)
+            {
+                given.AddError(error.Message);
+            }
+        });
         var headless = new Option<bool>("--no-window") { Description = "Leave out the figures that need a display." };
         var size = PixelSize.Option("The window's size. By default 540x960.");
         var command = new Command("bench", "Measure a crowded battle, with and without the window.")
@@ -19,16 +40,23 @@ internal sealed class BenchTool : ITool
             brief,
             headless,
             size,
+            limit,
         };
         command.SetAction(given =>
-            Run(given.GetValue(brief), given.GetValue(headless) ? null : given.GetValue(size) ?? UsualWindow)
+            Run(
+                given.GetValue(brief),
+                given.GetValue(headless) ? null : given.GetValue(size) ?? UsualWindow,
+                Limits.Parse(given.GetValue(limit) ?? [])
+            )
         );
         return command;
     }
 
-    private static void Run(bool brief, PixelSize? size)
+    private static int Run(bool brief, PixelSize? size, Limits limits)
     {
-        var (warmUp, frames, windowFrames) = brief ? (30, 60, 20) : (1800, 3600, 300);
+        // Even a brief run warms up for long enough that the code is compiled for good and its caches are filled,
+        // since what is left of the start is what makes the figures of a short run wander.
+        var (warmUp, frames, windowFrames) = brief ? (600, 900, 60) : (1800, 3600, 300);
 
         // The window goes first, so that its code is as cold and its memory as clean as a player's.
         var window = size is { } pixels ? WindowRun.Measure(pixels, Crowd, windowFrames, brief) : null;
@@ -36,15 +64,24 @@ internal sealed class BenchTool : ITool
         Report(CrowdRun.Measure(Crowd / 10, warmUp, frames));
         var huge = Report(CrowdRun.Measure(Crowd * 10, warmUp / 3, frames / 6));
 
-        Console.WriteLine(
-            $"step_ms={usual.Frames.Percentile(99):0.00} growth={huge.Frames.Mean / usual.Frames.Mean:0.0} "
-                + $"bytes_per_frame={usual.BytesPerFrame} full_collections={usual.FullCollections}"
-                + (
-                    window is null
-                        ? ""
-                        : $" draw_calls={window.DrawCalls} over_floor={window.OverFloor:0.00} rss_mb={window.ResidentMegabytes}"
-                )
-        );
+        List<(string Name, double Value)> figures =
+        [
+            ("step_ms", Math.Round(usual.Frames.Percentile(99), 2)),
+            ("growth", Math.Round(huge.Frames.Mean / usual.Frames.Mean, 1)),
+            ("bytes_per_frame", usual.BytesPerFrame),
+            ("full_collections", usual.FullCollections),
+        ];
+        if (window is not null)
+        {
+            figures.Add(("draw_calls", window.DrawCalls));
+            figures.Add(("over_floor", Math.Round(window.OverFloor, 2)));
+            figures.Add(("rss_mb", window.ResidentMegabytes));
+        }
+
+        foreach (var broken in limits.Broken(figures))
+            Console.WriteLine($"Too much: {broken}.");
+        Console.WriteLine(string.Join(' ', figures.Select(figure => $"{figure.Name}={Limits.Format(figure.Value)}")));
+        return limits.Broken(figures).Count == 0 ? 0 : CommandLines.Failure;
     }
 
     private static CrowdRun Report(CrowdRun run)

@@ -27,7 +27,7 @@ internal sealed record CrowdRun(
             Timings steps = new(count),
                 whole = new(count);
             var (bytes, collections, kills) = (
-                GC.GetAllocatedBytesForCurrentThread(),
+                GC.GetTotalAllocatedBytes(precise: true),
                 GC.CollectionCount(2),
                 siege.Kills
             );
@@ -40,7 +40,7 @@ internal sealed record CrowdRun(
                 game.World.Draw(list);
                 whole.Add(Stopwatch.GetElapsedTime(start));
             }
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
             return new(
                 crowd,
                 steps,

@@ -63,10 +63,10 @@ internal sealed class WindowRun
         const int Counted = 240;
         foreach (var frame in For(2))
             yield return frame;
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < Counted; frame++)
             yield return Pace.Live;
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         Console.WriteLine($"idle at home: {(double)bytes / Counted:0.#} bytes a frame");
     }
 

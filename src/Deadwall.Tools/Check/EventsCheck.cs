@@ -28,6 +28,14 @@ internal sealed class EventsCheck : IContentCheck
                 var hunts = step is { questType: QuestType.Kill, TargetID: > 0 };
                 var canBeMet = !hunts || GameDataManager.GetInstance().GetEnemyWithID(step.TargetID) is not null;
                 report.Require(canBeMet, file, quest.id, $"there is no enemy {step.TargetID}");
+                report.Require(step.RequestValue1 > 0, file, quest.id, $"step {step.Id} asks for nothing");
+                report.Require(
+                    step.questType is not (QuestType.CompleteStage or QuestType.Gather or QuestType.Developement)
+                        || period == QuestSequenceType.Complete,
+                    file,
+                    quest.id,
+                    $"step {step.Id} cannot be counted by the day"
+                );
                 step.RewardItems.ForEach(reward => report.Reward(file, quest.id, reward.items.Copy(reward.numb)));
             }
         }

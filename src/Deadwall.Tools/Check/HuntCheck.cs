@@ -12,8 +12,7 @@ internal sealed class HuntCheck : IContentCheck
         var design = HuntDesign.Load();
         foreach (var (name, json) in design.Files())
         {
-            var packed = report.Content.ReadText(FileUtils.PackedFile(name)).Trim();
-            var isFresh = StringToolbox.Base64ZipDecodeString(packed) == json;
+            var isFresh = Example.Unpack(report.Content.ReadText(FileUtils.PackedFile(name))) == json;
             report.Require(isFresh, File, name, "its file is stale: run the tools' \"levels\"");
         }
 

@@ -7,17 +7,23 @@ namespace Deadwall.Tools.Crash;
 /// <summary>The command "crash".</summary>
 internal sealed class CrashTool : ITool
 {
-    /// <summary>Rounds played on one save. The first of them is aimed at the making of that save.</summary>
+    /// <summary>Rounds played on one save. The first of them is aimed at the opening of that save.</summary>
     private const int RoundsPerSave = 5;
     private const int SavesAtOnce = 3;
     private const int OpeningMilliseconds = 400;
-    private const int PlayingMilliseconds = 200;
+    private const int PlayingMilliseconds = 600;
+
+    /// <summary>How long a player who was told to die before a payment may take to make it.</summary>
+    private const int PayingMilliseconds = 30_000;
+    private const int MostPaymentsBeforeDying = 6;
     private const string ChildOption = "--child";
+    private const string DieOption = "--die";
 
     private enum Verdict
     {
         Sound,
         Lost,
+        Torn,
         Corrupt,
     }
 
@@ -35,17 +41,22 @@ internal sealed class CrashTool : ITool
                 given.AddError("--rounds must be at least 1.");
         });
         var child = new Option<string?>(ChildOption) { Hidden = true };
+        var die = new Option<int>(DieOption) { Hidden = true };
 
-        var command = new Command("crash", "Kill a saving game at random moments and audit what it left.")
+        var command = new Command(
+            "crash",
+            "Kill a game that buys through its screens, at random moments and just before it pays, and audit what it left."
+        )
         {
             rounds,
             child,
+            die,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(child) is not { } folder)
                 return Run(given.GetValue(rounds));
-            Shopper.Play(folder);
+            Shopper.Play(folder, given.GetValue(die));
             return 0;
         });
         return command;
@@ -61,21 +72,32 @@ internal sealed class CrashTool : ITool
             .SelectMany(RunOnOneSave)
             .ToList();
 
-        var (lost, corrupt) = (verdicts.Count(v => v == Verdict.Lost), verdicts.Count(v => v == Verdict.Corrupt));
-        Console.WriteLine($"rounds={verdicts.Count} lost={lost} corrupt={corrupt}");
-        return lost + corrupt == 0 ? 0 : CommandLines.Failure;
+        var (lost, torn, corrupt) = (
+            verdicts.Count(v => v == Verdict.Lost),
+            verdicts.Count(v => v == Verdict.Torn),
+            verdicts.Count(v => v == Verdict.Corrupt)
+        );
+        Console.WriteLine($"rounds={verdicts.Count} lost={lost} torn={torn} corrupt={corrupt}");
+        return lost + torn + corrupt == 0 ? 0 : CommandLines.Failure;
     }
 
     private static List<Verdict> RunOnOneSave(int[] rounds)
     {
         var folder = Directory.CreateTempSubdirectory("deadwall-crash-").FullName;
-        var committed = 0;
+        using (TestGame.In(folder, Shopper.StartingSave)) { }
+
+        var last = new Frame(0, null);
         List<Verdict> verdicts = [];
         foreach (var round in rounds)
         {
-            committed = Math.Max(committed, PlayAndKill(folder, whileOpening: round == rounds[0]));
-            var (verdict, finding) = Audit(folder, committed);
-            Console.WriteLine($"round {round}: killed after frame {committed}; {finding}");
+            // Every other round dies just before a payment is committed, where a price parted from its goods shows.
+            var paymentsToDie = round % 2 == 0 ? Random.Shared.Next(1, MostPaymentsBeforeDying + 1) : 0;
+            var (frame, died) = PlayAndKill(folder, round == rounds[0], paymentsToDie);
+            if (frame.Number > 0)
+                last = frame;
+            var (verdict, finding) = Audit(folder, last, died);
+            var how = died ? $"died before payment {paymentsToDie}" : "killed";
+            Console.WriteLine($"round {round}: {how} after frame {last.Number}; {finding}");
             verdicts.Add(verdict);
         }
 
@@ -86,33 +108,61 @@ internal sealed class CrashTool : ITool
         return verdicts;
     }
 
-    /// <summary>Returns the last frame that the child reported as committed, or 0.</summary>
-    private static int PlayAndKill(string folder, bool whileOpening)
+    /// <summary>A finished frame as the player printed it. A frame of number 0 has not been seen.</summary>
+    private sealed record Frame(int Number, string? Ledger)
     {
-        using var child = StartChild(folder);
-        var output = child.StandardOutput;
-        output.ReadLine();
-        var firstFrame = whileOpening ? null : output.ReadLine();
-        var laterFrames = output.ReadToEndAsync();
-
-        if (child.WaitForExit(Random.Shared.Next(whileOpening ? OpeningMilliseconds : PlayingMilliseconds)))
-            throw new GameFailedException($"The game on {folder} stopped by itself with code {child.ExitCode}.", null);
-        child.Kill();
-        child.WaitForExit();
-
-        var frames = $"0\n{firstFrame}\n{laterFrames.Result}";
-        return frames
-            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            .Max(int.Parse);
+        public static Frame? Read(string line) =>
+            line.Split(' ', 2) is [var number, var ledger] && int.TryParse(number, out var frame)
+                ? new Frame(frame, ledger)
+                : null;
     }
 
-    private static Process StartChild(string folder)
+    /// <summary>Returns the last frame that the player printed, and whether it died by its own hand.</summary>
+    private static (Frame Last, bool Died) PlayAndKill(string folder, bool whileOpening, int paymentsToDie)
+    {
+        using var child = StartChild(folder, paymentsToDie);
+        var output = child.StandardOutput;
+        output.ReadLine();
+        var lines = new List<string>();
+        if (!whileOpening && output.ReadLine() is { } first)
+            lines.Add(first);
+        var later = Task.Run(() =>
+        {
+            for (var line = output.ReadLine(); line is not null; line = output.ReadLine())
+                lines.Add(line);
+        });
+
+        var wait =
+            paymentsToDie > 0
+                ? PayingMilliseconds
+                : Random.Shared.Next(whileOpening ? OpeningMilliseconds : PlayingMilliseconds);
+        var exited = child.WaitForExit(wait);
+        if (!exited)
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+        later.Wait();
+
+        var died = lines.LastOrDefault() == Shopper.Dying;
+        if (exited && !died)
+            throw new GameFailedException($"The game on {folder} stopped by itself with code {child.ExitCode}.", null);
+        if (paymentsToDie > 0 && !died)
+            throw new GameFailedException($"The game on {folder} made no {paymentsToDie} payments in time.", null);
+        var last = lines.Select(Frame.Read).LastOrDefault(frame => frame is not null) ?? new Frame(0, null);
+        return (last, died);
+    }
+
+    private static Process StartChild(string folder, int paymentsToDie)
     {
         var program = Environment.ProcessPath!;
         string[] assembly =
             Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(CrashTool).Assembly.Location] : [];
         return Process.Start(
-            new ProcessStartInfo(program, [.. assembly, "crash", ChildOption, folder])
+            new ProcessStartInfo(
+                program,
+                [.. assembly, "crash", ChildOption, folder, DieOption, paymentsToDie.ToString()]
+            )
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
@@ -120,23 +170,27 @@ internal sealed class CrashTool : ITool
         )!;
     }
 
-    /// <summary>Opens the folder as the next launch would.</summary>
-    private static (Verdict, string) Audit(string folder, int committed)
+    /// <summary>Opens the folder as the next launch would, and holds it against the last frame that was finished.</summary>
+    private static (Verdict, string) Audit(string folder, Frame last, bool died)
     {
-        var log = new RecordingLog();
-        using var shopper = new Shopper(folder, log);
+        using var game = TestGame.In(folder);
         var save = GameSave.Current;
         if (save.Notices.TryPeek(out var notice))
             return (Verdict.Corrupt, $"{notice.Term}: {notice.Detail}");
         if (save.Database.Scalar<string>("pragma integrity_check") is not "ok" and var damage)
             return (Verdict.Corrupt, damage);
-        if (shopper.SavedFrame < committed || shopper.PreferencesFrame != shopper.SavedFrame)
-            return (
-                Verdict.Lost,
-                $"the save is at {shopper.SavedFrame}, the preferences at {shopper.PreferencesFrame}"
-            );
-        if (shopper.MissingCoins is not 0 and var missing)
-            return (Verdict.Lost, $"{missing} coins are unaccounted for");
-        return log.TakeErrors() is [var error, ..] ? (Verdict.Corrupt, error.Message) : (Verdict.Sound, "sound");
+
+        var (saved, preferences) = (GameProperties.GetInt(Shopper.FrameKey), Prefs.GetInt(Shopper.FrameKey));
+        if (saved < last.Number || preferences != saved)
+            return (Verdict.Lost, $"the save is at frame {saved}, the preferences at {preferences}");
+
+        // A game killed at random may have committed one more frame than it could print; one that died before a
+        // commit cannot have.
+        var ledger = Ledger.Now();
+        if (died && saved > last.Number)
+            return (Verdict.Torn, $"frame {saved} was begun and partly stored: {ledger}");
+        if (saved == last.Number && last.Ledger is { } printed && ledger != printed)
+            return (Verdict.Torn, $"the save reads\n  {ledger}\nwhere frame {saved} ended with\n  {printed}");
+        return game.Log.TakeErrors() is [var error, ..] ? (Verdict.Corrupt, error.Message) : (Verdict.Sound, "sound");
     }
 }

@@ -1,100 +1,117 @@
-using Microsoft.Extensions.Logging;
+using System.Diagnostics;
+using Deadwall.Tools.Monkeys;
 
 namespace Deadwall.Tools.Crash;
 
 /// <summary>
-/// The player of the crash test. Every frame pays a wage and buys something, through both queued and immediate writes,
-/// so a save that holds part of a frame does not add up.
+/// The player of the crash test: it buys by taps through the real screens, as fast as they let it, and prints each
+/// finished frame with its <see cref="Ledger"/>. Told to, it dies just before a commit that pays for something.
 /// </summary>
-internal sealed class Shopper : IDisposable
+internal sealed class Shopper
 {
-    /// <summary>Printed just before the data folder is opened; every later line is the number of a committed frame.</summary>
+    /// <summary>Printed just before the data folder is opened. Each later line is a finished frame and its ledger.</summary>
     public const string Opening = "opening";
 
-    private const string FrameKey = "crash.frame";
-    private const int Wage = 100;
-    private const int WeaponPrice = 71;
-    private const int ChargePrice = 29;
-    private const int CardPrice = 13;
-    private const int Skill = 2;
-    private const int Hero = 1;
+    /// <summary>Printed just before it dies by its own hand.</summary>
+    public const string Dying = "dying";
 
-    private readonly GameHost host;
+    public const string FrameKey = "crash.frame";
 
-    public Shopper(string folder, ILogger log)
+    private const float Patience = 2;
+    private const int Plenty = 50_000_000;
+
+    /// <summary>Every way to pay that the home screen has, each a tap or a few.</summary>
+    private static readonly Action<TestGame>[] Errands =
+    [
+        game => Buy(game, "weapon", "item-9", "weapon_buy"),
+        game => Buy(game, "weapon", "item-10", "weapon_upgrade", "weapon_upgrade"),
+        game => Buy(game, "heroes", "hero_level_up", "hero_level_up", "hero_level_up"),
+        game => Buy(game, "upgrade", "research_buy"),
+        game => Buy(game, "upgrade", "section_castle", "upgrade_castle"),
+        game => Buy(game, "shop", "chest1/chest_open_one"),
+        game => Buy(game, "shop", "balances/coin", "exchange_coin", "exchange1", "yes"),
+    ];
+
+    private readonly TestGame game;
+    private int frame;
+    private string paidFor = "";
+    private int paymentsToDie;
+
+    private Shopper(TestGame game, int paymentsToDie)
     {
-        var options = new WorldOptions
-        {
-            Content = TestGame.ShippedContent,
-            Seed = Environment.ProcessId,
-            Logger = log,
-        };
-        host = new GameHost(folder, options, SaveDurability.Durable);
+        (this.game, this.paymentsToDie) = (game, paymentsToDie);
+        frame = GameProperties.GetInt(FrameKey);
+        paidFor = Purse();
+        NextFrame();
+        game.World.FrameEnded += EndFrame;
+        GameSave.Current.Database.Committing += BeforeCommit;
     }
 
-    public int SavedFrame => GameProperties.GetInt(FrameKey);
+    /// <summary>A game in the middle, rich enough to buy for as long as it is let.</summary>
+    public static Action StartingSave => Saves.Mid + Saves.Weapons(1, 2) + MakeRich;
 
-    public int PreferencesFrame => Prefs.GetInt(FrameKey);
+    private static void MakeRich()
+    {
+        var player = PlayerManager.GetInstance().playerdata;
+        player.diamond = Plenty;
+        player.money = player.scrap = player.reSearchPoint = Plenty;
+        PlayerManager.GetInstance().SavePlayerData();
+    }
 
-    /// <summary>Coins received, less coins held and the worth of all that is owned.</summary>
-    public long MissingCoins =>
-        GameDataManager.GetInstance().gameConfig.initialCoins
-        + (long)SavedFrame * Wage
-        - Player._playerdata.money
-        - Player.listAllItemsDB.Count * WeaponPrice
-        - Charges.numb * ChargePrice
-        - VovadeSaveGameManager.instance.GetHeroCard(Hero) * CardPrice;
-
-    private static PlayerModel Player => GameDataManager.GetInstance().playerData;
-
-    private static SkillItemDBModel Charges => SkillManager.GetInstance().GetSkillItemDBModel(Skill);
+    /// <summary>The balances, which change in a frame that pays.</summary>
+    private static string Purse() => Ledger.Now().Split(" heroes=")[0];
 
     /// <summary>Plays until killed, or until the tool that started it has gone and closed its input.</summary>
-    public static void Play(string folder)
+    /// <param name="paymentsToDie">Dies just before the commit of this payment; with 0, waits to be killed.</param>
+    public static void Play(string folder, int paymentsToDie)
     {
         var orphaned = Task.Run(Console.In.ReadToEnd);
-        var log = new RecordingLog();
         Console.WriteLine(Opening);
-
-        using var shopper = new Shopper(folder, log);
-        for (var frame = shopper.SavedFrame + 1; !orphaned.IsCompleted; frame++)
-        {
-            shopper.PlayFrame(frame);
-            if (log.TakeErrors() is [var error, ..])
-                throw new GameFailedException(error.Message, error.Cause);
-            Console.WriteLine(frame);
-        }
+        using var game = TestGame.In(folder, StartingSave, seed: Environment.ProcessId);
+        game.World.Scenes.Load(GameDataManager.HomeScene);
+        _ = new Shopper(game, paymentsToDie);
+        game.RunFor(1.1f);
+        for (var errand = Random.Shared.Next(Errands.Length); !orphaned.IsCompleted; errand++)
+            Errands[errand % Errands.Length](game);
     }
 
-    public void Dispose() => host.Dispose();
-
-    private void PlayFrame(int frame)
+    private static void Buy(TestGame game, string tab, params string[] taps)
     {
-        var record = Player._playerdata;
-        record.Tutorial = 1;
+        game.OpenTab(tab);
+        foreach (var name in taps)
+        {
+            // A tap scrolls to what is on a list, so being shown is enough.
+            if (!game.TryRunUntil(() => game.FindAll(name).Any(node => node.IsShown), Patience))
+                break;
+            game.Tap(name);
+        }
+
+        // A refusal, a reveal of what a chest held or an answer: none is waited for.
+        for (var tries = 0; tries < 5 && game.TryRunUntil(() => game.TopPopup() is not null, 0.3f); tries++)
+            game.Back().RunFor(0.3f);
+    }
+
+    /// <summary>Runs after the frame's commit.</summary>
+    private void EndFrame()
+    {
+        var ledger = Ledger.Now();
+        paidFor = ledger.Split(" heroes=")[0];
+        Console.WriteLine($"{frame} {ledger}");
+        NextFrame();
+    }
+
+    private void NextFrame()
+    {
+        frame++;
         GameProperties.Set(FrameKey, frame);
         Prefs.SetInt(FrameKey, frame);
-        record.IncreaseMoney(Wage, CurrencyDestination.Ingame);
-        record.DecreaseMoney(TakeSomething(), CurrencyDestination.Shop);
-        Player.SavePlayerData();
-        host.World.Step(TestGame.FrameSeconds);
     }
 
-    /// <summary>Grants one of the wares and returns its price.</summary>
-    private static int TakeSomething()
+    private void BeforeCommit()
     {
-        switch (Rng.Range(0, 3))
-        {
-            case 0:
-                Player.AddNewItems(GameDataManager.GetInstance().GetItemWithId(ItemIds.StarterWeapon)!);
-                return WeaponPrice;
-            case 1:
-                Charges.numb++;
-                SkillManager.GetInstance().UpdateSkillItemDBModel(Charges);
-                return ChargePrice;
-            default:
-                VovadeSaveGameManager.instance.AddHeroCard(1, Hero);
-                return CardPrice;
-        }
+        if (paymentsToDie <= 0 || Purse() == paidFor || --paymentsToDie > 0)
+            return;
+        Console.WriteLine(Dying);
+        Process.GetCurrentProcess().Kill();
     }
 }

@@ -41,7 +41,7 @@ internal sealed class LevelsTool : ITool
     public static string PathOf(string file) => Path.Combine(Content.Library.Root, file);
 
     private static void Pack(string name, string json) =>
-        File.WriteAllText(PathOf(FileUtils.PackedFile(name)), StringToolbox.Base64ZipEncodeString(json) + "\n");
+        Example.WriteString(PathOf(FileUtils.PackedFile(name)), Example.Pack(json));
 
     private static void Write(bool list)
     {

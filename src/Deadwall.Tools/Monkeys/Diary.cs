@@ -12,12 +12,16 @@ internal sealed class Diary(int seed, bool prints)
     public int Errors { get; private set; }
     public int Stuck { get; private set; }
 
+    /// <summary>The starting saves that were played.</summary>
+    public HashSet<string> Saves { get; } = [];
+
     /// <summary>How many actions were made on each screen.</summary>
     public Dictionary<string, int> Visits { get; } = [];
 
     public void Begin(string saveName)
     {
         save = saveName;
+        Saves.Add(saveName);
         latest.Clear();
         if (prints)
             Console.WriteLine($"From the save \"{save}\":");

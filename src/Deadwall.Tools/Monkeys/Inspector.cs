@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Deadwall.Tools.Monkeys;
 
 /// <summary>What must hold after every action, whatever it was. Errors in the log fail the game's own step.</summary>
-internal sealed partial class Inspector(TestGame game)
+internal sealed class Inspector(TestGame game)
 {
     private static readonly TimeSpan LongestStandstill = TimeSpan.FromSeconds(8);
 
@@ -21,17 +19,13 @@ internal sealed partial class Inspector(TestGame game)
         CheckTimeRuns();
     }
 
-    /// <summary>A term's key, an unfilled place in a text, or a number that is negative or none.</summary>
-    [GeneratedRegex(@"\b[a-z]{2,}_[a-z0-9_]+\b|\{\d\}|\bNaN\b|Infinity|∞|(^|[\sx>])-\d(?!\d*%)")]
-    private static partial Regex Raw { get; }
-
     private void Proofread()
     {
         if (Terms.Missing.FirstOrDefault() is { } term)
             throw game.Failure($"The term \"{term}\" has no text.");
         foreach (var label in game.Labels())
         {
-            if (Raw.IsMatch(label.Text))
+            if (RawText.IsRaw(label.Text))
                 throw game.Failure($"\"{label.Text}\" is shown raw at {label.Node}.");
             if (label.Overflows)
                 throw game.Failure($"\"{label.Text}\" overflows its box at {label.Node}.");

@@ -42,12 +42,16 @@ internal sealed partial class Monkey
         inspector = new Inspector(game);
     }
 
-    /// <summary>Plays one save after another. A fault ends only the save on which it was found.</summary>
+    /// <summary>
+    /// Plays one save after another. A fault ends only the save on which it was found. Each seed begins where the one
+    /// before it ends, so that runs with seeds in a row play every starting save before any twice.
+    /// </summary>
     public static void Run(Diary diary, TimeSpan length)
     {
         var random = new Random(diary.Seed);
         var curiosity = new Curiosity(random);
-        for (var turn = (uint)diary.Seed - 1; length > TimeSpan.Zero; turn++, length -= TimePerSave)
+        var savesPerRun = (uint)Math.Ceiling(length / TimePerSave);
+        for (var turn = ((uint)diary.Seed - 1) * savesPerRun; length > TimeSpan.Zero; turn++, length -= TimePerSave)
         {
             var (name, save) = StartingSaves.All[turn % StartingSaves.All.Length];
             diary.Begin(name);

@@ -67,7 +67,10 @@ internal sealed class MonkeyTool : ITool
         visits.ForEach(visit => Console.WriteLine($"{visit.Value, 7}  {visit.Key}"));
 
         var (errors, stuck) = (diaries.Sum(diary => diary.Errors), diaries.Sum(diary => diary.Stuck));
-        Console.WriteLine($"actions={visits.Sum(visit => visit.Value)} errors={errors} stuck={stuck}");
+        var saves = diaries.SelectMany(diary => diary.Saves).Distinct().Count();
+        Console.WriteLine(
+            $"actions={visits.Sum(visit => visit.Value)} saves={saves}/{StartingSaves.All.Length} errors={errors} stuck={stuck}"
+        );
         return errors + stuck == 0 ? 0 : CommandLines.Failure;
     }
 }

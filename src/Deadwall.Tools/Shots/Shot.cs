@@ -16,6 +16,10 @@ internal sealed record Shot(string Name, Func<Studio, SKBitmap> Take)
     public static Shot Home(string name, Action? save, Action<TestGame>? script = null, float settle = Settling) =>
         Of(name, () => TestGame.AtHome(save), script, settle);
 
+    /// <summary>Like <see cref="Home"/>, in a developer's game.</summary>
+    public static Shot Developer(string name, Action? save, Action<TestGame>? script = null, float settle = Settling) =>
+        Of(name, () => TestGame.AtHome(save, developer: true), script, settle);
+
     /// <summary>What a script puts on screen in a game that has no scene.</summary>
     public static Shot Alone(string name, Action<TestGame> script, Action? save = null, float settle = Settling) =>
         Of(name, () => TestGame.Empty(save), script, settle);

@@ -49,6 +49,17 @@ public sealed class TestGameTests
     }
 
     [Fact]
+    public void AWarningThatSomethingWasDroppedFailsItsStepAndAnOrdinaryOneDoesNot()
+    {
+        using var game = TestGame.Empty();
+        game.World.Post(() => Log.Warning("The time server did not answer."));
+        game.Step();
+
+        game.World.Post(() => Rewards.GrantAllies(999, 1));
+        Assert.Contains("ally 999", Assert.Throws<GameFailedException>(() => game.Step()).Message);
+    }
+
+    [Fact]
     public void GamesOnDifferentThreadsKeepTheirOwnSavesThroughARestart() => Parallel.For(1, 5, number =>
         {
             using var game = TestGame.Empty(() => Prefs.SetInt("mark", number));

@@ -156,24 +156,27 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void UnknownIdsGrantNothingAndHugeAmountsSaturate()
     {
-        foreach (
-            var kind in new[]
-            {
-                BonusItemType.ItemWeapon,
-                BonusItemType.AllyHero,
-                BonusItemType.MainHero,
-                BonusItemType.Recipe,
-            }
-        )
-            Items.ClaimBonusItem(
-                new BonusItems
-                {
-                    bonusItemTypes = kind,
-                    itemID = 199,
-                    numbItems = 1,
-                },
-                show: false
-            );
+        BonusItemType[] kinds =
+        [
+            BonusItemType.ItemWeapon,
+            BonusItemType.AllyHero,
+            BonusItemType.MainHero,
+            BonusItemType.Recipe,
+        ];
+        var lost = game.ErrorsOf(() =>
+        {
+            foreach (var kind in kinds)
+                Items.ClaimBonusItem(
+                    new BonusItems
+                    {
+                        bonusItemTypes = kind,
+                        itemID = 199,
+                        numbItems = 1,
+                    },
+                    show: false
+                );
+        });
+        Assert.Equal(kinds.Length, lost.Length);
         Data.ClaimBonusItemModel(
             new()
             {

@@ -119,12 +119,16 @@ public sealed class PackedTextTests
         using var game = TestGame.Empty();
         var cloud = SaveGameManager.Instance;
         EndlessDBModel[] rows = [new() { endlessID = 1 }, new() { levelToken = double.NaN }, new() { endlessID = 3 }];
-        cloud.CreateDataSaveGames(rows, cloud.KeyGameStageDBModel);
+        var lost = game.ErrorsOf(() => cloud.CreateDataSaveGames(rows, cloud.KeyGameStageDBModel));
+        Assert.Contains("EndlessDBModel could not be packed", Assert.Single(lost));
         var stranger = StringToolbox.Base64ZipEncodeString("""{ "later": [1], "numbCard": 4 }""");
         cloud.KeyGameStageDBModel["HeroCardModel"] = StringToolbox.Base64ZipEncodeString($"rubbish#{stranger}#");
 
         Assert.Equal([1, 3], cloud.GetModelData<EndlessDBModel>()!.Select(row => row.endlessID));
-        Assert.Equal(4, Assert.Single(cloud.GetModelData<HeroCardModel>()!).numbCard);
+        HeroCardModel[] cards = [];
+        lost = game.ErrorsOf(() => cards = [.. cloud.GetModelData<HeroCardModel>()!]);
+        Assert.Contains("HeroCardModel could not be read", Assert.Single(lost));
+        Assert.Equal(4, Assert.Single(cards).numbCard);
         Assert.Null(cloud.GetModelData("CastleDBModel"));
     }
 }

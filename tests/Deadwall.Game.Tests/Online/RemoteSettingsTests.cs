@@ -47,7 +47,8 @@ public sealed class RemoteSettingsTests
         using var game = TestGame.Empty();
         StartWith(game, """{ "SpeedUpLevel": 4 }""");
 
-        var settings = StartWith(game, json);
+        RemoteSettingSaveGame settings = null!;
+        Assert.Contains("is ignored", Assert.Single(game.ErrorsOf(() => settings = StartWith(game, json))));
 
         Assert.Equal((false, 4, 1f), (settings.isGetDataFromServer, settings.speedUpLevel, settings.bloodFactor));
     }

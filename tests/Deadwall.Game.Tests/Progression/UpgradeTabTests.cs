@@ -65,7 +65,9 @@ public sealed class UpgradeTabTests
 
         game.DoubleTap("upgrade_castle").RunFor(1);
         Assert.Equal((2, coins), (CastleLevel, Player.money));
-        game.Tap("upgrade_castle").RunFor(1);
+        var ally = Assert.Single(GameDataManager.GetInstance().playerData.listAllyHeroesDB.Values);
+        Assert.Equal(1, ally.charID);
+        game.Tap("allies_reward_close").Tap("upgrade_castle").RunFor(1);
         Player.diamond = rows[3].gemUpgrade - 1;
         Assert.True(game.Tap("upgrade_castle").Shows(nameof(PopupSystemsNoGem)));
         Player.diamond++;

@@ -82,9 +82,13 @@ public sealed class ShopTabTests
     {
         using var game = TestGame.AtHome(Saves.Mid);
         Scene.Find<HomeController>()!.ShowShopGemAction();
-        game.RunFor(1.5f).Drag("buy_pack1", new Vector2(0, 3000)).RunFor(2);
+        game.RunFor(1.5f);
+        var page = Scene.Find<TabShopController>()!.Node.GetBelow<ScrollView>()!;
+        for (var swipe = 0; swipe < 4; swipe++)
+            game.Drag("buy_pack1", new Vector2(0, 3000)).RunFor(2);
 
-        Assert.True(game.Find("RemoveAds").WorldBox.Min.Y >= Top(game.Find("tabbar")));
+        Assert.Equal(page.MaxOffset, page.Offset, 1);
+        Assert.True(page.Content.Children[^1].WorldBox.Min.Y >= Top(game.Find("tabbar")));
 
         static float Top(Node node) =>
             node

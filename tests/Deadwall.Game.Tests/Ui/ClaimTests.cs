@@ -40,16 +40,19 @@ public sealed class ClaimTests
         using var game = TestGame.AtHome(Saves.AtStage(1, 2));
         var (coins, tickets) = (Player.money, Player.raidTicket);
         var charges = SkillManager.GetInstance().GetSkillItemDBModel(2).numb;
-        MainController.Instance.ShowPopupClaimItem([
-            Entry(BonusItemType.Coins, 0, 1000),
-            Entry(BonusItemType.ItemWeapon, Weapon, 2, rank: 3),
-            Entry(BonusItemType.MainHero, Hero, 4),
-            Entry(BonusItemType.HeroCard, Hero, 1),
-            Entry(BonusItemType.Treasure, 3, 2),
-            Entry(BonusItemType.Treasure, 99, 2),
-            Entry(BonusItemType.InGameSkill, 2, 3),
-            Entry(BonusItemType.Material, RaidTicketId, 6),
-        ]);
+        var lost = game.ErrorsOf(() =>
+            MainController.Instance.ShowPopupClaimItem([
+                Entry(BonusItemType.Coins, 0, 1000),
+                Entry(BonusItemType.ItemWeapon, Weapon, 2, rank: 3),
+                Entry(BonusItemType.MainHero, Hero, 4),
+                Entry(BonusItemType.HeroCard, Hero, 1),
+                Entry(BonusItemType.Treasure, 3, 2),
+                Entry(BonusItemType.Treasure, 99, 2),
+                Entry(BonusItemType.InGameSkill, 2, 3),
+                Entry(BonusItemType.Material, RaidTicketId, 6),
+            ])
+        );
+        Assert.Contains("chest 99", Assert.Single(lost));
 
         // A killed game keeps only finished frames, so nothing may be left for a later one.
         Assert.Equal((coins + 1000, 2, tickets + 6), (Player.money, Weapons.Length, Player.raidTicket));

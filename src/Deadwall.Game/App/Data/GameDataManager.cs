@@ -52,22 +52,25 @@ public sealed partial class GameDataManager
     public ListLevelSave _listLevelSave { get; private set; } = new();
     public ListQuestModel _listCompleteQuestModel { get; private set; } = new();
     public ListQuestModel _listDailyQuestModel { get; private set; } = new();
-
-    // The game ships no allies, armour, artifacts or materials.
-    public ListCharacter listSupportCharacter { get; } = new();
-    public ListItemModel lisItemArmorModel { get; } = new();
-    public ListItemModel lisItemArtifactModel { get; } = new();
-    public ListItemModel lisItemMaterialModel { get; } = new();
+    public ListCharacter listSupportCharacter { get; private set; } = new();
+    public ListItemModel lisItemArmorModel { get; private set; } = new();
+    public ListItemModel lisItemArtifactModel { get; private set; } = new();
+    public ListItemModel lisItemMaterialModel { get; private set; } = new();
 
     /// <summary>Reads every catalogue afresh.</summary>
     public void GetGameData()
     {
         listMainCharacter = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameTextAssets.gameCharacters);
         listMainCharacter.listCharacters.ForEach(hero => hero.isSupport = false);
+        listSupportCharacter = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameTextAssets.gameAllies);
+        listSupportCharacter.listCharacters.ForEach(ally => ally.isSupport = true);
         lisItemWeaponModel = new()
         {
             listItemModel = GameAssetDataManager.GetInstance().itemWeaponAssetData.listItemModel,
         };
+        lisItemArmorModel = FileUtils.LoadJsonFileWithtextAsset<ListItemModel>(GameTextAssets.GameItemsArmor);
+        lisItemArtifactModel = FileUtils.LoadJsonFileWithtextAsset<ListItemModel>(GameTextAssets.GameItemsArtifact);
+        lisItemMaterialModel = FileUtils.LoadJsonFileWithtextAsset<ListItemModel>(GameTextAssets.GameItemsMaterial);
         listEnemy = LoadEnemies();
         listEnemyEndLess = LoadEnemies();
         _listLevelSave = FileUtils.LoadJsonFileWithtextAsset<ListLevelSave>(GameTextAssets.ListAllLevel);

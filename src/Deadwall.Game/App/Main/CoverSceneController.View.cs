@@ -2,6 +2,9 @@ namespace Deadwall.Game.App;
 
 public sealed partial class CoverSceneController
 {
+    /// <summary>Over everything that a scene draws.</summary>
+    public const int Order = 10;
+
     private const float Seam = -90;
     private const float Travel = 1120;
 
@@ -10,7 +13,7 @@ public sealed partial class CoverSceneController
 
     public static CoverSceneController Build()
     {
-        var cover = Canvas.Build("cover", SortLayer.Overlay, order: 10).Blocking().Attach(new CoverSceneController());
+        var cover = Canvas.Build("cover", SortLayer.Overlay, Order).Blocking().Attach(new CoverSceneController());
         cover._anim = new Animator(
             new AnimatorState(SHOW_ANIM, 0.5f, t => cover.Part(1 - Ease.OutBounce.At(t))),
             new AnimatorState(HIDE_ANIM, 1, t => cover.Part(Ease.In.At(t * 2)))

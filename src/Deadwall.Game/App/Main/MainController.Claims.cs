@@ -23,5 +23,9 @@ public sealed partial class MainController
     public void ShowPopupClaimItemNEW(List<LevelBonusItemModel> rows) =>
         Open<PopupSystemsClaimListItem2>().Body<ClaimListItemUI>().SetListBonusItem(rows);
 
+    /// <summary>Opens a box on rows that are drawn and not yet credited: the popup credits them.</summary>
+    public void ClaimLootBox(List<LevelBonusItemModel> rows, TreaSureModel box) =>
+        Open<PopupSystemOpenLootbox>().Body<PopupOpenLootBox>().SetListItemClaim(rows, box);
+
     private static ClaimBonusItemUI OpenClaim() => Open<PopupSystemsClaimItems>().Body<ClaimBonusItemUI>();
 }

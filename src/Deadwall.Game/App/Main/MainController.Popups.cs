@@ -7,7 +7,7 @@ public sealed partial class MainController
     private const int LevelStartPlace = 3;
     private const int Last = int.MaxValue;
 
-    private readonly Dictionary<Type, PopupController> keptPopups = [];
+    private readonly Dictionary<string, PopupController> keptPopups = [];
 
     /// <summary>The latest confirmation, for a screen that has to take it back.</summary>
     public PopupController? popupConfirm { get; private set; }
@@ -37,6 +37,14 @@ public sealed partial class MainController
             .Body<PopupAddMoneyUI>()
             .SetAddMoney(coins, gem, scrap, token, vipText, researchPoints);
 
+    /// <summary>Presents allies that have just been granted.</summary>
+    public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
+        ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
+
+    /// <summary>Whether a kept popup is open now.</summary>
+    public bool IsPopupOpen<T>()
+        where T : Component => keptPopups.GetValueOrDefault(typeof(T).Name) is { IsOpen: true };
+
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
@@ -46,10 +54,18 @@ public sealed partial class MainController
     /// <summary>Several gifts share one popup, which does not open a second time.</summary>
     public void ShowPopupNotificationMoneyPush()
     {
-        if (keptPopups.GetValueOrDefault(typeof(NotificationMoneyControl)) is { IsOpen: true } open)
+        if (keptPopups.GetValueOrDefault(nameof(NotificationMoneyControl)) is { IsOpen: true } open)
             open.Node.Index = First;
         else
             ShowKept(NotificationMoneyControl.Build);
+    }
+
+    public void ShowPopupLuckySpin() => ShowKept(LuckySpinWheel.Build);
+
+    public void ClosePopupLuckySpin()
+    {
+        if (keptPopups.GetValueOrDefault(nameof(LuckySpinWheel)) is { IsOpen: true } wheel)
+            wheel.Body<LuckySpinWheel>().CloseLuckySpin();
     }
 
     public void ShowPopupQuitGame() => Open<PopupSystemsQuitGame>();
@@ -85,10 +101,15 @@ public sealed partial class MainController
     /// <summary>Opens a popup that is built on first use and then kept for good, and returns its body.</summary>
     /// <param name="order">Its place among the kept popups.</param>
     public T ShowKept<T>(Func<T> build, int order = First)
+        where T : Component => ShowKept(typeof(T).Name, build, order);
+
+    /// <inheritdoc cref="ShowKept{T}(Func{T}, int)"/>
+    /// <param name="name">Tells apart two kept popups that have the same kind of body.</param>
+    public T ShowKept<T>(string name, Func<T> build, int order = First)
         where T : Component
     {
-        if (!keptPopups.TryGetValue(typeof(T), out var popup) || !popup.Exists())
-            popup = keptPopups[typeof(T)] = PopupController.Around(build()).Under(this);
+        if (!keptPopups.TryGetValue(name, out var popup) || !popup.Exists())
+            popup = keptPopups[name] = PopupController.Around(build()).Under(this);
         popup.Node.Index = order;
         popup.ShowPopup();
         return popup.Body<T>();

@@ -17,6 +17,9 @@ public sealed partial class MainController : Component
     /// <summary>Seconds played today, in steps of the stamina timer.</summary>
     public int timeOnline;
 
+    /// <summary>The day that the daily allowances belong to; none until the player's days have been checked.</summary>
+    public DateTime? playDay;
+
     /// <summary>Battles lost since the game was started.</summary>
     public int numbPlay;
 
@@ -58,7 +61,19 @@ public sealed partial class MainController : Component
 
     protected override void Start() => Run(IncreaseStamina());
 
-    protected override void Update() => TellOfSaveTrouble();
+    protected override void Update()
+    {
+        TellOfSaveTrouble();
+        WatchTheDay();
+    }
+
+    /// <summary>A day that turns while the game is open renews the dailies then, not at the next start.</summary>
+    private void WatchTheDay()
+    {
+        var now = AntiCheatManager.GetInstance()._timeNow;
+        if (playDay is { } day && now.Date > day)
+            DailyLogin.RollOver(now);
+    }
 
     private static void LoadInterstitial() => PlatformServices.Videos.Load(VideoKind.Interstitial);
 

@@ -12,6 +12,7 @@ public static class PopupBodies
         [typeof(Loader)] = Loader.BuildBody,
         [typeof(LosePopup)] = LosePopup.BuildBody,
         [typeof(PopupSystemIAPDetail)] = AlertController.Build,
+        [typeof(PopupSystemOpenLootbox)] = PopupOpenLootBox.Build,
         [typeof(PopupSystemProfile)] = ProfileController.Build,
         [typeof(PopupSystemsAddMoney)] = PopupAddMoneyUI.Build,
         [typeof(PopupSystemsAlert)] = AlertController.Build,

@@ -38,6 +38,7 @@ public sealed partial class SoundManager
     public const string Sell = "Sell";
     public const string skill_1_02 = "skill 1_ 02";
     public const string YouLose = "You Lose (3)";
+    public const string WheelTick = "wheel_tick";
     public const string YouWin = "You Win";
     public const string GnollDie = "Gnom die";
     public const string CastleHit1 = "rock_impact_small_hit_01";

@@ -33,6 +33,7 @@ public static class DailyLogin
 
     public static void CheckDailyLogin(DateTime timeNow)
     {
+        MainController.GetInstance().playDay = timeNow.Date;
         Player.stamina = Math.Min(Player.stamina, MainController.MaxStamina);
         if (string.IsNullOrEmpty(Player.lastTimePlay))
         {
@@ -50,6 +51,17 @@ public static class DailyLogin
         NoteVisit(timeNow);
         if (timeNow.Date != last.Date)
             BeginNewDay();
+    }
+
+    /// <summary>Begins the next day for a game that has stayed open past midnight. The night counts as time played.</summary>
+    public static void RollOver(DateTime timeNow)
+    {
+        MainController.GetInstance().playDay = timeNow.Date;
+        Players.currentDate = timeNow.Date;
+        NoteVisit(timeNow);
+        BeginNewDay();
+        QuestPanel.Instance?.BeginNewDay();
+        Log.Info($"A new day began at {timeNow:u}");
     }
 
     /// <summary>Sets up a new player's first day, after their preferences have been wiped.</summary>

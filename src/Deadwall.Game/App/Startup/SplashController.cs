@@ -110,6 +110,7 @@ public sealed partial class SplashController : BaseGameController
         SkillManager.GetInstance();
         _ = VovadeSaveGameManager.instance;
         DailyEventManager.GetInstance();
+        EventDataManager.GetInstance();
         IAPStoreManager.GetInstance().GetListIAPStoreDBModel();
         PlayerManager.GetInstance().UpdateQuestDatabase();
     }

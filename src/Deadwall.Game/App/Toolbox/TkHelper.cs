@@ -89,6 +89,13 @@ public static class TkHelper
         return new string(text[..FormatTimeCounter(seconds, text)]);
     }
 
+    /// <summary>Writes <see cref="ForMatTimeCounter"/> into a label, without garbage.</summary>
+    public static void ShowTimeCounter(Label label, int seconds)
+    {
+        Span<char> text = stackalloc char[LongestCountdown];
+        label.SetText(text[..FormatTimeCounter(seconds, text)]);
+    }
+
     /// <summary>As <see cref="ForMatTimeCounter"/>, into a buffer of <see cref="LongestCountdown"/>, without garbage.</summary>
     public static int FormatTimeCounter(int seconds, Span<char> text)
     {

@@ -30,6 +30,7 @@ public sealed class BattleScene : IHasNode
         Castle.ItemGuideNeeded += () => new TutorialUsedItemInGame(Controller).Under(Castle._canVas);
         Castle.NewHeroGuideNeeded += () => new TutorialNewHero().Under(Castle._canVas);
         AddDefencesAndTapping(kind);
+        BattleDevTools.AddTo(this);
     }
 
     public Node Node { get; }

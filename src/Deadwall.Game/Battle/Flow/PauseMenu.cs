@@ -10,6 +10,7 @@ public static class PauseMenu
                 Kit.Box(0, 250, Kit.Rays(Palette.Aura, 330), Kit.Icon("battle/hud/campfire", 240).Pulsing(0.03f)),
                 Kit.Text("battle_paused_text"),
                 InGameListBulfUI.Build(),
+                BattleDevTools.EndlessPanel(battle.Kind),
                 Kit.Button("battle_continue", Tone.Go, battle.ClosePauseMenu, "play").Height(140).Wide(),
                 // A new player has no home yet: the tutorial's own skip button is the way out of it.
                 battle.Kind == BattleKind.Tutorial

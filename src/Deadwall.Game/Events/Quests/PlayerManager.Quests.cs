@@ -89,29 +89,35 @@ public sealed partial class PlayerManager
     {
         foreach (var (enemyId, kills) in data)
             CountQuest(QuestType.Kill, enemyId, kills);
+        TellQuestPanel(QuestType.Kill);
     }
 
-    public void SaveCompleteStage(int stageId) => CountQuest(QuestType.CompleteStage, stageId, 1, selector: 0);
+    public void SaveCompleteStage(int stageId) => CountAndTell(QuestType.CompleteStage, stageId, 1, selector: 0);
 
     public void SaveCurrentUsingQuest(UsingQuestTarget target, CurrencyDestination destination, int value) =>
-        CountQuest(QuestType.Using, (int)target, value, (int)destination);
+        CountAndTell(QuestType.Using, (int)target, value, (int)destination);
 
     public void SaveCurrentUpgradeQuest(UpgradeQuestTarget target, int times) =>
-        CountQuest(QuestType.Upgrade, (int)target, times);
+        CountAndTell(QuestType.Upgrade, (int)target, times);
 
     public void SaveCurrentEvovleQuest(DevEvolveQuestTarget target, int times) =>
-        CountQuest(QuestType.Evovle, (int)target, times);
+        CountAndTell(QuestType.Evovle, (int)target, times);
 
-    public void SaveCurrentChestQuest(int targetId, int times) => CountQuest(QuestType.Chest, targetId, times);
+    public void SaveCurrentChestQuest(int targetId, int times) => CountAndTell(QuestType.Chest, targetId, times);
 
-    public void SaveCurrentLuckySpinQuest(int targetId, int times) => CountQuest(QuestType.LuckySpin, targetId, times);
+    public void SaveCurrentLuckySpinQuest(int targetId, int times) =>
+        CountAndTell(QuestType.LuckySpin, targetId, times);
 
     /// <summary>Counts both the amount traded in one currency, and one trade in any currency.</summary>
     public void SaveCurrentShopQuest(ShopQuestTarget target, ShopQuestAction action, int value1)
     {
         CountQuest(QuestType.Shop, (int)target, value1, (int)action);
         CountQuest(QuestType.Shop, (int)ShopQuestTarget.Something, 1, (int)action);
+        TellQuestPanel(QuestType.Shop);
     }
+
+    /// <summary>Lets the quest panel, when the home screen has one, look again at the quests that count this kind.</summary>
+    public static void TellQuestPanel(QuestType kind) => QuestPanel.Instance?.UpdateNewClaimable(kind);
 
     /// <summary>Kills of one enemy, or of every enemy when the id is 0 or less.</summary>
     public int GetCurrentKillQuest(QuestSequenceType type, int targetID) =>
@@ -159,6 +165,12 @@ public sealed partial class PlayerManager
     {
         var player = GameDataManager.GetInstance().playerData;
         return (allies ? player.listSupportCharacter : player.listMainCharacter).listCharacters;
+    }
+
+    private void CountAndTell(QuestType kind, int target, int amount, int selector = NoSelector)
+    {
+        CountQuest(kind, target, amount, selector);
+        TellQuestPanel(kind);
     }
 
     private void CountQuest(QuestType kind, int target, int amount, int selector = NoSelector)

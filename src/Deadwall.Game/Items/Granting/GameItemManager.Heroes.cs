@@ -16,6 +16,7 @@ public sealed partial class GameItemManager
         if (Saves.GetMainHeroWithID(mainHeroID) is not { } record)
         {
             Recruit(definition, stars, weaponID);
+            PlayerManager.TellQuestPanel(QuestType.Gather);
             return -1;
         }
 

@@ -76,7 +76,7 @@ public sealed partial class GameItemManager
             && CraftManager.GetInstance().GetCraftModelByID(item.itemID) is null
         )
         {
-            Log.Warning($"===> null: {item.itemID}");
+            Log.Lost($"A reward names recipe {item.itemID}, which is in no catalogue.");
         }
         else
         {

@@ -156,7 +156,7 @@ public static class Rewards
         where T : class
     {
         if (definition is null)
-            Log.Warning($"A reward names {kind} {id}, which is in no catalogue.");
+            Log.Lost($"A reward names {kind} {id}, which is in no catalogue.");
         return definition;
     }
 

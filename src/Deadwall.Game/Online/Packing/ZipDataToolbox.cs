@@ -15,7 +15,7 @@ public static class ZipDataToolbox
         }
         catch (JsonException e)
         {
-            Log.Warning($"A {record.GetType().Name} could not be packed: {e.Message}");
+            Log.Lost($"A {record.GetType().Name} could not be packed: {e.Message}");
             return "";
         }
     }
@@ -45,7 +45,7 @@ public static class ZipDataToolbox
         }
         catch (Exception e) when (e is InvalidDataException or JsonException)
         {
-            Log.Warning($"A packed {type.Name} could not be read: {e.Message}");
+            Log.Lost($"A packed {type.Name} could not be read: {e.Message}");
             return null;
         }
     }

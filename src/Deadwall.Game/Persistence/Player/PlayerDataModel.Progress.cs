@@ -9,7 +9,10 @@ public sealed partial class PlayerDataModel
     private const int HardModeBonus = 50;
     private const int NormalModeBonus = 25;
 
-    public bool IsVip => vipLevel > 1;
+    /// <summary>The level that the VIP month gives.</summary>
+    public const int VipLevel = 2;
+
+    public bool IsVip => vipLevel >= VipLevel;
 
     public int GetCoinsMultiply() => zoneID / ZonesPerCoinStep + 1;
 

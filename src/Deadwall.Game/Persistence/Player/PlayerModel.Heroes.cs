@@ -86,8 +86,11 @@ public sealed partial class PlayerModel
         listSupportCharacter = new ListCharacter();
         foreach (var row in listAllyHeroesDB.Values)
         {
-            if (AddAlly(row) is { } ally)
-                (ally.level, ally.evolutionLevel) = (row.level, row.evolutionLevel);
+            if (AddAlly(row) is not { } ally)
+                continue;
+            (ally.level, ally.evolutionLevel) = (row.level, row.evolutionLevel);
+            if (ally.skillList is [var skill, ..] && int.TryParse(row.skillLevel, out var skillLevel))
+                skill.level = Math.Clamp(skillLevel, 1, Math.Max(skill.maxLevel, 1));
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class FileRemoteConfig(string folder) : IRemoteConfig
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} is ignored: {error.Message}");
+            Log.Lost($"{path} is ignored: {error.Message}");
             return;
         }
         completed();

@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Progression;
 
 /// <summary>Ties the player's saved castle to its entry in the castle catalogue.</summary>
-public sealed class CastleManager : ISaveStore
+public sealed partial class CastleManager : ISaveStore
 {
     /// <summary>The player's castle row. Screens change it in place and pass it to <see cref="UpdateCastle"/>.</summary>
     public CastleDBModel? curCastleDBModel;
@@ -32,6 +32,7 @@ public sealed class CastleManager : ISaveStore
         curCastleModel = listCastle.listCastle.Find(castle => castle.castleId == row.id);
         curCastleModel?.level = row.level;
         curCastleModel?.slotCastle = row.heroes;
+        LoadLineUp();
     }
 
     public void UpdateCastle(CastleDBModel row)

@@ -87,6 +87,7 @@ public sealed partial class VovadeEvolutionHeroUI : Component
         (record.level, record.evolutionLevel) = (hero.level, hero.evolutionLevel);
         saves.SaveMainHeroes(record);
         saves.SaveCurrentEvovleQuest(QuestModel.DevEvolveQuestTarget.Heroes, 1);
+        PlayerManager.TellQuestPanel(QuestType.Developement);
         VovadeSaveGameManager.instance.AddHeroCard(-hero.GetEvolution().numbCardEvolution, hero.charID);
 
         // The panel beneath learns of it now, so that it is right however the popup is closed.

@@ -80,7 +80,10 @@ public sealed partial class HeroData
         if (counterID <= 0 || Player.listAllItemsDB.GetValueOrDefault(counterID)?._itemModel is not { } item)
             return null;
         item.equip = 1;
-        item.heroQuipID = hero.charID;
+
+        // Allies and heroes are numbered apart, and the item's owner field names heroes only.
+        if (!hero.isSupport)
+            item.heroQuipID = hero.charID;
         listItems.Add(item);
         return item;
     }

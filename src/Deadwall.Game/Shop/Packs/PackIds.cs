@@ -5,11 +5,31 @@ public static class PackIds
 {
     public const int RemoveAds = 7;
     public const int Starter = 20;
+    public const int SecondStarter = 21;
+    public const int LastStarter = 29;
     public const int FirstBonus = 30;
     public const int LastBonus = 39;
     public const int FirstSpecial = 40;
     public const int LastSpecial = 59;
+
+    /// <summary>The first of four packs of resources that grow with the player's progress.</summary>
+    public const int FirstResource = 40;
+    public const int LastResource = 43;
+
+    /// <summary>The first of three class packs offered after battles, one for each of heroes 1 to 3.</summary>
+    public const int EpicClassPack = 40;
+
+    /// <inheritdoc cref="EpicClassPack"/>
+    public const int LegendClassPack = 43;
+
+    /// <summary>The first of five packs for anyone, offered after battles.</summary>
+    public const int FirstGeneral = 46;
     public const int VipSubscription = 100;
+
+    /// <summary>Added to an ally's id: its pack sells three of it.</summary>
+    public const int AllyPackBase = 200;
+    public const int FirstAllyPack = 201;
+    public const int LastAllyPack = 209;
 
     public const int FirstSale = 300;
     public const int LastSale = 399;
@@ -45,6 +65,12 @@ public static class PackIds
 
     public const int ReaperHero = 3002;
     public const int KnightHero = 3003;
+
+    /// <summary>Follows the reaper's pack, once that has been bought.</summary>
+    public const int ReaperRank = 3004;
+
+    /// <summary>Follows the knight's pack, once that has been bought.</summary>
+    public const int KnightRank = 3005;
 
     /// <summary>The first of four, one for each hero slot.</summary>
     public const int FirstAutoUpgrade = 6000;

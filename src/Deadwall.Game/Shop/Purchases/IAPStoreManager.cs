@@ -24,7 +24,14 @@ public sealed class IAPStoreManager : ISaveStore
         return listIapStoreDBModel;
     }
 
-    public bool CheckIAPPackage(int packageID) => listIapStoreDBModel.Exists(row => row.packID == packageID);
+    // Asked every few frames by the shop's cards, so it makes no garbage.
+    public bool CheckIAPPackage(int packageID)
+    {
+        foreach (var row in listIapStoreDBModel)
+            if (row.packID == packageID)
+                return true;
+        return false;
+    }
 
     public int GetTotalPackageBuy(int packageID) => listIapStoreDBModel.Count(row => row.packID == packageID);
 

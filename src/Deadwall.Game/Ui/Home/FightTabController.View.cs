@@ -14,7 +14,9 @@ public sealed partial class FightTabController
         tab.btnQuickPlay = fight.Pulsing(0.02f, period: 1.6f).Add(tab.lblNextStage, tab.handLevelTutorial);
 
         var leftRail = Kit.Column(36).Named("left-rail");
+        leftRail.Add(QuestButton.Build());
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
+        rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;

@@ -38,6 +38,7 @@ public sealed partial class HomeController
             home.imgBg,
             BuildTopBar(),
             home._tabbar,
+            QuestPanel.Build(),
             home.listPopupObj,
             new TutorialManagerControl().Fill()
         );

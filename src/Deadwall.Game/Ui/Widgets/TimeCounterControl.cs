@@ -20,8 +20,10 @@ public sealed class TimeCounterControl(Label lblCounter) : Component
     {
         (dateTimeCounter, numbCounter) = (key, seconds);
         StopRoutines();
-        var clock = AntiCheatManager.GetInstance();
-        var elapsed = clock._timeNow - clock.ParseDateTime(TimeCounterDBAssets.GetDateCounter(key));
+        // The start was stamped by the device's clock, and the game's runs at the speed of the game: the device's
+        // clock measures the time since.
+        var elapsed =
+            Time.DeviceNow - AntiCheatManager.GetInstance().ParseDateTime(TimeCounterDBAssets.GetDateCounter(key));
         timeCounter = (int)Math.Clamp(seconds - elapsed.TotalSeconds, 0, seconds);
         if (elapsed.TotalSeconds >= seconds)
             Finish();
@@ -41,12 +43,14 @@ public sealed class TimeCounterControl(Label lblCounter) : Component
     {
         for (; timeCounter > 0; timeCounter--)
         {
-            lblCounter.Text = TkHelper.ForMatTimeCounter(timeCounter);
+            ShowTime();
             yield return Wait.RealSeconds(1);
         }
 
         Finish();
     }
+
+    private void ShowTime() => TkHelper.ShowTimeCounter(lblCounter, timeCounter);
 
     // Hidden first, as a listener may start the next countdown on the same label.
     private void Finish()

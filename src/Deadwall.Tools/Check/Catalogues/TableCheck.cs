@@ -20,6 +20,7 @@ internal sealed class TableCheck : IContentCheck
             assets.heroTypeSprAssetData,
             assets.treasuareSprAssetData,
             assets.currencySprData,
+            assets.statIconsAssetData,
         ];
         foreach (var row in named.SelectMany(table => table.Sprites))
             new CatalogueFile(report, nameof(PictureTables)).Picture(row.Key, row.Image);

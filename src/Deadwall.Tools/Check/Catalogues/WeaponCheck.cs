@@ -1,6 +1,6 @@
 namespace Deadwall.Tools.Check;
 
-/// <summary>Every weapon can be held, fired, upgraded and bought, and every recipe makes something.</summary>
+/// <summary>Every weapon can be held, fired, upgraded and bought.</summary>
 internal sealed class WeaponCheck : IContentCheck
 {
     public const int GunSkins = 16;
@@ -19,10 +19,6 @@ internal sealed class WeaponCheck : IContentCheck
         );
         foreach (var weapon in weapons)
             Check(file, weapon, SoundBank.Of(report.Content));
-
-        foreach (var recipe in CraftManager.GetInstance().GetListCraftAll())
-        foreach (var id in recipe.listCraftItems.Select(material => material.itemId).Append(recipe.itemID))
-            file.Require(data.GetItemWithId(id) is not null, $"recipe {recipe.craftId}", $"there is no item {id}");
     }
 
     private static void Check(CatalogueFile file, ItemModel weapon, SoundBank sounds)

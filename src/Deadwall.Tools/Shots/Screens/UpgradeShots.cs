@@ -6,8 +6,24 @@ internal sealed class UpgradeShots : IShotList
     private static readonly (string Name, Action Save)[] Players =
     [
         ("new", Saves.AtStage(1, 2)),
-        ("mid", Saves.Mid + Saves.Researched(4, 6) + Saves.CastleAt(4) + Saves.ChestsOpened(12, crates: 1)),
-        ("finished", Saves.Finished + Saves.Researched(220) + Saves.CastleAt(10) + Saves.ChestsOpened(20, crates: 3)),
+        (
+            "mid",
+            Saves.Mid
+                + Saves.Researched(4, 6)
+                + Saves.CastleAt(4)
+                + Saves.ChestsOpened(12, crates: 1)
+                + Saves.Allies(8, 2, 1, 3, 5, 7)
+                + Saves.LinedUp(1, 3)
+        ),
+        (
+            "finished",
+            Saves.Finished
+                + Saves.Researched(220)
+                + Saves.CastleAt(10)
+                + Saves.ChestsOpened(20, crates: 3)
+                + Saves.Allies(60, 7, 9, 8, 7, 6, 5, 4, 3, 2, 1)
+                + Saves.LinedUp(1, 2, 3, 4)
+        ),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -19,6 +35,13 @@ internal sealed class UpgradeShots : IShotList
                 Saves.Mid,
                 game => Open(game, GameTabbar.Tabbar.Research).Tap("research_buy"),
                 settle: 3
+            ),
+            Shot.Home("lineup-allies", Players[1].Save, game => OpenLineUp(game).Tap("lineup_allies")),
+            Shot.Home(
+                "lineup-empty-slot",
+                Players[1].Save,
+                game => OpenLineUp(game).Tap("slot-3").Tap("ally-3").Tap("ally_level_up").Tap("ally_skill_upgrade"),
+                settle: 1.5f
             ),
             Shot.Home("castle-skill", Saves.Mid + Saves.CastleAt(7), game => OpenCastle(game).Tap("Shield")),
             Shot.Home("castle-every-row", Saves.Mid + Saves.CastleAt(7), OpenFortifiedCastle),
@@ -39,6 +62,7 @@ internal sealed class UpgradeShots : IShotList
         [
             Shot.Home($"research-{player}", save, game => Open(game, GameTabbar.Tabbar.Research)),
             Shot.Home($"castle-{player}", save, game => OpenCastle(game)),
+            Shot.Home($"lineup-{player}", save, game => OpenLineUp(game)),
             Shot.Home($"shop-{player}", save, game => Open(game, GameTabbar.Tabbar.Shop)),
             Shot.Home($"exchange-{player}", save, game => OpenExchange(game)),
         ];
@@ -51,6 +75,8 @@ internal sealed class UpgradeShots : IShotList
     }
 
     private static TestGame OpenCastle(TestGame game) => Open(game, GameTabbar.Tabbar.Research).Tap("section_castle");
+
+    private static TestGame OpenLineUp(TestGame game) => Open(game, GameTabbar.Tabbar.Research).Tap("section_lineup");
 
     private static TestGame OpenExchange(TestGame game) => game.Tap("balances/coin");
 

@@ -21,6 +21,7 @@ public sealed partial class GameAssetDataManager
     public SpriteDataByString heroTypeSprAssetData => pictures.heroTypeSprAssetData;
     public SpriteDataByString treasuareSprAssetData => pictures.treasuareSprAssetData;
     public SpriteDataByString currencySprData => pictures.currencySprData;
+    public SpriteDataByString statIconsAssetData => pictures.statIconsAssetData;
     public SpriteData heroSpriteData => pictures.heroSpriteData;
 
     public static GameAssetDataManager GetInstance() => Globals.Ensure<GameAssetDataManager>();

@@ -16,6 +16,9 @@ public sealed class PictureTables
     public SpriteDataByString treasuareSprAssetData = new();
     public SpriteDataByString currencySprData = new();
 
+    /// <summary>By the main stat of a new item: "Rate", "Crit", "Armor", "Blood" or "Damage".</summary>
+    public SpriteDataByString statIconsAssetData = new();
+
     /// <summary>What a hero's empty slot hints at.</summary>
     public SpriteData heroSpriteData = new();
 }

@@ -14,7 +14,7 @@ public sealed partial class SkillHeroInGameUI : Component
     /// <summary>The hero who aims the first skill itself, and starts its cool-down.</summary>
     private const int SelfAimingHero = 3;
 
-    private readonly int skillID;
+    public readonly int skillID;
     private readonly SkillIngameController _skillInGameController;
     private readonly PopupSkillDetailUI _skillInfoUI;
     private SkillModel? curSkill;

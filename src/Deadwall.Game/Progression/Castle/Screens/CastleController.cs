@@ -73,8 +73,11 @@ public sealed partial class CastleController : Component
     private static void GrantFirstAlly()
     {
         var data = GameDataManager.GetInstance();
-        if (data.playerData.listAllyHeroesDB.Count == 0 && data.GetAlliesHeroWithID(FirstAlly) is not null)
+        if (data.playerData.listAllyHeroesDB.Count == 0 && data.GetAlliesHeroWithID(FirstAlly) is { } ally)
+        {
             Rewards.GrantAllies(FirstAlly, 1);
+            MainController.GetInstance().ShowPopupAlliesReward(ally, 1);
+        }
     }
 
     /// <summary>A stat that no level of the catalogue gives is left off the screen.</summary>

@@ -10,6 +10,19 @@ public sealed partial class GamePopupController
 
     public void ShowPopupFusion() => ShowDimmed(PopupItemFusionUI.Build)?.Open();
 
+    /// <summary>Shows a box; a count above 0 opens that many at its price, and the tutorial's box opens for nothing.</summary>
+    public void ShowPopupLootBoxInfo(TreaSureModel box, int numbOpen, bool isTutorial)
+    {
+        if (ShowDimmed(PopupLootBoxInfo.Build) is not { } popup)
+            return;
+        popup.SetLootBoxData(box, isTutorial ? 0 : numbOpen, false);
+        if (isTutorial)
+            popup.OpenLootboxTutorial();
+    }
+
+    public void ShowPopupLootBoxFreeInfo(TreaSureModel box, LootBoxItemUI card) =>
+        ShowDimmed(PopupLootBoxInfo.Build)?.SetLootBoxFreeData(box, card);
+
     public void ShowPopupRecycle(ItemModel item) => ShowDimmed(PopupRecycleItemUI.Build)?.SetItemDetail(item);
 
     public void ShowPopupResearchSkill() => ShowDimmed(PopupReSearchSkill.Build);

@@ -1,0 +1,41 @@
+namespace Deadwall.Game.Shop;
+
+/// <summary>A loot-box entry in its rarity's frame, with its name and count. Showing it credits nothing.</summary>
+public sealed class ItemBonusUI : Component
+{
+    private readonly Cell imgItem;
+    private readonly Label lblName = Kit.Caption().FontSize(26).Wrapping().Height(62);
+
+    private ItemBonusUI(float size)
+    {
+        imgItem = Kit.Cell(size: size);
+        lblName.Width(size + 24);
+    }
+
+    public TreasureItemModel? _itemBonus { get; private set; }
+
+    /// <summary>What the cell's frame says of the entry.</summary>
+    public GameItemsType Rarity { get; private set; }
+
+    public static ItemBonusUI Build(float size)
+    {
+        var cell = new ItemBonusUI(size);
+        Kit.Column(4, cell.imgItem, cell.lblName).Width(size + 24).Named("LootCell").With(cell);
+        return cell;
+    }
+
+    /// <param name="rare">Not used; the frame follows the entry.</param>
+    public void SetLootBoxData(TreasureItemModel item, int rare)
+    {
+        if (!ReferenceEquals(item, _itemBonus))
+        {
+            _itemBonus = item;
+            var look = PrizeLook.Of(Prize.Of(item.ToReward()));
+            Rarity = look?.Rarity ?? GameItemsType.Common;
+            imgItem.Set(look?.Picture, look?.Frame ?? 0);
+            lblName.SetTerm(look?.Name ?? "");
+        }
+
+        imgItem.Count.Text = "x" + TkHelper.FormatGameMoney(item.numb);
+    }
+}

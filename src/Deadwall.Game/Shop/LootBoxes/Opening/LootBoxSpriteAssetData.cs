@@ -1,0 +1,24 @@
+namespace Deadwall.Game.Shop;
+
+/// <summary>The five parts of each box skin that the opening sequence puts together.</summary>
+public sealed class LootBoxSpriteAssetData
+{
+    public List<LootboxSpriteModel> listCannonModel = [];
+
+    public static LootBoxSpriteAssetData GetInstance() =>
+        Globals.Ensure(static () => FileUtils.LoadJsonFile<LootBoxSpriteAssetData>(nameof(LootBoxSpriteAssetData)));
+
+    public LootboxSpriteModel? GetBoxDataWithType(int lootboxType) =>
+        listCannonModel.Find(skin => (int)skin.lootboxType == lootboxType);
+}
+
+/// <summary>A box skin: its shadow, body, lid, lock and the light inside, as pictures.</summary>
+public sealed class LootboxSpriteModel
+{
+    public LootboxType lootboxType;
+    public string a = "";
+    public string b = "";
+    public string c = "";
+    public string d = "";
+    public string e = "";
+}

@@ -1,0 +1,46 @@
+namespace Deadwall.Tools.Shots;
+
+/// <summary>The shop's offers, packs and VIP, for a new, a mid-game and a finished player.</summary>
+internal sealed class PackShots : IShotList
+{
+    private static readonly Action NewPlayer = Saves.AtStage(1, 9);
+    private static readonly Action StarterBought = () => Prefs.SetInt(PackGrant.BuyStarterPackKey, 1);
+    private static readonly Action Vip = () =>
+        PlayerManager.GetInstance().playerdata.vipLevel = PlayerDataModel.VipLevel;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.Home("shop-offers-new", NewPlayer, game => game.OpenTab("shop")),
+            Shot.Home("shop-offers-bonus", Saves.Mid + StarterBought, game => game.OpenTab("shop")),
+            Shot.Home("shop-packs-new", NewPlayer, game => game.OpenTab("shop").Tap("shop_jump_packs"), settle: 2),
+            Shot.Home("shop-packs-mid", Saves.Mid, game => game.OpenTab("shop").Tap("shop_jump_packs"), settle: 2),
+            Shot.Home(
+                "shop-packs-finished",
+                Saves.Finished + StarterBought,
+                game => game.OpenTab("shop").Tap("shop_jump_packs"),
+                settle: 2
+            ),
+            Shot.Home("pack-popup", Saves.Mid, _ => Main.ShowPopupBonusPack(Pack(34))),
+            Shot.Home("pack-popup-special", Saves.Mid, _ => Main.ShowPopupBonusSpecialPack()),
+            Shot.Home("pack-popup-sale", Saves.Mid, _ => Main.ShowPopupBonusIAPPack(308)),
+            Shot.Home("pack-popup-starter", NewPlayer, _ => Main.ShowPopupBonusStartPack()),
+            Shot.Home("pack-popup-allies", Saves.Mid, _ => Main.showPopupAlliesPack()),
+            Shot.Home("pack-store", NewPlayer, game => game.OpenTab("shop").Tap("buy_feature1")),
+            Shot.Home(
+                "pack-claim",
+                NewPlayer,
+                game => game.OpenTab("shop").Tap("buy_feature1").Tap("store_confirm"),
+                settle: 9
+            ),
+            Shot.Home("vip-offer", Saves.Mid, _ => Main.ShowPopupSubscribe()),
+            Shot.Home("vip-claim", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1)), _ =>
+                Main.ShowPopupDetailSubscribe()
+            ),
+            Shot.Home("vip-claimed", Saves.Mid + Vip, _ => Main.ShowPopupDetailSubscribe()),
+            Shot.Home("vip-off", Saves.Mid, _ => Main.ShowPopupDetailSubscribe()),
+        ];
+
+    private static MainController Main => MainController.Instance;
+
+    private static InAppModel Pack(int id) => ListIAPManager.GetInstance().GetInAppModelWithPackID(id)!;
+}

@@ -1,0 +1,40 @@
+namespace Deadwall.Game.Tests.Progression;
+
+public sealed class AllyTests
+{
+    private static PlayerModel Player => GameDataManager.GetInstance().playerData;
+
+    [Fact]
+    public void TheCatalogueHoldsNineAlliesThatTheBattleCanField()
+    {
+        using var game = TestGame.Empty();
+        var allies = GameDataManager.GetInstance().GetlistSupportCharacter().listCharacters;
+        Assert.Equal(Enumerable.Range(1, 9), allies.Select(ally => ally.charID));
+        Assert.All(allies, ally => Assert.True(ally.isSupport && ally.skillList.Count == 1));
+    }
+
+    [Fact]
+    public void BoughtAlliesArriveNewArePresentedAndKeepTheirGrowthAcrossARestart()
+    {
+        using var game = TestGame.AtHome(Saves.Mid + Saves.Allies(5, 2, 4));
+        var first = Player.listSupportCharacter.GetNewHeroIndex();
+
+        AlliesPackControl.GetInstance().BuyAllies(3, 3);
+        Assert.True(game.RunFor(1).Shows("allies-reward"));
+        Assert.True(game.Says("Frostwick"));
+        var bought = Player.listSupportCharacter.listCharacters.Where(ally => ally.charID == 3).ToList();
+        Assert.Equal([first, first + 1, first + 2], bought.Select(ally => ally.index));
+        Assert.All(bought, ally => Assert.Equal((1, 1), (ally.level, Math.Max(ally.evolutionLevel, 1))));
+        Assert.Equal(bought.Select(ally => ally.index), GameDataManager.GetInstance().listNewAlliesID);
+
+        var row = Player.listAllyHeroesDB[first];
+        (row.level, row.evolutionLevel, row.skillLevel) = (12, 3, "4");
+        PlayerManager.GetInstance().SaveAllyHeroes(row);
+        game.Tap("allies_reward_close").Reopen();
+
+        var kept = Player.GetAlliesHeroWithID(first)!;
+        Assert.Equal((12, 3, 4), (kept.level, kept.evolutionLevel, kept.skillList[0].level));
+        Assert.Equal(5, Player.listSupportCharacter.listCharacters.Find(ally => ally.charID == 4)!.level);
+        Assert.Empty(GameDataManager.GetInstance().listNewAlliesID);
+    }
+}

@@ -17,6 +17,7 @@ public sealed partial class FightTabController
         leftRail.Add(QuestButton.Build());
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
         rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
+        rightRail.Add(tab.btnFreeStuff = BuildFreeStuffButton());
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;
@@ -25,7 +26,8 @@ public sealed partial class FightTabController
                 CityMapControl.Build().At(0, (bars.Top - bars.Bottom) / 2),
                 leftRail.At(Side.TopLeft, 24, -160),
                 rightRail.At(Side.TopRight, -24, -160),
-                tab.btnQuickPlay.At(0, -662)
+                tab.btnQuickPlay.At(0, -662),
+                OfflineCoinManager.Build().At(0, -490)
             );
     }
 

@@ -26,6 +26,8 @@ public sealed class SceneManager
 
     public void Register(string name, Func<IHasNode> build) => builders[name] = build;
 
+    public bool Has(string name) => builders.ContainsKey(name);
+
     /// <summary>Replaces the scene at the end of the frame or, if held, of the frame in which it is released.</summary>
     public SceneLoad Load(string name, bool hold = false) =>
         builders.ContainsKey(name)

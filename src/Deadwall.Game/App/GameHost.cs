@@ -20,6 +20,8 @@ public sealed class GameHost : IDisposable
         Globals.Set(this);
         save = GameSave.Open(World, DataFolder, durability);
         GameScenes.Register(World.Scenes);
+        if (developer)
+            DeveloperScenes.Register(World.Scenes);
     }
 
     public static GameHost Instance => Globals.Get<GameHost>()!;

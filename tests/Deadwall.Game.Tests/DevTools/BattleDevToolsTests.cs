@@ -12,6 +12,23 @@ public sealed class BattleDevToolsTests : EndlessTest
         Assert.False(game.Shows("cheat"));
         Assert.Null(Scene.Find<TestCapture>());
         Assert.Null(HeroDPSDebug.GetInstance());
+        Assert.False(game.World.Scenes.Has(DemoCurve.SceneName));
+    }
+
+    [Fact]
+    public void TheCurveDemoDrawsOneSmoothLineThroughItsMarkersInOrder()
+    {
+        using var game = TestGame.Battle(developer: true).Hold("cheat", 1.6f).Tap("cheat_curve_demo");
+        game.RunUntil(() => Scene.Find<DemoCurve>() is { Curve: not null });
+
+        var curve = Scene.Find<DemoCurve>()!.Curve;
+        Vector2 first = game.Find("Point1").Position,
+            last = game.Find("Point5").Position;
+        Assert.Equal(1 + 4 * 25, curve.Points.Count);
+        Assert.Equal((first, last), (curve.Points[0], curve.Points[^1]));
+        Assert.Equal(game.Find("Point3").Position, curve.Points[50]);
+
+        game.Tap("close").RunUntil(() => game.SceneName == GameDataManager.HomeScene);
     }
 
     [Fact]

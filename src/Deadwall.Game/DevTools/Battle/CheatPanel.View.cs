@@ -18,7 +18,8 @@ public sealed partial class CheatPanel
                     panel.Hide,
                     Kit.Button("cheat_reset_skills", Tone.Go, panel.ResetSkills, "replay").Wide(),
                     Kit.Button("cheat_capture", Tone.Info, static () => Scene.Find<TestCapture>()?.CaptureOrClose())
-                        .Wide()
+                        .Wide(),
+                    Kit.Button("cheat_curve_demo", Tone.Info, panel.OpenScene(DemoCurve.SceneName)).Wide()
                 )
             );
         return panel;

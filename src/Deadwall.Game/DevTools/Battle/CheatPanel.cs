@@ -57,6 +57,13 @@ public sealed partial class CheatPanel : Component
         }
     }
 
+    private Action OpenScene(string name) =>
+        () =>
+        {
+            Hide();
+            MainController.GetInstance().goToScecen(name);
+        };
+
     protected override void Update()
     {
         if (BackKey.Arrived)

@@ -125,7 +125,7 @@ public sealed class ListBonusPackUI : Component
             Prefs.SetInt(NewUserPlayKey, 0);
             PlayerManager.GetInstance().gameStatsDBModel.userSubGroup = 0;
         }
-        this.ClosePopup();
+        PopupExtensions.ClosePopup(this);
     }
 
     protected override void Wake()

@@ -15,7 +15,7 @@ public sealed class OfflineCoinTests
         Assert.True(due > 0);
         Assert.Equal(TkHelper.FormatGameMoney(due), game.Text("offline_coins"));
 
-        game.Tap("offline_collect").DoubleTap("offline_claim").RunFor(1);
+        game.Tap("away_collect").DoubleTap("offline_claim").RunFor(1);
         Assert.Equal(coins + due, Player.money);
         Assert.False(game.Shows("offline-panel"));
 
@@ -31,7 +31,7 @@ public sealed class OfflineCoinTests
         game.Restart(after: TimeSpan.FromHours(9));
         var (coins, due) = (Player.money, PerMinute * (long)OfflineCoinManager.MostMinutes);
 
-        game.Tap("offline_collect").Tap("offline_x2").RunFor(VideoInterlude.Seconds + 0.1f);
+        game.Tap("away_collect").Tap("offline_x2").RunFor(VideoInterlude.Seconds + 0.1f);
         game.Tap("offline_claim").RunFor(1.5f);
 
         game.Restart();

@@ -12,8 +12,8 @@ public sealed partial class OfflineCoinManager
         Kit.Row(
                 18,
                 Kit.Icon("clock", 84),
-                Kit.Column(2, Kit.Heading("offline_title").FontSize(34), coins, panel.lblTimes),
-                Kit.Button("offline_collect", Tone.Go, panel.ClaimCoinOffline).Height(100)
+                Kit.Column(2, Kit.Heading("away_title").FontSize(34), coins, panel.lblTimes),
+                Kit.Button("away_collect", Tone.Go, panel.ClaimCoinOffline).Height(100)
             )
             .Padded(24, 14)
             .On(Surface.Card)

@@ -76,7 +76,7 @@ public sealed partial class OfflineCoinManager : Component
         }
 
         lblCoins.Text = TkHelper.FormatGameMoney((long)bonusCoins * offLineminutes);
-        lblTimes.SetTerm("offline_away", TkHelper.ForMatTimeCounter(offLineminutes * 60));
+        lblTimes.SetTerm("away_for", TkHelper.ForMatTimeCounter(offLineminutes * 60));
         SetActive(true);
     }
 }

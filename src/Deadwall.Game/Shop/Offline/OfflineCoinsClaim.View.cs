@@ -10,7 +10,7 @@ public sealed partial class OfflineCoinsClaim
     public static OfflineCoinsClaim Build()
     {
         var claim = new OfflineCoinsClaim();
-        claim.btnX2 = Kit.VideoButton("offline_x2_coins", claim.X2CoinAction).Named("offline_x2").Wide();
+        claim.btnX2 = Kit.VideoButton("away_double", claim.X2CoinAction).Named("offline_x2").Wide();
         var coins = Kit.Box(
             856,
             300,
@@ -19,7 +19,7 @@ public sealed partial class OfflineCoinsClaim
             Kit.Icon("coin", 220).Bobbing(8, 2.4f)
         );
         Kit.Popup(
-                "offline_coins_title",
+                "away_welcome",
                 claim.ClosePopup,
                 coins,
                 claim.lblCoins,

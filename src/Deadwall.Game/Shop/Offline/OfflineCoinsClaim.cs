@@ -19,8 +19,8 @@ public sealed partial class OfflineCoinsClaim : Component
     {
         (this.coinsBonus, this.bonusMinutes, isClaim) = (coinsBonus, bonusMinutes, false);
         lblCoins.Text = TkHelper.FormatGameMoney(Total);
-        lblTimes.SetTerm("offline_away", TkHelper.ForMatTimeCounter(bonusMinutes * 60));
-        lblCurCoins.SetTerm("offline_rate", TkHelper.FormatGameMoney(coinsBonus));
+        lblTimes.SetTerm("away_for", TkHelper.ForMatTimeCounter(bonusMinutes * 60));
+        lblCurCoins.SetTerm("away_rate", TkHelper.FormatGameMoney(coinsBonus));
         btnX2.Interactable = TkHelper.checkInternetAvail();
     }
 

@@ -10,8 +10,8 @@ internal sealed class BonusShots : IShotList
             Shot.Home("free-stuff-used", Saves.Finished + UsedEveryPack, _ => OpenFreeStuff()),
             Shot.Home("free-stuff-claimed", Saves.Mid, game => ClaimGems(game), settle: 4),
             Shot.Home("offline-panel", Saves.Mid + Away(180)),
-            Shot.Home("offline-claim", Saves.Mid + Away(180), game => game.Tap("offline_collect")),
-            Shot.Home("offline-claim-late", Saves.AtStage(10, 5) + Away(900), game => game.Tap("offline_collect")),
+            Shot.Home("offline-claim", Saves.Mid + Away(180), game => game.Tap("away_collect")),
+            Shot.Home("offline-claim-late", Saves.AtStage(10, 5) + Away(900), game => game.Tap("away_collect")),
         ];
 
     private static void OpenFreeStuff() => GamePopupController.instance!.ShowPopupFreeStuff();

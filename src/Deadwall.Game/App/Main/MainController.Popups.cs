@@ -41,6 +41,8 @@ public sealed partial class MainController
     public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
         ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
 
+    public AlliesEvolutionControl ShowPopupAlliesEvolution() => ShowKept(AlliesEvolutionControl.Build);
+
     /// <summary>Whether a kept popup is open now.</summary>
     public bool IsPopupOpen<T>()
         where T : Component => keptPopups.GetValueOrDefault(typeof(T).Name) is { IsOpen: true };

@@ -14,7 +14,7 @@ public sealed partial class FightTabController
 
     private static Node BuildFreeStuffButton()
     {
-        var button = Kit.TileButton("gift", "free_stuff_button", static () =>
+        var button = Kit.TileButton("shop/bonuses/free-stuff", "free_stuff_button", static () =>
             GamePopupController.instance?.ShowPopupFreeStuff()
         );
         FreeStuffNotiUI.On(button);

@@ -135,23 +135,23 @@ public sealed class SkillDetailUI : Component
     private void ShowRows(SkillModel skill)
     {
         rows.Clear();
-        Row("skill_damage", skill.GetSkillDamage(), "%");
-        Row("skill_slow", skill.GetSkillSlow(), "%");
-        Row("skill_slow_time", skill.slow > 0 ? skill.duaration : 0, "s");
-        Row("skill_stun", skill.GetSkillStun(), "s");
-        Row("skill_repel", skill.GetSkillRepel(), "");
-        Row("skill_range", skill.GetSkillRange(), "");
-        Row("skill_cooldown", skill.GetSkillCoolDown(), "s");
-        Row("skill_damage_buff", skill.GetSkillDamageBulf(), "%");
-        Row("skill_rate_buff", skill.GetSkillRateBulf(), "%");
-        Row("skill_armor_buff", skill.GetSkillArmorBulf(), "");
-        Row("skill_health_buff", skill.GetSkillBloodBulf(), "");
-        Row("skill_regen_buff", skill.GetSkillRegainBulf(), "/s");
-        Row("skill_regen_percent", skill.GetSkillRegainBulfPecent(), "%");
-        Row("skill_crit_buff", skill.GetSkillCritBulf(), "%");
-        Row("skill_duration", skill.GetSkillDuration(), "s");
-        Row("skill_kill_bonus", skill.GetBonusDamageKill(), "", "#.00");
-        Row("skill_castle_regen", skill.GetCastleRegainBuff(), "%", "#.00");
+        Row("panel_skill_damage", skill.GetSkillDamage(), "%");
+        Row("panel_skill_slow", skill.GetSkillSlow(), "%");
+        Row("panel_skill_slow_time", skill.slow > 0 ? skill.duaration : 0, "s");
+        Row("panel_skill_stun", skill.GetSkillStun(), "s");
+        Row("panel_skill_repel", skill.GetSkillRepel(), "");
+        Row("panel_skill_range", skill.GetSkillRange(), "");
+        Row("panel_skill_cooldown", skill.GetSkillCoolDown(), "s");
+        Row("panel_skill_damage_buff", skill.GetSkillDamageBulf(), "%");
+        Row("panel_skill_rate_buff", skill.GetSkillRateBulf(), "%");
+        Row("panel_skill_armor_buff", skill.GetSkillArmorBulf(), "");
+        Row("panel_skill_health_buff", skill.GetSkillBloodBulf(), "");
+        Row("panel_skill_regen_buff", skill.GetSkillRegainBulf(), "/s");
+        Row("panel_skill_regen_percent", skill.GetSkillRegainBulfPecent(), "%");
+        Row("panel_skill_crit_buff", skill.GetSkillCritBulf(), "%");
+        Row("panel_skill_duration", skill.GetSkillDuration(), "s");
+        Row("panel_skill_kill_bonus", skill.GetBonusDamageKill(), "", "#.00");
+        Row("panel_skill_castle_regen", skill.GetCastleRegainBuff(), "%", "#.00");
     }
 
     private void Row(string term, float value, string suffix, string? format = null)

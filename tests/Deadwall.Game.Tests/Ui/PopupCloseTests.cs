@@ -19,6 +19,7 @@ public sealed class PopupCloseTests
     private static readonly Dictionary<string, Action> WithArguments = new()
     {
         ["MainController.ShowPopupAddMoney"] = () => Main.ShowPopupAddMoney(100, 5, 0, 0, ""),
+        ["MainController.ShowPopupAlliesDetail"] = () => Main.ShowPopupAlliesDetail(Data.GetAlliesHeroWithID(2)!),
         ["MainController.ShowPopupAlliesReward"] = () => Main.ShowPopupAlliesReward(Data.GetAlliesHeroWithID(1)!, 1),
         ["MainController.ShowPopupBonusIAPPack"] = () => Main.ShowPopupBonusIAPPack(PackIds.FirstBonus),
         ["MainController.ShowPopupBonusPack"] = () =>
@@ -32,11 +33,13 @@ public sealed class PopupCloseTests
         ["MainController.ShowPopupRecipe"] = () =>
             Main.ShowPopupRecipe(CraftManager.GetInstance().GetCraftModelByID(10)!),
         ["MainController.ShowPopupSellItems"] = () => Main.ShowPopupSellItems(Data.GetItemWithId(601)!, 0, 500),
+        ["MainController.ShowPopupStarReward"] = () => Main.ShowPopupStarReward(null),
         ["GamePopupController.ShowPopupRaidLevel"] = () => Home.ShowPopupRaidLevel(Level, Stage),
         ["GamePopupController.ShowPopupChangeItem"] = () => Home.ShowPopupChangeItem(null),
         ["GamePopupController.ShowPopupRecycle"] = () => Home.ShowPopupRecycle(Data.GetItemWithId(1)!),
         ["GamePopupController.ShowPopupLootBoxInfo"] = () =>
             Home.ShowPopupLootBoxInfo(LootBoxManager.GetInstance().GetTreaSureModelWithID(1)!, 0, false),
+        ["GamePopupController.ShowPopupOfflineCoins"] = () => Home.ShowPopupOfflineCoins(50, 180),
         ["GamePopupInGameController.ShowPopupBuyAutoUpgrade"] = () => Battle.ShowPopupBuyAutoUpgrade(0),
     };
 

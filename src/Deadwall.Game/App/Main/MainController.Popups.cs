@@ -41,6 +41,10 @@ public sealed partial class MainController
     public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
         ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
 
+    /// <summary>An ally at each of its stars.</summary>
+    public void ShowPopupAlliesDetail(CharacterModel ally) =>
+        ShowKept(PopupAlliesDetailControl.Build).SetAlliesData(ally);
+
     public AlliesEvolutionControl ShowPopupAlliesEvolution() => ShowKept(AlliesEvolutionControl.Build);
 
     /// <summary>Presents an item just crafted.</summary>
@@ -51,6 +55,10 @@ public sealed partial class MainController
         where T : Component => keptPopups.GetValueOrDefault(typeof(T).Name) is { IsOpen: true };
 
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
+
+    /// <param name="widget">The home widget to bring up to date after a claim.</param>
+    public void ShowPopupStarReward(StarRewardUI? widget) =>
+        ShowKept(PopupStarRewardNew.Build, Last).SetHomeWidget(widget);
 
     /// <summary>The first week's gifts; a second call while they are open does nothing.</summary>
     public void ShowPopup7DayGift()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadwall.Game.Tests.Shop;
 
 public sealed class PackTests
@@ -52,6 +54,27 @@ public sealed class PackTests
         game.Reopen();
         Assert.Equal((before.Coins + pack.coins, before.Gems + pack.gem), (Player.money, Player.diamond));
         Assert.Equal([20], PurchaseLog);
+    }
+
+    [Fact]
+    public void BoughtBonusPacksAreRememberedInTheOrderBought()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        var (first, before) = (Pack(35), Purse());
+        MainController.Instance.ShowPopupBonusPack(first);
+        Confirm(game.RunFor(1).Tap("buy_pack"));
+        MainController.Instance.ShowPopupBonusPack(Pack(31));
+        Confirm(game.RunFor(1).Tap("buy_pack"));
+
+        game.Restart();
+        Assert.Equal("35#31", Prefs.GetString(PackGrant.BuyBonusPackKey));
+        Assert.Equal([35, 31], PurchaseLog);
+        Assert.Equal(before.Gems + first.gem + Pack(31).gem, Player.diamond);
+        Assert.Equal(first.priceUSD + Pack(31).priceUSD, Prefs.GetFloat("totalMoneyBuy"), 3);
+        Assert.Equal(
+            [first.priceUSD.ToString("0.##", CultureInfo.InvariantCulture), "4.99"],
+            IAPStoreManager.GetInstance().GetListIAPStoreDBModel().Select(row => row.price)
+        );
     }
 
     [Fact]
@@ -131,6 +154,29 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void TheDaysSalePackIsMarkedBoughtAndItsButtonGoes()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), """{ "SaleOff": 1 }""");
+        game.Restart();
+        var today = SaleOffManager.GetInstance().curSaleOffDBModel!;
+        var packID = today.packID is 0 ? PackIds.SaleCoins : today.packID;
+
+        Confirm(game.Tap("sale_off_button").RunFor(1).Tap("buy_pack"));
+        Assert.False(game.Shows("sale_off_button"));
+        game.Restart();
+        Assert.Equal(
+            (1, 1),
+            (
+                SaleOffManager.GetInstance().curSaleOffDBModel!.buy,
+                SaleOffManager.GetInstance().curSaleOffDBModel!.finish
+            )
+        );
+        Assert.Equal([packID], PurchaseLog);
+        Assert.False(game.Shows("sale_off_button"));
+    }
+
+    [Fact]
     public void TheDetailPagesRoundAndSellsThePackAsItIsShown()
     {
         using var game = TestGame.AtHome(Saves.AtStage(9, 5));
@@ -145,6 +191,34 @@ public sealed class PackTests
         Confirm(game.Tap("buy_detail")).Reopen();
         Assert.Equal(before.Coins + (long)shown.coins, Player.money);
         Assert.Equal(before.Scrap + (long)shown.scrap, Player.scrap);
+    }
+
+    [Fact]
+    public void AStarterPeriodThatRanOutCountsOnceAndTheNextLastsFiveHours()
+    {
+        static void OpenedLongAgo()
+        {
+            var rows = BonusPackManager.GetInstance();
+            rows.startPack.timeOpen = AntiCheatManager.Stamp(Time.DeviceNow - TimeSpan.FromDays(5));
+            rows.SaveBonusPackDBModel(rows.startPack);
+        }
+        using var game = TestGame.AtHome(Saves.AtStage(1, 9) + OpenedLongAgo);
+        game.OpenTab("shop");
+        Assert.Equal(1, BonusPackManager.GetInstance().startPack.numbOpen);
+        Assert.Equal("End 05:00:00", game.Text("feature_timer1"));
+    }
+
+    [Fact]
+    public void TheRotatingPackSkipsThoseBought()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(1, 9));
+        Prefs.SetString(PackGrant.BuyBonusPackKey, "33#34");
+        var row = BonusPackManager.GetInstance().bonusPack;
+        (row.numbOpen, row.timeOpen) = (3, AntiCheatManager.Stamp(Time.DeviceNow));
+        Scene.Spawn(Canvas.Build().Add(ListBonusPackUI.BuildRotating()));
+        game.Step();
+
+        Assert.Equal((35, 5), (BonusPackManager.GetInstance().curBonusModel!.packID, row.numbOpen));
     }
 
     /// <summary>A store that refuses every purchase.</summary>

@@ -62,6 +62,7 @@ public sealed partial class HeroDetailUI
         var bonuses = Kit.Row(16, panel.passiveHeroObj = new BonusCard(), panel.reSearchSKillObj = new BonusCard());
         panel.sheet = new HeroSheet(bonuses, panel.EvolutionAction, panel.UpgradeHero);
         panel.sheet.btnEvolution.Add(panel.handEvolution = Kit.Hand().At(170, 44).Inactive());
+        panel.sheet.btnEvolution.Refused += panel.RefuseEvolution;
         return panel.Add(Kit.Column(0, panel.Stage, panel.sheet).Padded(14, 0).Fill(), popupSkill);
     }
 

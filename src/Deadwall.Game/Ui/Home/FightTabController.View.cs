@@ -22,6 +22,8 @@ public sealed partial class FightTabController
         tab.btnBonusPack = Kit.TileButton("gift", "offer_button", tab.BonusPackAction);
         leftRail.Add(tab.btnVip, tab.btnBonusPack);
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
+        rightRail.Add(StarRewardUI.Build());
+        rightRail.Add(BonusStarUI.BuildSmall());
         rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
         rightRail.Add(SaleOffUI.Build());
 

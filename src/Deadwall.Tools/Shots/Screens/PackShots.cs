@@ -14,6 +14,9 @@ internal sealed class PackShots : IShotList
         PlayerManager.GetInstance().playerdata.lastTimePlay = AntiCheatManager.Stamp(Time.DeviceNow);
     };
 
+    private static readonly Action SaleOn = () =>
+        File.WriteAllText(Path.Combine(GameHost.Instance.DataFolder, FileRemoteConfig.FileName), "{ \"SaleOff\": 1 }");
+
     public IEnumerable<Shot> Shots =>
         [
             Shot.Home("shop-offers-new", NewPlayer, game => game.OpenTab("shop")),
@@ -24,6 +27,16 @@ internal sealed class PackShots : IShotList
                 "shop-packs-finished",
                 Saves.Finished + StarterBought,
                 game => game.OpenTab("shop").Tap("shop_jump_packs"),
+                settle: 2
+            ),
+            Shot.Home(
+                "shop-hero-packs-bought",
+                Saves.Mid
+                    + (
+                        () =>
+                            IAPStoreManager.GetInstance().AddBuyIAP(IAPMoneyController.Instance.GetTarrifWithID(3002)!)
+                    ),
+                game => Reveal(game.OpenTab("shop").RunFor(1), "pack3004"),
                 settle: 2
             ),
             Shot.Home("pack-popup", Saves.Mid, _ => Main.ShowPopupBonusPack(Pack(34))),
@@ -55,10 +68,28 @@ internal sealed class PackShots : IShotList
             Shot.Home("pack-detail-hero", Saves.Mid, _ => Detail().SetBonusPackData(Pack(3002)), settle: 1.5f),
             Shot.Home("pack-detail-resource", Saves.Mid, _ => Detail().ShowOfferIAP([40, 41, 42, 43])),
             Shot.Home("pack-popup-rotating", Saves.Mid + StarterBought, _ => Main.ShowKept("rotating", Rotating)),
+            Shot.Alone("pack-card-starter", _ => Cards(IAPPackUI.Build(20), IAPPackUI.Build(21)), NewPlayer),
+            Shot.Alone(
+                "pack-card-starter-over",
+                _ => Cards(IAPPackUI.Build(20), IAPPackUI.Build(21)),
+                NewPlayer + StarterBought
+            ),
+            Shot.Home("fight-sale-off", NewPlayer + SaleOn),
+            Shot.Home("pack-popup-sale-today", NewPlayer + SaleOn, game => game.Tap("sale_off_button")),
             Shot.Home("fight-offers-vip", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1))),
         ];
 
     private static MainController Main => MainController.Instance;
+
+    // The cards of the starter packs, which the shop's page leaves to its feature boxes.
+    private static void Cards(params IAPPackUI[] cards) =>
+        Scene.Spawn(Canvas.Build().Add(Kit.Column(20).AddAll(cards).Width(1040).At(0, 200)));
+
+    private static void Reveal(TestGame game, string name)
+    {
+        var node = game.Find(name)!;
+        node.GetAbove<ScrollView>()!.Reveal(node);
+    }
 
     private static IAPPackDetailUI Detail() => Main.ShowKept("pack-detail", IAPPackDetailUI.Build);
 

@@ -17,6 +17,7 @@ internal sealed class DevToolShots : IShotList
                 (capture.resWidth, capture.resHeight) = (540, 960);
                 return studio.Photograph(game.Type("v").RunFor(1));
             }),
+            Shot.Developer("dev-hero-panel", Saves.Mid, game => game.OpenTab("heroes")),
             Shot.Developer("dev-curve-demo", Saves.Mid, game => Scene.Load(DemoCurve.SceneName)),
             Shot.Developer(
                 "dev-endless-panel",

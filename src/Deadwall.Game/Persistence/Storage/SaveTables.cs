@@ -36,6 +36,7 @@ public static class SaveTables
         typeof(BlackMarketDBModel),
         typeof(BonusPackDBModel),
         typeof(SpecialOfferDBModel),
+        typeof(SaleOffWeekDBModel),
         typeof(ZoneDBModel),
     ];
 

@@ -15,8 +15,14 @@ public sealed partial class FightTabController
 
         var leftRail = Kit.Column(36).Named("left-rail");
         leftRail.Add(QuestButton.Build());
+        tab.btnSaleOff = Kit.TileButton("shop/packs/box-2", "sale_button", tab.ShowSaleOff);
+        leftRail.Add(tab.btnSaleOff);
+        tab.btnVip = BuildVipButton();
+        tab.btnBonusPack = Kit.TileButton("gift", "offer_button", tab.BonusPackAction);
+        leftRail.Add(tab.btnVip, tab.btnBonusPack);
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
         rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
+        rightRail.Add(SaleOffUI.Build());
 
         // The map runs on under the two bars.
         var bars = HomeController.Bars;
@@ -54,6 +60,17 @@ public sealed partial class FightTabController
                 Kit.Icon(Avatar.PlayerPortrait, 88).At(0, 1),
                 new Image("home/map/pin").Turned(lean)
             );
+
+    // Its badge says that the day's gems are waiting.
+    private static Node BuildVipButton()
+    {
+        var badge = Kit.Badge().Set(1);
+        badge.SetActive(Prefs.GetInt(DailyLogin.VipGiftKey) == 1 && _myplayer.IsVip);
+        if (HomeController.GetInstance() is { } home)
+            home.notifiVipUser = badge;
+        return Kit.TileButton("shop/packs/vip", "vip_button", static () => HomeController.GetInstance()?.ShowPopupVip())
+            .Add(badge);
+    }
 
     private static Node BuildHuntButton()
     {

@@ -17,6 +17,8 @@ public sealed partial class FightTabController : Component
     public Node? btnFreeStuff { get; set; }
     public Node? btnSaleOff { get; set; }
     public Node? btnCityTax { get; set; }
+    public Node? btnBonusPack { get; set; }
+    public Node? btnVip { get; set; }
 
     public Node btnQuickPlay { get; private set; } = null!;
 
@@ -40,6 +42,10 @@ public sealed partial class FightTabController : Component
     public void ProfileAction() => MainController.GetInstance().ShowPopupProfile();
 
     public void CodeAction() => MainController.Open<PopupSystemsCode>();
+
+    public void BonusPackAction() => MainController.GetInstance().ShowPopupBonusVovadePack();
+
+    public void ShowSaleOff() => GamePopupController.instance?.ShowPopupSale();
 
     public static Steps ShowPopupRating()
     {
@@ -66,7 +72,9 @@ public sealed partial class FightTabController : Component
         if (level >= OffersLevel)
             CheckSaleOff();
         else
-            Array.ForEach([btnLuckySpin, btnFreeStuff, btnSaleOff], static button => button?.SetActive(false));
+            Array.ForEach([btnLuckySpin, btnFreeStuff, btnSaleOff, btnBonusPack, btnVip], static button =>
+                button?.SetActive(false)
+            );
         if (level < CityTaxLevel)
             btnCityTax?.SetActive(false);
         if (level > 0)

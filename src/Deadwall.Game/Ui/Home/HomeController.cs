@@ -54,6 +54,15 @@ public sealed partial class HomeController : BaseGameController
 
     public void ShowNotifiVipUser(bool show) => notifiVipUser?.SetActive(show);
 
+    /// <summary>The VIP's daily gems, or the offer to become one.</summary>
+    public void ShowPopupVip()
+    {
+        if (Player.IsVip)
+            MainController.GetInstance().ShowPopupDetailSubscribe();
+        else
+            MainController.GetInstance().ShowPopupSubscribe();
+    }
+
     public void ShowNotifiLuckySpin(bool show) =>
         notifiFreeSpin?.Set(Prefs.GetInt(DailyLogin.FreeSpinKey)).SetActive(show);
 

@@ -8,6 +8,12 @@ internal sealed class PackShots : IShotList
     private static readonly Action Vip = () =>
         PlayerManager.GetInstance().playerdata.vipLevel = PlayerDataModel.VipLevel;
 
+    private static readonly Action ClaimedToday = () =>
+    {
+        Prefs.SetInt(DailyLogin.VipGiftKey, 0);
+        PlayerManager.GetInstance().playerdata.lastTimePlay = AntiCheatManager.Stamp(Time.DeviceNow);
+    };
+
     public IEnumerable<Shot> Shots =>
         [
             Shot.Home("shop-offers-new", NewPlayer, game => game.OpenTab("shop")),
@@ -36,8 +42,16 @@ internal sealed class PackShots : IShotList
             Shot.Home("vip-claim", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1)), _ =>
                 Main.ShowPopupDetailSubscribe()
             ),
-            Shot.Home("vip-claimed", Saves.Mid + Vip, _ => Main.ShowPopupDetailSubscribe()),
+            Shot.Home("vip-claimed", Saves.Mid + Vip + ClaimedToday, _ => Main.ShowPopupDetailSubscribe()),
             Shot.Home("vip-off", Saves.Mid, _ => Main.ShowPopupDetailSubscribe()),
+            Shot.Home("sale-popup", Saves.Mid, _ => GamePopupController.instance!.ShowPopupSale()),
+            Shot.Home("sale-popup-new", NewPlayer, _ => GamePopupController.instance!.ShowPopupSale()),
+            Shot.Home("sale-offer-confirm", Saves.Mid, game =>
+            {
+                GamePopupController.instance!.ShowPopupSale();
+                game.RunFor(1).Tap("offer_buy1");
+            }),
+            Shot.Home("fight-offers-vip", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1))),
         ];
 
     private static MainController Main => MainController.Instance;

@@ -27,7 +27,8 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
                         Kit.Box(0, 260, Kit.Rays(Palette.Aura, 360), Kit.Icon("hunt/marks/horn", 250).Bobbing(8)),
                         Kit.Text("hunt_limit_text"),
                         popup.btnReset,
-                        popup.btnAds
+                        popup.btnAds,
+                        Kit.Button("hunt_become_vip", Tone.Buy, popup.BeComeVip, "crown").Height(120).Wide()
                     )
                     .Toned(Tone.Info)
                     .Width(840)
@@ -41,6 +42,13 @@ public sealed class PopupBossHunterMaxDailyUI(BossSceneControl lobby) : Componen
 
         Player.bossHunterDaily = Player.numbAdsBossHunter = 0;
         lobby.PlayBossHunter();
+    }
+
+    /// <summary>A VIP hunts without a daily limit.</summary>
+    public void BeComeVip()
+    {
+        MainController.GetInstance().ShowPopupSubscribe();
+        this.ClosePopup();
     }
 
     public void ShowAdsPlay()

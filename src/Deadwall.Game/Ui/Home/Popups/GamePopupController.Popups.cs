@@ -31,5 +31,7 @@ public sealed partial class GamePopupController
     public void ShowPopupRaidLevel(LevelModel? _level, LevelSaveModel? levelModel) =>
         Show(RaidLevelController.Build).SetLevelData(_level, levelModel);
 
+    public void ShowPopupSale() => Show(SaleOffPopup.Build);
+
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
 }

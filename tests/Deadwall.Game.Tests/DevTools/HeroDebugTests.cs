@@ -64,6 +64,35 @@ public sealed class HeroDebugTests
     }
 
     [Fact]
+    public void TheAllyPanelSetsAnAllysLevelAndAnAllyNobodyOwnsJoinsAtIt()
+    {
+        using var game = TestGame
+            .AtHome(Saves.Mid + Saves.CastleAt(4) + Saves.Allies(8, 2, 1, 3), developer: true)
+            .OpenTab("upgrade")
+            .Tap("section_lineup")
+            .RunFor(1)
+            .Tap("lineup_allies")
+            .Tap("ally-2");
+        var ally = Player.GetAlliesHeroWithID(2)!;
+
+        Type(game, "txtLevel", "12");
+        game.Tap("debug_save");
+        Assert.Equal(12, ally.level);
+
+        var detail = Scene.Find<HeroSupportDetailUI>()!;
+        var stranger = GameDataManager.GetInstance().GetAlliesHeroWithID(9)!.Copy();
+        stranger.index = 99;
+        detail.SetHeroData(stranger, 0);
+        Type(game, "txtLevel", "3");
+        game.Tap("debug_save");
+
+        game.Restart();
+        Assert.Equal(12, Player.listAllyHeroesDB[2].level);
+        var joined = Player.listAllyHeroesDB[3];
+        Assert.Equal((9, 3, "1"), (joined.charID, joined.level, joined.skillLevel));
+    }
+
+    [Fact]
     public void APlayersHeroPanelHasNoDebugPanel()
     {
         using var game = TestGame.AtHome(Saves.Mid).OpenTab("heroes");

@@ -26,6 +26,7 @@ public sealed partial class HeroDebugInfo : Component
         for (var slot = 0; slot < SkillCount; slot++)
         {
             txtSkills[slot].Node.Parent!.SetActive(!hero.isSupport);
+            lblUpgradeSkills[slot].Node.Parent!.SetActive(!hero.isSupport);
             txtSkills[slot].Text = Whole(hero.skillList.ElementAtOrDefault(slot)?.level ?? 1);
         }
         ShowCosts();

@@ -37,7 +37,8 @@ public sealed class HeroSupportDetailUI : Component
                     Kit.Column(4, Kit.Row(12, lblHeroName, stars, lvlLevel), lblClass, Stats()).Wide()
                 ),
                 allieSkillUI,
-                Kit.Row(24, btnLevelUp, btnEquip)
+                Kit.Row(24, btnLevelUp, btnEquip),
+                debugInfo = DebugPanel()
             )
             .Padded(new Insets(28, 24, 28, 28))
             .On(Surface.Panel)
@@ -47,6 +48,11 @@ public sealed class HeroSupportDetailUI : Component
     }
 
     public SkillAlliesUI allieSkillUI { get; } = new();
+
+    /// <summary>Only in a developer's game.</summary>
+    private readonly HeroDebugInfo? debugInfo;
+
+    private const float DebugPanelLift = 385;
     public CharacterModel? curHero { get; private set; }
 
     /// <summary>The star whose stats are shown; 0 shows the hero's own.</summary>
@@ -57,6 +63,17 @@ public sealed class HeroSupportDetailUI : Component
     private static PlayerModel Player => GameDataManager.GetInstance().playerData;
 
     public CharacterModel? GetCurentHero() => curHero;
+
+    private HeroDebugInfo? DebugPanel()
+    {
+        if (!GameHost.Instance.IsDeveloper)
+            return null;
+        // It stands above the card and the list of allies over it, so that both keep their places.
+        var panel = HeroDebugInfo.Build(forAllies: true).Loose().Width(1000).At(0, DebugPanelLift);
+        (panel.Node.Anchor, panel.Node.Pivot) = (Side.Top.Point, Side.Bottom.Point);
+        panel.Saved += () => SetHeroData(curHero!, 0);
+        return panel;
+    }
 
     /// <param name="evolutionLevel">The star to show; 0 or below shows the hero's own.</param>
     public void SetHeroData(CharacterModel hero, int evolutionLevel)
@@ -78,6 +95,7 @@ public sealed class HeroSupportDetailUI : Component
         lblClass.SetTerm(hero.characterTypes.ToString().ToLowerInvariant());
         lvlLevel.SetTerm("level_short", hero.level);
         ShowStats(hero, row);
+        debugInfo?.SetHeroData(hero);
         allieSkillUI.SetActive(hero.isSupport);
         if (hero.isSupport)
             allieSkillUI.SetSkillDetail(hero);

@@ -14,6 +14,7 @@ internal static class GameScenes
         );
         scenes.Register(GameDataManager.HomeScene, HomeController.Build);
         scenes.Register(BattleScene.Campaign, () => BattleScene.OfLevel(BattleKind.Campaign));
+        scenes.Register(SellItemController.SceneName, SellItemController.Build);
         scenes.Register(GameDataManager.SplashScene, SplashController.Build);
         scenes.Register(BattleScene.Trial, () => BattleScene.OfLevel(BattleKind.Trial));
         scenes.Register(GameDataManager.TutorialScene, TutorialBattle.Build);

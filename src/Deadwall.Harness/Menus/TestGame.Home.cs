@@ -15,4 +15,17 @@ public sealed partial class TestGame
 
     /// <summary>Taps a tab ("shop", "weapon", "fight", "heroes", "upgrade" or "endless") and waits until it shows.</summary>
     public TestGame OpenTab(string tab) => Tap($"tabbar/tab_{tab}").RunFor(TabSwitchSeconds);
+
+    /// <summary>
+    /// Lays the inventory, which no button of the home screen opens, between the bars in place of the tab on show. The
+    /// hero that the tab showed stays the one that items go onto.
+    /// </summary>
+    public TestGame ShowInventory()
+    {
+        var tabs = Find("home/tabs");
+        foreach (var tab in tabs.Children)
+            tab.SetActive(false);
+        ListItemTabController.Build().Node.Fill(HomeController.Bars).Under(tabs);
+        return RunFor(TabSwitchSeconds);
+    }
 }

@@ -130,6 +130,23 @@ public sealed class PackTests
         Assert.True(game.Shows("vip_claimed"));
     }
 
+    [Fact]
+    public void TheDetailPagesRoundAndSellsThePackAsItIsShown()
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(9, 5));
+        var detail = MainController.Instance.ShowKept("pack-detail", IAPPackDetailUI.Build);
+        detail.ShowOfferIAP([40, 41, 42]);
+        var first = detail.curIAP;
+        game.RunFor(1).Tap("detail_next").Tap("detail_next").Tap("detail_next");
+        Assert.Equal(first, detail.curIAP);
+
+        var (shown, before) = (detail.bonusModel!, Purse());
+        Assert.True(shown.coins > Pack(shown.packID).coins);
+        Confirm(game.Tap("buy_detail")).Reopen();
+        Assert.Equal(before.Coins + (long)shown.coins, Player.money);
+        Assert.Equal(before.Scrap + (long)shown.scrap, Player.scrap);
+    }
+
     /// <summary>A store that refuses every purchase.</summary>
     private sealed class RefusingStore : IStore
     {

@@ -23,7 +23,15 @@ public sealed class PopupCloseTests
         ["MainController.ShowPopupBonusIAPPack"] = () => Main.ShowPopupBonusIAPPack(PackIds.FirstBonus),
         ["MainController.ShowPopupBonusPack"] = () =>
             Main.ShowPopupBonusPack(ListIAPManager.GetInstance().GetInAppModelWithPackID(PackIds.FirstBonus)!),
+        ["MainController.ShowPopupCraftReward"] = () => Main.ShowPopupCraftReward(Data.GetItemWithId(201)!),
+        ["MainController.ShowPopupItemDetail"] = () =>
+            Main.ShowPopupItemDetail(
+                new BonusItems { bonusItemTypes = BonusItems.BonusItemType.ItemArmor, itemID = 212 }
+            ),
         ["MainController.ShowPopupRaidLevel"] = () => Main.ShowPopupRaidLevel(Level, Stage),
+        ["MainController.ShowPopupRecipe"] = () =>
+            Main.ShowPopupRecipe(CraftManager.GetInstance().GetCraftModelByID(10)!),
+        ["MainController.ShowPopupSellItems"] = () => Main.ShowPopupSellItems(Data.GetItemWithId(601)!, 0, 500),
         ["GamePopupController.ShowPopupRaidLevel"] = () => Home.ShowPopupRaidLevel(Level, Stage),
         ["GamePopupController.ShowPopupChangeItem"] = () => Home.ShowPopupChangeItem(null),
         ["GamePopupController.ShowPopupRecycle"] = () => Home.ShowPopupRecycle(Data.GetItemWithId(1)!),

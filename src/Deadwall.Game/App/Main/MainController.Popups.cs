@@ -41,11 +41,33 @@ public sealed partial class MainController
     public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
         ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
 
+    public AlliesEvolutionControl ShowPopupAlliesEvolution() => ShowKept(AlliesEvolutionControl.Build);
+
+    /// <summary>Presents an item just crafted.</summary>
+    public void ShowPopupCraftReward(ItemModel item) => ShowKept(PopupCraftReward.Build, Last).UpdateData(item);
+
     /// <summary>Whether a kept popup is open now.</summary>
     public bool IsPopupOpen<T>()
         where T : Component => keptPopups.GetValueOrDefault(typeof(T).Name) is { IsOpen: true };
 
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
+
+    /// <summary>What a reward entry names, if it names an item or a recipe.</summary>
+    public void ShowPopupItemDetail(BonusItems item)
+    {
+        var (shown, recipe) = DetailGameItemController.Resolve(item);
+        if (shown is not null || recipe is not null)
+            ShowKept(DetailGameItemController.Build, Last).ShowGameItemDetail(shown, recipe);
+    }
+
+    public void ShowItemDetail(ItemModel item) => ShowKept(DetailGameItemController.Build, Last).ShowItemDetail(item);
+
+    public void ShowPopupRecipe(CraftModel recipe) =>
+        ShowKept(DetailGameItemController.Build, Last).ShowCraftDetail(recipe);
+
+    /// <summary>Sells some of a stack, for coins, or for gems where no coin price is given.</summary>
+    public void ShowPopupSellItems(ItemModel item, int sellGems, int sellCoins) =>
+        ShowKept(PopupSellItem.Build, Last).SetItemDetail(item, sellGems, sellCoins);
 
     public void ShowPopupExchangeGem() => Open<PopupSystemsChangeGem>();
 

@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Items;
 
 /// <summary>Chooses a weapon and two of its twins from a grid, and melts the twins into a star for the weapon.</summary>
-public sealed partial class ListItemFusionUI : ItemGrid
+public sealed partial class ListItemFusionUI : ItemGrid<WeaponUICell>
 {
     private FusionSlot[] Slots => [itemFusion, itemMaterial1, itemMaterial2];
     private List<ItemModel> listItemSelect => [.. Slots.Select(slot => slot.Item).OfType<ItemModel>()];

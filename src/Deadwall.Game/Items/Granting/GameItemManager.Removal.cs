@@ -21,7 +21,8 @@ public sealed partial class GameItemManager
         list.listItemModel.Remove(itemRemove);
     }
 
-    // An emptied record is deleted from the save: the loader would read its count of 0 as 1.
+    // An emptied record is deleted from the save, where the loader would read its count of 0 as 1, and from the
+    // player's records, so that the next grant of the item starts a stack of its own.
     private static bool Take(ItemModel item, int amount)
     {
         if (Player.GetItemModelWithCounter(item.counterID) is not { } record)
@@ -29,6 +30,9 @@ public sealed partial class GameItemManager
         Changes.changeItem |= record.numb != 0;
         item.numb = record.numb = Math.Max(record.numb - amount, 0);
         Saves.RemoveItems(record);
+        if (record.numb == 0)
+            Player.listAllItemsDB.Remove(record.counterID);
+        ListItemTabController.instance?.ReloadItemList();
         return true;
     }
 }

@@ -1,9 +1,10 @@
 namespace Deadwall.Game.Items;
 
 /// <summary>A scrolling grid of the player's items of one kind. A cell is made when first needed, and then kept.</summary>
-public abstract class ItemGrid : Component
+public abstract class ItemGrid<TCell> : Component
+    where TCell : ItemCell
 {
-    private readonly Dictionary<int, WeaponUICell> listItemsCell = [];
+    private readonly Dictionary<int, TCell> listItemsCell = [];
     private List<ItemModel> listItemModel = [];
     private ItemModel? _itemExcept;
 
@@ -29,7 +30,7 @@ public abstract class ItemGrid : Component
 
     public List<ItemModel> GetListItem() => listItemModel;
 
-    public Dictionary<int, WeaponUICell> GetListItemCell() => listItemsCell;
+    public Dictionary<int, TCell> GetListItemCell() => listItemsCell;
 
     public virtual void LoadListItem() => Draw(Sorted(Owned()).Where(IsListed).Select(item => (item.counterID, item)));
 
@@ -69,9 +70,9 @@ public abstract class ItemGrid : Component
 
     protected abstract IEnumerable<ItemModel> Sorted(IEnumerable<ItemModel> items);
 
-    protected abstract WeaponUICell CreateCell();
+    protected abstract TCell CreateCell();
 
-    protected virtual void Fill(WeaponUICell cell, ItemModel item) => cell.SetItemData(item);
+    protected virtual void Fill(TCell cell, ItemModel item) => cell.SetItemData(item);
 
     protected override void Shown() => ReloadListItem(reloadItemDetail: true);
 
@@ -81,14 +82,14 @@ public abstract class ItemGrid : Component
             cell.SetActive(false);
         var drawn = rows.Select(row => Place(row.Key, row.Item)).ToList();
         listItemModel = drawn.ConvertAll(cell => cell.GetCurrentItem()!);
-        if (!isLoadFirstTime || drawn.Count == 0)
+        if (!isLoadFirstTime || drawn.Count == 0 || drawn[0].Node.Get<Toggle>() is null)
             return;
         isLoadFirstTime = false;
         listItemUI.ScrollTo(0);
         drawn[0].SelectItem();
     }
 
-    private WeaponUICell Place(int key, ItemModel item)
+    private TCell Place(int key, ItemModel item)
     {
         if (!listItemsCell.TryGetValue(key, out var cell))
             listItemsCell[key] = cell = CreateCell().Named($"item-{key}").Under(listItemUI.Content);

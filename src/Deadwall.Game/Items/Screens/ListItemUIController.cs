@@ -9,12 +9,30 @@ public enum ItemSortType
     TYPE,
 }
 
-/// <summary>A grid in which one item is chosen and open in a panel: of the player's own, or of the black market's.</summary>
-public sealed class ListItemUIController(WeaponDetailUI? panel, int columns, float cellSize = WeaponUICell.UsualSize)
-    : ItemGrid(columns)
+/// <summary>
+/// A grid of the player's items of one kind, or of the black market's: weapons chosen into a panel, or the inventory's
+/// plainer cells, which open an item beside the hero on show.
+/// </summary>
+public sealed class ListItemUIController : ItemGrid<ItemCell>
 {
     private readonly ToggleGroup group = new();
+    private readonly Func<ToggleGroup, ItemCell> makeCell;
     private BlackMarketDBModel? _blackMarketModel;
+
+    /// <summary>Weapon cells, each of which opens its weapon in the panel.</summary>
+    public ListItemUIController(WeaponDetailUI? panel, int columns, float cellSize = WeaponUICell.UsualSize)
+        : this(columns, group => WeaponCell(panel, cellSize, group)) { }
+
+    private ListItemUIController(int columns, Func<ToggleGroup, ItemCell> makeCell)
+        : base(columns) => this.makeCell = makeCell;
+
+    /// <summary>Inventory cells of one kind; on the sell screen each carries a tick and a price.</summary>
+    public static ListItemUIController OfItems(
+        ItemType itemType,
+        int columns,
+        bool selling = false,
+        bool hidEQuip = false
+    ) => new(columns, _ => new ItemUI(selling ? new SellItemUI() : null)) { itemType = itemType, hidEQuip = hidEQuip };
 
     /// <summary>The grid that was shown last.</summary>
     public static ListItemUIController? instance => Globals.Get<ListItemUIController>();
@@ -72,7 +90,9 @@ public sealed class ListItemUIController(WeaponDetailUI? panel, int columns, flo
             }
         );
 
-    protected override WeaponUICell CreateCell()
+    protected override ItemCell CreateCell() => makeCell(group);
+
+    private static WeaponUICell WeaponCell(WeaponDetailUI? panel, float cellSize, ToggleGroup group)
     {
         var toggle = new Toggle { Group = group, Mark = new Image(Kit.Art("selection")).Fill(-10) };
         var cell = new WeaponUICell(panel, cellSize).With(toggle).Add(toggle.Mark);

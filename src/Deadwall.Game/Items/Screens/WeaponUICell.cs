@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Items;
 
 /// <summary>A weapon in a grid or a slot: the frame of its rank, its stars and level, and the face of whoever wears it.</summary>
-public sealed class WeaponUICell : Component
+public sealed class WeaponUICell : ItemCell
 {
     public const float UsualSize = 188;
 
@@ -35,9 +35,9 @@ public sealed class WeaponUICell : Component
 
     public bool ShowsWearer { get; init; } = true;
 
-    public ItemModel? GetCurrentItem() => curItems;
+    public override ItemModel? GetCurrentItem() => curItems;
 
-    public void SetItemData(ItemModel? item)
+    public override void SetItemData(ItemModel? item)
     {
         curItems = item;
         if (item is null)
@@ -60,7 +60,7 @@ public sealed class WeaponUICell : Component
                     : Terms.Format("cell_level", item.level);
     }
 
-    public void SelectItem()
+    public override void SelectItem()
     {
         Node.Get<Toggle>()?.IsOn = true;
         if (weaponDetailUI is null || curItems is null)

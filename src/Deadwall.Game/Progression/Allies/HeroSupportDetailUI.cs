@@ -6,6 +6,8 @@ namespace Deadwall.Game.Progression;
 /// </summary>
 public sealed class HeroSupportDetailUI : Component
 {
+    private const float DebugPanelLift = 385;
+
     private readonly Cell portrait = Kit.Cell(null, 0, "", 200);
     private readonly StarCount stars = new(44);
     private readonly Label lblHeroName = Kit.Title().FontSize(48).Aligned(Side.Left).Wide();
@@ -21,11 +23,14 @@ public sealed class HeroSupportDetailUI : Component
     private readonly Label lblLvUpBlood = Kit.Gain();
     private readonly PriceButton btnLevelUp;
     private readonly ToneButton btnEquip;
+    private readonly ToneButton btnEvolve;
     private readonly Action<CharacterModel>? onEquip;
+    private readonly Action<CharacterModel>? onEvolve;
 
-    public HeroSupportDetailUI(Action<CharacterModel>? onEquip)
+    public HeroSupportDetailUI(Action<CharacterModel>? onEquip, Action<CharacterModel>? onEvolve = null)
     {
-        this.onEquip = onEquip;
+        (this.onEquip, this.onEvolve) = (onEquip, onEvolve);
+        btnEvolve = Kit.Button("allies_evolve", Tone.Rare, Evolve).Named("ally_evolve").Height(120).Wide();
         btnLevelUp = Kit.LevelUpButton("", "coin", UpgradeHero).Named("ally_level_up").Height(120).Wide();
         btnLevelUp.Label.SetTerm("ally_level_up");
         btnEquip = Kit.Button("", Tone.Go, Equip).Named("ally_equip").Height(120).Wide();
@@ -37,7 +42,7 @@ public sealed class HeroSupportDetailUI : Component
                     Kit.Column(4, Kit.Row(12, lblHeroName, stars, lvlLevel), lblClass, Stats()).Wide()
                 ),
                 allieSkillUI,
-                Kit.Row(24, btnLevelUp, btnEquip),
+                Kit.Row(20, btnLevelUp, btnEvolve, btnEquip),
                 debugInfo = DebugPanel()
             )
             .Padded(new Insets(28, 24, 28, 28))
@@ -52,7 +57,6 @@ public sealed class HeroSupportDetailUI : Component
     /// <summary>Only in a developer's game.</summary>
     private readonly HeroDebugInfo? debugInfo;
 
-    private const float DebugPanelLift = 385;
     public CharacterModel? curHero { get; private set; }
 
     /// <summary>The star whose stats are shown; 0 shows the hero's own.</summary>
@@ -196,6 +200,7 @@ public sealed class HeroSupportDetailUI : Component
     {
         var owned = hero.isSupport && Player.listAllyHeroesDB.ContainsKey(hero.index) && hero.evolutionList.Count > 0;
         btnLevelUp.SetActive(owned);
+        btnEvolve.SetActive(owned && onEvolve is not null);
         if (!owned)
             return;
         var own = hero.GetEvolution();
@@ -206,6 +211,12 @@ public sealed class HeroSupportDetailUI : Component
             Wallet.Balance(currency) >= price,
             hero.level >= own.maxLevel
         );
+    }
+
+    private void Evolve()
+    {
+        if (curHero is { } hero)
+            onEvolve?.Invoke(hero);
     }
 
     private void Equip()

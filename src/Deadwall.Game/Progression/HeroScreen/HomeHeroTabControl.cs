@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Progression;
 
 /// <summary>The Heroes tab: one hero on show, over the list of all of them.</summary>
-public sealed partial class HomeHeroTabControl : Component
+public sealed partial class HomeHeroTabControl : Component, IShowsHero
 {
     private HomeHeroTabControl()
     {
@@ -16,7 +16,13 @@ public sealed partial class HomeHeroTabControl : Component
     public HeroDetailUI heroDetailUI { get; }
     public ListHeroUI listHeroUI { get; }
 
+    public CharacterModel? ShownHero => heroDetailUI.curHero;
+
     public static HomeHeroTabControl Build() => new();
 
+    public void ItemsChanged() => heroDetailUI.ReloadData(updateAnim: true);
+
     protected override void Wake() => Globals.Set(this);
+
+    protected override void Shown() => Items.ShownHero.Set(this);
 }

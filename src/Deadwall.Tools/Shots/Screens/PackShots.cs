@@ -51,10 +51,29 @@ internal sealed class PackShots : IShotList
                 GamePopupController.instance!.ShowPopupSale();
                 game.RunFor(1).Tap("offer_buy1");
             }),
+            Shot.Home("pack-detail-item", Saves.Mid, _ => Detail().SetBonusPackData(Pack(311))),
+            Shot.Home("pack-detail-hero", Saves.Mid, _ => Detail().SetBonusPackData(Pack(3002)), settle: 1.5f),
+            Shot.Home("pack-detail-resource", Saves.Mid, _ => Detail().ShowOfferIAP([40, 41, 42, 43])),
+            Shot.Home("pack-popup-rotating", Saves.Mid + StarterBought, _ => Main.ShowKept("rotating", Rotating)),
             Shot.Home("fight-offers-vip", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1))),
         ];
 
     private static MainController Main => MainController.Instance;
+
+    private static IAPPackDetailUI Detail() => Main.ShowKept("pack-detail", IAPPackDetailUI.Build);
+
+    // The rotating bonus pack, which the game does not place: the shop's boxes follow the same timer.
+    private static RotatingPopup Rotating()
+    {
+        var popup = new RotatingPopup();
+        Kit.Popup("pack_offer_title", popup.ClosePopup, ListBonusPackUI.BuildRotating())
+            .Toned(Tone.Rare)
+            .Width(1010)
+            .Node.Attach(popup);
+        return popup;
+    }
+
+    private sealed class RotatingPopup : Component;
 
     private static InAppModel Pack(int id) => ListIAPManager.GetInstance().GetInAppModelWithPackID(id)!;
 }

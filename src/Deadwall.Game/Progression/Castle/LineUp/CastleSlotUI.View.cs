@@ -25,7 +25,7 @@ public sealed partial class CastleSlotUI
         screen.rightHero2 = new HeroInCastleUI(4, screen);
         screen.listAlliesUI = new ListAlliesUI(screen.OnSelectHero);
         screen.lisHeroUI = new ListMainHeroTabCastleUI(screen.OnSelectHero);
-        screen.alliesUI = new HeroSupportDetailUI(screen.Equip);
+        screen.alliesUI = new HeroSupportDetailUI(screen.Equip, screen.Evolve);
 
         var group = new ToggleGroup();
         screen.heroTab = Kit.Tab("lineup_heroes", group, screen.OnHeroTab, "heroes");

@@ -126,7 +126,10 @@ public sealed partial class CastleSlotUI : Component
         stats.SaveGameStats();
     }
 
-    protected override void Shown()
+    protected override void Shown() => Reload();
+
+    /// <summary>Shows the castle row and both lists afresh.</summary>
+    public void Reload()
     {
         LoadHeroSlotOnCastle();
         listAlliesUI.ReloadListAllies();
@@ -204,6 +207,9 @@ public sealed partial class CastleSlotUI : Component
     }
 
     private void OnSelectHero(CharacterModel hero) => ShowSelected();
+
+    /// <summary>Opens the ally evolution with this ally chosen.</summary>
+    private void Evolve(CharacterModel ally) => MainController.GetInstance().ShowPopupAlliesEvolution().Choose(ally);
 
     private void Equip(CharacterModel hero)
     {

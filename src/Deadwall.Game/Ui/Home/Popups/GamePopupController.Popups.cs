@@ -34,4 +34,15 @@ public sealed partial class GamePopupController
     public void ShowPopupSale() => Show(SaleOffPopup.Build);
 
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
+
+    /// <summary>An item of the inventory, under the one of its kind that the hero on show wears, if another.</summary>
+    public void SelectItem(ItemModel item, CharacterModel? hero)
+    {
+        if (ShowDimmed(PopupItemsController.Build) is not { } popup)
+            return;
+        if (hero is not null && Equipping.WornBy(hero, item.itemType) is { } worn && worn != item)
+            popup.showItemDetailWithCurEquip(item, worn);
+        else
+            popup.showItemDetail(item);
+    }
 }

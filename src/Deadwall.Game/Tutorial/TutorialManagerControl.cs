@@ -5,6 +5,7 @@ public sealed class TutorialManagerControl : Component
 {
     private const int ShopStars = 15;
     private const int RatingLevel = 11;
+    private const int GiftLevel = 5;
 
     private PlayerDataModel _myplayer = null!;
 
@@ -20,6 +21,8 @@ public sealed class TutorialManagerControl : Component
         && Prefs.GetInt(PopupRateGame.RatedKey) == 0
         && Prefs.GetInt(PopupRateGame.LaterKey) == 0
         && Prefs.GetInt(PopupRateGame.HappyKey) == 1;
+
+    private bool IsGiftDue => _myplayer.GetCurrentStage() >= GiftLevel && LoginDBAccess.GetLoginClaim();
 
     private static bool IsShopGuideDue =>
         GameStageManager.GetInstance().GetTotalStar() >= ShopStars && Prefs.GetInt(TutorialUnlockShop.SeenKey) == 0;
@@ -37,6 +40,8 @@ public sealed class TutorialManagerControl : Component
             new TutorialUnlockShop().Under(_canvas);
         else if (IsArmed(TutorialStep.Research))
             new TutorialUnlockResearch().Under(_canvas);
+        else if (IsGiftDue)
+            MainController.GetInstance().ShowPopup7DayGift();
         else if (IsRatingDue)
             MainController.GetInstance().ShowPopupRate();
     }

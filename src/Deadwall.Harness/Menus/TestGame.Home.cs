@@ -13,6 +13,15 @@ public sealed partial class TestGame
         return game.RunFor(1.1f);
     }
 
+    /// <summary>Takes the login gift, if the way home has opened it, and puts its rewards away.</summary>
+    public TestGame TakeLoginGift()
+    {
+        if (!TryRunUntil(() => CanTap("gift7-claim"), seconds: 1.5f))
+            return this;
+        Tap("gift7-claim").Tap("claim_done");
+        return RunUntil(() => !Shows("claim_done"));
+    }
+
     /// <summary>Taps a tab ("shop", "weapon", "fight", "heroes", "upgrade" or "endless") and waits until it shows.</summary>
     public TestGame OpenTab(string tab) => Tap($"tabbar/tab_{tab}").RunFor(TabSwitchSeconds);
 

@@ -49,7 +49,23 @@ public static partial class Saves
             WinStages(won);
             RecruitHeroes(won);
             DailyLogin.BeginFirstDay(Time.DeviceNow);
+            TakeTheFirstWeek(player);
         };
+
+    /// <summary>Today's login gift waiting, with this many of the first week's gifts already taken.</summary>
+    public static Action GiftWaiting(int taken = 0) =>
+        () =>
+        {
+            PlayerManager.GetInstance().playerdata.gift7day = taken;
+            LoginDBAccess.SetLoginClaim(true);
+        };
+
+    /// <summary>Past the first week's gifts, so that no gift is waiting at home on any day.</summary>
+    private static void TakeTheFirstWeek(PlayerDataModel player)
+    {
+        player.gift7day = 7;
+        LoginDBAccess.SetLoginClaim(false);
+    }
 
     private static void WinStages(int won)
     {

@@ -18,6 +18,7 @@ internal sealed class Shopper
     public const string FrameKey = "crash.frame";
 
     private const float Patience = 2;
+    private const string Barrier = "item100";
     private const int Plenty = 50_000_000;
 
     /// <summary>Every way to pay that the home screen has, each a tap or a few.</summary>
@@ -30,6 +31,7 @@ internal sealed class Shopper
         game => Buy(game, "upgrade", "section_castle", "upgrade_castle"),
         game => Buy(game, "shop", "chest1/chest_open_one"),
         game => Buy(game, "shop", "balances/coin", "exchange_coin", "exchange1", "yes"),
+        Besiege,
     ];
 
     private readonly TestGame game;
@@ -89,6 +91,21 @@ internal sealed class Shopper
         // A refusal, a reveal of what a chest held or an answer: none is waited for.
         for (var tries = 0; tries < 5 && game.TryRunUntil(() => game.TopPopup() is not null, 0.3f); tries++)
             game.Back().RunFor(0.3f);
+    }
+
+    /// <summary>
+    /// Starts a stage from the Fight tab, puts barriers up before the first vovade falls (a battle settles what it
+    /// earns at its end), and goes home.
+    /// </summary>
+    private static void Besiege(TestGame game)
+    {
+        Buy(game, "fight", "fight", "BtnPlay");
+        if (!game.TryRunUntil(() => GamePlayController.IsPlaying && game.CanTap(Barrier), Patience * 5))
+            return;
+        for (var row = 0; row < 3; row++)
+            game.Drag(game.Find(Barrier).Position, new Vector2(Random.Shared.NextSingle() * 6 - 3, 2 + row));
+        game.Tap("pause").Tap("battle_home");
+        game.TryRunUntil(() => game.SceneName == GameDataManager.HomeScene && !MainController.Instance.IsCovered, 10);
     }
 
     /// <summary>Runs after the frame's commit.</summary>

@@ -21,6 +21,16 @@ public sealed class BattleResultTests : BattleTest
         Assert.NotNull(Stages.GetGameStage(1, 2));
     }
 
+    [Theory]
+    [InlineData(100, 3)]
+    [InlineData(90, 3)]
+    [InlineData(89.99f, 2)]
+    [InlineData(60.01f, 2)]
+    [InlineData(60, 1)]
+    [InlineData(0, 1)]
+    public void StarsAreCountedFromTheWallLeftAtEachThresholdItself(float percentLeft, int stars) =>
+        Assert.Equal(stars, PopupWinController.StarsFor(percentLeft));
+
     [Fact]
     public void AWorseReplayPaysNoGemsAndKeepsTheStarsAndTheProgress()
     {

@@ -89,10 +89,11 @@ public sealed class QuestPanelTests
         Assert.Equal("Done", ButtonWord(game, 102));
 
         // Left open overnight: the clock passes midnight without a restart.
+        Player.coinLootBox = 0;
         game.GoAway(TimeSpan.FromHours(13)).RunFor(0.5f);
         Assert.Equal("Go", ButtonWord(game, 102));
         Assert.Equal(0, Quests.GetCurrentUpgradeQuest(QuestSequenceType.Daily, UpgradeQuestTarget.Heroes));
-        Assert.True(LoginDBAccess.GetLoginClaim());
+        Assert.Equal(DailyLogin.FreeCoinBoxes, Player.coinLootBox);
 
         Quests.SaveCurrentUpgradeQuest(UpgradeQuestTarget.Heroes, 5);
         Claim(game, 102);

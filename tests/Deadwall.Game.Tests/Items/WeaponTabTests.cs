@@ -17,10 +17,15 @@ public sealed class WeaponTabTests
         game.Restart().OpenTab("weapon");
         Assert.Equal((3, 100 - 40 - 42), (Item(10).level, Wallet.scrap));
 
+        // The last level below the cap is sold, and the cap itself is not.
         Wallet.scrap = 100_000;
-        var cap = Item(11).level = Item(11).GetEvolution().maxLevel;
+        var cap = Item(11).GetEvolution().maxLevel;
+        Item(11).level = cap - 1;
         game.Tap("item-11").Tap("weapon_upgrade");
-        Assert.Equal((cap, 100_000), (Item(11).level, Wallet.scrap));
+        var paid = 100_000 - Wallet.scrap;
+        Assert.True(paid > 0);
+        game.Tap("weapon_upgrade");
+        Assert.Equal((cap, 100_000 - paid), (Item(11).level, Wallet.scrap));
     }
 
     [Fact]

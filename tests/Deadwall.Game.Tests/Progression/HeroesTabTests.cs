@@ -23,9 +23,28 @@ public sealed class HeroesTabTests
         Assert.Equal((60, 1_000_000), (Tess.level, Player._playerdata.money));
     }
 
+    /// <summary>A price is paid when the purse holds exactly that much, and a level below the cap is still sold.</summary>
+    [Theory]
+    [InlineData(27, 0, 28)]
+    [InlineData(27, -1, 27)]
+    [InlineData(59, 0, 60)]
+    public void A_level_is_sold_for_every_last_coin_and_up_to_the_cap(int level, int spare, int reached)
+    {
+        using var game = Heroes(Saves.Mid);
+        Tess.level = level;
+        var price = (long)Tess.LevelUpCoins;
+        Player._playerdata.money = price + spare;
+
+        game.Tap("hero_level_up").RunFor(1);
+
+        Assert.Equal(reached, Tess.level);
+        Assert.Equal(reached > level ? 0 : price + spare, Player._playerdata.money);
+    }
+
     [Theory]
     [InlineData(1, 100, 0, 100, 0)]
     [InlineData(2, 100, 0, 107, 0)]
+    [InlineData(9, 0, 1, 0, 9)]
     [InlineData(9, 0, 2, 0, 18)]
     [InlineData(10, 250, 2, 459, 25)]
     public void Level_prices(int level, int goldLvUp, int gemLvUp, double coins, int gems)

@@ -179,7 +179,7 @@ public sealed class TutorialTests : BattleTest
         else
             game.Tap("battle_home")
                 .RunUntil(() => game.SceneName == BattleScene.Home && !MainController.Instance.IsCovered);
-        game.FollowGuide();
+        game.FollowGuide().TakeLoginGift();
     }
 
     private static void StartNextStage(TestGame game)

@@ -52,6 +52,13 @@ public sealed partial class MainController
 
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
+    /// <summary>The first week's gifts; a second call while they are open does nothing.</summary>
+    public void ShowPopup7DayGift()
+    {
+        if (Scene.Find<Popup7DayBonusUI>() is null)
+            Open<PopupSystems7DayGift>();
+    }
+
     /// <summary>What a reward entry names, if it names an item or a recipe.</summary>
     public void ShowPopupItemDetail(BonusItems item)
     {

@@ -14,6 +14,7 @@ public static class PopupBodies
         [typeof(PopupSystemIAPDetail)] = AlertController.Build,
         [typeof(PopupSystemOpenLootbox)] = PopupOpenLootBox.Build,
         [typeof(PopupSystemProfile)] = ProfileController.Build,
+        [typeof(PopupSystems7DayGift)] = Popup7DayBonusUI.Build,
         [typeof(PopupSystemsAddMoney)] = PopupAddMoneyUI.Build,
         [typeof(PopupSystemsAlert)] = AlertController.Build,
         [typeof(PopupSystemsAlertAds)] = AlertAdsController.Build,

@@ -12,6 +12,8 @@ public sealed class PopupSystemProfile : SingletonPopup<PopupSystemProfile>;
 
 public sealed class PopupSystemsAddMoney : SingletonPopup<PopupSystemsAddMoney>;
 
+public sealed class PopupSystems7DayGift : SingletonPopup<PopupSystems7DayGift>;
+
 public sealed class PopupSystemsAlert : SingletonPopup<PopupSystemsAlert>;
 
 public sealed class PopupSystemsAlertAds : SingletonPopup<PopupSystemsAlertAds>;

@@ -91,13 +91,23 @@ public sealed partial class PopupWinController : ResultPopup, IWinScreen
         battle.sceneObj.SetActive(false);
     }
 
+    /// <summary>Three stars for 90 % of the wall or more, two for more than 60 %, one for the rest.</summary>
+    public static int StarsFor(float percentLeft) =>
+        percentLeft switch
+        {
+            >= 90 => 3,
+            > 60 => 2,
+            _ => 1,
+        };
+
     private void Grade(float percentLeft)
     {
-        (numbStar, var colour) = percentLeft switch
+        numbStar = StarsFor(percentLeft);
+        var colour = numbStar switch
         {
-            >= 90 => (3, "yellow"),
-            > 60 => (2, "green"),
-            _ => (1, "red"),
+            3 => "yellow",
+            2 => "green",
+            _ => "red",
         };
         lblSurvivalRate.Text = $"{Terms.Get("survival_rate")}<b><color={colour}> {percentLeft:#.00}%";
         firstWin = gameStageDBModel?.numbStar == 0;

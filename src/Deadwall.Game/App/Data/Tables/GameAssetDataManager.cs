@@ -12,6 +12,7 @@ public sealed partial class GameAssetDataManager
     public BattleItemAssetData battleItemAssetData { get; } = Load<BattleItemAssetData>();
     public TouchSkillAssetData touchSkillAssetData { get; } = Load<TouchSkillAssetData>();
     public StarRewardAssetData starRewardAssetData { get; } = Load<StarRewardAssetData>();
+    public DailyGiftAssetData dailyGiftAssetData { get; } = Load<DailyGiftAssetData>();
     public FontMaterialAssetData fontMaterialAssetData { get; } = Load<FontMaterialAssetData>();
     public VovadeSkillAssetData vovadeSkillsAssetData { get; } = Load<VovadeSkillAssetData>();
     public GameColorSetting _colorSettings { get; } = Load<GameColorSetting>();

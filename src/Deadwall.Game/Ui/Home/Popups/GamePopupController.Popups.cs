@@ -35,6 +35,8 @@ public sealed partial class GamePopupController
 
     public void ShowPopupSetting() => MainController.GetInstance().ShowPopupSettings();
 
+    public void ShowPopupDailyGift() => MainController.GetInstance().ShowPopup7DayGift();
+
     /// <summary>An item of the inventory, under the one of its kind that the hero on show wears, if another.</summary>
     public void SelectItem(ItemModel item, CharacterModel? hero)
     {

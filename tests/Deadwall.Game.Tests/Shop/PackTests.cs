@@ -131,6 +131,29 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void TheDaysSalePackIsMarkedBoughtAndItsButtonGoes()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), """{ "SaleOff": 1 }""");
+        game.Restart();
+        var today = SaleOffManager.GetInstance().curSaleOffDBModel!;
+        var packID = today.packID is 0 ? PackIds.SaleCoins : today.packID;
+
+        Confirm(game.Tap("sale_off_button").RunFor(1).Tap("buy_pack"));
+        Assert.False(game.Shows("sale_off_button"));
+        game.Restart();
+        Assert.Equal(
+            (1, 1),
+            (
+                SaleOffManager.GetInstance().curSaleOffDBModel!.buy,
+                SaleOffManager.GetInstance().curSaleOffDBModel!.finish
+            )
+        );
+        Assert.Equal([packID], PurchaseLog);
+        Assert.False(game.Shows("sale_off_button"));
+    }
+
+    [Fact]
     public void TheDetailPagesRoundAndSellsThePackAsItIsShown()
     {
         using var game = TestGame.AtHome(Saves.AtStage(9, 5));

@@ -21,7 +21,7 @@ public sealed class BonusPackUI : PackCard
         var more = Kit.Button("more_detail", Tone.Info, card.ShowPackInfo).Named($"offer_more{place}").Sized(250, 90);
         Kit.Row(
                 18,
-                Kit.Box(190, 190, card.imgPack, card.lblSales.Pinned(Side.TopRight, -20, -14)).On(Surface.Inset),
+                Kit.Box(190, 190, card.imgPack, card.lblSales.Pinned(Side.TopLeft, 30, -14)).On(Surface.Inset),
                 Kit.Column(6, card.lblName, card.lblDes).Wide(),
                 Kit.Column(8, card.lblPrice, card.btnBuy, more)
             )

@@ -14,6 +14,9 @@ internal sealed class PackShots : IShotList
         PlayerManager.GetInstance().playerdata.lastTimePlay = AntiCheatManager.Stamp(Time.DeviceNow);
     };
 
+    private static readonly Action SaleOn = () =>
+        File.WriteAllText(Path.Combine(GameHost.Instance.DataFolder, FileRemoteConfig.FileName), "{ \"SaleOff\": 1 }");
+
     public IEnumerable<Shot> Shots =>
         [
             Shot.Home("shop-offers-new", NewPlayer, game => game.OpenTab("shop")),
@@ -55,6 +58,8 @@ internal sealed class PackShots : IShotList
             Shot.Home("pack-detail-hero", Saves.Mid, _ => Detail().SetBonusPackData(Pack(3002)), settle: 1.5f),
             Shot.Home("pack-detail-resource", Saves.Mid, _ => Detail().ShowOfferIAP([40, 41, 42, 43])),
             Shot.Home("pack-popup-rotating", Saves.Mid + StarterBought, _ => Main.ShowKept("rotating", Rotating)),
+            Shot.Home("fight-sale-off", NewPlayer + SaleOn),
+            Shot.Home("pack-popup-sale-today", NewPlayer + SaleOn, game => game.Tap("sale_off_button")),
             Shot.Home("fight-offers-vip", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1))),
         ];
 

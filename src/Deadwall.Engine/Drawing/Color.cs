@@ -13,7 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    /// <summary>Reads "#rgb", "#rrggbb" or "#rrggbbaa"; the "#" may be left out.</summary>
+    /// <summary>Reads "#rgb", "#rgba", "#rrggbb" or "#rrggbbaa"; the "#" may be left out.</summary>
     public static Color Hex(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 
@@ -21,12 +21,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         text = text.TrimStart('#');
         color = White;
-        if (text.Length is not (3 or 6 or 8) || !int.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var v))
+        if (
+            text.Length is not (3 or 4 or 6 or 8)
+            || !int.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var v)
+        )
             return false;
 
         color = text.Length switch
         {
             3 => FromBytes((v >> 8 & 15) * 17, (v >> 4 & 15) * 17, (v & 15) * 17),
+            4 => FromBytes((v >> 12 & 15) * 17, (v >> 8 & 15) * 17, (v >> 4 & 15) * 17, (v & 15) * 17),
             6 => FromBytes(v >> 16 & 255, v >> 8 & 255, v & 255),
             _ => FromBytes(v >> 24 & 255, v >> 16 & 255, v >> 8 & 255, v & 255),
         };

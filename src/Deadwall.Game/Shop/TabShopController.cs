@@ -9,8 +9,15 @@ public sealed class TabShopController : Component
     private static readonly int[] ResourcePacks = [40, 41, 42, 43];
     private static readonly int[] HeroPacks = [3002, 3003, 3004, 3005];
 
+    /// <summary>Room below the last row, which the home tab bar's raised button would otherwise cover.</summary>
+    private const float RoomAboveTabBar = 56;
+
     private readonly Node tutorialTreasure = Kit.Hand().Inactive();
     private readonly ScrollView scrollRect = Kit.List(36);
+    private readonly ToggleGroup jumpGroup = new();
+
+    /// <summary>Each jump's tab with its section, in the page's order.</summary>
+    private readonly List<(Tab Tab, Node Section)> jumps = [];
     private Node lootBoxObj = null!;
     private Node gemObj = null!;
     private Node packObj = null!;
@@ -31,11 +38,17 @@ public sealed class TabShopController : Component
         // The black market's section comes last: tab.blackMarketObj = tab.AddSection(its title, its tone, its section).
         var jumps = Kit.Row(
             14,
-            Jump("shop_jump_chests", "chest", tab.ScrollToLootBox),
-            Jump("shop_jump_gems", "gem", tab.ScrollToGem),
-            Jump("shop_jump_packs", "gift", tab.ScrollToPacks),
-            tab.blackMarketObj is null ? null : Jump("shop_jump_market", "coin", tab.ScrollToBlackMarket)
+            tab.Jump("shop_jump_chests", "chest", tab.lootBoxObj, tab.ScrollToLootBox),
+            tab.Jump("shop_jump_gems", "gem", tab.gemObj, tab.ScrollToGem),
+            tab.Jump("shop_jump_packs", "gift", tab.packObj, tab.ScrollToPacks),
+            tab.blackMarketObj is null
+                ? null
+                : tab.Jump("shop_jump_market", "coin", tab.blackMarketObj, tab.ScrollToBlackMarket)
         );
+        tab.jumps[0].Tab.SetWithoutNotify(true);
+        tab.scrollRect.Scrolled += tab.ShowSectionInView;
+        var rows = tab.scrollRect.Content.Get<StackLayout>()!;
+        rows.Padding = rows.Padding with { Bottom = rows.Padding.Bottom + RoomAboveTabBar };
         Kit.Column(8, jumps.Padded(14, 0), tab.scrollRect).Fill(new Insets(14, 26, 14, 0)).With(tab);
         return tab;
     }
@@ -67,8 +80,27 @@ public sealed class TabShopController : Component
             .AddAll(PackAlliesUI.BuildAll())
             .Wide();
 
-    private static ToneButton Jump(string term, string icon, Action scroll) =>
-        Kit.Button(term, Tone.Dark, scroll, icon).Height(100).Wide().With(new ButtonSound(SoundManager.Change_tab));
+    /// <summary>A tab that is lit while its section is in view. A tap scrolls to the section's top, even when lit.</summary>
+    private Tab Jump(string term, string icon, Node section, Action scroll)
+    {
+        var tab = Kit.Tab(term, jumpGroup, () => { }, icon).With(new ButtonSound(SoundManager.Change_tab));
+        tab.Clicked += scroll;
+        jumps.Add((tab, section));
+        return tab;
+    }
+
+    /// <summary>Lights the last section whose top has passed the middle of the page, or the first.</summary>
+    private void ShowSectionInView()
+    {
+        var middle = scrollRect.Node.WorldBox.Center.Y;
+        var shown = jumps[0].Tab;
+        foreach (var (tab, section) in jumps)
+        {
+            if (section.WorldBox.Max.Y >= middle)
+                shown = tab;
+        }
+        shown.SetWithoutNotify(true);
+    }
 
     private Node AddSection(string titleTerm, Tone tone, params ReadOnlySpan<IHasNode?> parts) =>
         Kit.Column(16, Kit.Ribbon(titleTerm, tone)).Add(parts).Wide().Under(scrollRect.Content);

@@ -22,6 +22,32 @@ public sealed class BattleFlowTests : BattleTest
         Assert.True(game.CanTap("pause"));
     }
 
+    [Theory]
+    [InlineData("idle bundle")]
+    [InlineData("supply drop")]
+    [InlineData("auto upgrade")]
+    public void APurchasePopupHoldsTheBattleUntilItCloses(string offer)
+    {
+        using var game = TestGame.Battle().RunFor(1);
+        var popups = GamePopupInGameController.instance!;
+        Action open = offer switch
+        {
+            "idle bundle" => popups.ShowPopupIdleBundle,
+            "supply drop" => popups.ShowPopupAirdrop,
+            _ => () => popups.ShowPopupBuyAutoUpgrade(0),
+        };
+        open();
+        var played = Controller.timePlay;
+        game.RunFor(1);
+        Controller.OnVideoAdsCallBack();
+        game.RunFor(1);
+        Assert.Equal((GameStatus.Pause, played), (Controller.gameStatus, Controller.timePlay));
+
+        game.Back().RunFor(1);
+        Assert.Equal(GameStatus.Play, Controller.gameStatus);
+        Assert.True(Controller.timePlay > played);
+    }
+
     [Fact]
     public void ReplayingFromThePauseMenuStartsTheStageAfresh()
     {
@@ -146,6 +172,23 @@ public sealed class BattleFlowTests : BattleTest
         var hero = GameDataManager.GetInstance().playerData.GetMainHeroWithId(1)!;
         Assert.Equal((2, 2), (hero.level, HeroData.Of(hero).GetCurWeapon()!.level));
         Assert.Equal((10, 10), (Player.money, Player.scrap));
+    }
+
+    [Fact]
+    public void AHeroAtTheCapShowsNoPriceAndSaysWhyItIsRefused()
+    {
+        using var game = TestGame.Battle(save: () =>
+        {
+            var record = GameDataManager.GetInstance().playerData.listMainHeroesDB[1];
+            record.level = GameDataManager.GetInstance().playerData.GetMainHeroWithId(1)!.GetEvolution().maxLevel;
+            PlayerManager.GetInstance().SaveMainHeroes(record);
+        });
+
+        game.Tap("battle_upgrade");
+        var price = game.Find("UpgradeHero").Get<PriceButton>()!;
+        Assert.Equal((Terms.Get("max_level"), false), (price.Price.Text, price.Currency.Node.IsActive));
+        game.Tap("UpgradeHero");
+        Assert.True(game.Says(Terms.Get("alert_hero_max_level")));
     }
 
     [Fact]

@@ -83,6 +83,23 @@ public sealed class HeroesTabTests
     }
 
     [Fact]
+    public void A_star_short_of_cards_and_a_hero_not_yet_recruited_say_why_they_are_refused()
+    {
+        using var game = Heroes(Saves.Mid);
+        var lacking = Tess.NextEvolution!.numbCardEvolution - Tess.Cards;
+        Assert.True(lacking > 0);
+
+        game.Tap(game.Find("hero_evolve").Position).RunFor(0.5f);
+        Assert.True(game.Says(Terms.Format("alert_evolve_cards", lacking)));
+        Assert.False(game.Shows("evolution"));
+
+        var locked = HomeHeroTabControl.Instance!.listHeroUI.listMainHero.First(cell => cell.GetCurrentHero() is null);
+        game.Drag("hero-6", new Vector2(-400, 0)).RunFor(1).Tap(locked.Position);
+        game.RunUntil(() => game.Says(Terms.Get("alert_hero_locked")), seconds: 4);
+        Assert.Equal(Tess, HomeHeroTabControl.Instance.heroDetailUI.curHero);
+    }
+
+    [Fact]
     public void Taking_another_heros_weapon_swaps_the_two()
     {
         using var game = Heroes(Saves.Mid);

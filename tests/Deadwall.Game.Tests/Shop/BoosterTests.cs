@@ -80,8 +80,10 @@ public sealed class BoosterTests : BattleTest
         Assert.Equal(2, Time.Scale);
 
         game.RunFor(1.5f).Tap("double_speed").RunFor(0.5f);
-        Assert.Equal((1, 0), (Time.Scale, GameProperties.GetInt(Speed)));
+        Assert.Equal((0, 0), (Time.Scale, GameProperties.GetInt(Speed)));
         Assert.True(game.Shows("idle_bundle"));
+        game.Back().RunFor(0.5f);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

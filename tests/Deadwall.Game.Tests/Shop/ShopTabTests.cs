@@ -70,7 +70,30 @@ public sealed class ShopTabTests
         using var game = TestGame.AtHome(Saves.Mid);
         Scene.Find<HomeController>()!.ShowShopGemAction();
         Assert.NotNull(game.RunFor(1.5f).AimAt(game.Find("buy_pack1")));
+        Assert.Equal((false, true), (Jump("shop_jump_chests").IsOn, Jump("shop_jump_gems").IsOn));
         Assert.NotNull(game.Tap("shop_jump_chests").RunFor(1).AimAt(game.Find("chest1/chest_open_one")));
+        Assert.Equal((true, false), (Jump("shop_jump_chests").IsOn, Jump("shop_jump_gems").IsOn));
+
+        Tab Jump(string name) => game.Find(name).Get<Tab>()!;
+    }
+
+    [Fact]
+    public void TheLastRowOfTheShopScrollsClearOfTheTabBar()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        Scene.Find<HomeController>()!.ShowShopGemAction();
+        game.RunFor(1.5f);
+        var page = Scene.Find<TabShopController>()!.Node.GetBelow<ScrollView>()!;
+        for (var swipe = 0; swipe < 4; swipe++)
+            game.Drag("buy_pack1", new Vector2(0, 3000)).RunFor(2);
+
+        Assert.Equal(page.MaxOffset, page.Offset, 1);
+        Assert.True(page.Content.Children[^1].WorldBox.Min.Y >= Top(game.Find("tabbar")));
+
+        static float Top(Node node) =>
+            node
+                .Children.Where(child => child.IsShown)
+                .Aggregate(node.WorldBox.Max.Y, (top, child) => MathF.Max(top, Top(child)));
     }
 
     [Theory]

@@ -19,6 +19,16 @@ public sealed class WidgetTests : IDisposable
         Assert.False(node.IsActive);
     }
 
+    [Theory]
+    [InlineData("FF0000", "#FF0000FF")]
+    [InlineData("##F00", "#FF0000FF")]
+    [InlineData("#F008", "#FF000088")]
+    [InlineData("#FF000080", "#FF000080")]
+    [InlineData("red", "#00000000")]
+    [InlineData("#F0000", "#00000000")]
+    public void AColourTypedByHandIsReadInEachOfItsForms(string hex, string expected) =>
+        Assert.Equal(Color.Hex(expected), ColorExtensions.FromHex(hex));
+
     [Fact]
     public void ACountdownShowsWholeSecondsAndStopsAtZero()
     {

@@ -18,6 +18,9 @@ public class Button : PointerHandler
     public event Action? Clicked;
     public event Action? Pressed;
 
+    /// <summary>Raised by a click while it is not interactable, for a button that says why it refuses.</summary>
+    public event Action? Refused;
+
     /// <summary>Raised once in a long hold, which is then not a click.</summary>
     public event Action? LongPressed;
 
@@ -99,8 +102,13 @@ public class Button : PointerHandler
 
     protected internal override void OnClick()
     {
-        if (!Interactable || wasLongPress)
+        if (wasLongPress)
             return;
+        if (!Interactable)
+        {
+            Refused?.Invoke();
+            return;
+        }
         if (Sinks)
             Node.Squeeze = SunkSqueeze;
         if (!Silent)

@@ -43,7 +43,7 @@ public sealed partial class GamePlayController
 
     public void ContinueGame()
     {
-        if (gameStatus == GameStatus.Play || IsDecided)
+        if (gameStatus == GameStatus.Play || IsDecided || GamePopupInGameController.instance?.HoldsBattle == true)
             return;
         lastTimeScale = MathF.Max(lastTimeScale, 1);
         SetTimeScale(lastTimeScale);

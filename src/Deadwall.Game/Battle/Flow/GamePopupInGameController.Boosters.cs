@@ -1,6 +1,6 @@
 namespace Deadwall.Game.Battle;
 
-// The offers that sell boosters. The battle goes on behind them.
+// The offers that sell boosters. The battle waits behind them.
 public sealed partial class GamePopupInGameController
 {
     private PopupController? popupIdleBundle;
@@ -15,5 +15,7 @@ public sealed partial class GamePopupInGameController
         PopupController? popup = null;
         Open(ref popup, PopupAutoUpgradeHero.Build).SetAutoUpgradeData(heroIndex);
         popup!.DestroysOnHide = true;
+        HoldBattleUnder(popup);
+        battle.PauseGame();
     }
 }

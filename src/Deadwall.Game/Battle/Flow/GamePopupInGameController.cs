@@ -13,6 +13,8 @@ public sealed partial class GamePopupInGameController : Component
 
     /// <summary>What the back key may close, the latest last: when that one goes, the one beneath is current again.</summary>
     private readonly List<PopupController> dismissible = [];
+
+    private readonly List<BattleHold> holds = [];
     private PopupController? popupWin;
     private PopupController? popupLose;
 
@@ -27,6 +29,9 @@ public sealed partial class GamePopupInGameController : Component
 
     public Func<IWinScreen> WinTemplate { get; set; } = PopupWinController.Build;
     public Func<ILoseScreen> LoseTemplate { get; set; } = PopupLoseController.Build;
+
+    /// <summary>Whether a popup is open for which the battle waits.</summary>
+    public bool HoldsBattle => holds.Exists(static hold => hold.IsHolding);
 
     /// <summary>Whether a win screen is up that has yet to show its rewards.</summary>
     public bool OwesRewards => popupWin?.Body<IWinScreen>().HasPaid == false;
@@ -91,14 +96,26 @@ public sealed partial class GamePopupInGameController : Component
         return popup.Body<T>();
     }
 
-    /// <summary>Opens a popup that the battle's result will push aside.</summary>
+    /// <summary>Opens a popup that the battle waits for, and that the battle's result will push aside.</summary>
     private T OpenUntilResult<T>(ref PopupController? popup, Func<T> build, bool current = true)
         where T : class, IHasNode
     {
         var body = Open(ref popup, build, current);
         if (!supplyPopups.Contains(popup!))
+        {
             supplyPopups.Add(popup!);
+            HoldBattleUnder(popup!);
+        }
+        battle.PauseGame();
         return body;
+    }
+
+    /// <summary>The battle stands still while the popup is open, and goes on when the last such popup closes.</summary>
+    private void HoldBattleUnder(PopupController popup)
+    {
+        var hold = new BattleHold(this, popup);
+        holds.Add(hold);
+        popup.With(hold);
     }
 
     private PopupController OpenResult(ref PopupController? popup, Func<IHasNode> build)
@@ -128,6 +145,38 @@ public sealed partial class GamePopupInGameController : Component
             return false;
         popup.ClosePopup();
         return true;
+    }
+
+    /// <summary>Pauses the battle again after anything that resumed it, such as the end of a video.</summary>
+    private sealed class BattleHold(GamePopupInGameController registry, PopupController popup) : Component
+    {
+        public bool IsHolding => popup.IsOpen && !registry.battle.IsDecided;
+
+        private bool holding;
+
+        protected override void LateUpdate()
+        {
+            if (!IsHolding)
+                Release();
+            else
+            {
+                holding = true;
+                registry.battle.PauseGame();
+            }
+        }
+
+        protected override void Hidden() => Release();
+
+        private void Release()
+        {
+            if (!holding)
+                return;
+            holding = false;
+            if (!registry.popupPause.IsOpen)
+                registry.battle.ContinueGame();
+        }
+
+        protected override void Destroyed() => registry.holds.Remove(this);
     }
 
     private Steps Dim(bool dimmed)

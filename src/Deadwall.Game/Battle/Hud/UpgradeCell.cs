@@ -46,8 +46,7 @@ public abstract class UpgradeCell : Component
     protected void ShowPrice(string currency, double price, bool affordable, bool isAtMax)
     {
         CanUpgrade = affordable && !isAtMax;
-        btnUpgrade.SetCurrency(currency).SetPrice(price, affordable).Tone = isAtMax ? Tone.Off : Tone.Buy;
-        btnUpgrade.Label.SetTerm(isAtMax ? "max_level" : "battle_level_up");
+        btnUpgrade.ShowUpgrade(currency, price, affordable, isAtMax);
     }
 
     protected void Celebrate()

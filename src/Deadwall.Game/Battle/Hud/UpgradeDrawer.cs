@@ -9,6 +9,7 @@ public sealed class UpgradeDrawer : Component
     private readonly ToggleGroup group = new();
     private readonly StackLayout tabs = Kit.Row(8);
     private readonly StackLayout heroes = Kit.Column(8);
+    private readonly StackLayout pages = new(Axes.Y) { Align = Side.Top };
     private readonly Pill money;
     private readonly Pill scrap = Kit.Pill("scrap");
     private readonly Badge badge = Kit.Badge().Inactive();
@@ -26,7 +27,7 @@ public sealed class UpgradeDrawer : Component
             .With(new StackLayout(Axes.Y) { Gap = 12, Padding = new Insets(28, 24, 28, 36) })
             .Width(PageWidth + 56)
             .On(Surface.Panel)
-            .Add(balances, tabs.Inactive())
+            .Add(balances, tabs.Inactive(), pages)
             .Inactive();
         AddPage("battle_tab_heroes", heroes).IsOn = true;
     }
@@ -40,7 +41,7 @@ public sealed class UpgradeDrawer : Component
         var tab = Kit.Tab(term, group, () => page.Node.SetActive(true));
         tab.Changed += page.Node.SetActive;
         tabs.Add(tab).SetActive(tabs.Node.Children.Count > 1);
-        page.Inactive().Under(this);
+        page.Inactive().Under(pages);
         return tab;
     }
 
@@ -54,6 +55,8 @@ public sealed class UpgradeDrawer : Component
         weaponCell.SetHero(hero);
         if (heroCell.CanUpgrade || weaponCell.CanUpgrade)
             badge.SetActive(!Node.IsActive);
+        if (Node.IsActive)
+            HoldTallestPage();
     }
 
     public void Close() => SetActive(false);
@@ -62,7 +65,31 @@ public sealed class UpgradeDrawer : Component
     {
         badge.SetActive(false);
         this.Faded(0).FadeTo(1, 0.12f).InRealTime();
+        HoldTallestPage();
         LateUpdate();
+    }
+
+    /// <summary>Gives the pages the room of the tallest, so that the tabs stay where they are when another is chosen.</summary>
+    private void HoldTallestPage()
+    {
+        var all = pages.Node.Children;
+        Node? chosen = null;
+        foreach (var page in all)
+        {
+            if (page.IsActive)
+                chosen = page;
+            page.SetActive(true);
+        }
+        pages.Sized(0, 0);
+        Layout.Flush();
+
+        float tallest = 0;
+        foreach (var page in all)
+        {
+            tallest = MathF.Max(tallest, page.Size.Y);
+            page.SetActive(page == chosen);
+        }
+        pages.Height(tallest);
     }
 
     protected override void LateUpdate()

@@ -18,9 +18,10 @@ public sealed class PanelWaveStep : Component
         _imgStageFrame = new Image("battle/hud/band") { Fit = ImageFit.Stretch }
             .Sized(Canvas.Width, 250)
             .Add(_txtStage.At(0, 34), _txtStageContent.At(0, -60));
+        // The stage's own banner goes over the first wave's, with which it shares the stage's first seconds.
         this.Add(
-            _imgStageFrame.Named("StageBanner").At(0, 130).Inactive(),
-            _imgWaveFrame.Named("WaveBanner").At(0, 400).Inactive()
+            _imgWaveFrame.Named("WaveBanner").At(0, 400).Inactive(),
+            _imgStageFrame.Named("StageBanner").At(0, 130).Inactive()
         );
     }
 

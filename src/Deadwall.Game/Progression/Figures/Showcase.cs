@@ -27,6 +27,7 @@ public sealed class Showcase : Component
     {
         var news = Kit.Title("level_reached", level).FontSize(76).Tinted(Palette.Spore).At(0, height);
         var effect = new Particles(GamePrefabsManager.GetInstance().leveUpPrefab).Named("level-up").Add(news);
+        RaiseAboveExhibit(effect.Node);
 
         // In a run of quick taps only the newest level is written, or none could be read.
         foreach (var older in Node.GetAllBelow<Label>())
@@ -35,6 +36,19 @@ public sealed class Showcase : Component
         news.PopIn().MoveLocalTo(new Vector2(0, height + 110), 1).Eased(Ease.Out);
         news.FadeTo(0, 0.3f).Delayed(0.7f);
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
+    }
+
+    /// <summary>
+    /// In a run of its own just above the screen that holds the showcase, so that the hero's rig and gun, which are
+    /// dressed anew as the level changes, never cover the news.
+    /// </summary>
+    private void RaiseAboveExhibit(Node effect)
+    {
+        var screen = Node;
+        while (screen.Parent is not null && screen.Sorting is null)
+            screen = screen.Parent;
+        var (layer, order) = screen.Sorting is { } sorting ? (sorting.Layer, sorting.Order + 1) : (SortLayer.UI, 1);
+        effect.Sorting = new Sorting(layer, order, ByHeight: false);
     }
 
     // An effect starts over whenever it is shown, so one that was cut short must not wait for the next visit.

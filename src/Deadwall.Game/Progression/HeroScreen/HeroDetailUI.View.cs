@@ -65,6 +65,7 @@ public sealed partial class HeroDetailUI
         var bonuses = Kit.Row(16, panel.passiveHeroObj = new BonusCard(), panel.reSearchSKillObj = new BonusCard());
         panel.sheet = new HeroSheet(bonuses, panel.EvolutionAction, panel.UpgradeHero);
         panel.sheet.btnEvolution.Add(panel.handEvolution = Kit.Hand().At(170, 44).Inactive());
+        panel.sheet.btnEvolution.Refused += panel.RefuseEvolution;
         if (GameHost.Instance.IsDeveloper)
         {
             panel.debugInfo = HeroDebugInfo.Build(forAllies: false);

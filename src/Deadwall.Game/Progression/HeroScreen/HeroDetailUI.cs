@@ -83,6 +83,15 @@ public sealed partial class HeroDetailUI : Component
         GamePopupController.instance?.ShowPopupEvolution(curHero, this);
     }
 
+    /// <summary>Says what the star still needs, when the greyed evolve button is tapped.</summary>
+    private void RefuseEvolution()
+    {
+        if (curHero?.NextEvolution is { } next)
+            Toast.Say("alert_evolve_cards", next.numbCardEvolution - curHero.Cards);
+        else if (curHero is not null)
+            Toast.Say("alert_evolve_max");
+    }
+
     /// <summary>Follows a change of weapon that the heroes' records already hold.</summary>
     public void EquipItem(ItemModel newItem, ItemModel? oldItems)
     {

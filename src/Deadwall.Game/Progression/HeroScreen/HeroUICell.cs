@@ -21,6 +21,7 @@ public sealed class HeroUICell : Component
         this.heroDetailUI = heroDetailUI;
         toggle = new Toggle { Group = group, Mark = new Image(Kit.Art("selection")).Fill(-10) };
         toggle.Clicked += SelectHero;
+        toggle.Refused += () => Toast.Say("alert_hero_locked");
         infoObj = new Node("info")
             .Fill()
             .Add(

@@ -44,6 +44,13 @@ internal sealed class BattleShots : IShotList
                 settle: 0
             ),
             In("battle-upgrades", 1, 9, FullSquad, game => game.RunFor(5).Tap("battle_upgrade")),
+            .. new[] { "section_defences", "tap_tab" }.Select(tab =>
+                Shot.Alone(
+                    $"battle-upgrades-{tab}",
+                    game => game.Fight(3, 4).RunFor(5).Tap("battle_upgrade").Tap(tab),
+                    Saves.AtStage(3, 4) + Saves.Squad(FullSquad) + Saves.Defences(1, 2, 3)
+                )
+            ),
             In("battle-paused", 1, 4, null, game => WithBonuses(game).RunFor(6).Back()),
             In("battle-cracked", 1, 9, FullSquad, game => Batter(game.RunFor(6), 0.5), settle: 0.3f),
             In("battle-shield", 1, 9, FullSquad, game => RaiseShield(game.RunFor(6)), settle: 1.6f),

@@ -143,6 +143,21 @@ public sealed class DefenceTests : BattleTest
     }
 
     [Fact]
+    public void TheDrawersTabsStayWhereTheyAreWhateverThePage()
+    {
+        using var game = Range(Saves.Squad(1, 2, 3, 4));
+        game.Tap("battle_upgrade").RunFor(0.5f);
+        string[] tabs = ["battle_tab_heroes", "section_defences", "tap_tab"];
+        var places = tabs.Select(tab => game.Find(tab).Position).ToArray();
+
+        foreach (var tab in tabs.Reverse())
+        {
+            game.Tap(tab).RunFor(0.3f);
+            Assert.Equal(places, tabs.Select(tab => game.Find(tab).Position));
+        }
+    }
+
+    [Fact]
     public void TheEndlessRunHasNoDefences()
     {
         using var game = Range(Saves.AllDefences, BattleKind.Endless).Tap("battle_upgrade");

@@ -63,14 +63,24 @@ public sealed class ObstacleTests : SupportTest
 
     [Theory]
     [InlineData(0, 0, -3, 3)]
-    [InlineData(5.6f, 2, 5.6f, 5)]
-    [InlineData(-5, 9, -5.6f, 10)]
-    public void AGasTankLandsAboveThePointerAndReachesBothEdges(float x, float y, float landsX, float landsY)
+    [InlineData(5.6f, 2, 2.6f, 5)]
+    [InlineData(-2, 9, -5, 10)]
+    public void AGasTankIsHeldUpAndLeftOfThePointerAndLandsWhereItWasHeld(float x, float y, float heldX, float heldY)
     {
         using var game = Quiet();
-        Drop(game, 4, x, y).RunFor(1);
+        var (from, to) = (game.Find("item4").Position, new Vector2(x, y));
+        game.Press(from);
+        for (var step = 1; step <= 10; step++)
+        {
+            game.World.Input.Enqueue(new InputEvent(InputKind.PointerMove, Vector2.Lerp(from, to, step / 10f)));
+            game.Step();
+        }
+        var ghost = Scene.Find<GastankTemdControl>()!;
+        Assert.True(ghost.Node.IsActive);
+        Assert.True(Vector2.Distance(new(heldX, heldY), ghost.Position) < 0.01f);
 
-        Assert.True(Vector2.Distance(new(landsX, landsY), Scene.Find<GasTankControl>()!.Position) < 0.1f);
+        game.Release(to).RunFor(1);
+        Assert.True(Vector2.Distance(new(heldX, heldY), Scene.Find<GasTankControl>()!.Position) < 0.01f);
     }
 
     [Fact]

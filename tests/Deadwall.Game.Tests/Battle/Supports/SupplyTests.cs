@@ -34,6 +34,32 @@ public sealed class SupplyTests : SupportTest
     }
 
     [Fact]
+    public void ChargesOfOneKindShareACardThatCountsThemAll()
+    {
+        using var game = Quiet();
+        var cards = Kit.Row(30);
+        Scene.Spawn(cards);
+        AirdropItemModel Barrier() =>
+            new()
+            {
+                airDropType = AirDropType.Item,
+                value1 = 1,
+                value2 = 1,
+            };
+        List<AirdropItemModel> bundle = [new() { airDropType = AirDropType.Coins, value1 = 500 }, Barrier(), Barrier()];
+
+        cards.Deal(bundle);
+        game.Step();
+
+        Assert.Equal(2, cards.Node.Children.Count);
+        Assert.Contains(
+            "x2",
+            string.Join(' ', cards.Node.Children[1].GetAllBelow<Label>().Select(label => label.Text))
+        );
+        Assert.All(bundle.Skip(1), entry => Assert.Equal(1, entry.value2));
+    }
+
+    [Fact]
     public void AnOrderedCrateLeadsToItsSuppliesAndLocksTheNextOrder()
     {
         using var game = Quiet();
@@ -60,7 +86,9 @@ public sealed class SupplyTests : SupportTest
         using var game = Quiet();
         var before = (Player.money, DroppedCharges);
         Popups.ShowPopupAirdropClaim();
-        Hit(2);
+        game.RunFor(1);
+        Assert.Equal(GameStatus.Pause, Controller.gameStatus);
+        Popups.ShowPopupLose();
         game.RunUntil(() => !game.Shows("supply_claim_all"));
 
         Assert.NotEqual(before, (Player.money, DroppedCharges));

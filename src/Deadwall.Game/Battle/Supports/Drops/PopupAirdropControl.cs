@@ -39,7 +39,7 @@ public sealed partial class PopupAirdropControl : Component
         for (; remaining > 0; remaining -= Tick)
         {
             ShowLock(remaining);
-            yield return Wait.Seconds(Tick);
+            yield return Wait.RealSeconds(Tick);
         }
         ShowLock(0);
     }

@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>The pieces that the supply popups and buttons share.</summary>
-internal static class SupportCards
+public static class SupportCards
 {
     private const float Stagger = 0.08f;
 
@@ -21,11 +21,38 @@ internal static class SupportCards
     /// <summary>A sunken tray for a row of cards.</summary>
     public static Node Tray(StackLayout cards) => Kit.Box(0, 270, cards.At(0, -8)).Wide().On(Surface.Inset);
 
-    /// <summary>Deals the entries into the row, one after another.</summary>
+    /// <summary>
+    /// Deals the entries into the row, one after another. Charges of one skill or item share a card, which counts them
+    /// all; each entry is still granted by itself.
+    /// </summary>
     public static void Deal(this StackLayout cards, IEnumerable<AirdropItemModel> entries)
     {
         cards.Node.Clear();
-        foreach (var (index, entry) in entries.Index())
+        foreach (var (index, entry) in Gathered(entries).Index())
             new AirdopItemUI().SetAirdropData(entry).Under(cards).PopIn(Stagger * (index + 2));
+    }
+
+    private static List<AirdropItemModel> Gathered(IEnumerable<AirdropItemModel> entries)
+    {
+        List<AirdropItemModel> cards = [];
+        foreach (var entry in entries)
+        {
+            var charges = entry.airDropType is AirDropType.Skill or AirDropType.Item;
+            var same = cards.Find(card =>
+                charges && card.airDropType == entry.airDropType && card.value1 == entry.value1
+            );
+            if (same is null)
+                cards.Add(
+                    new AirdropItemModel
+                    {
+                        airDropType = entry.airDropType,
+                        value1 = entry.value1,
+                        value2 = entry.value2,
+                    }
+                );
+            else
+                same.value2 += entry.value2;
+        }
+        return cards;
     }
 }

@@ -20,9 +20,8 @@ public sealed class GastankTemdControl : PlacementGhost
         Lift();
     }
 
-    // The tank catches up with the pointer near the right edge, or that side of the field would be out of reach.
-    protected override Vector2 PlaceFor(Vector2 pointer) =>
-        pointer + new Vector2(-Math.Clamp(Camera.View.Size.X / 2 - pointer.X, 0, Offset), Offset);
+    // Clear of the finger, so that the player sees where it will fall.
+    protected override Vector2 PlaceFor(Vector2 pointer) => pointer + new Vector2(-Offset, Offset);
 
     protected override void Drop() => skillGastankControl.DropGastank(Position);
 }

@@ -170,6 +170,34 @@ public sealed class PackTests
         Assert.Equal(before.Scrap + (long)shown.scrap, Player.scrap);
     }
 
+    [Fact]
+    public void AStarterPeriodThatRanOutCountsOnceAndTheNextLastsFiveHours()
+    {
+        static void OpenedLongAgo()
+        {
+            var rows = BonusPackManager.GetInstance();
+            rows.startPack.timeOpen = AntiCheatManager.Stamp(Time.DeviceNow - TimeSpan.FromDays(5));
+            rows.SaveBonusPackDBModel(rows.startPack);
+        }
+        using var game = TestGame.AtHome(Saves.AtStage(1, 9) + OpenedLongAgo);
+        game.OpenTab("shop");
+        Assert.Equal(1, BonusPackManager.GetInstance().startPack.numbOpen);
+        Assert.Equal("End 05:00:00", game.Text("feature_timer1"));
+    }
+
+    [Fact]
+    public void TheRotatingPackSkipsThoseBought()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(1, 9));
+        Prefs.SetString(PackGrant.BuyBonusPackKey, "33#34");
+        var row = BonusPackManager.GetInstance().bonusPack;
+        (row.numbOpen, row.timeOpen) = (3, AntiCheatManager.Stamp(Time.DeviceNow));
+        Scene.Spawn(Canvas.Build().Add(ListBonusPackUI.BuildRotating()));
+        game.Step();
+
+        Assert.Equal((35, 5), (BonusPackManager.GetInstance().curBonusModel!.packID, row.numbOpen));
+    }
+
     /// <summary>A store that refuses every purchase.</summary>
     private sealed class RefusingStore : IStore
     {

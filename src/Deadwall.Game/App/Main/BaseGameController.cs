@@ -11,4 +11,6 @@ public abstract class BaseGameController : Component
     }
 
     public void ShowPopupMoney() => MainController.GetInstance().ShowPopupMoney();
+
+    public void ShowPackAllies() => MainController.GetInstance().showPopupAlliesPack();
 }

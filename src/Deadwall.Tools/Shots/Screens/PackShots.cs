@@ -58,12 +58,22 @@ internal sealed class PackShots : IShotList
             Shot.Home("pack-detail-hero", Saves.Mid, _ => Detail().SetBonusPackData(Pack(3002)), settle: 1.5f),
             Shot.Home("pack-detail-resource", Saves.Mid, _ => Detail().ShowOfferIAP([40, 41, 42, 43])),
             Shot.Home("pack-popup-rotating", Saves.Mid + StarterBought, _ => Main.ShowKept("rotating", Rotating)),
+            Shot.Alone("pack-card-starter", _ => Cards(IAPPackUI.Build(20), IAPPackUI.Build(21)), NewPlayer),
+            Shot.Alone(
+                "pack-card-starter-over",
+                _ => Cards(IAPPackUI.Build(20), IAPPackUI.Build(21)),
+                NewPlayer + StarterBought
+            ),
             Shot.Home("fight-sale-off", NewPlayer + SaleOn),
             Shot.Home("pack-popup-sale-today", NewPlayer + SaleOn, game => game.Tap("sale_off_button")),
             Shot.Home("fight-offers-vip", Saves.Mid + Vip + (() => Prefs.SetInt(DailyLogin.VipGiftKey, 1))),
         ];
 
     private static MainController Main => MainController.Instance;
+
+    // The cards of the starter packs, which the shop's page leaves to its feature boxes.
+    private static void Cards(params IAPPackUI[] cards) =>
+        Scene.Spawn(Canvas.Build().Add(Kit.Column(20).AddAll(cards).Width(1040).At(0, 200)));
 
     private static IAPPackDetailUI Detail() => Main.ShowKept("pack-detail", IAPPackDetailUI.Build);
 

@@ -24,8 +24,6 @@ public sealed partial class SpecialOfferItemUI : Component
         Show(offer);
     }
 
-    public void ShowItemInfo() { }
-
     /// <summary>Sells the offer shown, after the player confirms.</summary>
     public void BuyItem()
     {

@@ -23,7 +23,7 @@ public sealed partial class IAPPackUI
     {
         var card = new IAPPackUI(packID);
         card.listItemBonus = PackContents.Build(100, 4);
-        card.imgBtnBuy = Kit.PriceButton("", null, card.BuyPackBonus).Named("buy_pack").Sized(230, 112);
+        card.imgBtnBuy = Kit.PriceButton("", null, card.BuyPackBonus).Named("buy_pack").Sized(216, 112);
         card.saleObj = card.lblSale.Pinned(Side.TopLeft, 40, -16);
         card.timerCounter = new TimeCounterControl(card.lblCounter);
         var timer = Kit.Row(8, Kit.Icon("clock", 40), card.lblCounter).With(card.timerCounter);

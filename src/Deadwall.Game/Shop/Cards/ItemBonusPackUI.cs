@@ -6,7 +6,7 @@ namespace Deadwall.Game.Shop;
 public sealed class ItemBonusPackUI : Component
 {
     // Wide enough for the longest word of a reward's name.
-    private const float MinNameWidth = 124;
+    private const float MinNameWidth = 136;
 
     private readonly Cell cell;
     private readonly Label lblName = Kit.Caption().FontSize(26).Wrapping();

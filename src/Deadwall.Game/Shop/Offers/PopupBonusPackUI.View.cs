@@ -98,7 +98,7 @@ public sealed partial class PopupBonusPackUI
         lblPrice.Text = PriceOf(pack);
         lblRealPrice.Text = StruckPriceOf(pack);
         lblRealPrice.SetActive(lblRealPrice.Text.Length > 0);
-        listItemBonus.Set(pack, inPopup ? 5 : 4);
+        listItemBonus.Set(pack, inPopup ? 5 : 3);
     }
 
     private void ShowPaging(bool paging)

@@ -29,6 +29,16 @@ internal sealed class PackShots : IShotList
                 game => game.OpenTab("shop").Tap("shop_jump_packs"),
                 settle: 2
             ),
+            Shot.Home(
+                "shop-hero-packs-bought",
+                Saves.Mid
+                    + (
+                        () =>
+                            IAPStoreManager.GetInstance().AddBuyIAP(IAPMoneyController.Instance.GetTarrifWithID(3002)!)
+                    ),
+                game => Reveal(game.OpenTab("shop").RunFor(1), "pack3004"),
+                settle: 2
+            ),
             Shot.Home("pack-popup", Saves.Mid, _ => Main.ShowPopupBonusPack(Pack(34))),
             Shot.Home("pack-popup-special", Saves.Mid, _ => Main.ShowPopupBonusSpecialPack()),
             Shot.Home("pack-popup-sale", Saves.Mid, _ => Main.ShowPopupBonusIAPPack(308)),
@@ -74,6 +84,12 @@ internal sealed class PackShots : IShotList
     // The cards of the starter packs, which the shop's page leaves to its feature boxes.
     private static void Cards(params IAPPackUI[] cards) =>
         Scene.Spawn(Canvas.Build().Add(Kit.Column(20).AddAll(cards).Width(1040).At(0, 200)));
+
+    private static void Reveal(TestGame game, string name)
+    {
+        var node = game.Find(name)!;
+        node.GetAbove<ScrollView>()!.Reveal(node);
+    }
 
     private static IAPPackDetailUI Detail() => Main.ShowKept("pack-detail", IAPPackDetailUI.Build);
 

@@ -77,7 +77,10 @@ public sealed class DetailSubscribeControl : Component
         timerRow.SetActive(false);
         if (!Player.IsVip)
         {
+            // Nothing was claimed: the gift is for VIPs only.
             ShowClaimable(false);
+            checkBoxClaim.SetActive(false);
+            btnClaim.SetActive(true);
             return;
         }
         if (Prefs.GetInt(DailyLogin.VipGiftKey) == 1)

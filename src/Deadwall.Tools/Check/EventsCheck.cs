@@ -3,6 +3,9 @@ namespace Deadwall.Tools.Check;
 /// <summary>Quests, daily events, login gifts and star rewards can be reached, and pay things that exist.</summary>
 internal sealed class EventsCheck : IContentCheck
 {
+    private const int MostStars = 990;
+    private const int MostTierRewards = 8;
+
     public void Run(ContentReport report)
     {
         report.Try(() => CheckQuests(report, GameTextAssets.ListCompleteQuest, QuestSequenceType.Complete));
@@ -93,6 +96,13 @@ internal sealed class EventsCheck : IContentCheck
         foreach (var tier in tiers)
         {
             report.Require(tier.id == previous.id + 1 && tier.star > previous.star, file, tier.id, "is out of order");
+            report.Require(tier.star <= MostStars, file, tier.id, $"needs more than the campaign's {MostStars} stars");
+            report.Require(
+                tier.listbonusItem.Count is > 0 and <= MostTierRewards,
+                file,
+                tier.id,
+                "pays too little or too much to show"
+            );
             tier.listbonusItem.ForEach(row =>
                 report.Reward(file, tier.id, row.bonusItemTypes, row.bonusValue, row.numbBonus)
             );

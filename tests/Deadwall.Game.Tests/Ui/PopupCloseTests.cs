@@ -32,11 +32,13 @@ public sealed class PopupCloseTests
         ["MainController.ShowPopupRecipe"] = () =>
             Main.ShowPopupRecipe(CraftManager.GetInstance().GetCraftModelByID(10)!),
         ["MainController.ShowPopupSellItems"] = () => Main.ShowPopupSellItems(Data.GetItemWithId(601)!, 0, 500),
+        ["MainController.ShowPopupStarReward"] = () => Main.ShowPopupStarReward(null),
         ["GamePopupController.ShowPopupRaidLevel"] = () => Home.ShowPopupRaidLevel(Level, Stage),
         ["GamePopupController.ShowPopupChangeItem"] = () => Home.ShowPopupChangeItem(null),
         ["GamePopupController.ShowPopupRecycle"] = () => Home.ShowPopupRecycle(Data.GetItemWithId(1)!),
         ["GamePopupController.ShowPopupLootBoxInfo"] = () =>
             Home.ShowPopupLootBoxInfo(LootBoxManager.GetInstance().GetTreaSureModelWithID(1)!, 0, false),
+        ["GamePopupController.ShowPopupOfflineCoins"] = () => Home.ShowPopupOfflineCoins(50, 180),
         ["GamePopupInGameController.ShowPopupBuyAutoUpgrade"] = () => Battle.ShowPopupBuyAutoUpgrade(0),
     };
 

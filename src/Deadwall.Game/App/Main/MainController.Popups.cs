@@ -52,6 +52,10 @@ public sealed partial class MainController
 
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
+    /// <param name="widget">The home widget to bring up to date after a claim.</param>
+    public void ShowPopupStarReward(StarRewardUI? widget) =>
+        ShowKept(PopupStarRewardNew.Build, Last).SetHomeWidget(widget);
+
     /// <summary>The first week's gifts; a second call while they are open does nothing.</summary>
     public void ShowPopup7DayGift()
     {

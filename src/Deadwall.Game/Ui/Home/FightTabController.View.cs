@@ -22,7 +22,10 @@ public sealed partial class FightTabController
         tab.btnBonusPack = Kit.TileButton("gift", "offer_button", tab.BonusPackAction);
         leftRail.Add(tab.btnVip, tab.btnBonusPack);
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
+        rightRail.Add(StarRewardUI.Build());
+        rightRail.Add(BonusStarUI.BuildSmall());
         rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
+        rightRail.Add(tab.btnFreeStuff = BuildFreeStuffButton());
         rightRail.Add(SaleOffUI.Build());
 
         // The map runs on under the two bars.
@@ -32,7 +35,8 @@ public sealed partial class FightTabController
                 CityMapControl.Build().At(0, (bars.Top - bars.Bottom) / 2),
                 leftRail.At(Side.TopLeft, 24, -160),
                 rightRail.At(Side.TopRight, -24, -160),
-                tab.btnQuickPlay.At(0, -662)
+                tab.btnQuickPlay.At(0, -662),
+                OfflineCoinManager.Build().At(0, -490)
             );
     }
 

@@ -168,6 +168,8 @@ public sealed partial class QuestCell : Component
         };
         if (tab is { } target)
             HomeController.GetInstance()?.ShowTab(target, updateTabbar: true);
+        else if (step.questType == QuestType.LuckySpin)
+            MainController.GetInstance().ShowPopupLuckySpin();
     }
 
     /// <summary>The button's one action, which follows the state that it shows.</summary>

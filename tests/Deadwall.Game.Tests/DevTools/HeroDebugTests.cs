@@ -93,6 +93,29 @@ public sealed class HeroDebugTests
     }
 
     [Fact]
+    public void TheDebugSceneListsTheCatalogueOrWhatThePlayerOwns()
+    {
+        using var game = TestGame.AtHome(Saves.Mid + Saves.CastleAt(4) + Saves.Allies(8, 2, 1, 3), developer: true);
+        Scene.Load(DebugSceneControl.SceneName);
+        game.RunUntil(() => Scene.Find<DebugSceneControl>() is not null).RunFor(0.5f);
+        var scene = Scene.Find<DebugSceneControl>()!;
+        var catalogue = GameDataManager.GetInstance();
+        static int Shown<T>(T[] panels)
+            where T : Component => panels.Count(panel => panel.Node.IsActive);
+
+        Assert.Equal(catalogue.GetListMainCharacter().listCharacters.Count, Shown(scene.listHeroUI));
+        Assert.Equal(catalogue.GetlistSupportCharacter().listCharacters.Count, Shown(scene.listAlliesUI));
+        Assert.All(scene.listAlliesUI, panel => Assert.Equal(1, panel.curHero!.level));
+
+        scene.ShowAll(false);
+        Assert.Equal(Player.listMainCharacter.listCharacters.Count, Shown(scene.listHeroUI));
+        Assert.Equal(2, Shown(scene.listAlliesUI));
+        Assert.Equal(8, scene.listAlliesUI[0].curHero!.level);
+
+        game.Tap("close").RunUntil(() => game.SceneName == GameDataManager.HomeScene);
+    }
+
+    [Fact]
     public void APlayersHeroPanelHasNoDebugPanel()
     {
         using var game = TestGame.AtHome(Saves.Mid).OpenTab("heroes");

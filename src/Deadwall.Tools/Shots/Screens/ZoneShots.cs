@@ -10,6 +10,9 @@ internal sealed class ZoneShots : IShotList
             Shot.Home("zone-stages-finished", Saves.Finished, _ => Open(2), settle: 1.5f),
             Shot.Home("zone-chest-claimed", Saves.Mid, game => Claim(game), settle: 1.5f),
             Shot.Home("collect-cells", Saves.Mid, _ => ShowCollectCells(), settle: 1.5f),
+            Shot.Home("raid-rewards", Saves.Mid, _ => ShowRaid(), settle: 1),
+            Shot.Home("raid-rewards-landing", Saves.Mid, _ => ShowRaid(), settle: 4.12f),
+            Shot.Home("raid-rewards-landed", Saves.Mid, _ => ShowRaid(), settle: 8.2f),
         ];
 
     private static LevelController Open(int zone)
@@ -25,6 +28,17 @@ internal sealed class ZoneShots : IShotList
         Open(3);
         game.RunFor(1).Tap("zone-chest-1");
     }
+
+    private static void ShowRaid() =>
+        MainController
+            .GetInstance()
+            .ShowKept(PopupRaid.Build)
+            .Show(
+                [new BonusRecipe { recipeID = 10, numbRecipe = 2 }],
+                [new BonusMaterial { materialId = 601, numbMaterial = 5 }],
+                12_500,
+                30
+            );
 
     private static void ShowCollectCells()
     {

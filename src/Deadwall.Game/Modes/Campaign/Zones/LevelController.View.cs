@@ -18,7 +18,8 @@ public sealed partial class LevelController
         [
             .. ChestStars.Select(
                 (stars, chest) =>
-                    Kit.Button("", Tone.Dark, screen.ClaimTreasureBonusStar).Sized(180, 200)
+                    Kit.Button("", Tone.Dark, screen.ClaimTreasureBonusStar)
+                        .Sized(180, 200)
                         .Named($"zone-chest-{chest + 1}")
                         .Add(
                             Kit.Icon(boxes.ElementAtOrDefault(BoxOf(chest)), 120),

@@ -32,7 +32,8 @@ public sealed partial class LevelController : Component
         claimed < ChestStars.Length && stars >= ChestStars[claimed] ? claimed : -1;
 
     /// <summary>The zone's saved row, or a new one for a zone whose chests are all still closed.</summary>
-    public static ZoneDBModel ZoneRecord(int zone) => Ds.Find<ZoneDBModel>(zone) ?? new ZoneDBModel { id = zone, zoneID = zone };
+    public static ZoneDBModel ZoneRecord(int zone) =>
+        Ds.Find<ZoneDBModel>(zone) ?? new ZoneDBModel { id = zone, zoneID = zone };
 
     public void SetZoneID(int zone)
     {
@@ -56,7 +57,10 @@ public sealed partial class LevelController : Component
             var cell = used < listLevelCell.Count ? listLevelCell[used] : Add();
             cell.SetActive(true);
             cell.SetLevelData(MapManager.GetInstance().GetLevel(row), row);
-            if ((row.zoneID, row.id) == next && GameStageManager.GetInstance().GetGameStage(row.zoneID, row.id) is not null)
+            if (
+                (row.zoneID, row.id) == next
+                && GameStageManager.GetInstance().GetGameStage(row.zoneID, row.id) is not null
+            )
                 (curLevelCell, target) = (cell, position);
             used++;
         }
@@ -116,7 +120,14 @@ public sealed partial class LevelController : Component
         Ds.Save(curZoneDBModel);
         MainController
             .GetInstance()
-            .ShowPopupClaimItem([new BonusItems { bonusItemTypes = BonusItems.BonusItemType.LootBox, itemID = box, numbItems = 1 }]);
+            .ShowPopupClaimItem([
+                new BonusItems
+                {
+                    bonusItemTypes = BonusItems.BonusItemType.LootBox,
+                    itemID = box,
+                    numbItems = 1,
+                },
+            ]);
         CheckTreasureClaim();
     }
 

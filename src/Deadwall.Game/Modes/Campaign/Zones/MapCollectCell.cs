@@ -39,7 +39,8 @@ public sealed class MapCollectCell : Component
         var player = PlayerManager.GetInstance().playerdata;
         var playable = zoneID < player.zoneID || (zoneID == player.zoneID && stageID <= player.stageID + 1);
         btnPlay.Interactable = playable;
-        btnRaid.Interactable = playable && GameStageManager.GetInstance().GetGameStage(zoneID, stageID) is { hardMode: 1 };
+        btnRaid.Interactable =
+            playable && GameStageManager.GetInstance().GetGameStage(zoneID, stageID) is { hardMode: 1 };
         lblMapName.SetTerm("collect_cell", zoneID, stageID);
     }
 

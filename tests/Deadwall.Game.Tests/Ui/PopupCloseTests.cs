@@ -19,6 +19,7 @@ public sealed class PopupCloseTests
     private static readonly Dictionary<string, Action> WithArguments = new()
     {
         ["MainController.ShowPopupAddMoney"] = () => Main.ShowPopupAddMoney(100, 5, 0, 0, ""),
+        ["MainController.ShowPopupAlliesDetail"] = () => Main.ShowPopupAlliesDetail(Data.GetAlliesHeroWithID(2)!),
         ["MainController.ShowPopupAlliesReward"] = () => Main.ShowPopupAlliesReward(Data.GetAlliesHeroWithID(1)!, 1),
         ["MainController.ShowPopupBonusIAPPack"] = () => Main.ShowPopupBonusIAPPack(PackIds.FirstBonus),
         ["MainController.ShowPopupBonusPack"] = () =>

@@ -2,7 +2,12 @@ namespace Deadwall.Game.Shop;
 
 public sealed partial class BlackMarketSection
 {
-    private readonly Label lblResetTime = Kit.Heading().FontSize(34).Named("market_time");
+    private readonly Label lblResetTime = Kit.Number()
+        .FontSize(34)
+        .Tinted(Palette.Gold)
+        .Aligned(Side.Left)
+        .Named("market_time")
+        .Sized(170, 44);
     private readonly GridLayout listItemUI = Kit.Grid(3, 16);
     private PriceButton lblResetCost = null!;
 
@@ -17,7 +22,8 @@ public sealed partial class BlackMarketSection
                 Kit.Icon("clock", 64),
                 Kit.Column(
                         2,
-                        section.lblResetTime.Aligned(Side.Left),
+                        Kit.Row(10, Kit.Heading("market_resets_in").FontSize(34), section.lblResetTime)
+                            .Aligned(Side.Left),
                         Kit.Caption("market_des").FontSize(28).Aligned(Side.Left).Wrapping().Wide()
                     )
                     .Wide(),

@@ -67,7 +67,7 @@ public sealed partial class BlackMarketSection : Component
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        lblResetTime.SetTerm("market_resets_in", TkHelper.ForMatTimeCounter(seconds));
+        TkHelper.ShowTimeCounter(lblResetTime, seconds);
     }
 
     private ItemBlackMarketUI CellAt(int i)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadwall.Game.Tests.Shop;
 
 public sealed class PackTests
@@ -52,6 +54,27 @@ public sealed class PackTests
         game.Reopen();
         Assert.Equal((before.Coins + pack.coins, before.Gems + pack.gem), (Player.money, Player.diamond));
         Assert.Equal([20], PurchaseLog);
+    }
+
+    [Fact]
+    public void BoughtBonusPacksAreRememberedInTheOrderBought()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        var (first, before) = (Pack(35), Purse());
+        MainController.Instance.ShowPopupBonusPack(first);
+        Confirm(game.RunFor(1).Tap("buy_pack"));
+        MainController.Instance.ShowPopupBonusPack(Pack(31));
+        Confirm(game.RunFor(1).Tap("buy_pack"));
+
+        game.Restart();
+        Assert.Equal("35#31", Prefs.GetString(PackGrant.BuyBonusPackKey));
+        Assert.Equal([35, 31], PurchaseLog);
+        Assert.Equal(before.Gems + first.gem + Pack(31).gem, Player.diamond);
+        Assert.Equal(first.priceUSD + Pack(31).priceUSD, Prefs.GetFloat("totalMoneyBuy"), 3);
+        Assert.Equal(
+            [first.priceUSD.ToString("0.##", CultureInfo.InvariantCulture), "4.99"],
+            IAPStoreManager.GetInstance().GetListIAPStoreDBModel().Select(row => row.price)
+        );
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class PopupCloseTests
     private static readonly Dictionary<string, Action> WithArguments = new()
     {
         ["MainController.ShowPopupAddMoney"] = () => Main.ShowPopupAddMoney(100, 5, 0, 0, ""),
+        ["MainController.ShowPopupAlliesDetail"] = () => Main.ShowPopupAlliesDetail(Data.GetAlliesHeroWithID(2)!),
         ["MainController.ShowPopupAlliesReward"] = () => Main.ShowPopupAlliesReward(Data.GetAlliesHeroWithID(1)!, 1),
         ["MainController.ShowPopupBonusIAPPack"] = () => Main.ShowPopupBonusIAPPack(PackIds.FirstBonus),
         ["MainController.ShowPopupBonusPack"] = () =>
@@ -38,6 +39,7 @@ public sealed class PopupCloseTests
         ["GamePopupController.ShowPopupRecycle"] = () => Home.ShowPopupRecycle(Data.GetItemWithId(1)!),
         ["GamePopupController.ShowPopupLootBoxInfo"] = () =>
             Home.ShowPopupLootBoxInfo(LootBoxManager.GetInstance().GetTreaSureModelWithID(1)!, 0, false),
+        ["GamePopupController.ShowPopupOfflineCoins"] = () => Home.ShowPopupOfflineCoins(50, 180),
         ["GamePopupInGameController.ShowPopupBuyAutoUpgrade"] = () => Battle.ShowPopupBuyAutoUpgrade(0),
     };
 

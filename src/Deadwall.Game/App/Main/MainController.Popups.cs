@@ -41,6 +41,10 @@ public sealed partial class MainController
     public void ShowPopupAlliesReward(CharacterModel ally, int count) =>
         ShowKept(AlliesRewardPopup.Build, Last).SetAllies(ally, count);
 
+    /// <summary>An ally at each of its stars.</summary>
+    public void ShowPopupAlliesDetail(CharacterModel ally) =>
+        ShowKept(PopupAlliesDetailControl.Build).SetAlliesData(ally);
+
     public AlliesEvolutionControl ShowPopupAlliesEvolution() => ShowKept(AlliesEvolutionControl.Build);
 
     /// <summary>Presents an item just crafted.</summary>

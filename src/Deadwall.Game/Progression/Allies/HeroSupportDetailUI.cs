@@ -32,6 +32,7 @@ public sealed class HeroSupportDetailUI : Component
         btnLevelUp = Kit.LevelUpButton("", "coin", UpgradeHero).Named("ally_level_up").Height(120).Wide();
         btnLevelUp.Label.SetTerm("ally_level_up");
         btnEquip = Kit.Button("", Tone.Go, Equip).Named("ally_equip").Height(120).Wide();
+        btnEquip.SetActive(onEquip is not null);
         Kit.Column(
                 16,
                 Kit.Row(

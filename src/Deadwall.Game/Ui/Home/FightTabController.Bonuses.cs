@@ -11,4 +11,13 @@ public sealed partial class FightTabController
         LuckySpinNotiUI.On(button);
         return button;
     }
+
+    private static Node BuildFreeStuffButton()
+    {
+        var button = Kit.TileButton("shop/bonuses/free-stuff", "free_stuff_button", static () =>
+            GamePopupController.instance?.ShowPopupFreeStuff()
+        );
+        FreeStuffNotiUI.On(button);
+        return button;
+    }
 }

@@ -26,6 +26,7 @@ public sealed partial class FightTabController
         rightRail.Add(StarRewardUI.Build());
         rightRail.Add(BonusStarUI.BuildSmall());
         rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
+        rightRail.Add(tab.btnFreeStuff = BuildFreeStuffButton());
         rightRail.Add(SaleOffUI.Build());
 
         // The map runs on under the two bars.
@@ -35,7 +36,8 @@ public sealed partial class FightTabController
                 CityMapControl.Build().At(0, (bars.Top - bars.Bottom) / 2),
                 leftRail.At(Side.TopLeft, 24, -160),
                 rightRail.At(Side.TopRight, -24, -160),
-                tab.btnQuickPlay.At(0, -662)
+                tab.btnQuickPlay.At(0, -662),
+                OfflineCoinManager.Build().At(0, -490)
             );
     }
 

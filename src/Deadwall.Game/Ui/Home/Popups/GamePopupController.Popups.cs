@@ -23,6 +23,11 @@ public sealed partial class GamePopupController
     public void ShowPopupLootBoxFreeInfo(TreaSureModel box, LootBoxItemUI card) =>
         ShowDimmed(PopupLootBoxInfo.Build)?.SetLootBoxFreeData(box, card);
 
+    public void ShowPopupFreeStuff() => ShowDimmed(FreeStuffListControl.Build);
+
+    public void ShowPopupOfflineCoins(int coinsPerMinute, int minutes) =>
+        ShowDimmed(OfflineCoinsClaim.Build)?.SetOfflineCoinData(coinsPerMinute, minutes);
+
     public void ShowPopupRecycle(ItemModel item) => ShowDimmed(PopupRecycleItemUI.Build)?.SetItemDetail(item);
 
     public void ShowPopupResearchSkill() => ShowDimmed(PopupReSearchSkill.Build);

@@ -1,0 +1,67 @@
+namespace Deadwall.Tools.Shots;
+
+/// <summary>The older hero screens, which nothing in the game opens, for a beginner, a mid-game and a finished player.</summary>
+internal sealed class OlderHeroShots : IShotList
+{
+    private static readonly (string Name, Action Save)[] Players =
+    [
+        ("new", Saves.AtStage(1, 2)),
+        ("mid", Saves.Mid + Saves.Allies(8, 2, 1, 3, 5, 7) + Saves.Allies(20, 1, 3)),
+        ("finished", Saves.Finished + Saves.Allies(60, 7, 9, 8, 7, 6, 5, 4, 3, 2, 1)),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Players.SelectMany(player =>
+                new[]
+                {
+                    Shot.Home($"older-heroes-{player.Name}", player.Save, _ => Open(), settle: 1.5f),
+                    Shot.Home(
+                        $"older-allies-{player.Name}",
+                        player.Save,
+                        game => Open().ChangeHeroTab(1),
+                        settle: 1.5f
+                    ),
+                }
+            ),
+            Shot.Home("older-hero-locked", Saves.Mid, _ => Open().listHeroes.OnSelectHero(12), settle: 1.5f),
+            Shot.Home("older-skill-detail", Saves.Mid, game => Open(game).Tap("hero-panel/skill-2"), settle: 1.5f),
+            Shot.Home("older-hero-evolution", Saves.Mid + AtCap, game => Open(game).Tap("panel_evolve"), settle: 1.5f),
+            Shot.Home(
+                "older-allies-detail",
+                Saves.Mid + Saves.Allies(8, 2, 8),
+                _ =>
+                    MainController
+                        .GetInstance()
+                        .ShowPopupAlliesDetail(
+                            GameDataManager.GetInstance().playerData.listSupportCharacter.listCharacters[0]
+                        ),
+                settle: 1.5f
+            ),
+        ];
+
+    /// <summary>The main hero at the top level of its star.</summary>
+    private static Action AtCap =>
+        () =>
+        {
+            var row = GameDataManager.GetInstance().playerData.listMainHeroesDB[1];
+            var hero = GameDataManager.GetInstance().GetMainHeroWithId(1)!;
+            row.level = hero.evolutionList[row.evolutionLevel - 1].maxLevel;
+            PlayerManager.GetInstance().SaveMainHeroes(row);
+        };
+
+    private static HeroHomeTab Open()
+    {
+        var tab = HeroHomeTab.Build();
+        Scene.Spawn(Canvas.Build().Add(tab));
+        return tab;
+    }
+
+    /// <summary>The tab with the player's main hero, as a trial hero would otherwise be chosen.</summary>
+    private static TestGame Open(TestGame game)
+    {
+        GameDataManager.GetInstance().trialTestHero = 0;
+        Open();
+        return game.RunFor(1);
+    }
+}

@@ -65,6 +65,15 @@ public sealed class RemoteSettingSaveGame
     public int endlessZoneID { get; private set; }
     public IReadOnlyList<int> listNumbLuckySpinByZone { get; private set; } = [];
 
+    /// <summary>The anniversary's first and last moments, "yyyy-MM-dd" or "yyyy-MM-dd HH:mm"; empty for the default.</summary>
+    public string anniversaryStart { get; private set; } = "";
+
+    /// <inheritdoc cref="anniversaryStart"/>
+    public string anniversaryEnd { get; private set; } = "";
+
+    /// <summary>How long an event without dates of its own runs from the day the game was first played.</summary>
+    public int eventDays { get; private set; }
+
     public static RemoteSettingSaveGame GetInstance() => Globals.Ensure(static () => new RemoteSettingSaveGame());
 
     private static List<int> ParseSpins(string text) =>
@@ -127,6 +136,9 @@ public sealed class RemoteSettingSaveGame
         if (!isGetDataFromServer)
             numbAdsInterstitial = Math.Max(numbAdsInterstitial, 1);
         listNumbLuckySpinByZone = ParseSpins(Prefs.GetString(SpinsKey, DefaultSpins));
+        anniversaryStart = Text("anniversaryStart");
+        anniversaryEnd = Text("anniversaryEnd");
+        eventDays = Whole("eventDays", 28);
     }
 
     /// <param name="whenOmitted">Replaces the fallback when fresh values have arrived without this one.</param>
@@ -135,6 +147,13 @@ public sealed class RemoteSettingSaveGame
         if (isGetDataFromServer)
             Prefs.SetInt(key, remote.GetInt(key, whenOmitted ?? fallback));
         return Prefs.GetInt(key, fallback);
+    }
+
+    private string Text(string key)
+    {
+        if (isGetDataFromServer)
+            Prefs.SetString(key, remote.GetString(key, ""));
+        return Prefs.GetString(key, "");
     }
 
     private float Real(string key, float fallback)

@@ -58,6 +58,13 @@ public sealed partial class MainController
 
     public void ShowPopupEvent() => ShowKept(PopupEventUI.Build);
 
+    /// <summary>The anniversary with its pass, opened from the Fight tab's event button.</summary>
+    public void XmasEventAction() => ShowKept(Even1YearDetailUI.Build, Last);
+
+    public void ShowPopupPassLevels() => ShowKept("pass-levels", PopupEventShop.BuildPassLevels, Last);
+
+    public void ShowPopupCandleShop() => ShowKept("candles", PopupEventShop.BuildCandles, Last);
+
     /// <param name="widget">The home widget to bring up to date after a claim.</param>
     public void ShowPopupStarReward(StarRewardUI? widget) =>
         ShowKept(PopupStarRewardNew.Build, Last).SetHomeWidget(widget);

@@ -115,6 +115,12 @@ public static class TkHelper
             ? ForMatTimeCounter(seconds)
             : $"{seconds / SecondsPerDay:D2}day {seconds / 3600 % 24:D2}h {seconds / 60 % 60:D2}m";
 
+    /// <summary>As <see cref="ForMatTimeCounterPVPSeason"/>, but "01d 01h" from a day on, for a small button.</summary>
+    public static string FormatTimeShort(int seconds) =>
+        seconds < SecondsPerDay
+            ? ForMatTimeCounter(seconds)
+            : $"{seconds / SecondsPerDay:D2}d {seconds / 3600 % 24:D2}h";
+
     public static string FormatMinutes(int seconds) => $"{seconds / 60} Minutes";
 
     public static string RemoveUnusedChar(string text) => text.Replace("-", "").Replace("_", "").Replace(" ", "");

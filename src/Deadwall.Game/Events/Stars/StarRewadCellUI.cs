@@ -53,7 +53,8 @@ public sealed partial class StarRewadCellUI : Component
         this.On(tier.star % HighlightEvery == 0 ? Surface.BrightCard : Surface.Card);
     }
 
-    private static void ShowReward(Cell cell, LevelBonusItemModel reward)
+    /// <summary>Shows a reward row in a cell: its picture, frame and amount.</summary>
+    public static void ShowReward(Cell cell, LevelBonusItemModel reward)
     {
         var prize = Prize.Of(reward);
         var look = PrizeLook.Of(prize);

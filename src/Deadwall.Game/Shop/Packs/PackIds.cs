@@ -72,6 +72,21 @@ public static class PackIds
     /// <summary>Follows the knight's pack, once that has been bought.</summary>
     public const int KnightRank = 3005;
 
+    /// <summary>The anniversary's golden pass.</summary>
+    public const int GoldenPass = 4002;
+
+    /// <summary>Anniversary points, bought near the end of the event.</summary>
+    public const int Candles = 4003;
+
+    /// <summary>The three pass levels of the anniversary; the second and third also bring the points of tier 10.</summary>
+    public const int PassLevel1 = 4004;
+
+    /// <inheritdoc cref="PassLevel1"/>
+    public const int PassLevel2 = 4005;
+
+    /// <inheritdoc cref="PassLevel1"/>
+    public const int PassLevel3 = 4006;
+
     /// <summary>The first of four, one for each hero slot.</summary>
     public const int FirstAutoUpgrade = 6000;
 }

@@ -24,6 +24,7 @@ public sealed partial class FightTabController
         leftRail.Add(tab.btnVip, tab.btnBonusPack);
         var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
         rightRail.Add(StarRewardUI.Build());
+        rightRail.Add(HomeBattlepassUI.Build());
         rightRail.Add(BonusStarUI.BuildSmall());
         rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
         rightRail.Add(tab.btnFreeStuff = BuildFreeStuffButton());

@@ -4,6 +4,8 @@ namespace Deadwall.Tools.Check;
 internal sealed class EventsCheck : IContentCheck
 {
     private const int MostStars = 990;
+    private const int WeekendEvents = 5;
+    private const int PlaySteps = 90;
     private const int MostTierRewards = 8;
 
     public void Run(ContentReport report)
@@ -48,8 +50,39 @@ internal sealed class EventsCheck : IContentCheck
     {
         var events = Content.ReadJson<ListDailyEventModel>(file).listDailyEventModel;
         report.Distinct(file, events.SelectMany(entry => entry.listEventType.Select(goal => $"{entry.id}.{goal.id}")));
+        report.Require(
+            events.Count >= WeekendEvents,
+            file,
+            null,
+            $"needs at least {WeekendEvents} events for a weekend"
+        );
         foreach (var entry in events)
+        {
             report.Words(file, entry.id, [entry.name, .. entry.listEventType.Select(goal => goal.name)]);
+            foreach (var goal in entry.listEventType)
+            {
+                var rates = goal.commonPrizeRate + goal.rarePrizeRate + goal.epicPrizeRate + goal.legendDaryPrizeRate;
+                report.Require(
+                    Math.Abs(rates - 100) < 0.01f,
+                    file,
+                    entry.id,
+                    $"goal {goal.id}'s rates add up to {rates}"
+                );
+                report.Require(goal.RequestValue1 > 0, file, entry.id, $"goal {goal.id} asks for nothing");
+                report.Require(
+                    goal.eventType != DailyEventType.HardLevelPass,
+                    file,
+                    entry.id,
+                    "nothing counts hard battles"
+                );
+                report.Require(
+                    goal.eventType != DailyEventType.Time || goal.RequestValue1 % PlaySteps == 0,
+                    file,
+                    entry.id,
+                    $"goal {goal.id} is not a whole number of {PlaySteps} s steps of play"
+                );
+            }
+        }
     }
 
     private static void CheckPrizes(ContentReport report, string file)
@@ -65,6 +98,7 @@ internal sealed class EventsCheck : IContentCheck
             // A drawn amount of coins is rounded down to whole thousands.
             var least = prize.prizeType == EventPrizeType.coins ? 1000 : 1;
             report.Require(prize.fixValue > 0 || prize.minValue >= least, file, prize.id, "can pay nothing");
+            report.Require(prize.fixValue > 0 || prize.maxValue > prize.minValue, file, prize.id, "has an empty range");
             var isBox = prize.prizeType >= EventPrizeType.allies;
             report.Require(!isBox || prize.listItemsNormal.Count > 0, file, prize.id, "is an empty box");
             prize.listItemsNormal.ForEach(entry => report.Reward(file, prize.id, entry.ToReward()));

@@ -87,6 +87,10 @@ public static class PackIds
     /// <inheritdoc cref="PassLevel1"/>
     public const int PassLevel3 = 4006;
 
+    /// <summary>Five times a city's tax, and five of its daily box.</summary>
+    public const int CityTaxX5 = 600;
+    public const int CityTaxDailyX5 = 601;
+
     /// <summary>The first of four, one for each hero slot.</summary>
     public const int FirstAutoUpgrade = 6000;
 }

@@ -52,9 +52,7 @@ public sealed class ItemRecipeUI : Component
             curRecipe = recipe;
             imgNews.SetActive(GameDataManager.GetInstance().listNewRecipeID.Contains(recipe.craftId));
             imgRecipe.SetPicture(GamePrefabsManager.GetInstance().GetImageRecipe(recipe));
-            var rarity = (int)recipe.gameItemType;
-            imgCenter.SetPicture(GamePrefabsManager.GetInstance().listImgRareBg.ElementAtOrDefault(rarity));
-            imgBoder.SetPicture(GamePrefabsManager.GetInstance().listImgRareBoder.ElementAtOrDefault(rarity));
+            GameItemTypeUI.Paint(imgCenter, imgBoder, recipe.gameItemType);
             if (GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is { } product)
             {
                 if (TypeIcon(product) is { } icon)
@@ -64,7 +62,7 @@ public sealed class ItemRecipeUI : Component
         }
         lblNumb.Text = $"X{recipe.numbCraft}";
         lblName.SetTerm(recipe.name);
-        canCraftObj.SetActive(recipe.canCraft);
+        canCraftObj.SetActive(recipe.canCraft && _sellItemUI is null);
     }
 
     /// <summary>Without a recipe the cell is hidden; with one, shown while crafts of it are held and the list is.</summary>

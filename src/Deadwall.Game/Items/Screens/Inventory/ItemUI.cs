@@ -23,6 +23,8 @@ public sealed class ItemUI : ItemCell
         _sellItemUI = sellItemUI;
         imgItem.Sized(Size * 0.72f);
         var frame = Kit.Box(Size, Size, _imgBg.Fill(), imgItem, imgBoder.Fill(), lblLevel, imgNews);
+        if (sellItemUI is not null)
+            frame.Add(sellItemUI.Tick);
         var caption = Kit.Column(0, lblNumb, lblCP);
         this.With(new StackLayout(Axes.Y) { Gap = 4 }).Add(frame, caption, sellItemUI?.Node);
         this.OnClick(SelectItem);
@@ -53,9 +55,7 @@ public sealed class ItemUI : ItemCell
         }
         lblCP.SetActive(items.itemType != ItemType.Material && items.itemCP > 0);
 
-        var (grounds, frames) = Rarities;
-        _imgBg.SetPicture(grounds.ElementAtOrDefault((int)items.gameItemType));
-        imgBoder.SetPicture(frames.ElementAtOrDefault((int)items.gameItemType));
+        GameItemTypeUI.Paint(_imgBg, imgBoder, items.gameItemType);
         _sellItemUI?.SetItemData(items, 0, null);
     }
 
@@ -82,7 +82,4 @@ public sealed class ItemUI : ItemCell
         item.evolutionList.ElementAtOrDefault(item.evolutionLevel - 1) is { } row && row.maxLevel < item.level
             ? Terms.Format("level_short", row.maxLevel)
             : Terms.Format("cell_level", item.level);
-
-    private static (string[] Grounds, string[] Frames) Rarities =>
-        (GamePrefabsManager.GetInstance().listImgRareBg, GamePrefabsManager.GetInstance().listImgRareBoder);
 }

@@ -4,6 +4,21 @@ namespace Deadwall.Tools.Check;
 internal sealed class EventsCheck : IContentCheck
 {
     private const int MostStars = 990;
+    private const int FirstWeek = 7;
+
+    // What the first week's claim popup knows how to credit.
+    private static readonly BonusItems.BonusItemType[] FirstWeekKinds =
+    [
+        BonusItems.BonusItemType.ItemWeapon,
+        BonusItems.BonusItemType.MainHero,
+        BonusItems.BonusItemType.LootBox,
+        BonusItems.BonusItemType.Coins,
+        BonusItems.BonusItemType.Gem,
+        BonusItems.BonusItemType.Treasure,
+        BonusItems.BonusItemType.ResearchPoint,
+        BonusItems.BonusItemType.InGameSkill,
+        BonusItems.BonusItemType.Scrap,
+    ];
     private const int WeekendEvents = 5;
     private const int PlaySteps = 90;
     private const int MostTierRewards = 8;
@@ -14,7 +29,7 @@ internal sealed class EventsCheck : IContentCheck
         report.Try(() => CheckQuests(report, GameTextAssets.ListDailyQuest, QuestSequenceType.Daily));
         report.Try(() => CheckGoals(report, FileUtils.DataFile(GameTextAssets.dailyEvent)));
         report.Try(() => CheckPrizes(report, FileUtils.DataFile(GameTextAssets.eventPrize)));
-        report.Try(() => CheckGifts(report, FileUtils.DataFile(nameof(DailyGiftAssetData)), days: 7));
+        report.Try(() => CheckGifts(report, FileUtils.DataFile(nameof(DailyGiftAssetData)), days: FirstWeek));
         report.Try(() => CheckGifts(report, FileUtils.DataFile("DailyGift"), days: 30));
         report.Try(() => CheckStarRewards(report, FileUtils.DataFile(nameof(StarRewardAssetData))));
     }
@@ -90,7 +105,15 @@ internal sealed class EventsCheck : IContentCheck
         var prizes = Content.ReadJson<ListPrizeDetailModel>(file).listPrizeModel;
         report.Distinct(file, prizes.Select(prize => prize.id));
         foreach (var rarity in Enum.GetValues<GameItemsType>())
+        {
             report.Require(prizes.Exists(prize => prize.PrizeRare == rarity), file, rarity, "has no prize");
+            report.Require(
+                prizes.Exists(prize => prize.PrizeRare == rarity && prize.prizeType >= EventPrizeType.allies),
+                file,
+                rarity,
+                "has no box for the boss hunter to draw"
+            );
+        }
         foreach (var prize in prizes)
         {
             report.Words(file, prize.id, prize.name);
@@ -117,6 +140,13 @@ internal sealed class EventsCheck : IContentCheck
         foreach (var gift in gifts)
         {
             report.Require(gift.listBonusItem.Count > 0, file, gift.day, "has no gift");
+            report.Require(
+                days != FirstWeek
+                    || gift.listBonusItem.TrueForAll(reward => FirstWeekKinds.Contains(reward.bonusItemTypes)),
+                file,
+                gift.day,
+                "gives a kind that the first week's claim cannot pay"
+            );
             gift.listBonusItem.ForEach(reward => report.Reward(file, gift.day, reward));
         }
     }

@@ -13,9 +13,8 @@ internal sealed class CrashTool : ITool
     private const int OpeningMilliseconds = 400;
     private const int PlayingMilliseconds = 600;
 
-    /// <summary>How long a player who was told to die before a payment may take to make it.</summary>
+    /// <summary>How long a player who was told to die when it pays may take to pay.</summary>
     private const int PayingMilliseconds = 30_000;
-    private const int MostPaymentsBeforeDying = 6;
     private const string ChildOption = "--child";
     private const string DieOption = "--die";
 
@@ -41,11 +40,11 @@ internal sealed class CrashTool : ITool
                 given.AddError("--rounds must be at least 1.");
         });
         var child = new Option<string?>(ChildOption) { Hidden = true };
-        var die = new Option<int>(DieOption) { Hidden = true };
+        var die = new Option<int?>(DieOption) { Hidden = true };
 
         var command = new Command(
             "crash",
-            "Kill a game that buys through its screens, at random moments and just before it pays, and audit what it left."
+            "Kill a game that buys through its screens, at random moments and as it pays, and audit what it left."
         )
         {
             rounds,
@@ -90,13 +89,14 @@ internal sealed class CrashTool : ITool
         List<Verdict> verdicts = [];
         foreach (var round in rounds)
         {
-            // Every other round dies just before a payment is committed, where a price parted from its goods shows.
-            var paymentsToDie = round % 2 == 0 ? Random.Shared.Next(1, MostPaymentsBeforeDying + 1) : 0;
-            var (frame, died) = PlayAndKill(folder, round == rounds[0], paymentsToDie);
+            // Every other round dies as a frame that pays ends, before it is committed, where a price that was stored
+            // apart from its goods shows. Those rounds take the errands in turn, so that each way to pay gets some.
+            int? dyingFrom = round % 2 == 0 ? round / 2 % Shopper.ErrandCount : null;
+            var (frame, died) = PlayAndKill(folder, round == rounds[0], dyingFrom);
             if (frame.Number > 0)
                 last = frame;
             var (verdict, finding) = Audit(folder, last, died);
-            var how = died ? $"died before payment {paymentsToDie}" : "killed";
+            var how = died ? $"died paying on errand {dyingFrom}" : "killed";
             Console.WriteLine($"round {round}: {how} after frame {last.Number}; {finding}");
             verdicts.Add(verdict);
         }
@@ -118,9 +118,9 @@ internal sealed class CrashTool : ITool
     }
 
     /// <summary>Returns the last frame that the player printed, and whether it died by its own hand.</summary>
-    private static (Frame Last, bool Died) PlayAndKill(string folder, bool whileOpening, int paymentsToDie)
+    private static (Frame Last, bool Died) PlayAndKill(string folder, bool whileOpening, int? dyingFrom)
     {
-        using var child = StartChild(folder, paymentsToDie);
+        using var child = StartChild(folder, dyingFrom);
         var output = child.StandardOutput;
         output.ReadLine();
         var lines = new List<string>();
@@ -132,10 +132,9 @@ internal sealed class CrashTool : ITool
                 lines.Add(line);
         });
 
-        var wait =
-            paymentsToDie > 0
-                ? PayingMilliseconds
-                : Random.Shared.Next(whileOpening ? OpeningMilliseconds : PlayingMilliseconds);
+        var wait = dyingFrom is not null
+            ? PayingMilliseconds
+            : Random.Shared.Next(whileOpening ? OpeningMilliseconds : PlayingMilliseconds);
         var exited = child.WaitForExit(wait);
         if (!exited)
         {
@@ -147,22 +146,20 @@ internal sealed class CrashTool : ITool
         var died = lines.LastOrDefault() == Shopper.Dying;
         if (exited && !died)
             throw new GameFailedException($"The game on {folder} stopped by itself with code {child.ExitCode}.", null);
-        if (paymentsToDie > 0 && !died)
-            throw new GameFailedException($"The game on {folder} made no {paymentsToDie} payments in time.", null);
+        if (dyingFrom is not null && !died)
+            throw new GameFailedException($"The game on {folder} paid nothing in time.", null);
         var last = lines.Select(Frame.Read).LastOrDefault(frame => frame is not null) ?? new Frame(0, null);
         return (last, died);
     }
 
-    private static Process StartChild(string folder, int paymentsToDie)
+    private static Process StartChild(string folder, int? dyingFrom)
     {
         var program = Environment.ProcessPath!;
         string[] assembly =
             Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(CrashTool).Assembly.Location] : [];
+        string[] dying = dyingFrom is { } errand ? [DieOption, $"{errand}"] : [];
         return Process.Start(
-            new ProcessStartInfo(
-                program,
-                [.. assembly, "crash", ChildOption, folder, DieOption, paymentsToDie.ToString()]
-            )
+            new ProcessStartInfo(program, [.. assembly, "crash", ChildOption, folder, .. dying])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
@@ -184,8 +181,8 @@ internal sealed class CrashTool : ITool
         if (saved < last.Number || preferences != saved)
             return (Verdict.Lost, $"the save is at frame {saved}, the preferences at {preferences}");
 
-        // A game killed at random may have committed one more frame than it could print; one that died before a
-        // commit cannot have.
+        // A game killed at random may have committed one more frame than it could print; one that died before its
+        // frame's commit cannot have.
         var ledger = Ledger.Now();
         if (died && saved > last.Number)
             return (Verdict.Torn, $"frame {saved} was begun and partly stored: {ledger}");

@@ -5,7 +5,8 @@ namespace Deadwall.Tools.Crash;
 
 /// <summary>
 /// The player of the crash test: it buys by taps through the real screens, as fast as they let it, and prints each
-/// finished frame with its <see cref="Ledger"/>. Told to, it dies just before a commit that pays for something.
+/// finished frame with its <see cref="Ledger"/>. Told to, it dies at the end of the first frame that pays, just
+/// before that frame is committed: whatever of it is stored by then was stored apart from the rest.
 /// </summary>
 internal sealed class Shopper
 {
@@ -37,16 +38,15 @@ internal sealed class Shopper
     private readonly TestGame game;
     private int frame;
     private string paidFor = "";
-    private int paymentsToDie;
+    private readonly bool dies;
 
-    private Shopper(TestGame game, int paymentsToDie)
+    private Shopper(TestGame game, bool dies)
     {
-        (this.game, this.paymentsToDie) = (game, paymentsToDie);
+        (this.game, this.dies) = (game, dies);
         frame = GameProperties.GetInt(FrameKey);
         paidFor = Purse();
         NextFrame();
         game.World.FrameEnded += EndFrame;
-        GameSave.Current.Database.Committing += BeforeCommit;
     }
 
     /// <summary>A game in the middle, rich enough to buy for as long as it is let.</summary>
@@ -63,17 +63,22 @@ internal sealed class Shopper
     /// <summary>The balances, which change in a frame that pays.</summary>
     private static string Purse() => Ledger.Now().Split(" heroes=")[0];
 
+    public static int ErrandCount => Errands.Length;
+
     /// <summary>Plays until killed, or until the tool that started it has gone and closed its input.</summary>
-    /// <param name="paymentsToDie">Dies just before the commit of this payment; with 0, waits to be killed.</param>
-    public static void Play(string folder, int paymentsToDie)
+    /// <param name="dyingFrom">
+    /// The errand to begin with, dying at the end of the first frame that pays; with none, it begins anywhere and
+    /// waits to be killed.
+    /// </param>
+    public static void Play(string folder, int? dyingFrom)
     {
         var orphaned = Task.Run(Console.In.ReadToEnd);
         Console.WriteLine(Opening);
         using var game = TestGame.In(folder, StartingSave, seed: Environment.ProcessId);
         game.World.Scenes.Load(GameDataManager.HomeScene);
-        _ = new Shopper(game, paymentsToDie);
         game.RunFor(1.1f);
-        for (var errand = Random.Shared.Next(Errands.Length); !orphaned.IsCompleted; errand++)
+        _ = new Shopper(game, dies: dyingFrom is not null);
+        for (var errand = dyingFrom ?? Random.Shared.Next(Errands.Length); !orphaned.IsCompleted; errand++)
             Errands[errand % Errands.Length](game);
     }
 
@@ -115,6 +120,10 @@ internal sealed class Shopper
         paidFor = ledger.Split(" heroes=")[0];
         Console.WriteLine($"{frame} {ledger}");
         NextFrame();
+
+        // Queued now, it runs at the end of the next frame, once all of that frame is done and nothing committed.
+        if (dies)
+            game.World.Post(DieIfPaying);
     }
 
     private void NextFrame()
@@ -124,9 +133,9 @@ internal sealed class Shopper
         Prefs.SetInt(FrameKey, frame);
     }
 
-    private void BeforeCommit()
+    private void DieIfPaying()
     {
-        if (paymentsToDie <= 0 || Purse() == paidFor || --paymentsToDie > 0)
+        if (Purse() == paidFor)
             return;
         Console.WriteLine(Dying);
         Process.GetCurrentProcess().Kill();

@@ -74,10 +74,18 @@ public sealed class TextTests()
         Show(new StackLayout(Axes.X).Width(300).Add(new Image("icons/dot"), label));
         var list = new DrawList();
 
-        Count();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // What is measured is a run of numbers once everything that a first run fills is full: the label's buffers,
+        // the glyphs and the runtime's own work on code that has just grown hot. A label that makes garbage with each
+        // new number never settles, so that no warm-up hides it.
+        for (var warmUp = 0; warmUp < 10 && GarbageOfACount() > 0; warmUp++) { }
+        Assert.Equal(0, GarbageOfACount());
+
+        long GarbageOfACount()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Count();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void Count()
         {

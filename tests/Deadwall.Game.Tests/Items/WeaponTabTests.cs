@@ -109,6 +109,18 @@ public sealed class WeaponTabTests
     }
 
     [Fact]
+    public void The_fusion_preview_writes_the_next_steps_damage_as_a_plain_figure()
+    {
+        using var game = TestGame.Empty();
+        var bars = new GameStatUI("damage", "damage");
+        var item = new ItemModel { level = 1, evolutionList = [new() { damage = 40 }, new() { damage = 80 }] };
+
+        bars.SetItemFusion(item, GameStatType.Damage);
+
+        Assert.Equal(("80", "+100%"), (bars.lblCurrent.Text, bars.lblCompare.Text));
+    }
+
+    [Fact]
     public void An_item_that_returns_to_the_grid_has_one_cell()
     {
         using var game = Weapons(Saves.Mid);

@@ -81,4 +81,20 @@ public sealed class UpgradeTabTests
             (CastleLevel, Player.money, Player.diamond)
         );
     }
+
+    [Theory]
+    [InlineData(7, "Castle lv 8", true)]
+    [InlineData(8, "Lava Trap", false)]
+    public void TheLavaTrapIsShownFromTheEighthCastleLevel(int level, string caption, bool grey)
+    {
+        using var game = AtUpgrades(Saves.Mid + Saves.CastleAt(level)).Tap("section_castle");
+
+        Assert.Equal(caption, game.Text("Lava Trap"));
+        var icon = game.Find("Lava Trap")
+            .GetAllBelow<Image>()
+            .Single(image => image.Picture?.Key == "progression/traits/castle-moat");
+        Assert.Equal(grey, icon.Grey);
+        game.Tap("Lava Trap");
+        Assert.True(game.RunFor(0.5f).Says(Terms.Get("castle_skill_lava")));
+    }
 }

@@ -170,6 +170,35 @@ public sealed class TutorialTests : BattleTest
         Assert.True(Player.Tutorial > TutorialStep.BattleItems);
     }
 
+    [Fact]
+    public void TheItemGuideTakesItsTimeWithTheSlowedBattle()
+    {
+        using var game = TestGame.Empty(Saves.AtGuide(TutorialStep.BattleItems)).Fight(1, 3);
+        Hit(0.4);
+        Hit(0.1);
+        game.Step();
+        Assert.Equal(0.5f, Time.Scale);
+
+        // Entry, typing three characters every 0.03 s, then the hand: all in the battle's time, at half speed.
+        var line = Terms.Get("tutorial_item_ingame1").Length;
+        var seconds = (0.2f + 0.4f + MathF.Ceiling(line / 3f) * 0.03f + 0.5f) / Time.Scale;
+        game.RunFor(seconds - 0.4f);
+        Assert.False(game.CanTap(Spotlight.TargetName));
+        game.RunFor(0.8f);
+        Assert.True(game.CanTap(Spotlight.TargetName));
+    }
+
+    [Fact]
+    public void TheHeroInfoGuideGivesTheTabBackOnlyOnceItHasFaded()
+    {
+        using var game = TestGame.Start(Saves.AtGuide(TutorialStep.HeroInfo));
+        game.TapGuide().TapGuide().AwaitGuide().Tap(Spotlight.TargetName).RunFor(0.5f);
+        Assert.True(game.Shows("fading"));
+        Assert.True(game.Says(Terms.Get("tutorial_passive_slot")));
+        game.RunFor(0.7f);
+        Assert.False(game.Shows("fading") || game.Says(Terms.Get("tutorial_passive_slot")));
+    }
+
     private static int Charges(int skillID) => SkillManager.GetInstance().GetSkillItemDBModel(skillID).numb;
 
     private static void ComeHome(TestGame game, bool byRestart)

@@ -54,7 +54,8 @@ public sealed class GameStatUI : Component
     {
         var now = ValueAt(item.GetEvolution(), type, item.level);
         var then = ValueAt(item.NextEvolution ?? item.GetEvolution(), type, item.level);
-        lblCurrent.Text = Format(type, then);
+        // The preview's damage is the figure alone; its gain beside it carries the per cent.
+        lblCurrent.Text = type == GameStatType.Damage ? TkHelper.FormatGameMoney(then) : Format(type, then);
         lblCompare.Text = item.NextEvolution is null
             ? Terms.Get("Max")
             : $"+{Readout.Fine(Readout.Share(then - now, now) * 100)}%";

@@ -36,9 +36,6 @@ public sealed class DataService : IDisposable
         Log.Debug($"Final PATH: {path}");
     }
 
-    /// <summary>Raised just before each commit that has anything to store. The crash test dies there.</summary>
-    public event Action? Committing;
-
     /// <summary>Raised with the reason. A disk that keeps failing is reported once, until a commit succeeds.</summary>
     public event Action<string>? WriteFailed;
 
@@ -95,7 +92,6 @@ public sealed class DataService : IDisposable
     {
         if (uncommitted.Count == 0 && !inTransaction)
             return true;
-        Committing?.Invoke();
         if (!Begin())
             return false;
 

@@ -11,7 +11,7 @@ public sealed class TutorialChangeTeamControl(RaidLevelController popup) : Guide
     {
         spotlight.Frame(popup.FreeSlot);
         yield return Wait.For(ShowTextChat(chatText));
-        yield return Wait.RealSeconds(2);
+        yield return Seconds(2);
         popup.ShowTutorialSquad();
         TutorialStep.Store(TutorialStep.AwaitResearch);
         yield return Wait.For(FadeOut());

@@ -36,7 +36,7 @@ public sealed class TutorialEquipNewWeaponControl() : Guide(chatPos: -380)
     private Steps LeadToSlot()
     {
         yield return Wait.For(ShowTextChat(chatText2));
-        yield return Wait.RealSeconds(1);
+        yield return Seconds(1);
         spotlight.SetActive(false);
         HomeHeroTabControl.Instance!.ShowTutorialEquipWeapon();
     }

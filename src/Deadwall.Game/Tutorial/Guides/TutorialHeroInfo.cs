@@ -28,8 +28,7 @@ public sealed class TutorialHeroInfo : Guide
     public void FinishShowHeroInfo()
     {
         TutorialStep.Store(TutorialStep.ChangeTeam);
-        Tab.FinishShowHero();
-        Play(FadeOut());
+        Play(FadeOut(faded: Tab.FinishShowHero));
     }
 
     protected override void Wake() => Globals.Set(this);
@@ -47,10 +46,10 @@ public sealed class TutorialHeroInfo : Guide
     {
         chatBox.SlideTo(-600);
         Run(ShowTextChat(chatText3, delayTime: 1));
-        yield return Wait.RealSeconds(6);
+        yield return Seconds(6);
         Run(Tab.ShowHeroPassive());
         yield return Wait.For(ShowTextChat(chatText4, delayTime: 1));
-        yield return Wait.RealSeconds(5);
+        yield return Seconds(5);
         Reveal(btnClose);
     }
 }

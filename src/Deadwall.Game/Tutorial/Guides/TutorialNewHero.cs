@@ -23,12 +23,12 @@ public sealed class TutorialNewHero : Guide
 
     public void ClosePopup() => Play(FadeOut());
 
-    protected override void Wake() => this.Faded(0).FadeTo(1, 0.3f).InRealTime();
+    protected override void Wake() => Timed(this.Faded(0).FadeTo(1, 0.3f));
 
     protected override Steps Begin()
     {
         yield return Wait.For(ShowTextChat(chatText));
-        yield return Wait.RealSeconds(2);
+        yield return Seconds(2);
         Reveal(btnTab);
     }
 }

@@ -17,9 +17,9 @@ public sealed class TutorialUnlockResearch() : Guide(chatPos: -380)
 
     private Steps LeadToPerk()
     {
-        yield return Wait.RealSeconds(1);
+        yield return Seconds(1);
         Run(ShowTextChat(chatText1));
-        yield return Wait.RealSeconds(2);
+        yield return Seconds(2);
         if (Scene.Find<ResearchHomeTabControl>() is { } tab)
         {
             spotlight.SetActive(false);

@@ -31,7 +31,7 @@ public sealed class TutorialUpgradeWeapon : Guide
         }
         ShowTab(GameTabbar.Tabbar.Weapon);
         weaponUpgradeTutorialObj.Faded(0).SetActive(true);
-        weaponUpgradeTutorialObj.FadeTo(1, 0.3f).InRealTime();
+        Timed(weaponUpgradeTutorialObj.FadeTo(1, 0.3f));
         weaponDetailUI.SetItemDetail(weapon, null);
         chatBox.SlideTo(-560);
         Play(LeadToUpgrade());

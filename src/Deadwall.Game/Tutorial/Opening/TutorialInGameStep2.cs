@@ -24,6 +24,9 @@ public sealed class TutorialInGameStep2 : Guide
 
     protected override bool HoldsBackKey => false;
 
+    // The opening rushes the vovades in before a lesson, which must not rush with them.
+    protected override bool InRealTime => true;
+
     private MainHeroIngame Slot => scene.Castle.Slots[0];
     private MainHeroAuto mainHeroAuto => Slot.Node.Get<MainHeroAuto>()!;
     private SkillGroupUI skillGroupObj => scene.Hud.HeroSkills;

@@ -31,6 +31,9 @@ public sealed class ChatBox : Component
         lblChat.VisibleCount = 0;
     }
 
+    /// <summary>Whether it slides and types in real time rather than in the game's.</summary>
+    public bool InRealTime { get; set; }
+
     /// <summary>Characters that appear at each tick, and the seconds between ticks.</summary>
     public (int Step, float Tick) Pace { get; set; } = (5, 0.06f);
 
@@ -38,14 +41,16 @@ public sealed class ChatBox : Component
     public void SlideTo(float y)
     {
         this.KillTweens();
-        this.MoveLocalTo(new Vector2(0, y), SlideSeconds).Eased(Ease.OutBack).InRealTime();
+        var slide = this.MoveLocalTo(new Vector2(0, y), SlideSeconds).Eased(Ease.OutBack);
+        if (InRealTime)
+            slide.InRealTime();
     }
 
     public Steps Enter(float delay)
     {
-        yield return Wait.RealSeconds(delay);
+        yield return After(delay);
         SlideTo(Node.LocalPosition.Y);
-        yield return Wait.RealSeconds(SlideSeconds);
+        yield return After(SlideSeconds);
     }
 
     public Steps Type(string term)
@@ -56,10 +61,12 @@ public sealed class ChatBox : Component
         {
             (lblChat.VisibleCount, talkingUntil) = (shown, clock + TalksOnFor);
             SoundManager.GetInstance().PlaySound("text_sound");
-            yield return Wait.RealSeconds(Pace.Tick);
+            yield return After(Pace.Tick);
         }
         lblChat.VisibleCount = int.MaxValue;
     }
+
+    private Wait After(float seconds) => InRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
 
     protected override void Update()
     {

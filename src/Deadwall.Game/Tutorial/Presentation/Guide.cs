@@ -1,8 +1,8 @@
 namespace Deadwall.Game.Tutorial;
 
 /// <summary>
-/// What all guides share: the screen is blocked, the chat box slides in, lines are typed, and a hand points. They run
-/// in real time, as some of them slow the battle.
+/// What all guides share: the screen is blocked, the chat box slides in, lines are typed, and a hand points. They keep
+/// the game's time, so that a guide over a slowed battle takes its time with it.
 /// </summary>
 public abstract class Guide : Component
 {
@@ -26,6 +26,9 @@ public abstract class Guide : Component
     /// <summary>Whether the back key does nothing while this guide is shown.</summary>
     protected virtual bool HoldsBackKey => true;
 
+    /// <summary>For a lesson that holds the battle's clock still, which must not wait on it.</summary>
+    protected virtual bool InRealTime => false;
+
     /// <summary>Seconds before the guide begins its entry.</summary>
     protected virtual float Pause => 0;
 
@@ -47,8 +50,15 @@ public abstract class Guide : Component
     /// <summary>What the guide does once its chat box has arrived.</summary>
     protected abstract Steps Begin();
 
+    /// <summary>A wait in the guide's own time.</summary>
+    protected Wait Seconds(float seconds) => InRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+
+    /// <summary>A tween in the guide's own time.</summary>
+    protected Tween Timed(Tween tween) => InRealTime ? tween.InRealTime() : tween;
+
     protected override void Shown()
     {
+        chatBox.InRealTime = InRealTime;
         SetRunFlag(true);
         Play(Enter());
     }
@@ -66,33 +76,35 @@ public abstract class Guide : Component
     protected Steps ShowTextChat(string chatText, Node? widget = null, Action? onTap = null, float delayTime = 0)
     {
         if (delayTime > 0)
-            yield return Wait.RealSeconds(delayTime);
+            yield return Seconds(delayTime);
         if (widget is not null)
             spotlight.Frame(widget);
         yield return Wait.For(chatBox.Type(chatText));
         if (widget is null)
             yield break;
-        yield return Wait.RealSeconds(HandDelay);
+        yield return Seconds(HandDelay);
         spotlight.PointAt(widget, onTap);
     }
 
     /// <summary>Gives the screen and the back key back at once, and fades.</summary>
-    protected Steps FadeOut()
+    /// <param name="faded">What follows once the guide is gone from sight.</param>
+    protected Steps FadeOut(Action? faded = null)
     {
         Node.IgnoresPointer = true;
         SetRunFlag(false);
         spotlight.Frame(null);
         spotlight.Named("fading");
-        this.FadeTo(0, FadeSeconds).InRealTime();
-        yield return Wait.RealSeconds(FadeSeconds);
+        Timed(this.FadeTo(0, FadeSeconds));
+        yield return Seconds(FadeSeconds);
+        faded?.Invoke();
         Node.Destroy();
     }
 
     protected Steps EndOnFightTab()
     {
-        yield return Wait.RealSeconds(1);
+        yield return Seconds(1);
         ShowTab(GameTabbar.Tabbar.Fight);
-        yield return Wait.RealSeconds(0.5f);
+        yield return Seconds(0.5f);
         yield return Wait.For(FadeOut());
     }
 

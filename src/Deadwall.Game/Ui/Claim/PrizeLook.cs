@@ -31,7 +31,7 @@ public sealed record PrizeLook(string? Picture, string Name, string Amount, int 
                 sum,
                 Palette.RankOfCurrency("research")
             ),
-            BonusItemType.Scrap => new(Pictures.GetMoneySprite(MoneyType.Scrap), "scrap", count),
+            BonusItemType.Scrap => new(Pictures.GetMoneySprite(MoneyType.Scrap), "scrap", sum),
             BonusItemType.RaidTicket => new(Pictures.imgRaidTicket, "claim_raid_ticket", count),
             >= BonusItemType.ItemWeapon and <= BonusItemType.Material => OfItem(prize, count),
             BonusItemType.MainHero or BonusItemType.HeroCard => OfHero(

@@ -80,15 +80,11 @@ internal sealed class UpgradeShots : IShotList
 
     private static TestGame OpenExchange(TestGame game) => game.Tap("balances/coin");
 
-    /// <summary>The rows and the second skill that the screen has for a catalogue that gives them.</summary>
+    /// <summary>The rows that the screen has for a catalogue that gives them, and the lava trap's bubble.</summary>
     private static void OpenFortifiedCastle(TestGame game)
     {
-        var store = CastleManager.GetInstance();
-        foreach (var row in store.curCastleModel!.listLevelUp)
+        foreach (var row in CastleManager.GetInstance().curCastleModel!.listLevelUp)
             (row.blood, row.armor) = (400 * row.level, 2 * row.level);
-        store
-            .listCastle.listCastle[0]
-            .casltleSkillList.Add(new() { castleLevel = 8, spritePath = "progression/traits/castle-moat" });
         OpenCastle(game).Tap("Lava Trap");
     }
 }

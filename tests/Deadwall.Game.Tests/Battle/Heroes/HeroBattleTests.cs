@@ -32,6 +32,53 @@ public sealed class HeroBattleTests : BattleTest
     }
 
     [Theory]
+    [InlineData(0, 5)]
+    [InlineData(4, 0)]
+    [InlineData(-3, 4)]
+    public void RedEyesAimsHerAutomaticShotFromHerselfAtHerTarget(float dx, float dy)
+    {
+        using var game = TestGame.FiringRange((3, 1));
+        var hero = game.Hero;
+        var target = game.Target(hero.Position.X + dx, hero.Position.Y + dy);
+        game.RunUntil(() => hero.targetEnemy == target);
+
+        Assert.True(hero.AutoUsedSkill(hero.CurHero.skillList[0], null));
+        var heading = (target.Position - hero.Position).Heading();
+        Assert.Equal(heading, hero.Node.GetBelow<LineSkillControl>()!.Node.Rotation, 0.01);
+        game.RunUntil(() => Scene.FindAll<BulletPlayerNormal>().Exists(shot => shot.Node.Tag == Tags.Skill));
+        var shot = Scene.FindAll<BulletPlayerNormal>().Find(shot => shot.Node.Tag == Tags.Skill)!;
+        Assert.Equal(heading, shot.direction.Heading(), 0.01);
+    }
+
+    [Fact]
+    public void ASnowFieldTicksTwentyTimesThenHidesAndGoesASecondLater()
+    {
+        using var game = TestGame.FiringRange((8, 1));
+        var field = Scene.Spawn(SantaSnowSkill.Build()).At(0, 3);
+        field.SetSkillData(new SkillModel { slow = 30, duaration = 2 });
+
+        game.RunFor(10.4f);
+        Assert.True(field.Node.IsShown);
+        game.RunFor(0.2f);
+        Assert.True(field.IsAlive && !field.Node.IsShown);
+        game.RunFor(1);
+        Assert.False(field.IsAlive);
+    }
+
+    [Fact]
+    public void AWeaponWithoutItsPicturesStillLetsTheMaskedHeroTakeTheField()
+    {
+        using var game = TestGame.FiringRange((7, 1));
+        var weapon = HeroData.Of(game.Hero.CurHero).GetCurWeapon()!;
+        weapon.itemID = 9999;
+
+        game.Hero.SetMainHero(game.Hero.CurHero);
+        game.RunFor(2);
+
+        Assert.Equal((9999, GameStatus.Play), (game.Hero._weaponId, Controller.gameStatus));
+    }
+
+    [Theory]
     [InlineData(1, 1, true)]
     [InlineData(2, 1, true)]
     [InlineData(3, 1, true)]

@@ -167,6 +167,17 @@ public sealed class EndlessRunTests : EndlessTest
     }
 
     [Fact]
+    public void TheRingWritesItsScrapAsAPlainAmount()
+    {
+        using var game = AtHome(km: 40).StartRun().ClearWaves(5).RunFor(3);
+        var km = EndlessManager.GetInstance().endlessDBModel.numbKm;
+        var scrap = new RingPrizes(km, itemUnlockSlot1: 5).RowOf(1).bonusValue;
+
+        var cells = game.Find("PrizeRing").GetAllBelow<Cell>();
+        Assert.Contains(cells, cell => cell.Count.Text == TkHelper.FormatGameMoney(scrap));
+    }
+
+    [Fact]
     public void TheRunWaitsForTheRingWhichThenGivesWayToTheSkipOffer()
     {
         using var game = AtHome(km: 3).StartRun().ClearWaves(5).RunFor(20);

@@ -109,11 +109,16 @@ public partial class MainHeroIngameController : WallFighter
     /// <summary>Puts the weapon in the hero's hands. A gun skin that the figure lacks leaves its skin as it is.</summary>
     protected virtual void ShowWeapon(ItemModel weapon) => Wear(weapon.gunSkinID - 1, weapon);
 
+    /// <remarks>A weapon without a gun picture keeps the figure's own gun, as a missing skin keeps its skin.</remarks>
     protected void Wear(int skinIndex, ItemModel weapon)
     {
         if (listAttackSpin.ElementAtOrDefault(skinIndex) is { } skin)
             skeletonAnimation.Skin = skin;
-        skeletonAnimation.SetPicture(GunSlot, Content.Picture($"weapons/top/weapon-{weapon.itemID}"));
+        var gun = $"weapons/top/weapon-{weapon.itemID}";
+        if (Content.Library.Art.Find(gun) is { } picture)
+            skeletonAnimation.SetPicture(GunSlot, picture);
+        else
+            Log.Warning($"Weapon {weapon.itemID} has no picture {gun}; {CurHero.name} holds the gun of the figure.");
     }
 
     /// <summary>The gun goes to the side of the target, where the head does not hide it.</summary>

@@ -4,6 +4,7 @@ namespace Deadwall.Game.Battle;
 public sealed class SantaSnowSkill : Component
 {
     private const float Tick = 0.5f;
+    private const float LingerSeconds = 1;
     private static readonly Vector2 DriftScale = new(1.15f, 0.95f);
 
     public readonly HeroDataModel _heroDataModel = new()
@@ -51,6 +52,9 @@ public sealed class SantaSnowSkill : Component
             yield return Wait.Seconds(Tick);
             Wounds.Area(Shape.Box(Position, collider2dSize), _heroDataModel);
         }
-        Node.Destroy();
+
+        // Gone from sight with its last tick, and from the scene a second later.
+        SetActive(false);
+        Node.Destroy(LingerSeconds);
     }
 }

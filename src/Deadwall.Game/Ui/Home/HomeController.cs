@@ -33,6 +33,15 @@ public sealed partial class HomeController : BaseGameController
 
     public static HomeController? GetInstance() => Globals.Get<HomeController>();
 
+    /// <summary>The daily events, once the player has passed stage 10.</summary>
+    public void EventAction()
+    {
+        if (Player.GetCurrentStage() >= EventButtonUI.UnlockLevel)
+            MainController.GetInstance().ShowPopupEvent();
+        else
+            Toast.SayLockedUntil(EventButtonUI.UnlockLevel);
+    }
+
     public void BossHunterAction()
     {
         if (Player.GetCurrentStage() >= BossHunterLevel)
@@ -53,6 +62,10 @@ public sealed partial class HomeController : BaseGameController
     }
 
     public void ShowNotifiVipUser(bool show) => notifiVipUser?.SetActive(show);
+
+    /// <summary>Marks the inventory's craft page with the number of recipes that can be crafted now.</summary>
+    public void CheckNotifiCraftITem() =>
+        ListItemTabController.instance?.ShowCraftable(CraftManager.GetInstance().numbCanCraft);
 
     /// <summary>The VIP's daily gems, or the offer to become one.</summary>
     public void ShowPopupVip()

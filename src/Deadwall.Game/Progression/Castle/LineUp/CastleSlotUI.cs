@@ -51,7 +51,18 @@ public sealed partial class CastleSlotUI : Component
         foreach (var cell in Slots)
             cell.SelectHeroInLineUp(slot);
         (slot == CastleManager.MainSlot ? heroTab : supportTab).IsOn = true;
+
+        // A slot that holds an ally shows that ally in the list and on the card.
+        if (slot > CastleManager.MainSlot && Store.listSupportHero.GetValueOrDefault(slot) is { } ally)
+            listAlliesUI.Show(ally);
         ShowSelected();
+    }
+
+    /// <summary>Makes the hero on the card the main hero.</summary>
+    public void EquipMainHeroShown()
+    {
+        if (lisHeroUI.curHero is { } hero)
+            EquipMainHero(hero);
     }
 
     /// <summary>Makes a hero the main hero, on slot 0.</summary>

@@ -35,7 +35,7 @@ public sealed class TabShopController : Component
         tab.AddSection("loot_boxes_title", Tone.Buy, ShopLootBoxController.Build());
         tab.gemObj = tab.AddSection("gem_shop_title", Tone.Rare, MoneyController.Build(), RemoteAdsPackUI.Build());
         tab.packObj = tab.AddSection("shop_packs", Tone.Go, BuildPacks());
-        // The black market's section comes last: tab.blackMarketObj = tab.AddSection(its title, its tone, its section).
+        tab.blackMarketObj = tab.AddSection("black_market_title", Tone.Dark, BlackMarketSection.Build());
         var jumps = Kit.Row(
             14,
             tab.Jump("shop_jump_chests", "chest", tab.lootBoxObj, tab.ScrollToLootBox),

@@ -68,6 +68,24 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void The_ally_on_show_in_the_older_panel_is_dressed_from_the_inventory()
+    {
+        using var game = TestGame.AtHome(Saves.Mid + Saves.Allies(5, 1, 7) + Saves.Gear(1, 212));
+        var ally = Player.listSupportCharacter.listCharacters[^1];
+        game.OpenTab("heroes");
+        var panel = HeroHomeTab.Build();
+        Scene.Spawn(Canvas.Build().Add(panel));
+        game.RunFor(1).Tap("lineup_allies").RunFor(1);
+        Assert.Equal(ally, ShownHero.Get()?.ShownHero);
+
+        // The inventory takes the panel's place, and the aegis goes onto the ally.
+        panel.Node.SetActive(false);
+        game.ShowInventory().Tap("items_armor").Tap(Cell(212)).Tap("item_equip").RunFor(1).Restart();
+        Assert.Equal(Counter(212), Player.listAllyHeroesDB[ally.index].itemArmor);
+        Assert.Equal((1, 0), (Item(212).equip, Item(212).heroQuipID));
+    }
+
+    [Fact]
     public void An_upgrade_charges_coins_and_gems_by_the_level_and_the_run_charges_coins_alone()
     {
         // The legendary aegis costs 900 coins and 2 gems a level, times the level.

@@ -42,7 +42,7 @@ public sealed class BattleOfferTests
         Assert.Equal(Enumerable.Range(1, 12).Select(win => win % 4 == 0), offers.Select(offer => offer is not null));
         Assert.InRange(offers[3]!.Value, PackIds.FirstSale, 308);
         Assert.InRange(offers[11]!.Value, PackIds.FirstSale, 308);
-        Assert.InRange(offers[7]!.Value, PackIds.FirstGeneral, PackIds.FirstAllyPack);
+        Assert.InRange(offers[7]!.Value, PackIds.EpicClassPack, PackIds.FirstAllyPack);
         game.Reopen();
         Assert.Equal(12, Prefs.GetInt("NumbWin"));
     }

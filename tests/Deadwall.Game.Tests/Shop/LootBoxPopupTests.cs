@@ -81,7 +81,7 @@ public sealed class LootBoxPopupTests
         game.Tap("lootbox1/loot_free").DoubleTap("loot_open_free").RunFor(0.5f).Back().RunFor(1);
         Assert.Equal(DailyLogin.FreeCoinBoxes - 1, Player.coinLootBox);
         Assert.False(game.Shows("lootbox1/loot_free"));
-        Assert.StartsWith("Free: 04:", game.Text("lootbox1/free_time"));
+        Assert.StartsWith("Free in 04:", game.Text("lootbox1/free_time"));
         game.Tap("lootbox2/loot_free").Tap("loot_open_free").RunFor(5).Tap("close");
 
         game.Restart();

@@ -39,6 +39,8 @@ public sealed class PopupCloseTests
         ["GamePopupController.ShowPopupRecycle"] = () => Home.ShowPopupRecycle(Data.GetItemWithId(1)!),
         ["GamePopupController.ShowPopupLootBoxInfo"] = () =>
             Home.ShowPopupLootBoxInfo(LootBoxManager.GetInstance().GetTreaSureModelWithID(1)!, 0, false),
+        ["GamePopupController.ShowPopupBlackMarketDetail"] = () =>
+            Home.ShowPopupBlackMarketDetail(BlackMarketManager.GetInstance().blackMarketModel.listItems[0], null),
         ["GamePopupController.ShowPopupOfflineCoins"] = () => Home.ShowPopupOfflineCoins(50, 180),
         ["GamePopupInGameController.ShowPopupBuyAutoUpgrade"] = () => Battle.ShowPopupBuyAutoUpgrade(0),
     };

@@ -56,6 +56,8 @@ public sealed partial class MainController
 
     public void ShowPopupEndless() => ShowKept(EndlessGuide.Build);
 
+    public void ShowPopupEvent() => ShowKept(PopupEventUI.Build);
+
     /// <param name="widget">The home widget to bring up to date after a claim.</param>
     public void ShowPopupStarReward(StarRewardUI? widget) =>
         ShowKept(PopupStarRewardNew.Build, Last).SetHomeWidget(widget);

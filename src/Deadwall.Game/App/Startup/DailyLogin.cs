@@ -61,6 +61,7 @@ public static class DailyLogin
         NoteVisit(timeNow);
         BeginNewDay();
         QuestPanel.Instance?.BeginNewDay();
+        DailyEventManager.GetInstance().CheckDailyEvent();
         Log.Info($"A new day began at {timeNow:u}");
     }
 

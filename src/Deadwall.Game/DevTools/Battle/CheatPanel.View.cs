@@ -19,6 +19,7 @@ public sealed partial class CheatPanel
                     Kit.Button("cheat_reset_skills", Tone.Go, panel.ResetSkills, "replay").Wide(),
                     Kit.Button("cheat_capture", Tone.Info, static () => Scene.Find<TestCapture>()?.CaptureOrClose())
                         .Wide(),
+                    Kit.Button("cheat_debug_scene", Tone.Info, panel.OpenScene(DebugSceneControl.SceneName)).Wide(),
                     Kit.Button("cheat_curve_demo", Tone.Info, panel.OpenScene(DemoCurve.SceneName)).Wide()
                 )
             );

@@ -26,8 +26,19 @@ public sealed class DailyEventManager : ISaveStore
     public List<DailyEventModel> listDailyEventKillBoss => GoalsOf(DailyEventType.KillBoss);
 
     /// <summary>The number of goals that wait to be claimed.</summary>
-    public int totalNotifi =>
-        listDailyEventModel.Count(goal => goal.eventDBModel.eventStatus == DailyEventModel.Claimable);
+    public int totalNotifi
+    {
+        get
+        {
+            var count = 0;
+            foreach (var goal in listDailyEventModel)
+            {
+                if (goal.eventDBModel.eventStatus == DailyEventModel.Claimable)
+                    count++;
+            }
+            return count;
+        }
+    }
 
     public static DailyEventManager GetInstance() => Globals.Ensure<DailyEventManager>();
 

@@ -1,6 +1,9 @@
 namespace Deadwall.Game.Items;
 
-/// <summary>A hero's weapon slot. A tap opens the popup that changes what is in it.</summary>
+/// <summary>
+/// A hero's weapon, armour or artifact slot. A tap on the weapon slot opens the popup that changes the weapon; on the
+/// others it opens the item that is in the slot.
+/// </summary>
 public sealed class ItemEquipController : Component
 {
     private const float Size = 200;
@@ -9,26 +12,38 @@ public sealed class ItemEquipController : Component
     private readonly Image imgItem = Kit.Icon(null, 150).Faded(0.4f);
     private readonly Node emptyLook;
     private ItemModel? itemEquip;
+    private CharacterModel? wearer;
 
-    public ItemEquipController()
+    public ItemEquipController(ItemType gameItemsType = ItemType.Weapon)
     {
+        this.gameItemsType = gameItemsType;
         imgItem.Grey = true;
-        emptyLook = Kit.Box(Size, Size, imgItem, Kit.Icon("plus", 80).Pulsing()).On(Surface.Inset);
+        var weapon = gameItemsType == ItemType.Weapon;
+        var plus = weapon ? Kit.Icon("plus", 80).Pulsing() : null;
+        emptyLook = Kit.Box(Size, Size, imgItem, plus).On(Surface.Inset);
         var swap = new Image(Kit.Art("round", Tone.Info))
             .Sized(68)
             .Pinned(Side.TopRight, -14, -14)
             .Add(Kit.Icon("swap", 42));
-        this.Named("weapon-slot").Sized(Size).OnClick(ChangeITem).Add(emptyLook, cell, swap).ReloadItemData();
+        swap.SetActive(weapon);
+        this.Named($"{gameItemsType.ToString().ToLowerInvariant()}-slot")
+            .Sized(Size)
+            .OnClick(weapon ? ChangeITem : SelectItem)
+            .Add(emptyLook, cell, swap)
+            .ReloadItemData();
     }
+
+    /// <summary>The kind of item that the slot holds.</summary>
+    public ItemType gameItemsType { get; }
 
     public ItemModel? GetItemEquip() => itemEquip;
 
     /// <summary>Shows what the hero already wears, or the empty slot. Nothing is saved.</summary>
     public void EquipItem2(ItemModel? items, CharacterModel characterModel)
     {
-        itemEquip = items;
+        (itemEquip, wearer) = (items, characterModel);
         items?.equip = 1;
-        items?.heroQuipID = characterModel.charID;
+        items?.heroQuipID = characterModel.isSupport ? 0 : characterModel.charID;
         ResetItem(characterModel);
         ReloadItemData();
     }
@@ -38,7 +53,7 @@ public sealed class ItemEquipController : Component
     {
         var heroSpriteData = GameAssetDataManager.GetInstance().heroSpriteData;
         if (itemEquip is null)
-            imgItem.SetIcon(heroSpriteData.GetSpirte(characterModel.characterTypes, ItemType.Weapon));
+            imgItem.SetIcon(heroSpriteData.GetSpirte(characterModel.characterTypes, gameItemsType));
     }
 
     /// <summary>Follows a change in the hero's record, and saves both the item that leaves and the one that comes.</summary>
@@ -58,4 +73,11 @@ public sealed class ItemEquipController : Component
     }
 
     public void ChangeITem() => GamePopupController.instance?.ShowPopupChangeItem(itemEquip);
+
+    /// <summary>Opens the item in the slot, where it can be taken off or upgraded.</summary>
+    public void SelectItem()
+    {
+        if (itemEquip is not null)
+            GamePopupController.instance?.SelectItem(itemEquip, wearer);
+    }
 }

@@ -7,6 +7,7 @@ public abstract class ItemGrid<TCell> : Component
     private readonly Dictionary<int, TCell> listItemsCell = [];
     private List<ItemModel> listItemModel = [];
     private ItemModel? _itemExcept;
+    private Label? emptyNote;
 
     protected ItemGrid(int columns)
     {
@@ -21,6 +22,12 @@ public abstract class ItemGrid<TCell> : Component
 
     /// <summary>Leaves out what is worn.</summary>
     public bool hidEQuip { get; init; }
+
+    /// <summary>What the grid says while it has nothing to show; none says nothing.</summary>
+    public string? EmptyTerm
+    {
+        init => emptyNote = Kit.Text(value ?? "").Tinted(Palette.Mist).Width(760).Inactive().Under(this);
+    }
 
     protected ScrollView listItemUI { get; }
     protected bool isActive => IsRunning;
@@ -82,6 +89,7 @@ public abstract class ItemGrid<TCell> : Component
             cell.SetActive(false);
         var drawn = rows.Select(row => Place(row.Key, row.Item)).ToList();
         listItemModel = drawn.ConvertAll(cell => cell.GetCurrentItem()!);
+        emptyNote?.SetActive(drawn.Count == 0);
         if (!isLoadFirstTime || drawn.Count == 0 || drawn[0].Node.Get<Toggle>() is null)
             return;
         isLoadFirstTime = false;

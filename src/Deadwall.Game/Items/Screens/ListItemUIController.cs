@@ -32,7 +32,13 @@ public sealed class ListItemUIController : ItemGrid<ItemCell>
         int columns,
         bool selling = false,
         bool hidEQuip = false
-    ) => new(columns, _ => new ItemUI(selling ? new SellItemUI() : null)) { itemType = itemType, hidEQuip = hidEQuip };
+    ) =>
+        new(columns, _ => new ItemUI(selling ? new SellItemUI() : null))
+        {
+            itemType = itemType,
+            hidEQuip = hidEQuip,
+            EmptyTerm = $"items_none_{itemType.ToString().ToLowerInvariant()}",
+        };
 
     /// <summary>The grid that was shown last.</summary>
     public static ListItemUIController? instance => Globals.Get<ListItemUIController>();

@@ -6,6 +6,8 @@ namespace Deadwall.Game.Progression;
 /// </summary>
 public sealed class HeroSupportDetailUI : Component
 {
+    private const float DebugPanelLift = 385;
+
     private readonly Cell portrait = Kit.Cell(null, 0, "", 200);
     private readonly StarCount stars = new(44);
     private readonly Label lblHeroName = Kit.Title().FontSize(48).Aligned(Side.Left).Wide();
@@ -41,7 +43,8 @@ public sealed class HeroSupportDetailUI : Component
                     Kit.Column(4, Kit.Row(12, lblHeroName, stars, lvlLevel), lblClass, Stats()).Wide()
                 ),
                 allieSkillUI,
-                Kit.Row(20, btnLevelUp, btnEvolve, btnEquip)
+                Kit.Row(20, btnLevelUp, btnEvolve, btnEquip),
+                debugInfo = DebugPanel()
             )
             .Padded(new Insets(28, 24, 28, 28))
             .On(Surface.Panel)
@@ -51,6 +54,10 @@ public sealed class HeroSupportDetailUI : Component
     }
 
     public SkillAlliesUI allieSkillUI { get; } = new();
+
+    /// <summary>Only in a developer's game.</summary>
+    private readonly HeroDebugInfo? debugInfo;
+
     public CharacterModel? curHero { get; private set; }
 
     /// <summary>The star whose stats are shown; 0 shows the hero's own.</summary>
@@ -61,6 +68,17 @@ public sealed class HeroSupportDetailUI : Component
     private static PlayerModel Player => GameDataManager.GetInstance().playerData;
 
     public CharacterModel? GetCurentHero() => curHero;
+
+    private HeroDebugInfo? DebugPanel()
+    {
+        if (!GameHost.Instance.IsDeveloper)
+            return null;
+        // It stands above the card and the list of allies over it, so that both keep their places.
+        var panel = HeroDebugInfo.Build(forAllies: true).Loose().Width(1000).At(0, DebugPanelLift);
+        (panel.Node.Anchor, panel.Node.Pivot) = (Side.Top.Point, Side.Bottom.Point);
+        panel.Saved += () => SetHeroData(curHero!, 0);
+        return panel;
+    }
 
     /// <param name="evolutionLevel">The star to show; 0 or below shows the hero's own.</param>
     public void SetHeroData(CharacterModel hero, int evolutionLevel)
@@ -82,6 +100,7 @@ public sealed class HeroSupportDetailUI : Component
         lblClass.SetTerm(hero.characterTypes.ToString().ToLowerInvariant());
         lvlLevel.SetTerm("level_short", hero.level);
         ShowStats(hero, row);
+        debugInfo?.SetHeroData(hero);
         allieSkillUI.SetActive(hero.isSupport);
         if (hero.isSupport)
             allieSkillUI.SetSkillDetail(hero);

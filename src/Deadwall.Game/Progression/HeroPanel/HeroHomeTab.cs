@@ -10,7 +10,7 @@ public enum HeroTabType
 /// The older Heroes tab: main heroes in one sub-tab and allies in the other, each with the older hero panel. Item
 /// actions go to the panel of the sub-tab in view, and one button dresses the hero in the best free items.
 /// </summary>
-public sealed class HeroHomeTab : Component
+public sealed class HeroHomeTab : Component, IShowsHero
 {
     private const float WeaponDelay = 0.1f;
     private const float ArmorDelay = 0.3f;
@@ -80,6 +80,11 @@ public sealed class HeroHomeTab : Component
     public HeroUIController GetCurrentHero() =>
         curTab == HeroTabType.AlliesHero ? alliesDetailControl.heroDetailUI : heroesController;
 
+    /// <summary>The hero or ally of the sub-tab in view, whom the item popup dresses.</summary>
+    public CharacterModel? ShownHero => GetCurrentHero().curHero;
+
+    public void ItemsChanged() => GetCurrentHero().ReloadData();
+
     public void EquipItem(ItemModel _item)
     {
         if (curTab == HeroTabType.AlliesHero)
@@ -126,6 +131,7 @@ public sealed class HeroHomeTab : Component
 
     protected override void Shown()
     {
+        Items.ShownHero.Set(this);
         btnAlliesDetail.Interactable = Player.listAllyHeroesDB.Count > 0;
         if (!btnAlliesDetail.Interactable && curTab == HeroTabType.AlliesHero)
             ChangeHeroTab((int)HeroTabType.MainHero);

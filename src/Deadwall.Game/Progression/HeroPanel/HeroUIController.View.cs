@@ -28,6 +28,7 @@ public sealed partial class HeroUIController
     private Node btnEvolution = null!;
     private Node listBtnUpgrade = null!;
     private Node listBtnBuy = null!;
+    private HeroDebugInfo? debugInfo;
 
     public static HeroUIController Build()
     {
@@ -66,13 +67,24 @@ public sealed partial class HeroUIController
                 top,
                 Kit.Row(14, panel.listSkillUI, Kit.Spacer(), panel._btnUseState).Wide(),
                 panel.listBtnUpgrade,
-                panel.listBtnBuy
+                panel.listBtnBuy,
+                panel.debugInfo = panel.DebugPanel()
             )
             .Padded(new Insets(28, 24, 28, 28))
             .On(Surface.Panel)
             .Wide()
             .Named("hero-panel")
             .With(panel);
+        return panel;
+    }
+
+    /// <summary>Only in a developer's game.</summary>
+    private HeroDebugInfo? DebugPanel()
+    {
+        if (!GameHost.Instance.IsDeveloper)
+            return null;
+        var panel = HeroDebugInfo.Build(forAllies: false);
+        panel.Saved += ReloadData;
         return panel;
     }
 

@@ -46,6 +46,7 @@ public sealed partial class HeroUIController : Component
         _heroUI.setHeroData(hero);
         listSkillUI.SetListSkillData(hero);
         ReloadData();
+        debugInfo?.SetHeroData(hero);
     }
 
     /// <summary>Shows the hero afresh, at the level its row has saved: the endless run lends heroes levels of its own.</summary>

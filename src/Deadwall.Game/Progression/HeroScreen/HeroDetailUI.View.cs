@@ -41,6 +41,9 @@ public sealed partial class HeroDetailUI
 
     private Node Stage { get; }
 
+    /// <summary>Only in a developer's game.</summary>
+    private HeroDebugInfo? debugInfo;
+
     /// <summary>The panel of the Heroes tab, which takes all the room it is given.</summary>
     public static HeroDetailUI Build()
     {
@@ -63,6 +66,12 @@ public sealed partial class HeroDetailUI
         panel.sheet = new HeroSheet(bonuses, panel.EvolutionAction, panel.UpgradeHero);
         panel.sheet.btnEvolution.Add(panel.handEvolution = Kit.Hand().At(170, 44).Inactive());
         panel.sheet.btnEvolution.Refused += panel.RefuseEvolution;
+        if (GameHost.Instance.IsDeveloper)
+        {
+            panel.debugInfo = HeroDebugInfo.Build(forAllies: false);
+            panel.debugInfo.Saved += () => panel.ReloadData(updateAnim: false);
+            panel.Stage.Add(panel.debugInfo.At(Side.Top, 0, -12));
+        }
         return panel.Add(Kit.Column(0, panel.Stage, panel.sheet).Padded(14, 0).Fill(), popupSkill);
     }
 

@@ -19,6 +19,7 @@ public sealed partial class HeroDetailUI : Component
         lblName.SetTerm(hero.name);
         ReloadData(updateAnim: true);
         listHeroSkillUI?.SetHeroData(hero);
+        debugInfo?.SetHeroData(hero);
     }
 
     /// <param name="updateAnim">Whether the weapon may have changed, rather than the hero.</param>

@@ -20,6 +20,9 @@ public sealed class BlackMarket : Component
     private List<BlackMarketItemModel> listItemsRemain = [];
     private bool isLoadListItem;
 
+    /// <summary>Raised whenever the rotation's offers change and are saved.</summary>
+    public event Action? Changed;
+
     /// <summary>The offers of this rotation, in the order of their slots.</summary>
     public List<BlackMarketItemModel> listCurItem { get; } = [];
 
@@ -52,6 +55,21 @@ public sealed class BlackMarket : Component
     {
         var priced = list.Take(Math.Max(list.Count - 1, 1)).Where(offer => offer.coins != 0 || offer.gem != 0).ToList();
         return priced.Count > 0 ? Rng.Pick(priced) : null;
+    }
+
+    /// <summary>Whether the pool still holds an offer that a purchase or a new slot could draw.</summary>
+    public bool HasOfferLeft
+    {
+        get
+        {
+            var reachable = Math.Max(listItemsRemain.Count - 1, 1);
+            for (var i = 0; i < reachable && i < listItemsRemain.Count; i++)
+            {
+                if (listItemsRemain[i] is { coins: not 0 } or { gem: not 0 })
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>Looks among the offers that this rotation has not drawn.</summary>
@@ -173,5 +191,6 @@ public sealed class BlackMarket : Component
             listCurItem.Select(offer => offer.itemID + (offer.coinsOnly ? CoinsOnlySuffix : ""))
         );
         market.SaveBlackMarketDBModel(_blackmarketDBModel);
+        Changed?.Invoke();
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class LootBoxItemUI
     private readonly Label lblName = Kit.Heading().FontSize(36);
     private readonly Image imgLootBox = Kit.Icon(null, 200);
     private readonly Image glow = Kit.Glow(Palette.Gold, 300);
-    private readonly Label lblTime = Kit.Caption().FontSize(30).Named("free_time");
+    private readonly Label lblTime = Kit.Caption().FontSize(30);
+    private readonly Label lblClock = Kit.Number().FontSize(32).Tinted(Palette.Gold).Sized(110, 40);
     private readonly Label lblDescription = Kit.Caption().FontSize(26).Wrapping().Width(Width - 40);
     private ToneButton btnFree = null!;
     private PriceButton btnX1 = null!;
@@ -28,7 +29,13 @@ public sealed partial class LootBoxItemUI
             .On(Surface.Inset)
             .OnClick(card.LootBoxInfo);
         var hasFreeBox = kind is LootBoxType.Coins or LootBoxType.Gem;
-        var free = Kit.Box(Width - 40, 96, card.lblTime, card.btnFree.Fill(), card.lblDescription);
+        var free = Kit.Box(
+            Width - 40,
+            96,
+            Kit.Row(8, card.lblTime, card.lblClock).Named("free_time"),
+            card.btnFree.Fill(),
+            card.lblDescription
+        );
         card.lblDescription.SetActive(!hasFreeBox);
         Kit.Column(12, card.lblName, well, free, card.btnX1, card.btnX5)
             .Padded(new Insets(20, 20, 20, 24))

@@ -141,6 +141,7 @@ public sealed partial class LootBoxItemUI : Component
         if (left <= 0)
         {
             lblTime.SetTerm("loot_free_max");
+            lblClock.SetActive(false);
             canOpen = false;
             btnFree.SetActive(false);
             return;
@@ -158,6 +159,7 @@ public sealed partial class LootBoxItemUI : Component
         _timeCounterReset = -1;
         canOpen = true;
         btnFree.SetActive(true);
+        lblClock.SetActive(false);
         if (curLootboxType == LootBoxType.Gem)
             lblTime.SetTerm("loot_free_now");
         else
@@ -177,9 +179,11 @@ public sealed partial class LootBoxItemUI : Component
     {
         canOpen = false;
         btnFree.SetActive(false);
+        lblTime.SetTerm("loot_free_in");
+        lblClock.SetActive(true);
         while (_timeCounterReset > 0)
         {
-            lblTime.SetTerm("loot_free_in", TkHelper.ForMatTimeCounter((int)_timeCounterReset));
+            TkHelper.ShowTimeCounter(lblClock, (int)_timeCounterReset);
             yield return Wait.Seconds(1);
             _timeCounterReset = WaitLeft(stamp, wait);
         }

@@ -143,7 +143,7 @@ public sealed partial class PopupLootBoxInfo : Component
     private static bool IsGemCard(LootBoxItemUI card) => card.curLootboxType != LootBoxItemUI.LootBoxType.Coins;
 
     /// <summary>Every entry of the box once, from the commonest tier to the rarest.</summary>
-    private static List<TreasureItemModel> ContentsOf(TreaSureModel box)
+    internal static List<TreasureItemModel> ContentsOf(TreaSureModel box)
     {
         var seen = new HashSet<(BonusItems.BonusItemType, int)>();
         var entries = new List<TreasureItemModel>();

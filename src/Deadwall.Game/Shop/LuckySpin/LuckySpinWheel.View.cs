@@ -8,7 +8,7 @@ public sealed partial class LuckySpinWheel
 
     private readonly Node wheel = new("wheel");
     private readonly Image pointer = new Image(Content.Picture("shop/wheel/pointer")).Sized(96, 130);
-    private readonly Label lblTime = Kit.Number().FontSize(44).Named("spin_wait");
+    private readonly Label lblTime = Kit.Number().FontSize(44).Named("spin_wait").Sized(130, 54);
     private ToneButton btnSpin = null!;
     private ToneButton btnClose = null!;
     private Node timeSpin = null!;

@@ -146,7 +146,13 @@ public sealed partial class LuckySpinWheel : Component
         if (waits)
         {
             var left = (int)_timeCounterReset;
-            lblTime.Text = $"{left % 3600 / 60:00}:{left % 3600 % 60:00}";
+            Span<char> text = stackalloc char[8];
+            text.TryWrite(
+                System.Globalization.CultureInfo.InvariantCulture,
+                $"{left % 3600 / 60:00}:{left % 3600 % 60:00}",
+                out var written
+            );
+            lblTime.SetText(text[..written]);
         }
     }
 

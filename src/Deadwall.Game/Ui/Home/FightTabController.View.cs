@@ -16,6 +16,7 @@ public sealed partial class FightTabController
         var leftRail = Kit.Column(36).Named("left-rail");
         leftRail.Add(QuestButton.Build());
         leftRail.Add(GiftButton.Build());
+        leftRail.Add(EventButtonUI.Build());
         tab.btnSaleOff = Kit.TileButton("shop/packs/box-2", "sale_button", tab.ShowSaleOff);
         leftRail.Add(tab.btnSaleOff);
         tab.btnVip = BuildVipButton();

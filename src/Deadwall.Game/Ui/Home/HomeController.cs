@@ -33,6 +33,15 @@ public sealed partial class HomeController : BaseGameController
 
     public static HomeController? GetInstance() => Globals.Get<HomeController>();
 
+    /// <summary>The daily events, once the player has passed stage 10.</summary>
+    public void EventAction()
+    {
+        if (Player.GetCurrentStage() >= EventButtonUI.UnlockLevel)
+            MainController.GetInstance().ShowPopupEvent();
+        else
+            Toast.SayLockedUntil(EventButtonUI.UnlockLevel);
+    }
+
     public void BossHunterAction()
     {
         if (Player.GetCurrentStage() >= BossHunterLevel)

@@ -17,6 +17,13 @@ internal sealed class DevToolShots : IShotList
                 (capture.resWidth, capture.resHeight) = (540, 960);
                 return studio.Photograph(game.Type("v").RunFor(1));
             }),
+            Shot.Developer("dev-hero-panel", Saves.Mid, game => game.OpenTab("heroes")),
+            Shot.Developer("dev-ally-panel", Saves.Mid + Saves.CastleAt(4) + Saves.Allies(8, 2, 1, 3), game =>
+                game.OpenTab("upgrade").Tap("section_lineup").RunFor(1).Tap("lineup_allies").Tap("ally-2")
+            ),
+            Shot.Developer("dev-debug-scene", Saves.Mid + Saves.CastleAt(4) + Saves.Allies(8, 2, 1, 3), game =>
+                Scene.Load(DebugSceneControl.SceneName)
+            ),
             Shot.Developer("dev-curve-demo", Saves.Mid, game => Scene.Load(DemoCurve.SceneName)),
             Shot.Developer(
                 "dev-endless-panel",

@@ -24,6 +24,21 @@ internal sealed class OlderHeroShots : IShotList
                     ),
                 }
             ),
+            Shot.Home("upgrade-popup-heroes", Players[1].Save, _ => Spawn(UpgradePopupControl.Build()), settle: 1.5f),
+            Shot.Home(
+                "upgrade-popup-castle",
+                Players[1].Save,
+                _ => Spawn(UpgradePopupControl.Build()).ShowTabCastle(),
+                settle: 1.5f
+            ),
+            Shot.Home("first-ally-notice", Saves.Mid, _ => Spawn(UnlockFirstAlliesUI.Build()), settle: 1.5f),
+            Shot.Home(
+                "home-guide-card",
+                Saves.Mid + (() => PlayerManager.GetInstance().playerdata.Tutorial = TutorialStep.EquipWeapon),
+                _ => HomeCard(),
+                settle: 1.5f
+            ),
+            Shot.Home("guide-equip-hero", Saves.Mid, EquipHeroGuide, settle: 1.5f),
             Shot.Home("older-hero-locked", Saves.Mid, _ => Open().listHeroes.OnSelectHero(12), settle: 1.5f),
             Shot.Home("older-skill-detail", Saves.Mid, game => Open(game).Tap("hero-panel/skill-2"), settle: 1.5f),
             Shot.Home("older-hero-evolution", Saves.Mid + AtCap, game => Open(game).Tap("panel_evolve"), settle: 1.5f),
@@ -49,6 +64,22 @@ internal sealed class OlderHeroShots : IShotList
             row.level = hero.evolutionList[row.evolutionLevel - 1].maxLevel;
             PlayerManager.GetInstance().SaveMainHeroes(row);
         };
+
+    private static T Spawn<T>(T screen)
+        where T : Component
+    {
+        Scene.Spawn(Canvas.Build().Add(screen));
+        return screen;
+    }
+
+    private static void HomeCard() => Spawn(new TutorialHomeUI()).ShowPopupTutorial();
+
+    private static void EquipHeroGuide(TestGame game)
+    {
+        game.OpenTab("upgrade").Tap("section_lineup").RunFor(1);
+        TutorialEquipHero.Start(Scene.Find<CastleSlotUI>()!).Under(TutorialManagerControl.instance!.Node);
+        game.AwaitGuide();
+    }
 
     private static HeroHomeTab Open()
     {

@@ -8,6 +8,7 @@ public sealed class ListItemRecipeUI : Component
     private readonly List<ItemRecipeUI> listItemRecipeUI = [];
     private readonly ScrollView listItemUI = Kit.GridList(Columns, 14);
     private readonly List<CraftModel> _listAllCraftModel = [];
+    private readonly Label emptyNote = Kit.Text("recipes_none").Tinted(Palette.Mist).Width(760).Inactive();
     private readonly bool selling;
     private bool isLoadData;
 
@@ -15,7 +16,7 @@ public sealed class ListItemRecipeUI : Component
     public ListItemRecipeUI(bool selling = false)
     {
         this.selling = selling;
-        this.Named("recipes").Fill().On(Surface.Inset).Add(listItemUI.Fill(6));
+        this.Named("recipes").Fill().On(Surface.Inset).Add(listItemUI.Fill(6), emptyNote);
     }
 
     public ItemType curTabType { get; private set; }
@@ -104,5 +105,6 @@ public sealed class ListItemRecipeUI : Component
         }
         for (var i = shown; i < listItemRecipeUI.Count; i++)
             listItemRecipeUI[i].SetActive(false);
+        emptyNote.SetActive(shown == 0);
     }
 }

@@ -54,6 +54,13 @@ public sealed partial class CastleSlotUI : Component
         ShowSelected();
     }
 
+    /// <summary>Makes the hero on the card the main hero.</summary>
+    public void EquipMainHeroShown()
+    {
+        if (lisHeroUI.curHero is { } hero)
+            EquipMainHero(hero);
+    }
+
     /// <summary>Makes a hero the main hero, on slot 0.</summary>
     public void EquipMainHero(CharacterModel hero)
     {

@@ -43,6 +43,9 @@ public sealed class HeroInCastleUI : Component
     }
 
     public int slotID { get; }
+
+    /// <summary>The equip-hero guide, told whenever the slot is given a hero.</summary>
+    public TutorialEquipHero? tutorialEquip { get; set; }
     public CharacterModel? curHero { get; private set; }
     public bool IsLock { get; private set; } = true;
 
@@ -75,6 +78,7 @@ public sealed class HeroInCastleUI : Component
         _heroUI.setHeroData(heroModel);
         imgCheckMark.SetActive(!isLock);
         ShowLevel();
+        tutorialEquip?.EquipHero();
     }
 
     /// <summary>The hero's power, or 0 for an empty slot or a hero that is no longer placed.</summary>

@@ -4,7 +4,7 @@ public sealed partial class ItemFreeStuffControl
 {
     private readonly Label lblAmount = Kit.Number().FontSize(40);
     private readonly Label lblStatus = Kit.Caption().FontSize(30).Named("free_status");
-    private readonly Label lblTime = Kit.Number().FontSize(36).Named("free_wait");
+    private readonly Label lblTime = Kit.Number().FontSize(36).Named("free_wait").Sized(150, 46);
     private readonly Image checkMark = Kit.Icon("check", 80);
     private Node timeObj = null!;
     private ToneButton btnAds = null!;

@@ -73,7 +73,14 @@ public sealed partial class ItemFreeStuffControl : Component
     public void DisplayTime(float t)
     {
         var (hours, minutes, seconds) = ((int)(t / 3600), (int)(t % 3600 / 60), (int)(t % 60));
-        lblTime.Text = hours <= 0 ? $"{minutes:00}:{seconds:00}" : $"{hours:00}:{minutes:00}:{seconds:00}";
+        Span<char> text = stackalloc char[12];
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        var written = 0;
+        _ =
+            hours <= 0
+                ? text.TryWrite(culture, $"{minutes:00}:{seconds:00}", out written)
+                : text.TryWrite(culture, $"{hours:00}:{minutes:00}:{seconds:00}", out written);
+        lblTime.SetText(text[..written]);
     }
 
     public void ClaimItemAction()

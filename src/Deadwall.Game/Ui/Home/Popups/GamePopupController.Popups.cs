@@ -23,6 +23,9 @@ public sealed partial class GamePopupController
     public void ShowPopupLootBoxFreeInfo(TreaSureModel box, LootBoxItemUI card) =>
         ShowDimmed(PopupLootBoxInfo.Build)?.SetLootBoxFreeData(box, card);
 
+    public void ShowPopupBlackMarketDetail(BlackMarketItemModel offer, ItemBlackMarketUI? cell) =>
+        ShowDimmed(DetailBlackMarketItem.Build)?.ShowGameItemDetail(offer, cell);
+
     public void ShowPopupFreeStuff() => ShowDimmed(FreeStuffListControl.Build);
 
     public void ShowPopupOfflineCoins(int coinsPerMinute, int minutes) =>

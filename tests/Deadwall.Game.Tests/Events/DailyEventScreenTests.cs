@@ -1,0 +1,60 @@
+using Deadwall.Game.Tests.Battle;
+
+namespace Deadwall.Game.Tests.Events;
+
+public sealed class DailyEventScreenTests : BattleTest
+{
+    private static DailyEventManager Events => DailyEventManager.GetInstance();
+
+    /// <summary>Asks for one of everything that battles count, whatever the day has drawn.</summary>
+    private static void LowerTheBar()
+    {
+        Events.CheckDailyEvent();
+        foreach (var goal in Events.listDailyEventModel)
+        {
+            if (goal.eventTypeModel.eventType == DailyEventType.Time)
+                continue;
+            goal.eventDBModel.eventValue = 1;
+            Events.SaveEventDBModel(goal.eventDBModel);
+        }
+    }
+
+    [Fact]
+    public void GoalsMetInBattleAreClaimedAtHomeOnceEach()
+    {
+        using var game = TestGame.AtHome(Saves.Mid + LowerTheBar);
+        Assert.Equal(0, Events.totalNotifi);
+        game.Fight(1, 1);
+        WinAndCollect(game).Tap("battle_home").RunUntil(() => game.SceneName == BattleScene.Home);
+        game.Tap("alert_later").RunFor(0.5f);
+
+        var met = Events.listDailyEventModel.FindAll(goal => goal.eventTypeModel.eventType != DailyEventType.Time);
+        Assert.NotEmpty(met);
+        Assert.Equal(met.Count, Events.totalNotifi);
+
+        game.Tap("daily_events_button").RunFor(0.5f).DoubleTap("event-claim").RunFor(0.5f);
+        Assert.Single(Events.listDailyEventModel, goal => goal.eventDBModel.eventStatus == DailyEventModel.Claimed);
+        Assert.Equal(met.Count - 1, Events.totalNotifi);
+    }
+
+    [Fact]
+    public void ABoxPrizeDrawsFromItsLootAndPaysWhatItShows()
+    {
+        using var game = TestGame.AtHome(Saves.Mid + LowerTheBar);
+        var box = Events.listPrizeDetail.listPrizeModel.Find(prize => prize.prizeType == EventPrizeType.allItem)!;
+        var opened = new OpenedPrize(box);
+
+        Assert.Equal(Math.Max(box.fixValue, 1) * (Player.vipLevel == 1 ? 1 : 2), opened.Contents.Count);
+        Assert.All(opened.Contents, entry =>
+            Assert.Contains(box.listItemsNormal, loot => loot.items.bonusItemTypes == entry.bonusItemTypes)
+        );
+    }
+
+    [Fact]
+    public void TheButtonStaysLockedBelowStageTen()
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 8));
+        game.Tap("daily_events_button").RunFor(0.5f);
+        Assert.False(game.Shows("daily_events_title"));
+    }
+}

@@ -37,4 +37,16 @@ public sealed class AllyTests
         Assert.Equal(5, Player.listSupportCharacter.listCharacters.Find(ally => ally.charID == 4)!.level);
         Assert.Empty(GameDataManager.GetInstance().listNewAlliesID);
     }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(99, 0)]
+    public void AnAllyFromAPushMessageIsPresentedOnlyIfTheGameHasIt(int allyID, int granted)
+    {
+        using var game = TestGame.AtHome(Saves.Mid + (() => Prefs.SetInt("UnlockHeroFromPushMsg", allyID)));
+        game.RunFor(2);
+        Assert.Equal(granted, Player.listAllyHeroesDB.Count);
+        Assert.Equal(granted == 1, game.Shows("allies-reward"));
+        Assert.Equal(0, Prefs.GetInt("UnlockHeroFromPushMsg"));
+    }
 }

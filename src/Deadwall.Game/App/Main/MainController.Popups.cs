@@ -69,12 +69,14 @@ public sealed partial class MainController
             Open<PopupSystems7DayGift>();
     }
 
-    /// <summary>What a reward entry names, if it names an item or a recipe.</summary>
+    /// <summary>What a reward entry names: a chest in its own popup, anything else in the reward detail.</summary>
     public void ShowPopupItemDetail(BonusItems item)
     {
-        var (shown, recipe) = DetailGameItemController.Resolve(item);
-        if (shown is not null || recipe is not null)
-            ShowKept(DetailGameItemController.Build, Last).ShowGameItemDetail(shown, recipe);
+        var named = DetailGameItemController.Resolve(item);
+        if (named.Box is { } box)
+            GamePopupController.instance?.ShowPopupLootBoxInfo(box, 0, false);
+        else if (named.ShowsHere)
+            ShowKept(DetailGameItemController.Build, Last).ShowGameItemDetail(named);
     }
 
     public void ShowItemDetail(ItemModel item) => ShowKept(DetailGameItemController.Build, Last).ShowItemDetail(item);

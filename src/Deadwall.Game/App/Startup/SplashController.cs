@@ -52,6 +52,7 @@ public sealed partial class SplashController : BaseGameController
         AntiCheatManager.GetInstance();
         AdsManager.Instance();
         _ = GameStats.Instance;
+        EventQuestManager.GetInstance();
         yield return Pause(0.2f);
 
         SoundManager.GetInstance().PlayBackgroundMusicOutGame();

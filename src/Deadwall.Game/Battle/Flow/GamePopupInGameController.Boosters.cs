@@ -16,6 +16,5 @@ public sealed partial class GamePopupInGameController
         Open(ref popup, PopupAutoUpgradeHero.Build).SetAutoUpgradeData(heroIndex);
         popup!.DestroysOnHide = true;
         HoldBattleUnder(popup);
-        battle.PauseGame();
     }
 }

@@ -102,20 +102,21 @@ public sealed partial class GamePopupInGameController : Component
     {
         var body = Open(ref popup, build, current);
         if (!supplyPopups.Contains(popup!))
-        {
             supplyPopups.Add(popup!);
-            HoldBattleUnder(popup!);
-        }
-        battle.PauseGame();
+        HoldBattleUnder(popup!);
         return body;
     }
 
     /// <summary>The battle stands still while the popup is open, and goes on when the last such popup closes.</summary>
     private void HoldBattleUnder(PopupController popup)
     {
-        var hold = new BattleHold(this, popup);
-        holds.Add(hold);
-        popup.With(hold);
+        if (popup.Node.Get<BattleHold>() is null)
+        {
+            var hold = new BattleHold(this, popup);
+            holds.Add(hold);
+            popup.With(hold);
+        }
+        battle.PauseGame();
     }
 
     private PopupController OpenResult(ref PopupController? popup, Func<IHasNode> build)

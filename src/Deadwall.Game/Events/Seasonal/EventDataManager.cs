@@ -25,8 +25,11 @@ public sealed class EventDataManager : ISaveStore
             freeGift = "",
             goldenPassGift = "",
         };
+        var replaces = ds.All<Event1YearDBModel>().Count > 0;
         ds.DeleteAll<Event1YearDBModel>();
         ds.Insert(fresh);
+        if (replaces)
+            Globals.Get<EventQuestManager>()?.ResetQuest();
         return fresh;
     }
 }

@@ -36,21 +36,13 @@ public static class PushGifts
 
     private static int Amount(string key) => Math.Max(Prefs.GetInt(key), 0);
 
+    /// <summary>Grants and presents the ally, if the game has one of that id; the message is used up either way.</summary>
     private static void UnlockAlly(int charID)
     {
-        var data = GameDataManager.GetInstance();
-        var row = new AllyHeroesDBModel
-        {
-            charID = charID,
-            level = 1,
-            items = "",
-            skillLevel = "1",
-            indexHero = data.playerData.listSupportCharacter.GetNewHeroIndex(),
-        };
-        data.playerData.listAllyHeroesDB[row.indexHero] = row;
-        data.playerData.AddNewAllies(row);
-        PlayerManager.GetInstance().SaveAllyHeroes(row);
-        data.listNewAlliesID.Add(row.indexHero);
         Prefs.SetInt(AllyKey, 0);
+        if (GameDataManager.GetInstance().GetAlliesHeroWithID(charID) is not null)
+            AlliesPackControl.GetInstance().BuyAllies(charID, 1);
+        else
+            Log.Warning($"A push message names ally {charID}, which the game does not have.");
     }
 }

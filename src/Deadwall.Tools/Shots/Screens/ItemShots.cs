@@ -44,6 +44,8 @@ internal sealed class ItemShots : IShotList
             Shot.Home("sell-recipes", Finished, game =>
                 game.ShowInventory().Tap("sell_items").RunFor(2).Tap("recipe").Tap("recipe-212")
             ),
+            Shot.Home("reward-detail-armour", Seasoned, _ => ShowEntry(BonusItems.BonusItemType.ItemArmor, 209, 20)),
+            Shot.Home("reward-detail-ally", Seasoned, _ => ShowEntry(BonusItems.BonusItemType.AllyHero, 3, 0)),
             Shot.Home("recipe-detail", Finished, game =>
                 MainController.GetInstance().ShowPopupRecipe(CraftManager.GetInstance().GetCraftModelByID(412)!)
             ),
@@ -56,6 +58,18 @@ internal sealed class ItemShots : IShotList
             Items($"inventory-materials-{player}", save, game => game.Tap("items_materials")),
             Items($"craft-{player}", save, game => game.Tap("items_craft")),
         ];
+
+    private static void ShowEntry(BonusItems.BonusItemType kind, int id, int level) =>
+        MainController
+            .GetInstance()
+            .ShowPopupItemDetail(
+                new BonusItems
+                {
+                    bonusItemTypes = kind,
+                    itemID = id,
+                    levelBonus = level,
+                }
+            );
 
     private static string Cell(int itemID) =>
         $"item-{GameDataManager.GetInstance().playerData.GetItemModelWithID(itemID)!.counterID}";

@@ -186,6 +186,9 @@ public sealed class EndlessRunTests : EndlessTest
         game.Tap("PrizeRing/close").RunUntil(() => Run.curWave == 1, seconds: 2).ClearWaves(5).RunFor(1);
 
         Assert.True(game.Shows("endless_skip_free") && !game.Shows("PrizeRing"));
+        Assert.Equal(GameStatus.Pause, GamePlayController.instance!.gameStatus);
+        game.Back().RunFor(1);
+        Assert.Equal(GameStatus.Play, GamePlayController.instance.gameStatus);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed partial class GameAssetDataManager
     public TouchSkillAssetData touchSkillAssetData { get; } = Load<TouchSkillAssetData>();
     public StarRewardAssetData starRewardAssetData { get; } = Load<StarRewardAssetData>();
     public DailyGiftAssetData dailyGiftAssetData { get; } = Load<DailyGiftAssetData>();
+    public EventQuestAssetData eventQuestAssetData { get; } = Load<EventQuestAssetData>();
     public FontMaterialAssetData fontMaterialAssetData { get; } = Load<FontMaterialAssetData>();
     public VovadeSkillAssetData vovadeSkillsAssetData { get; } = Load<VovadeSkillAssetData>();
     public GameColorSetting _colorSettings { get; } = Load<GameColorSetting>();

@@ -51,6 +51,10 @@ public sealed partial class CastleSlotUI : Component
         foreach (var cell in Slots)
             cell.SelectHeroInLineUp(slot);
         (slot == CastleManager.MainSlot ? heroTab : supportTab).IsOn = true;
+
+        // A slot that holds an ally shows that ally in the list and on the card.
+        if (slot > CastleManager.MainSlot && Store.listSupportHero.GetValueOrDefault(slot) is { } ally)
+            listAlliesUI.Show(ally);
         ShowSelected();
     }
 

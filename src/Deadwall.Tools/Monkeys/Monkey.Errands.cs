@@ -21,6 +21,7 @@ internal sealed partial class Monkey
         ["tab_weapon"],
         ["tab_heroes"],
         ["tab_upgrade"],
+        ["tab_upgrade", "section_lineup", "lineup_allies"],
         ["tab_endless"],
         ["tab_endless", "endless_go", "BtnPlay"],
         ["hunt_button", "hunt_play"],

@@ -89,8 +89,11 @@ public sealed class SellAndCraftTests
         Assert.True(game.Says(Terms.Format("craft_short", 1, "Gunpowder")));
         Assert.Equal(1, Player.GetCraftDBModel(10)!.craftNumb);
 
-        // One keg and two coils at 5 gems each.
-        game.Tap("craft_fill").RunFor(1).Restart();
+        // One keg and two coils at 5 gems each; then the recipe can be crafted, and the craft page says so.
+        Assert.False(game.Shows("craftable"));
+        game.Tap("craft_fill").RunFor(1);
+        Assert.Equal("1", game.Text("craftable"));
+        game.Restart();
         Assert.Equal(
             (85, 2, 2),
             (Record.diamond, Player.GetItemModelWithID(604)!.numb, Player.GetItemModelWithID(605)!.numb)

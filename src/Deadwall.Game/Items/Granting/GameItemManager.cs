@@ -29,6 +29,7 @@ public sealed partial class GameItemManager
             case var kind when IsItem(kind):
                 Grant(item, item.numbItems, item.levelBonus);
                 CraftManager.GetInstance().CheckCanCraftItem();
+                HomeController.GetInstance()?.CheckNotifiCraftITem();
                 break;
             default:
                 Grant(item, item.numbItems);

@@ -63,6 +63,10 @@ public sealed partial class HomeController : BaseGameController
 
     public void ShowNotifiVipUser(bool show) => notifiVipUser?.SetActive(show);
 
+    /// <summary>Marks the inventory's craft page with the number of recipes that can be crafted now.</summary>
+    public void CheckNotifiCraftITem() =>
+        ListItemTabController.instance?.ShowCraftable(CraftManager.GetInstance().numbCanCraft);
+
     /// <summary>The VIP's daily gems, or the offer to become one.</summary>
     public void ShowPopupVip()
     {

@@ -141,6 +141,7 @@ public sealed class ListMaterialCraftUI : Component
             for (var i = 0; i < shown; i++)
                 materials[i].FillAllMaterial();
             CraftManager.GetInstance().CheckCanCraftItem();
+            HomeController.GetInstance()?.CheckNotifiCraftITem();
             ListItemTabController.instance?.ReloadItemList();
             listMaterialUI?.ReloadListItem();
             numbGemFill = 0;
@@ -173,6 +174,7 @@ public sealed class ListMaterialCraftUI : Component
         ResetMaterial();
         DetailCraftUI.instance?.SetRecipeData(null);
         bgLockAction.SetActive(false);
+        HomeController.GetInstance()?.CheckNotifiCraftITem();
     }
 
     private void ShowFill()

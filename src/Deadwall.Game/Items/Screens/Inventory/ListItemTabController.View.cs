@@ -13,6 +13,7 @@ public sealed partial class ListItemTabController
 
     // The craft page's own grid of materials, beside its board.
     private readonly ListItemUIController listItemMaterial = ListItemUIController.OfItems(ItemType.Material, Columns);
+    private readonly Badge craftBadge = Kit.Badge().Named("craftable");
 
     private ListItemTabController()
     {
@@ -41,6 +42,8 @@ public sealed partial class ListItemTabController
         {
             page.Node.Fill().Inactive().Under(pages);
             var button = Kit.Tab(term, group, () => SetCurTab(tab)).Under(tabs);
+            if (tab == CraftPage)
+                button.Add(craftBadge);
             button.Changed += page.Node.SetActive;
             button.Changed += on => sorts.Node.SetActive(!on || tab != CraftPage);
         }

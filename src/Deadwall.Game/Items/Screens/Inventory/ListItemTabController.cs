@@ -49,7 +49,16 @@ public sealed partial class ListItemTabController : Component
     /// <summary>Leaves for the sell screen, a scene of its own.</summary>
     public void SellAllItem() => MainController.GetInstance().goToScecen(SellItemController.SceneName, true);
 
+    /// <summary>The badge of the craft page: how many recipes can be crafted now.</summary>
+    public void ShowCraftable(int count) => craftBadge.Set(count);
+
     protected override void Wake() => Globals.Set(this);
+
+    protected override void Shown()
+    {
+        CraftManager.GetInstance().CheckCanCraftItem();
+        HomeController.GetInstance()?.CheckNotifiCraftITem();
+    }
 
     private void Swap(ItemModel? equipItem, ItemModel? curItem)
     {

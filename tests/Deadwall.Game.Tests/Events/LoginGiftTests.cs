@@ -69,4 +69,42 @@ public sealed class LoginGiftTests
         Assert.False(LoginDBAccess.GetLoginClaim());
         Assert.True(calendar.Cells[29].IsClaimed);
     }
+
+    private static NewDailyGiftUI FourWeeks(TestGame game)
+    {
+        var calendar = NewDailyGiftUI.Build();
+        Kit.Screen(calendar).Under(HomeController.GetInstance()!);
+        game.RunFor(0.5f);
+        return calendar;
+    }
+
+    [Theory]
+    [InlineData(7, 1, 7)]
+    [InlineData(8, 2, 1)]
+    [InlineData(28, 4, 7)]
+    [InlineData(29, 1, 1)]
+    [InlineData(57, 1, 1)]
+    public void TheFourWeeksRepeatAfterTheTwentyEighthGift(int loginDay, int week, int day)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 4) + (() => Player.loginDay = loginDay));
+        var calendar = FourWeeks(game);
+        Assert.Equal((week, day), (calendar.activeWeek, calendar.activeDayOnWeek));
+    }
+
+    [Fact]
+    public void TodaysGiftOfTheFourWeeksIsTakenOnceAndASetNeedsChoosing()
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 4) + (() => Player.loginDay = 9));
+        var calendar = FourWeeks(game);
+        game.Tap("gift28-claim").RunFor(0.5f).Tap("rare-set-claim").RunFor(0.5f);
+        Assert.Equal(9, Player.loginDay);
+
+        game.Tap("rare-set-1").Tap("rare-set-claim").Tap("claim_done").RunUntil(() => !game.Shows("claim_done"));
+        Assert.Equal((10, 0), (Player.loginDay, Prefs.GetInt(NewDailyGiftUI.OpenKey)));
+
+        calendar = FourWeeks(game);
+        Assert.False(calendar.Cells[2].IsClaimable);
+        game.Tap("gift28-previous").RunFor(0.2f);
+        Assert.All(calendar.Cells, cell => Assert.True(cell.IsClaimed));
+    }
 }

@@ -102,4 +102,19 @@ public sealed class LineUpTests
         detail.allieSkillUI.UpgradeSkill();
         Assert.Equal((1_000_000, 4), (Wallet.money, Player.listAllyHeroesDB.Count));
     }
+
+    [Fact]
+    public void AHeldAllyIsDroppedOnAnOpenSlotAndLeavesItsOldOne()
+    {
+        using var game = AtLineUp(Lined);
+        game.Tap("lineup_allies").RunFor(0.5f);
+        Vector2 Centre(string name) => game.Find(name).WorldBox.Center;
+
+        game.Press(Centre("ally-1")).RunFor(1).Release(Centre("slot-3")).RunFor(0.5f);
+        Assert.Equal((0, 0, 1), (Row.leftHero1, Row.rightHero1, Row.leftHero2));
+        game.Press(Centre("ally-2")).RunFor(1).Release(Centre("slot-4")).RunFor(0.5f);
+        Assert.Equal(0, Row.rightHero2);
+        game.Press(Centre("ally-2")).RunFor(1).Release(Centre("slot-0")).RunFor(0.5f);
+        Assert.Equal((0, 0, 1, 0), (Row.leftHero1, Row.rightHero1, Row.leftHero2, Row.rightHero2));
+    }
 }

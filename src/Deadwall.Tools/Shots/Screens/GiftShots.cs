@@ -18,6 +18,10 @@ internal sealed class GiftShots : IShotList
                 Saves.AtStage(1, 4) + Claimed(0) + (() => PlayerManager.GetInstance().playerdata.loginDay = 12),
                 _ => Over()
             ),
+            Calendar("gift28-week-1", 3),
+            Calendar("gift28-week-3", 20),
+            Calendar("gift28-week-4-ahead", 20, game => game.Tap("gift28-next")),
+            Calendar("gift28-sets", 9, game => game.Tap("gift28-claim").RunFor(0.5f).Tap("rare-set-2")),
             Shot.Home(
                 "gift30-claimed",
                 Saves.AtStage(1, 4) + Claimed(0) + (() => PlayerManager.GetInstance().playerdata.loginDay = 12),
@@ -29,6 +33,17 @@ internal sealed class GiftShots : IShotList
                 settle: 0.3f
             ),
         ];
+
+    private static Shot Calendar(string name, int loginDay, Action<TestGame>? then = null) =>
+        Shot.Home(
+            name,
+            Saves.AtStage(1, 4) + Claimed(0) + (() => PlayerManager.GetInstance().playerdata.loginDay = loginDay),
+            game =>
+            {
+                Kit.Screen(NewDailyGiftUI.Build()).Under(HomeController.GetInstance()!);
+                then?.Invoke(game.RunFor(0.5f));
+            }
+        );
 
     private static Action Claimed(int days) => Saves.GiftWaiting(taken: days);
 

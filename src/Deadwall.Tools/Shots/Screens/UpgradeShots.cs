@@ -37,6 +37,7 @@ internal sealed class UpgradeShots : IShotList
                 settle: 3
             ),
             Shot.Home("lineup-allies", Players[1].Save, game => OpenLineUp(game).Tap("lineup_allies")),
+            Shot.Home("lineup-held", Players[1].Save, HoldAlly, settle: 0.2f),
             Shot.Home(
                 "lineup-empty-slot",
                 Players[1].Save,
@@ -75,6 +76,13 @@ internal sealed class UpgradeShots : IShotList
     }
 
     private static TestGame OpenCastle(TestGame game) => Open(game, GameTabbar.Tabbar.Research).Tap("section_castle");
+
+    /// <summary>An ally picked up by a long press, over the slots that would take it.</summary>
+    private static void HoldAlly(TestGame game)
+    {
+        OpenLineUp(game).Tap("lineup_allies").RunFor(0.5f);
+        game.Press(game.Find("ally-2").WorldBox.Center).RunFor(1);
+    }
 
     private static TestGame OpenLineUp(TestGame game) => Open(game, GameTabbar.Tabbar.Research).Tap("section_lineup");
 

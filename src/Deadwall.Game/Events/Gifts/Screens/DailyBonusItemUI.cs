@@ -78,6 +78,15 @@ public sealed partial class DailyBonusItemUI : Component
         lblItemName.SetTerm(look?.Name ?? "");
     }
 
+    /// <summary>Pictures a gift that is not a single reward entry.</summary>
+    public void SetLook(string picture, int frame, string nameTerm)
+    {
+        imgItem.Set(picture, frame);
+        lblItemName.SetTerm(nameTerm);
+    }
+
+    public void SetItemName(string term) => lblItemName.SetTerm(term);
+
     public void CollectGift7Day()
     {
         if (!todayGift || dailyBonusModel is null)

@@ -23,9 +23,11 @@ public sealed partial class CastleSlotUI
         screen.rightHero1 = new HeroInCastleUI(2, screen);
         screen.leftHero2 = new HeroInCastleUI(3, screen);
         screen.rightHero2 = new HeroInCastleUI(4, screen);
-        screen.listAlliesUI = new ListAlliesUI(screen.OnSelectHero);
-        screen.lisHeroUI = new ListMainHeroTabCastleUI(screen.OnSelectHero);
+        screen.listAlliesUI = new ListAlliesUI(screen.OnListSelect);
+        screen.lisHeroUI = new ListMainHeroTabCastleUI(screen.OnListSelect);
         screen.alliesUI = new HeroSupportDetailUI(screen.Equip, screen.Evolve);
+        screen.listAlliesUI.onDrag = screen.OnSelectHero;
+        screen.lisHeroUI.onDrag = screen.OnSelectHero;
 
         var group = new ToggleGroup();
         screen.heroTab = Kit.Tab("lineup_heroes", group, screen.OnHeroTab, "heroes");
@@ -40,7 +42,8 @@ public sealed partial class CastleSlotUI
         var lists = Kit.Box(0, LineUpList.Height, screen.lisHeroUI, screen.listAlliesUI, screen.emptyAllies).Wide();
         Kit.Column(12, wall, Kit.Row(14, screen.heroTab, screen.supportTab).Wide(), lists, screen.alliesUI)
             .Fill(new Insets(14, 20, 14, 16))
-            .With(screen);
+            .With(screen)
+            .Add(screen.dragged.Node.Loose().OnLayer(SortLayer.Guide, 0).Inactive());
         return screen;
     }
 }

@@ -217,7 +217,7 @@ public sealed partial class CastleSlotUI : Component
         }
     }
 
-    private void OnSelectHero(CharacterModel hero) => ShowSelected();
+    private void OnListSelect(CharacterModel hero) => ShowSelected();
 
     /// <summary>Opens the ally evolution with this ally chosen.</summary>
     private void Evolve(CharacterModel ally) => MainController.GetInstance().ShowPopupAlliesEvolution().Choose(ally);

@@ -21,6 +21,7 @@ public sealed class HeroCellTabCastleUI : Component
         this.onSelect = onSelect;
         toggle = new Toggle { Group = group, Mark = new Image(Kit.Art("selection")).Fill(-8) };
         toggle.Clicked += SelectHero;
+        toggle.LongPressed += () => DragStarted?.Invoke(this);
         imgNews.Label.SetTerm("new_mark");
         this.Sized(200, 262)
             .With(toggle)
@@ -34,6 +35,9 @@ public sealed class HeroCellTabCastleUI : Component
     }
 
     public CharacterModel? curHero { get; private set; }
+
+    /// <summary>A long press picks the hero up, to be dropped on a slot.</summary>
+    public event Action<HeroCellTabCastleUI>? DragStarted;
 
     public CharacterModel? GetCurrentHero() => curHero;
 

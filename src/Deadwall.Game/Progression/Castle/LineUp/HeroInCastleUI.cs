@@ -84,8 +84,12 @@ public sealed class HeroInCastleUI : Component
     /// <summary>The hero's power, or 0 for an empty slot or a hero that is no longer placed.</summary>
     public long GetHeroCp() => curHero is { equip: true } hero ? HeroData.Of(hero).GetCombatPower() : 0;
 
-    /// <summary>Shows whether the slot is the one chosen, and whether it would take the hero being placed.</summary>
+    /// <summary>Shows whether the slot is the one chosen.</summary>
     public void SelectHeroInLineUp(int slot) => iconChoose.SetActive(slot == slotID);
+
+    /// <summary>Lights up while a hero that it would take is held.</summary>
+    public void OnSelectHero(CharacterModel held) =>
+        iconChoose.SetActive(!IsLock && held.isSupport == (slotID != CastleManager.MainSlot));
 
     protected override void Update()
     {

@@ -16,6 +16,9 @@ public abstract class LineUpList : Component
         this.Height(Height).Wide().Add(strip);
     }
 
+    /// <summary>A hero of the list is picked up.</summary>
+    public Action<CharacterModel>? onDrag { get; set; }
+
     public HeroCellTabCastleUI? currentCell { get; private set; }
     public CharacterModel? curHero { get; protected set; }
     public IReadOnlyList<HeroCellTabCastleUI> Cells => listCell;
@@ -25,7 +28,11 @@ public abstract class LineUpList : Component
     {
         var heroes = Heroes();
         while (listCell.Count < heroes.Count)
-            listCell.Add(new HeroCellTabCastleUI(group, SelectHero).Under(strip.Content));
+        {
+            var cell = new HeroCellTabCastleUI(group, SelectHero).Under(strip.Content);
+            cell.DragStarted += picked => onDrag?.Invoke(picked.curHero!);
+            listCell.Add(cell);
+        }
         currentCell = null;
         foreach (var (index, cell) in listCell.Index())
         {

@@ -61,4 +61,16 @@ public sealed class StarRewardTests
         using var game = TestGame.AtHome(Saves.Mid + (() => (Player.Tutorial, Player.starBonus) = (step, paid)));
         Assert.Equal(shown, game.Shows("star_chest_button"));
     }
+
+    [Fact]
+    public void TheOneTierPopupWalksTheTiersByTheChestsCount()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        var popup = PopupStarRewardUI.Build();
+        Kit.Screen(popup).Under(HomeController.GetInstance()!);
+        var gems = Player.diamond;
+        game.RunFor(0.5f).DoubleTap("star-tier-claim").RunFor(0.5f);
+
+        Assert.Equal((1, gems + GemsOf(FirstTier)), (Player.starBonus, Player.diamond));
+    }
 }

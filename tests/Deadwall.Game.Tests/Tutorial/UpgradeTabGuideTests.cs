@@ -38,6 +38,20 @@ public sealed class UpgradeTabGuideTests
     }
 
     [Theory]
+    [InlineData(TutorialStep.BattleItems, 1, TutorialStep.AwaitWeapon)]
+    [InlineData(TutorialStep.BattleItems, 0, TutorialStep.BattleItems)]
+    [InlineData(TutorialStep.UpgradeWeapon, 1, TutorialStep.UpgradeWeapon)]
+    public void TheGuidesUpgradeCountsOnlyAtStepTwoWithTheOlderFlag(int step, int ready, int after)
+    {
+        using var game = AtLineUp(
+            Saves.Mid + AtStep(step) + (() => Prefs.SetInt(SplashController.ReadyTutorialKey, ready)),
+            out var lineUp
+        );
+        TutorialEquipHero.Start(lineUp).UpgradeHero();
+        Assert.Equal(after, Player.Tutorial);
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(7, true)]
     public void ALegacySkipEndsTheChainAndTheQuestGuideStoresItsOwnStep(int step, bool finishQuest)

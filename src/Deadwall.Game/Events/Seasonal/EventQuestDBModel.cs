@@ -13,4 +13,9 @@ public sealed class EventQuestDBModel
     /// <summary>0 in progress, 1 finished.</summary>
     public int status { get; set; }
     public float questValue { get; set; }
+
+    public static EventQuestDBModel CreateQuest(EventQuestDataModel definition) =>
+        new() { questID = definition.questID };
+
+    public void ResetDailyQuest() => (currentStep, status, questValue) = (0, 0, 0);
 }

@@ -113,7 +113,7 @@ public sealed class EventQuestManager : Component
         {
             foreach (var quest in catalogue)
             {
-                var row = new EventQuestDBModel { questID = quest.questID };
+                var row = EventQuestDBModel.CreateQuest(quest);
                 listAllEventQuestDB.Add(row);
                 ds.Insert(row);
                 yield return Wait.RealSeconds(InsertWait);
@@ -187,7 +187,7 @@ public sealed class EventQuestManager : Component
             row = new EventQuestDBModel { questID = questID };
             ds?.Insert(row);
         }
-        (row.currentStep, row.status, row.questValue) = (0, 0, 0);
+        row.ResetDailyQuest();
         SaveEventQuestDBData(row);
         return row;
     }

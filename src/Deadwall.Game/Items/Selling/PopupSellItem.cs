@@ -21,11 +21,11 @@ public sealed class PopupSellItem : Component
         btnSell = Kit.PriceButton("sell", "coin", SellItem).Named("sell_confirm").Width(480);
         var amount = Kit.Row(
             14,
-            Kit.Button("minus_ten", Tone.Dark, () => ChangeAmount(-10)).Sized(130, 88),
+            Kit.Button("ten", Tone.Dark, () => ChangeAmount(-10), "minus").Named("minus_ten").Sized(130, 88),
             Kit.IconButton("minus", Tone.Info, () => ChangeAmount(-1)),
             Kit.Column(0, lblAmount, lblMaxAmount).Width(150),
             Kit.IconButton("plus", Tone.Info, () => ChangeAmount(1)),
-            Kit.Button("plus_ten", Tone.Dark, () => ChangeAmount(10)).Sized(130, 88),
+            Kit.Button("ten", Tone.Dark, () => ChangeAmount(10), "plus").Named("plus_ten").Sized(130, 88),
             Kit.Button("sell_max", Tone.Info, MaxItemSellAction).Sized(150, 88)
         );
         var frame = Kit.Popup(

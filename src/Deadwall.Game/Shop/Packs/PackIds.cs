@@ -72,6 +72,10 @@ public static class PackIds
     /// <summary>Follows the knight's pack, once that has been bought.</summary>
     public const int KnightRank = 3005;
 
+    /// <summary>Five times a city's tax, and five of its daily box.</summary>
+    public const int CityTaxX5 = 600;
+    public const int CityTaxDailyX5 = 601;
+
     /// <summary>The first of four, one for each hero slot.</summary>
     public const int FirstAutoUpgrade = 6000;
 }

@@ -28,6 +28,39 @@ public sealed class TutorialEquipHero(CastleSlotUI lineUp) : Guide(chatPos: 300)
         Play(FadeOut());
     }
 
+    /// <summary>The guide's upgrade step: at step 2, armed by the older chain's flag, it counts as the next step.</summary>
+    public void UpgradeHero()
+    {
+        var saves = PlayerManager.GetInstance();
+        if (
+            saves.playerdata.Tutorial != TutorialStep.BattleItems
+            || Prefs.GetInt(SplashController.ReadyTutorialKey) != 1
+        )
+            return;
+        saves.playerdata.Tutorial++;
+        saves.SavePlayerData();
+        Prefs.SetInt(SplashController.ReadyTutorialKey, 0);
+    }
+
+    /// <summary>The skill step is done: the guide leaves without a step of its own.</summary>
+    public void FinishUpgradeSkill()
+    {
+        if (!Node.IsShown)
+            return;
+        Prefs.SetInt(SplashController.ReadyTutorialKey, 0);
+        Play(FadeOut());
+    }
+
+    public void ShowTabCastle() => Leave(GameTabbar.Tabbar.Research);
+
+    public void ShowTabHero() => Leave(GameTabbar.Tabbar.Heroes);
+
+    public void ShowTabCraft() => Leave(GameTabbar.Tabbar.Weapon);
+
+    public void ShowTabFight() => Leave(GameTabbar.Tabbar.Fight);
+
+    public void ShowTabShop() => Leave(GameTabbar.Tabbar.Shop);
+
     protected override Steps Begin()
     {
         lineUp.SelectHeroInLineUp(CastleManager.MainSlot);
@@ -39,6 +72,12 @@ public sealed class TutorialEquipHero(CastleSlotUI lineUp) : Guide(chatPos: 300)
         yield return Wait.Until(() => picked);
         var use = lineUp.Node.Find("ally_equip")!;
         yield return Wait.For(ShowTextChat("tutorial_equip_hero_use", use, () => lineUp.EquipMainHeroShown()));
+    }
+
+    private void Leave(GameTabbar.Tabbar tab)
+    {
+        ShowTab(tab);
+        Play(FadeOut());
     }
 
     private static bool Pick(Node cell)

@@ -12,6 +12,15 @@ public sealed partial class FightTabController
         return button;
     }
 
+    private static Node BuildCityTaxButton()
+    {
+        var button = Kit.TileButton("shop/bonuses/city-tax", "city_tax_button", static () =>
+            GamePopupController.instance?.ShowPopupCityTax()
+        );
+        CityTaxNotiUI.On(button);
+        return button;
+    }
+
     private static Node BuildFreeStuffButton()
     {
         var button = Kit.TileButton("shop/bonuses/free-stuff", "free_stuff_button", static () =>

@@ -27,6 +27,7 @@ public sealed partial class FightTabController
         rightRail.Add(BonusStarUI.BuildSmall());
         rightRail.Add(tab.btnLuckySpin = BuildLuckySpinButton());
         rightRail.Add(tab.btnFreeStuff = BuildFreeStuffButton());
+        rightRail.Add(tab.btnCityTax = BuildCityTaxButton());
         rightRail.Add(SaleOffUI.Build());
 
         // The map runs on under the two bars.

@@ -15,6 +15,7 @@ internal sealed class StarShots : IShotList
             ),
             Shot.Home("stars-finished", Saves.Finished + ClaimAll, game => game.Tap("stars_button"), settle: 1.5f),
             Shot.Home("stars-rail", Saves.Mid),
+            Shot.Home("stars-one-tier", Saves.Mid, _ => Over(PopupStarRewardUI.Build())),
             Shot.Home("star-chest-new", Saves.AtStage(1, 3), _ => Chest()),
             Shot.Home("star-chest-mid", Saves.Mid + (() => PlayerManager.GetInstance().playerdata.starBonus = 12), _ =>
                 Chest()
@@ -30,6 +31,8 @@ internal sealed class StarShots : IShotList
             stars.ClaimStarReward(tier.id);
         }
     }
+
+    private static void Over(IHasNode body) => Kit.Screen(body).Under(HomeController.GetInstance()!);
 
     private static void Chest() => Kit.Screen(BonusStarUI.BuildPanel()).Under(HomeController.GetInstance()!);
 }

@@ -148,8 +148,15 @@ public sealed class GameItemTypeUI : Component
 
     public void SetItemType(GameItemsType gameItemType)
     {
-        imgCenter.SetPicture(GamePrefabsManager.GetInstance().listImgRareBg.ElementAtOrDefault((int)gameItemType));
-        imgBoder.SetPicture(GamePrefabsManager.GetInstance().listImgRareBoder.ElementAtOrDefault((int)gameItemType));
+        Paint(imgCenter, imgBoder, gameItemType);
         imgCenter.Color = imgBoder.Color = Color.White;
+    }
+
+    /// <summary>Gives a ground and a frame the pictures of a rarity.</summary>
+    public static void Paint(Image ground, Image frame, GameItemsType rarity)
+    {
+        var pictures = GamePrefabsManager.GetInstance();
+        ground.SetPicture(pictures.listImgRareBg.ElementAtOrDefault((int)rarity));
+        frame.SetPicture(pictures.listImgRareBoder.ElementAtOrDefault((int)rarity));
     }
 }

@@ -52,9 +52,7 @@ public sealed class ItemRecipeUI : Component
             curRecipe = recipe;
             imgNews.SetActive(GameDataManager.GetInstance().listNewRecipeID.Contains(recipe.craftId));
             imgRecipe.SetPicture(GamePrefabsManager.GetInstance().GetImageRecipe(recipe));
-            var rarity = (int)recipe.gameItemType;
-            imgCenter.SetPicture(GamePrefabsManager.GetInstance().listImgRareBg.ElementAtOrDefault(rarity));
-            imgBoder.SetPicture(GamePrefabsManager.GetInstance().listImgRareBoder.ElementAtOrDefault(rarity));
+            GameItemTypeUI.Paint(imgCenter, imgBoder, recipe.gameItemType);
             if (GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is { } product)
             {
                 if (TypeIcon(product) is { } icon)

@@ -39,8 +39,7 @@ public sealed class PopupCraftReward : Component
         _imgItemIcon.SetPicture(GamePrefabsManager.GetInstance().GetItemSprite(item));
         _txtItemName.SetTerm(item.name);
         var rarity = (int)item.gameItemType;
-        _imgItemBG.SetPicture(GamePrefabsManager.GetInstance().listImgRareBg.ElementAtOrDefault(rarity));
-        _imgItemBorder.SetPicture(GamePrefabsManager.GetInstance().listImgRareBoder.ElementAtOrDefault(rarity));
+        GameItemTypeUI.Paint(_imgItemBG, _imgItemBorder, item.gameItemType);
         _imgGlow.Color = _txtRarity.Color = Palette.Rarity(item.gameItemType);
         _txtRarity.Text = Terms.Get(GameConstant.RarityText[rarity]).ToUpperInvariant();
 

@@ -29,8 +29,7 @@ public sealed class RecipeDetailUI : Component
         var kind = GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID)?.itemType ?? ItemType.All;
         lblHeroType.SetTerm(KindTerm(kind));
         var rarity = (int)curRecipe.gameItemType;
-        imgCenter.SetPicture(GamePrefabsManager.GetInstance().listImgRareBg.ElementAtOrDefault(rarity));
-        imgBoder.SetPicture(GamePrefabsManager.GetInstance().listImgRareBoder.ElementAtOrDefault(rarity));
+        GameItemTypeUI.Paint(imgCenter, imgBoder, curRecipe.gameItemType);
         _txtRarity.SetTerm("rarity_item", Terms.Get(GameConstant.RarityText[rarity]).ToUpperInvariant());
         _txtRarity.Color = Palette.Rarity(curRecipe.gameItemType);
     }

@@ -27,8 +27,7 @@ public sealed partial class ItemDetailUIController : Component
         mapCollectOBj.SetActive(material);
 
         var rarity = (int)items.gameItemType;
-        imgCenter.SetPicture(GamePrefabsManager.GetInstance().listImgRareBg.ElementAtOrDefault(rarity));
-        imgBoder.SetPicture(GamePrefabsManager.GetInstance().listImgRareBoder.ElementAtOrDefault(rarity));
+        GameItemTypeUI.Paint(imgCenter, imgBoder, items.gameItemType);
         lblRare.Label.SetTerm(GameConstant.RarityText[rarity]);
         lblRare.Plate.Color = Palette.Rarity(items.gameItemType);
         lblItemName.SetTerm(items.name);

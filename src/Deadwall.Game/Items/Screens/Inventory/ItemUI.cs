@@ -53,9 +53,7 @@ public sealed class ItemUI : ItemCell
         }
         lblCP.SetActive(items.itemType != ItemType.Material && items.itemCP > 0);
 
-        var (grounds, frames) = Rarities;
-        _imgBg.SetPicture(grounds.ElementAtOrDefault((int)items.gameItemType));
-        imgBoder.SetPicture(frames.ElementAtOrDefault((int)items.gameItemType));
+        GameItemTypeUI.Paint(_imgBg, imgBoder, items.gameItemType);
         _sellItemUI?.SetItemData(items, 0, null);
     }
 
@@ -82,7 +80,4 @@ public sealed class ItemUI : ItemCell
         item.evolutionList.ElementAtOrDefault(item.evolutionLevel - 1) is { } row && row.maxLevel < item.level
             ? Terms.Format("level_short", row.maxLevel)
             : Terms.Format("cell_level", item.level);
-
-    private static (string[] Grounds, string[] Frames) Rarities =>
-        (GamePrefabsManager.GetInstance().listImgRareBg, GamePrefabsManager.GetInstance().listImgRareBoder);
 }

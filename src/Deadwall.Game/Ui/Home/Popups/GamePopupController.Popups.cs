@@ -26,6 +26,8 @@ public sealed partial class GamePopupController
     public void ShowPopupBlackMarketDetail(BlackMarketItemModel offer, ItemBlackMarketUI? cell) =>
         ShowDimmed(DetailBlackMarketItem.Build)?.ShowGameItemDetail(offer, cell);
 
+    public void ShowPopupCityTax() => ShowDimmed(CityTaxUIControl.Build);
+
     public void ShowPopupFreeStuff() => ShowDimmed(FreeStuffListControl.Build);
 
     public void ShowPopupOfflineCoins(int coinsPerMinute, int minutes) =>

@@ -109,7 +109,15 @@ public interface IShowsHero
 /// <summary>The hero screen that was shown last.</summary>
 public static class ShownHero
 {
-    public static IShowsHero? Get() => Globals.Get<IShowsHero>();
+    public static IShowsHero? Get() =>
+        Globals.Get<IShowsHero>() is Component { IsAlive: true } and IShowsHero screen ? screen : null;
 
     public static void Set(IShowsHero screen) => Globals.Set(screen);
+}
+
+/// <summary>The screen of a kind that registered itself last, while it still exists: a change of scene destroys it.</summary>
+public static class LiveScreen
+{
+    public static T? Get<T>()
+        where T : Component => Globals.Get<T>() is { IsAlive: true } screen ? screen : null;
 }

@@ -20,21 +20,34 @@ internal sealed class Bot
     private readonly Quartermaster? quartermaster;
     private readonly Journal journal;
 
-    private Bot(TestGame game, bool upgrades, Journal journal)
+    private Bot(TestGame game, Habits habits, Journal journal)
     {
         (this.game, this.journal) = (game, journal);
         finger = new Finger(game);
         fighter = new Fighter(game, finger);
-        quartermaster = upgrades ? new Quartermaster(game, finger) : null;
+        quartermaster = habits is Habits.Idle ? null : new Quartermaster(game, finger, habits is Habits.SellsGems);
     }
 
-    public static Journal Play(int seed, Stage goal, bool upgrades, Action<Journal.Entry> onWin)
+    /// <summary>How a player spends.</summary>
+    public enum Habits
+    {
+        /// <summary>Buys only what the guides ask for.</summary>
+        Idle,
+
+        /// <summary>Upgrades after every battle, and keeps gems for chests, research and battle skills.</summary>
+        Upgrades,
+
+        /// <summary>Upgrades, and first turns every gem into coins at the exchange.</summary>
+        SellsGems,
+    }
+
+    public static Journal Play(int seed, Stage goal, Habits habits, Action<Journal.Entry> onWin)
     {
         var journal = new Journal(seed);
         try
         {
             using var game = TestGame.Start(Saves.New, seed);
-            new Bot(game, upgrades, journal).PlayTo(goal, onWin);
+            new Bot(game, habits, journal).PlayTo(goal, onWin);
         }
         catch (GameFailedException failure)
         {
@@ -63,16 +76,21 @@ internal sealed class Bot
         {
             journal.WorstReplays = Math.Max(journal.WorstReplays, replays);
             Prepare();
-            var (power, squad) = (SquadPower, DescribeSquad());
+            var (power, squad, capped) = (
+                SquadPower,
+                DescribeSquad(),
+                OnTheWall.MaxBy(hero => hero.level)!.IsAtLevelCap
+            );
             var outcome = Fight("fight", paysGems: defeats >= DefeatsBeforeGems);
+            journal.Saw(stage, outcome);
             if (outcome.Won)
-                return new Journal.Entry(stage, Time.RealNow, power, stage.Stars, defeats, replays, outcome, squad);
+                return new(stage, Time.RealNow, power, stage.Stars, defeats, replays, outcome, squad, capped);
 
             defeats++;
             if (Practice(stage) is not { } earlier)
                 continue;
             Prepare();
-            Fight($"stage-{earlier.Index}", paysGems: false);
+            journal.Saw(earlier, Fight($"stage-{earlier.Index}", paysGems: false));
             replays++;
         }
         return null;

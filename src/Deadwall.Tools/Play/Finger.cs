@@ -13,13 +13,13 @@ internal sealed class Finger(TestGame game)
     public Finger Tap(string name)
     {
         game.Tap(name).RunFor(Thought);
-        return this;
+        return WelcomeAllies();
     }
 
     public Finger Tap(Node node)
     {
         game.Tap(node).RunFor(Thought);
-        return this;
+        return WelcomeAllies();
     }
 
     public void Drum(string name, int times)
@@ -36,6 +36,14 @@ internal sealed class Finger(TestGame game)
     {
         game.RunUntil(() => game.CanTap(button), Patience);
         return Tap(button);
+    }
+
+    /// <summary>Allies join from the castle, chests and gifts, and each is shown off in a popup.</summary>
+    private Finger WelcomeAllies()
+    {
+        while (game.Shows("allies-reward"))
+            game.Tap("allies_reward_close").RunFor(Thought);
+        return this;
     }
 
     public Finger OpenTab(string tab) => Tap($"tabbar/tab_{tab}");

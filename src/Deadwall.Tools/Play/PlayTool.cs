@@ -11,6 +11,12 @@ internal sealed class PlayTool : ITool
     /// <summary>A player who upgrades nothing must not win this stage.</summary>
     private static readonly Stage TooFarUnaided = new(GameConstant.LevelIndex(2, 10));
 
+    /// <summary>
+    /// A city is too easy if its battles never bring the wall below this, in percent. It is the campaign's own promise
+    /// (docs/content.md), and it leaves out the first zone.
+    /// </summary>
+    private const float Floor = 70;
+
     private static readonly Stage LastGuide = new(GameConstant.LevelIndex(3, 10));
 
     private readonly Option<Stage> goal = new("--to")
@@ -40,6 +46,11 @@ internal sealed class PlayTool : ITool
         Description = $"Buy only what the guides ask for. Succeeds if the bot is stopped before {TooFarUnaided}.",
     };
 
+    private readonly Option<bool> sellsGems = new("--sell-gems")
+    {
+        Description = "Turn every gem into coins at the exchange before anything else.",
+    };
+
     private readonly Option<bool> verbose = new("--stages") { Description = "Print every stage as it is won." };
     private readonly Option<FileInfo?> curve = new("--curve") { Description = "Draw power against threat as SVG." };
 
@@ -50,6 +61,7 @@ internal sealed class PlayTool : ITool
             goal,
             seeds,
             idle,
+            sellsGems,
             verbose,
             curve,
         };
@@ -60,10 +72,14 @@ internal sealed class PlayTool : ITool
     private int Play(ParseResult given)
     {
         var (to, upgrades) = (given.GetValue(goal), !given.GetValue(idle));
+        var habits =
+            !upgrades ? Bot.Habits.Idle
+            : given.GetValue(sellsGems) ? Bot.Habits.SellsGems
+            : Bot.Habits.Upgrades;
         var games = given.GetRequiredValue(seeds);
         var runs = new Journal[games.Length];
         Parallel.For(0, games.Length, new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce }, index =>
-            runs[index] = Bot.Play(games[index], to, upgrades, entry => Report(games[index], entry))
+            runs[index] = Bot.Play(games[index], to, habits, entry => Report(games[index], entry))
         );
 
         if (given.GetValue(curve) is { } file)
@@ -80,8 +96,15 @@ internal sealed class PlayTool : ITool
 
     private static bool MeetsTarget(Journal run, Stage goal, bool upgrades) =>
         upgrades
-            ? run.Entries.Count == goal.Index && run.WorstReplays <= MostReplays && HasFinishedGuides(run)
+            ? run.Entries.Count == goal.Index
+                && run.WorstReplays <= MostReplays
+                && HasFinishedGuides(run)
+                && !EasyCities(run).Any()
             : run.Entries.Count < TooFarUnaided.Index;
+
+    /// <summary>The cities that were won with the wall never below the floor.</summary>
+    private static IEnumerable<int> EasyCities(Journal run) =>
+        Enumerable.Range(1, run.Entries.Count / CityMapModel.Stages).Where(city => run.LowestInCity(city) >= Floor);
 
     /// <summary>The last guide comes home with the first win of this stage, and the bot follows every guide.</summary>
     private static bool HasFinishedGuides(Journal run) =>
@@ -94,6 +117,8 @@ internal sealed class PlayTool : ITool
             Console.WriteLine(row);
         if (run.Failure is not null)
             Console.Error.WriteLine(run.Failure);
+        foreach (var city in EasyCities(run))
+            Console.Error.WriteLine($"too easy: city {city} was won with the wall never below {Floor:0} %");
         if (!HasFinishedGuides(run))
             Console.Error.WriteLine($"the guides stopped at tutorial step {run.GuideStep}");
         Console.WriteLine(run.Summary);

@@ -61,6 +61,21 @@ internal sealed partial class Quartermaster
             Open("upgrade").Tap("section_castle").Tap("upgrade_castle");
     }
 
+    /// <summary>Turns every gem into coins, in the largest heaps that they pay for.</summary>
+    private void SellGems()
+    {
+        if (Purse.diamond < ExchangeGems)
+            return;
+        finger.Tap("balances/coin");
+        for (var heap = 2; heap >= 0; heap--)
+        {
+            var price = ExchangeGems * (int)Math.Pow(10, heap);
+            while (Purse.diamond >= price)
+                finger.Tap($"exchange{heap}").Tap("yes").Tap("add_money_close");
+        }
+        finger.Tap("close");
+    }
+
     /// <summary>Once a zone, buys research points and spends them.</summary>
     private void Research()
     {

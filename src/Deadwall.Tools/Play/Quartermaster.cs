@@ -3,7 +3,8 @@ using static Deadwall.Tools.Play.Appraisal;
 namespace Deadwall.Tools.Play;
 
 /// <summary>Spends what the battles have earned. It opens a tab only when there is something to do there.</summary>
-internal sealed partial class Quartermaster(TestGame game, Finger finger)
+/// <param name="sellsGems">Whether every gem goes to the exchange for coins, before anything else.</param>
+internal sealed partial class Quartermaster(TestGame game, Finger finger, bool sellsGems)
 {
     /// <summary>The share of the coins that is left for the defences, which are raised in battle.</summary>
     private const double DefenceShare = 0.15;
@@ -22,6 +23,8 @@ internal sealed partial class Quartermaster(TestGame game, Finger finger)
     public void Shop()
     {
         openTab = "";
+        if (sellsGems)
+            SellGems();
         if (finger.CanOpen("shop"))
             OpenChests();
         if (finger.CanOpen("upgrade"))

@@ -53,6 +53,16 @@ public sealed class SellAndCraftTests
     }
 
     [Fact]
+    public void Back_from_the_sell_screen_the_new_inventory_sells_as_before()
+    {
+        using var game = Inventory(Saves.Mid + Saves.Materials(2, 604) + Saves.Recipes(1, 10));
+        game.Tap("items_craft").Tap("recipe-10").Tap("items_all").Tap("sell_items").RunFor(2).Tap("back").RunFor(2);
+
+        Reopen(game).Tap("items_materials").Tap(Cell(604)).Tap("item_sell").Tap("sell_confirm").RunFor(1);
+        Assert.Equal(1, Player.GetItemModelWithID(604)!.numb);
+    }
+
+    [Fact]
     public void A_craft_takes_coins_materials_and_a_craft_and_gives_its_product_in_one_step()
     {
         // Recipe 10 makes the M249 from two gunpowder kegs and two coils of copper wire, for 300 coins.

@@ -69,6 +69,33 @@ public sealed class HeroPanelTests
     }
 
     [Fact]
+    public void AHeroThePlayerLacksIsSoldByItsPackOnceAndCanBeTriedFirst()
+    {
+        using var game = AtPanel(Saves.AtStage(1, 2), out var tab);
+        tab.listHeroes.OnSelectHero(3);
+        game.RunFor(0.5f);
+        Assert.Null(Player.GetMainHeroWithId(3));
+
+        game.Tap("hero_pack_buy").Tap("store_confirm").RunFor(0.5f).Back().RunFor(0.5f);
+        Assert.NotNull(Player.GetMainHeroWithId(3));
+        Assert.False(game.Shows("hero_pack_buy"));
+        Assert.True(IAPStoreManager.GetInstance().CheckIAPPackage(34));
+
+        game.Reopen();
+        Assert.NotNull(Player.GetMainHeroWithId(3));
+    }
+
+    [Fact]
+    public void TheTrialTakesTheLackedHeroIntoBattle()
+    {
+        using var game = AtPanel(Saves.AtStage(1, 2), out var tab);
+        tab.listHeroes.OnSelectHero(4);
+        game.RunFor(0.5f).Tap("hero_pack_trial").RunUntil(() => game.SceneName == BattleScene.Trial);
+
+        Assert.Equal(4, GameDataManager.GetInstance().trialTestHero);
+    }
+
+    [Fact]
     public void AnAllyEvolvesInItsOwnRowAndTheLastStarHasNoNext()
     {
         using var game = AtPanel(Saves.Mid + Saves.Allies(20, 1, 1) + Saves.Allies(20, 5, 2), out var tab);

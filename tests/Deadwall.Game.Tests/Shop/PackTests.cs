@@ -129,6 +129,10 @@ public sealed class PackTests
             GameDataManager.GetInstance().playerData.listAllyHeroesDB.Values.Count(ally => ally.charID == 9);
         var allies = Allies();
 
+        game.Tap("ally_detail209").RunFor(0.6f);
+        Assert.Equal(9, Scene.Find<PopupAlliesDetailControl>()!.curAllies?.charID);
+        game.Back().RunFor(0.6f);
+
         game.Tap("buy_allies209").Tap("store_confirm").RunFor(8);
         game.Restart();
         Assert.Equal((allies + 3, before.Gems + pack.gem), (Allies(), Player.diamond));

@@ -113,6 +113,7 @@ public sealed class ShopTabTests
                 ["gem"] = Player.diamond,
             };
         using var game = TestGame.AtHome(Saves.AtStage(zone, 2));
+        Player.diamond = 1_000;
         var expected = Purse();
         expected[currency] += amount;
         expected["gem"] -= 100;

@@ -46,6 +46,30 @@ public sealed class TutorialTests : BattleTest
         Assert.Equal((7, 2), (Player.Tutorial, Squad.IdIn(1)));
     }
 
+    /// <summary>However far the starter's pistol was raised, the gift of the equip guide outdoes it in her hands.</summary>
+    [Fact]
+    public void TheGuidesGiftIsAPlainUpgradeForTheStarterHero()
+    {
+        using var game = TestGame.Start(Saves.AtGuide(TutorialStep.EquipWeapon));
+        var starter = Tess().GetWeaponModel()!;
+        starter.level = starter.GetEvolution().maxLevel;
+        var before = Figures(Tess());
+
+        game.AwaitGuide().FollowGuide();
+        var gift = Tess().GetWeaponModel()!;
+        Assert.Equal((PopupWinController.GiftWeapon, 1), (gift.itemID, gift.level));
+        var after = Figures(Tess());
+        Assert.True(
+            after[0] > before[0] && after[1] > before[1] && before.Zip(after).All(pair => pair.Second >= pair.First),
+            $"damage, fire rate and headshots went from {string.Join(", ", before)} to {string.Join(", ", after)}"
+        );
+
+        static HeroData Tess() => HeroData.Of(Squad.HeroIn(0)!);
+
+        static List<double> Figures(HeroData hero) =>
+            [hero.GetHeroDamage(), hero.GetHeroAtkRate(), hero.GetHeroCritRate(), hero.GetHeroCrit()];
+    }
+
     [Fact]
     public void TheOpeningBeginsAgainUntilItIsOverAndSkippingItCounts()
     {

@@ -41,7 +41,7 @@ public sealed class ListItemUIController : ItemGrid<ItemCell>
         };
 
     /// <summary>The grid that was shown last.</summary>
-    public static ListItemUIController? instance => Globals.Get<ListItemUIController>();
+    public static ListItemUIController? instance => LiveScreen.Get<ListItemUIController>();
 
     public bool isShop { get; init; }
     public ItemSortType itemSortType { get; private set; }

@@ -13,7 +13,7 @@ public sealed partial class SellItemController : Component
 
     private static PlayerModel Player => GameDataManager.GetInstance().playerData;
 
-    public static SellItemController? GetInstance() => Globals.Get<SellItemController>();
+    public static SellItemController? GetInstance() => LiveScreen.Get<SellItemController>();
 
     public void UpgradeMoneySell(SellItemUI cell)
     {

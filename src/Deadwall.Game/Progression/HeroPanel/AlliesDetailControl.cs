@@ -82,10 +82,12 @@ public sealed class AlliesDetailControl : Component
     private readonly ScrollView strip = Kit.Strip(230, 10);
     private readonly List<AlliesItemUI> listITemAllies = [];
 
+    private readonly Label empty = Kit.Text("lineup_no_allies").Wrapping().Width(900);
+
     public AlliesDetailControl()
     {
         heroDetailUI = HeroUIController.Build();
-        Kit.Column(12, strip, heroDetailUI).Wide().With(this);
+        Kit.Column(12, strip, heroDetailUI, empty).Wide().With(this);
     }
 
     public HeroUIController heroDetailUI { get; }
@@ -139,6 +141,8 @@ public sealed class AlliesDetailControl : Component
     private void Refresh()
     {
         var allies = ListAlliesUI.ShownAllies();
+        heroDetailUI.SetActive(allies.Count > 0);
+        empty.SetActive(allies.Count == 0);
         while (listITemAllies.Count < allies.Count)
         {
             var cell = new AlliesItemUI(group, heroDetailUI).Under(strip.Content);

@@ -71,7 +71,7 @@ public sealed class HeroHomeTab : Component, IShowsHero
     public void ChangeHeroTab(int _heroTab)
     {
         var tab = _heroTab == (int)HeroTabType.AlliesHero ? HeroTabType.AlliesHero : HeroTabType.MainHero;
-        if (tab == curTab)
+        if (tab == curTab || (tab == HeroTabType.AlliesHero && Player.listAllyHeroesDB.Count == 0))
             return;
         curTab = tab;
         (tab == HeroTabType.AlliesHero ? btnAlliesDetail : heroTab).IsOn = true;

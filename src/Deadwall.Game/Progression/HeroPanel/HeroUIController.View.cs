@@ -29,6 +29,7 @@ public sealed partial class HeroUIController
     private Node listBtnUpgrade = null!;
     private Node listBtnBuy = null!;
     private HeroDebugInfo? debugInfo;
+    private readonly HeroPackUI heroPack = new();
 
     public static HeroUIController Build()
     {
@@ -43,7 +44,8 @@ public sealed partial class HeroUIController
         );
         panel.listBtnUpgrade = Kit.Column(10, panel.lblUpgradeTitle, panel.upgradeHeroController, panel.btnEvolution)
             .Wide();
-        panel.listBtnBuy = Kit.Column(8, Kit.Icon("lock", 64), panel.lblPack).Wide();
+        panel.heroPack.Bought += panel.ReloadData;
+        panel.listBtnBuy = Kit.Column(8, Kit.Icon("lock", 64), panel.lblPack, panel.heroPack).Wide();
 
         var stats = Kit.Column(
             8,

@@ -172,11 +172,10 @@ public sealed partial class HeroUIController : Component
             _heroData.SetAlliesHeroModel(hero);
         else
             _heroData.SetHeroModel(hero);
-        if (
-            !owned
-            && !hero.isSupport
-            && ListIAPManager.GetInstance().GetInAppModelWithPackID(PackOf(hero.charID)) is { } pack
-        )
+        var pack =
+            owned || hero.isSupport ? null : ListIAPManager.GetInstance().GetInAppModelWithPackID(PackOf(hero.charID));
+        heroPack.SetHeroPack(pack, hero.charID);
+        if (pack is not null)
         {
             foreach (var reward in pack.listBonusItems)
             {

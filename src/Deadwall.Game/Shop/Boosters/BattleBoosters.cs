@@ -28,6 +28,8 @@ public static class BattleBoosters
             btnBuyAutotap,
             isEndless ? TimedBoosters(scene.Stage.GetBelow<GameBuffControl>(includeInactive: true)!) : null
         );
+        // For a new player the automatic tapping stands locked, without the offers that sell it.
+        scene.Hud.LeftRail.With(new BundlePackControl(btnIdleBundle.Node, btnBuyAutotap.Node, autotap.Node));
 
         void ShowOffers()
         {

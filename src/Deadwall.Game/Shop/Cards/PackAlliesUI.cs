@@ -40,6 +40,13 @@ public sealed class PackAlliesUI : PackCard
                 yield return Build(packID);
     }
 
+    /// <summary>The detail of the ally that the pack brings.</summary>
+    public void ShowAlliesDetail()
+    {
+        if (GameDataManager.GetInstance().GetAlliesHeroWithID(PackGrant.AllyOf(packID)) is { } ally)
+            MainController.GetInstance().ShowPopupAlliesDetail(ally);
+    }
+
     public static PackAlliesUI Build(int packID)
     {
         var card = new PackAlliesUI(packID);
@@ -48,7 +55,15 @@ public sealed class PackAlliesUI : PackCard
             .Sized(250, 130);
         Kit.Row(
                 20,
-                Kit.Box(230, 230, card.imgAlly).On(Surface.Inset),
+                Kit.Box(
+                        230,
+                        230,
+                        card.imgAlly,
+                        Kit.IconButton("info", Tone.Info, card.ShowAlliesDetail, 88)
+                            .Named($"ally_detail{packID}")
+                            .Pinned(Side.TopRight, -8, -8)
+                    )
+                    .On(Surface.Inset),
                 Kit.Column(10, card.lblName, card.langDes).Wide(),
                 card.btnBuy
             )

@@ -167,7 +167,7 @@ public sealed partial class LootBoxItemUI : Component
     }
 
     /// <summary>Whole seconds of the wait that are left; a time that cannot be read leaves none.</summary>
-    private static int WaitLeft(string? stamp, int wait)
+    internal static int WaitLeft(string? stamp, int wait)
     {
         if (!long.TryParse(stamp, out var ticks) || ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks)
             return 0;

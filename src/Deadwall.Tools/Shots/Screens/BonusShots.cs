@@ -5,7 +5,7 @@ internal sealed class BonusShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            Shot.Home("free-stuff-new", Saves.AtStage(1, 6), _ => OpenFreeStuff()),
+            Shot.Home("free-stuff-new", Saves.AtStage(1, 6) + FreeBoxes, _ => OpenFreeStuff()),
             Shot.Home("free-stuff-mid", Saves.Mid + ClaimedGemsOnce, _ => OpenFreeStuff()),
             Shot.Home("free-stuff-used", Saves.Finished + UsedEveryPack, _ => OpenFreeStuff()),
             Shot.Home("free-stuff-claimed", Saves.Mid, game => ClaimGems(game), settle: 4),
@@ -20,6 +20,14 @@ internal sealed class BonusShots : IShotList
     {
         OpenFreeStuff();
         game.RunFor(1).Tap("daily.cash.free/free_claim").RunFor(VideoInterlude.Seconds + 1);
+    }
+
+    private static void FreeBoxes()
+    {
+        var player = PlayerManager.GetInstance().playerdata;
+        (player.coinLootBox, player.gemLootBox) = (DailyLogin.FreeCoinBoxes, DailyLogin.FreeGemBoxes);
+        player.timeCoinLootBoxOpen = AntiCheatManager.Stamp(Time.DeviceNow.AddSeconds(-200));
+        PlayerManager.GetInstance().SavePlayerData();
     }
 
     private static Action Away(int minutes) => () => Prefs.SetInt(DailyLogin.OfflineMinutesKey, minutes);

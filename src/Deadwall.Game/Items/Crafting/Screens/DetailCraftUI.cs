@@ -43,7 +43,7 @@ public sealed class DetailCraftUI : Component
         SetRecipeData(null);
     }
 
-    public static DetailCraftUI? instance => Globals.Get<DetailCraftUI>();
+    public static DetailCraftUI? instance => LiveScreen.Get<DetailCraftUI>();
 
     public CraftModel? curRecipe { get; private set; }
     public ItemModel? itemCreate { get; private set; }

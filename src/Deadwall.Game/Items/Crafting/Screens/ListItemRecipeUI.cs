@@ -25,7 +25,7 @@ public sealed class ListItemRecipeUI : Component
     /// <summary>Also lists recipes of which no craft is held.</summary>
     public bool isdebug { get; init; }
 
-    public static ListItemRecipeUI? instance => Globals.Get<ListItemRecipeUI>();
+    public static ListItemRecipeUI? instance => LiveScreen.Get<ListItemRecipeUI>();
 
     private static CraftManager Crafts => CraftManager.GetInstance();
 

@@ -42,7 +42,7 @@ public sealed class ListMaterialCraftUI : Component
             .Add(particleCraft, particleEnd);
     }
 
-    public static ListMaterialCraftUI? instance => Globals.Get<ListMaterialCraftUI>();
+    public static ListMaterialCraftUI? instance => LiveScreen.Get<ListMaterialCraftUI>();
 
     public CraftModel? curRecipe { get; private set; }
     public ItemModel? itemCreate { get; private set; }

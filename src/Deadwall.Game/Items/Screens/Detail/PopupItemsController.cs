@@ -28,7 +28,7 @@ public sealed class PopupItemsController : Component
 
     public ItemUpgradeController itemUpgradeController { get; }
 
-    public static PopupItemsController? GetInstance() => Globals.Get<PopupItemsController>();
+    public static PopupItemsController? GetInstance() => LiveScreen.Get<PopupItemsController>();
 
     public static PopupItemsController Build() => new();
 

@@ -6,7 +6,7 @@ namespace Deadwall.Game.Items;
 /// </summary>
 public sealed partial class ListItemTabController : Component
 {
-    public static ListItemTabController? instance => Globals.Get<ListItemTabController>();
+    public static ListItemTabController? instance => LiveScreen.Get<ListItemTabController>();
 
     /// <summary>0 everything, 1 weapons, 2 armour, 3 artifacts; anything else means whichever grid is shown.</summary>
     public int curTab { get; private set; }

@@ -23,12 +23,28 @@ public sealed class FreeStuffListControl : Component
             )
             .Padded(20)
             .On(Surface.Card);
+        // The shop's first two loot boxes are the ones that the day gives away.
+        var boxes = LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel;
+        var freeBoxes = Kit.Column(8).Wide();
+        LootBoxFreeUI.LootBoxFreeType[] kinds =
+        [
+            LootBoxFreeUI.LootBoxFreeType.Coins,
+            LootBoxFreeUI.LootBoxFreeType.Gem,
+        ];
+        for (var i = 0; i < kinds.Length && i < boxes.Count; i++)
+        {
+            var card = LootBoxFreeUI.Build(kinds[i]);
+            card.SetLootBoxData(boxes[i]);
+            freeBoxes.Add(card);
+        }
+
         Kit.Popup(
                 "free_stuff_title",
                 list.ClosePopup,
                 Kit.Caption("free_stuff_des").FontSize(30).Wrapping(),
                 list.freeStuffCoins,
-                list.freeStuffToken
+                list.freeStuffToken,
+                freeBoxes
             )
             .Named("free-stuff")
             .With(list);

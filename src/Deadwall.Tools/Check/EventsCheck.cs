@@ -4,6 +4,23 @@ namespace Deadwall.Tools.Check;
 internal sealed class EventsCheck : IContentCheck
 {
     private const int MostStars = 990;
+    private const int FirstWeek = 7;
+
+    // What the first week's claim popup knows how to credit.
+    private static readonly BonusItems.BonusItemType[] FirstWeekKinds =
+    [
+        BonusItems.BonusItemType.ItemWeapon,
+        BonusItems.BonusItemType.MainHero,
+        BonusItems.BonusItemType.LootBox,
+        BonusItems.BonusItemType.Coins,
+        BonusItems.BonusItemType.Gem,
+        BonusItems.BonusItemType.Treasure,
+        BonusItems.BonusItemType.ResearchPoint,
+        BonusItems.BonusItemType.InGameSkill,
+        BonusItems.BonusItemType.Scrap,
+    ];
+    private const int WeekendEvents = 5;
+    private const int PlaySteps = 90;
     private const int MostTierRewards = 8;
 
     public void Run(ContentReport report)
@@ -12,7 +29,7 @@ internal sealed class EventsCheck : IContentCheck
         report.Try(() => CheckQuests(report, GameTextAssets.ListDailyQuest, QuestSequenceType.Daily));
         report.Try(() => CheckGoals(report, FileUtils.DataFile(GameTextAssets.dailyEvent)));
         report.Try(() => CheckPrizes(report, FileUtils.DataFile(GameTextAssets.eventPrize)));
-        report.Try(() => CheckGifts(report, FileUtils.DataFile(nameof(DailyGiftAssetData)), days: 7));
+        report.Try(() => CheckGifts(report, FileUtils.DataFile(nameof(DailyGiftAssetData)), days: FirstWeek));
         report.Try(() => CheckGifts(report, FileUtils.DataFile("DailyGift"), days: 30));
         report.Try(() => CheckStarRewards(report, FileUtils.DataFile(nameof(StarRewardAssetData))));
     }
@@ -48,8 +65,39 @@ internal sealed class EventsCheck : IContentCheck
     {
         var events = Content.ReadJson<ListDailyEventModel>(file).listDailyEventModel;
         report.Distinct(file, events.SelectMany(entry => entry.listEventType.Select(goal => $"{entry.id}.{goal.id}")));
+        report.Require(
+            events.Count >= WeekendEvents,
+            file,
+            null,
+            $"needs at least {WeekendEvents} events for a weekend"
+        );
         foreach (var entry in events)
+        {
             report.Words(file, entry.id, [entry.name, .. entry.listEventType.Select(goal => goal.name)]);
+            foreach (var goal in entry.listEventType)
+            {
+                var rates = goal.commonPrizeRate + goal.rarePrizeRate + goal.epicPrizeRate + goal.legendDaryPrizeRate;
+                report.Require(
+                    Math.Abs(rates - 100) < 0.01f,
+                    file,
+                    entry.id,
+                    $"goal {goal.id}'s rates add up to {rates}"
+                );
+                report.Require(goal.RequestValue1 > 0, file, entry.id, $"goal {goal.id} asks for nothing");
+                report.Require(
+                    goal.eventType != DailyEventType.HardLevelPass,
+                    file,
+                    entry.id,
+                    "nothing counts hard battles"
+                );
+                report.Require(
+                    goal.eventType != DailyEventType.Time || goal.RequestValue1 % PlaySteps == 0,
+                    file,
+                    entry.id,
+                    $"goal {goal.id} is not a whole number of {PlaySteps} s steps of play"
+                );
+            }
+        }
     }
 
     private static void CheckPrizes(ContentReport report, string file)
@@ -57,7 +105,15 @@ internal sealed class EventsCheck : IContentCheck
         var prizes = Content.ReadJson<ListPrizeDetailModel>(file).listPrizeModel;
         report.Distinct(file, prizes.Select(prize => prize.id));
         foreach (var rarity in Enum.GetValues<GameItemsType>())
+        {
             report.Require(prizes.Exists(prize => prize.PrizeRare == rarity), file, rarity, "has no prize");
+            report.Require(
+                prizes.Exists(prize => prize.PrizeRare == rarity && prize.prizeType >= EventPrizeType.allies),
+                file,
+                rarity,
+                "has no box for the boss hunter to draw"
+            );
+        }
         foreach (var prize in prizes)
         {
             report.Words(file, prize.id, prize.name);
@@ -65,6 +121,7 @@ internal sealed class EventsCheck : IContentCheck
             // A drawn amount of coins is rounded down to whole thousands.
             var least = prize.prizeType == EventPrizeType.coins ? 1000 : 1;
             report.Require(prize.fixValue > 0 || prize.minValue >= least, file, prize.id, "can pay nothing");
+            report.Require(prize.fixValue > 0 || prize.maxValue > prize.minValue, file, prize.id, "has an empty range");
             var isBox = prize.prizeType >= EventPrizeType.allies;
             report.Require(!isBox || prize.listItemsNormal.Count > 0, file, prize.id, "is an empty box");
             prize.listItemsNormal.ForEach(entry => report.Reward(file, prize.id, entry.ToReward()));
@@ -83,6 +140,13 @@ internal sealed class EventsCheck : IContentCheck
         foreach (var gift in gifts)
         {
             report.Require(gift.listBonusItem.Count > 0, file, gift.day, "has no gift");
+            report.Require(
+                days != FirstWeek
+                    || gift.listBonusItem.TrueForAll(reward => FirstWeekKinds.Contains(reward.bonusItemTypes)),
+                file,
+                gift.day,
+                "gives a kind that the first week's claim cannot pay"
+            );
             gift.listBonusItem.ForEach(reward => report.Reward(file, gift.day, reward));
         }
     }

@@ -134,4 +134,16 @@ public sealed class QuestPanelTests
         Assert.False(Panel.IsShown);
         Assert.True(game.Shows($"{tabShown.ToUpperInvariant()[0]}{tabShown[1..]}Tab"));
     }
+
+    [Fact]
+    public void ANewAllyRaisesTheBadgeAtOnce()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        var before = Panel.CurrentNotification;
+        Rewards.GrantAllies(1, 1);
+
+        Assert.Equal(before + 1, Panel.CurrentNotification);
+        game.Tap("quests_button");
+        Assert.Equal("Claim", ButtonWord(game, 14));
+    }
 }

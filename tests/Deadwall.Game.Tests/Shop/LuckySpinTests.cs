@@ -60,4 +60,19 @@ public sealed class LuckySpinTests
         game.Restart();
         Assert.Equal(gems + 100, Player.diamond);
     }
+
+    [Fact]
+    public void TheGoldWheelSpendsAHeldSpinATurnAndKeepsNoWait()
+    {
+        using var game = TestGame.AtHome(Saves.Mid + FreeSpin(0) + (() => LuckySpinDBAsset.SetLuckySpin(1)));
+        MainController.Instance.ShowPopupLuckySpin();
+        game.RunFor(1).Tap("gold_spin").RunFor(1);
+        Assert.False(game.Shows("lucky-spin"));
+
+        game.DoubleTap("gold-spin/spin").RunFor(12);
+        Assert.Equal(0, LuckySpinDBAsset.GetLuckySpin());
+        Assert.Equal("", Prefs.GetString(LuckySpinWheel.LuckySpinDateKey));
+        game.Tap("claim_done").RunFor(1);
+        Assert.False(game.CanTap("gold-spin/spin"));
+    }
 }

@@ -7,6 +7,8 @@ public sealed partial class MainController
     private const int LevelStartPlace = 3;
     private const int Last = int.MaxValue;
 
+    private const string GoldWheel = "LuckySpinGold";
+
     private readonly Dictionary<string, PopupController> keptPopups = [];
 
     /// <summary>The latest confirmation, for a screen that has to take it back.</summary>
@@ -101,7 +103,15 @@ public sealed partial class MainController
             ShowKept(NotificationMoneyControl.Build);
     }
 
-    public void ShowPopupLuckySpin() => ShowKept(LuckySpinWheel.Build);
+    public void ShowPopupLuckySpin() => ShowKept(() => LuckySpinWheel.Build());
+
+    /// <summary>The gold wheel, in place of the usual one.</summary>
+    public void ShowPopupLuckySpinGold()
+    {
+        if (keptPopups.GetValueOrDefault(nameof(LuckySpinWheel)) is { IsOpen: true } wheel)
+            wheel.ClosePopup();
+        ShowKept(GoldWheel, () => LuckySpinWheel.Build(gold: true));
+    }
 
     public void ClosePopupLuckySpin()
     {

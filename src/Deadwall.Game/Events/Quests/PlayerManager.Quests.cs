@@ -154,7 +154,7 @@ public sealed partial class PlayerManager
         {
             GatherQuestTarget.Heroes => OwnedCharacters(allies: false).Count,
             GatherQuestTarget.Allies => OwnedCharacters(allies: true).Count,
-            GatherQuestTarget.Stars => GameStageManager.GetInstance().TotalStar,
+            GatherQuestTarget.Stars => GameStageManager.GetInstance().GetTotalStar(),
             _ => 0,
         };
 

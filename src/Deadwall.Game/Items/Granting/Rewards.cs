@@ -80,6 +80,7 @@ public static class Rewards
             Saves.SaveAllyHeroes(record);
             MarkNew(Data.listNewAlliesID, record.indexHero);
         }
+        PlayerManager.TellQuestPanel(QuestType.Gather);
     }
 
     public static void GrantRecipe(int craftID, int count)

@@ -9,18 +9,26 @@ public sealed partial class LuckySpinWheel
     private readonly Node wheel = new("wheel");
     private readonly Image pointer = new Image(Content.Picture("shop/wheel/pointer")).Sized(96, 130);
     private readonly Label lblTime = Kit.Number().FontSize(44).Named("spin_wait").Sized(130, 54);
+    private readonly Label lblHeld = Kit.Number().FontSize(40).Named("gold_spins");
     private ToneButton btnSpin = null!;
+    private ToneButton btnGolden = null!;
     private ToneButton btnClose = null!;
     private Node timeSpin = null!;
 
-    public static LuckySpinWheel Build()
+    /// <param name="gold">The gold wheel, turned by the lucky spins that the player holds.</param>
+    public static LuckySpinWheel Build(bool gold = false)
     {
-        var spin = new LuckySpinWheel();
-        spin.wheel.Add(new Image(Content.Picture("shop/wheel/disc")).Sized(WheelSize));
+        var spin = new LuckySpinWheel(gold);
+        spin.wheel.Add(new Image(Content.Picture(gold ? "shop/wheel/disc-gold" : "shop/wheel/disc")).Sized(WheelSize));
         for (var slot = 0; slot < Prizes.Length; slot++)
             spin.PlacePrize(slot);
 
-        spin.btnSpin = Kit.VideoButton("spin", spin.SpinAction).Named("spin").Sized(460, 132);
+        spin.btnSpin = gold
+            ? Kit.Button("gold_spin_go", Tone.Buy, spin.SpinAction, "ticket").Named("spin").Sized(460, 132)
+            : Kit.VideoButton("spin", spin.SpinAction).Named("spin").Sized(460, 132);
+        spin.btnGolden = Kit.Button("gold_spin", Tone.Buy, spin.GoldenSpinAction, "ticket")
+            .Named("gold_spin")
+            .Sized(300, 110);
         spin.timeSpin = Kit.Row(12, Kit.Icon("clock", 64), spin.lblTime).Padded(32, 14).On(Surface.Pill);
         var stage = Kit.Box(
             856,
@@ -30,15 +38,19 @@ public sealed partial class LuckySpinWheel
             new Image(Content.Picture("shop/wheel/hub")).Sized(150),
             spin.pointer.At(0, WheelSize / 2 - 10)
         );
+        var held = Kit.Row(10, Kit.Icon("ticket", 60), spin.lblHeld);
+        held.SetActive(gold);
         var frame = Kit.Popup(
-            "lucky_spin_title",
+            gold ? "gold_spin_title" : "lucky_spin_title",
             spin.CloseLuckySpin,
             stage,
-            Kit.Caption("lucky_spin_des").FontSize(30).Wrapping(),
-            Kit.Box(856, 140, spin.btnSpin, spin.timeSpin)
+            Kit.Caption(gold ? "gold_spin_des" : "lucky_spin_des").FontSize(30).Wrapping(),
+            Kit.Row(24, held, Kit.Box(460, 140, spin.btnSpin, spin.timeSpin), spin.btnGolden)
         );
+        if (gold)
+            frame.Toned(Tone.Buy);
         spin.btnClose = frame.CloseButton;
-        frame.Named("lucky-spin").With(spin);
+        frame.Named(gold ? "gold-spin" : "lucky-spin").With(spin);
         return spin;
     }
 

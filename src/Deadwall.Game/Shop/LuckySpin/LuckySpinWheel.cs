@@ -4,7 +4,8 @@ namespace Deadwall.Game.Shop;
 
 /// <summary>
 /// The lucky spin: a wheel of twelve prizes that turns once a day for free and once every five minutes for a video.
-/// The prize is drawn before the wheel moves, and the wheel comes to rest on it; it is paid when the wheel stops.
+/// The prize is drawn before the wheel moves, and the wheel comes to rest on it; it is paid when the wheel stops. The gold
+/// wheel is the same wheel turned by the lucky spins that the player holds, one a turn, with no wait.
 /// </summary>
 public sealed partial class LuckySpinWheel : Component
 {
@@ -39,11 +40,14 @@ public sealed partial class LuckySpinWheel : Component
         Prize(BonusItemType.InGameSkill, 4, 1),
     ];
 
+    private readonly bool isGold;
     private VideoOffer video = null!;
     private float fromDegrees;
     private float toDegrees;
     private float spinTime;
     private int lastTick;
+
+    private LuckySpinWheel(bool gold) => isGold = gold;
 
     /// <summary>The wheel is turning, and its prize is not yet paid.</summary>
     public bool isWheel { get; private set; }
@@ -83,7 +87,15 @@ public sealed partial class LuckySpinWheel : Component
             return;
         }
 
-        if (HasFreeSpin)
+        if (isGold)
+        {
+            var held = LuckySpinDBAsset.GetLuckySpin();
+            if (held <= 0)
+                return;
+            LuckySpinDBAsset.SetLuckySpin(held - 1);
+            SpinLuckySpin();
+        }
+        else if (HasFreeSpin)
         {
             Prefs.SetInt(DailyLogin.FreeSpinKey, 0);
             SpinLuckySpin();
@@ -126,15 +138,30 @@ public sealed partial class LuckySpinWheel : Component
         spinTime = SpinSeconds;
         SetWheel(toDegrees);
         MainController.GetInstance().ShowPopupClaimItem([Prizes[_curSpinItem].Copy()]);
-        Prefs.SetString(LuckySpinDateKey, AntiCheatManager.Stamp(Time.DeviceNow));
-        _timeCounterReset = timeWaitingSpin;
-        timerIsRunning = true;
+        if (!isGold)
+        {
+            Prefs.SetString(LuckySpinDateKey, AntiCheatManager.Stamp(Time.DeviceNow));
+            _timeCounterReset = timeWaitingSpin;
+            timerIsRunning = true;
+        }
         CheckCurrentUI();
         LuckySpinNotiUI.instance?.ReloadTime();
     }
 
     public void CheckCurrentUI()
     {
+        var held = LuckySpinDBAsset.GetLuckySpin();
+        btnGolden.SetActive(!isGold && held > 0);
+        if (isGold)
+        {
+            timeSpin.SetActive(false);
+            btnSpin.SetActive(true);
+            btnSpin.Interactable = !isWheel && held > 0;
+            btnClose.Interactable = !isWheel;
+            lblHeld.SetNumber(held);
+            return;
+        }
+
         var waits = timerIsRunning && !HasFreeSpin;
         btnSpin.SetActive(!waits);
         timeSpin.SetActive(waits);
@@ -156,6 +183,13 @@ public sealed partial class LuckySpinWheel : Component
         }
     }
 
+    /// <summary>Leaves for the gold wheel, which the player's own lucky spins turn.</summary>
+    public void GoldenSpinAction()
+    {
+        if (!isWheel)
+            MainController.GetInstance().ShowPopupLuckySpinGold();
+    }
+
     /// <summary>Closes the wheel, once it has stopped and paid.</summary>
     public void CloseLuckySpin()
     {
@@ -172,7 +206,8 @@ public sealed partial class LuckySpinWheel : Component
 
     protected override void Shown()
     {
-        ReadWait();
+        if (!isGold)
+            ReadWait();
         CheckCurrentUI();
     }
 

@@ -62,7 +62,7 @@ public sealed class ItemRecipeUI : Component
         }
         lblNumb.Text = $"X{recipe.numbCraft}";
         lblName.SetTerm(recipe.name);
-        canCraftObj.SetActive(recipe.canCraft);
+        canCraftObj.SetActive(recipe.canCraft && _sellItemUI is null);
     }
 
     /// <summary>Without a recipe the cell is hidden; with one, shown while crafts of it are held and the list is.</summary>

@@ -23,6 +23,8 @@ public sealed class ItemUI : ItemCell
         _sellItemUI = sellItemUI;
         imgItem.Sized(Size * 0.72f);
         var frame = Kit.Box(Size, Size, _imgBg.Fill(), imgItem, imgBoder.Fill(), lblLevel, imgNews);
+        if (sellItemUI is not null)
+            frame.Add(sellItemUI.Tick);
         var caption = Kit.Column(0, lblNumb, lblCP);
         this.With(new StackLayout(Axes.Y) { Gap = 4 }).Add(frame, caption, sellItemUI?.Node);
         this.OnClick(SelectItem);

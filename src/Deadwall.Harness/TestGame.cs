@@ -181,7 +181,8 @@ public sealed partial class TestGame : IDisposable
         FailOnErrors();
     }
 
-    private TestGame LeaveOpening() =>
+    /// <summary>Waits until the opening screen has loaded the game and moved on.</summary>
+    public TestGame LeaveOpening() =>
         RunUntil(() =>
                 SingletonClass<SplashController>.Instance is not { IsLoading: true }
                 && !MainController.Instance.IsCovered

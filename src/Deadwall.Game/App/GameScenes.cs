@@ -16,6 +16,7 @@ internal static class GameScenes
         scenes.Register(BattleScene.Campaign, () => BattleScene.OfLevel(BattleKind.Campaign));
         scenes.Register(SellItemController.SceneName, SellItemController.Build);
         scenes.Register(GameDataManager.SplashScene, SplashController.Build);
+        scenes.Register(SynDataController.SceneName, SynDataController.Build);
         scenes.Register(BattleScene.Trial, () => BattleScene.OfLevel(BattleKind.Trial));
         scenes.Register(GameDataManager.TutorialScene, TutorialBattle.Build);
     }

@@ -18,5 +18,6 @@ public static class PlatformServices
     /// <summary>Absent without a window.</summary>
     public static IScreenCapture? ScreenCapture => Globals.Get<IScreenCapture>();
 
-    public static ISocialLogin SocialLogin => Globals.Ensure<ISocialLogin>(static () => new LocalSocialLogin());
+    public static ISocialLogin SocialLogin =>
+        Globals.Ensure<ISocialLogin>(static () => new LocalSocialLogin(GameHost.Instance.DataFolder));
 }

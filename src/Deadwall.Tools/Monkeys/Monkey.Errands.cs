@@ -25,6 +25,11 @@ internal sealed partial class Monkey
         ["tab_endless"],
         ["tab_endless", "endless_go", "BtnPlay"],
         ["hunt_button", "hunt_play"],
+        ["tab_shop", "shop_jump_market", "market_buy"],
+        ["tab_shop", "shop_jump_chests", "lootbox1/loot_free", "loot_open_free"],
+        ["city_tax_button", "tax_claim"],
+        ["free_stuff_button", "free_claim"],
+        ["lucky_spin_button", "spin"],
     ];
 
     private bool IsOnFightTab =>

@@ -74,5 +74,7 @@ public sealed partial class GameDataManager
     {
         playerData = new PlayerModel();
         playerData.GetPlayerData(gameConfig);
+        // Saves held back after a restore would have written the player as they were before it.
+        GameSave.Current.ReleaseSaves();
     }
 }

@@ -70,6 +70,7 @@ public sealed partial class SplashController : BaseGameController
         yield return Pause(0.75f);
 
         LoadStores();
+        StartOnlineServices();
         yield return Pause(1);
 
         var now = AntiCheatManager.GetInstance()._timeNow;
@@ -114,6 +115,16 @@ public sealed partial class SplashController : BaseGameController
         EventDataManager.GetInstance();
         IAPStoreManager.GetInstance().GetListIAPStoreDBModel();
         PlayerManager.GetInstance().UpdateQuestDatabase();
+    }
+
+    /// <summary>The cloud save's parts, and the login, which is only tried when the game knows its service.</summary>
+    private static void StartOnlineServices()
+    {
+        _ = SaveGameCorvaneManager.Instance;
+        _ = SaveGameManager.Instance;
+        _ = SaveGameController.Instance;
+        _ = LoginSeverControler.Instance;
+        ChallengeServerController.Create();
     }
 
     private void WelcomeBack()

@@ -3,8 +3,15 @@ namespace Deadwall.Game.Persistence;
 // A queued save holds the record itself, not a copy: what is stored is the record as the frame leaves it.
 public sealed partial class PlayerManager
 {
-    /// <summary>Runs the save at the frame's end, after those queued before it and before the commit.</summary>
-    public static void Enqueue(Action save) => World.Current.Post(save);
+    /// <summary>
+    /// Runs the save at the frame's end, after those queued before it and before the commit; not while saves are held.
+    /// </summary>
+    public static void Enqueue(Action save) =>
+        World.Current.Post(() =>
+        {
+            if (!GameSave.Current.SavesHeld)
+                save();
+        });
 
     public void SavePlayerData() =>
         Enqueue(() =>

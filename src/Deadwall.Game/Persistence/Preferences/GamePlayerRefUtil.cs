@@ -21,6 +21,13 @@ public static class GamePlayerRefUtil
     /// <summary>The hash of a table as it was last uploaded; empty when it never was.</summary>
     public static string GetDataMac(string dataKey) => Prefs.GetString(UploadHashPrefix + dataKey);
 
+    /// <summary>Forgets every table's upload hash, so that the next upload sends every table.</summary>
+    public static void ClearDataMacs()
+    {
+        foreach (var key in Prefs.KeysStartingWith(UploadHashPrefix))
+            Prefs.DeleteKey(key);
+    }
+
     public static void SetDataMac(string dataKey, string macData) =>
         Prefs.SetString(UploadHashPrefix + dataKey, macData);
 }

@@ -70,6 +70,36 @@ public sealed class DataService : IDisposable
 
     public bool Delete(object row) => Write(() => _connection.Delete(row));
 
+    /// <summary>Every row of a table named by its record class.</summary>
+    public List<object> All(Type table) => Reader.Query(Reader.GetMapping(table), $"select * from {Quoted(table)}");
+
+    /// <summary>
+    /// Empties each table and fills it with the given rows, all or nothing: when one row cannot be written, every
+    /// table stays as it was and the answer is false.
+    /// </summary>
+    public bool ReplaceTables(IReadOnlyList<(Type Table, IReadOnlyList<object> Rows)> tables) =>
+        Write(() =>
+        {
+            _connection.Execute("savepoint replace_tables");
+            try
+            {
+                foreach (var (table, rows) in tables)
+                {
+                    _connection.Execute($"delete from {Quoted(table)}");
+                    foreach (var row in rows)
+                        _connection.InsertOrReplace(row, table);
+                }
+            }
+            catch (SQLiteException)
+            {
+                _connection.Execute("rollback to replace_tables");
+                _connection.Execute("release replace_tables");
+                throw;
+            }
+            _connection.Execute("release replace_tables");
+            return 1;
+        });
+
     public void DeleteAll<T>() => DeleteAll(typeof(T));
 
     public void DeleteAll(Type table) => Execute($"delete from {Quoted(table)}");

@@ -70,6 +70,16 @@ public sealed class GameSave : IDisposable
         return save;
     }
 
+    /// <summary>
+    /// True while the player's queued saves are dropped: after the tables were replaced from outside, until the stores
+    /// have loaded the player afresh.
+    /// </summary>
+    public bool SavesHeld { get; private set; }
+
+    public void HoldSaves() => SavesHeld = true;
+
+    public void ReleaseSaves() => SavesHeld = false;
+
     /// <summary>Forgets every store of saved rows, so that each loads afresh when it is next asked for.</summary>
     public static void DropStores() => Globals.RemoveAll<ISaveStore>();
 

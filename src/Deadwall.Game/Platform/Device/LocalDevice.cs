@@ -8,6 +8,13 @@ public class LocalDevice(string dataFolder) : IDevice
     /// <summary>The same for as long as the save stays where it is, and gives nothing away.</summary>
     public string UniqueId { get; } = TkHelper.GenMacSignature(Environment.MachineName + dataFolder)[..IdLength];
 
+    public string Name { get; } = Environment.MachineName;
+
+    public string Version { get; } = typeof(LocalDevice).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The desktop cannot tell; a request that finds no network fails on its own.</summary>
+    public bool IsReachable => true;
+
     public virtual void CopyToClipboard(string text) => Log.Debug($"device: {text.Length} characters copied");
 
     public virtual void Open(Uri address) => Log.Debug($"device: {address} opened");

@@ -5,8 +5,14 @@ public interface ISocialLogin
 {
     bool IsInitialized { get; }
 
-    /// <summary>Whether someone is signed in. Accounts of the game's own come with the online services.</summary>
+    /// <summary>Whether someone is signed in.</summary>
     bool IsLoggedIn { get; }
+
+    /// <summary>The signed-in user's id on the social service; empty when nobody is signed in.</summary>
+    string UserId { get; }
+
+    /// <summary>The signed-in user's name; empty when nobody is signed in.</summary>
+    string UserName { get; }
     bool AutoLogAppEvents { get; set; }
 
     /// <param name="done">Called when the attempt is over, whether or not it succeeded.</param>
@@ -14,6 +20,11 @@ public interface ISocialLogin
     void Init(Action done, Action<bool> gameShown);
 
     void ActivateApp();
+
+    /// <summary>Signs in under a name. False, with nobody signed in, when the name cannot be used.</summary>
+    bool LogIn(string name);
+
+    void LogOut();
 
     /// <summary>Asks for the link that led to this install. It is empty when there was none.</summary>
     void FetchDeferredAppLink(Action<string> answer);

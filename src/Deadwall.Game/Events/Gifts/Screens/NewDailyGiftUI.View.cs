@@ -6,6 +6,9 @@ public sealed partial class NewDailyGiftUI
     private readonly List<Node> listImgBg = [];
     private readonly Label lblWeek = Kit.Title().FontSize(44);
     private readonly Label lbl7DayWorth = Kit.Text().FontSize(30);
+
+    /// <summary>The ally of the seventh day, standing and breathing beside its card.</summary>
+    private readonly HeroOutGameUI day7Allies = HeroOutGameUI.Build(1.1f);
     private ToneButton btnNextWeek = null!;
     private ToneButton btnPrevWeek = null!;
     private ToneButton claimButton = null!;
@@ -28,7 +31,7 @@ public sealed partial class NewDailyGiftUI
         for (var day = 1; day <= DaysPerWeek - 1; day++)
             screen.listDailyBonusItem.Add(DailyBonusItemUI.Build().Named($"gift-day-{day}").Under(grid));
         var seventh = DailyBonusItemUI.Build(Popup7DayBonusUI.GrandWidth, 330).Named($"gift-day-{DaysPerWeek}");
-        seventh.Add(screen.lbl7DayWorth.Pinned(Side.Bottom, 0, 18));
+        seventh.Add(screen.lbl7DayWorth.Pinned(Side.Bottom, 0, 18), screen.day7Allies.Loose().At(Side.BottomLeft, 160, 40));
         screen.listDailyBonusItem.Add(seventh);
         screen.claimButton = Kit.Button("claim", Tone.Go, screen.ClaimDailyGift).Named("gift28-claim").Width(440);
         screen.claimButton.Repeats = false;

@@ -253,6 +253,8 @@ public sealed partial class NewDailyGiftUI : Component
                 );
                 cell.SetItemPrize("x1");
                 lbl7DayWorth.SetTerm(Day7Worth[curWeek - 1]);
+                if (GameDataManager.GetInstance().GetAlliesHeroWithID(ally) is { } figure)
+                    day7Allies.setHeroData(figure);
                 break;
         }
     }

@@ -1,0 +1,4 @@
+using Deadwall.Service;
+
+var service = GameService.Build(args);
+service.Run();

@@ -1,0 +1,156 @@
+namespace Deadwall.Game.Tests.Online;
+
+public sealed class CloudSaveTests
+{
+    private static bool AllUploaded() =>
+        CloudTables.Uploaded.All(table => GamePlayerRefUtil.GetDataMac(table.Name).Length > 0)
+        && SaveGameManager.Instance.mSaveState == SaveState.Ended;
+
+    private static string Packed(Type table) => SaveGameManager.Pack(PlayerManager.GetInstance().ds.All(table));
+
+    private static (int, int) Reached()
+    {
+        var player = GameDataManager.GetInstance().playerData._playerdata;
+        return (player.zoneID, player.stageID);
+    }
+
+    private static bool IsLinkedAs(string name) => SaveGameController.PlayerSave.Avatar == LocalSocialLogin.IdOf(name);
+
+    private static void LinkAs(TestGame game, string name)
+    {
+        Assert.True(PlatformServices.SocialLogin.LogIn(name));
+        SaveGameCorvaneManager.Instance.LoginWithFb();
+        game.Step();
+    }
+
+    [Fact]
+    public void TheDeviceLoginBacksUpEveryTableOnceAndThenOnlyWhatChanged()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(2, 3));
+        using var service = new LocalService(game.Clock);
+        service.Launch(game);
+
+        LocalService.Await(game, AllUploaded, "the first backup");
+        var login = PlayerManager.GetInstance().playerSaveLoginDBModel;
+        Assert.Equal((1, SaveGameController.PlayerSave.UserId), (login.login, login.userId));
+        Assert.All(CloudTables.Uploaded, table => Assert.Equal(1, service.Uploads(table.Name)));
+
+        var castle = PlayerManager.GetInstance().ds.All<CastleDBModel>()[0];
+        castle.level++;
+        PlayerManager.GetInstance().ds.Update(castle);
+        SaveGameController.Instance.SaveGameFirstTime();
+        game.Step();
+        LocalService.Await(game, AllUploaded, "the second backup");
+        game.RunFor(0.5f);
+
+        Assert.Equal(2, service.Uploads(nameof(CastleDBModel)));
+        Assert.Equal(1, service.Uploads(nameof(ItemsDBModel)));
+    }
+
+    [Fact]
+    public void ASecondInstallAsksAndThenTakesTheCloudCopyTableByTable()
+    {
+        using var first = TestGame.Empty(Saves.AtStage(4, 6));
+        using var service = new LocalService(first.Clock);
+        service.Launch(first);
+        LocalService.Await(first, AllUploaded, "the device's backup");
+        LinkAs(first, "Mara");
+        LocalService.Await(first, () => IsLinkedAs("Mara") && AllUploaded(), "the linked account's backup");
+        var reached = Reached();
+        var cloud = CloudTables.Restored.ToDictionary(name => name, name => Packed(SaveTables.Named(name)!));
+        using var second = TestGame.Empty(Saves.AtStage(1, 2));
+        service.Launch(second);
+        LocalService.Await(second, AllUploaded, "the new device's backup");
+        var stats = Packed(typeof(GameStatsDBModel));
+        LinkAs(second, "mara");
+        LocalService.Await(second, () => second.Shows(LangKeys.YES), "the cloud-copy question");
+        second.Tap(LangKeys.YES);
+        LocalService.Await(second, () => second.SceneName == SynDataController.SceneName, "the sync scene");
+        second.RunFor(0.5f).Tap("sync-start");
+        LocalService.Await(second, () => second.Find("sync-status").Get<Label>()!.Term == "sync_done", "the restore");
+
+        Assert.All(CloudTables.Restored, name => Assert.Equal(cloud[name], Packed(SaveTables.Named(name)!)));
+        Assert.Equal(stats, Packed(typeof(GameStatsDBModel)));
+        LocalService.Await(second, () => second.SceneName == GameDataManager.HomeScene, "the restart");
+        Assert.Equal(reached, Reached());
+    }
+
+    [Fact]
+    public void AFailedRestoreChangesNothingAndGivesTheButtonsBack()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(2, 3));
+        using var service = new LocalService(game.Clock);
+        service.Launch(game);
+        LocalService.Await(game, AllUploaded, "the backup");
+        var before = CloudTables.Restored.ToDictionary(name => name, name => Packed(SaveTables.Named(name)!));
+
+        // The service loses one table: the fetch of it fails after the others arrived.
+        GamePlayerRefUtil.ClearDataMacs();
+        MainController.GetInstance().goToScecen(SynDataController.SceneName);
+        LocalService.Await(game, () => game.SceneName == SynDataController.SceneName, "the sync scene");
+        service.Stop();
+        game.RunFor(0.5f).Tap("sync-start");
+        LocalService.Await(game, () => game.Shows("sync-start"), "the buttons");
+
+        Assert.True(game.Shows("sync-home"));
+        Assert.Equal("cloud_unreachable", game.Find("sync-message").Get<Label>()!.Term);
+        Assert.All(CloudTables.Restored, name => Assert.Equal(before[name], Packed(SaveTables.Named(name)!)));
+    }
+
+    [Fact]
+    public void AnUnlinkForgetsTheAccountButKeepsTheName()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(2, 3));
+        using var service = new LocalService(game.Clock);
+        service.Launch(game);
+        LocalService.Await(game, AllUploaded, "the backup");
+        LinkAs(game, "Ivo");
+        LocalService.Await(game, () => IsLinkedAs("Ivo"), "the link");
+
+        SaveGameCorvaneManager.Instance.UnlinkAccount();
+
+        var login = PlayerManager.GetInstance().playerSaveLoginDBModel;
+        Assert.Equal((0, "", "", "Ivo"), (login.login, login.userId, login.fbId, login.userName));
+        Assert.False(SaveGameController.Instance.CanSaveData);
+        Assert.False(PlatformServices.SocialLogin.IsLoggedIn);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"status": 0}""")]
+    [InlineData("""{"status": 3, "userId": "5"}""")]
+    [InlineData("not json")]
+    public void ALoginReplyWithoutAnAccountChangesNothing(string body)
+    {
+        using var game = TestGame.Start(Saves.AtStage(1, 2));
+
+        Assert.False(SaveGameController.Instance.AcceptLogin(ServiceReply.Read(body), linking: false));
+        Assert.Equal(0, PlayerManager.GetInstance().playerSaveLoginDBModel.login);
+        Assert.False(SaveGameController.Instance.CanSaveData);
+    }
+
+    [Fact]
+    public void AnUploadThatTheServiceRefusesIsSentAgainNextTime()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(2, 3));
+        using var service = new LocalService(game.Clock);
+        service.Launch(game);
+        LocalService.Await(game, AllUploaded, "the backup");
+        var stored = GamePlayerRefUtil.GetDataMac(nameof(CastleDBModel));
+        var castle = PlayerManager.GetInstance().ds.All<CastleDBModel>()[0];
+        castle.level++;
+        PlayerManager.GetInstance().ds.Update(castle);
+
+        // Signed with another string, every upload is turned away.
+        Globals.Set(new GameServiceSettings(service.Address, "Zz9Yy8Xx7Ww6Vv5Uu4Tt3Ss2Rr1Qq0"));
+        var refused = SaveGameController.Instance.SaveGameFirstTime();
+        LocalService.Await(game, () => !refused.IsRunning, "the refused upload");
+        Assert.Equal(stored, GamePlayerRefUtil.GetDataMac(nameof(CastleDBModel)));
+
+        Globals.Set(new GameServiceSettings(service.Address, LocalService.Signing));
+        var accepted = SaveGameController.Instance.SaveGameFirstTime();
+        LocalService.Await(game, () => !accepted.IsRunning, "the upload");
+        Assert.Equal(2, service.Uploads(nameof(CastleDBModel)));
+        Assert.NotEqual(stored, GamePlayerRefUtil.GetDataMac(nameof(CastleDBModel)));
+    }
+}

@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Deadwall.Service;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Deadwall.Game.Tests.Online;
+
+/// <summary>The game service on a free loopback port, with a database of its own, for games to play against.</summary>
+public sealed class LocalService : IDisposable
+{
+    public const string Signing = "Wq7Zr2Lm9Xc4Vb8Nt1Ks6Hd3Jf5Gp0";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly WebApplication app;
+    private readonly string folder;
+
+    /// <summary>What the service logged, a line a request.</summary>
+    public ConcurrentQueue<string> Log { get; } = new();
+
+    public string Address { get; }
+
+    /// <param name="clock">The clock it holds request times against: the games' own.</param>
+    public LocalService(TimeProvider clock)
+    {
+        folder = Directory.CreateTempSubdirectory("deadwall-service-").FullName;
+        app = GameService.Build(
+            [
+                "--urls=http://127.0.0.1:0",
+                $"--GameService:SigningString={Signing}",
+                $"--GameService:Database={Path.Combine(folder, "service.sqlite")}",
+            ],
+            clock,
+            logging =>
+            {
+                logging.ClearProviders();
+                logging.AddProvider(new Collector(Log));
+            }
+        );
+        app.StartAsync().GetAwaiter().GetResult();
+        Address = app
+            .Services.GetRequiredService<IServer>()
+            .Features.Get<IServerAddressesFeature>()!
+            .Addresses.Single();
+    }
+
+    /// <summary>A game that knows this service, launched on the save and past its opening screen.</summary>
+    public TestGame Launch(TestGame game, string signing = Signing)
+    {
+        game.World.Bind();
+        Globals.Set(new GameServiceSettings(Address, signing));
+        return game.Launch().LeaveOpening();
+    }
+
+    public int Uploads(string table) => Log.Count(line => line.StartsWith("upload:") && line.EndsWith(" " + table));
+
+    public void Stop() => app.StopAsync().GetAwaiter().GetResult();
+
+    public void Dispose()
+    {
+        app.StopAsync().GetAwaiter().GetResult();
+        ((IDisposable)app).Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Steps the game until the condition holds, in real time, since the service answers in real time.</summary>
+    public static void Await(TestGame game, Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}.");
+            game.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    private sealed class Collector(ConcurrentQueue<string> into) : ILoggerProvider, ILogger
+    {
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        ) => into.Enqueue(formatter(state, exception));
+
+        public void Dispose() { }
+    }
+}

@@ -8,6 +8,12 @@ namespace Deadwall.Tools.Bench;
 internal sealed class BenchTool : ITool
 {
     private const int Crowd = 300;
+
+    /// <summary>One frame at sixty a second, in milliseconds.</summary>
+    private const double Budget = 1000 / 60.0;
+
+    /// <summary>The crowd that the search for the budget's crowd stops at, so that a fast machine is not kept waiting.</summary>
+    private const int MostCrowd = 20_000;
     private static readonly PixelSize UsualWindow = new(540, 960);
 
     public Command Describe()
@@ -63,9 +69,11 @@ internal sealed class BenchTool : ITool
         var usual = Report(CrowdRun.Measure(Crowd, warmUp, frames));
         Report(CrowdRun.Measure(Crowd / 10, warmUp, frames));
         var huge = Report(CrowdRun.Measure(Crowd * 10, warmUp / 3, frames / 6));
+        var fits = CrowdWithinBudget(usual, huge, warmUp / 3, frames / 6);
 
         List<(string Name, double Value)> figures =
         [
+            ("crowd", fits),
             ("step_ms", Math.Round(usual.Frames.Percentile(99), 2)),
             ("growth", Math.Round(huge.Frames.Mean / usual.Frames.Mean, 1)),
             ("bytes_per_frame", usual.BytesPerFrame),
@@ -76,12 +84,31 @@ internal sealed class BenchTool : ITool
             figures.Add(("draw_calls", window.DrawCalls));
             figures.Add(("over_floor", Math.Round(window.OverFloor, 2)));
             figures.Add(("rss_mb", window.ResidentMegabytes));
+            figures.Add(("rss_home_mb", window.ResidentAtHomeMegabytes));
         }
 
         foreach (var broken in limits.Broken(figures))
             Console.WriteLine($"Too much: {broken}.");
         Console.WriteLine(string.Join(' ', figures.Select(figure => $"{figure.Name}={Limits.Format(figure.Value)}")));
         return limits.Broken(figures).Count == 0 ? 0 : CommandLines.Failure;
+    }
+
+    /// <summary>
+    /// The most vovades whose mean frame fits <see cref="Budget"/>, to the hundred. A crowd costs close to a straight
+    /// line in its size, so it is read off the line through the last two crowds measured, twice, each time measuring
+    /// the crowd that the line gives.
+    /// </summary>
+    private static int CrowdWithinBudget(CrowdRun small, CrowdRun large, int warmUp, int frames)
+    {
+        for (var round = 0; ; round++)
+        {
+            var slope = (large.Frames.Mean - small.Frames.Mean) / (large.Crowd - small.Crowd);
+            var line = slope > 0 ? large.Crowd + (Budget - large.Frames.Mean) / slope : MostCrowd;
+            var fits = (int)Math.Clamp(Math.Floor(line / 100) * 100, 0, MostCrowd);
+            if (round == 2 || fits == large.Crowd || fits == small.Crowd)
+                return fits;
+            (small, large) = (large, Report(CrowdRun.Measure(Math.Max(fits, 100), warmUp, frames)));
+        }
     }
 
     private static CrowdRun Report(CrowdRun run)

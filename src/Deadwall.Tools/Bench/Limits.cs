@@ -2,12 +2,16 @@ using System.Globalization;
 
 namespace Deadwall.Tools.Bench;
 
-/// <summary>The most that each named figure may reach, as given on the command line as <c>name=value</c>.</summary>
+/// <summary>
+/// The most that each named figure may reach, as given on the command line as <c>name=value</c>; for the crowd, which
+/// is better the bigger it is, the least.
+/// </summary>
 internal sealed class Limits
 {
     /// <summary>The figures of the last line, in its order.</summary>
     public static readonly string[] Figures =
     [
+        "crowd",
         "step_ms",
         "growth",
         "bytes_per_frame",
@@ -15,7 +19,10 @@ internal sealed class Limits
         "draw_calls",
         "over_floor",
         "rss_mb",
+        "rss_home_mb",
     ];
+
+    private static readonly string[] Least = ["crowd"];
 
     private readonly List<(string Name, double Most)> limits = [];
 
@@ -48,7 +55,12 @@ internal sealed class Limits
         {
             if (!figures.Any(figure => figure.Name == name))
                 broken.Add($"{name} was not measured");
-            else if (figures.First(figure => figure.Name == name).Value is var value && value > most)
+            else if (figures.First(figure => figure.Name == name).Value is var value && Least.Contains(name))
+            {
+                if (value < most)
+                    broken.Add($"{name}={Format(value)} is under its limit of {Format(most)}");
+            }
+            else if (value > most)
                 broken.Add($"{name}={Format(value)} is over its limit of {Format(most)}");
         }
         return broken;

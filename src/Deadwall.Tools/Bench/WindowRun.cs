@@ -28,6 +28,9 @@ internal sealed class WindowRun
 
     public long ResidentMegabytes { get; private set; }
 
+    /// <summary>The process once it has settled at home, before the first battle.</summary>
+    public long ResidentAtHomeMegabytes { get; private set; }
+
     public static WindowRun Measure(PixelSize size, int crowd, int frames, bool brief)
     {
         Display.Require();
@@ -38,7 +41,9 @@ internal sealed class WindowRun
         window.FirstFrameDrawn += readAhead.StartOnRest;
         var run = new WindowRun(game, window);
         window.Play(
-            brief ? run.Arrive().Concat(run.Enter()).Concat(run.Besiege(crowd, frames)) : run.Tour(crowd, frames)
+            brief
+                ? run.Arrive().Concat(run.Settle()).Concat(run.Enter()).Concat(run.Besiege(crowd, frames))
+                : run.Tour(crowd, frames)
         );
         return run.DrawCalls > 0 ? run : throw new StartupException("the window was closed before the end");
     }
@@ -58,10 +63,17 @@ internal sealed class WindowRun
             Until(() => game.SceneName == GameDataManager.HomeScene && !MainController.Instance.IsCovered)
         );
 
+    private Frames Settle()
+    {
+        foreach (var frame in For(2))
+            yield return frame;
+        ResidentAtHomeMegabytes = Environment.WorkingSet / Megabyte;
+    }
+
     private Frames Idle()
     {
         const int Counted = 240;
-        foreach (var frame in For(2))
+        foreach (var frame in Settle())
             yield return frame;
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < Counted; frame++)

@@ -57,4 +57,21 @@ public sealed class DailyEventScreenTests : BattleTest
         game.Tap("daily_events_button").RunFor(0.5f);
         Assert.False(game.Shows("daily_events_title"));
     }
+
+    [Fact]
+    public void AHeaderFoldsItsGoalsAwayAndBackInAQuarterOfASecond()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        game.Tap("daily_events_button").RunFor(0.5f);
+        var fold = game.Find("daily-tab-Time").Parent!.Find("fold")!;
+        var unfolded = fold.Size.Y;
+        Assert.True(unfolded > 0);
+
+        game.Tap("daily-tab-Time").RunFor(0.1f);
+        Assert.InRange(fold.Size.Y, 1, unfolded - 1);
+        game.RunFor(0.3f);
+        Assert.Equal(0, fold.Size.Y);
+        game.Tap("daily-tab-Time").RunFor(0.4f);
+        Assert.Equal(unfolded, fold.Size.Y, 0.5f);
+    }
 }

@@ -153,4 +153,24 @@ public sealed class CloudSaveTests
         Assert.Equal(2, service.Uploads(nameof(CastleDBModel)));
         Assert.NotEqual(stored, GamePlayerRefUtil.GetDataMac(nameof(CastleDBModel)));
     }
+
+    [Fact]
+    public void TheSettingsLinkAnAccountUnderATypedNameAndUnlinkIt()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(2, 3));
+        using var service = new LocalService(game.Clock);
+        service.Launch(game);
+        LocalService.Await(game, AllUploaded, "the device's backup");
+        SaveGameCorvaneManager.Instance.UnlinkAccount();
+
+        game.Tap("settings").Tap("settings-link").Tap("sign_in_placeholder").Type("  ").Tap("sign_in");
+        Assert.Equal("sign_in_bad_name", game.Find("sign_in_text").Get<Label>()!.Term);
+        game.Tap("sign_in_placeholder").Type("Ana").Tap("sign_in");
+        LocalService.Await(game, () => game.Shows("settings-unlink"), "the link");
+
+        Assert.Equal(LocalSocialLogin.IdOf("Ana"), PlayerManager.GetInstance().playerSaveLoginDBModel.fbId);
+        game.Tap("settings-unlink");
+        Assert.True(game.Shows("settings-link"));
+        Assert.Equal(0, PlayerManager.GetInstance().playerSaveLoginDBModel.login);
+    }
 }

@@ -71,4 +71,22 @@ public sealed class CityTaxScreenTests
         Assert.False(game.CanTap("tax_claim"));
         Assert.Equal("Free the whole city to collect its tax", game.Text("tax_request"));
     }
+
+    [Fact]
+    public void FiveTimesTheTaxIsBoughtOnlyWhileSomeIsDue()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), """{ "x5CityTaxIAP": 1 }""");
+        game.Restart();
+        OpenTax(game);
+        var coins = Player.money;
+        var due = CityTaxUIControl.TaxOf(CityTaxUIControl.Cities.GetCityWithID(1)!, 20, City(1).bonusPercent);
+
+        game.Tap("tax_x5").Tap("store_confirm").RunFor(1);
+        Assert.Equal(coins + 5 * due.Coins, Player.money);
+        Assert.Equal(1, Player.removeAds);
+        game.RunUntil(() => game.CanTap("claim_done")).Tap("claim_done").RunFor(1);
+        game.Tap("tax_x5").RunFor(1);
+        Assert.False(game.Shows("store_confirm"));
+    }
 }

@@ -29,6 +29,7 @@ public static class PopupBodies
         [typeof(PopupSystemsPlay)] = AlertController.Build,
         [typeof(PopupSystemsQuitGame)] = AlertController.BuildQuit,
         [typeof(PopupSystemsSettings)] = SettingController.Build,
+        [typeof(PopupSystemsSignIn)] = SocialSignInPopup.Build,
         [typeof(PopupSystemsXMasEvent)] = AlertController.Build,
         [typeof(QuestionPopup)] = QuestionPopup.BuildBody,
         [typeof(TemplatePopup)] = AlertController.Build,

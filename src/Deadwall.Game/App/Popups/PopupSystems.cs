@@ -42,6 +42,8 @@ public sealed class PopupSystemsQuitGame : SingletonPopup<PopupSystemsQuitGame>;
 
 public sealed class PopupSystemsSettings : SingletonPopup<PopupSystemsSettings>;
 
+public sealed class PopupSystemsSignIn : SingletonPopup<PopupSystemsSignIn>;
+
 public sealed class PopupSystemsStarReward : SingletonPopup<PopupSystemsStarReward>;
 
 public sealed class PopupSystemsXMasEvent : SingletonPopup<PopupSystemsXMasEvent>;

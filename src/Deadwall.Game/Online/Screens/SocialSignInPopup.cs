@@ -10,7 +10,7 @@ public sealed class SocialSignInPopup : Component
     /// <summary>Opens the popup; <paramref name="signedIn"/> runs once the name is taken.</summary>
     public static SocialSignInPopup Show(Action signedIn)
     {
-        var popup = MainController.GetInstance().ShowKept(Build);
+        var popup = MainController.Open<PopupSystemsSignIn>().Body<SocialSignInPopup>();
         popup.signedIn = signedIn;
         popup.lblMessage.SetTerm("sign_in_text");
         return popup;

@@ -7,13 +7,30 @@ public sealed class ProfileController : Component
     private readonly Label lblName = Kit.Title().LimitWidth(540);
     private readonly Label lblID = Kit.Caption().LimitWidth(540);
     private readonly Label lastTimeSync = Kit.Caption().LimitWidth(540);
+    private readonly ToneButton linkAccountObj;
+    private readonly ToneButton unLinkAccount;
+
+    private ProfileController()
+    {
+        linkAccountObj = Kit.Button("link_account", Tone.Go, loginWithFBAction, "key").Named("profile-link").Width(360);
+        unLinkAccount = Kit.Button("account_unlink", Tone.Stop, UnlinkAccountAction).Named("profile-unlink").Width(360);
+    }
 
     public static ProfileController Build()
     {
         var profile = new ProfileController();
         profile.lblName.ReadsTags = profile.lblID.ReadsTags = profile.lastTimeSync.ReadsTags = false;
         var statistics = new UserStatisticUI();
-        var words = Kit.Column(4, profile.lblName, profile.lblID, profile.lastTimeSync).Aligned(Side.Left).Wide();
+        var words = Kit.Column(
+                4,
+                profile.lblName,
+                profile.lblID,
+                profile.lastTimeSync,
+                profile.linkAccountObj,
+                profile.unLinkAccount
+            )
+            .Aligned(Side.Left)
+            .Wide();
         var frame = Kit.Popup("", profile.ClosePopup, Kit.Row(36, profile.imgAvatar, words), statistics);
         statistics.langProfile = frame.Title;
         return frame.Node.Attach(profile);
@@ -22,6 +39,8 @@ public sealed class ProfileController : Component
     public void LoadUserData()
     {
         var login = PlayerManager.GetInstance().playerSaveLoginDBModel;
+        linkAccountObj.SetActive(SaveGameController.IsAvailable && !Avatar.IsLinked);
+        unLinkAccount.SetActive(SaveGameController.IsAvailable && Avatar.IsLinked);
         lastTimeSync.SetActive(Avatar.IsLinked);
         lastTimeSync.Text = login.lastimeSync ?? "";
         if (imgAvatar.ShowPlayer() is not { } name)
@@ -30,5 +49,23 @@ public sealed class ProfileController : Component
         lblID.Text = Avatar.IsLinked ? Terms.Format("profile_id", login.userId) : Terms.Get("profile_no_id");
     }
 
-    protected override void Shown() => LoadUserData();
+    public void loginWithFBAction()
+    {
+        Log.Debug("Checkpoint==>LinkFaceBook Start");
+        SaveGameCorvaneManager.Instance.LoginWithFb();
+    }
+
+    public void UnlinkAccountAction()
+    {
+        SaveGameCorvaneManager.Instance.UnlinkAccount();
+        LoadUserData();
+    }
+
+    protected override void Shown()
+    {
+        LoadUserData();
+        SaveGameController.AccountChanged += LoadUserData;
+    }
+
+    protected override void Hidden() => SaveGameController.AccountChanged -= LoadUserData;
 }

@@ -21,7 +21,9 @@ public sealed partial class SettingController
         var frame = Kit.Popup(
             "settings_title",
             settings.CloseAction,
-            Kit.Column(14, settings.BuildSwitches()).Add(Line("language", "globe", btnLanguage)).Wide(),
+            Kit.Column(14, settings.BuildSwitches())
+                .Add(Line("language", "globe", btnLanguage), settings.BuildAccountLine())
+                .Wide(),
             settings.BuildButtons(),
             settings.BuildFooter()
         );
@@ -59,6 +61,16 @@ public sealed partial class SettingController
             SwitchLine("damage", _lblShowTextDamage),
             SwitchLine("bell", _toggleReviceNotification),
         ];
+    }
+
+    /// <summary>Link or unlink, when the game knows its service; else a word that says it cannot.</summary>
+    private Node BuildAccountLine()
+    {
+        linkObject = Kit.Button("link_account", Tone.Go, LinkFaceBook).Named("settings-link").Sized(360, 100);
+        unLinkObject = Kit.Button("account_unlink", Tone.Stop, UnlinkFaceBook).Named("settings-unlink").Sized(360, 100);
+        accountUnavailable = Kit.Caption("account_unavailable").Named("settings-account-unavailable");
+        var control = Kit.Box(360, 100, linkObject, unLinkObject, accountUnavailable);
+        return Line("settings_account", "key", control);
     }
 
     /// <summary>Only what has somewhere to lead.</summary>

@@ -14,6 +14,9 @@ public sealed partial class SettingController : Component
     private Toggle _tgSound = null!;
     private Toggle _tgMusic = null!;
     private Toggle _lblShowTextDamage = null!;
+    private ToneButton linkObject = null!;
+    private ToneButton unLinkObject = null!;
+    private Label accountUnavailable = null!;
 
     /// <summary>Chosen in the list and not yet applied.</summary>
     private string selectLanguage = "";
@@ -110,7 +113,32 @@ public sealed partial class SettingController : Component
 
     public void SupportAction(int action) => Links.Open(Links.Current.Support(action));
 
-    protected override void Shown() => ShowLanguage();
+    public void LinkFaceBook()
+    {
+        Log.Debug("Checkpoint==>LinkFaceBook Start");
+        SaveGameCorvaneManager.Instance.LoginWithFb();
+    }
+
+    public void UnlinkFaceBook() => SaveGameCorvaneManager.Instance.UnlinkAccount();
+
+    /// <summary>Shows the account's button for its state.</summary>
+    public void LoadUserData()
+    {
+        var available = SaveGameController.IsAvailable;
+        var linked = PlayerManager.GetInstance().playerSaveLoginDBModel.login > 0;
+        linkObject.SetActive(available && !linked);
+        unLinkObject.SetActive(available && linked);
+        accountUnavailable.SetActive(!available);
+    }
+
+    protected override void Shown()
+    {
+        ShowLanguage();
+        LoadUserData();
+        SaveGameController.AccountChanged += LoadUserData;
+    }
+
+    protected override void Hidden() => SaveGameController.AccountChanged -= LoadUserData;
 
     protected override void Update()
     {

@@ -12,6 +12,7 @@ internal sealed class CityTaxShots : IShotList
             Shot.Home("city-tax-locked", Saves.Mid, game => Open(game).Tap("tax_next").Tap("tax_next")),
             Shot.Home("city-tax-finished", Saves.Finished + (() => Away(7, 45)), game => Last(game)),
             Shot.Home("city-tax-maxed", Saves.Mid + (() => Away(1, 60, collected: 360, box: 0)), _ => Open()),
+            Shot.Home("city-tax-five", Saves.Mid + (() => Away(1, 90)), game => Open(WithFives(game))),
             Shot.Home(
                 "city-tax-claimed",
                 Saves.Mid + (() => Away(1, 180)),
@@ -24,6 +25,13 @@ internal sealed class CityTaxShots : IShotList
     {
         GamePopupController.instance!.ShowPopupCityTax();
         return game?.RunFor(1) ?? null!;
+    }
+
+    /// <summary>The remote setting that offers five times the tax for money.</summary>
+    private static TestGame WithFives(TestGame game)
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, FileRemoteConfig.FileName), """{ "x5CityTaxIAP": 1 }""");
+        return game.Restart();
     }
 
     private static void Last(TestGame game)

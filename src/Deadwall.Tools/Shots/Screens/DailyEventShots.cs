@@ -8,6 +8,12 @@ internal sealed class DailyEventShots : IShotList
             Shot.Home("events-new-day", Saves.Mid, game => game.Tap("daily_events_button"), settle: 1.5f),
             Shot.Home("events-met", Saves.Mid, game => MeetAll(game).Tap("daily_events_button"), settle: 1.5f),
             Shot.Home(
+                "events-folding",
+                Saves.Mid,
+                game => MeetAll(game).Tap("daily_events_button").RunFor(1).Tap("daily-tab-Time"),
+                settle: 0.12f
+            ),
+            Shot.Home(
                 "events-claimed",
                 Saves.Mid,
                 game => MeetAll(game).Tap("daily_events_button").RunFor(1).Tap("event-claim"),

@@ -10,7 +10,16 @@ internal sealed class OnlineShots : IShotList
             Shot.Home("sync-unavailable", Saves.Mid, game => Sync(game).Tap("sync-start").RunFor(0.5f)),
             Shot.Home("cloud-copy-question", Saves.Mid, _ => SaveGameController.Instance.AskWhichCopy()),
             Shot.Home("social-sign-in", Saves.Mid, _ => SocialSignInPopup.Show(() => { })),
+            Shot.Home("settings-account-link", Saves.Mid, game => KnowAService(game).Tap("settings")),
+            Shot.Home("profile-account-link", Saves.Mid, game => KnowAService(game).Tap("avatar")),
         ];
+
+    /// <summary>A service that is set up but never asked: the screens offer the link.</summary>
+    private static TestGame KnowAService(TestGame game)
+    {
+        Globals.Set(new GameServiceSettings("http://127.0.0.1:9", "Wq7Zr2Lm9Xc4Vb8Nt1Ks6Hd3Jf5Gp0"));
+        return game;
+    }
 
     private static TestGame Sync(TestGame game)
     {

@@ -6,6 +6,9 @@ public sealed partial class EventTabUI
     private Node headerTab = null!;
     private Node cellsObj = null!;
 
+    /// <summary>Holds the cells and is as tall as the part of them that shows, so that they fold away smoothly.</summary>
+    private Node fold = null!;
+
     /// <param name="cells">As many as the most goals of this kind that a day can draw.</param>
     public static EventTabUI Build(DailyEventType kind, int cells)
     {
@@ -25,8 +28,11 @@ public sealed partial class EventTabUI
         var column = Kit.Column(12);
         for (var index = 0; index < cells; index++)
             tab.listEventCell.Add(EventCell.Build().Under(column));
-        tab.cellsObj = column.Wide().Node;
-        Kit.Column(12, tab.headerTab, tab.cellsObj).Wide().With(tab);
+        tab.cellsObj = column.Fill(axes: Axes.X).At(Side.Top).Node;
+        tab.fold = new Node("fold") { Clips = true }
+            .Wide()
+            .Add(tab.cellsObj);
+        Kit.Column(12, tab.headerTab, tab.fold).Wide().With(tab);
         return tab;
     }
 

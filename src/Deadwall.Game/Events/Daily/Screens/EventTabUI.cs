@@ -20,12 +20,24 @@ public sealed partial class EventTabUI : Component
 
     public IReadOnlyList<EventCell> Cells => listEventCell;
 
+    private const float FoldSeconds = 0.25f;
+
+    /// <summary>Folds the goals away, or unfolds them to a row for each goal, over a quarter of a second.</summary>
     public void ShowOrHideTab()
     {
         isShow = !isShow;
-        cellsObj.SetActive(isShow);
-        if (isShow)
-            cellsObj.PopIn();
+        fold.KillTweens();
+        fold.SizeTo(new Vector2(fold.Size.X, isShow ? UnfoldedHeight : 0), FoldSeconds)
+            .OnComplete(static () => Layout.Flush());
+    }
+
+    private float UnfoldedHeight
+    {
+        get
+        {
+            Layout.Flush();
+            return cellsObj.Size.Y;
+        }
     }
 
     public void UpgradeNotifi(int delta)
@@ -48,7 +60,7 @@ public sealed partial class EventTabUI : Component
         };
         var hasGoals = listDailyEventModel.Count > 0;
         headerTab.SetActive(hasGoals);
-        cellsObj.SetActive(hasGoals && isShow);
+        fold.SetActive(hasGoals);
         for (var index = 0; index < listEventCell.Count; index++)
         {
             var cell = listEventCell[index];
@@ -60,5 +72,6 @@ public sealed partial class EventTabUI : Component
                 numbNotifi++;
         }
         lblNotifi.Set(numbNotifi);
+        fold.Height(isShow ? UnfoldedHeight : 0);
     }
 }

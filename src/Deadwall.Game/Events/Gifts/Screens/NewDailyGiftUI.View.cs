@@ -31,7 +31,10 @@ public sealed partial class NewDailyGiftUI
         for (var day = 1; day <= DaysPerWeek - 1; day++)
             screen.listDailyBonusItem.Add(DailyBonusItemUI.Build().Named($"gift-day-{day}").Under(grid));
         var seventh = DailyBonusItemUI.Build(Popup7DayBonusUI.GrandWidth, 330).Named($"gift-day-{DaysPerWeek}");
-        seventh.Add(screen.lbl7DayWorth.Pinned(Side.Bottom, 0, 18), screen.day7Allies.Loose().At(Side.BottomLeft, 160, 40));
+        seventh.Add(
+            screen.lbl7DayWorth.Pinned(Side.Bottom, 0, 18),
+            screen.day7Allies.Loose().At(Side.BottomLeft, 160, 40)
+        );
         screen.listDailyBonusItem.Add(seventh);
         screen.claimButton = Kit.Button("claim", Tone.Go, screen.ClaimDailyGift).Named("gift28-claim").Width(440);
         screen.claimButton.Repeats = false;

@@ -19,7 +19,7 @@ public sealed partial class CityTaxUIControl
     private readonly Label lblMaxTax = Kit.Caption("tax_max").FontSize(28).Named("tax_max");
     private readonly Label lblRequest = Kit.Caption().FontSize(28).Tinted(Palette.Gold).Wrapping().Named("tax_request");
     private readonly Image imgBg = Kit.Glow(Palette.Gold, 560);
-    private readonly Image imgBox = Kit.Icon(null, 150);
+    private readonly Image imgBox = Kit.Icon(null, 110);
     private readonly Cell itemCurCoins = Kit.Cell(size: 112);
     private readonly Cell itemCurCash = Kit.Cell(size: 112);
     private readonly Cell itemCurResearchPoint = Kit.Cell(size: 112);
@@ -48,7 +48,7 @@ public sealed partial class CityTaxUIControl
             .Named("tax_x5")
             .Height(112)
             .Wide();
-        tax.btnClaimDaily = Kit.VideoButton("tax_daily_open", tax.ClaimDailyAction).Named("tax_daily").Sized(260, 104);
+        tax.btnClaimDaily = Kit.VideoButton("tax_daily_open", tax.ClaimDailyAction).Named("tax_daily").Sized(220, 104);
         tax.btnX10Daily = Kit.PriceButton("tax_five", null, tax.X10DailyAction, stacked: true)
             .Named("tax_daily_x5")
             .Sized(220, 104);
@@ -82,7 +82,7 @@ public sealed partial class CityTaxUIControl
                 Kit.Row(
                         16,
                         tax.imgBox,
-                        Kit.Heading("tax_daily_box").FontSize(38),
+                        Kit.Heading("tax_daily_box").FontSize(34),
                         Kit.Spacer(),
                         tax.btnX10Daily,
                         tax.btnClaimDaily

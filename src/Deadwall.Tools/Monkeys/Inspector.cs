@@ -25,7 +25,7 @@ internal sealed class Inspector(TestGame game)
             throw game.Failure($"The term \"{term}\" has no text.");
         foreach (var label in game.Labels())
         {
-            if (RawText.IsRaw(label.Text))
+            if (RawText.IsRaw(label))
                 throw game.Failure($"\"{label.Text}\" is shown raw at {label.Node}.");
             if (label.Overflows)
                 throw game.Failure($"\"{label.Text}\" overflows its box at {label.Node}.");

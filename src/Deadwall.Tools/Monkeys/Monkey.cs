@@ -50,8 +50,11 @@ internal sealed partial class Monkey
     {
         var random = new Random(diary.Seed);
         var curiosity = new Curiosity(random);
-        var savesPerRun = (uint)Math.Ceiling(length / TimePerSave);
-        for (var turn = ((uint)diary.Seed - 1) * savesPerRun; length > TimeSpan.Zero; turn++, length -= TimePerSave)
+        for (
+            var turn = (uint)((diary.Seed - 1) * SavesPerRun(length));
+            length > TimeSpan.Zero;
+            turn++, length -= TimePerSave
+        )
         {
             var (name, save) = StartingSaves.All[turn % StartingSaves.All.Length];
             diary.Begin(name);
@@ -66,6 +69,9 @@ internal sealed partial class Monkey
             }
         }
     }
+
+    /// <summary>How many starting saves a run of that length plays.</summary>
+    public static int SavesPerRun(TimeSpan length) => (int)Math.Ceiling(length / TimePerSave);
 
     private void Play(TimeSpan length)
     {

@@ -17,6 +17,10 @@ internal sealed class MonkeyTool : ITool
     private readonly Option<int> minutes = Count("--minutes", "Minutes of play in each run.", 5);
     private readonly Option<int> runs = Count("--runs", "How many seeds to run, counting up from the first.", 1);
     private readonly Option<bool> trace = new("--trace") { Description = "Print every action." };
+    private readonly Option<bool> everySave = new("--every-save")
+    {
+        Description = "Run as many seeds as it takes to play every starting save, in place of --runs.",
+    };
 
     public Command Describe()
     {
@@ -26,6 +30,7 @@ internal sealed class MonkeyTool : ITool
             minutes,
             runs,
             trace,
+            everySave,
         };
         command.SetAction(Run);
         return command;
@@ -49,11 +54,14 @@ internal sealed class MonkeyTool : ITool
 
     private int Run(ParseResult given)
     {
+        var length = TimeSpan.FromMinutes(given.GetValue(minutes));
+        var count = given.GetValue(everySave)
+            ? (StartingSaves.All.Length + Monkey.SavesPerRun(length) - 1) / Monkey.SavesPerRun(length)
+            : given.GetValue(runs);
         var diaries = Enumerable
-            .Range(given.GetValue(seed), given.GetValue(runs))
+            .Range(given.GetValue(seed), count)
             .Select(each => new Diary(each, given.GetValue(trace)))
             .ToList();
-        var length = TimeSpan.FromMinutes(given.GetValue(minutes));
         Parallel.ForEach(diaries, new ParallelOptions { MaxDegreeOfParallelism = RunsAtOnce }, diary =>
             Monkey.Run(diary, length)
         );

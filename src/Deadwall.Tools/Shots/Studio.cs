@@ -53,7 +53,7 @@ internal sealed class Studio(PixelSize size) : IDisposable
         Problems.AddRange(Terms.Missing.Select(term => $"raw term \"{term}\""));
         foreach (var label in game.Labels())
         {
-            if (RawText.IsRaw(label.Text))
+            if (RawText.LooksLikeTerm(label.Text))
                 Problems.Add($"\"{label.Text}\" is shown raw at {label.Node}");
             if (label.Overflows)
                 Problems.Add($"\"{label.Text}\" overflows its box at {label.Node}");

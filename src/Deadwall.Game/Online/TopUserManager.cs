@@ -10,7 +10,75 @@ public sealed class TopUserManager
     private const string Alarm = "<color=\"red\">";
     private const string End = "</color>";
 
+    private const string TopLevelKey = "topLevel";
+    private const string TopStarKey = "topStar";
+    private const string TopCombatPowerKey = "topCombatPower";
+
+    public TopUserManager()
+    {
+        topLevel = Prefs.GetInt(TopLevelKey);
+        topStar = Prefs.GetInt(TopStarKey);
+        topCombatPower = long.TryParse(Prefs.GetString(TopCombatPowerKey, "0"), out var power) ? power : 0;
+    }
+
+    /// <summary>The bests already posted to the boards.</summary>
+    public int topLevel { get; private set; }
+    public int topStar { get; private set; }
+    public long topCombatPower { get; private set; }
+
     public static TopUserManager GetInstance() => Globals.Ensure<TopUserManager>();
+
+    private static bool IsLinked => PlayerManager.GetInstance().playerSaveLoginDBModel.login > 0;
+
+    /// <summary>Posts the level reached when it beats the best.</summary>
+    public void CheckTopLevel(int stageID, int zoneID)
+    {
+        if (!IsLinked)
+        {
+            ForgetBests();
+            return;
+        }
+        var level = zoneID * 10 + stageID - 10;
+        if (level <= topLevel)
+            return;
+        Prefs.SetInt(TopLevelKey, topLevel = level);
+        TopUserLocalServerManager.GetInStance().SendTopUserLevel(level);
+    }
+
+    /// <summary>Posts the campaign's stars when they are at least the best.</summary>
+    public void CheckTopStar()
+    {
+        if (!IsLinked)
+        {
+            ForgetBests();
+            return;
+        }
+        var stars = GameStageManager.GetInstance().GetTotalStar();
+        if (stars < topStar)
+            return;
+        Prefs.SetInt(TopStarKey, topStar = stars);
+        TopUserLocalServerManager.GetInStance().SendTopUserStar(stars);
+    }
+
+    /// <summary>Posts the squad's combat power when it beats the best.</summary>
+    public void CheckTopCP(long combatpower)
+    {
+        if (!IsLinked)
+        {
+            ForgetBests();
+            return;
+        }
+        if (combatpower <= topCombatPower)
+            return;
+        topCombatPower = combatpower;
+        Prefs.SetString(TopCombatPowerKey, combatpower.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        TopUserLocalServerManager.GetInStance().SendTopUserCombatPower(combatpower);
+    }
+
+    public void CheckTopOnLoseBoss() { }
+
+    /// <summary>Not linked, nothing counts as posted in this run; the stored bests return at the next start.</summary>
+    private void ForgetBests() => (topLevel, topStar, topCombatPower) = (0, 0, 0);
 
     public string CheckTopOnWinBoss(BossHunterModel curBossHunter)
     {

@@ -23,14 +23,23 @@ public sealed class CloudSaveTests
         game.Step();
     }
 
+    /// <summary>A game on the save that has logged in to a new service by device and backed itself up.</summary>
+    private static (TestGame, LocalService) BackedUp(Action save)
+    {
+        var game = TestGame.Empty(save);
+        var service = new LocalService(game.Clock);
+        service.Launch(game);
+        LocalService.Await(game, AllUploaded, "the first backup");
+        return (game, service);
+    }
+
     [Fact]
     public void TheDeviceLoginBacksUpEveryTableOnceAndThenOnlyWhatChanged()
     {
-        using var game = TestGame.Empty(Saves.AtStage(2, 3));
-        using var service = new LocalService(game.Clock);
-        service.Launch(game);
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
 
-        LocalService.Await(game, AllUploaded, "the first backup");
         var login = PlayerManager.GetInstance().playerSaveLoginDBModel;
         Assert.Equal((1, SaveGameController.PlayerSave.UserId), (login.login, login.userId));
         Assert.All(CloudTables.Uploaded, table => Assert.Equal(1, service.Uploads(table.Name)));
@@ -78,10 +87,9 @@ public sealed class CloudSaveTests
     [Fact]
     public void AFailedRestoreChangesNothingAndGivesTheButtonsBack()
     {
-        using var game = TestGame.Empty(Saves.AtStage(2, 3));
-        using var service = new LocalService(game.Clock);
-        service.Launch(game);
-        LocalService.Await(game, AllUploaded, "the backup");
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
         var before = CloudTables.Restored.ToDictionary(name => name, name => Packed(SaveTables.Named(name)!));
 
         // The service loses one table: the fetch of it fails after the others arrived.
@@ -100,10 +108,9 @@ public sealed class CloudSaveTests
     [Fact]
     public void AnUnlinkForgetsTheAccountButKeepsTheName()
     {
-        using var game = TestGame.Empty(Saves.AtStage(2, 3));
-        using var service = new LocalService(game.Clock);
-        service.Launch(game);
-        LocalService.Await(game, AllUploaded, "the backup");
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
         LinkAs(game, "Ivo");
         LocalService.Await(game, () => IsLinkedAs("Ivo"), "the link");
 
@@ -132,10 +139,9 @@ public sealed class CloudSaveTests
     [Fact]
     public void AnUploadThatTheServiceRefusesIsSentAgainNextTime()
     {
-        using var game = TestGame.Empty(Saves.AtStage(2, 3));
-        using var service = new LocalService(game.Clock);
-        service.Launch(game);
-        LocalService.Await(game, AllUploaded, "the backup");
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
         var stored = GamePlayerRefUtil.GetDataMac(nameof(CastleDBModel));
         var castle = PlayerManager.GetInstance().ds.All<CastleDBModel>()[0];
         castle.level++;
@@ -157,10 +163,9 @@ public sealed class CloudSaveTests
     [Fact]
     public void TheSettingsLinkAnAccountUnderATypedNameAndUnlinkIt()
     {
-        using var game = TestGame.Empty(Saves.AtStage(2, 3));
-        using var service = new LocalService(game.Clock);
-        service.Launch(game);
-        LocalService.Await(game, AllUploaded, "the device's backup");
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
         SaveGameCorvaneManager.Instance.UnlinkAccount();
 
         game.Tap("settings").Tap("settings-link").Tap("sign_in_placeholder").Type("  ").Tap("sign_in");
@@ -172,5 +177,36 @@ public sealed class CloudSaveTests
         game.Tap("settings-unlink");
         Assert.True(game.Shows("settings-link"));
         Assert.Equal(0, PlayerManager.GetInstance().playerSaveLoginDBModel.login);
+    }
+
+    [Fact]
+    public void BoardsPostedFromThreePlayersReadBackInOrder()
+    {
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
+        TopUserManager.GetInstance().CheckTopLevel(3, 2);
+        TopUserManager.GetInstance().CheckTopLevel(3, 2);
+        foreach (var (zone, stage) in new[] { (5, 1), (1, 7) })
+        {
+            using var other = TestGame.Empty(Saves.AtStage(1, 2));
+            service.Launch(other);
+            LocalService.Await(other, () => SaveGameController.Instance.CanSaveData, "the login");
+            TopUserManager.GetInstance().CheckTopLevel(stage, zone);
+            LocalService.Await(
+                other,
+                () => service.Log.Count(line => line.StartsWith("score:")) == (zone == 5 ? 2 : 3),
+                "the score"
+            );
+        }
+        game.World.Bind();
+        Assert.Equal(13, TopUserManager.GetInstance().topLevel);
+
+        MainController.GetInstance().ShowPopupTopUser();
+        game.Tap("top_level");
+        LocalService.Await(game, () => game.FindAll("top-value").Count() == 3, "the board");
+
+        Assert.Equal(["41", "13", "7"], game.FindAll("top-value").Select(value => value.Get<Label>()!.Text));
+        Assert.Equal("top_your_rank", game.Find("top-own-rank").Get<Label>()!.Term);
     }
 }

@@ -123,4 +123,36 @@ public sealed class HeroPanelTests
         tab.ChangeHeroTab(2);
         Assert.Equal(HeroTabType.MainHero, tab.curTab);
     }
+
+    [Fact]
+    public void TheOlderPanelsDressHeroAndAllyOutOfTheOpenInventory()
+    {
+        using var game = AtPanel(Saves.Mid + Saves.Allies(5, 1, 7) + Saves.Gear(3, 201), out var tab);
+        game.ShowInventory();
+        var armour = Counter(201);
+        Assert.True(game.Shows($"item-{armour}"));
+
+        // What the hero puts on leaves the inventory at once.
+        game.Tap("older-heroes/panel_auto_equip").RunFor(1.5f);
+        Assert.Equal(armour, Player.listMainHeroesDB[Wallet.mainHero].itemArmor);
+        Assert.False(game.Shows($"item-{armour}"));
+
+        // So does what the ally takes, in the ally's own row.
+        Saves.Gear(3, 204)();
+        ListItemTabController.instance!.ReloadItemList();
+        game.Tap("older-heroes/lineup_allies").RunFor(1).Tap("older-heroes/panel_auto_equip").RunFor(1.5f);
+        var ally = Player.listSupportCharacter.listCharacters[^1];
+        Assert.Equal(Counter(204), Player.listAllyHeroesDB[ally.index].itemArmor);
+        Assert.False(game.Shows($"item-{Counter(204)}"));
+
+        // Taken off the hero, the armour comes back, and the hero's row keeps it off.
+        tab.ChangeHeroTab((int)HeroTabType.MainHero);
+        tab.UnEquipItem(Player.listAllItemsDB[armour]._itemModel!);
+        game.RunFor(0.5f);
+        Assert.True(game.Shows($"item-{armour}"));
+        game.Restart();
+        Assert.Equal((0, 0), (Player.listMainHeroesDB[Wallet.mainHero].itemArmor, Player.listAllItemsDB[armour].equip));
+    }
+
+    private static int Counter(int itemID) => Player.GetItemModelWithID(itemID)!.counterID;
 }

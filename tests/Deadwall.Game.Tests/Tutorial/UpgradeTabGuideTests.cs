@@ -52,6 +52,37 @@ public sealed class UpgradeTabGuideTests
     }
 
     [Theory]
+    [InlineData(5, 2)]
+    [InlineData(1, 1)]
+    public void OnTheOlderPanelTheGuideLevelsTheHeroAndLeadsToItsSkillsUpgrade(int maxSkillLevel, int skillAfter)
+    {
+        using var game = TestGame.AtHome(
+            Saves.Mid
+                + AtStep(TutorialStep.BattleItems)
+                + (() => Player.money = 10_000_000)
+                + (() => Prefs.SetInt(SplashController.ReadyTutorialKey, 1))
+        );
+        GameDataManager.GetInstance().trialTestHero = 0;
+        var tab = HeroHomeTab.Build();
+        Scene.Spawn(Canvas.Build().Add(tab));
+        game.RunFor(1);
+        var hero = tab.heroesController.curHero!;
+        var row = GameDataManager.GetInstance().playerData.listMainHeroesDB[hero.charID];
+        var level = row.level;
+        var skill = hero.skillList[0];
+        (skill.level, skill.maxLevel, skill.goldUpgrade, skill.gemUpgrade) = (1, maxSkillLevel, 500, 0);
+
+        TutorialEquipHero.StartOnSkills(tab.heroesController).Under(TutorialManagerControl.instance!.Node);
+        game.TapGuide().TapGuide();
+        Assert.True(game.Shows("skill-detail"));
+        game.FollowGuide().RunFor(2);
+
+        Assert.Equal((level + 1, skillAfter), (row.level, skill.level));
+        Assert.Equal((TutorialStep.AwaitWeapon, 0), (Player.Tutorial, Prefs.GetInt(SplashController.ReadyTutorialKey)));
+        Assert.False(game.IsGuided);
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(7, true)]
     public void ALegacySkipEndsTheChainAndTheQuestGuideStoresItsOwnStep(int step, bool finishQuest)

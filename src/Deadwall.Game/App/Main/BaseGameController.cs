@@ -12,5 +12,7 @@ public abstract class BaseGameController : Component
 
     public void ShowPopupMoney() => MainController.GetInstance().ShowPopupMoney();
 
+    public void ShowLeaderBoard() => MainController.GetInstance().ShowPopupTopUser();
+
     public void ShowPackAllies() => MainController.GetInstance().showPopupAlliesPack();
 }

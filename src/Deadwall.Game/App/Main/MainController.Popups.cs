@@ -131,6 +131,8 @@ public sealed partial class MainController
 
     public void ShowPopupSettings() => Open<PopupSystemsSettings>();
 
+    public void ShowPopupTopUser() => ShowKept(PopupTopUserUI.Build);
+
     /// <summary>Asks a question. An empty caption leaves "Yes" or "No".</summary>
     public PopupConfirmController ShowPopupConfirm(
         string title,

@@ -39,16 +39,21 @@ public sealed class ServiceReply
     public bool Has(string name) => members?.ContainsKey(name) == true;
 
     /// <summary>A member as text: a string as it stands, anything else as its JSON; null when absent.</summary>
-    public string? Text(string name) =>
-        members?[name] switch
+    public string? Text(string name) => TextOf(members?[name]);
+
+    public long? Number(string name) => NumberOf(members?[name]);
+
+    /// <summary>A value as text: a string as it stands, anything else as its JSON; null when absent.</summary>
+    public static string? TextOf(JsonNode? node) =>
+        node switch
         {
             null => null,
             JsonValue value when value.TryGetValue(out string? text) => text,
-            { } node => node.ToJsonString(),
+            _ => node.ToJsonString(),
         };
 
-    public long? Number(string name) =>
-        long.TryParse(Text(name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+    public static long? NumberOf(JsonNode? node) =>
+        long.TryParse(TextOf(node), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
             ? number
             : null;
 

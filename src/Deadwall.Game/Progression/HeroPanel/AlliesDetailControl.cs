@@ -115,6 +115,7 @@ public sealed class AlliesDetailControl : Component
         };
         if (current == item)
             return;
+        ListHeroesController.FollowInInventory(item, current);
         current?.equip = 0;
         item.equip = 1;
         row.EquipItem(item, current);
@@ -131,6 +132,7 @@ public sealed class AlliesDetailControl : Component
         )
             return;
         heroDetailUI.EquipItem(null, item);
+        ListHeroesController.FollowInInventory(null, item);
         row.UnEquipItem(item);
         item.equip = 0;
         ListHeroesController.SaveItem(item);

@@ -111,6 +111,7 @@ public sealed class ListHeroesController : Component
         var current = Current(item.itemType);
         if (current == item || item.itemType is not (ItemType.Weapon or ItemType.Armor or ItemType.Artifact))
             return;
+        FollowInInventory(item, current);
         current?.equip = 0;
         (item.equip, item.heroQuipID) = (1, hero.charID);
         row.EquipItem(item, current);
@@ -126,10 +127,11 @@ public sealed class ListHeroesController : Component
             || PlayerManager.GetInstance().GetMainHeroWithID(hero.charID) is not { } row
         )
             return;
+        _heroUISelect.EquipItem(null, item);
+        FollowInInventory(null, item);
         row.UnEquipItem(item);
         (item.equip, item.heroQuipID) = (0, 0);
         SaveItem(item);
-        _heroUISelect.EquipItem(null, item);
     }
 
     protected override void Shown()
@@ -156,6 +158,25 @@ public sealed class ListHeroesController : Component
         foreach (var (index, icon) in heroSmallIcons.Index())
             icon.IsOn = index + 1 == chosen;
         OnSelectHero(chosen);
+    }
+
+    /// <summary>The inventory, when it is open, takes back the item that comes off and lets go of the one put on.</summary>
+    internal static void FollowInInventory(ItemModel? equipItem, ItemModel? curItem)
+    {
+        if (ListItemTabController.instance is not { } tabs)
+            return;
+        switch ((equipItem ?? curItem)?.itemType)
+        {
+            case ItemType.Weapon:
+                tabs.EquipItemWeapon(equipItem, curItem);
+                break;
+            case ItemType.Armor:
+                tabs.EquipItemArmor(equipItem, curItem);
+                break;
+            case ItemType.Artifact:
+                tabs.EquipItemArtifact(equipItem, curItem);
+                break;
+        }
     }
 
     internal static void SaveItem(ItemModel? item)

@@ -39,6 +39,15 @@ internal sealed class OlderHeroShots : IShotList
                 settle: 1.5f
             ),
             Shot.Home("guide-equip-hero", Saves.Mid, EquipHeroGuide, settle: 1.5f),
+            Shot.Home("guide-equip-hero-level", Saves.Mid + Rich, game => SkillGuide(game, 0), settle: 1.5f),
+            Shot.Home("guide-equip-hero-skill", Saves.Mid + Rich, game => SkillGuide(game, 1), settle: 1.5f),
+            Shot.Home("guide-equip-hero-skill-upgrade", Saves.Mid + Rich, game => SkillGuide(game, 2), settle: 1.5f),
+            Shot.Home(
+                "older-heroes-inventory",
+                Saves.Mid + Saves.Gear(3, 201, 204, 205),
+                DressedFromInventory,
+                settle: 1.5f
+            ),
             Shot.Home("older-hero-locked", Saves.Mid, _ => Open().listHeroes.OnSelectHero(12), settle: 1.5f),
             Shot.Home("older-skill-detail", Saves.Mid, game => Open(game).Tap("hero-panel/skill-2"), settle: 1.5f),
             Shot.Home("older-hero-evolution", Saves.Mid + AtCap, game => Open(game).Tap("panel_evolve"), settle: 1.5f),
@@ -79,6 +88,29 @@ internal sealed class OlderHeroShots : IShotList
         game.OpenTab("upgrade").Tap("section_lineup").RunFor(1);
         TutorialEquipHero.Start(Scene.Find<CastleSlotUI>()!).Under(TutorialManagerControl.instance!.Node);
         game.AwaitGuide();
+    }
+
+    private static Action Rich => () => PlayerManager.GetInstance().playerdata.money = 10_000_000;
+
+    /// <summary>The skill steps of the equip-hero guide, after the given number of taps.</summary>
+    private static void SkillGuide(TestGame game, int taps)
+    {
+        Open(game);
+        var panel = Scene.Find<HeroHomeTab>()!.heroesController;
+        var skill = panel.curHero!.skillList[0];
+        (skill.level, skill.maxLevel, skill.goldUpgrade) = (1, 5, 500);
+        TutorialEquipHero.StartOnSkills(panel).Under(TutorialManagerControl.instance!.Node);
+        for (var tap = 0; tap < taps; tap++)
+            game.TapGuide();
+        game.AwaitGuide();
+    }
+
+    /// <summary>The inventory, after the older panel has dressed its hero: the armour put on has left it.</summary>
+    private static void DressedFromInventory(TestGame game)
+    {
+        var tab = Open();
+        game.RunFor(1).ShowInventory().Tap("older-heroes/panel_auto_equip").RunFor(1.5f);
+        tab.Node.SetActive(false);
     }
 
     private static HeroHomeTab Open()

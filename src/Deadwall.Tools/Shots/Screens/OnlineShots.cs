@@ -10,6 +10,8 @@ internal sealed class OnlineShots : IShotList
             Shot.Home("sync-unavailable", Saves.Mid, game => Sync(game).Tap("sync-start").RunFor(0.5f)),
             Shot.Home("cloud-copy-question", Saves.Mid, _ => SaveGameController.Instance.AskWhichCopy()),
             Shot.Home("social-sign-in", Saves.Mid, _ => SocialSignInPopup.Show(() => { })),
+            Shot.Home("top-users-unavailable", Saves.Mid, _ => MainController.GetInstance().ShowPopupTopUser()),
+            Shot.Home("top-users", Saves.Mid, game => Board(KnowAService(game))),
             Shot.Home("settings-account-link", Saves.Mid, game => KnowAService(game).Tap("settings")),
             Shot.Home("profile-account-link", Saves.Mid, game => KnowAService(game).Tap("avatar")),
         ];
@@ -19,6 +21,28 @@ internal sealed class OnlineShots : IShotList
     {
         Globals.Set(new GameServiceSettings("http://127.0.0.1:9", "Wq7Zr2Lm9Xc4Vb8Nt1Ks6Hd3Jf5Gp0"));
         return game;
+    }
+
+    /// <summary>A board as the service sends it, once the fetch from the unreachable address has given up.</summary>
+    private static void Board(TestGame game)
+    {
+        MainController.GetInstance().ShowPopupTopUser();
+        var page = game.Find("top-Star").Get<TopUserTypeUI>()!;
+        while (page.popupLoading.IsActive)
+        {
+            game.Step();
+            Thread.Sleep(2);
+        }
+        game.RunFor(4);
+        string[] names = ["Mara", "Ivo <b>", "Tess Tinder", "Bo", "Ana", "Cy", "Dario", "Elif"];
+        var entries = string.Join(
+            ",",
+            names.Select(
+                (name, index) =>
+                    $$"""{"rank":{{index + 1}},"point":{{2400 - index * 170}},"userName":"{{name}}","country":"{{(index % 3 == 0 ? "Portugal" : "")}}"}"""
+            )
+        );
+        page.ProgressDataTopUser($$"""{"status":0,"list":[{{entries}}],"yourRank":"3"}""");
     }
 
     private static TestGame Sync(TestGame game)

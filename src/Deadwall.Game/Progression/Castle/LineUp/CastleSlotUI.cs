@@ -129,6 +129,7 @@ public sealed partial class CastleSlotUI : Component
 
         (countFrom, countShown, countStep) = (Math.Max(totalCp, 0), Math.Max(totalCp, 0), 0);
         totalCp = total;
+        TopUserManager.GetInstance().CheckTopCP(total);
         countStep = (total - countFrom) / CountSteps;
         if (countStep == 0)
             ShowCp(countShown = total);

@@ -208,5 +208,9 @@ public sealed class CloudSaveTests
 
         Assert.Equal(["41", "13", "7"], game.FindAll("top-value").Select(value => value.Get<Label>()!.Text));
         Assert.Equal("top_your_rank", game.Find("top-own-rank").Get<Label>()!.Term);
+
+        game.Tap("user-unlink").Tap(LangKeys.YES);
+        Assert.True(game.Shows("user-link"));
+        Assert.Equal(0, PlayerManager.GetInstance().playerSaveLoginDBModel.login);
     }
 }

@@ -20,6 +20,35 @@ public sealed class BlackMarketScreenTests
     }
 
     [Fact]
+    public void AnOffersDetailShowsAnItemAHeroOrARecipeInItsOwnPanel()
+    {
+        using var game = AtMarket();
+        var shown = 0;
+        foreach (var cell in Section.Cells)
+        {
+            if (cell.curItem is not { } offer)
+                continue;
+            var panel = offer.items.bonusItemTypes switch
+            {
+                BonusItems.BonusItemType.ItemWeapon
+                or BonusItems.BonusItemType.ItemArmor
+                or BonusItems.BonusItemType.ItemArtifact
+                or BonusItems.BonusItemType.Material => "item-detail",
+                BonusItems.BonusItemType.AllyHero or BonusItems.BonusItemType.MainHero => "ally-detail",
+                BonusItems.BonusItemType.Recipe => "recipe-detail",
+                _ => null,
+            };
+            if (panel is null)
+                continue;
+            game.Tap($"offer{offer.itemID}/market_info").RunFor(0.6f);
+            Assert.True(game.Shows($"market-detail/{panel}"), $"offer {offer.itemID} has no {panel}");
+            game.Back().RunFor(0.6f);
+            shown++;
+        }
+        Assert.True(shown > 0);
+    }
+
+    [Fact]
     public void AnOfferAndASlotAreBoughtOnceAndTheMarketKeepsThemAcrossARestart()
     {
         using var game = AtMarket(Rich);

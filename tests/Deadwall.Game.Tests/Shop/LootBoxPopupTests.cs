@@ -112,6 +112,22 @@ public sealed class LootBoxPopupTests
     }
 
     [Fact]
+    public void ATappedPrizeShowsWhatItNames()
+    {
+        using var game = AtLootBoxes();
+        GamePopupController.instance!.ShowPopupLootBoxInfo(Box(3), 1, isTutorial: true);
+        game.RunFor(5);
+
+        var prize = game.Find("revealed").Get<ItemBonusUI>()!._itemBonus!.items;
+        game.Tap("revealed").RunFor(0.6f);
+
+        Assert.True(
+            Scene.Find<DetailGameItemController>() is not null,
+            $"the prize {prize.bonusItemTypes} {prize.itemID} shows nothing"
+        );
+    }
+
+    [Fact]
     public void TheOpeningSequenceCreditsEveryRowOnceAndHandsTheClockBack()
     {
         using var game = TestGame.AtHome(Saves.Mid);

@@ -25,7 +25,7 @@ public sealed class PopupTopUserUI : Component
         var loading = Kit.Icon("swap", 90).Spinning(1.6f).Named("top-loading").Inactive();
         var group = new ToggleGroup();
         var tabs = Kit.Row(10).Wide();
-        var pages = new Node("pages").Wide().Height(1100);
+        var pages = new Node("pages").Wide().Height(900);
         (string Term, string Icon, TopUserTypeUI.TopUserType Board)[] boards =
         [
             ("top_stars", "star", TopUserTypeUI.TopUserType.Star),
@@ -38,8 +38,9 @@ public sealed class PopupTopUserUI : Component
             Kit.Tab(term, group, () => { }, icon).Under(tabs).Changed += page.Node.SetActive;
         }
         tabs.Node.GetBelow<Tab>(includeInactive: true)!.IsOn = true;
-        var body = Kit.Box(0, 1100, pages, loading, popup.unavailable).Wide();
-        return Kit.Popup("top_title", popup.ClosePopup, tabs, popup.lblRank, body).Node.Attach(popup);
+        var body = Kit.Box(0, 900, pages, loading, popup.unavailable).Wide();
+        var profile = UserDetailUI.Build(onTopUser: true);
+        return Kit.Popup("top_title", popup.ClosePopup, profile, tabs, popup.lblRank, body).Node.Attach(popup);
     }
 
     /// <summary>Whether the board is due a fresh fetch in this showing; asking clears it.</summary>

@@ -20,8 +20,19 @@ public sealed class ItemBonusUI : Component
     public static ItemBonusUI Build(float size)
     {
         var cell = new ItemBonusUI(size);
-        Kit.Column(4, cell.imgItem, cell.lblName).Width(size + 24).Named("LootCell").With(cell);
+        Kit.Column(4, cell.imgItem, cell.lblName)
+            .Width(size + 24)
+            .Named("LootCell")
+            .OnClick(cell.SelectItemInfo)
+            .With(cell);
         return cell;
+    }
+
+    /// <summary>A tap shows what the entry names.</summary>
+    public void SelectItemInfo()
+    {
+        if (_itemBonus is { items.itemID: > 0 } entry)
+            MainController.GetInstance().ShowPopupItemDetail(entry.ToReward());
     }
 
     /// <param name="rare">Not used; the frame follows the entry.</param>

@@ -188,6 +188,8 @@ public sealed partial class PopupLootBoxInfo : Component
             yield return Wait.Seconds(CellSeconds);
         }
 
+        // A box may have brought materials or recipes that a recipe list on screen should count.
+        ListItemRecipeUI.instance?.ReloadItem();
         yield return Wait.Seconds(CloseDelay);
         IsOpening = false;
         ShowFinished(box);

@@ -12,6 +12,10 @@ public sealed class DetailBlackMarketItem : Component
     private readonly StackLayout contents = Kit.Row(10);
     private readonly List<ItemBonusUI> contentCells = [];
     private Node lootBoxDetail = null!;
+    private Node header = null!;
+    private readonly ItemDetailUIController itemDetailObj = new();
+    private readonly HeroSupportDetailUI alliesDetailObj = new(null);
+    private readonly RecipeDetailUI recipeDetail = new();
     private PriceButton price = null!;
     private ItemBlackMarketUI? itemSelect;
 
@@ -22,18 +26,25 @@ public sealed class DetailBlackMarketItem : Component
         var detail = new DetailBlackMarketItem();
         detail.price = Kit.PriceButton("buy", null, detail.BuyItem).Named("market_detail_buy").Sized(460, 124);
         detail.lootBoxDetail = Kit.Column(6, Kit.Caption("loot_contents").FontSize(30), detail.contents);
+        detail.header = Kit.Column(
+            8,
+            Kit.Box(
+                856,
+                300,
+                Kit.Glow(Palette.Aura, 420),
+                detail.imgItem,
+                detail.saleObj.Pinned(Side.TopRight, -260, -30)
+            ),
+            detail.lblName,
+            detail.lblType
+        ).Node;
         Kit.Popup(
                 "market_detail_title",
                 detail.ClosePopup,
-                Kit.Box(
-                    856,
-                    300,
-                    Kit.Glow(Palette.Aura, 420),
-                    detail.imgItem,
-                    detail.saleObj.Pinned(Side.TopRight, -260, -30)
-                ),
-                detail.lblName,
-                detail.lblType,
+                detail.header,
+                detail.itemDetailObj,
+                detail.alliesDetailObj,
+                detail.recipeDetail,
                 detail.lootBoxDetail,
                 detail.price
             )
@@ -61,6 +72,36 @@ public sealed class DetailBlackMarketItem : Component
             .SetCurrency(Wallet.IconOf(currency))
             .SetPrice(ItemBlackMarketUI.ShownPriceOf(blackMarketItem), Wallet.Balance(currency) >= cost);
         ShowBox(reward);
+        ShowPanel(reward);
+    }
+
+    /// <summary>An item, an ally or a hero, or a recipe, shown in full in its own panel; anything else as a picture.</summary>
+    private void ShowPanel(BonusItems reward)
+    {
+        var data = GameDataManager.GetInstance();
+        var kind = reward.bonusItemTypes;
+        var item = (int)kind <= 3 ? data.GetItemWithId(reward.itemID) : null;
+        var hero = kind switch
+        {
+            BonusItems.BonusItemType.AllyHero => data.GetAlliesHeroWithID(reward.itemID),
+            BonusItems.BonusItemType.MainHero => data.GetMainHeroWithId(reward.itemID),
+            _ => null,
+        };
+        var recipe =
+            kind == BonusItems.BonusItemType.Recipe
+                ? CraftManager.GetInstance().GetCraftModelByID(reward.itemID)
+                : null;
+
+        itemDetailObj.SetActive(item is not null);
+        alliesDetailObj.SetActive(hero is not null);
+        recipeDetail.SetActive(recipe is not null);
+        header.SetActive(item is null && hero is null && recipe is null);
+        if (item is not null)
+            itemDetailObj.SetItemDetail(item, null);
+        if (hero is not null)
+            alliesDetailObj.SetHeroData(hero, 0);
+        if (recipe is not null)
+            recipeDetail.SetRecipeDetail(recipe);
     }
 
     /// <summary>Buys through the cell, which asks first; this popup makes way for the question.</summary>

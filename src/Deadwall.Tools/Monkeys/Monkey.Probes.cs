@@ -83,7 +83,11 @@ internal sealed partial class Monkey
         var away = Chance(0.5f) ? TimeSpan.Zero : AnySpan() * OneOf(1, 1, -1);
         Note($"restart after {away}");
         var (before, startsOver) = (Balances.Now, PlayerManager.GetInstance().playerdata.Tutorial == 0);
-        var mayBeOwed = Sight.IsInBattle || Scene.Find<ClaimReveal>() is not null;
+        // A battle, a reveal and a wheel that still turns all pay what they owe as the game quits.
+        var mayBeOwed =
+            Sight.IsInBattle
+            || Scene.Find<ClaimReveal>() is not null
+            || Scene.Find<LuckySpinWheel>() is { isWheel: true };
         game.Reopen(away);
         if (!startsOver && (mayBeOwed ? Balances.Now.AnyBelow(before) : Balances.Now != before))
             throw game.Failure($"The save differs from the game that was quit: {before} became {Balances.Now}.");

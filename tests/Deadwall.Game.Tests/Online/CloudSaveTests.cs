@@ -1,5 +1,16 @@
 namespace Deadwall.Game.Tests.Online;
 
+/// <summary>
+/// The tests that play against a running service wait on it in real time; alone, they keep the thread pool from the
+/// tests that answer requests of their own in time.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class GameServiceCollection
+{
+    public const string Name = "game service";
+}
+
+[Collection(GameServiceCollection.Name)]
 public sealed class CloudSaveTests
 {
     private static bool AllUploaded() =>

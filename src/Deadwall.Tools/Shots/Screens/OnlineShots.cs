@@ -12,6 +12,9 @@ internal sealed class OnlineShots : IShotList
             Shot.Home("social-sign-in", Saves.Mid, _ => SocialSignInPopup.Show(() => { })),
             Shot.Home("top-users-unavailable", Saves.Mid, _ => MainController.GetInstance().ShowPopupTopUser()),
             Shot.Home("top-users", Saves.Mid, game => Board(KnowAService(game))),
+            Shot.Home("level-badge", Saves.Mid, game =>
+                Kit.Screen(LevelUserUI.Build()).Under(HomeController.GetInstance()!)
+            ),
             Shot.Home("settings-account-link", Saves.Mid, game => KnowAService(game).Tap("settings")),
             Shot.Home("profile-account-link", Saves.Mid, game => KnowAService(game).Tap("avatar")),
         ];

@@ -4,6 +4,7 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Deadwall.Testing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -48,7 +49,7 @@ public sealed class RunningService : IAsyncDisposable
             logging: logging =>
             {
                 logging.ClearProviders();
-                logging.AddProvider(new CollectingLogger(log));
+                logging.AddProvider(new QueueLogger(log));
             }
         );
         await app.StartAsync();
@@ -160,25 +161,5 @@ public sealed class RunningService : IAsyncDisposable
         await app.StopAsync();
         await app.DisposeAsync();
         Directory.Delete(folder, recursive: true);
-    }
-
-    private sealed class CollectingLogger(ConcurrentQueue<string> into) : ILoggerProvider, ILogger
-    {
-        public ILogger CreateLogger(string categoryName) => this;
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        ) => into.Enqueue(formatter(state, exception));
-
-        public void Dispose() { }
     }
 }

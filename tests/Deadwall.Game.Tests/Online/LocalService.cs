@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Deadwall.Service;
+using Deadwall.Testing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -38,7 +39,7 @@ public sealed class LocalService : IDisposable
             logging =>
             {
                 logging.ClearProviders();
-                logging.AddProvider(new Collector(Log));
+                logging.AddProvider(new QueueLogger(Log));
             }
         );
         app.StartAsync().GetAwaiter().GetResult();
@@ -78,25 +79,5 @@ public sealed class LocalService : IDisposable
             game.Step();
             Thread.Sleep(1);
         }
-    }
-
-    private sealed class Collector(ConcurrentQueue<string> into) : ILoggerProvider, ILogger
-    {
-        public ILogger CreateLogger(string categoryName) => this;
-
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        ) => into.Enqueue(formatter(state, exception));
-
-        public void Dispose() { }
     }
 }

@@ -88,8 +88,15 @@ public sealed class SettingsTests
         }
     }
 
-    private static ContentLibrary WithPortuguese(string folder) =>
-        Shipped(folder, ("strings/Portuguese/common.json", """{ "Level": "Nível" }"""));
+    /// <summary>The shipped content with Portuguese saying one word and no German at all.</summary>
+    private static ContentLibrary WithPortuguese(string folder)
+    {
+        var content = Shipped(folder, ("strings/Portuguese/common.json", """{ "Level": "Nível" }"""));
+        var german = Path.Combine(folder, "strings", "German");
+        if (Directory.Exists(german))
+            Directory.Delete(german, recursive: true);
+        return content;
+    }
 
     /// <summary>A copy of the shipped content with some files written anew.</summary>
     private static ContentLibrary Shipped(string folder, params (string Path, string Text)[] files)

@@ -71,6 +71,12 @@ public sealed class RemoteSettingSaveGame
     /// <inheritdoc cref="anniversaryStart"/>
     public string anniversaryEnd { get; private set; } = "";
 
+    /// <summary>The seasonal missions' and bats' first and last moments, in the same form; empty for the default.</summary>
+    public string seasonalStart { get; private set; } = "";
+
+    /// <inheritdoc cref="seasonalStart"/>
+    public string seasonalEnd { get; private set; } = "";
+
     /// <summary>How long an event without dates of its own runs from the day the game was first played.</summary>
     public int eventDays { get; private set; }
 
@@ -138,6 +144,8 @@ public sealed class RemoteSettingSaveGame
         listNumbLuckySpinByZone = ParseSpins(Prefs.GetString(SpinsKey, DefaultSpins));
         anniversaryStart = Text("anniversaryStart");
         anniversaryEnd = Text("anniversaryEnd");
+        seasonalStart = Text("seasonalStart");
+        seasonalEnd = Text("seasonalEnd");
         eventDays = Whole("eventDays", 28);
     }
 

@@ -6,6 +6,9 @@ namespace Deadwall.Game.Events;
 public readonly record struct EventDates(DateTime Start, DateTime End)
 {
     public bool HasBegun(DateTime now) => now >= Start;
+
+    /// <summary>Whether it runs now: begun and not yet over.</summary>
+    public bool IsOn(DateTime now) => now >= Start && now < End;
 }
 
 /// <summary>
@@ -43,6 +46,16 @@ public static class EventCalendar
         {
             var settings = RemoteSettingSaveGame.GetInstance();
             return DatesOf(settings.anniversaryStart, settings.anniversaryEnd, settings.eventDays);
+        }
+    }
+
+    /// <summary>The seasonal missions, with the bats that fly in battle while they run.</summary>
+    public static EventDates Seasonal
+    {
+        get
+        {
+            var settings = RemoteSettingSaveGame.GetInstance();
+            return DatesOf(settings.seasonalStart, settings.seasonalEnd, settings.eventDays);
         }
     }
 

@@ -88,7 +88,9 @@ public sealed class SettingsTests
         }
     }
 
-    /// <summary>Portuguese with every term, one of them its own; Spanish with a single term, too few to be offered.</summary>
+    /// <summary>
+    /// Portuguese with every term, one of them its own; Spanish with a single term, too few to be offered; no German.
+    /// </summary>
     private static ContentLibrary WithPortuguese(string folder)
     {
         var english = Path.Combine(TestGame.ShippedContent.Root, "strings", "English");
@@ -96,7 +98,11 @@ public sealed class SettingsTests
             .GetFiles(english, "*.json")
             .Select(file => ($"strings/Portuguese/{Path.GetFileName(file)}", File.ReadAllText(file)))
             .Select(copy => copy.Item1.EndsWith("/common.json") ? (copy.Item1, Translated(copy.Item2)) : copy);
-        return Shipped(folder, [.. portuguese, ("strings/Spanish/common.json", """{ "Level": "Nivel" }""")]);
+        var content = Shipped(folder, [.. portuguese, ("strings/Spanish/common.json", """{ "Level": "Nivel" }""")]);
+        var german = Path.Combine(folder, "strings", "German");
+        if (Directory.Exists(german))
+            Directory.Delete(german, recursive: true);
+        return content;
 
         static string Translated(string common) => common.Replace("\"Level\": \"Level\"", "\"Level\": \"Nível\"");
     }

@@ -27,7 +27,7 @@ public sealed partial class EventCollectUI : Component
 
     /// <summary>Whether battles have bats now: the event runs, and the player has learnt the battle's pickups.</summary>
     public static bool IsOn =>
-        EventCalendar.Seasonal.IsOn(EventCalendar.Now)
+        EventCalendar.Seasonal.Runs(EventCalendar.Now)
         && PlayerManager.GetInstance().playerdata.Tutorial > TutorialStep.BattleItems;
 
     public int eventID { get; init; } = VovadeDailyEventManager.CollectEventID;
@@ -155,7 +155,7 @@ public sealed partial class EventCollectUI : Component
     // The event's dates can run out during a battle: then no more bats come, and the widget goes.
     private Steps CheckEventEnd()
     {
-        while (EventCalendar.Seasonal.IsOn(EventCalendar.Now))
+        while (EventCalendar.Seasonal.Runs(EventCalendar.Now))
             yield return Wait.RealSeconds(10);
         SetActive(false);
     }

@@ -11,14 +11,16 @@ public sealed class BattlePassCell : Component
     private List<LevelBonusItemModel> _listBattlPassItem = [];
     private BattlePassAssetModel _battlePassAsset = null!;
     private bool isGoldenPass;
+    private IPassStore store = null!;
 
     public bool isLock { get; private set; }
     public bool isClaim { get; private set; }
 
-    /// <summary>A pass cell of the given width, golden or free.</summary>
-    public static BattlePassCell Build(bool golden, float width)
+    /// <summary>A pass cell of the given width, golden or free, of the event that the store keeps.</summary>
+    /// <param name="claimAll">Where a tap on an open pass claims every reached tier; none where only the row claims.</param>
+    public static BattlePassCell Build(IPassStore store, bool golden, float width, Action? claimAll = null)
     {
-        var cell = new BattlePassCell { isGoldenPass = golden };
+        var cell = new BattlePassCell { isGoldenPass = golden, store = store };
         cell.rewards = new Node("rewards");
         cell.canClaimOBj = Kit.Glow(golden ? Palette.Gold : Palette.Cream, width).Pulsing(0.05f).Node;
         cell.lockObj = Kit.Icon("lock", 64).Pinned(Side.TopRight, -30, -30).Node;
@@ -27,6 +29,8 @@ public sealed class BattlePassCell : Component
             .On(golden ? Surface.BrightCard : Surface.Card)
             .Named(golden ? "golden-pass" : "free-pass")
             .With(cell);
+        if (claimAll is not null)
+            cell.Node.OnClick(() => cell.ClaimItem(claimAll));
         return cell;
     }
 
@@ -37,9 +41,7 @@ public sealed class BattlePassCell : Component
         _battlePassAsset = tier;
         isGoldenPass = golden;
         _listBattlPassItem = golden ? tier.listGoldenPassItem : tier.listFreePassItem;
-        var store = EventDataManager.GetInstance();
-        var record = store.GetEventDataMode();
-        isLock = record.eventPoint < tier.battlePoint || (golden && record.battlePass == 0);
+        isLock = store.Points < tier.battlePoint || (golden && !store.HasGoldenPass);
         isClaim = golden ? store.CheckOpenGoldenGift(tier.id) : store.CheckOpenFreeGift(tier.id);
         Node.SetActive(_listBattlPassItem.Count > 0);
         if (_listBattlPassItem.Count == 0)
@@ -61,8 +63,15 @@ public sealed class BattlePassCell : Component
         isClaim = true;
         claimedObj.SetActive(_listBattlPassItem.Count > 0);
         canClaimOBj.SetActive(false);
-        EventDataManager.GetInstance().ClaimItem(_battlePassAsset, isGoldenPass);
+        store.ClaimItem(_battlePassAsset, isGoldenPass);
         list.AddRange(_listBattlPassItem);
+    }
+
+    /// <summary>A tap on an open pass claims it with every other one reached.</summary>
+    public void ClaimItem(Action claimAll)
+    {
+        if (!isLock && !isClaim)
+            claimAll();
     }
 
     private void LayOut(int count)

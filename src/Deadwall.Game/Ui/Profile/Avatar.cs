@@ -3,12 +3,19 @@ namespace Deadwall.Game.Ui;
 /// <summary>The player's picture in a frame.</summary>
 public sealed class Avatar : Component
 {
+    private const float IconInset = 0.07f;
+
+    /// <summary>A picture of the player's own is square and opaque, so it keeps clear of the frame's rim.</summary>
+    private const float PictureInset = 0.12f;
+
     private readonly Cell cell;
+    private readonly float size;
 
     public Avatar(float size)
     {
+        this.size = size;
         cell = Kit.Cell(rank: 2, size: size);
-        cell.Picture.Fill(size * 0.07f);
+        cell.Picture.Fill(size * IconInset);
         this.Named("avatar").Sized(size).Add(cell);
     }
 
@@ -17,10 +24,23 @@ public sealed class Avatar : Component
     /// <summary>The main hero's portrait, which stands for the player.</summary>
     public static string? PlayerPortrait => Readout.PortraitOf(PlayerManager.GetInstance().playerdata.mainHero);
 
+    public void ShowIcon(string? icon)
+    {
+        cell.Picture.SetIcon(icon);
+        cell.Picture.Fill(size * IconInset);
+    }
+
+    /// <summary>Shows a picture that is no icon of the game's, such as a player's own.</summary>
+    public void ShowPicture(Picture picture)
+    {
+        cell.Picture.Picture = picture;
+        cell.Picture.Fill(size * PictureInset);
+    }
+
     /// <summary>Shows the player and returns their name: the account's, else the main hero's, else none.</summary>
     public string? ShowPlayer()
     {
-        cell.Picture.SetIcon(PlayerPortrait);
+        ShowIcon(PlayerPortrait);
         var player = GameDataManager.GetInstance().playerData;
         if (IsLinked)
             return PlayerManager.GetInstance().playerSaveLoginDBModel.userName;

@@ -73,7 +73,7 @@ public sealed partial class IAPPackDetailUI
     {
         btnNextPrevObj.SetActive(listIAPID.Length > 1);
         lblName.SetTerm(pack.packName);
-        lblSale.Label.Text = $"-{pack.salePecent:0.##}% OFF";
+        lblSale.Label.Text = Terms.Format("pack_sale_off", $"{pack.salePecent:0.##}");
         saleObj.SetActive(pack.salePecent > 0);
         btnBuy.Price.Text = PriceOf(pack);
         lblRealPrice.Text = StruckPriceOf(pack);

@@ -41,12 +41,20 @@ public sealed partial class TestGame : IDisposable
             Logger = Log,
         };
         host = new GameHost(DataFolder, options, durability, developer);
+        Speak();
         if (save is not null)
         {
             save();
             Reopen();
         }
     }
+
+    /// <summary>
+    /// The language, by its folder of terms, that every game this thread starts speaks as if the player had chosen it;
+    /// English when null. A language that is not yet offered is spoken all the same, its gaps in English.
+    /// </summary>
+    [field: ThreadStatic]
+    public static string? Language { get; set; }
 
     /// <summary>Read once and shared by every game of the process.</summary>
     public static ContentLibrary ShippedContent { get; } = new(ContentLibrary.Locate());
@@ -103,6 +111,7 @@ public sealed partial class TestGame : IDisposable
         FailOnErrors();
         Clock.Now += after;
         host = new GameHost(DataFolder, options, durability, developer);
+        Speak();
         return this;
     }
 
@@ -182,12 +191,28 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Waits until the opening screen has loaded the game and moved on.</summary>
-    public TestGame LeaveOpening() =>
+    public TestGame LeaveOpening()
+    {
         RunUntil(() =>
                 SingletonClass<SplashController>.Instance is not { IsLoading: true }
                 && !MainController.Instance.IsCovered
             )
             .Step();
+        // The opening falls back to English for a language that is not yet offered.
+        if (Language is { } language && Terms.Language != language)
+            Terms.Language = language;
+        return this;
+    }
+
+    private void Speak()
+    {
+        if (Language is not { } language)
+            return;
+        var listed = LanguageModel.All.FirstOrDefault(listed => listed.Table == language)
+            ?? throw new ArgumentException($"{language} is not in the list of languages");
+        Prefs.SetString(PlayerPreferDefined.LANGUAGE, listed.value);
+        Terms.Language = language;
+    }
 
     private void FailOnErrors()
     {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -17,6 +18,8 @@ public static class GameService
     public const string DefaultAddress = "http://127.0.0.1:5080";
     private const string ReferenceFormat = "yyyyddMMHHmmss";
     private const int MaxKeyNameLength = 64;
+    private const int MaxTokenLength = 64;
+    private const int MaxFriends = 200;
 
     /// <summary>The service, ready to run. It listens on the loopback address unless "urls" says otherwise.</summary>
     /// <param name="clock">The clock that request times are held against; the system's by default.</param>
@@ -59,6 +62,10 @@ public static class GameService
         app.MapPost(BasePath + "GetConfigServlet", service.GetConfig);
         app.MapPost(BasePath + "UpUserPointServlet", service.PostScore);
         app.MapPost(BasePath + "GetTopUserServlet", service.GetTopUser);
+        app.MapPost(BasePath + "SetAvatarServlet", service.SetPicture);
+        app.MapPost(BasePath + "{id}/picture", service.GetPicture);
+        app.MapPost(BasePath + "AddFriendServlet", service.AddFriend);
+        app.MapPost(BasePath + "GetFriendServlet", service.GetFriends);
         return app;
     }
 
@@ -159,6 +166,96 @@ public static class GameService
                 }
                 return (reply, $"board {board}");
             });
+
+        /// <summary>The player's own picture, shown to others beside their name. Only a social sign-in has one.</summary>
+        public Task<IResult> SetPicture(HttpRequest request) => Answer(request, "picture", form =>
+            {
+                var userId = Required(form, "userId");
+                var time = ReferenceTime(form);
+                var picture = Required(form, "picture");
+                Verify(form, userId, picture, time);
+                var account = Known(userId);
+                if (account.SocialToken.Length == 0)
+                    throw new Refusal(Status.BadRequest, StatusCodes.Status400BadRequest, "no social account");
+                store.SavePicture(account.SocialToken, Png(picture), clock.GetUtcNow().ToUnixTimeSeconds());
+                return (Ok(), $"user {account.Id}");
+            });
+
+        /// <summary>The picture of a social sign-in, by its token, which is the path's one segment.</summary>
+        public Task<IResult> GetPicture(HttpRequest request, string id) => Answer(request, "picture fetch", form =>
+            {
+                var token = Token(id);
+                var time = ReferenceTime(form);
+                Verify(form, token, time);
+                var png = store.LoadPicture(token)
+                    ?? throw new Refusal(Status.NoData, StatusCodes.Status404NotFound, "no picture");
+                var reply = Ok();
+                reply["picture"] = Convert.ToBase64String(png);
+                return (reply, "a picture");
+            });
+
+        /// <summary>Adds a social sign-in to the player's friends.</summary>
+        public Task<IResult> AddFriend(HttpRequest request) => Answer(request, "friend", form =>
+            {
+                var userId = Required(form, "userId");
+                var friend = Token(Required(form, "fbToken"));
+                var time = ReferenceTime(form);
+                Verify(form, userId, friend, time);
+                var account = Known(userId);
+                if (friend == account.SocialToken)
+                    throw new Refusal(Status.BadRequest, StatusCodes.Status400BadRequest, "own token");
+                if (store.FindSocial(friend) is null)
+                    throw new Refusal(Status.NoData, StatusCodes.Status404NotFound, "no such friend");
+                store.AddFriend(account.Id, friend, clock.GetUtcNow().ToUnixTimeSeconds());
+                return (Ok(), $"user {account.Id}");
+            });
+
+        public Task<IResult> GetFriends(HttpRequest request) => Answer(request, "friends", form =>
+            {
+                var userId = Required(form, "userId");
+                var time = ReferenceTime(form);
+                Verify(form, userId, time);
+                var account = Known(userId);
+                var list = new JsonArray();
+                foreach (var friend in store.Friends(account.Id, MaxFriends))
+                    list.Add(
+                        new JsonObject
+                        {
+                            ["fbToken"] = friend.FriendToken,
+                            ["userName"] = friend.Name,
+                            ["picture"] = friend.HasPicture ? 1 : 0,
+                        }
+                    );
+                var reply = Ok();
+                reply["list"] = list;
+                return (reply, $"user {account.Id}");
+            });
+
+        /// <summary>A PNG within the picture limits, read from its Base64; its header alone gives its size.</summary>
+        private byte[] Png(string base64)
+        {
+            if (base64.Length > (options.MaxPictureBytes + 2) / 3 * 4)
+                throw new Refusal(Status.TooLarge, StatusCodes.Status413PayloadTooLarge, "picture too large");
+            var bytes = new byte[base64.Length / 4 * 3 + 3];
+            if (!Convert.TryFromBase64String(base64, bytes, out var length))
+                throw new Refusal(Status.BadRequest, StatusCodes.Status400BadRequest, "picture not Base64");
+            if (length > options.MaxPictureBytes)
+                throw new Refusal(Status.TooLarge, StatusCodes.Status413PayloadTooLarge, "picture too large");
+            var png = bytes.AsSpan(0, length);
+            ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+            if (length < 24 || !png[..8].SequenceEqual(signature) || !png[12..16].SequenceEqual("IHDR"u8))
+                throw new Refusal(Status.BadRequest, StatusCodes.Status400BadRequest, "not a PNG");
+            var width = BinaryPrimitives.ReadUInt32BigEndian(png[16..20]);
+            var height = BinaryPrimitives.ReadUInt32BigEndian(png[20..24]);
+            if (width is 0 || height is 0 || width > options.MaxPictureSide || height > options.MaxPictureSide)
+                throw new Refusal(Status.BadRequest, StatusCodes.Status400BadRequest, "picture size out of bounds");
+            return png.ToArray();
+        }
+
+        private static string Token(string token) =>
+            token.Length is > 0 and <= MaxTokenLength && token.All(char.IsAsciiLetterOrDigit)
+                ? token
+                : throw new Refusal(Status.BadRequest, StatusCodes.Status400BadRequest, "malformed token");
 
         private (JsonObject Reply, string Subject) LogIn(string token, bool social, string name)
         {

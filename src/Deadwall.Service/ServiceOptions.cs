@@ -23,6 +23,12 @@ public sealed class ServiceOptions
     /// <summary>How many entries a board's top list holds.</summary>
     public int TopListLength { get; set; } = 50;
 
+    /// <summary>The largest player's picture kept, in bytes of PNG. A body's own limit applies as well.</summary>
+    public int MaxPictureBytes { get; set; } = 256 * 1024;
+
+    /// <summary>The widest and tallest player's picture kept, in pixels.</summary>
+    public int MaxPictureSide { get; set; } = 512;
+
     /// <exception cref="InvalidOperationException">A value that the service cannot run with.</exception>
     public void Validate()
     {
@@ -38,5 +44,9 @@ public sealed class ServiceOptions
             throw new InvalidOperationException($"{Section}:ReferenceWindowHours must be above 0.");
         if (TopListLength < 1)
             throw new InvalidOperationException($"{Section}:TopListLength must be at least 1.");
+        if (MaxPictureBytes < 1024)
+            throw new InvalidOperationException($"{Section}:MaxPictureBytes must be at least 1024.");
+        if (MaxPictureSide < 16)
+            throw new InvalidOperationException($"{Section}:MaxPictureSide must be at least 16.");
     }
 }

@@ -18,6 +18,8 @@ public sealed class ServiceStore : IDisposable
         connection.CreateTable<Account>();
         connection.CreateTable<SavedTable>();
         connection.CreateTable<Score>();
+        connection.CreateTable<Picture>();
+        connection.CreateTable<Friend>();
     }
 
     /// <summary>The account of a device or of a social sign-in, made when it is new.</summary>
@@ -131,6 +133,69 @@ public sealed class ServiceStore : IDisposable
         }
     }
 
+    /// <summary>The account that signed in with this social token, if any.</summary>
+    public Account? FindSocial(string token)
+    {
+        lock (gate)
+            return token.Length == 0
+                ? null
+                : connection.Table<Account>().FirstOrDefault(row => row.SocialToken == token);
+    }
+
+    /// <summary>Keeps the picture of a social sign-in, in place of the one before.</summary>
+    public void SavePicture(string socialToken, byte[] png, long now)
+    {
+        lock (gate)
+            connection.InsertOrReplace(
+                new Picture
+                {
+                    SocialToken = socialToken,
+                    Png = png,
+                    Updated = now,
+                }
+            );
+    }
+
+    public byte[]? LoadPicture(string socialToken)
+    {
+        lock (gate)
+            return connection.Find<Picture>(socialToken)?.Png;
+    }
+
+    /// <summary>Adds a friend to the player's list; one already there stays as it was.</summary>
+    public void AddFriend(int userId, string friendToken, long now)
+    {
+        lock (gate)
+        {
+            var id = Friend.IdOf(userId, friendToken);
+            if (connection.Find<Friend>(id) is null)
+                connection.Insert(
+                    new Friend
+                    {
+                        Id = id,
+                        UserId = userId,
+                        FriendToken = friendToken,
+                        Added = now,
+                    }
+                );
+        }
+    }
+
+    /// <summary>The player's friends in the order they were added, each with whether they have a picture.</summary>
+    public List<FriendEntry> Friends(int userId, int count)
+    {
+        lock (gate)
+            return connection.Query<FriendEntry>(
+                """
+                select f.FriendToken, a.Name, exists(select 1 from Picture p where p.SocialToken = f.FriendToken) as HasPicture
+                from Friend f join Account a on a.SocialToken = f.FriendToken
+                where f.UserId = ? order by f.Added, f.rowid limit ?
+                """,
+                userId,
+                count
+            );
+    }
+
     public void Dispose()
     {
         lock (gate)
@@ -180,6 +245,40 @@ public sealed class ServiceStore : IDisposable
         public long Reached { get; set; }
 
         public static string IdOf(int userId, int board) => $"{userId}/{board}";
+    }
+
+    /// <summary>The picture that a social sign-in shows beside its name.</summary>
+    public sealed class Picture
+    {
+        [PrimaryKey]
+        public string SocialToken { get; set; } = "";
+        public byte[] Png { get; set; } = [];
+
+        /// <summary>Unix seconds.</summary>
+        public long Updated { get; set; }
+    }
+
+    /// <summary>One player's friend, known by the friend's social token.</summary>
+    public sealed class Friend
+    {
+        [PrimaryKey]
+        public string Id { get; set; } = "";
+
+        [Indexed]
+        public int UserId { get; set; }
+        public string FriendToken { get; set; } = "";
+
+        /// <summary>Unix seconds.</summary>
+        public long Added { get; set; }
+
+        public static string IdOf(int userId, string friendToken) => $"{userId}/{friendToken}";
+    }
+
+    public sealed class FriendEntry
+    {
+        public string FriendToken { get; set; } = "";
+        public string Name { get; set; } = "";
+        public bool HasPicture { get; set; }
     }
 
     public sealed class RankedScore

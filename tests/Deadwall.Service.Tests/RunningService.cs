@@ -155,6 +155,81 @@ public sealed class RunningService : IAsyncDisposable
         return reply;
     }
 
+    public async Task<JsonObject> SocialLogin(string token, string name)
+    {
+        var (_, reply) = await Post(
+            "SynFacebookServlet",
+            ("fbToken", token),
+            ("deviceName", name),
+            ("deviceType", "1"),
+            ("deviceToken", "device-a"),
+            ("version", "0.1.0"),
+            ("mac", Mac(token))
+        );
+        return reply;
+    }
+
+    public async Task<(HttpStatusCode Code, JsonObject Reply)> SetPicture(string userId, string picture)
+    {
+        var time = Now();
+        return await Post(
+            "SetAvatarServlet",
+            ("userId", userId),
+            ("sessionKey", time),
+            ("picture", picture),
+            ("mac", Mac(userId, picture, time))
+        );
+    }
+
+    public async Task<JsonObject> Picture(string token)
+    {
+        var time = Now();
+        var (_, reply) = await Post(
+            Uri.EscapeDataString(token) + "/picture",
+            ("sessionKey", time),
+            ("mac", Mac(token, time))
+        );
+        return reply;
+    }
+
+    public async Task<JsonObject> AddFriend(string userId, string friend)
+    {
+        var time = Now();
+        var (_, reply) = await Post(
+            "AddFriendServlet",
+            ("userId", userId),
+            ("fbToken", friend),
+            ("sessionKey", time),
+            ("mac", Mac(userId, friend, time))
+        );
+        return reply;
+    }
+
+    public async Task<JsonObject> Friends(string userId)
+    {
+        var time = Now();
+        var (_, reply) = await Post(
+            "GetFriendServlet",
+            ("userId", userId),
+            ("sessionKey", time),
+            ("mac", Mac(userId, time))
+        );
+        return reply;
+    }
+
+    /// <summary>The start of a PNG of that size: all that the service reads of one.</summary>
+    public static byte[] PngHead(uint width, uint height, int length = 64)
+    {
+        var png = new byte[length];
+        byte[] head = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, .. "IHDR"u8];
+        head.CopyTo(png, 0);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(20), height);
+        for (var index = 24; index < length; index++)
+            png[index] = (byte)index;
+        return png;
+    }
+
     public async ValueTask DisposeAsync()
     {
         client.Dispose();

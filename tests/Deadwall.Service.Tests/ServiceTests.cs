@@ -24,24 +24,11 @@ public sealed class ServiceTests(ITestOutputHelper output)
         Assert.NotEqual(Text(first, "userId"), Text(other, "userId"));
         Assert.NotEqual(Text(first, "sessionKey"), Text(again, "sessionKey"));
 
-        var social = await SocialLogin(service, "fb7c21", "Mara");
+        var social = await service.SocialLogin("fb7c21", "Mara");
         Assert.Equal(("0", "1", "fb7c21"), (Text(social, "status"), Text(social, "userNew"), Text(social, "avatar")));
         Assert.NotEqual(Text(first, "userId"), Text(social, "userId"));
-        Assert.Equal(Text(social, "userId"), Text(await SocialLogin(service, "fb7c21", "Mara"), "userId"));
+        Assert.Equal(Text(social, "userId"), Text(await service.SocialLogin("fb7c21", "Mara"), "userId"));
     }
-
-    private static async Task<JsonObject> SocialLogin(RunningService service, string token, string name) =>
-        (
-            await service.Post(
-                "SynFacebookServlet",
-                ("fbToken", token),
-                ("deviceName", name),
-                ("deviceType", "1"),
-                ("deviceToken", "device-a"),
-                ("version", "0.1.0"),
-                ("mac", RunningService.Mac(token))
-            )
-        ).Reply;
 
     [Fact]
     public async Task ATableComesBackAsItWasLastUploadedAndOnlyToItsOwner()
@@ -152,6 +139,108 @@ public sealed class ServiceTests(ITestOutputHelper output)
         Assert.False(stranger.ContainsKey("yourRank"));
         Assert.False((await service.Board(ids[0], 3)).ContainsKey("yourRank"));
         Assert.Equal(Status.BadRequest, (int)(await service.Board(ids[0], 4))["status"]!);
+    }
+
+    [Fact]
+    public async Task APictureIsServedByItsSocialTokenAndOnlyASocialSignInKeepsOne()
+    {
+        await using var service = await RunningService.Start();
+        var mara = Text(await service.SocialLogin("fb7c21", "Mara"), "userId");
+        var device = Text(await service.DeviceLogin("desk"), "userId");
+        var first = Convert.ToBase64String(RunningService.PngHead(128, 128));
+        var second = Convert.ToBase64String(RunningService.PngHead(64, 96, length: 80));
+
+        Assert.Equal(Status.NoData, (int)(await service.Picture("fb7c21"))["status"]!);
+        Assert.Equal("0", Text((await service.SetPicture(mara, first)).Reply, "status"));
+        Assert.Equal(first, Text(await service.Picture("fb7c21"), "picture"));
+        Assert.Equal("0", Text((await service.SetPicture(mara, second)).Reply, "status"));
+        Assert.Equal(second, Text(await service.Picture("fb7c21"), "picture"));
+
+        Assert.Equal(Status.BadRequest, (int)(await service.SetPicture(device, first)).Reply["status"]!);
+        Assert.Equal(Status.NoData, (int)(await service.Picture("fb0000"))["status"]!);
+        Assert.Equal(Status.BadRequest, (int)(await service.Picture("../fb7c21"))["status"]!);
+    }
+
+    public static TheoryData<string, string, int> PictureRefusals =>
+        new()
+        {
+            { "a signature of another picture", "sign", Status.BadSignature },
+            { "a time two days off", "time", Status.FarTime },
+            { "a user nobody has", "user", Status.UnknownUser },
+            { "bytes over the picture limit", "large", Status.TooLarge },
+            { "text that is no Base64", "base64", Status.BadRequest },
+            { "bytes that are no PNG", "jpeg", Status.BadRequest },
+            { "a PNG wider than allowed", "wide", Status.BadRequest },
+            { "a PNG of no height", "flat", Status.BadRequest },
+        };
+
+    [Theory]
+    [MemberData(nameof(PictureRefusals))]
+    public async Task APictureOutsideTheRulesIsRefusedAndTheOldOneKept(string what, string fault, int status)
+    {
+        await using var service = await RunningService.Start(
+            "--GameService:MaxPictureBytes=2048",
+            "--GameService:MaxPictureSide=256"
+        );
+        var mara = Text(await service.SocialLogin("fb7c21", "Mara"), "userId");
+        var kept = Convert.ToBase64String(RunningService.PngHead(32, 32));
+        await service.SetPicture(mara, kept);
+        var png = fault switch
+        {
+            "large" => RunningService.PngHead(32, 32, length: 2049),
+            "wide" => RunningService.PngHead(257, 32),
+            "flat" => RunningService.PngHead(32, 0),
+            "jpeg" => [0xFF, 0xD8, 0xFF, 0xE0, .. RunningService.PngHead(32, 32)[4..]],
+            _ => RunningService.PngHead(40, 40),
+        };
+        var picture = fault == "base64" ? "not*base64" : Convert.ToBase64String(png);
+        var time = RunningService.Now(fault == "time" ? TimeSpan.FromDays(2) : null);
+        var user = fault == "user" ? "4242" : mara;
+
+        var (_, reply) = await service.Post(
+            "SetAvatarServlet",
+            ("userId", user),
+            ("sessionKey", time),
+            ("picture", picture),
+            ("mac", RunningService.Mac(user, fault == "sign" ? kept : picture, time))
+        );
+
+        Assert.True(status == (int)reply["status"]!, $"{what}: {reply}");
+        Assert.Equal(kept, Text(await service.Picture("fb7c21"), "picture"));
+    }
+
+    [Fact]
+    public async Task FriendsAreSocialSignInsListedInTheOrderTheyWereAdded()
+    {
+        await using var service = await RunningService.Start();
+        var mara = Text(await service.SocialLogin("fbmara", "Mara"), "userId");
+        await service.SocialLogin("fbivo", "Ivo");
+        var cy = Text(await service.SocialLogin("fbcy", "Cy"), "userId");
+        await service.SetPicture(cy, Convert.ToBase64String(RunningService.PngHead(32, 32)));
+        var device = Text(await service.DeviceLogin("desk"), "userId");
+
+        Assert.Equal("0", Text(await service.AddFriend(mara, "fbcy"), "status"));
+        Assert.Equal("0", Text(await service.AddFriend(mara, "fbivo"), "status"));
+        Assert.Equal("0", Text(await service.AddFriend(mara, "fbcy"), "status"));
+        Assert.Equal(Status.NoData, (int)(await service.AddFriend(mara, "fbnobody"))["status"]!);
+        Assert.Equal(Status.BadRequest, (int)(await service.AddFriend(mara, "fbmara"))["status"]!);
+        Assert.Equal(Status.BadRequest, (int)(await service.AddFriend(mara, "fb/ivo"))["status"]!);
+        Assert.Equal(Status.UnknownUser, (int)(await service.AddFriend("4242", "fbivo"))["status"]!);
+
+        var friends = (await service.Friends(mara))["list"]!.AsArray();
+        Assert.Equal(
+            ["fbcy Cy 1", "fbivo Ivo 0"],
+            friends.Select(friend => $"{friend!["fbToken"]} {friend["userName"]} {friend["picture"]}")
+        );
+        Assert.Empty((await service.Friends(device))["list"]!.AsArray());
+        var time = RunningService.Now();
+        var (_, forged) = await service.Post(
+            "GetFriendServlet",
+            ("userId", mara),
+            ("sessionKey", time),
+            ("mac", RunningService.Mac(device, time))
+        );
+        Assert.Equal(Status.BadSignature, (int)forged["status"]!);
     }
 
     [Fact]

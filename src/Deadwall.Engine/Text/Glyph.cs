@@ -18,6 +18,8 @@ public sealed class Glyph(string key, SKPath? path, float advance)
 
     public float Top => -box.Top / Font.DesignSize;
 
+    public float Left => box.Left / Font.DesignSize;
+
     /// <summary>True for spaces, which only advance.</summary>
     public bool IsBlank => box.IsEmpty;
 

@@ -13,6 +13,8 @@ public delegate Picture? IconLookup(ReadOnlySpan<char> name);
 public sealed class RichText
 {
     private const float SuperscriptScale = 0.6f;
+    private const char ThaiFirst = '\u0e00';
+    private const char ThaiLast = '\u0e7f';
     private const float SuperscriptRise = 0.3f;
 
     private static readonly string[] Tags = ["b", "s", "sup", "size", "color", "sprite"];
@@ -53,14 +55,27 @@ public sealed class RichText
                 continue;
             }
 
+            if (IsShaped(text[0]))
+            {
+                var run = text.IndexOfAnyExceptInRange(ThaiFirst, ThaiLast) is var end and >= 0 ? end : text.Length;
+                font.Shape(text[..run], Styled(), items);
+                text = text[run..];
+                continue;
+            }
+
             Rune.DecodeFromUtf16(text, out var rune, out var used);
             text = text[used..];
             if (rune.Value == '\n')
                 items.Add(Styled() with { CodePoint = '\n' });
+            else if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format)
+                items.Add(Styled() with { CodePoint = rune.Value }); // a zero-width space marks where a line may break
             else if (!Rune.IsControl(rune))
                 items.Add(Styled() with { CodePoint = rune.Value, Glyph = font[rune.Value] });
         }
     }
+
+    /// <summary>Thai, whose marks stack above and below their letters as only the font knows how.</summary>
+    private static bool IsShaped(char code) => code is >= ThaiFirst and <= ThaiLast;
 
     private TextItem Styled()
     {

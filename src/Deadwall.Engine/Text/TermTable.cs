@@ -32,6 +32,9 @@ public sealed class TermTable
 
     public IReadOnlyList<ContentException> Faults => faults;
 
+    /// <summary>A letter and its accents as one character, as the fonts hold them (Vietnamese may be typed either way).</summary>
+    private static string Composed(string text) => text.IsNormalized() ? text : text.Normalize();
+
     private void Add(JsonElement root, string file, Dictionary<string, string> homes)
     {
         if (root.ValueKind != JsonValueKind.Object)
@@ -47,7 +50,7 @@ public sealed class TermTable
             else if (!homes.TryAdd(term.Name, file))
                 faults.Add(new ContentException(file, term.Name, $"is already in {homes[term.Name]}"));
             else
-                texts[term.Name] = term.Value.GetString()!;
+                texts[term.Name] = Composed(term.Value.GetString()!);
         }
     }
 }

@@ -18,6 +18,12 @@ public struct TextItem
 
     /// <summary>How far it sits above the baseline, as a share of the label's size.</summary>
     public float Rise;
+
+    /// <summary>How far a shaped glyph sits right of the pen, as a share of the label's size.</summary>
+    public float Nudge;
+
+    /// <summary>What shaping adds to the glyph's own advance, as a share of its size.</summary>
+    public float Kern;
     public bool IsBold;
     public bool IsStruck;
 
@@ -25,5 +31,5 @@ public struct TextItem
     public Vector2 Position;
     public int Line;
 
-    public readonly float Advance => Scale * (Icon is null ? Glyph?.Advance ?? 0 : IconSize + 0.08f);
+    public readonly float Advance => Scale * (Icon is null ? (Glyph?.Advance ?? 0) + Kern : IconSize + 0.08f);
 }

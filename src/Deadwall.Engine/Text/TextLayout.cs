@@ -73,15 +73,15 @@ public sealed class TextLayout
                 return i + 1;
 
             pen += rest[i].Advance;
-            if (pen > width && code != ' ' && i > 0 && (lastBreak > 0 || cutWords))
+            if (pen > width && !IsGap(code) && i > 0 && (lastBreak > 0 || cutWords))
                 return lastBreak > 0 ? lastBreak : i;
-            if (code == ' ' || IsIdeograph(code))
+            if (i + 1 < rest.Length && LineBreaks.Between(code, rest[i + 1].CodePoint))
                 lastBreak = i + 1;
         }
         return rest.Length;
     }
 
-    private static bool IsIdeograph(int code) => code is >= 0x3000 and <= 0x9fff;
+    private static bool IsGap(int code) => code is ' ' or LineBreaks.ZeroWidthSpace;
 
     private void PlaceLine(Span<TextItem> line)
     {
@@ -94,10 +94,10 @@ public sealed class TextLayout
         var (pen, width) = (0f, 0f);
         foreach (ref var item in line)
         {
-            item.Position = new Vector2(pen, baseline + item.Rise * FontSize);
+            item.Position = new Vector2(pen + item.Nudge * FontSize, baseline + item.Rise * FontSize);
             item.Line = lineWidths.Count;
             pen += item.Advance * FontSize;
-            if (item.CodePoint is not (' ' or '\n'))
+            if (item.CodePoint is not (' ' or '\n' or LineBreaks.ZeroWidthSpace))
                 width = pen;
         }
         lineWidths.Add(width);

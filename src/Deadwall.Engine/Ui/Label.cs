@@ -15,6 +15,7 @@ public sealed partial class Label : Drawable
     private string? text;
     private object?[] termArguments = [];
     private string? termLanguage;
+    private string? drawnLanguage;
     private float widthLimit = Canvas.Width;
     private bool changed = true;
     private Vector2 fittedBox;
@@ -49,6 +50,17 @@ public sealed partial class Label : Drawable
         set => SetText(value);
     }
 
+    /// <summary>The language whose fonts draw the text, whatever the game's; by default the game's.</summary>
+    public string? FontLanguage
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkChanged();
+        }
+    }
+
     /// <summary>The term that this label follows through changes of language.</summary>
     public string? Term { get; private set; }
 
@@ -80,6 +92,9 @@ public sealed partial class Label : Drawable
     public int VisibleCount { get; set; } = int.MaxValue;
 
     public int CharacterCount => Fitted().Items.Length;
+
+    /// <summary>The characters and icons with their places.</summary>
+    public ReadOnlySpan<TextItem> LaidOut => Fitted().Items;
 
     /// <summary>The extent of the text itself.</summary>
     public Vector2 TextSize => Fitted().Size;
@@ -148,6 +163,8 @@ public sealed partial class Label : Drawable
     {
         if (Term is not null && termLanguage != Terms.Language)
             Localize();
+        if (FontLanguage is null && drawnLanguage != Terms.Language)
+            MarkChanged();
     }
 
     protected override void Wake()
@@ -192,7 +209,8 @@ public sealed partial class Label : Drawable
         {
             var fonts = FontLibrary.Current;
             var icons = ReadsTags ? fonts.Icons(Style.Icons) : null;
-            layout.SetText(buffer.AsSpan(0, length), fonts.Font(Style.Font), Style, icons);
+            drawnLanguage = FontLanguage ?? Terms.Language;
+            layout.SetText(buffer.AsSpan(0, length), fonts.Font(Style.Font, drawnLanguage), Style, icons);
         }
 
         if (changed || box != fittedBox)

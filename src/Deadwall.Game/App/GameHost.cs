@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
         IsDeveloper = developer;
         World = new World(options);
         Globals.Set(this);
+        FontMaterialAssetData.ChooseFonts();
         save = GameSave.Open(World, DataFolder, durability);
         GameScenes.Register(World.Scenes);
         if (developer)

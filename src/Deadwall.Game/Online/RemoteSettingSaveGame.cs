@@ -71,6 +71,24 @@ public sealed class RemoteSettingSaveGame
     /// <inheritdoc cref="anniversaryStart"/>
     public string anniversaryEnd { get; private set; } = "";
 
+    /// <summary>The lunar new year's first and last moments, in the same form; empty for the default.</summary>
+    public string lunarStart { get; private set; } = "";
+
+    /// <inheritdoc cref="lunarStart"/>
+    public string lunarEnd { get; private set; } = "";
+
+    /// <summary>Christmas's first and last moments, in the same form; empty for the default.</summary>
+    public string christmasStart { get; private set; } = "";
+
+    /// <inheritdoc cref="christmasStart"/>
+    public string christmasEnd { get; private set; } = "";
+
+    /// <summary>The seasonal missions' and bats' first and last moments, in the same form; empty for the default.</summary>
+    public string seasonalStart { get; private set; } = "";
+
+    /// <inheritdoc cref="seasonalStart"/>
+    public string seasonalEnd { get; private set; } = "";
+
     /// <summary>How long an event without dates of its own runs from the day the game was first played.</summary>
     public int eventDays { get; private set; }
 
@@ -138,6 +156,12 @@ public sealed class RemoteSettingSaveGame
         listNumbLuckySpinByZone = ParseSpins(Prefs.GetString(SpinsKey, DefaultSpins));
         anniversaryStart = Text("anniversaryStart");
         anniversaryEnd = Text("anniversaryEnd");
+        lunarStart = Text("lunarStart");
+        lunarEnd = Text("lunarEnd");
+        christmasStart = Text("christmasStart");
+        christmasEnd = Text("christmasEnd");
+        seasonalStart = Text("seasonalStart");
+        seasonalEnd = Text("seasonalEnd");
         eventDays = Whole("eventDays", 28);
     }
 

@@ -6,6 +6,7 @@ public sealed class TopUserManager
     private const int FirstHardStar = 7;
     private const float BestShare = 99.99f;
     private const int BestRank = 6;
+    private const float LateBonus = 15;
     private const string Accent = TextColors.Praise;
     private const string Alarm = "<color=\"red\">";
     private const string End = "</color>";
@@ -83,7 +84,55 @@ public sealed class TopUserManager
     public string CheckTopOnWinBoss(BossHunterModel curBossHunter)
     {
         var star = curBossHunter.curLevel;
-        var score = BonusOf(curBossHunter.bossID) + star * (star < FirstHardStar ? 5 : 8);
+        return WinText(BonusOf(curBossHunter.bossID) + star * (star < FirstHardStar ? 5 : 8));
+    }
+
+    /// <summary>How a won stage ranks: by the wall's health left, the speed of the win and the stage's weight.</summary>
+    /// <param name="timePlay">Seconds that the battle lasted.</param>
+    /// <param name="bloodPecent">The wall's health left, in percent.</param>
+    public string CheckTopOnWin(LevelModel currentLevel, float timePlay, float bloodPecent) =>
+        WinText(bloodPecent / 20 + currentLevel.GetAllTimeTakeToSpawn() / timePlay * 10 + StageWeight(currentLevel));
+
+    /// <summary>How a lost stage ranks: by how long the wall held and, past the last wave, how few vovades remained.</summary>
+    public string CheckTopOnLose(LevelModel currentLevel, float timePlay, float bloodPecent)
+    {
+        var spawnTime = currentLevel.GetAllTimeTakeToSpawn();
+        var held = timePlay / spawnTime * 10;
+        var score = held + StageWeight(currentLevel);
+        if (timePlay > spawnTime)
+            held += LateBonus - (EnemyWaveManager.Instance?.listEnemy.Count ?? 0);
+        var share = 100 - score;
+        if (share < 0)
+            share = 1;
+        Log.Debug($"lost stage: {share} %");
+        var rank = held switch
+        {
+            < 5 => 1,
+            < 7 => 2,
+            < 9 => 3,
+            < 12 => 4,
+            _ => 5,
+        };
+        return Terms.Format($"lose_rank_{rank}", Alarm, End, Readout.Fine(share));
+    }
+
+    /// <summary>Later zones and harder modes weigh more; the weight of the last zones is capped near 90.</summary>
+    private static float StageWeight(LevelModel level)
+    {
+        var weight = level.zoneId == 1 ? level.id + 1 : (level.id - 1) * 0.5f + level.zoneId * 10;
+        if (weight > 90)
+            weight = level.zoneId / 2 + 90;
+        return weight
+            + level.leveMode switch
+            {
+                LevelMode.Hard => 10,
+                LevelMode.Normal => 5,
+                _ => 0,
+            };
+    }
+
+    private static string WinText(float score)
+    {
         var share = Readout.Fine(MathF.Min(score, BestShare));
         var rank = RankOf(score);
         return rank == BestRank
@@ -102,7 +151,7 @@ public sealed class TopUserManager
             _ => 0,
         };
 
-    private static int RankOf(int score) =>
+    private static int RankOf(float score) =>
         score switch
         {
             < 50 => 1,

@@ -20,6 +20,8 @@ internal sealed class CheckTool : ITool
         foreach (var check in checks)
             Run(check, report);
 
+        foreach (var note in report.Notes)
+            Console.WriteLine($"note: {note}");
         foreach (var fault in report.Faults)
             Console.WriteLine(fault);
         Console.WriteLine($"check: {checks.Count} checks, {report.Faults.Count} faults");

@@ -6,6 +6,11 @@ internal sealed class ContentReport(ContentLibrary content)
     public ContentLibrary Content => content;
     public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>What is worth knowing and is no fault.</summary>
+    public SortedSet<string> Notes { get; } = new(StringComparer.Ordinal);
+
+    public void Note(string note) => Notes.Add(note);
+
     public void Add(ContentException fault) => Faults.Add(fault.Message.ReplaceLineEndings(" "));
 
     public void Fault(string file, object? key, string problem) =>

@@ -13,13 +13,13 @@ internal sealed class Finger(TestGame game)
     public Finger Tap(string name)
     {
         game.Tap(name).RunFor(Thought);
-        return WelcomeAllies();
+        return Attend();
     }
 
     public Finger Tap(Node node)
     {
         game.Tap(node).RunFor(Thought);
-        return WelcomeAllies();
+        return Attend();
     }
 
     public void Drum(string name, int times)
@@ -38,12 +38,28 @@ internal sealed class Finger(TestGame game)
         return Tap(button);
     }
 
+    /// <summary>
+    /// Gives a tap's answer its due: a guide that a tab opens is followed to its end, with the popups it brings on the
+    /// way, before the errand goes on.
+    /// </summary>
+    private Finger Attend()
+    {
+        WelcomeAllies();
+        while (game.IsGuided)
+        {
+            game.FollowGuide().RunFor(Thought);
+            WelcomeAllies();
+        }
+        if (game.CanTap("training_over_action"))
+            game.Tap("training_over_action").RunFor(Thought).Tap("add_money_close").RunFor(Thought);
+        return this;
+    }
+
     /// <summary>Allies join from the castle, chests and gifts, and each is shown off in a popup.</summary>
-    private Finger WelcomeAllies()
+    private void WelcomeAllies()
     {
         while (game.Shows("allies-reward"))
             game.Tap("allies_reward_close").RunFor(Thought);
-        return this;
     }
 
     public Finger OpenTab(string tab) => Tap($"tabbar/tab_{tab}");

@@ -5,6 +5,9 @@ namespace Deadwall.Tools.Shots;
 /// <summary>A named picture of the game, and how to take it.</summary>
 internal sealed record Shot(string Name, Func<Studio, SKBitmap> Take)
 {
+    /// <summary>A screen of the game, with words; not a sheet of pictures, figures or effects ("art:…").</summary>
+    public bool IsScreen => !Name.Contains(':');
+
     /// <summary>Long enough for a popup to open and a counter to finish.</summary>
     private const float Settling = 1;
 

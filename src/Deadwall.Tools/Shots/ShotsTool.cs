@@ -21,6 +21,10 @@ internal sealed class ShotsTool : ITool
     };
     private readonly Option<bool> list = new("--list") { Description = "Only name the shots." };
     private readonly Option<bool> sheets = new("--sheet") { Description = "Also gather the shots on contact sheets." };
+    private readonly Option<string?> language = new("--language")
+    {
+        Description = "Only the screens, in a language given by its folder of terms (Thai, Portuguese…).",
+    };
     private readonly Option<PixelSize?> size = PixelSize.Option("The size of a screen; 540x960 by default.");
 
     public Command Describe()
@@ -34,6 +38,7 @@ internal sealed class ShotsTool : ITool
             names,
             list,
             sheets,
+            language,
             size,
         };
         command.SetAction(Run);
@@ -43,6 +48,9 @@ internal sealed class ShotsTool : ITool
     private int Run(ParseResult given)
     {
         var shots = Choose(given.GetValue(names) ?? []);
+        // Sheets of art have no words, so they look the same in every language.
+        if (given.GetValue(language) is not null)
+            shots.RemoveAll(shot => !shot.IsScreen);
         if (given.GetValue(list))
         {
             shots.ForEach(shot => Console.WriteLine(shot.Name));
@@ -52,6 +60,9 @@ internal sealed class ShotsTool : ITool
 
         var target = given.GetValue(folder)
             ?? throw new StartupException("shots needs a folder to write to, or --list");
+        TestGame.Language = given.GetValue(language);
+        if (TestGame.Language is { } speaking && TermLibrary.Of(TestGame.ShippedContent).Find(speaking) is null)
+            throw new StartupException($"there are no texts in {speaking}: no folder content/strings/{speaking}");
         using var studio = new Studio(given.GetValue(size) ?? DefaultSize);
         var album = new Album(target, studio);
         var failed = shots.Count(shot => !album.Take(shot));

@@ -1,5 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
 using Deadwall.Service;
 using Deadwall.Testing;
 using Microsoft.AspNetCore.Builder;
@@ -19,6 +23,7 @@ public sealed class LocalService : IDisposable
 
     private readonly WebApplication app;
     private readonly string folder;
+    private readonly TimeProvider clock;
 
     /// <summary>What the service logged, a line a request.</summary>
     public ConcurrentQueue<string> Log { get; } = new();
@@ -28,6 +33,7 @@ public sealed class LocalService : IDisposable
     /// <param name="clock">The clock it holds request times against: the games' own.</param>
     public LocalService(TimeProvider clock)
     {
+        this.clock = clock;
         folder = Directory.CreateTempSubdirectory("deadwall-service-").FullName;
         app = GameService.Build(
             [
@@ -58,6 +64,57 @@ public sealed class LocalService : IDisposable
     }
 
     public int Uploads(string table) => Log.Count(line => line.StartsWith("upload:") && line.EndsWith(" " + table));
+
+    /// <summary>Signs a social token in on another device, as a player elsewhere would; returns the account's id.</summary>
+    public string SocialAccount(string token, string name) =>
+        Send(
+            "SynFacebookServlet",
+            [
+                ("fbToken", token),
+                ("deviceName", name),
+                ("deviceType", "1"),
+                ("deviceToken", "elsewhere"),
+                ("version", "1"),
+            ],
+            token
+        )["userId"]!.ToString();
+
+    public void SetPicture(string userId, byte[] png)
+    {
+        var time = Reference();
+        var picture = Convert.ToBase64String(png);
+        var reply = Send(
+            "SetAvatarServlet",
+            [("userId", userId), ("sessionKey", time), ("picture", picture)],
+            userId + picture + time
+        );
+        Assert.Equal("0", reply["status"]!.ToString());
+    }
+
+    public void AddFriend(string userId, string friendToken)
+    {
+        var time = Reference();
+        var reply = Send(
+            "AddFriendServlet",
+            [("userId", userId), ("fbToken", friendToken), ("sessionKey", time)],
+            userId + friendToken + time
+        );
+        Assert.Equal("0", reply["status"]!.ToString());
+    }
+
+    /// <summary>The time as a request carries it, by the service's clock.</summary>
+    private string Reference() => clock.GetLocalNow().ToString("yyyyddMMHHmmss", CultureInfo.InvariantCulture);
+
+    private JsonObject Send(string endpoint, (string, string)[] fields, string signed)
+    {
+        using var client = new HttpClient();
+        var mac = Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(Signing + signed)));
+        using var form = new FormUrlEncodedContent(
+            fields.Append(("mac", mac)).Select(field => new KeyValuePair<string, string>(field.Item1, field.Item2))
+        );
+        using var reply = client.PostAsync(Address + "/GameService2/" + endpoint, form).GetAwaiter().GetResult();
+        return JsonNode.Parse(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!.AsObject();
+    }
 
     public void Stop() => app.StopAsync().GetAwaiter().GetResult();
 

@@ -31,7 +31,7 @@ public sealed class SettingsTests
         {
             using var game = TestGame.Empty(Saves.Mid, content: WithPortuguese(folder)).Restart();
             game.Tap("settings").Tap("language").Tap("Brazilians");
-            Assert.False(game.Shows("German"));
+            Assert.False(game.Shows("German") || game.Shows("Spanish"));
             Assert.Equal("Mudança", game.Text("apply"));
 
             Assert.True(game.Tap("apply").Says("Nível 53"));
@@ -88,8 +88,24 @@ public sealed class SettingsTests
         }
     }
 
-    private static ContentLibrary WithPortuguese(string folder) =>
-        Shipped(folder, ("strings/Portuguese/common.json", """{ "Level": "Nível" }"""));
+    /// <summary>
+    /// Portuguese with every term, one of them its own; Spanish with a single term, too few to be offered; no German.
+    /// </summary>
+    private static ContentLibrary WithPortuguese(string folder)
+    {
+        var english = Path.Combine(TestGame.ShippedContent.Root, "strings", "English");
+        var portuguese = Directory
+            .GetFiles(english, "*.json")
+            .Select(file => ($"strings/Portuguese/{Path.GetFileName(file)}", File.ReadAllText(file)))
+            .Select(copy => copy.Item1.EndsWith("/common.json") ? (copy.Item1, Translated(copy.Item2)) : copy);
+        var content = Shipped(folder, [.. portuguese, ("strings/Spanish/common.json", """{ "Level": "Nivel" }""")]);
+        var german = Path.Combine(folder, "strings", "German");
+        if (Directory.Exists(german))
+            Directory.Delete(german, recursive: true);
+        return content;
+
+        static string Translated(string common) => common.Replace("\"Level\": \"Level\"", "\"Level\": \"Nível\"");
+    }
 
     /// <summary>A copy of the shipped content with some files written anew.</summary>
     private static ContentLibrary Shipped(string folder, params (string Path, string Text)[] files)

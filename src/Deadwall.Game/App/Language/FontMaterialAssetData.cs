@@ -10,10 +10,31 @@ public enum FontMaterialType
     Shadow2,
 }
 
-/// <summary>How each language's letters are edged; a script with fine strokes may want a lighter edge.</summary>
+/// <summary>
+/// How each language draws its letters: the faces that hold its script, and how they are edged (a script with fine
+/// strokes may want a lighter edge).
+/// </summary>
 public sealed class FontMaterialAssetData
 {
     public List<FontMaterialLanguage> listAllLangFont = [];
+
+    /// <summary>
+    /// Hands each language's faces to the fonts of the running game's content, so that every label finds its letters
+    /// in any language. Content without the file (a test's) keeps its fonts as they are.
+    /// </summary>
+    public static void ChooseFonts()
+    {
+        if (!Content.Library.Exists(FileUtils.DataFile(nameof(FontMaterialAssetData))))
+            return;
+        var fonts = FontLibrary.Current;
+        foreach (
+            var entry in FileUtils.LoadJsonFile<FontMaterialAssetData>(nameof(FontMaterialAssetData)).listAllLangFont
+        )
+        {
+            foreach (var (font, files) in entry.fonts)
+                fonts.Choose(entry.language, font, files);
+        }
+    }
 
     public FontMaterial? GetFontMaterial(string language, FontMaterialType fontMaterialType) =>
         listAllLangFont
@@ -24,6 +45,9 @@ public sealed class FontMaterialAssetData
 public sealed class FontMaterialLanguage
 {
     public string language = "";
+
+    /// <summary>By font of <c>fonts/fonts.json</c>, the faces that draw it in this language; a font it omits is drawn as it is.</summary>
+    public Dictionary<string, string[]> fonts = [];
     public List<FontMaterial> listFontMaterial = [];
 }
 

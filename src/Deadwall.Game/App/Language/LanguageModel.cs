@@ -16,8 +16,9 @@ public sealed class LanguageModel
     public static IReadOnlyList<LanguageModel> All =>
         Content.Library.Shared(static _ => FileUtils.LoadJsonFile<LanguageModel[]>("languages"));
 
-    /// <summary>Those that have been translated.</summary>
-    public static IEnumerable<LanguageModel> Offered => All.Where(language => Terms.Languages.Contains(language.Table));
+    /// <summary>Those whose every term has been translated; a language with a gap is not offered at all.</summary>
+    public static IReadOnlyList<LanguageModel> Offered =>
+        Content.Library.Shared(static content => new Translated(content)).Languages;
 
     /// <summary>The player's choice, or else the default.</summary>
     public static LanguageModel Saved =>
@@ -30,10 +31,29 @@ public sealed class LanguageModel
     public static LanguageModel? Find(string value) =>
         Offered.FirstOrDefault(language => language.value.Equals(value, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The English terms that the language has no text for.</summary>
+    public static IEnumerable<string> Untranslated(ContentLibrary content, string table)
+    {
+        var terms = TermLibrary.Of(content);
+        var english = terms.Find(Terms.DefaultLanguage)?.Texts ?? new Dictionary<string, string>();
+        var texts = terms.Find(table)?.Texts;
+        return english.Keys.Where(term => texts is null || !texts.ContainsKey(term));
+    }
+
     /// <summary>Saves it as the choice and puts every text into it.</summary>
     public void Apply()
     {
         Prefs.SetString(PlayerPreferDefined.LANGUAGE, value);
         Terms.Language = Table;
+    }
+
+    private sealed class Translated(ContentLibrary content)
+    {
+        public LanguageModel[] Languages { get; } =
+        [
+            .. content
+                .ReadJson<LanguageModel[]>(FileUtils.DataFile("languages"))
+                .Where(language => !Untranslated(content, language.Table).Any()),
+        ];
     }
 }

@@ -6,6 +6,9 @@ namespace Deadwall.Game.Events;
 public readonly record struct EventDates(DateTime Start, DateTime End)
 {
     public bool HasBegun(DateTime now) => now >= Start;
+
+    /// <summary>Whether the event runs now: begun and not yet ended.</summary>
+    public bool Runs(DateTime now) => now >= Start && now < End;
 }
 
 /// <summary>
@@ -43,6 +46,34 @@ public static class EventCalendar
         {
             var settings = RemoteSettingSaveGame.GetInstance();
             return DatesOf(settings.anniversaryStart, settings.anniversaryEnd, settings.eventDays);
+        }
+    }
+
+    public static EventDates Lunar
+    {
+        get
+        {
+            var settings = RemoteSettingSaveGame.GetInstance();
+            return DatesOf(settings.lunarStart, settings.lunarEnd, settings.eventDays);
+        }
+    }
+
+    public static EventDates Christmas
+    {
+        get
+        {
+            var settings = RemoteSettingSaveGame.GetInstance();
+            return DatesOf(settings.christmasStart, settings.christmasEnd, settings.eventDays);
+        }
+    }
+
+    /// <summary>The seasonal missions, with the bats that fly in battle while they run.</summary>
+    public static EventDates Seasonal
+    {
+        get
+        {
+            var settings = RemoteSettingSaveGame.GetInstance();
+            return DatesOf(settings.seasonalStart, settings.seasonalEnd, settings.eventDays);
         }
     }
 

@@ -1,12 +1,10 @@
-using System.Globalization;
-
 namespace Deadwall.Game.Events;
 
 /// <summary>
 /// Keeps the player's record in the current seasonal event: its points, the pass and pass level bought, and the tiers
 /// claimed on each pass. Every screen is handed the same record, so a change made by one is seen by all.
 /// </summary>
-public sealed class EventDataManager : ISaveStore
+public sealed class EventDataManager : ISaveStore, IPassStore
 {
     public const int eventID = 4;
 
@@ -26,8 +24,8 @@ public sealed class EventDataManager : ISaveStore
             : BeginSeason();
         event1YearDBModel.freeGift ??= "";
         event1YearDBModel.goldenPassGift ??= "";
-        Fill(listFreePassOpen, event1YearDBModel.freeGift);
-        Fill(listGoldePassOpen, event1YearDBModel.goldenPassGift);
+        PassClaims.Fill(listFreePassOpen, event1YearDBModel.freeGift);
+        PassClaims.Fill(listGoldePassOpen, event1YearDBModel.goldenPassGift);
     }
 
     /// <summary>The tier ids claimed on the free pass, in claim order.</summary>
@@ -35,6 +33,10 @@ public sealed class EventDataManager : ISaveStore
 
     /// <summary>The tier ids claimed on the golden pass, in claim order.</summary>
     public List<int> listGoldePassOpen { get; } = [];
+
+    public int Points => GetEventDataMode().eventPoint;
+
+    public bool HasGoldenPass => GetEventDataMode().battlePass > 0;
 
     public static EventDataManager GetInstance() => Globals.Ensure<EventDataManager>();
 
@@ -56,39 +58,23 @@ public sealed class EventDataManager : ISaveStore
     public bool CheckOpenGoldenGift(int giftID) => listGoldePassOpen.Contains(giftID);
 
     /// <summary>Whether a pass of any tier up to the one at this index is still to be claimed.</summary>
-    public bool CheckCanOpenGift(int giftID)
-    {
-        for (var tier = 1; tier <= giftID + 1; tier++)
-            if (!listFreePassOpen.Contains(tier))
-                return true;
-        if (event1YearDBModel.battlePass == 0)
-            return false;
-        for (var tier = 1; tier <= giftID + 1; tier++)
-            if (!listGoldePassOpen.Contains(tier))
-                return true;
-        return false;
-    }
+    public bool CheckCanOpenGift(int giftID) =>
+        PassClaims.CanOpen(listFreePassOpen, listGoldePassOpen, event1YearDBModel.battlePass > 0, giftID);
 
-    /// <summary>Notes one pass of a tier as claimed, in memory; the caller saves.</summary>
+    public void NoteClaim(int giftID) => event1YearDBModel.giftID = giftID;
+
+    public void GiveGoldenPass() => event1YearDBModel.battlePass = 1;
+
     public void ClaimItem(BattlePassAssetModel tier, bool isGoldenPass)
     {
-        (isGoldenPass ? listGoldePassOpen : listFreePassOpen).Add(tier.id);
-        var id = tier.id.ToString(CultureInfo.InvariantCulture);
         if (isGoldenPass)
-            event1YearDBModel.goldenPassGift = Joined(event1YearDBModel.goldenPassGift, id);
+            event1YearDBModel.goldenPassGift = PassClaims.Claim(
+                listGoldePassOpen,
+                event1YearDBModel.goldenPassGift,
+                tier.id
+            );
         else
-            event1YearDBModel.freeGift = Joined(event1YearDBModel.freeGift, id);
-    }
-
-    private static string Joined(string? text, string id) => string.IsNullOrEmpty(text) ? id : text + "_" + id;
-
-    private static void Fill(List<int> claimed, string text)
-    {
-        claimed.Clear();
-        if (text.Length == 0)
-            return;
-        foreach (var piece in text.Split('_'))
-            claimed.Add(int.Parse(piece, NumberStyles.None, CultureInfo.InvariantCulture));
+            event1YearDBModel.freeGift = PassClaims.Claim(listFreePassOpen, event1YearDBModel.freeGift, tier.id);
     }
 
     /// <summary>An earlier event's record does not carry over, nor do the pass levels bought in it.</summary>

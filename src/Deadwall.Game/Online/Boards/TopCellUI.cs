@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Deadwall.Game.Online;
 
-/// <summary>One row of a board: place, player, country and value. Names are shown as they were typed, never as markup.</summary>
+/// <summary>
+/// One row of a board: place, player, country and value. Names are shown as they were typed, never as markup. A player
+/// with a social token shows their picture from the game service once it has come.
+/// </summary>
 public sealed class TopCellUI : Component
 {
     private const float Height = 108;
@@ -15,7 +18,12 @@ public sealed class TopCellUI : Component
         .Named("top-name");
     private readonly Label lblCountry = Kit.Caption().LimitWidth(420).Aligned(Side.Left);
     private readonly Label lblRankValue = Kit.Number().FontSize(44).Named("top-value");
-    private readonly Image imgAvatar = Kit.Icon("heroes", 84);
+    private const string DefaultAvatar = "heroes";
+
+    private readonly Image imgAvatar = Kit.Icon(DefaultAvatar, 84).Named("top-avatar");
+
+    /// <summary>The token whose picture the row waits for or shows.</summary>
+    private string shownToken = "";
 
     public static TopCellUI Build()
     {
@@ -37,5 +45,16 @@ public sealed class TopCellUI : Component
         lblRankValue.Text = TkHelper.FormatGameMoney(model.point);
         lblCountry.Text = model.location;
         lblCountry.SetActive(model.location.Length > 0);
+        var token = model.fbToken;
+        if (token != shownToken)
+            imgAvatar.SetIcon(DefaultAvatar);
+        shownToken = token;
+        if (PlatformServices.Device.IsReachable && token.Length > 0)
+            Run(AvatarPictures.Instance.Load(token, picture =>
+                {
+                    // The row may have been filled with another player while the picture came.
+                    if (shownToken == token)
+                        imgAvatar.Picture = picture;
+                }));
     }
 }

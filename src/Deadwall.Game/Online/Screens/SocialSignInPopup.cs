@@ -6,12 +6,19 @@ public sealed class SocialSignInPopup : Component
     private readonly TextInput txtName = Kit.Input("sign_in_placeholder", LocalSocialLogin.MaxNameLength);
     private readonly Label lblMessage = Kit.Text("sign_in_text");
     private Action signedIn = delegate { };
+    private Action? cancelled;
+    private bool answered;
 
-    /// <summary>Opens the popup; <paramref name="signedIn"/> runs once the name is taken.</summary>
-    public static SocialSignInPopup Show(Action signedIn)
+    /// <summary>
+    /// Opens the popup; <paramref name="signedIn"/> runs once the name is taken, <paramref name="cancelled"/> when the
+    /// popup closes without one.
+    /// </summary>
+    public static SocialSignInPopup Show(Action signedIn, Action? cancelled = null)
     {
         var popup = MainController.Open<PopupSystemsSignIn>().Body<SocialSignInPopup>();
         popup.signedIn = signedIn;
+        popup.cancelled = cancelled;
+        popup.answered = false;
         popup.lblMessage.SetTerm("sign_in_text");
         return popup;
     }
@@ -39,7 +46,16 @@ public sealed class SocialSignInPopup : Component
             lblMessage.SetTerm("sign_in_bad_name");
             return;
         }
+        answered = true;
         this.ClosePopup();
         signedIn();
+    }
+
+    protected override void Hidden()
+    {
+        if (answered)
+            return;
+        answered = true;
+        cancelled?.Invoke();
     }
 }

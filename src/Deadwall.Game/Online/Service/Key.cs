@@ -25,4 +25,5 @@ public static class Key
     public const string KEY_PUSH_TOKEN = "pushToken";
     public const string KEY_YOUR_RANK = "yourRank";
     public const string VERSION = "version";
+    public const string PICTURE = "picture";
 }

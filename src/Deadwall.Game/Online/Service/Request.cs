@@ -98,6 +98,20 @@ public static class Request
         );
     }
 
+    /// <summary>The fetch of a social sign-in's picture, whose token is also the address's path segment.</summary>
+    public static OrderedDictionary<string, string> GetPicture(string token)
+    {
+        var time = GenReference();
+        return Signed([new(Key.SESSION_KEY, time)], token + time);
+    }
+
+    /// <summary>The list of the player's friends on the service.</summary>
+    public static OrderedDictionary<string, string> GetFriends(string uid)
+    {
+        var time = GenReference();
+        return Signed([new(Key.USER_ID, uid), new(Key.SESSION_KEY, time)], uid + time);
+    }
+
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static OrderedDictionary<string, string> Signed(KeyValuePair<string, string>[] fields, string signedValues)

@@ -12,5 +12,8 @@ public static class SaveGameConfig
     public static string URL_GET_TOP_USER => Base + "GetTopUserServlet?";
     public static string URL_CHALLENGE => Base + "ChallengeDevice?";
 
-    private static string Base => GameServiceSettings.Current.Address + "/GameService2/";
+    public static string URL_GET_FRIENDS => Base + "GetFriendServlet?";
+
+    /// <summary>The address that every endpoint lies under.</summary>
+    public static string Base => GameServiceSettings.Current.Address + "/GameService2/";
 }

@@ -24,9 +24,12 @@ public sealed class LocalSocialLogin(string folder) : ISocialLogin
 
     private string Name => name ??= Read();
 
-    /// <summary>The same for the same name on the same machine, whatever its case.</summary>
+    /// <summary>
+    /// The same for the same name on the same machine, whatever its case. It starts with "fb", which marks the ids of a
+    /// social service, those with a picture.
+    /// </summary>
     public static string IdOf(string name) =>
-        "u" + TkHelper.GenMacSignature(Environment.MachineName + "\n" + name.ToLowerInvariant())[..IdLength];
+        "fb" + TkHelper.GenMacSignature(Environment.MachineName + "\n" + name.ToLowerInvariant())[..IdLength];
 
     /// <summary>A name of 1 to 20 letters, digits, spaces, "-" or "_", trimmed; null when there is no such name.</summary>
     public static string? Usable(string name)

@@ -104,7 +104,9 @@ public sealed partial class SettingController
             var tab = Kit.Tab("", group, () => OnChangeLanguage(language.value), language.Flag)
                 .Named(language.value)
                 .Sized(420, 108);
+            // Each name in its own letters, whatever the language of the game.
             tab.Label.LimitWidth(300).Text = language.name;
+            tab.Label.FontLanguage = language.Table;
             languageToggles[language.value] = tab.Under(grid);
         }
         var apply = Kit.Button("", Tone.Go, ApplyLanguage).Named("apply").Width(440).OnClick(grid.ClosePopup);

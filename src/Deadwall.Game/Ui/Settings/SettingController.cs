@@ -72,7 +72,10 @@ public sealed partial class SettingController : Component
     {
         selectLanguage = language;
         if (LanguageModel.Find(language) is { } known)
+        {
             langChange.Text = known.changeCaption;
+            langChange.FontLanguage = known.Table;
+        }
     }
 
     public void ApplyLanguage()
@@ -156,6 +159,7 @@ public sealed partial class SettingController : Component
     {
         imgCountry.SetIcon(LanguageModel.Saved.Flag);
         lblLanguage.Text = LanguageModel.Saved.name;
+        lblLanguage.FontLanguage = LanguageModel.Saved.Table;
     }
 
     private void AskToStartOver() =>

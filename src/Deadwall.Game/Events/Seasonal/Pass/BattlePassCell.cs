@@ -11,14 +11,19 @@ public sealed class BattlePassCell : Component
     private List<LevelBonusItemModel> _listBattlPassItem = [];
     private BattlePassAssetModel _battlePassAsset = null!;
     private bool isGoldenPass;
+    private LunarEventPopupDetail? lunarEventPopupDetail;
 
     public bool isLock { get; private set; }
     public bool isClaim { get; private set; }
 
     /// <summary>A pass cell of the given width, golden or free.</summary>
-    public static BattlePassCell Build(bool golden, float width)
+    /// <param name="lunarEventPopupDetail">
+    /// The lunar new year's popup, for a cell of that event: it keeps to that event's record, and a tap on it while it
+    /// is open claims every reached tier. Other cells keep to the anniversary's, and only their row claims.
+    /// </param>
+    public static BattlePassCell Build(bool golden, float width, LunarEventPopupDetail? lunarEventPopupDetail = null)
     {
-        var cell = new BattlePassCell { isGoldenPass = golden };
+        var cell = new BattlePassCell { isGoldenPass = golden, lunarEventPopupDetail = lunarEventPopupDetail };
         cell.rewards = new Node("rewards");
         cell.canClaimOBj = Kit.Glow(golden ? Palette.Gold : Palette.Cream, width).Pulsing(0.05f).Node;
         cell.lockObj = Kit.Icon("lock", 64).Pinned(Side.TopRight, -30, -30).Node;
@@ -27,19 +32,22 @@ public sealed class BattlePassCell : Component
             .On(golden ? Surface.BrightCard : Surface.Card)
             .Named(golden ? "golden-pass" : "free-pass")
             .With(cell);
+        if (lunarEventPopupDetail is not null)
+            cell.Node.OnClick(cell.ClaimItem);
         return cell;
     }
 
     public bool CheckIsClaimData() => isClaim;
+
+    private IPassStore store =>
+        lunarEventPopupDetail is null ? EventDataManager.GetInstance() : LunarNewYearEventManager.GetInstance();
 
     public void SetData(BattlePassAssetModel tier, bool golden)
     {
         _battlePassAsset = tier;
         isGoldenPass = golden;
         _listBattlPassItem = golden ? tier.listGoldenPassItem : tier.listFreePassItem;
-        var store = EventDataManager.GetInstance();
-        var record = store.GetEventDataMode();
-        isLock = record.eventPoint < tier.battlePoint || (golden && record.battlePass == 0);
+        isLock = store.Points < tier.battlePoint || (golden && !store.HasGoldenPass);
         isClaim = golden ? store.CheckOpenGoldenGift(tier.id) : store.CheckOpenFreeGift(tier.id);
         Node.SetActive(_listBattlPassItem.Count > 0);
         if (_listBattlPassItem.Count == 0)
@@ -61,8 +69,15 @@ public sealed class BattlePassCell : Component
         isClaim = true;
         claimedObj.SetActive(_listBattlPassItem.Count > 0);
         canClaimOBj.SetActive(false);
-        EventDataManager.GetInstance().ClaimItem(_battlePassAsset, isGoldenPass);
+        store.ClaimItem(_battlePassAsset, isGoldenPass);
         list.AddRange(_listBattlPassItem);
+    }
+
+    /// <summary>A tap on an open pass of the lunar new year claims it with every other one reached.</summary>
+    public void ClaimItem()
+    {
+        if (!isLock && !isClaim)
+            lunarEventPopupDetail?.ClaimListItem();
     }
 
     private void LayOut(int count)

@@ -8,8 +8,6 @@ public sealed partial class Even1YearDetailUI
     private readonly Label lblPoint = Kit.Number().FontSize(40);
     private readonly Label lblCurrentLevel = Kit.Heading().FontSize(34);
     private readonly Bar imgProgress = Kit.Bar(Tone.Buy, 26).Width(330);
-    private ScrollView scrollRect = null!;
-    private Node contentPanel = null!;
     private PriceButton btnBuyBattlePass = null!;
     private Node btnActiveBattlePass = null!;
     private Node btnUpgradePass = null!;

@@ -28,6 +28,8 @@ internal sealed class Pose(RigData data)
 
     public static int ChannelOfBone(int bone, int channel) => bone * PerBone + channel;
 
+    public static int BoneOfChannel(int channel) => channel / PerBone;
+
     /// <summary>The slot after the last stands for the whole figure.</summary>
     public static int ChannelOfAlpha(int boneCount, int slot) => boneCount * PerBone + slot;
 
@@ -36,9 +38,10 @@ internal sealed class Pose(RigData data)
 
     public void Reset() => Array.Clear(offsets);
 
-    public void Add(RigClip clip, float fraction, float weight)
+    /// <param name="drawnOnly">Leaves out the bones that no picture hangs from, as <see cref="SolveDrawn"/> does.</param>
+    public void Add(RigClip clip, float fraction, float weight, bool drawnOnly)
     {
-        foreach (var curve in clip.Curves)
+        foreach (var curve in drawnOnly ? clip.DrawnCurves : clip.Curves)
             offsets[curve.Channel] += curve.At(fraction) * weight;
     }
 
@@ -46,21 +49,34 @@ internal sealed class Pose(RigData data)
     public void Solve(Vector2? aim)
     {
         for (var i = 0; i < Bones.Length; i++)
-        {
-            ref readonly var bone = ref data.Bones[i];
-            var offset = offsets.AsSpan(i * PerBone, PerBone);
-            var position = bone.Position + new Vector2(offset[0], offset[1]);
-            var scale = bone.Scale * new Vector2(1 + offset[4], 1 + offset[5]) * (1 + offset[3]);
-            var matrix = Angles.Transform(position, bone.Rotation + offset[2], scale);
-            if (bone.Parent >= 0)
-                matrix *= Bones[bone.Parent];
-            if (i == data.AimBone && aim is { } target)
-            {
-                var turn = (target - matrix.Translation).DirectionOrUp().Heading();
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(turn), matrix.Translation);
-            }
+            Place(i, aim);
+    }
 
-            Bones[i] = matrix;
+    /// <summary>
+    /// Places only the bones that pictures hang from, and their ancestors, each exactly as <see cref="Solve"/> would:
+    /// in a crowd about half of a figure's bones carry nothing, and the others are all that drawing reads.
+    /// </summary>
+    public void SolveDrawn(Vector2? aim)
+    {
+        foreach (var i in data.DrawnBones)
+            Place(i, aim);
+    }
+
+    private void Place(int i, Vector2? aim)
+    {
+        ref readonly var bone = ref data.Bones[i];
+        var offset = offsets.AsSpan(i * PerBone, PerBone);
+        var position = bone.Position + new Vector2(offset[0], offset[1]);
+        var scale = bone.Scale * new Vector2(1 + offset[4], 1 + offset[5]) * (1 + offset[3]);
+        var matrix = Angles.Transform(position, bone.Rotation + offset[2], scale);
+        if (bone.Parent >= 0)
+            matrix *= Bones[bone.Parent];
+        if (i == data.AimBone && aim is { } target)
+        {
+            var turn = (target - matrix.Translation).DirectionOrUp().Heading();
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(turn), matrix.Translation);
         }
+
+        Bones[i] = matrix;
     }
 }

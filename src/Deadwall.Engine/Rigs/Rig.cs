@@ -127,7 +127,7 @@ public sealed class Rig : Drawable
     public Matrix3x2 BoneMatrix(string bone)
     {
         var matrix = Matrix;
-        Solve(matrix);
+        Solve(matrix, drawnOnly: false);
         return pose.Bones[Data.BoneIndex(bone)] * matrix;
     }
 
@@ -150,7 +150,7 @@ public sealed class Rig : Drawable
         if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.Clip))
             return;
 
-        Solve(matrix);
+        Solve(matrix, drawnOnly: true);
         var pictures = PicturesNow();
         var opaque = list.Pack(Color);
         for (var i = 0; i < pictures.Length; i++)
@@ -184,13 +184,18 @@ public sealed class Rig : Drawable
         return shown;
     }
 
-    private void Solve(in Matrix3x2 matrix)
+    private void Solve(in Matrix3x2 matrix, bool drawnOnly)
     {
         pose.Reset();
-        main.AddTo(pose);
-        upper.AddTo(pose);
-        pose.Solve(
-            AimAt is { } target && Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(target, inverse) : null
-        );
+        main.AddTo(pose, drawnOnly);
+        upper.AddTo(pose, drawnOnly);
+        var aim =
+            AimAt is { } target && Matrix3x2.Invert(matrix, out var inverse)
+                ? Vector2.Transform(target, inverse)
+                : (Vector2?)null;
+        if (drawnOnly)
+            pose.SolveDrawn(aim);
+        else
+            pose.Solve(aim);
     }
 }

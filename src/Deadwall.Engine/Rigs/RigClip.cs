@@ -8,6 +8,9 @@ public sealed record RigClip(string Name, float Length)
 
     internal Curve[] Curves { get; init; } = [];
 
+    /// <summary>Those of <see cref="Curves"/> that move a picture: the bones that carry one and their ancestors, and the alphas.</summary>
+    internal Curve[] DrawnCurves { get; init; } = [];
+
     /// <summary>In ascending order.</summary>
     internal PictureSwap[] Swaps { get; init; } = [];
 }

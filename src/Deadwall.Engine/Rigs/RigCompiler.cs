@@ -17,26 +17,51 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
         foreach (var name in file.Bones.Keys)
             PlaceBone(name);
 
+        Slot[] placed =
+        [
+            .. slots.Select(slot => new Slot(slot.Name, PlaceBone(slot.Bone ?? slot.Name), slot.Additive, slot.Alpha)),
+        ];
+        var drawn = DrawnBones(placed);
         var data = new RigData
         {
             Key = key,
             Bones = [.. bones],
-            Slots =
-            [
-                .. slots.Select(slot => new Slot(
-                    slot.Name,
-                    PlaceBone(slot.Bone ?? slot.Name),
-                    slot.Additive,
-                    slot.Alpha
-                )),
-            ],
+            Slots = placed,
+            DrawnBones = [.. Enumerable.Range(0, bones.Count).Where(bone => drawn[bone])],
             Skins = CompileSkins(),
-            Clips = file.Clips.ToDictionary(clip => clip.Key, clip => CompileClip(clip.Key, clip.Value)),
+            Clips = file.Clips.ToDictionary(
+                clip => clip.Key,
+                clip => WithDrawnCurves(CompileClip(clip.Key, clip.Value), drawn)
+            ),
             AimBone = file.Aim is null ? -1 : PlaceBone(file.Aim),
         };
         data.Bounds = Measure(data);
         return data;
     }
+
+    /// <summary>Drawing solves only these bones, since a bone that nothing hangs from moves no picture.</summary>
+    private bool[] DrawnBones(Slot[] placed)
+    {
+        var drawn = new bool[bones.Count];
+        foreach (var slot in placed)
+        {
+            for (var bone = slot.Bone; bone >= 0 && !drawn[bone]; bone = bones[bone].Parent)
+                drawn[bone] = true;
+        }
+
+        return drawn;
+    }
+
+    private RigClip WithDrawnCurves(RigClip clip, bool[] drawn) =>
+        clip with
+        {
+            DrawnCurves =
+            [
+                .. clip.Curves.Where(curve =>
+                    curve.Channel >= Pose.ChannelOfAlpha(bones.Count, 0) || drawn[Pose.BoneOfChannel(curve.Channel)]
+                ),
+            ],
+        };
 
     private static Rect Measure(RigData data)
     {

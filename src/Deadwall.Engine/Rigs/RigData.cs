@@ -15,6 +15,9 @@ public sealed class RigData
     internal Bone[] Bones { get; init; } = [];
     internal Slot[] Slots { get; init; } = [];
 
+    /// <summary>The bones that carry a picture, and their ancestors, in the order of <see cref="Bones"/>.</summary>
+    internal int[] DrawnBones { get; init; } = [];
+
     /// <summary>For each skin a picture for each slot, already filled up from the default skin.</summary>
     internal Dictionary<string, Picture?[]> Skins { get; init; } = [];
     internal int AimBone { get; init; }

@@ -56,13 +56,13 @@ internal struct RigTrack(Rig rig)
         }
     }
 
-    public readonly void AddTo(Pose pose)
+    public readonly void AddTo(Pose pose, bool drawnOnly)
     {
         var old = fadeLeft / CrossFade;
         if (fading is not null && old > 0)
-            pose.Add(fading, fadingFraction, old);
+            pose.Add(fading, fadingFraction, old, drawnOnly);
         if (Clip is not null)
-            pose.Add(Clip, Fraction, 1 - old);
+            pose.Add(Clip, Fraction, 1 - old, drawnOnly);
     }
 
     public readonly void SwapPictures(Span<Picture?> shown, ReadOnlySpan<Picture?> usual)

@@ -83,6 +83,12 @@ public sealed class RemoteSettingSaveGame
     /// <inheritdoc cref="christmasStart"/>
     public string christmasEnd { get; private set; } = "";
 
+    /// <summary>The seasonal missions' and bats' first and last moments, in the same form; empty for the default.</summary>
+    public string seasonalStart { get; private set; } = "";
+
+    /// <inheritdoc cref="seasonalStart"/>
+    public string seasonalEnd { get; private set; } = "";
+
     /// <summary>How long an event without dates of its own runs from the day the game was first played.</summary>
     public int eventDays { get; private set; }
 
@@ -154,6 +160,8 @@ public sealed class RemoteSettingSaveGame
         lunarEnd = Text("lunarEnd");
         christmasStart = Text("christmasStart");
         christmasEnd = Text("christmasEnd");
+        seasonalStart = Text("seasonalStart");
+        seasonalEnd = Text("seasonalEnd");
         eventDays = Whole("eventDays", 28);
     }
 

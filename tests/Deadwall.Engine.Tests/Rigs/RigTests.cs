@@ -34,6 +34,19 @@ public sealed class RigTests : WorldTest
                 """
             ),
             (
+                "rigs/puppet.json",
+                """
+                { "art": "doll", "aim": "arm",
+                  "bones": { "hip": { "y": -40 }, "spare": { "parent": "hip", "x": 30 },
+                    "arm": { "parent": "hip", "x": 10, "y": -20 }, "hand": { "parent": "arm", "y": -30 } },
+                  "slots": [{ "name": "arm" }, { "name": "hand", "picture": "claw" }],
+                  "clips": {
+                    "wave": { "length": 1, "keys": { "hip.rotation": [[0, 0], [1, 30]], "spare.rotation": [[0, 0], [1, 90]],
+                      "hand.scaleX": [[0, 1], [1, 2, "out"]], "hand.alpha": [[0, 1], [1, 0.5]] } },
+                    "bow": { "length": 1, "keys": { "arm.rotation": [[0, 0], [1, -45]], "spare.x": [[0, 0], [1, 9]] } } } }
+                """
+            ),
+            (
                 "rigs/broken.json",
                 """{ "extends": "doll", "clips": { "x": { "length": 1, "keys": { "leg.y": [[0, 0]] } } } }"""
             )
@@ -74,6 +87,32 @@ public sealed class RigTests : WorldTest
         AssertTipAt(1, 1);
         rig.Mirrored = true;
         AssertTipAt(-1, 1);
+    }
+
+    [Fact]
+    public void DrawingPlacesEachPictureExactlyWhereItsBoneIs()
+    {
+        // A bone that carries nothing is left out when drawing; what is drawn must not notice.
+        rig.Node.SetActive(false);
+        var puppet = Scene.Spawn(new Rig("puppet") { AimAt = new Vector2(3, -4), Mirrored = true });
+        puppet.Node.At(0.4f, 0.3f).Rotation = 20;
+        puppet.Play("wave");
+        puppet.Advance(0.7f);
+        puppet.Play("bow");
+        puppet.Advance(0.03f);
+
+        var list = new DrawList();
+        World.Draw(list);
+        var quads = list.QuadsOf(list.Runs[0]).ToArray();
+        Assert.Equal(2, quads.Length);
+        foreach (var (quad, bone) in quads.Zip(["arm", "hand"]))
+        {
+            var placed = puppet.BoneMatrix(bone);
+            var bounds = quad.Picture.Bounds;
+            Assert.Equal(Vector2.Transform(new Vector2(bounds.Min.X, bounds.Max.Y), placed), quad.A.Position);
+            var across = Vector2.Transform(new Vector2(bounds.Max.X, bounds.Min.Y), placed);
+            Assert.Equal(0, Vector2.Distance(across, quad.C.Position), 1e-6);
+        }
     }
 
     [Fact]

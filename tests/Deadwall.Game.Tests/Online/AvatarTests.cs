@@ -97,6 +97,13 @@ public sealed class AvatarTests
         var badge = LevelUserUI.Build().Under(game.Find("user-detail"));
         game.Step();
         Assert.True(ShowsPhoto(badge.Node.GetBelow<Cell>()!.Picture));
+
+        game.Tap("close");
+        MainController.GetInstance().ShowPopupProfile();
+        game.Step();
+        var profile = game.FindAll("avatar").Single(avatar => avatar.GetAbove<ProfileController>() is not null);
+        Assert.True(ShowsPhoto(profile.GetBelow<Cell>()!.Picture));
+        Assert.Equal(1, service.Log.Count(line => line.StartsWith("picture fetch:")));
     }
 
     [Fact]

@@ -29,6 +29,8 @@ public sealed class PopupCloseTests
             Main.ShowPopupItemDetail(
                 new BonusItems { bonusItemTypes = BonusItems.BonusItemType.ItemArmor, itemID = 212 }
             ),
+        ["MainController.ShowPopupPrizeDetail"] = () =>
+            Main.ShowPopupPrizeDetail(XMasEventManager.GetInstance().listItemEventPrize[6]),
         ["MainController.ShowPopupRaidLevel"] = () => Main.ShowPopupRaidLevel(Level, Stage),
         ["MainController.ShowPopupRecipe"] = () =>
             Main.ShowPopupRecipe(CraftManager.GetInstance().GetCraftModelByID(10)!),

@@ -63,6 +63,10 @@ public sealed partial class MainController
     /// <summary>The anniversary with its pass, opened from the Fight tab's event button.</summary>
     public void XmasEventAction() => ShowKept(Even1YearDetailUI.Build, Last);
 
+    /// <summary>What a prize holds, shown as a pack that is not for sale.</summary>
+    public void ShowPopupPrizeDetail(InAppModel prize) =>
+        ShowKept("prize-detail", IAPPackDetailUI.Build, Last).ShowPrize(prize);
+
     public void ShowPopupPassLevels() => ShowKept("pass-levels", PopupEventShop.BuildPassLevels, Last);
 
     public void ShowPopupCandleShop() => ShowKept("candles", PopupEventShop.BuildCandles, Last);

@@ -11,6 +11,7 @@ public static class PopupBodies
         [typeof(InfoPopup)] = AlertController.Build,
         [typeof(Loader)] = Loader.BuildBody,
         [typeof(LosePopup)] = LosePopup.BuildBody,
+        [typeof(PopupSystemHalloweenEventDetail)] = HalloweenEventPopupDetail.Build,
         [typeof(PopupSystemIAPDetail)] = AlertController.Build,
         [typeof(PopupSystemOpenLootbox)] = PopupOpenLootBox.Build,
         [typeof(PopupSystemProfile)] = ProfileController.Build,

@@ -30,6 +30,7 @@ public sealed class BattleScene : IHasNode
         Castle.ItemGuideNeeded += () => new TutorialUsedItemInGame(Controller).Under(Castle._canVas);
         Castle.NewHeroGuideNeeded += () => new TutorialNewHero().Under(Castle._canVas);
         AddDefencesAndTapping(kind);
+        EventCollectUI.AddTo(this);
         BattleDevTools.AddTo(this);
     }
 

@@ -67,6 +67,16 @@ public static class EventCalendar
         }
     }
 
+    /// <summary>The seasonal missions, with the bats that fly in battle while they run.</summary>
+    public static EventDates Seasonal
+    {
+        get
+        {
+            var settings = RemoteSettingSaveGame.GetInstance();
+            return DatesOf(settings.seasonalStart, settings.seasonalEnd, settings.eventDays);
+        }
+    }
+
     /// <summary>A date that does not read falls back to the default, with a note in the log.</summary>
     public static EventDates DatesOf(string start, string end, int days)
     {

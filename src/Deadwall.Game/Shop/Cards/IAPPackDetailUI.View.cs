@@ -21,6 +21,7 @@ public sealed partial class IAPPackDetailUI
     private Node heroObj = null!;
     private Node resourceObj = null!;
     private Node btnNextPrevObj = null!;
+    private PopupFrame frame = null!;
     private Node saleObj => lblSale;
 
     public static IAPPackDetailUI Build()
@@ -51,7 +52,7 @@ public sealed partial class IAPPackDetailUI
             Kit.Row(8).AddAll(detail.page),
             Kit.IconButton("next", Tone.Info, detail.NextAction).Named("detail_next")
         );
-        Kit.Popup(
+        detail.frame = Kit.Popup(
                 "pack_offer_title",
                 detail.ClosePopup,
                 Kit.Row(16, detail.lblName, detail.lblSale),
@@ -64,19 +65,21 @@ public sealed partial class IAPPackDetailUI
                 detail.btnBuy,
                 detail.btnNextPrevObj
             )
-            .Toned(Tone.Rare)
-            .Node.Attach(detail);
+            .Toned(Tone.Rare);
+        detail.frame.Node.Attach(detail);
         return detail;
     }
 
     private void Show(InAppModel pack)
     {
-        btnNextPrevObj.SetActive(listIAPID.Length > 1);
+        btnNextPrevObj.SetActive(!isPrize && listIAPID.Length > 1);
+        frame.Title.SetTerm(isPrize ? "prize_detail_title" : "pack_offer_title");
         lblName.SetTerm(pack.packName);
-        lblSale.Label.Text = $"-{pack.salePecent:0.##}% OFF";
-        saleObj.SetActive(pack.salePecent > 0);
+        lblSale.Label.Text = Terms.Format("pack_sale_off", $"{pack.salePecent:0.##}");
+        saleObj.SetActive(!isPrize && pack.salePecent > 0);
+        btnBuy.SetActive(!isPrize);
         btnBuy.Price.Text = PriceOf(pack);
-        lblRealPrice.Text = StruckPriceOf(pack);
+        lblRealPrice.Text = isPrize ? "" : StruckPriceOf(pack);
         lblRealPrice.SetActive(lblRealPrice.Text.Length > 0);
         itemObj.SetActive(pack.iapType == IAPType.Item);
         heroObj.SetActive(pack.iapType == IAPType.Hero);

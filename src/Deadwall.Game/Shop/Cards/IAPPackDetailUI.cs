@@ -15,6 +15,9 @@ public sealed partial class IAPPackDetailUI : PackCard
     public int[] listIAPID { get; private set; } = [];
     public int curIAP { get; private set; } = -1;
 
+    /// <summary>Whether the pack shown is a prize, which is not for sale.</summary>
+    public bool isPrize { get; private set; }
+
     /// <summary>The reward row shown large; kept from pack to pack.</summary>
     public BonusItems? highlightItem { get; private set; }
 
@@ -45,8 +48,17 @@ public sealed partial class IAPPackDetailUI : PackCard
 
     public void SetBonusPackData(InAppModel model)
     {
+        isPrize = false;
         bonusModel = model;
         Show(model);
+    }
+
+    /// <summary>Shows a prize: what it holds, with no price and nothing to buy.</summary>
+    public void ShowPrize(InAppModel prize)
+    {
+        isPrize = true;
+        bonusModel = prize;
+        Show(prize);
     }
 
     /// <summary>Pages through packs, from one at random.</summary>
@@ -63,7 +75,11 @@ public sealed partial class IAPPackDetailUI : PackCard
 
     public void PrevAction() => Turn(-1);
 
-    public void BuyPackBonus() => BuyPack(bonusModel);
+    public void BuyPackBonus()
+    {
+        if (!isPrize)
+            BuyPack(bonusModel);
+    }
 
     protected override void Shown()
     {

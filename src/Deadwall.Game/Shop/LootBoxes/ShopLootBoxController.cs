@@ -33,7 +33,7 @@ public sealed class ShopLootBoxController : Component
 
     private void Fill()
     {
-        var boxes = LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel;
+        var boxes = LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel.FindAll(box => box.IsSold);
         for (var i = 0; i < listLootboxItemUI.Count; i++)
         {
             var card = listLootboxItemUI[i];

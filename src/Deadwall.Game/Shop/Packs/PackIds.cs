@@ -72,6 +72,9 @@ public static class PackIds
     /// <summary>Follows the knight's pack, once that has been bought.</summary>
     public const int KnightRank = 3005;
 
+    /// <summary>Bats come more often in battle, and are caught by themselves.</summary>
+    public const int BatCatcher = 4001;
+
     /// <summary>The anniversary's golden pass.</summary>
     public const int GoldenPass = 4002;
 

@@ -50,6 +50,9 @@ public sealed partial class TreaSureModel
         Diamond = 4,
     }
 
+    /// <summary>Whether the box is for sale. One that is not comes only as a prize, and is opened with its keys.</summary>
+    public bool IsSold => treasurePriceType != TreasurePriceType.Free;
+
     /// <summary>Becomes a copy that shares no list or entry with the other box.</summary>
     public void CopyFromOther(TreaSureModel other)
     {

@@ -27,6 +27,8 @@ public sealed partial class TreasurePackUI : PackSeller
 
     public void ReloadTreasure()
     {
+        // A box that is not sold shows only while there are keys to open it.
+        SetActive(_treasureModel.IsSold || Keys > 0);
         shown = (Keys, Balance);
         numbKeyObj.SetActive(Keys > 0);
         lblNumKey.Text = $"{Keys}/1";

@@ -35,7 +35,12 @@ public sealed partial class TreasureShopUI : Component
         UpdateFreeCrate();
     }
 
-    protected override void Shown() => UpdateFreeCrate();
+    protected override void Shown()
+    {
+        UpdateFreeCrate();
+        foreach (var card in listTreasurePack)
+            card.ReloadTreasure();
+    }
 
     private static bool IsReady(int crate) =>
         Saved.progressOpen >= crate * StepsPerCrate && Saved.freeTreasureOpen == (crate - 1) * StepsPerCrate;

@@ -10,6 +10,10 @@ public sealed class Avatar : Component
 
     private readonly Cell cell;
     private readonly float size;
+    private Routine? download;
+
+    /// <summary>The social id whose picture is shown, or empty while an icon is.</summary>
+    private string shownId = "";
 
     public Avatar(float size)
     {
@@ -26,6 +30,7 @@ public sealed class Avatar : Component
 
     public void ShowIcon(string? icon)
     {
+        shownId = "";
         cell.Picture.SetIcon(icon);
         cell.Picture.Fill(size * IconInset);
     }
@@ -37,13 +42,35 @@ public sealed class Avatar : Component
         cell.Picture.Fill(size * PictureInset);
     }
 
-    /// <summary>Shows the player and returns their name: the account's, else the main hero's, else none.</summary>
+    /// <summary>
+    /// Shows the player and returns their name: the account's, else the main hero's, else none. A linked account with
+    /// a social id shows its picture once it has come.
+    /// </summary>
     public string? ShowPlayer()
     {
-        ShowIcon(PlayerPortrait);
         var player = GameDataManager.GetInstance().playerData;
+        var login = PlayerManager.GetInstance().playerSaveLoginDBModel;
+        var socialId = IsLinked ? login.fbId ?? "" : "";
+        if (socialId.Length == 0 || socialId != shownId)
+            ShowIcon(PlayerPortrait);
         if (IsLinked)
-            return PlayerManager.GetInstance().playerSaveLoginDBModel.userName;
+        {
+            LoadFacebookAvatar(socialId);
+            return login.userName;
+        }
+        download?.Stop();
         return player.GetMainHeroWithId(player._playerdata.mainHero) is { } hero ? Terms.Get(hero.name) : null;
+    }
+
+    /// <summary>Fetches the picture of a social id in place of the one fetched before; a failure keeps what is shown.</summary>
+    public void LoadFacebookAvatar(string userId)
+    {
+        download?.Stop();
+        if (userId.Length > 0)
+            download = Run(AvatarPictures.Instance.Load(userId, picture =>
+                {
+                    ShowPicture(picture);
+                    shownId = userId;
+                }));
     }
 }

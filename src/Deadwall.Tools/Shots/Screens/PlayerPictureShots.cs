@@ -1,3 +1,4 @@
+using System.Globalization;
 using Deadwall.Service;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -38,18 +39,38 @@ internal sealed class PlayerPictureShots : IShotList
     ];
 
     public IEnumerable<Shot> Shots =>
-        [Linked("top-users-pictures", static (game, _) => Board(game)), Linked("user-which-copy", static (game, _) =>
-            {
-                Board(game);
-                game.Find("user-detail").Get<UserDetailUI>()!.ShowPopupConfirm();
-            }), Linked("level-badge-picture", static (game, _) =>
-            {
-                Kit.Screen(LevelUserUI.Build()).Under(HomeController.GetInstance()!);
-                Await(game, () => game.Find("level-badge").GetBelow<Cell>()!.Picture.Picture is Photo);
-            })];
+        [
+            Linked("top-users-pictures", Board),
+            Linked("user-which-copy", WhichCopy),
+            Linked("profile-picture", Profile),
+            Linked("level-badge-picture", Badge),
+        ];
+
+    /// <summary>The question over the player's card on the boards.</summary>
+    private static void WhichCopy(TestGame game)
+    {
+        Board(game);
+        game.Find("user-detail").Get<UserDetailUI>()!.ShowPopupConfirm();
+    }
+
+    private static void Profile(TestGame game)
+    {
+        MainController.GetInstance().ShowPopupProfile();
+        Await(game, () =>
+            game.FindAll("avatar").Any(avatar => avatar.GetAbove<ProfileController>() is not null && ShowsPhoto(avatar))
+        );
+    }
+
+    private static void Badge(TestGame game)
+    {
+        Kit.Screen(LevelUserUI.Build()).Under(HomeController.GetInstance()!);
+        Await(game, () => ShowsPhoto(game.Find("level-badge")));
+    }
+
+    private static bool ShowsPhoto(Node framed) => framed.GetBelow<Cell>()!.Picture.Picture is Photo;
 
     /// <summary>A shot of a player linked as Mara, whose picture is a portrait on a blue ground.</summary>
-    private static Shot Linked(string name, Action<TestGame, ServiceStore> script) => new(name, studio =>
+    private static Shot Linked(string name, Action<TestGame> script) => new(name, studio =>
         {
             using var game = TestGame.Empty(Saves.Mid);
             var service = GameService.Build(
@@ -79,7 +100,11 @@ internal sealed class PlayerPictureShots : IShotList
                 Await(game, () => game.Shows(LangKeys.NO));
                 game.Tap(LangKeys.NO);
                 Await(game, () => SaveGameController.PlayerSave.Avatar == LocalSocialLogin.IdOf(Player));
-                script(game, store);
+                // Posted before the board opens, whose own post may land after its fetch.
+                TopUserManager.GetInstance().CheckTopStar();
+                var mara = int.Parse(SaveGameController.PlayerSave.UserId, CultureInfo.InvariantCulture);
+                Await(game, () => store.RankOf(mara, (int)TopUserTypeUI.TopUserType.Star) > 0);
+                script(game);
                 return studio.Photograph(game.RunFor(1));
             }
             finally
@@ -136,13 +161,17 @@ internal sealed class PlayerPictureShots : IShotList
     }
 
     /// <summary>Steps the game in real time while the service answers.</summary>
-    private static void Await(TestGame game, Func<bool> condition)
+    private static void Await(
+        TestGame game,
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
             if (waited.Elapsed > TimeSpan.FromSeconds(20))
-                throw new TimeoutException("The game service did not answer the shot in time.");
+                throw new TimeoutException($"The game service did not answer the shot in time: {what}");
             game.Step();
             Thread.Sleep(2);
         }

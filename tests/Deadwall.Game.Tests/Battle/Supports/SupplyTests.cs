@@ -170,7 +170,7 @@ public sealed class SupplyTests : SupportTest
 
         game.Fight(1, 9);
         Spawner.SetActive(false);
-        Assert.False(game.TryRunUntil(() => Scene.Find<BirdSupplyUI>() is not null, 95));
+        Assert.False(game.TryRunUntil(() => Scene.FindAll<BirdSupplyUI>().Exists(bird => !bird.IsEvent), 95));
     }
 
     [Fact]

@@ -7,12 +7,12 @@ public sealed class LunarEventBattlePassCell : BattlePassRow
 {
     protected override IPassStore Store => LunarNewYearEventManager.GetInstance();
 
-    /// <param name="claimAll">The popup's claim of every reached tier, which a tap on an open pass also runs.</param>
-    public static LunarEventBattlePassCell Build(Action claimAll)
+    /// <param name="popup">The popup whose claim of every reached tier the row's button, or a tap on an open pass, runs.</param>
+    public static LunarEventBattlePassCell Build(LunarEventPopupDetail popup)
     {
         var row = new LunarEventBattlePassCell();
         var mark = Kit.Box(110, 150, Kit.Icon("events/lunar/lantern", 150), row.lblTier.FontSize(40).At(0, -16));
-        return Build(row, claimAll, mark, pointIcon: null, onPass: claimAll);
+        return Build(row, popup.ClaimListItem, mark, pointIcon: null, popup);
     }
 
     protected override void ShowTier(BattlePassAssetModel tier) =>

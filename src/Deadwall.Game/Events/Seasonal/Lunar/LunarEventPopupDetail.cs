@@ -34,12 +34,7 @@ public sealed partial class LunarEventPopupDetail : PassPopup<LunarEventBattlePa
         var points = lunarEventDBModel.eventPoint;
         lblPoint.SetNumber(points);
         imgProgress.Value = Math.Clamp(points / (float)Math.Max(tiers[^1].battlePoint, 1), 0, 1);
-        BattlePassRow.FillRows(
-            listBattlePassCell,
-            tiers,
-            () => LunarEventBattlePassCell.Build(ClaimListItem),
-            contentPanel
-        );
+        BattlePassRow.FillRows(listBattlePassCell, tiers, () => LunarEventBattlePassCell.Build(this), contentPanel);
         CheckItemPrize(season.ReachedIndex(points));
     }
 

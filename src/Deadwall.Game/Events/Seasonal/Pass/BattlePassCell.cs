@@ -11,16 +11,19 @@ public sealed class BattlePassCell : Component
     private List<LevelBonusItemModel> _listBattlPassItem = [];
     private BattlePassAssetModel _battlePassAsset = null!;
     private bool isGoldenPass;
-    private IPassStore store = null!;
+    private LunarEventPopupDetail? lunarEventPopupDetail;
 
     public bool isLock { get; private set; }
     public bool isClaim { get; private set; }
 
-    /// <summary>A pass cell of the given width, golden or free, of the event that the store keeps.</summary>
-    /// <param name="claimAll">Where a tap on an open pass claims every reached tier; none where only the row claims.</param>
-    public static BattlePassCell Build(IPassStore store, bool golden, float width, Action? claimAll = null)
+    /// <summary>A pass cell of the given width, golden or free.</summary>
+    /// <param name="lunarEventPopupDetail">
+    /// The lunar new year's popup, for a cell of that event: it keeps to that event's record, and a tap on it while it
+    /// is open claims every reached tier. Other cells keep to the anniversary's, and only their row claims.
+    /// </param>
+    public static BattlePassCell Build(bool golden, float width, LunarEventPopupDetail? lunarEventPopupDetail = null)
     {
-        var cell = new BattlePassCell { isGoldenPass = golden, store = store };
+        var cell = new BattlePassCell { isGoldenPass = golden, lunarEventPopupDetail = lunarEventPopupDetail };
         cell.rewards = new Node("rewards");
         cell.canClaimOBj = Kit.Glow(golden ? Palette.Gold : Palette.Cream, width).Pulsing(0.05f).Node;
         cell.lockObj = Kit.Icon("lock", 64).Pinned(Side.TopRight, -30, -30).Node;
@@ -29,12 +32,15 @@ public sealed class BattlePassCell : Component
             .On(golden ? Surface.BrightCard : Surface.Card)
             .Named(golden ? "golden-pass" : "free-pass")
             .With(cell);
-        if (claimAll is not null)
-            cell.Node.OnClick(() => cell.ClaimItem(claimAll));
+        if (lunarEventPopupDetail is not null)
+            cell.Node.OnClick(cell.ClaimItem);
         return cell;
     }
 
     public bool CheckIsClaimData() => isClaim;
+
+    private IPassStore store =>
+        lunarEventPopupDetail is null ? EventDataManager.GetInstance() : LunarNewYearEventManager.GetInstance();
 
     public void SetData(BattlePassAssetModel tier, bool golden)
     {
@@ -67,11 +73,11 @@ public sealed class BattlePassCell : Component
         list.AddRange(_listBattlPassItem);
     }
 
-    /// <summary>A tap on an open pass claims it with every other one reached.</summary>
-    public void ClaimItem(Action claimAll)
+    /// <summary>A tap on an open pass of the lunar new year claims it with every other one reached.</summary>
+    public void ClaimItem()
     {
         if (!isLock && !isClaim)
-            claimAll();
+            lunarEventPopupDetail?.ClaimListItem();
     }
 
     private void LayOut(int count)

@@ -43,13 +43,19 @@ public abstract class BattlePassRow : Component
     }
 
     /// <summary>Lays the row out around its tier mark.</summary>
-    /// <param name="onPass">A tap on a pass that is open; none where only the row's button claims.</param>
+    /// <param name="lunar">The lunar new year's popup, for a row of that event (see <see cref="BattlePassCell.Build"/>).</param>
     /// <param name="pointIcon">The event's currency, beside the points that reach the tier; none where the mark shows them.</param>
-    protected static T Build<T>(T row, Action claimAll, Node tierMark, string? pointIcon, Action? onPass = null)
+    protected static T Build<T>(
+        T row,
+        Action claimAll,
+        Node tierMark,
+        string? pointIcon,
+        LunarEventPopupDetail? lunar = null
+    )
         where T : BattlePassRow
     {
-        row.freePassCell = BattlePassCell.Build(row.Store, golden: false, width: 290, onPass);
-        row.goldenPassCell = BattlePassCell.Build(row.Store, golden: true, width: 410, onPass);
+        row.freePassCell = BattlePassCell.Build(golden: false, width: 290, lunar);
+        row.goldenPassCell = BattlePassCell.Build(golden: true, width: 410, lunar);
         var claim = Kit.Button("event_claim_all", Tone.Go, claimAll).Named("pass-claim").Sized(420, 110);
         claim.Repeats = false;
         row.canClaimOBj = claim.Node;

@@ -111,8 +111,11 @@ internal sealed class CrashTool : ITool
     /// <summary>A finished frame as the player printed it. A frame of number 0 has not been seen.</summary>
     private sealed record Frame(int Number, string? Ledger)
     {
+        /// <summary>The frame of a whole line; a line that the kill cut short is none.</summary>
         public static Frame? Read(string line) =>
-            line.Split(' ', 2) is [var number, var ledger] && int.TryParse(number, out var frame)
+            line.EndsWith(Shopper.EndOfFrame, StringComparison.Ordinal)
+            && line[..^Shopper.EndOfFrame.Length].Split(' ', 2) is [var number, var ledger]
+            && int.TryParse(number, out var frame)
                 ? new Frame(frame, ledger)
                 : null;
     }

@@ -16,6 +16,9 @@ internal sealed class Shopper
     /// <summary>Printed just before it dies by its own hand.</summary>
     public const string Dying = "dying";
 
+    /// <summary>Ends every frame's line, so that a line cut short by the kill is never read as the frame's ledger.</summary>
+    public const string EndOfFrame = " #";
+
     public const string FrameKey = "crash.frame";
 
     private const float Patience = 2;
@@ -118,7 +121,7 @@ internal sealed class Shopper
     {
         var ledger = Ledger.Now();
         paidFor = ledger.Split(" heroes=")[0];
-        Console.WriteLine($"{frame} {ledger}");
+        Console.WriteLine($"{frame} {ledger}{EndOfFrame}");
         NextFrame();
 
         // Queued now, it runs at the end of the next frame, once all of that frame is done and nothing committed.

@@ -28,8 +28,13 @@ public static partial class Kit
             .Add(Heading(term).FontSize(32).LimitWidth(176).Wrapping().Pinned(Side.Bottom, 0, 2));
 
     /// <summary>One of a row of tabs. Switch the first one on from code.</summary>
-    public static Tab Tab(string term, ToggleGroup group, Action onSelected, string? icon = null) =>
-        new(term, group, onSelected, icon);
+    public static Tab Tab(
+        string term,
+        ToggleGroup group,
+        Action onSelected,
+        string? icon = null,
+        bool compact = false
+    ) => new(term, group, onSelected, icon, compact);
 
     public static Switch Switch(string name, bool isOn, Action<bool>? onChanged)
     {

@@ -14,7 +14,11 @@ public sealed class Renderer : IDisposable
     private readonly QuadBatcher batcher;
     private readonly SpriteEffect effect;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly short[] indices = QuadIndices();
+    private readonly IndexBuffer indices;
+
+    /// <summary>Written in turn, so that the driver may still be drawing from the others.</summary>
+    private readonly DynamicVertexBuffer?[] vertexRing = new DynamicVertexBuffer?[3];
+    private int frame;
 
     /// <param name="exact">Wait for every picture at its right resolution: for screenshots, not for play.</param>
     public Renderer(GraphicsDevice device, bool exact = false)
@@ -23,6 +27,9 @@ public sealed class Renderer : IDisposable
         atlas = new Atlas(device) { Exact = exact };
         batcher = new QuadBatcher(atlas);
         effect = new SpriteEffect(device);
+        var quads = QuadIndices();
+        indices = new IndexBuffer(device, IndexElementSize.SixteenBits, quads.Length, BufferUsage.WriteOnly);
+        indices.SetData(quads);
     }
 
     /// <summary>The draw calls of the last frame.</summary>
@@ -60,19 +67,23 @@ public sealed class Renderer : IDisposable
         device.RasterizerState = clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
+        if (batcher.QuadCount == 0)
+            return;
+
+        // The whole frame goes to the driver in one copy, and every batch then draws from it with the same indices.
+        // The copy goes into the buffer that was drawn from the longest ago, which the driver is done with: a buffer
+        // of its own each frame would cost an allocation, and one buffer for all would wait for the last frame.
+        var used = batcher.QuadCount * 4;
+        ref var slot = ref vertexRing[frame++ % vertexRing.Length];
+        var vertices = slot = StreamBuffer(slot, used);
+        vertices.SetData(batcher.Vertices, 0, used, SetDataOptions.NoOverwrite);
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
         foreach (var batch in batcher.Batches)
         {
             device.Textures[0] = batch.Texture;
             device.ScissorRectangle = batch.Scissor;
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList,
-                batcher.Vertices,
-                batch.FirstQuad * 4,
-                batch.QuadCount * 4,
-                indices,
-                0,
-                batch.QuadCount * 2
-            );
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, batch.FirstQuad * 4, 0, batch.QuadCount * 2);
         }
     }
 
@@ -81,8 +92,12 @@ public sealed class Renderer : IDisposable
         atlas.Dispose();
         effect.Dispose();
         clipping.Dispose();
+        indices.Dispose();
+        foreach (var vertices in vertexRing)
+            vertices?.Dispose();
     }
 
+    /// <summary>Two triangles to a quad, for as many quads as one batch holds.</summary>
     private static short[] QuadIndices()
     {
         ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
@@ -90,5 +105,19 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / triangles.Length * 4 + triangles[i % triangles.Length]);
         return indices;
+    }
+
+    /// <summary>A buffer for at least this many vertices: the one given while it is large enough.</summary>
+    private DynamicVertexBuffer StreamBuffer(DynamicVertexBuffer? buffer, int count)
+    {
+        if (buffer is not null && buffer.VertexCount >= count)
+            return buffer;
+        buffer?.Dispose();
+        return new DynamicVertexBuffer(
+            device,
+            VertexPositionColorTexture.VertexDeclaration,
+            Math.Max(count, buffer?.VertexCount * 2 ?? 0),
+            BufferUsage.WriteOnly
+        );
     }
 }

@@ -24,8 +24,10 @@ internal sealed class WindowRun
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>A whole frame over the floor, in the siege where the game's own part weighs the most.</summary>
     public double OverFloor { get; private set; }
 
+    /// <summary>The process at the end of the usual siege.</summary>
     public long ResidentMegabytes { get; private set; }
 
     /// <summary>The process once it has settled at home, before the first battle.</summary>
@@ -42,7 +44,7 @@ internal sealed class WindowRun
         var run = new WindowRun(game, window);
         window.Play(
             brief
-                ? run.Arrive().Concat(run.Settle()).Concat(run.Enter()).Concat(run.Besiege(crowd, frames))
+                ? run.Arrive().Concat(run.Settle()).Concat(run.Enter()).Concat(run.BesiegeTwice(crowd, frames))
                 : run.Tour(crowd, frames)
         );
         return run.DrawCalls > 0 ? run : throw new StartupException("the window was closed before the end");
@@ -55,7 +57,11 @@ internal sealed class WindowRun
             .Concat(Enter())
             .Concat(Watch("first battle", MeetEveryKind()))
             .Concat(Watch("pause menu", Tap("pause").Concat(Tap("battle_continue"))))
-            .Concat(Besiege(crowd, frames));
+            .Concat(BesiegeTwice(crowd, frames));
+
+    /// <summary>The usual crowd, and then ten times as many, in the same battle.</summary>
+    private Frames BesiegeTwice(int crowd, int frames) =>
+        Besiege(crowd, frames).Concat(Besiege(crowd * 10, Math.Max(frames / 2, 30)));
 
     private Frames Arrive() =>
         Watch(
@@ -122,9 +128,10 @@ internal sealed class WindowRun
             floor.Add(window.FloorTime);
             DrawCalls = Math.Max(DrawCalls, window.DrawCalls);
         }
-        OverFloor = whole.Mean / floor.Mean;
-        ResidentMegabytes = Environment.WorkingSet / Megabyte;
-        Console.WriteLine($"siege in the window: {whole}; bare sprite batch: {floor}");
+        OverFloor = Math.Max(OverFloor, whole.Mean / floor.Mean);
+        if (ResidentMegabytes == 0)
+            ResidentMegabytes = Environment.WorkingSet / Megabyte;
+        Console.WriteLine($"siege of {crowd} in the window: {whole}; bare sprite batch: {floor}");
     }
 
     private Frames Tap(string name)

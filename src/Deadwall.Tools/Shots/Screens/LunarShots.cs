@@ -13,6 +13,24 @@ internal sealed class LunarShots : IShotList
             LunarNewYearEventManager.GetInstance().UpdateEventData();
         };
 
+    private static readonly Action AllClaimed = () =>
+    {
+        var store = LunarNewYearEventManager.GetInstance();
+        Record.battlePass = 1;
+        Record.eventPoint = 500;
+        foreach (
+            var tier in GameAssetDataManager
+                .GetInstance()
+                .battlePassAssetData.GetBattlePassSeasonWithID(LunarNewYearEventManager.eventID)!
+                .listBtPassAssetModels
+        )
+        {
+            store.ClaimItem(tier, false);
+            store.ClaimItem(tier, true);
+        }
+        store.UpdateEventData();
+    };
+
     // The event began 30 days ago, so it ended two days ago.
     private static readonly Action Over = () =>
         Prefs.SetString(EventCalendar.FirstDayKey, AntiCheatManager.Stamp(Time.DeviceNow.Date.AddDays(-30)));
@@ -34,6 +52,7 @@ internal sealed class LunarShots : IShotList
                 game => Open(game).RunFor(1).Tap("pass-claim"),
                 settle: 3
             ),
+            Shot.Home("lunar-all-claimed", Saves.Mid + AllClaimed, game => Open(game), settle: 1),
             Shot.Home("lunar-over", Saves.Mid + Lanterns(30) + Over, game => Open(game), settle: 1),
         ];
 }

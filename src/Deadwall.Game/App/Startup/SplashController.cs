@@ -78,6 +78,8 @@ public sealed partial class SplashController : BaseGameController
         yield return Pause(1);
 
         SaleOffManager.GetInstance();
+        // A login that found this account's backup asks which copy to keep; changing scene now would close the question.
+        yield return Wait.Until(static () => !SaveGameController.Instance.IsAsking);
         if (Player.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
             WelcomeBack();
         else
@@ -153,9 +155,11 @@ public sealed partial class SplashController : BaseGameController
 
     private static void WelcomeNewPlayer(DateTime now)
     {
-        var language = LanguageModel.Saved;
+        var (language, unanswered) = (LanguageModel.Saved, SaveGameController.UnansweredAccount);
         Prefs.DeleteAll();
         language.Apply();
+        if (unanswered.Length > 0)
+            SaveGameController.UnansweredAccount = unanswered;
         DailyLogin.BeginFirstDay(now);
         MainController.GetInstance().goToScecen(GameDataManager.TutorialScene);
     }

@@ -73,7 +73,8 @@ public sealed class Particles(Emitter[] emitters) : Drawable
                     particle.Rotation + particle.Spin * seconds,
                     size
                 ) * space;
-            matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
+            if (emitter.Gravity != 0)
+                matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
             list.Add(Picture ?? emitter.Drawing, matrix, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
         }
     }

@@ -78,8 +78,9 @@ public sealed partial class SplashController : BaseGameController
         yield return Pause(1);
 
         SaleOffManager.GetInstance();
-        // A login that found this account's backup asks which copy to keep; changing scene now would close the question.
-        yield return Wait.Until(static () => !SaveGameController.Instance.IsAsking);
+        // Changing scene closes the popup on top: the settings that the player has open, or the question of which copy
+        // to keep that a login brought.
+        yield return Wait.Until(static () => !MainController.GetInstance().HasPopupOverScene);
         if (Player.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
             WelcomeBack();
         else

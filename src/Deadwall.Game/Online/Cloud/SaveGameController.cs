@@ -15,8 +15,6 @@ public sealed class SaveGameController : Component
     /// <summary>True while this run holds a login that the service accepted.</summary>
     public bool CanSaveData;
 
-    private PopupConfirmController? question;
-
     /// <summary>Raised when the account changes, so that the screens that show it can say so.</summary>
     public static event Action? AccountChanged;
 
@@ -105,9 +103,6 @@ public sealed class SaveGameController : Component
         set => Prefs.SetString(UnansweredKey, value);
     }
 
-    /// <summary>Whether the question is on screen; the opening holds its change of scene, which would close it, until then.</summary>
-    public bool IsAsking => question is { Node.IsShown: true };
-
     /// <summary>The question of <see cref="AskWhichCopy"/> is answered: the account is synced here from now on.</summary>
     public static void Answered() => Prefs.DeleteKey(UnansweredKey);
 
@@ -118,7 +113,7 @@ public sealed class SaveGameController : Component
         yield return Wait.Until(() =>
             !main.IsChangingScene && !main.IsCovered && Globals.Get<GameDataManager>() is not { onTutorial: true }
         );
-        question = main.ShowPopupConfirm(
+        main.ShowPopupConfirm(
             "",
             Terms.Get("alert_get_data_cloud"),
             Terms.Get("yes"),

@@ -63,6 +63,15 @@ public sealed class DrawList
 
     public Rect Clip { get; private set; }
 
+    /// <summary>
+    /// Added to every quad while a moving body is drawn a fraction of a step behind where it stands, in world units.
+    /// Its nodes stay where they are, so drawing them marks no transform as moved.
+    /// </summary>
+    public Vector2 Lag { get; internal set; }
+
+    /// <summary>The clip as a node drawn now sees it, before its <see cref="Lag"/>: what to cull against.</summary>
+    public Rect CullArea => Lag == Vector2.Zero ? Clip : new Rect(Clip.Min - Lag, Clip.Max - Lag);
+
     public ReadOnlySpan<Quad> QuadsOf(in DrawRun run) => quads.AsSpan(run.Start, run.Count);
 
     public void Clear(Rect view)
@@ -73,6 +82,7 @@ public sealed class DrawList
         key = default;
         Clip = view;
         Alpha = 1;
+        Lag = Vector2.Zero;
     }
 
     /// <summary>Ends the current run; what follows is drawn at this place and clipped to this rectangle.</summary>
@@ -107,7 +117,7 @@ public sealed class DrawList
         uint color
     )
     {
-        var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix);
+        var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
         var across = matrix.X * area.Width;
         var down = matrix.Y * -area.Height;
         ref var quad = ref Next();
@@ -118,7 +128,14 @@ public sealed class DrawList
         quad.D = new Vertex(topLeft + down, new Vector2(uvTopLeft.X, uvBottomRight.Y), color);
     }
 
-    public void Add(in Quad quad) => Next() = quad;
+    /// <summary>Adds a quad whose corners are already in world units; it too is moved by the <see cref="Lag"/>.</summary>
+    public void Add(in Quad quad) =>
+        Next() =
+            Lag == Vector2.Zero
+                ? quad
+                : new Quad(quad.Picture, Lagged(quad.A), Lagged(quad.B), Lagged(quad.C), Lagged(quad.D));
+
+    private Vertex Lagged(in Vertex corner) => corner with { Position = corner.Position + Lag };
 
     private ref Quad Next()
     {

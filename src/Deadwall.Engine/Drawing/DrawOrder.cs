@@ -21,20 +21,22 @@ internal static class DrawOrder
         return search.Best;
     }
 
-    private static SortKey KeyOf(Node node, SortKey inherited, ref int sequence) =>
+    private static SortKey KeyOf(Node node, SortKey inherited, Vector2 lag, ref int sequence) =>
         node.Sorting is { } sorting
-            ? new SortKey(sorting.Layer, sorting.Order, sorting.ByHeight ? -node.Position.Y : 0, ++sequence)
+            ? new SortKey(sorting.Layer, sorting.Order, sorting.ByHeight ? -(node.Position.Y + lag.Y) : 0, ++sequence)
             : inherited;
+
+    private static Rect Lagged(Rect box, Vector2 lag) => lag == Vector2.Zero ? box : new(box.Min + lag, box.Max + lag);
 
     private static void Draw(Node node, DrawList list, SortKey outerKey, float alpha, float lag, ref int sequence)
     {
         alpha *= node.Alpha;
         var outerClip = list.Clip;
-        var clip = node.Clips ? outerClip.Intersect(node.WorldBox) : outerClip;
+        var clip = node.Clips ? outerClip.Intersect(Lagged(node.WorldBox, list.Lag)) : outerClip;
         if (alpha <= 0 || clip.IsEmpty)
             return;
 
-        var key = KeyOf(node, outerKey, ref sequence);
+        var key = KeyOf(node, outerKey, list.Lag, ref sequence);
         var ownRun = node.Clips || node.Sorting is not null;
         if (ownRun)
             list.BeginRun(key, clip);
@@ -58,7 +60,10 @@ internal static class DrawOrder
             list.BeginRun(outerKey, outerClip);
     }
 
-    /// <summary>Steps back and returns within the walk: two more passes over a crowd would each fetch it from memory again.</summary>
+    /// <summary>
+    /// Draws a moving body where it was a fraction of a step ago by moving its quads, not its node: a node moved there
+    /// and back would mark the transforms of its whole subtree as moved twice in every frame.
+    /// </summary>
     private static void DrawLagging(
         Node node,
         DrawList list,
@@ -68,16 +73,12 @@ internal static class DrawOrder
         ref int sequence
     )
     {
-        var truePosition = node.LocalPosition;
-        node.LocalPosition -= node.LastMove * lag;
-        try
-        {
-            Draw(node, list, outerKey, alpha, lag, ref sequence);
-        }
-        finally
-        {
-            node.LocalPosition = truePosition;
-        }
+        var outerLag = list.Lag;
+        var behind = node.LastMove * lag;
+        list.Lag =
+            outerLag - (node.Parent is { } parent ? Vector2.TransformNormal(behind, parent.WorldMatrix) : behind);
+        Draw(node, list, outerKey, alpha, lag, ref sequence);
+        list.Lag = outerLag;
     }
 
     private static void Pick(Node node, SortKey outerKey, ref Search search)
@@ -85,7 +86,7 @@ internal static class DrawOrder
         if (!node.IsShown || node.IgnoresPointer || (node.Clips && !node.WorldBox.Contains(search.Point)))
             return;
 
-        var key = KeyOf(node, outerKey, ref search.Sequence);
+        var key = KeyOf(node, outerKey, Vector2.Zero, ref search.Sequence);
         if (
             node.TakesPointer
             && (search.Best is null || key.CompareTo(search.BestKey) >= 0)

@@ -147,10 +147,13 @@ public sealed class Rig : Drawable
     protected internal override void Draw(DrawList list)
     {
         var matrix = Matrix;
-        if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.Clip))
+        if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.CullArea))
             return;
 
-        Solve(matrix, drawnOnly: true);
+        // The aim is taken from where the figure is drawn, which is behind where it stands while it glides.
+        var drawnAt = matrix;
+        drawnAt.Translation += list.Lag;
+        Solve(drawnAt, drawnOnly: true);
         var pictures = PicturesNow();
         var opaque = list.Pack(Color);
         for (var i = 0; i < pictures.Length; i++)

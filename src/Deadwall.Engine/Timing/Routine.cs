@@ -5,7 +5,10 @@ public sealed class Routine
 {
     private readonly Component owner;
     private readonly int ownerEpoch;
-    private Stack<Steps>? callers;
+
+    /// <summary>The steps that called the running ones, innermost last: an array alone, since most routines nest once or twice.</summary>
+    private Steps[]? callers;
+    private int depth;
     private Steps? steps;
     private Wait wait;
     private double dueAt;
@@ -51,11 +54,11 @@ public sealed class Routine
 
             if (!goesOn)
             {
-                steps = callers is { Count: > 0 } ? callers.Pop() : null;
+                steps = depth > 0 ? PopCaller() : null;
             }
             else if (running.Current.Subject is Steps inner)
             {
-                (callers ??= new()).Push(running);
+                PushCaller(running);
                 steps = inner;
             }
             else
@@ -66,5 +69,20 @@ public sealed class Routine
                 return;
             }
         }
+    }
+
+    private void PushCaller(Steps caller)
+    {
+        callers ??= new Steps[2];
+        if (depth == callers.Length)
+            Array.Resize(ref callers, depth * 2);
+        callers[depth++] = caller;
+    }
+
+    private Steps PopCaller()
+    {
+        var caller = callers![--depth];
+        callers[depth] = null!;
+        return caller;
     }
 }

@@ -64,7 +64,7 @@ public sealed class Image(Picture? picture = null) : Drawable
         var matrix = Node.ArtMatrix;
         if (Picture is null || FillAmount == 0 || box.Width <= 0 || box.Height <= 0)
             return;
-        if (!box.Transform(matrix).Overlaps(list.Clip.Grow(1)))
+        if (!box.Transform(matrix).Overlaps(list.CullArea.Grow(1)))
             return;
 
         var brush = new ImageBrush(list, Grey ? Picture.Grey : Picture, matrix, list.Pack(Color));

@@ -101,15 +101,23 @@ internal sealed class BenchTool : ITool
     /// </summary>
     private static int CrowdWithinBudget(CrowdRun small, CrowdRun large, int warmUp, int frames)
     {
+        var mostThatFit = Math.Max(Fitting(small), Fitting(large));
         for (var round = 0; ; round++)
         {
+            // A larger crowd that came out cheaper says only that the machine was busy, never that any crowd fits:
+            // then the answer is the largest crowd that was seen to fit.
             var slope = (large.Frames.Mean - small.Frames.Mean) / (large.Crowd - small.Crowd);
-            var line = slope > 0 ? large.Crowd + (Budget - large.Frames.Mean) / slope : MostCrowd;
+            if (slope <= 0)
+                return mostThatFit;
+            var line = large.Crowd + (Budget - large.Frames.Mean) / slope;
             var fits = (int)Math.Clamp(Math.Floor(line / 100) * 100, 0, MostCrowd);
             if (round == 2 || fits == large.Crowd || fits == small.Crowd)
                 return fits;
             (small, large) = (large, Report(CrowdRun.Measure(Math.Max(fits, 100), warmUp, frames)));
+            mostThatFit = Math.Max(mostThatFit, Fitting(large));
         }
+
+        static int Fitting(CrowdRun run) => run.Frames.Mean <= Budget ? run.Crowd / 100 * 100 : 0;
     }
 
     private static CrowdRun Report(CrowdRun run)

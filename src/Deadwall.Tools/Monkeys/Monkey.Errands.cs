@@ -17,6 +17,7 @@ internal sealed partial class Monkey
         ["fight", "BtnPlay"],
         ["fight", "BtnPlay"],
         ["fight", "slot-1"],
+        ["fight", "BtnPlay", "seasonal_widget"],
         ["tab_shop"],
         ["tab_weapon"],
         ["tab_heroes"],

@@ -26,10 +26,33 @@ public sealed class DrawOrderTests : WorldTest
         Assert.Equal([3, 0], Drawn());
     }
 
+    [Fact]
+    public void AGlidingBodyIsDrawnBehindWhereItStandsWithoutBeingMoved()
+    {
+        // Under a parent that doubles lengths, 10 units a second make 0.2 a step; the picture is a step behind just after
+        // one, and half of one halfway to the next. The beam's points lie in the world and stay put;
+        // the trail's head keeps to the picture.
+        var beam = new Line(Picture.Solid, 1);
+        var trail = new Trail(Picture.Solid, 1, seconds: 1);
+        var mover = new Node().With(new Body { Velocity = new Vector2(10, 0) }, trail).Add(Dot(0), beam);
+        Scene.Spawn(new Node().Scaled(2).Add(mover));
+        World.Step(FrameClock.FixedDelta);
+        World.Step(FrameClock.FixedDelta / 2);
+        beam.Set(new Vector2(3, 0), new Vector2(3, 1));
+        var standing = mover.Position;
+
+        // The trail's band comes first, from the mover itself.
+        Assert.Equal([MathF.Round(standing.X - 0.1f, 3), 3], Drawn(digits: 3)[1..]);
+        Assert.Equal(standing, mover.Position);
+        Assert.Equal(standing.X - 0.1f, trail.Points[0].X, 0.001);
+        World.Step(FrameClock.FixedDelta / 2);
+        Assert.Equal([MathF.Round(mover.Position.X - 0.2f, 3), 3], Drawn(digits: 3)[1..]);
+    }
+
     private static Node Dot(float x) => new Sprite(Picture.Solid).At(x, 0);
 
     /// <summary>How far to the right each quad lies, from back to front.</summary>
-    private float[] Drawn()
+    private float[] Drawn(int digits = 2)
     {
         var list = new DrawList();
         World.Draw(list);
@@ -37,7 +60,7 @@ public sealed class DrawOrderTests : WorldTest
         [
             .. list.QuadsOf(list.Runs[0])
                 .ToArray()
-                .Select(quad => MathF.Round((quad.A.Position.X + quad.C.Position.X) / 2, 2)),
+                .Select(quad => MathF.Round((quad.A.Position.X + quad.C.Position.X) / 2, digits)),
         ];
     }
 }

@@ -24,6 +24,17 @@ public sealed class TimingTests : WorldTest
     }
 
     [Fact]
+    public void NestedStepsResumeTheirCallersInnermostFirst()
+    {
+        owner.Run(Nest(4));
+        RunFor(0.2f);
+        Heard("in 4 in 3 in 2 in 1 out 1 out 2 out 3 out 4");
+        owner.Run(Nest(1));
+        RunFor(0.2f);
+        Heard("in 1 out 1");
+    }
+
+    [Fact]
     public void HidingEndsRoutinesButNotCallsOrTweens()
     {
         owner.Enabled = false;
@@ -77,5 +88,14 @@ public sealed class TimingTests : WorldTest
     {
         yield return after;
         Events.Add(word);
+    }
+
+    private Steps Nest(int depth)
+    {
+        Events.Add($"in {depth}");
+        if (depth > 1)
+            yield return Wait.For(Nest(depth - 1));
+        yield return Wait.NextFrame;
+        Events.Add($"out {depth}");
     }
 }

@@ -85,6 +85,18 @@ public sealed class SeasonalMissionTests
     }
 
     [Theory]
+    [InlineData(false, 0, 0, 35, 74)]
+    [InlineData(true, 0, 40, 5, 14)] // with the catcher the first comes soonest
+    [InlineData(true, 3, 100, 80, 109)] // a hundred caught today add a minute
+    [InlineData(false, 1, 200, 155, 194)] // and the extra stops at two minutes
+    public void BatsComeLessOftenOnceManyHaveBeenCaughtToday(bool catcher, int sent, int caught, int least, int most)
+    {
+        using var game = TestGame.Empty();
+        for (var roll = 0; roll < 200; roll++)
+            Assert.InRange(EventCollectUI.NextWait(catcher, sent, caught), least, most);
+    }
+
+    [Theory]
     [InlineData(500, 50, 10, 30, 0, "70%", "500/1000")]
     [InlineData(1500, 50, 10, 20, 19, "99%", "1500/1000")]
     public void UnfinishedMissionsShowTheirShareAndPayNothing(

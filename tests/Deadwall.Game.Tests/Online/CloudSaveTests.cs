@@ -95,6 +95,49 @@ public sealed class CloudSaveTests
         Assert.Equal(reached, Reached());
     }
 
+    // The same device id comes from the same machine and folder, so a wiped folder is a reinstall: a new player.
+    [Fact]
+    public void AReinstallAsksWhichCopyBeforeTheOpeningMovesOnAndUploadsNothingUntilAnswered()
+    {
+        var folder = Directory.CreateTempSubdirectory("deadwall-reinstall-").FullName;
+        try
+        {
+            using var service = new LocalService(new FakeClock());
+            using (var first = TestGame.In(folder, Saves.AtStage(4, 6)))
+            {
+                service.Launch(first);
+                LocalService.Await(first, AllUploaded, "the first install's backup");
+            }
+            foreach (var file in Directory.GetFiles(folder, PlayerManager.DB_NAME + "*"))
+                File.Delete(file);
+
+            using var second = TestGame.In(folder);
+            service.Open(second);
+            LocalService.Await(second, () => second.CanTap(LangKeys.YES), "the cloud-copy question");
+            second.RunFor(3);
+            Assert.True(second.CanTap(LangKeys.YES), "the question was closed");
+            Assert.Equal(GameDataManager.SplashScene, second.SceneName);
+
+            service.Open(second.Reopen());
+            LocalService.Await(second, () => second.CanTap(LangKeys.NO), "the question asked again");
+            Assert.Equal(1, service.Uploads(nameof(PlayerDataModel)));
+
+            second.Tap(LangKeys.NO);
+            LocalService.Await(second, AllUploaded, "the upload of the kept copy");
+            LocalService.Await(second, () => second.SceneName == GameDataManager.TutorialScene, "the opening");
+            Assert.Equal(2, service.Uploads(nameof(PlayerDataModel)));
+
+            service.Open(second.Reopen());
+            LocalService.Await(second, () => service.Log.Count(line => line.StartsWith("device login")) == 4, "login");
+            second.RunFor(4);
+            Assert.False(second.Shows(LangKeys.NO));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void AFailedRestoreChangesNothingAndGivesTheButtonsBack()
     {

@@ -56,11 +56,14 @@ public sealed class LocalService : IDisposable
     }
 
     /// <summary>A game that knows this service, launched on the save and past its opening screen.</summary>
-    public TestGame Launch(TestGame game, string signing = Signing)
+    public TestGame Launch(TestGame game, string signing = Signing) => Open(game, signing).LeaveOpening();
+
+    /// <summary>A game that knows this service, on its opening screen.</summary>
+    public TestGame Open(TestGame game, string signing = Signing)
     {
         game.World.Bind();
         Globals.Set(new GameServiceSettings(Address, signing));
-        return game.Launch().LeaveOpening();
+        return game.Launch();
     }
 
     public int Uploads(string table) => Log.Count(line => line.StartsWith("upload:") && line.EndsWith(" " + table));

@@ -14,6 +14,20 @@ public sealed class AllyTests
     }
 
     [Fact]
+    public void EveryAllysStarTabsFitTheirNumbersInThePreview()
+    {
+        using var game = TestGame.AtHome(Saves.Mid);
+        foreach (var ally in GameDataManager.GetInstance().GetlistSupportCharacter().listCharacters)
+        {
+            MainController.GetInstance().ShowPopupAlliesDetail(ally);
+            var tabs = game.RunFor(0.5f).Find("star-1").Parent!.GetAllBelow<Tab>();
+            Assert.Equal(ally.evolutionList.Count, tabs.Count);
+            Assert.All(tabs, tab => Assert.False(tab.Label.Overflows, $"{ally.charID}: star {tab.Label.Text}"));
+            game.Tap("close").RunFor(0.5f);
+        }
+    }
+
+    [Fact]
     public void BoughtAlliesArriveNewArePresentedAndKeepTheirGrowthAcrossARestart()
     {
         using var game = TestGame.AtHome(Saves.Mid + Saves.Allies(5, 2, 4));

@@ -45,6 +45,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void TheOpeningScreenWaitsWhileItsSettingsAreOpenAndGoesOnInTheLanguageChosen()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(1, 2)).Launch();
+        game.Tap("settings").RunFor(10);
+        Assert.Equal(GameDataManager.SplashScene, game.SceneName);
+
+        game.Tap("language").Tap("Chinese").Tap("apply").Tap("close");
+        game.RunUntil(() => game.SceneName == GameDataManager.HomeScene).LeaveOpening();
+        Assert.Equal("Chinese", Terms.Language);
+        Assert.True(game.Says(Terms.Get("tab_fight")));
+    }
+
+    [Fact]
     public void StartingOverAsksFirstAndLeavesANewPlayer()
     {
         using var game = TestGame.AtHome(Saves.Mid);

@@ -43,9 +43,11 @@ public class Line(Picture picture, float width) : Drawable
         var half =
             new Vector2(way.Y, -way.X) * (Width * float.Lerp(1, EndWidth, along) * Camera.WorldUnitsPerArtUnit / 2);
         var color = list.Pack(Color.WithAlpha(Color.A * float.Lerp(1, EndAlpha, along)), Additive);
+        // The points lie in the world, whoever carries the line, so a lagging carrier does not move them.
+        var point = Points[index] - list.Lag;
         return (
-            new Vertex(Points[index] - half, new Vector2(0, along), color),
-            new Vertex(Points[index] + half, new Vector2(1, along), color)
+            new Vertex(point - half, new Vector2(0, along), color),
+            new Vertex(point + half, new Vector2(1, along), color)
         );
     }
 }

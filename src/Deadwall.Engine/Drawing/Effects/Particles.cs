@@ -65,16 +65,24 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             var age = seconds / particle.Life;
             var travel = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * seconds)) / emitter.Drag : seconds;
             var size = new Vector2(particle.Size * Emitter.Ramp(emitter.Grow, age));
-            var space = emitter.Local ? here : particle.Space;
+            // A particle that was left behind lies in the world, and a lagging carrier does not move it.
+            var space = emitter.Local ? here : Unlagged(particle.Space, list.Lag);
             var matrix =
                 Angles.Transform(
                     particle.Start + particle.Velocity * travel,
                     particle.Rotation + particle.Spin * seconds,
                     size
                 ) * space;
-            matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
+            if (emitter.Gravity != 0)
+                matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
             list.Add(Picture ?? emitter.Drawing, matrix, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
         }
+    }
+
+    private static Matrix3x2 Unlagged(Matrix3x2 space, Vector2 lag)
+    {
+        space.Translation -= lag;
+        return space;
     }
 
     private void Emit(Emitter emitter)

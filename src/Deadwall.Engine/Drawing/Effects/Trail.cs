@@ -44,7 +44,7 @@ public sealed class Trail : Line
     {
         // A body is drawn a little behind where it is; the head must not run ahead of it.
         if (Points.Count > 0)
-            Points[0] = Position;
+            Points[0] = Position + list.Lag;
         base.Draw(list);
     }
 }

@@ -78,6 +78,9 @@ public sealed partial class SplashController : BaseGameController
         yield return Pause(1);
 
         SaleOffManager.GetInstance();
+        // Changing scene closes the popup on top: the settings that the player has open, or the question of which copy
+        // to keep that a login brought.
+        yield return Wait.Until(static () => !MainController.GetInstance().HasPopupOverScene);
         if (Player.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
             WelcomeBack();
         else
@@ -153,9 +156,11 @@ public sealed partial class SplashController : BaseGameController
 
     private static void WelcomeNewPlayer(DateTime now)
     {
-        var language = LanguageModel.Saved;
+        var (language, unanswered) = (LanguageModel.Saved, SaveGameController.UnansweredAccount);
         Prefs.DeleteAll();
         language.Apply();
+        if (unanswered.Length > 0)
+            SaveGameController.UnansweredAccount = unanswered;
         DailyLogin.BeginFirstDay(now);
         MainController.GetInstance().goToScecen(GameDataManager.TutorialScene);
     }

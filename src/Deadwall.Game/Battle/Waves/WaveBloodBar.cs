@@ -41,7 +41,7 @@ public sealed class WaveBloodBar : Component
 
     private void Show(float seconds)
     {
-        lblWaveBlood.Text = TkHelper.FormatMoney(totalWaveBlood);
+        lblWaveBlood.SetText(TkHelper.FormatGameMoney(totalWaveBlood, stackalloc char[TkHelper.LongestAmount]));
         Bar.GlideTo(Share, seconds);
     }
 }

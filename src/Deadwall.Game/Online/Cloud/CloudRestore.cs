@@ -82,6 +82,7 @@ public sealed class CloudRestore
         }
         foreach (var (table, rows) in tables)
             Log.Info($"{table.Name}: {rows.Count} rows restored");
+        SaveGameController.Answered();
         IsDone = true;
     }
 

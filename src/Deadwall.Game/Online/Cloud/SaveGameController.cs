@@ -9,6 +9,9 @@ public sealed class SaveGameController : Component
     private const string ReloginDeviceName = "Android";
     private const string Rejected = "99";
 
+    // The account whose question of which copy to keep this device has not answered yet.
+    private const string UnansweredKey = "cloudCopyUnanswered";
+
     /// <summary>True while this run holds a login that the service accepted.</summary>
     public bool CanSaveData;
 
@@ -23,6 +26,13 @@ public sealed class SaveGameController : Component
 
     public static IReadOnlyList<string> ListKeyNameNeedLoad => CloudTables.Restored;
 
+    /// <summary>
+    /// Whether this device has yet to say which copy to keep for the account it is logged in with: until it does, the
+    /// account does not count as synced here and nothing is uploaded to it, so that an unanswered question never lets
+    /// a fresh install overwrite the backup.
+    /// </summary>
+    public static bool AwaitsAnswer => UnansweredAccount is { Length: > 0 } id && id == PlayerSave.UserId;
+
     /// <summary>Whether the game knows where its service is.</summary>
     public static bool IsAvailable => GameServiceSettings.Current.IsAvailable;
 
@@ -35,7 +45,7 @@ public sealed class SaveGameController : Component
     /// <summary>Packs one table and sends it when it differs from what was last stored.</summary>
     public Steps SaveGameOneType(Type table)
     {
-        if (!CanSaveData)
+        if (!CanSaveData || AwaitsAnswer)
             yield break;
         var name = table.Name;
         var packed = SaveGameManager.Pack(PlayerManager.GetInstance().ds.All(table));
@@ -58,7 +68,8 @@ public sealed class SaveGameController : Component
     {
         if (!reply.IsObject || (reply.HasStatus && !reply.IsSuccess) || string.IsNullOrEmpty(reply.Text(Key.USER_ID)))
             return false;
-        var syncedHere = PlayerManager.GetInstance().playerSaveLoginDBModel.userId == reply.Text(Key.USER_ID);
+        var id = reply.Text(Key.USER_ID);
+        var syncedHere = PlayerManager.GetInstance().playerSaveLoginDBModel.userId == id && UnansweredAccount != id;
         CanSaveData = true;
         PlayerSave.ParseData(reply);
         AccountChanged?.Invoke();
@@ -75,18 +86,46 @@ public sealed class SaveGameController : Component
         return true;
     }
 
-    /// <summary>Asks whether to take the cloud copy or to keep this device's and overwrite the cloud's.</summary>
-    public void AskWhichCopy() =>
-        MainController
-            .GetInstance()
-            .ShowPopupConfirm(
-                "",
-                Terms.Get("alert_get_data_cloud"),
-                Terms.Get("yes"),
-                static () => MainController.GetInstance().goToScecen(SynDataController.SceneName),
-                static () => SaveGameCorvaneManager.Instance.OverWriteAction(),
-                Terms.Get("no")
-            );
+    /// <summary>
+    /// Asks whether to take the cloud copy or to keep this device's and overwrite the cloud's. The question stands until
+    /// it is answered, on a later start too: keeping this device's copy answers it, and so does a restore.
+    /// </summary>
+    public void AskWhichCopy()
+    {
+        UnansweredAccount = PlayerSave.UserId;
+        Run(Asking());
+    }
+
+    /// <summary>The account whose question of <see cref="AskWhichCopy"/> this device has not answered, or "".</summary>
+    public static string UnansweredAccount
+    {
+        get => Prefs.GetString(UnansweredKey);
+        set => Prefs.SetString(UnansweredKey, value);
+    }
+
+    /// <summary>The question of <see cref="AskWhichCopy"/> is answered: the account is synced here from now on.</summary>
+    public static void Answered() => Prefs.DeleteKey(UnansweredKey);
+
+    // A guide's spotlight lies over every popup and takes its taps, and a change of scene closes the popup on top.
+    private Steps Asking()
+    {
+        var main = MainController.GetInstance();
+        yield return Wait.Until(() =>
+            !main.IsChangingScene && !main.IsCovered && Globals.Get<GameDataManager>() is not { onTutorial: true }
+        );
+        main.ShowPopupConfirm(
+            "",
+            Terms.Get("alert_get_data_cloud"),
+            Terms.Get("yes"),
+            static () => MainController.GetInstance().goToScecen(SynDataController.SceneName),
+            static () =>
+            {
+                Answered();
+                SaveGameCorvaneManager.Instance.OverWriteAction();
+            },
+            Terms.Get("no")
+        );
+    }
 
     /// <summary>Forgets the account on this device and signs out of the social service. The name stays.</summary>
     public void Logout()

@@ -26,7 +26,7 @@ public sealed class PopupAlliesDetailControl : Component
         for (var star = 1; star <= _allies.evolutionList.Count; star++)
         {
             var shown = star;
-            var tab = Kit.Tab("", group, () => OnSelectAlliesStar(shown), "star").Named($"star-{star}");
+            var tab = Kit.Tab("", group, () => OnSelectAlliesStar(shown), "star", compact: true).Named($"star-{star}");
             tab.Label.SetNumber(star);
             stars.Add(tab);
         }

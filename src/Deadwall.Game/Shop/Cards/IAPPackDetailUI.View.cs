@@ -75,7 +75,7 @@ public sealed partial class IAPPackDetailUI
         btnNextPrevObj.SetActive(!isPrize && listIAPID.Length > 1);
         frame.Title.SetTerm(isPrize ? "prize_detail_title" : "pack_offer_title");
         lblName.SetTerm(pack.packName);
-        lblSale.Label.Text = $"-{pack.salePecent:0.##}% OFF";
+        lblSale.Label.Text = Terms.Format("pack_sale_off", $"{pack.salePecent:0.##}");
         saleObj.SetActive(!isPrize && pack.salePecent > 0);
         btnBuy.SetActive(!isPrize);
         btnBuy.Price.Text = PriceOf(pack);

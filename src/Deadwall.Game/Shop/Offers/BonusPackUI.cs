@@ -55,7 +55,7 @@ public sealed class BonusPackUI : PackCard
         lblPriceSale.Text = PriceOf(pack);
         lblPrice.Text = StruckPriceOf(pack);
         lblPrice.SetActive(lblPrice.Text.Length > 0);
-        lblSales.Label.Text = $"{pack.salePecent:0.##}%<sup>OFF";
+        lblSales.Label.Text = Terms.Format("pack_sale_off_raised", $"{pack.salePecent:0.##}");
         lblSales.SetActive(pack.salePecent > 0);
     }
 

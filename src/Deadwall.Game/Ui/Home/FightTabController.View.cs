@@ -4,6 +4,10 @@ public sealed partial class FightTabController
 {
     private const float MarkerReach = 128;
 
+    // The rails run from under the city's banner to just above the tab bar, and turn a second column beyond that.
+    private const float RailTop = 160;
+    private static readonly float RailHeight = Canvas.Height - HomeController.Bars.Total.Y - RailTop - 60;
+
     public static FightTabController Build()
     {
         var tab = new FightTabController();
@@ -13,7 +17,7 @@ public sealed partial class FightTabController
         fight.Label.Node.Parent!.At(0, 22);
         tab.btnQuickPlay = fight.Pulsing(0.02f, period: 1.6f).Add(tab.lblNextStage, tab.handLevelTutorial);
 
-        var leftRail = Kit.Column(36).Named("left-rail");
+        var leftRail = Kit.Rail(Side.Left, RailHeight).Named("left-rail");
         leftRail.Add(QuestButton.Build());
         leftRail.Add(GiftButton.Build());
         leftRail.Add(EventButtonUI.Build());
@@ -22,7 +26,7 @@ public sealed partial class FightTabController
         tab.btnVip = BuildVipButton();
         tab.btnBonusPack = Kit.TileButton("gift", "offer_button", tab.BonusPackAction);
         leftRail.Add(tab.btnVip, tab.btnBonusPack);
-        var rightRail = Kit.Column(36).Named("right-rail").Add(BuildHuntButton());
+        var rightRail = Kit.Rail(Side.Right, RailHeight).Named("right-rail").Add(BuildHuntButton());
         rightRail.Add(StarRewardUI.Build());
         rightRail.Add(HomeBattlepassUI.Build());
         rightRail.Add(BonusStarUI.BuildSmall());
@@ -36,8 +40,8 @@ public sealed partial class FightTabController
         return tab.Fill()
             .Add(
                 CityMapControl.Build().At(0, (bars.Top - bars.Bottom) / 2),
-                leftRail.At(Side.TopLeft, 24, -160),
-                rightRail.At(Side.TopRight, -24, -160),
+                leftRail.At(Side.TopLeft, 24, -RailTop),
+                rightRail.At(Side.TopRight, -24, -RailTop),
                 tab.btnQuickPlay.At(0, -662),
                 OfflineCoinManager.Build().At(0, -490)
             );

@@ -21,15 +21,20 @@ public static partial class Kit
     public static ToneButton IconButton(string icon, Tone tone, Action? onClick, float size = TargetSize) =>
         new ToneButton("", tone, onClick, icon).Named(icon).Sized(size);
 
-    /// <summary>A large icon with its name across its foot, as down the side of the map.</summary>
+    /// <summary>A large icon with its name across its foot, on two lines if need be, as down the side of the map.</summary>
     public static ToneButton TileButton(string icon, string term, Action? onClick) =>
         IconButton(icon, Tone.Dark, onClick, 132)
             .Named(term)
-            .Add(Heading(term).FontSize(32).LimitWidth(176).Pinned(Side.Bottom, 0, 2));
+            .Add(Heading(term).FontSize(32).LimitWidth(176).Wrapping().Pinned(Side.Bottom, 0, 2));
 
     /// <summary>One of a row of tabs. Switch the first one on from code.</summary>
-    public static Tab Tab(string term, ToggleGroup group, Action onSelected, string? icon = null) =>
-        new(term, group, onSelected, icon);
+    public static Tab Tab(
+        string term,
+        ToggleGroup group,
+        Action onSelected,
+        string? icon = null,
+        bool compact = false
+    ) => new(term, group, onSelected, icon, compact);
 
     public static Switch Switch(string name, bool isOn, Action<bool>? onChanged)
     {

@@ -42,6 +42,20 @@ public static partial class Kit
             .Named("Column")
             .Add(children);
 
+    /// <summary>
+    /// Buttons down one side of the screen, as high as <paramref name="height"/>: those that do not fit begin another
+    /// column, further in.
+    /// </summary>
+    public static ColumnFlow Rail(Side side, float height) =>
+        new ColumnFlow
+        {
+            Gap = 52,
+            ColumnGap = 48,
+            MaxHeight = height,
+            Toward = side == Side.Right ? Side.Left : Side.Right,
+            Align = Side.Top,
+        }.Named("Rail");
+
     /// <summary>A few cells, with the last row centred. Many cells belong in a <see cref="GridList"/>.</summary>
     public static GridLayout Grid(int columns, float gap, params ReadOnlySpan<IHasNode?> children) =>
         new GridLayout(columns) { Gap = gap, CentersLastRow = true }

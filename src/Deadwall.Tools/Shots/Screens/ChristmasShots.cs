@@ -42,6 +42,12 @@ internal sealed class ChristmasShots : IShotList
                 game => Open(game).RunFor(1).Tap("xmas-prize-6"),
                 settle: 1
             ),
+            Shot.Home(
+                "xmas-preview-hero",
+                Saves.Mid + Deer(120),
+                game => Open(game).RunFor(1).Tap("xmas-prize-3"),
+                settle: 1
+            ),
             Shot.Home("xmas-over", Saves.Mid + Deer(120) + Over, game => Open(game), settle: 1),
             Shot.Home(
                 "xmas-chest",

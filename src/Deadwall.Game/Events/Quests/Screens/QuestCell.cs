@@ -313,7 +313,7 @@ public sealed partial class QuestCell : Component
 
     private static string BossOrNumber(int target) =>
         target is > FirstBossTarget and <= FirstBossTarget + 3
-            ? GameConstant.BossName[target - FirstBossTarget]
+            ? Terms.Get(GameConstant.BossName[target - FirstBossTarget])
             : target.ToString(CultureInfo.InvariantCulture);
 
     private static string GatherName(int target) =>

@@ -114,6 +114,9 @@ public sealed partial class EventCollectUI : Component
         {
             var caughtToday = EventCollectDBAsset.GetEventtodayValue(eventID);
             yield return Wait.Seconds(NextWait(CatcherOwned, thisBattle, caughtToday));
+            // A battle that is over sends no more.
+            if (GamePlayController.instance is { IsDecided: true })
+                yield break;
             sent++;
             var bird = Send(sent % BigEvery == 0);
             if (CatcherOwned)

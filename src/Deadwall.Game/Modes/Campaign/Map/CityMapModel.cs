@@ -17,8 +17,8 @@ public sealed class CityMapModel
     public static IReadOnlyList<CityMapModel> All =>
         Content.Library.Shared(static _ => FileUtils.LoadJsonFile<CityMapModel[]>("maps"));
 
-    /// <summary>"II. Chicago".</summary>
-    public string Chapter => $"{Numerals[city - 1]}. {name}";
+    /// <summary>"II. Chicago", in the player's language.</summary>
+    public string Chapter => $"{Numerals[city - 1]}. {Terms.Get(name)}";
 
     public string Emblem => $"maps/emblems/city-{city}";
 

@@ -30,7 +30,9 @@ public sealed class MapZoneUI : Component
     /// <summary>From the first stage to the tenth.</summary>
     public IReadOnlyList<MapLevel> Levels => levels;
 
-    public static string NameOf(int zone) => GameConstant.zoneName[Math.Clamp(zone, 1, GameConstant.maxZone) - 1];
+    /// <summary>The zone's name in the player's language.</summary>
+    public static string NameOf(int zone) =>
+        Terms.Get(GameConstant.zoneName[Math.Clamp(zone, 1, GameConstant.maxZone) - 1]);
 
     /// <summary>The stages alone, to lay over a city's map.</summary>
     /// <param name="first">Which of the route's places is the zone's first stage.</param>

@@ -10,11 +10,11 @@ public static class ResearchText
         $"{Terms.Get(skill.description)}  {Readout.Highlighted(Amount(skill, skill.curLevel > 0 ? skill.GetValue() : skill.percentUp))}";
 
     public static string Amount(ReSearchSkillModel skill, float value) =>
-        Readout.Fine(value, "0.###")
-        + skill.skillType switch
+        skill.skillType switch
         {
-            ReSearchSkillType.EndlessDieTime or ReSearchSkillType.EndlessProtectTime => "s",
-            ReSearchSkillType.EndlessSkipLevel => " level",
-            _ => "%",
+            ReSearchSkillType.EndlessDieTime or ReSearchSkillType.EndlessProtectTime => Readout.Fine(value, "0.###")
+                + "s",
+            ReSearchSkillType.EndlessSkipLevel => Terms.Format("research_skip_levels", Readout.Fine(value, "0.###")),
+            _ => Readout.Fine(value, "0.###") + "%",
         };
 }

@@ -5,7 +5,8 @@ public sealed class Tab : Toggle
 {
     private readonly Image key = new();
 
-    public Tab(string term, ToggleGroup group, Action onSelected, string? icon)
+    /// <param name="compact">A smaller icon and margins, for a row of many narrow tabs.</param>
+    public Tab(string term, ToggleGroup group, Action onSelected, string? icon, bool compact = false)
     {
         Group = group;
         Changed += on =>
@@ -14,7 +15,9 @@ public sealed class Tab : Toggle
                 onSelected();
         };
         Label = Kit.Heading(term).FontSize(40).Named("Label");
-        var face = Kit.Row(10, icon is null ? null : Kit.Icon(icon, 60), Label).Fill(new Insets(16, 0, 16, 12));
+        var (gap, iconSize, margin) = compact ? (4, 40, 8) : (10, 60, 16);
+        var face = Kit.Row(gap, icon is null ? null : Kit.Icon(icon, iconSize), Label)
+            .Fill(new Insets(margin, 0, margin, 12));
         this.Named(term).Height(100).Wide().With(key).Add(face);
         ShowState();
     }

@@ -42,7 +42,7 @@ public sealed class CannonInGameUI(Defence defence) : UpgradeCell(null, $"buy_de
         ShowLevel(model.sprItem, model.level, model.evolutionLevel, model.GetEvolution());
         Portrait.Picture.Grey = !model.isUnlock;
         btnUpgrade.Repeats = model.isUnlock;
-        lblName.Text = model.name;
+        lblName.SetTerm(model.name);
         lblCP.SetTerm("defence_cp", TkHelper.FormatGameMoney(model.GetCannomCP()));
         lblHP
             .SetTerm("battle_stage", model.levelUnLock)

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Deadwall.Desktop;
 
 /// <summary>
-/// Reading the art and synthesising the music leave hundreds of megabytes behind. Play allocates so little that the
-/// collector would never come for them by itself.
+/// Reading the art and synthesising the music leave hundreds of megabytes behind, and every change of scene some more.
+/// Play allocates so little that the collector would never come for them by itself.
 /// </summary>
 internal static class LoadingGarbage
 {
@@ -16,6 +16,13 @@ internal static class LoadingGarbage
 
     public static void Release() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>
+    /// Collects what the last scene left behind, in the frame that builds the next behind its cover. Otherwise each
+    /// battle's leavings would stay for good, a few megabytes a battle.
+    /// </summary>
+    public static void ReleaseScene() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     /// <summary>
     /// Once it has seen one large block freed, the GNU C library keeps all later ones for itself, and so the pixels of

@@ -25,7 +25,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
         residents.Where(raster => raster.LastFrame >= frame).Sum(raster => (float)raster.Width * raster.Height)
         / (width * height);
 
-    /// <summary>Empties the page. Rasters keep their pixels, so those still in use come back without being painted.</summary>
+    /// <summary>Empties the page. Those of its rasters still in use are painted again, as a new screen's are.</summary>
     public void Clear()
     {
         foreach (var raster in residents)

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Deadwall.Desktop.Rendering;
 
-/// <summary>One picture's pixels at one resolution, with a border of one texel, and where the GPU holds them.</summary>
+/// <summary>
+/// One picture's pixels at one resolution, with a border of one texel, and where the GPU holds them. Once they are on
+/// the GPU the pixels are let go: a raster that loses its place is painted again when it is next drawn.
+/// </summary>
 internal sealed class Raster : IDisposable
 {
     private const int LargeArea = 512 * 384;
@@ -65,7 +68,10 @@ internal sealed class Raster : IDisposable
         }
     }
 
-    /// <summary>Copies the pixels to a place in a texture, a band of rows at a time through the caller's buffer.</summary>
+    /// <summary>
+    /// Copies the pixels to a place in a texture, a band of rows at a time through the caller's buffer, and lets them
+    /// go.
+    /// </summary>
     public void Upload(Texture2D texture, int x, int y, byte[] buffer)
     {
         var rowBytes = Width * 4;
@@ -81,16 +87,29 @@ internal sealed class Raster : IDisposable
         Texture = texture;
         UvOrigin = new Vector2(x + 1, y + 1) / textureSize;
         UvSize = new Vector2(Width - 2, Height - 2) / textureSize;
+        lock (gate)
+        {
+            pixels!.Dispose();
+            pixels = null;
+        }
     }
 
     public void UploadAlone(GraphicsDevice device, byte[] buffer)
     {
         Upload(new Texture2D(device, Width, Height), 0, 0, buffer);
         OwnsTexture = true;
-        pixels!.Dispose();
     }
 
-    public void LeavePage() => Texture = null;
+    /// <summary>Forgets the place on a shared page, and so the pixels: the raster is painted again when it is wanted.</summary>
+    public void LeavePage()
+    {
+        Texture = null;
+        lock (gate)
+        {
+            painted = false;
+            IsOrdered = false;
+        }
+    }
 
     public void Dispose()
     {

@@ -85,6 +85,7 @@ internal sealed class BenchTool : ITool
             figures.Add(("over_floor", Math.Round(window.OverFloor, 2)));
             figures.Add(("rss_mb", window.ResidentMegabytes));
             figures.Add(("rss_home_mb", window.ResidentAtHomeMegabytes));
+            figures.Add(("hour_growth_mb", Math.Round(window.HourGrowthMegabytes)));
         }
 
         foreach (var broken in limits.Broken(figures))

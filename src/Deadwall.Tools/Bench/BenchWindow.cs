@@ -29,6 +29,12 @@ internal sealed class BenchWindow : MainWindow
 
         /// <summary>With no wait, and followed by the same quads through a bare sprite batch.</summary>
         Raced,
+
+        /// <summary>With no wait.</summary>
+        Hurried,
+
+        /// <summary>With no wait and nothing drawn, for play that only has to pass.</summary>
+        Unseen,
     }
 
     /// <summary>The last frame up to its last draw call, which leaves out the time that the GPU takes.</summary>
@@ -57,6 +63,13 @@ internal sealed class BenchWindow : MainWindow
         RestartStopwatch();
         game.World.QuitRequested |= !script.MoveNext();
         return seconds;
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        base.Update(gameTime);
+        if (script.Current == Pace.Unseen)
+            SuppressDraw();
     }
 
     protected override void Draw(GameTime gameTime)

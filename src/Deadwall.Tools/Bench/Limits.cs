@@ -20,6 +20,7 @@ internal sealed class Limits
         "over_floor",
         "rss_mb",
         "rss_home_mb",
+        "hour_growth_mb",
     ];
 
     private static readonly string[] Least = ["crowd"];

@@ -15,6 +15,12 @@ internal sealed class WindowRun
     private const float Patience = 60;
     private const int UsualCrowd = 20;
     private const float SecondsPerKind = 0.4f;
+
+    /// <summary>As many vovades as a hard battle has on screen.</summary>
+    private const int SoakCrowd = 100;
+
+    /// <summary>Battles that only have to pass are drawn one frame in this many, so that an hour takes minutes.</summary>
+    private const int SoakDrawEvery = 10;
     private static readonly string[] Tabs = ["shop", "weapon", "heroes", "upgrade", "endless", "fight"];
 
     private readonly TestGame game;
@@ -33,6 +39,9 @@ internal sealed class WindowRun
     /// <summary>The process once it has settled at home, before the first battle.</summary>
     public long ResidentAtHomeMegabytes { get; private set; }
 
+    /// <summary>What an hour of battles adds to the process, from the line through its size after each of a few.</summary>
+    public double HourGrowthMegabytes { get; private set; }
+
     public static WindowRun Measure(PixelSize size, int crowd, int frames, bool brief)
     {
         Display.Require();
@@ -42,10 +51,13 @@ internal sealed class WindowRun
         using var window = new BenchWindow(game.Launch(), size);
         window.FirstFrameDrawn += readAhead.StartOnRest;
         var run = new WindowRun(game, window);
+        var (battles, battleSeconds) = brief ? (3, 30) : (12, 60);
         window.Play(
-            brief
-                ? run.Arrive().Concat(run.Settle()).Concat(run.Enter()).Concat(run.BesiegeTwice(crowd, frames))
-                : run.Tour(crowd, frames)
+            (
+                brief
+                    ? run.Arrive().Concat(run.Settle()).Concat(run.Enter()).Concat(run.BesiegeTwice(crowd, frames))
+                    : run.Tour(crowd, frames)
+            ).Concat(run.Soak(battles, battleSeconds))
         );
         return run.DrawCalls > 0 ? run : throw new StartupException("the window was closed before the end");
     }
@@ -63,11 +75,9 @@ internal sealed class WindowRun
     private Frames BesiegeTwice(int crowd, int frames) =>
         Besiege(crowd, frames).Concat(Besiege(crowd * 10, Math.Max(frames / 2, 30)));
 
-    private Frames Arrive() =>
-        Watch(
-            "title, to home",
-            Until(() => game.SceneName == GameDataManager.HomeScene && !MainController.Instance.IsCovered)
-        );
+    private Frames Arrive() => Watch("title, to home", Until(IsAtHome));
+
+    private bool IsAtHome() => game.SceneName == GameDataManager.HomeScene && !MainController.Instance.IsCovered;
 
     private Frames Settle()
     {
@@ -88,15 +98,51 @@ internal sealed class WindowRun
         Console.WriteLine($"idle at home: {(double)bytes / Counted:0.#} bytes a frame");
     }
 
-    private Frames Enter()
+    private Frames Enter() => Watch("cover, to battle", Fight());
+
+    private static Frames Fight()
     {
         var data = GameDataManager.GetInstance();
         data.curLevelSelect = data._listLevelSave.GetLevel(Siege.Zone, Siege.Stage);
         MainController.Instance.goToScecen(BattleScene.Campaign);
-        foreach (
-            var frame in Watch("cover, to battle", Until(() => Siege.CanBegin && !MainController.Instance.IsCovered))
-        )
+        foreach (var frame in Until(() => Siege.CanBegin && !MainController.Instance.IsCovered))
             yield return frame;
+    }
+
+    /// <summary>
+    /// Battles one after another, each left for home by the pause menu, with the process's size taken at home after
+    /// each. The first is left out of the line, since it is where anything that is made once is made.
+    /// </summary>
+    private Frames Soak(int battles, int seconds)
+    {
+        var played = new List<(double Hours, double Megabytes)>();
+        for (var battle = 0; battle <= battles; battle++)
+        {
+            foreach (var frame in Fight())
+                yield return frame;
+            var siege = new Siege();
+            for (var frame = 0; frame < seconds / TestGame.FrameSeconds; frame++)
+            {
+                siege.Sustain(SoakCrowd);
+                yield return frame % SoakDrawEvery == 0 ? Pace.Hurried : Pace.Unseen;
+            }
+            foreach (var frame in Tap("pause").Concat(Tap("battle_home")).Concat(Until(IsAtHome)).Concat(For(1)))
+                yield return frame;
+            if (battle > 0)
+                played.Add((battle * seconds / 3600.0, (double)Environment.WorkingSet / Megabyte));
+        }
+        HourGrowthMegabytes = Slope(played);
+        Console.WriteLine(
+            $"{battles} battles of {seconds} s in a row: {string.Join(", ", played.Select(at => $"{at.Megabytes:0}"))} MB"
+        );
+    }
+
+    /// <summary>The least-squares slope of a line through the points.</summary>
+    private static double Slope(List<(double X, double Y)> points)
+    {
+        var (meanX, meanY) = (points.Average(point => point.X), points.Average(point => point.Y));
+        var across = points.Sum(point => (point.X - meanX) * (point.X - meanX));
+        return points.Sum(point => (point.X - meanX) * (point.Y - meanY)) / across;
     }
 
     private static Frames MeetEveryKind()

@@ -44,6 +44,25 @@ public sealed class SettingsTests
         }
     }
 
+    [Theory]
+    [InlineData("heroes")]
+    [InlineData("shop")]
+    [InlineData("fight")]
+    public void ALanguageAppliedRedrawsEveryOpenScreenAtOnce(string tab)
+    {
+        using var game = TestGame.AtHome(Saves.Mid).OpenTab(tab);
+        game.Tap("settings").Tap("language").Tap("Chinese").Tap("apply");
+
+        var (english, chinese) = (Texts("English"), Texts("Chinese"));
+        var untranslated = english
+            .Where(term => chinese[term.Key] != term.Value)
+            .Select(term => term.Value)
+            .ToHashSet();
+        Assert.DoesNotContain(game.Labels(), label => untranslated.Contains(label.Text));
+        Assert.True(game.Says(chinese["settings_title"]));
+        Assert.DoesNotContain(game.Labels(), label => label.LacksGlyphs);
+    }
+
     [Fact]
     public void TheOpeningScreenWaitsWhileItsSettingsAreOpenAndGoesOnInTheLanguageChosen()
     {
@@ -119,6 +138,9 @@ public sealed class SettingsTests
 
         static string Translated(string common) => common.Replace("\"Level\": \"Level\"", "\"Level\": \"Nível\"");
     }
+
+    private static IReadOnlyDictionary<string, string> Texts(string language) =>
+        TermLibrary.Of(TestGame.ShippedContent).Find(language)!.Texts;
 
     /// <summary>A copy of the shipped content with some files written anew.</summary>
     private static ContentLibrary Shipped(string folder, params (string Path, string Text)[] files)

@@ -25,11 +25,29 @@ public sealed class TkHelperTests
     [InlineData(65, "01:05", "01:05")]
     [InlineData(3725, "01:02:05", "01:02:05")]
     [InlineData(90_061, "25:01:01", "01day 01h 01m")]
-    public void CountdownsGrowFields(int seconds, string plain, string season) =>
+    public void CountdownsGrowFields(int seconds, string plain, string season)
+    {
+        using var game = TestGame.Empty();
         Assert.Equal(
             (plain, season),
             (TkHelper.ForMatTimeCounter(seconds), TkHelper.ForMatTimeCounterPVPSeason(seconds))
         );
+    }
+
+    [Theory]
+    [InlineData("English", "02day 03h 04m", "02d 03h")]
+    [InlineData("French", "02j 03h 04min", "02j 03h")]
+    [InlineData("Japanese", "02日 03時間 04分", "02日 03時間")]
+    public void ADaysLongCountdownSpeaksThePlayersLanguage(string language, string season, string shortened)
+    {
+        using var game = TestGame.Empty();
+        Terms.Language = language;
+        const int seconds = 2 * 86_400 + 3 * 3600 + 4 * 60;
+        Assert.Equal(
+            (season, shortened),
+            (TkHelper.ForMatTimeCounterPVPSeason(seconds), TkHelper.FormatTimeShort(seconds))
+        );
+    }
 
     [Fact]
     public void ASignatureIsUpperCaseSha1() =>

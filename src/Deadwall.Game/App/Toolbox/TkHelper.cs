@@ -109,17 +109,24 @@ public static class TkHelper
         return written;
     }
 
-    /// <summary>As <see cref="ForMatTimeCounter"/>, but "01day 01h 01m" from a day on.</summary>
+    /// <summary>As <see cref="ForMatTimeCounter"/>, but "01day 01h 01m" from a day on, in the player's language.</summary>
     public static string ForMatTimeCounterPVPSeason(int seconds) =>
         seconds < SecondsPerDay
             ? ForMatTimeCounter(seconds)
-            : $"{seconds / SecondsPerDay:D2}day {seconds / 3600 % 24:D2}h {seconds / 60 % 60:D2}m";
+            : Terms.Format(
+                "countdown_days",
+                TwoDigits(seconds / SecondsPerDay),
+                TwoDigits(seconds / 3600 % 24),
+                TwoDigits(seconds / 60 % 60)
+            );
 
     /// <summary>As <see cref="ForMatTimeCounterPVPSeason"/>, but "01d 01h" from a day on, for a small button.</summary>
     public static string FormatTimeShort(int seconds) =>
         seconds < SecondsPerDay
             ? ForMatTimeCounter(seconds)
-            : $"{seconds / SecondsPerDay:D2}d {seconds / 3600 % 24:D2}h";
+            : Terms.Format("countdown_days_short", TwoDigits(seconds / SecondsPerDay), TwoDigits(seconds / 3600 % 24));
+
+    private static string TwoDigits(int value) => value.ToString("D2", Culture);
 
     public static string FormatMinutes(int seconds) => $"{seconds / 60} Minutes";
 

@@ -22,9 +22,8 @@ internal sealed class LanguageCheck : IContentCheck
         foreach (var listed in LanguageModel.All.Select(language => language.Table).Distinct())
         {
             CheckGlyphs(report, listed);
-            var untranslated = LanguageModel.Untranslated(report.Content, listed).Count();
-            if (untranslated > 0)
-                report.Note($"{listed} is not offered: {untranslated} terms have no text in it");
+            foreach (var term in LanguageModel.Untranslated(report.Content, listed))
+                report.Fault($"{Strings}/{listed}", term, "the term has no text in this language");
         }
     }
 

@@ -44,7 +44,7 @@ public static class Readout
     {
         var (imgRank, lblRank) = (tag.Plate, tag.Label);
         imgRank.Color = ColorOf(rank);
-        lblRank.Text = $"{rank} {Terms.Get("rank")}";
+        lblRank.Text = Terms.Format("item_rank", rank.ToString());
     }
 
     /// <summary>The price of a level or, at the cap, a grey button that still says why when it is tapped.</summary>

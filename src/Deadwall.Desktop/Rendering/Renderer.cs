@@ -60,10 +60,24 @@ public sealed class Renderer : IDisposable
 
     public void Draw(DrawList list, Letterbox box)
     {
+        Prepare(list, box);
+        Submit();
+    }
+
+    /// <summary>
+    /// Turns a list into the frame's vertices, painting and uploading the pictures it lacks. It draws nothing, so it
+    /// may run while the driver is still drawing the last frame.
+    /// </summary>
+    public void Prepare(DrawList list, Letterbox box)
+    {
         atlas.BeginFrame();
         do batcher.Build(list, box);
         while (atlas.Supply());
+    }
 
+    /// <summary>Draws what <see cref="Prepare"/> made ready.</summary>
+    public void Submit()
+    {
         device.Clear(Bars);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;

@@ -15,6 +15,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int KeepLargeFrames = 5 * 60;
     private const int KeepSmallFrames = 5 * 60 * 60;
 
+    /// <summary>How long into a new scene the backgrounds of the last one are kept, for a cover that shows them.</summary>
+    private const int KeepLeftSceneFrames = 60;
+
     /// <summary>A full page is too small for the window if this share of it was drawn in the last moments.</summary>
     private const float CrowdedShare = 0.5f;
     private const int RecentFrames = 2 * 60;
@@ -27,6 +30,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private AtlasPage page = new(device, PageWidth, FirstPageHeight);
     private int frame;
     private int clearedFrame;
+    private int sceneFrame = -KeepLeftSceneFrames;
 
     /// <summary>Counts the frames and the supplies within them, after each of which a picture may resolve otherwise.</summary>
     private int pass;
@@ -41,7 +45,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         CollectExpected();
         if (frame % FramesBetweenTrims == 0)
             Trim(frame - KeepSmallFrames, frame - KeepLargeFrames);
+        if (frame == sceneFrame + KeepLeftSceneFrames)
+            Trim(frame - KeepSmallFrames, sceneFrame + 1);
     }
+
+    /// <summary>
+    /// Frees, a moment into the scene that was just entered, the textures of its own of every picture that it has not
+    /// drawn: a backdrop of the scene that was left would otherwise stay for the usual while, though nothing shows it.
+    /// </summary>
+    public void LeaveScene() => sceneFrame = frame;
 
     /// <summary>Paints a picture in the background, and uploads it in the first frame after that.</summary>
     public void Expect(Picture picture, int level)

@@ -56,6 +56,9 @@ public sealed class Renderer : IDisposable
         return bitmap;
     }
 
+    /// <summary>Lets the textures of pictures that only the scene left behind showed go soon, instead of in a while.</summary>
+    public void LeaveScene() => atlas.LeaveScene();
+
     public void Draw(DrawList list, Letterbox box)
     {
         Prepare(list, box);

@@ -55,6 +55,18 @@ public abstract class Component : IHasNode
     public Routine Run(Steps steps) =>
         IsAlive && Node.IsShown ? World.Current.Scheduler.Start(this, steps) : new Routine(this, null);
 
+    /// <summary>
+    /// Runs the steps as <see cref="Run"/> does, on this component's routine <paramref name="ended"/> if that one has
+    /// ended and the engine is done with it, else on a new one. For what runs again and again, such as a vovade's skill:
+    /// whoever hands a routine back gives it up, so only its one keeper may do so, and nothing may wait for it.
+    /// </summary>
+    public Routine Rerun(Routine? ended, Steps steps)
+    {
+        if (IsAlive && Node.IsShown)
+            return World.Current.Scheduler.Start(this, steps, ended);
+        return ended is { IsRunning: false } && ended.Owner == this ? ended : new Routine(this, null);
+    }
+
     public void StopRoutines() => RoutineEpoch++;
 
     public DelayedCall After(float gameTime, Action action) => Schedule(action, gameTime, 0, inRealTime: false);

@@ -68,6 +68,22 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void APlayerLoggedInByDeviceAloneStillGoesByTheMainHerosName()
+    {
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
+        var player = GameDataManager.GetInstance().playerData;
+        var hero = Terms.Get(player.GetMainHeroWithId(player._playerdata.mainHero)!.name);
+
+        service.Launch(game.Reopen());
+        service.Await(game, () => SaveGameController.Instance.CanSaveData, "the login");
+        Assert.Contains(hero, game.Text("user"));
+        game.Tap("avatar").RunFor(1);
+        Assert.True(game.Says(hero));
+    }
+
+    [Fact]
     public void ASecondInstallAsksAndThenTakesTheCloudCopyTableByTable()
     {
         using var first = TestGame.Empty(Saves.AtStage(4, 6));

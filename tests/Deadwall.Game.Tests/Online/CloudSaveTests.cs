@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadwall.Game.Tests.Online;
 
 /// <summary>
@@ -68,7 +70,7 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
-    public void APlayerLoggedInByDeviceAloneStillGoesByTheMainHerosName()
+    public void APlayerLoggedInByDeviceAloneGoesByTheMainHerosNameAndSeesWhenTheLastSyncWas()
     {
         var (game, service) = BackedUp(Saves.AtStage(2, 3));
         using var _ = game;
@@ -81,6 +83,11 @@ public sealed class CloudSaveTests
         Assert.Contains(hero, game.Text("user"));
         game.Tap("avatar").RunFor(1);
         Assert.True(game.Says(hero));
+        Assert.False(game.Says(Terms.Get("account_warning")));
+        var synced = AntiCheatManager
+            .GetInstance()
+            .ParseDateTime(PlayerManager.GetInstance().playerSaveLoginDBModel.lastimeSync);
+        Assert.True(game.Says("Last sync: " + synced.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)));
     }
 
     [Fact]

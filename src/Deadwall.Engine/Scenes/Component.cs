@@ -43,6 +43,9 @@ public abstract class Component : IHasNode
         set => Node.Position = value;
     }
 
+    /// <summary>The node that it is on, or none yet.</summary>
+    internal Node? Carrier => node;
+
     internal int RoutineEpoch { get; private set; }
     internal int CallEpoch { get; private set; }
 
@@ -66,6 +69,12 @@ public abstract class Component : IHasNode
             return World.Current.Scheduler.Start(this, steps, ended);
         return ended is { IsRunning: false } && ended.Owner == this ? ended : new Routine(this, null);
     }
+
+    /// <summary>
+    /// A routine of this component's that has not begun, to hand to <see cref="Rerun"/> later: for a component that makes
+    /// what it needs when it is built, so that nothing is made in play.
+    /// </summary>
+    public Routine Spare() => new(this, null);
 
     public void StopRoutines() => RoutineEpoch++;
 

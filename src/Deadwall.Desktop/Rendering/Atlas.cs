@@ -15,6 +15,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const int KeepLargeFrames = 5 * 60;
     private const int KeepSmallFrames = 5 * 60 * 60;
 
+    /// <summary>How long into a new scene the backgrounds of the last one are kept, for a cover that shows them.</summary>
+    private const int KeepLeftSceneFrames = 60;
+
     /// <summary>A full page is too small for the window if this share of it was drawn in the last moments.</summary>
     private const float CrowdedShare = 0.5f;
     private const int RecentFrames = 2 * 60;
@@ -27,6 +30,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private AtlasPage page = new(device, PageWidth, FirstPageHeight);
     private int frame;
     private int clearedFrame;
+    private int sceneFrame = -KeepLeftSceneFrames;
+
+    /// <summary>Counts the frames and the supplies within them, after each of which a picture may resolve otherwise.</summary>
+    private int pass;
 
     /// <summary>Whether a frame waits for the right resolution of everything, instead of making do with another.</summary>
     public bool Exact { get; init; }
@@ -34,10 +41,19 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public void BeginFrame()
     {
         frame++;
+        pass++;
         CollectExpected();
         if (frame % FramesBetweenTrims == 0)
             Trim(frame - KeepSmallFrames, frame - KeepLargeFrames);
+        if (frame == sceneFrame + KeepLeftSceneFrames)
+            Trim(frame - KeepSmallFrames, sceneFrame + 1);
     }
+
+    /// <summary>
+    /// Frees, a moment into the scene that was just entered, the textures of its own of every picture that it has not
+    /// drawn: a backdrop of the scene that was left would otherwise stay for the usual while, though nothing shows it.
+    /// </summary>
+    public void LeaveScene() => sceneFrame = frame;
 
     /// <summary>Paints a picture in the background, and uploads it in the first frame after that.</summary>
     public void Expect(Picture picture, int level)
@@ -47,10 +63,30 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         expected.Add(raster);
     }
 
-    /// <summary>The raster to draw a picture with. If it has no texture yet, <see cref="Supply"/> gives it one.</summary>
-    public Raster Resolve(Picture picture, int level)
+    /// <summary>The resolutions of a picture.</summary>
+    public RasterSet SetOf(Picture picture)
     {
-        var set = SetOf(picture);
+        // The picture carries its set, since a look-up in the table for every quad drawn costs more than all the rest
+        // of the quad's way to its vertices. The table holds them all, for trimming and for a picture that carries
+        // another atlas's set.
+        if (picture.RenderCache is RasterSet carried && carried.Owner == this)
+            return carried;
+        if (!sets.TryGetValue(picture, out var set))
+            sets[picture] = set = new RasterSet(picture, this);
+        picture.RenderCache ??= set;
+        return set;
+    }
+
+    /// <summary>The raster to draw a picture with. If it has no texture yet, <see cref="Supply"/> gives it one.</summary>
+    public Raster Resolve(RasterSet set, int level)
+    {
+        if (
+            set.Resolved is var (resolvedPass, resolvedLevel, resolved)
+            && resolvedPass == pass
+            && resolvedLevel == level
+        )
+            return resolved!;
+
         var raster = set.At(level);
         if (!raster.IsPainted && !Exact)
             raster = StandIn(set, raster, level);
@@ -58,6 +94,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         raster.LastFrame = frame;
         if (raster.Texture is null)
             missing.Add(raster);
+        set.Resolved = (pass, level, raster);
         return raster;
     }
 
@@ -67,6 +104,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         if (missing.Count == 0)
             return false;
 
+        pass++;
         Raster[] batch = [.. missing];
         missing.Clear();
         Parallel.ForEach(batch, static raster => raster.Paint());
@@ -81,6 +119,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        foreach (var set in sets.Values)
+        {
+            if (set.Picture.RenderCache == set)
+                set.Picture.RenderCache = null;
+        }
         page.Dispose();
         Trim(int.MaxValue, int.MaxValue);
     }
@@ -101,9 +144,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var set in sets.Values)
             set.Trim(sharedBefore, aloneBefore);
     }
-
-    private RasterSet SetOf(Picture picture) =>
-        sets.TryGetValue(picture, out var set) ? set : sets[picture] = new RasterSet(picture);
 
     /// <summary>Another resolution to show while the wanted one is painted. Only a picture's first showing waits.</summary>
     private Raster StandIn(RasterSet set, Raster wanted, int level)

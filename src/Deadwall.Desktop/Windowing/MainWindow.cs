@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Deadwall.Desktop.Rendering;
 using Deadwall.Desktop.Sound;
 using Deadwall.Game.App;
@@ -23,6 +24,8 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
     private Speaker? speaker;
     private bool minimised;
     private bool hasDrawn;
+    private bool drawnUnseen;
+    private GlCall? flush;
 
     public MainWindow(World world, PixelSize? size)
     {
@@ -44,12 +47,16 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
         input = new DeviceInput(Window, world.Input) { Box = Letterbox.Fit(Camera.View, width, height) };
         world.Scenes.Loaded += scene => Log.Info($"Entered {scene}");
         world.Scenes.Loaded += _ => LoadingGarbage.ReleaseScene();
+        world.Scenes.Loaded += _ => Renderer?.LeaveScene();
         world.Router.ButtonClicked += button => Log.Info($"Clicked {button.Node}");
         Activated += (_, _) => world.SetFocus(true);
         Deactivated += (_, _) => world.SetFocus(false);
     }
 
     public event Action? FirstFrameDrawn;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void GlCall();
 
     /// <summary>Absent until the window has opened.</summary>
     protected Renderer? Renderer { get; private set; }
@@ -61,6 +68,7 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
     {
         base.Initialize();
         Renderer = new Renderer(GraphicsDevice);
+        flush = Marshal.GetDelegateForFunctionPointer<GlCall>(Sdl.GetGlFunction("glFlush"));
         speaker = Speaker.Open(world.Audio);
         if (speaker is not null)
             _ = SynthesiseSounds();
@@ -83,13 +91,35 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
             Exit();
     }
 
+    // A frame is put on screen only after the next one has been stepped and made ready. The software driver draws
+    // a frame on threads of its own once its commands are flushed, so the step and the draw list of the next frame
+    // cost nothing while it does; presenting at once would wait for it instead. What is drawn, and the game time
+    // that it shows, stay as they were: each frame is on screen one frame later.
     protected override void Draw(GameTime gameTime)
     {
         input.Box = Letterbox.Fit(Camera.View, GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         world.Draw(list);
-        Renderer!.Draw(list, input.Box);
+        Renderer!.Prepare(list, input.Box);
+        ShowDrawnFrame();
+        Renderer.Submit();
         if (!hasDrawn)
             AnnounceFirstFrame();
+    }
+
+    /// <summary>Hands the frame's commands to the driver, which draws it while the next frame is stepped.</summary>
+    protected override void EndDraw()
+    {
+        flush!();
+        drawnUnseen = true;
+    }
+
+    /// <summary>Puts the frame drawn last on screen, waiting for the driver to finish it.</summary>
+    protected virtual void ShowDrawnFrame()
+    {
+        if (!drawnUnseen)
+            return;
+        drawnUnseen = false;
+        GraphicsDevice.Present();
     }
 
     public (int Width, int Height) ScreenSize => (GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
@@ -97,6 +127,8 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
     /// <summary>The view drawn as the window would draw it, into pixels of its own.</summary>
     public Picture Capture(int width, int height)
     {
+        // Drawing elsewhere and back may clear the window's buffer, so the frame that waits there is shown first.
+        ShowDrawnFrame();
         world.Draw(captured);
         return Photo.Of("screenshot", Renderer!.Capture(captured, Camera.View, new PixelSize(width, height)));
     }

@@ -68,6 +68,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
     public static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
 
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress", CharSet = CharSet.Ansi)]
+    public static extern nint GetGlFunction(string name);
+
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(nint surface);
 

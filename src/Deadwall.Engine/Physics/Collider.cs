@@ -32,7 +32,17 @@ public readonly record struct LayerMask(uint Bits)
 public sealed class Collider(Shape shape, int layer) : Component
 {
     /// <summary>Around the node's origin; it moves, turns and scales with the node.</summary>
-    public Shape LocalShape { get; set; } = shape;
+    public Shape LocalShape
+    {
+        get;
+        set
+        {
+            field = value;
+            // Searches find a collider where the last step saw it unless they hear that it has changed since.
+            if (Serial != 0)
+                World.Current.Physics.Moved(Node);
+        }
+    } = shape;
 
     public int Layer { get; } = layer;
 
@@ -44,6 +54,12 @@ public sealed class Collider(Shape shape, int layer) : Component
     /// <summary>New for each time it comes on, so that a reused collider makes new contacts.</summary>
     internal int Serial { get; set; }
     internal int Slot { get; set; }
+
+    /// <summary>The next collider of the same node that the physics holds.</summary>
+    internal Collider? NextOnNode { get; set; }
+
+    /// <summary>The physics step in which it last came on, so that it is counted once among the newcomers.</summary>
+    internal int CameInStep { get; set; }
 
     public static Collider Circle(float radius, int layer = 0, Vector2 offset = default) =>
         new(Shape.Circle(offset, radius), layer);

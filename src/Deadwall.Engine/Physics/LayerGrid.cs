@@ -7,14 +7,20 @@ namespace Deadwall.Engine.Physics;
 internal sealed class LayerGrid
 {
     private const int Cells = 48;
-    private const int FewEnoughToScan = 12;
+    public const int FewEnoughToScan = 12;
     private const int None = -1;
 
     private readonly int[] firstInCell = new int[Cells * Cells];
     private Entry[] entries = new Entry[16];
     private Vector2 reach;
 
+    /// <summary>How many colliders the last <see cref="Rebuild"/> filed.</summary>
+    private int filedCount;
+
     public List<Collider> Colliders { get; } = [];
+
+    /// <summary>The colliders that have come on since the last <see cref="Rebuild"/>, each once, some gone again.</summary>
+    public List<Collider> Newcomers { get; } = [];
 
     /// <summary>Every layer that some collider of this one touches, as of the last <see cref="Rebuild"/>.</summary>
     public LayerMask Touches { get; private set; }
@@ -26,7 +32,9 @@ internal sealed class LayerGrid
     {
         if (entries.Length < Colliders.Count)
             entries = new Entry[Colliders.Count * 2];
-        var filed = Colliders.Count > FewEnoughToScan;
+        Newcomers.Clear();
+        filedCount = Colliders.Count;
+        var filed = filedCount > FewEnoughToScan;
         if (filed)
             Array.Fill(firstInCell, None);
 
@@ -34,6 +42,7 @@ internal sealed class LayerGrid
         var touches = 0u;
         for (var slot = 0; slot < Colliders.Count; slot++)
         {
+            Fetch.Ahead(Colliders, slot);
             ref var entry = ref entries[slot];
             var collider = Colliders[slot];
             touches |= collider.Touches.Bits;
@@ -57,11 +66,24 @@ internal sealed class LayerGrid
     /// <summary>Adds the slots of the colliders that the shape overlaps.</summary>
     public void FindOverlaps(in Shape shape, List<int> found)
     {
-        var bounds = shape.Bounds;
-        if (Colliders.Count <= FewEnoughToScan)
+        var first = found.Count;
+        Near(shape.Bounds, found);
+        var kept = first;
+        for (var i = first; i < found.Count; i++)
         {
-            for (var slot = 0; slot < Colliders.Count; slot++)
-                Test(slot, shape, bounds, found);
+            if (entries[found[i]].Shape.Overlaps(shape))
+                found[kept++] = found[i];
+        }
+        found.RemoveRange(kept, found.Count - kept);
+    }
+
+    /// <summary>Adds the slots of the colliders whose bounds, as the last <see cref="Rebuild"/> saw them, meet these.</summary>
+    public void Near(in Rect bounds, List<int> found)
+    {
+        if (filedCount <= FewEnoughToScan)
+        {
+            for (var slot = 0; slot < filedCount; slot++)
+                Test(slot, bounds, found);
             return;
         }
 
@@ -72,7 +94,7 @@ internal sealed class LayerGrid
             for (int column = CellOf(min.X), right = CellOf(max.X); column <= right; column++)
             {
                 for (var slot = firstInCell[row * Cells + column]; slot != None; slot = entries[slot].Next)
-                    Test(slot, shape, bounds, found);
+                    Test(slot, bounds, found);
             }
         }
     }
@@ -80,9 +102,9 @@ internal sealed class LayerGrid
     /// <summary>Cells are one unit wide around the origin; the outermost ones take all that lies beyond.</summary>
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate + Cells / 2), 0, Cells - 1);
 
-    private void Test(int slot, in Shape shape, in Rect bounds, List<int> found)
+    private void Test(int slot, in Rect bounds, List<int> found)
     {
-        if (entries[slot].Bounds.Overlaps(bounds) && entries[slot].Shape.Overlaps(shape))
+        if (entries[slot].Bounds.Overlaps(bounds))
             found.Add(slot);
     }
 

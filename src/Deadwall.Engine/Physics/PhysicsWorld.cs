@@ -1,7 +1,7 @@
 namespace Deadwall.Engine.Physics;
 
 /// <summary>Moves the bodies, finds who touches whom, and reports how that differs from the step before.</summary>
-internal sealed class PhysicsWorld(World world)
+internal sealed partial class PhysicsWorld(World world)
 {
     private readonly List<(int Number, LayerGrid Grid)> layers = [];
     private readonly LayerGrid?[] gridByLayer = new LayerGrid?[32];
@@ -10,6 +10,15 @@ internal sealed class PhysicsWorld(World world)
     private Contacts current = new();
     private Contacts previous = new();
     private int lastSerial;
+
+    /// <summary>Counts the steps that filed the colliders; a node or collider marked with the present one is listed.</summary>
+    private int step = 1;
+
+    /// <summary>The serial of the last collider that the grids have filed.</summary>
+    private int filedSerial;
+
+    /// <summary>The nodes with colliders that have moved, or whose colliders have changed, since the grids were filed.</summary>
+    private readonly List<Node> movedNodes = [];
 
     public List<(int Number, LayerGrid Grid)> Layers => layers;
 
@@ -23,12 +32,39 @@ internal sealed class PhysicsWorld(World world)
         collider.Serial = ++lastSerial;
         collider.Slot = grid.Colliders.Count;
         grid.Colliders.Add(collider);
+        var node = collider.Node;
+        (collider.NextOnNode, node.FirstCollider) = (node.FirstCollider, collider);
+        if (collider.CameInStep != step)
+        {
+            collider.CameInStep = step;
+            grid.Newcomers.Add(collider);
+        }
     }
 
     public void Remove(Collider collider)
     {
         collider.Serial = 0;
         FillGap(gridByLayer[collider.Layer]!.Colliders, collider.Slot).Slot = collider.Slot;
+        var node = collider.Node;
+        if (node.FirstCollider == collider)
+            node.FirstCollider = collider.NextOnNode;
+        else
+        {
+            var before = node.FirstCollider!;
+            while (before.NextOnNode != collider)
+                before = before.NextOnNode!;
+            before.NextOnNode = collider.NextOnNode;
+        }
+        collider.NextOnNode = null;
+    }
+
+    /// <summary>Hears that a node with colliders has moved, or that one of its colliders has changed its shape.</summary>
+    public void Moved(Node node)
+    {
+        if (node.MovedInStep == step)
+            return;
+        node.MovedInStep = step;
+        movedNodes.Add(node);
     }
 
     public void Add(Body body)
@@ -41,14 +77,20 @@ internal sealed class PhysicsWorld(World world)
 
     public void BeginStep()
     {
-        foreach (var body in bodies)
-            body.BeginStep();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            Fetch.Ahead(bodies, i);
+            bodies[i].BeginStep();
+        }
     }
 
     public void Step()
     {
-        foreach (var body in bodies)
-            body.Integrate();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            Fetch.Ahead(bodies, i);
+            bodies[i].Integrate();
+        }
         FindContacts();
         ReportChanges();
     }
@@ -65,6 +107,9 @@ internal sealed class PhysicsWorld(World world)
     {
         (previous, current) = (current, previous);
         current.Clear();
+        step++;
+        movedNodes.Clear();
+        filedSerial = lastSerial;
         foreach (var (_, grid) in layers)
             grid.Rebuild();
 

@@ -43,6 +43,9 @@ public abstract class Component : IHasNode
         set => Node.Position = value;
     }
 
+    /// <summary>The node that it is on, or none yet.</summary>
+    internal Node? Carrier => node;
+
     internal int RoutineEpoch { get; private set; }
     internal int CallEpoch { get; private set; }
 
@@ -54,6 +57,24 @@ public abstract class Component : IHasNode
     /// <summary>Runs the steps up to their first wait, and the rest in time. On a hidden node nothing runs.</summary>
     public Routine Run(Steps steps) =>
         IsAlive && Node.IsShown ? World.Current.Scheduler.Start(this, steps) : new Routine(this, null);
+
+    /// <summary>
+    /// Runs the steps as <see cref="Run"/> does, on this component's routine <paramref name="ended"/> if that one has
+    /// ended and the engine is done with it, else on a new one. For what runs again and again, such as a vovade's skill:
+    /// whoever hands a routine back gives it up, so only its one keeper may do so, and nothing may wait for it.
+    /// </summary>
+    public Routine Rerun(Routine? ended, Steps steps)
+    {
+        if (IsAlive && Node.IsShown)
+            return World.Current.Scheduler.Start(this, steps, ended);
+        return ended is { IsRunning: false } && ended.Owner == this ? ended : new Routine(this, null);
+    }
+
+    /// <summary>
+    /// A routine of this component's that has not begun, to hand to <see cref="Rerun"/> later: for a component that makes
+    /// what it needs when it is built, so that nothing is made in play.
+    /// </summary>
+    public Routine Spare() => new(this, null);
 
     public void StopRoutines() => RoutineEpoch++;
 

@@ -68,9 +68,16 @@ internal sealed class Lifecycle(World world)
     {
         for (var pass = 0; pass < PassCount; pass++)
         {
-            if (component.Slots[pass] != 0)
+            var at = component.Slots[pass] - 1;
+            if (at >= 0)
             {
-                passes[pass][component.Slots[pass] - 1] = null;
+                var members = passes[pass];
+                if (at >= members.Count || members[at] != component)
+                    throw new InvalidOperationException(
+                        $"{component.GetType().Name} on {component.Node} left a pass that it is not in; "
+                            + "another thread's game has switched it."
+                    );
+                members[at] = null;
                 gaps[pass]++;
             }
             component.Slots[pass] = 0;
@@ -84,7 +91,10 @@ internal sealed class Lifecycle(World world)
         if (gaps[(int)pass] * MembersPerGap > members.Count)
             CloseGaps(members, (int)pass);
         for (int i = 0, count = members.Count; i < count; i++)
+        {
+            Fetch.Ahead(members, i);
             members[i]?.Invoke(pass);
+        }
     }
 
     public void StartPending()

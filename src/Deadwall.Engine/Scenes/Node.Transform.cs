@@ -13,6 +13,12 @@ public sealed partial class Node
     /// <summary>Whether a child's matrix rests on this one. If none does, a move need not visit the children.</summary>
     private bool hasPlacedChild;
 
+    /// <summary>The colliders on this node that the physics holds; the others follow by <see cref="Collider.NextOnNode"/>.</summary>
+    internal Collider? FirstCollider { get; set; }
+
+    /// <summary>The physics step in which this node was last listed as moved.</summary>
+    internal int MovedInStep { get; set; }
+
     /// <summary>From the anchor point in the parent to this node's pivot.</summary>
     public Vector2 LocalPosition
     {
@@ -219,7 +225,7 @@ public sealed partial class Node
 
     private void MarkMoved()
     {
-        moved = true;
+        SetMoved();
         if (!hasPlacedChild)
             return;
         hasPlacedChild = false;
@@ -239,9 +245,20 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// The physics files each collider where the last step saw it, and hears of the first move after: every later one
+    /// finds the matrix already out of date, and a step reads every collider's matrix afresh.
+    /// </summary>
+    private void SetMoved()
+    {
+        if (!moved && FirstCollider is not null)
+            World.Current.Physics.Moved(this);
+        moved = true;
+    }
+
     private void InheritSpace()
     {
-        moved = true;
+        SetMoved();
         InCanvas = IsCanvas || Parent!.InCanvas;
         Layout?.Invalidate();
         foreach (var child in ChildSpan)

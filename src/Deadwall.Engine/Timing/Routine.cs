@@ -4,7 +4,7 @@ namespace Deadwall.Engine.Timing;
 public sealed class Routine
 {
     private readonly Component owner;
-    private readonly int ownerEpoch;
+    private int ownerEpoch;
 
     /// <summary>The steps that called the running ones, innermost last: an array alone, since most routines nest once or twice.</summary>
     private Steps[]? callers;
@@ -22,6 +22,23 @@ public sealed class Routine
     }
 
     public bool IsRunning => steps is not null && owner.RoutineEpoch == ownerEpoch;
+
+    /// <summary>In the scheduler's list: it may still be asked to go on this frame, so it is not yet free to reuse.</summary>
+    internal bool Listed { get; set; }
+
+    internal Component Owner => owner;
+
+    /// <summary>Makes an ended routine new again for other steps, as if it had just been made.</summary>
+    internal void Reuse(Steps next)
+    {
+        Array.Clear(callers ?? []);
+        depth = 0;
+        wait = default;
+        dueAt = 0;
+        waitingSinceFrame = 0;
+        ownerEpoch = owner.RoutineEpoch;
+        steps = next;
+    }
 
     public void Stop() => steps = null;
 

@@ -6,9 +6,20 @@ internal sealed class Scheduler(World world)
     private readonly List<Routine> routines = [];
     private readonly List<DelayedCall> calls = [];
 
-    public Routine Start(Component owner, Steps steps)
+    /// <summary>
+    /// Starts the steps on a new routine, or on <paramref name="ended"/> if it has ended and has left the list: a routine
+    /// still in the list may yet be asked to go on this frame, and a new one would not be.
+    /// </summary>
+    public Routine Start(Component owner, Steps steps, Routine? ended = null)
     {
-        var routine = new Routine(owner, steps);
+        Routine routine;
+        if (ended is { IsRunning: false, Listed: false } && ended.Owner == owner)
+        {
+            routine = ended;
+            routine.Reuse(steps);
+        }
+        else
+            routine = new Routine(owner, steps);
         try
         {
             routine.Advance(world.Clock);
@@ -19,7 +30,10 @@ internal sealed class Scheduler(World world)
         }
 
         if (routine.IsRunning)
+        {
+            routine.Listed = true;
             routines.Add(routine);
+        }
         return routine;
     }
 
@@ -47,7 +61,7 @@ internal sealed class Scheduler(World world)
         }
 
         if (phase == Phase.EndOfFrame)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+            DropEnded();
     }
 
     public void RunDueCalls()
@@ -55,6 +69,22 @@ internal sealed class Scheduler(World world)
         for (int i = 0, count = calls.Count; i < count; i++)
             calls[i].RunIfDue(world);
         calls.RemoveAll(static call => !call.IsPending);
+    }
+
+    /// <summary>Takes the routines that have ended out of the list, keeping the order of the others.</summary>
+    private void DropEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var routine = routines[i];
+            if (routine.IsRunning)
+                routines[kept++] = routine;
+            else
+                routine.Listed = false;
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     private void Fail(Routine routine, Exception error)

@@ -10,6 +10,7 @@ public abstract class Tween
 
     private readonly float duration;
     private Ease ease = Ease.Out;
+    private float delay;
     private double elapsed;
     private int plays = 1;
     private bool backAndForth;
@@ -28,6 +29,9 @@ public abstract class Tween
 
     public bool IsRunning => !Ended && Target.IsAlive;
 
+    /// <summary>In the runner's list, which it leaves in the frame in which it ends.</summary>
+    internal bool Listed { get; set; }
+
     internal Node Target { get; }
     private bool Ended { get; set; }
     private bool Completed { get; set; }
@@ -41,7 +45,7 @@ public abstract class Tween
 
     public Tween Delayed(float seconds)
     {
-        elapsed = -seconds;
+        elapsed = -(delay = seconds);
         return this;
     }
 
@@ -78,6 +82,24 @@ public abstract class Tween
         next.previous = this;
         next.inRealTime |= inRealTime;
         return next;
+    }
+
+    /// <summary>
+    /// Plays again from the start with the same settings, as a new tween made the same way would, reading its first
+    /// value anew; one that is still playing starts over. For what plays again and again, such as the wall's red blink,
+    /// so that it is not a new object each time. Not for a tween that waits for another.
+    /// </summary>
+    public Tween Replay()
+    {
+        if (previous is not null)
+            throw new InvalidOperationException("A tween that waits for another cannot be played again by itself.");
+        Kill();
+        Ended = Completed = begun = false;
+        elapsed = -delay;
+        Target.TweenCount++;
+        if (!Listed)
+            World.Current.Tweens.Add(this);
+        return this;
     }
 
     /// <summary>Ends where it is, with the tweens that it waits for and without the completion callback.</summary>
@@ -150,6 +172,7 @@ internal sealed class PathTween(Node target, Vector2[] through, float duration) 
     private protected override void Begin()
     {
         points = [Target.Position, .. through];
+        length = 0;
         for (var i = 1; i < points.Length; i++)
             length += Vector2.Distance(points[i - 1], points[i]);
     }

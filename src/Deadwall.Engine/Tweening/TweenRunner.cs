@@ -4,7 +4,11 @@ internal sealed class TweenRunner(World world)
 {
     private readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.Listed = true;
+        tweens.Add(tween);
+    }
 
     public void Kill(Node target)
     {
@@ -31,6 +35,16 @@ internal sealed class TweenRunner(World world)
             }
         }
 
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (tween.IsRunning)
+                tweens[kept++] = tween;
+            else
+                tween.Listed = false;
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 }

@@ -13,6 +13,7 @@ internal sealed class BenchWindow : MainWindow
     private IEnumerator<Pace> script = null!;
     private SpriteFloor? floor;
     private long frameStart;
+    private TimeSpan showing;
 
     public BenchWindow(TestGame game, PixelSize size)
         : base(game.World, size)
@@ -27,9 +28,6 @@ internal sealed class BenchWindow : MainWindow
         /// <summary>As a player would see it.</summary>
         Live,
 
-        /// <summary>With no wait, and followed by the same quads through a bare sprite batch.</summary>
-        Raced,
-
         /// <summary>With no wait.</summary>
         Hurried,
 
@@ -37,13 +35,17 @@ internal sealed class BenchWindow : MainWindow
         Unseen,
     }
 
-    /// <summary>The last frame up to its last draw call, which leaves out the time that the GPU takes.</summary>
+    /// <summary>
+    /// The last frame up to its last draw call, less the wait for the frame before it to be put on screen: so without
+    /// the time that the GPU takes.
+    /// </summary>
     public TimeSpan WorkTime { get; private set; }
 
-    /// <summary>The last frame until it was on screen.</summary>
+    /// <summary>
+    /// The last frame until its commands went to the driver. In a run of frames this is the time from one frame to
+    /// the next, since it includes the wait for the frame before it to be put on screen.
+    /// </summary>
     public TimeSpan FrameTime { get; private set; }
-
-    public TimeSpan FloorTime { get; private set; }
 
     public int DrawCalls => Renderer!.DrawCalls;
 
@@ -55,6 +57,25 @@ internal sealed class BenchWindow : MainWindow
 
     /// <summary>Leaves what the script has done so far out of this frame's time.</summary>
     public void RestartStopwatch() => frameStart = Stopwatch.GetTimestamp();
+
+    /// <summary>
+    /// Once the game's last frame is on screen, draws its quads this many times through a bare sprite batch, as a plain
+    /// program would: each frame drawn and put on screen before the next.
+    /// </summary>
+    public void DrawFloor(int frames, Timings times)
+    {
+        ShowDrawnFrame();
+        floor ??= new SpriteFloor(GraphicsDevice);
+        floor.CopyLastFrame(Renderer!);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            floor.Draw();
+            GraphicsDevice.Present();
+            times.Add(Stopwatch.GetElapsedTime(start));
+        }
+        RestartStopwatch();
+    }
 
     protected override float AwaitFrame()
     {
@@ -74,16 +95,22 @@ internal sealed class BenchWindow : MainWindow
 
     protected override void Draw(GameTime gameTime)
     {
+        showing = TimeSpan.Zero;
         base.Draw(gameTime);
-        WorkTime = Stopwatch.GetElapsedTime(frameStart);
+        WorkTime = Stopwatch.GetElapsedTime(frameStart) - showing;
+    }
+
+    protected override void ShowDrawnFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        base.ShowDrawnFrame();
+        showing = Stopwatch.GetElapsedTime(start);
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
         FrameTime = Stopwatch.GetElapsedTime(frameStart);
-        if (script.Current == Pace.Raced)
-            DrawFloor();
     }
 
     protected override void Dispose(bool disposing)
@@ -91,15 +118,5 @@ internal sealed class BenchWindow : MainWindow
         if (disposing)
             floor?.Dispose();
         base.Dispose(disposing);
-    }
-
-    private void DrawFloor()
-    {
-        floor ??= new SpriteFloor(GraphicsDevice);
-        floor.CopyLastFrame(Renderer!);
-        var start = Stopwatch.GetTimestamp();
-        floor.Draw();
-        base.EndDraw();
-        FloorTime = Stopwatch.GetElapsedTime(start);
     }
 }

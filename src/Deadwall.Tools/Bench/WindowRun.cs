@@ -159,20 +159,33 @@ internal sealed class WindowRun
         }
     }
 
+    /// <summary>
+    /// The siege, timed in stretches of the game's frames, each followed by as many of the floor's. The first frame of
+    /// a stretch is not counted: the frame before it was the floor's, so the driver had none of the game's to draw
+    /// while the game stepped.
+    /// </summary>
     private Frames Besiege(int crowd, int frames)
     {
+        const int Stretch = 6;
         var siege = new Siege();
         Timings whole = new(frames),
             floor = new(frames);
-        for (var frame = -frames / 2; frame < frames; frame++)
+        for (var frame = 0; frame < frames / 2; frame++)
         {
             siege.Sustain(crowd);
-            yield return Pace.Raced;
-            if (frame < 0)
-                continue;
-            whole.Add(window.FrameTime);
-            floor.Add(window.FloorTime);
-            DrawCalls = Math.Max(DrawCalls, window.DrawCalls);
+            yield return Pace.Hurried;
+        }
+        for (var counted = 0; counted < frames; counted += Stretch - 1)
+        {
+            for (var frame = 0; frame < Stretch; frame++)
+            {
+                siege.Sustain(crowd);
+                yield return Pace.Hurried;
+                if (frame > 0)
+                    whole.Add(window.FrameTime);
+                DrawCalls = Math.Max(DrawCalls, window.DrawCalls);
+            }
+            window.DrawFloor(Stretch - 1, floor);
         }
         OverFloor = Math.Max(OverFloor, whole.Mean / floor.Mean);
         if (ResidentMegabytes == 0)

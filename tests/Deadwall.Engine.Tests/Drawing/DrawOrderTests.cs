@@ -49,6 +49,24 @@ public sealed class DrawOrderTests : WorldTest
         Assert.Equal([MathF.Round(mover.Position.X - 0.2f, 3), 3], Drawn(digits: 3)[1..]);
     }
 
+    [Fact]
+    public void ASpriteScaledOnItsCarriersNodeCoversWhatItWouldOnANodeOfItsOwn()
+    {
+        // A turned, gliding carrier under a stretched parent, so that every row of the matrix counts.
+        var shared = new Sprite(Picture.Solid) { Scale = 1.7f };
+        var carrier = new Node().Turned(30).With(new Body { Velocity = new Vector2(3, 1) }, shared);
+        var own = new Sprite(Picture.Solid).Scaled(1.7f);
+        Scene.Spawn(new Node().At(2, -1).Scaled(2, 0.5f).Add(carrier.Add(own)));
+        World.Step(FrameClock.FixedDelta * 1.5f);
+
+        var list = new DrawList();
+        World.Draw(list);
+        var (drawn, expected) = (list.QuadsOf(list.Runs[0])[0], list.QuadsOf(list.Runs[0])[1]);
+        Vector2[] corners = [drawn.A.Position, drawn.B.Position, drawn.C.Position, drawn.D.Position];
+        Vector2[] wanted = [expected.A.Position, expected.B.Position, expected.C.Position, expected.D.Position];
+        Assert.Equal(wanted, corners, (a, b) => Vector2.Distance(a, b) < 1e-5f);
+    }
+
     private static Node Dot(float x) => new Sprite(Picture.Solid).At(x, 0);
 
     /// <summary>How far to the right each quad lies, from back to front.</summary>

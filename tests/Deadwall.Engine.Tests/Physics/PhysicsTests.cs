@@ -82,20 +82,121 @@ public sealed class PhysicsTests : WorldTest
     [Fact]
     public void TheGridFindsInACrowdWhatAScanFinds()
     {
+        var crowd = new List<Collider>();
         for (var i = 0; i < 400; i++)
-            Scene.Spawn(
-                Collider
-                    .Circle(Rng.Range(0.1f, 2f), layer: 1)
-                    .Named($"{i}")
-                    .At(Rng.Range(-26f, 26f), Rng.Range(-26f, 26f))
-            );
+        {
+            crowd.Add(Collider.Circle(Rng.Range(0.1f, 2f), layer: 1));
+            Scene.Spawn(crowd[^1].Named($"{i}").At(Rng.Range(-26f, 26f), Rng.Range(-26f, 26f)));
+        }
         var probe = Collider.Box(new Vector2(50, 3));
         Scene.Spawn(new Listener(Events).Turned(20).With(probe));
         RunFor();
 
-        var scanned = Overlap.Find(probe.WorldShape, 1, []).Select(collider => "+" + collider.Node.Name);
+        var scanned = crowd.Where(c => c.WorldShape.Overlaps(probe.WorldShape)).Select(c => "+" + c.Node.Name);
         Assert.NotEmpty(Events);
         Assert.Equal(scanned.Order(), Events.Order());
+    }
+
+    [Fact]
+    public void SearchesInACrowdAnswerWhatLookingAtEveryColliderWouldWhateverHasChangedSinceTheStep()
+    {
+        // Two groups of colliders on layer 1, some gliding; between steps some are moved, turned, reshaped, moved to the
+        // other group, switched off and on, or new ones come, in the ways a battle does it.
+        var random = new Random(7);
+        float Next(float least, float most) => least + (most - least) * random.NextSingle();
+        Vector2 Anywhere() => new(Next(-20, 20), Next(-20, 20));
+        Shape AnyShape() =>
+            random.Next(3) switch
+            {
+                0 => Shape.Circle(Anywhere(), Next(0.1f, 4)),
+                1 => Shape.Box(Anywhere(), new Vector2(Next(0.2f, 9), Next(0.2f, 9)), Next(0, 360)),
+                _ => Shape.Capsule(Anywhere(), new Vector2(Next(0.2f, 9), Next(0.2f, 3)), Next(0, 360)),
+            };
+
+        Node[] groups = [Scene.Spawn(new Node()), Scene.Spawn(new Node().At(3, -2).Scaled(1.5f))];
+        // The layer's own order: each comes at the end, and one that goes is replaced by the last.
+        var order = new List<Collider>();
+        void Join(Collider collider) => order.Add(collider);
+        void Leave(Collider collider)
+        {
+            var at = order.IndexOf(collider);
+            order[at] = order[^1];
+            order.RemoveAt(order.Count - 1);
+        }
+        void Spawn()
+        {
+            var collider = Collider.Capsule(new Vector2(Next(0.3f, 2), Next(0.5f, 3)), layer: 1);
+            var node = new Node().At(Anywhere()).With(collider);
+            if (random.Next(2) == 0)
+                node.With(new Body { Velocity = new Vector2(Next(-3, 3), Next(-3, 3)) });
+            node.Under(groups[random.Next(2)]);
+            Join(collider);
+        }
+        for (var i = 0; i < 300; i++)
+            Spawn();
+        Scene.Spawn(Collider.Circle(50, layer: 2));
+
+        for (var round = 0; round < 40; round++)
+        {
+            RunFor();
+            for (var change = 0; change < 12; change++)
+            {
+                var collider = order[random.Next(order.Count)];
+                var node = collider.Node;
+                switch (random.Next(8))
+                {
+                    case 0:
+                        node.Position = Anywhere();
+                        break;
+                    case 1:
+                        node.Rotation += 40;
+                        break;
+                    case 2:
+                        collider.LocalShape = Shape.Box(Vector2.One, new Vector2(Next(0.5f, 4), 1));
+                        break;
+                    case 3:
+                        node.SetParent(
+                            node.Parent == groups[0] ? groups[1] : groups[0],
+                            keepPosition: random.Next(2) == 0
+                        );
+                        break;
+                    case 4:
+                        Leave(collider);
+                        collider.Enabled = false;
+                        if (random.Next(2) == 0)
+                        {
+                            collider.Enabled = true;
+                            Join(collider);
+                        }
+                        break;
+                    case 5:
+                        Leave(collider);
+                        node.DestroyNow();
+                        Spawn();
+                        break;
+                    case 6:
+                        groups[random.Next(2)].LocalPosition += new Vector2(0.3f, -0.2f);
+                        break;
+                    default:
+                        Spawn();
+                        break;
+                }
+            }
+
+            for (var search = 0; search < 10; search++)
+            {
+                var shape = AnyShape();
+                var touched = order.FindAll(c => c.WorldShape.Overlaps(shape));
+                Assert.Equal(touched, Overlap.Find(shape, 1, []));
+                Assert.Equal(touched.Count > 0, Overlap.Any(shape, 1));
+                Assert.Equal(2, Overlap.Find(shape, LayerMask.Of(1, 2), [])[^1].Layer);
+
+                var (origin, way, length) = (Anywhere(), Angles.Direction(Next(0, 360)), Next(1, 30));
+                var distances = order.Select(c => c.WorldShape.RayDistance(origin, way)).ToList();
+                var nearest = distances.Min() < length ? order[distances.IndexOf(distances.Min())] : null;
+                Assert.Equal(nearest, Overlap.Ray(origin, way, length, 1)?.Collider);
+            }
+        }
     }
 
     [Fact]

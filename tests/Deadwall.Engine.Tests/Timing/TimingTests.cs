@@ -74,6 +74,85 @@ public sealed class TimingTests : WorldTest
     }
 
     [Fact]
+    public void ARerunRoutineIsReusedOnlyOnceItHasLeftTheSchedulerAndNeverResumesItsOldSteps()
+    {
+        var first = owner.Rerun(null, Say("first", Wait.Seconds(0.1f)));
+        owner.StopRoutines();
+        var meanwhile = owner.Rerun(first, Say("meanwhile", Wait.NextFrame));
+        Assert.NotSame(first, meanwhile);
+        RunFor();
+        Heard("meanwhile");
+
+        var again = owner.Rerun(first, Say("again", Wait.Seconds(0.05f)));
+        Assert.Same(first, again);
+        var other = Scene.Spawn(new Idle());
+        Assert.NotSame(again, other.Rerun(meanwhile, Say("other", Wait.NextFrame)));
+        RunFor(0.2f);
+        Heard("other again");
+
+        // Stopping the routine's new run through the old handle is stopping it: the handle was given up.
+        var last = owner.Rerun(again, Say("stopped", Wait.NextFrame));
+        first.Stop();
+        RunFor();
+        Heard("");
+        Assert.False(last.IsRunning);
+    }
+
+    [Fact]
+    public void WaitingWhileAConditionHoldsAsksItAfterEachWaitAndServesSeveralRoutines()
+    {
+        var asks = 0;
+        var busy = true;
+        var whileBusy = new WaitWhile(() => ++asks < 4 && busy, Wait.Seconds(0.05f));
+        owner.Run(After(whileBusy, "free"));
+        RunFor(0.12f);
+        Heard("");
+        RunFor(0.1f);
+        Heard("free");
+        Assert.Equal(4, asks);
+
+        busy = false;
+        owner.Run(After(whileBusy, "a"));
+        owner.Run(After(whileBusy, "b"));
+        Heard("a b");
+    }
+
+    [Fact]
+    public void AReplayedTweenPlaysAsANewOneWould()
+    {
+        var image = Scene.Spawn(new Node());
+        var made = Track(Done(image.MoveTo(Vector2.UnitX, 0.1f).Delayed(0.05f).Eased(Ease.InCubic)));
+        image.Position = Vector2.Zero;
+        var replayed = Done(image.MoveTo(Vector2.UnitX, 0.1f).Delayed(0.05f).Eased(Ease.InCubic));
+        RunFor(0.2f);
+        image.Position = Vector2.Zero;
+        Heard("done");
+        Assert.Equal(made, Track(replayed.Replay()));
+
+        // Killed half-way, it plays from the start all the same.
+        replayed.Replay();
+        RunFor(0.1f);
+        image.KillTweens();
+        image.Position = Vector2.Zero;
+        Assert.Equal(made, Track(replayed.Replay()));
+
+        List<float> Track(Tween tween)
+        {
+            var seen = new List<float>();
+            for (var frame = 0; frame < 12; frame++)
+            {
+                RunFor();
+                seen.Add(image.Position.X);
+            }
+
+            Heard("done");
+            return seen;
+        }
+
+        Tween Done(Tween tween) => tween.OnComplete(() => Events.Add("done"));
+    }
+
+    [Fact]
     public void AClickInsideOneFrameIsSeenForThatWholeFrame()
     {
         World.Input.Enqueue(new InputEvent(InputKind.PointerDown, Vector2.One));
@@ -87,6 +166,12 @@ public sealed class TimingTests : WorldTest
     private Steps Say(string word, Wait after)
     {
         yield return after;
+        Events.Add(word);
+    }
+
+    private Steps After(Steps wait, string word)
+    {
+        yield return Wait.For(wait);
         Events.Add(word);
     }
 

@@ -24,7 +24,7 @@ public sealed class CastleTests : BattleTest
         using var game = TestGame.Battle().RunFor(2.5f);
 
         Hit(1);
-        Castle.Run(Castle.DPSDamage(1000, 3));
+        Castle.DPSDamage(1000, 3);
         game.RunFor(1.2f);
         Assert.Equal(GameStatus.Play, Controller.gameStatus);
 

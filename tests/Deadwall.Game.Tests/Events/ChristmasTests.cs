@@ -142,4 +142,17 @@ public sealed class ChristmasTests
         Assert.Equal(0, Keys.GetTreasureKey(12));
         Assert.False(game.Shows("chest12"));
     }
+
+    [Fact]
+    public void EveryChestHasAClosedAnOpenAndAKeyPictureOfItsOwn()
+    {
+        using var game = TestGame.Empty();
+        var pictures = GamePrefabsManager.GetInstance();
+        var boxes = LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel;
+        Assert.Contains(boxes, box => box.id == 12);
+        Assert.Contains(boxes, box => box.id == 13);
+        Func<TreaSureModel, string>[] looks = [pictures.ChestPicture, pictures.OpenChestPicture, pictures.KeyPicture];
+        foreach (var look in looks)
+            Assert.Equal(boxes.Count, boxes.Select(look).Distinct().Count());
+    }
 }

@@ -13,10 +13,11 @@ public sealed class LunarEventTests
             .battlePassAssetData.GetBattlePassSeasonWithID(LunarNewYearEventManager.eventID)!
             .listBtPassAssetModels;
 
-    private static Action With(int points, int pass = 0) =>
+    /// <summary>Just the points of a tier, read in the game that stages the save.</summary>
+    private static Action AtTier(int tier, int pass = 0) =>
         () =>
         {
-            Record.eventPoint = points;
+            Record.eventPoint = Tiers[tier].battlePoint;
             Record.battlePass = pass;
             Store.UpdateEventData();
         };
@@ -40,7 +41,7 @@ public sealed class LunarEventTests
     [Fact]
     public void ReachedTiersAreClaimedOnBothPassesOnceEvenByADoubleTapAndAQuitDuringTheReveal()
     {
-        using var game = TestGame.AtHome(Saves.Mid + With(points: Tiers[2].battlePoint, pass: 1));
+        using var game = TestGame.AtHome(Saves.Mid + AtTier(2, pass: 1));
         var anniversary = EventDataManager.GetInstance().GetEventDataMode();
         var gems = Player.diamond;
         Open(game);
@@ -60,7 +61,7 @@ public sealed class LunarEventTests
     [Fact]
     public void ATapOnAnOpenPassClaimsItAndTheGoldenPassIsSoldOnce()
     {
-        using var game = TestGame.AtHome(Saves.Mid + With(points: Tiers[0].battlePoint));
+        using var game = TestGame.AtHome(Saves.Mid + AtTier(0));
         Open(game).Tap("free-pass").RunFor(3).Tap("claim_done").RunFor(1);
         Assert.Equal([1], Store.listFreePassOpen);
         Assert.False(game.Shows("pass-claim"));
@@ -95,9 +96,7 @@ public sealed class LunarEventTests
     [Fact]
     public void AnEventOpenedAfterItsEndIsMarkedEndedAndItsPrizesStayClaimable()
     {
-        using var game = TestGame.AtHome(
-            Saves.Mid + With(points: Tiers[1].battlePoint) + EndsIn(TimeSpan.FromDays(-3))
-        );
+        using var game = TestGame.AtHome(Saves.Mid + AtTier(1) + EndsIn(TimeSpan.FromDays(-3)));
         Open(game);
         Assert.False(game.Shows("buy-lunar-pass"));
         Assert.Equal(1, Record.eventStatus);

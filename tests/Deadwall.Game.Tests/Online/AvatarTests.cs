@@ -79,19 +79,19 @@ public sealed class AvatarTests
         service.Launch(game);
         Assert.True(PlatformServices.SocialLogin.LogIn("Mara"));
         SaveGameCorvaneManager.Instance.LoginWithFb();
-        LocalService.Await(game, () => SaveGameController.PlayerSave.Avatar == mara, "the link");
-        LocalService.Await(game, () => game.Shows(LangKeys.NO), "the question which copy to keep");
+        service.Await(game, () => SaveGameController.PlayerSave.Avatar == mara, "the link");
+        service.Await(game, () => game.Shows(LangKeys.NO), "the question which copy to keep");
         game.Tap(LangKeys.NO);
         TopUserManager.GetInstance().CheckTopLevel(3, 2);
-        LocalService.Await(game, () => service.Log.Any(line => line.StartsWith("score:")), "the score");
+        service.Await(game, () => service.Log.Any(line => line.StartsWith("score:")), "the score");
 
         MainController.GetInstance().ShowPopupTopUser();
         game.Tap("top_level");
-        LocalService.Await(game, () => game.FindAll("top-avatar").Any(), "the board");
+        service.Await(game, () => game.FindAll("top-avatar").Any(), "the board");
         var row = game.Find("top-avatar").Get<Image>()!;
         var card = game.Find("user-avatar").Get<Image>()!;
-        LocalService.Await(game, () => ShowsPhoto(row), "the row's picture");
-        LocalService.Await(game, () => ShowsPhoto(card), "the card's picture");
+        service.Await(game, () => ShowsPhoto(row), "the row's picture");
+        service.Await(game, () => ShowsPhoto(card), "the card's picture");
         Assert.Equal(1, service.Log.Count(line => line.StartsWith("picture fetch:")));
 
         var badge = LevelUserUI.Build().Under(game.Find("user-detail"));
@@ -112,15 +112,15 @@ public sealed class AvatarTests
         using var game = TestGame.Empty(Saves.AtStage(2, 3));
         using var service = new LocalService(game.Clock);
         service.Launch(game);
-        LocalService.Await(game, () => SaveGameController.Instance.CanSaveData, "the login");
+        service.Await(game, () => SaveGameController.Instance.CanSaveData, "the login");
         MainController.GetInstance().ShowPopupTopUser();
         game.Tap("top_level");
-        LocalService.Await(game, () => !game.Shows("top-loading"), "the board");
+        service.Await(game, () => !game.Shows("top-loading"), "the board");
         var rows = game.Find("top-Level").Get<TopUserTypeUI>()!;
         var list = """{"status":0,"list":[{"rank":1,"point":9,"userName":"Ivo","fbToken":"fbivo"}]}""";
 
         rows.ProgressDataTopUser(list);
-        LocalService.Await(game, () => service.Log.Any(line => line.StartsWith("picture fetch refused")), "the fetch");
+        service.Await(game, () => service.Log.Any(line => line.StartsWith("picture fetch refused")), "the fetch");
         Globals.Set<IDevice>(new Offline(PlatformServices.Device));
         rows.ProgressDataTopUser(list.Replace("fbivo", "fbcy"));
         game.RunFor(0.5f);

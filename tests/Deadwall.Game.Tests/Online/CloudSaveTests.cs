@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadwall.Game.Tests.Online;
 
 /// <summary>
@@ -40,7 +42,7 @@ public sealed class CloudSaveTests
         var game = TestGame.Empty(save);
         var service = new LocalService(game.Clock);
         service.Launch(game);
-        LocalService.Await(game, AllUploaded, "the first backup");
+        service.Await(game, AllUploaded, "the first backup");
         return (game, service);
     }
 
@@ -60,11 +62,32 @@ public sealed class CloudSaveTests
         PlayerManager.GetInstance().ds.Update(castle);
         SaveGameController.Instance.SaveGameFirstTime();
         game.Step();
-        LocalService.Await(game, AllUploaded, "the second backup");
+        service.Await(game, AllUploaded, "the second backup");
         game.RunFor(0.5f);
 
         Assert.Equal(2, service.Uploads(nameof(CastleDBModel)));
         Assert.Equal(1, service.Uploads(nameof(ItemsDBModel)));
+    }
+
+    [Fact]
+    public void APlayerLoggedInByDeviceAloneGoesByTheMainHerosNameAndSeesWhenTheLastSyncWas()
+    {
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
+        var player = GameDataManager.GetInstance().playerData;
+        var hero = Terms.Get(player.GetMainHeroWithId(player._playerdata.mainHero)!.name);
+
+        service.Launch(game.Reopen());
+        service.Await(game, () => SaveGameController.Instance.CanSaveData, "the login");
+        Assert.Contains(hero, game.Text("user"));
+        game.Tap("avatar").RunFor(1);
+        Assert.True(game.Says(hero));
+        Assert.False(game.Says(Terms.Get("account_warning")));
+        var synced = AntiCheatManager
+            .GetInstance()
+            .ParseDateTime(PlayerManager.GetInstance().playerSaveLoginDBModel.lastimeSync);
+        Assert.True(game.Says("Last sync: " + synced.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)));
     }
 
     [Fact]
@@ -73,25 +96,25 @@ public sealed class CloudSaveTests
         using var first = TestGame.Empty(Saves.AtStage(4, 6));
         using var service = new LocalService(first.Clock);
         service.Launch(first);
-        LocalService.Await(first, AllUploaded, "the device's backup");
+        service.Await(first, AllUploaded, "the device's backup");
         LinkAs(first, "Mara");
-        LocalService.Await(first, () => IsLinkedAs("Mara") && AllUploaded(), "the linked account's backup");
+        service.Await(first, () => IsLinkedAs("Mara") && AllUploaded(), "the linked account's backup");
         var reached = Reached();
         var cloud = CloudTables.Restored.ToDictionary(name => name, name => Packed(SaveTables.Named(name)!));
         using var second = TestGame.Empty(Saves.AtStage(1, 2));
         service.Launch(second);
-        LocalService.Await(second, AllUploaded, "the new device's backup");
+        service.Await(second, AllUploaded, "the new device's backup");
         var stats = Packed(typeof(GameStatsDBModel));
         LinkAs(second, "mara");
-        LocalService.Await(second, () => second.Shows(LangKeys.YES), "the cloud-copy question");
+        service.Await(second, () => second.Shows(LangKeys.YES), "the cloud-copy question");
         second.Tap(LangKeys.YES);
-        LocalService.Await(second, () => second.SceneName == SynDataController.SceneName, "the sync scene");
+        service.Await(second, () => second.SceneName == SynDataController.SceneName, "the sync scene");
         second.RunFor(0.5f).Tap("sync-start");
-        LocalService.Await(second, () => second.Find("sync-status").Get<Label>()!.Term == "sync_done", "the restore");
+        service.Await(second, () => second.Find("sync-status").Get<Label>()!.Term == "sync_done", "the restore");
 
         Assert.All(CloudTables.Restored, name => Assert.Equal(cloud[name], Packed(SaveTables.Named(name)!)));
         Assert.Equal(stats, Packed(typeof(GameStatsDBModel)));
-        LocalService.Await(second, () => second.SceneName == GameDataManager.HomeScene, "the restart");
+        service.Await(second, () => second.SceneName == GameDataManager.HomeScene, "the restart");
         Assert.Equal(reached, Reached());
     }
 
@@ -106,29 +129,29 @@ public sealed class CloudSaveTests
             using (var first = TestGame.In(folder, Saves.AtStage(4, 6)))
             {
                 service.Launch(first);
-                LocalService.Await(first, AllUploaded, "the first install's backup");
+                service.Await(first, AllUploaded, "the first install's backup");
             }
             foreach (var file in Directory.GetFiles(folder, PlayerManager.DB_NAME + "*"))
                 File.Delete(file);
 
             using var second = TestGame.In(folder);
             service.Open(second);
-            LocalService.Await(second, () => second.CanTap(LangKeys.YES), "the cloud-copy question");
+            service.Await(second, () => second.CanTap(LangKeys.YES), "the cloud-copy question");
             second.RunFor(3);
             Assert.True(second.CanTap(LangKeys.YES), "the question was closed");
             Assert.Equal(GameDataManager.SplashScene, second.SceneName);
 
             service.Open(second.Reopen());
-            LocalService.Await(second, () => second.CanTap(LangKeys.NO), "the question asked again");
+            service.Await(second, () => second.CanTap(LangKeys.NO), "the question asked again");
             Assert.Equal(1, service.Uploads(nameof(PlayerDataModel)));
 
             second.Tap(LangKeys.NO);
-            LocalService.Await(second, AllUploaded, "the upload of the kept copy");
-            LocalService.Await(second, () => second.SceneName == GameDataManager.TutorialScene, "the opening");
+            service.Await(second, AllUploaded, "the upload of the kept copy");
+            service.Await(second, () => second.SceneName == GameDataManager.TutorialScene, "the opening");
             Assert.Equal(2, service.Uploads(nameof(PlayerDataModel)));
 
             service.Open(second.Reopen());
-            LocalService.Await(second, () => service.Log.Count(line => line.StartsWith("device login")) == 4, "login");
+            service.Await(second, () => service.Log.Count(line => line.StartsWith("device login")) == 4, "login");
             second.RunFor(4);
             Assert.False(second.Shows(LangKeys.NO));
         }
@@ -149,10 +172,10 @@ public sealed class CloudSaveTests
         // The service loses one table: the fetch of it fails after the others arrived.
         GamePlayerRefUtil.ClearDataMacs();
         MainController.GetInstance().goToScecen(SynDataController.SceneName);
-        LocalService.Await(game, () => game.SceneName == SynDataController.SceneName, "the sync scene");
+        service.Await(game, () => game.SceneName == SynDataController.SceneName, "the sync scene");
         service.Stop();
         game.RunFor(0.5f).Tap("sync-start");
-        LocalService.Await(game, () => game.Shows("sync-start"), "the buttons");
+        service.Await(game, () => game.Shows("sync-start"), "the buttons");
 
         Assert.True(game.Shows("sync-home"));
         Assert.Equal("cloud_unreachable", game.Find("sync-message").Get<Label>()!.Term);
@@ -166,7 +189,7 @@ public sealed class CloudSaveTests
         using var _ = game;
         using var __ = service;
         LinkAs(game, "Ivo");
-        LocalService.Await(game, () => IsLinkedAs("Ivo"), "the link");
+        service.Await(game, () => IsLinkedAs("Ivo"), "the link");
 
         SaveGameCorvaneManager.Instance.UnlinkAccount();
 
@@ -204,12 +227,12 @@ public sealed class CloudSaveTests
         // Signed with another string, every upload is turned away.
         Globals.Set(new GameServiceSettings(service.Address, "Zz9Yy8Xx7Ww6Vv5Uu4Tt3Ss2Rr1Qq0"));
         var refused = SaveGameController.Instance.SaveGameFirstTime();
-        LocalService.Await(game, () => !refused.IsRunning, "the refused upload");
+        service.Await(game, () => !refused.IsRunning, "the refused upload");
         Assert.Equal(stored, GamePlayerRefUtil.GetDataMac(nameof(CastleDBModel)));
 
         Globals.Set(new GameServiceSettings(service.Address, LocalService.Signing));
         var accepted = SaveGameController.Instance.SaveGameFirstTime();
-        LocalService.Await(game, () => !accepted.IsRunning, "the upload");
+        service.Await(game, () => !accepted.IsRunning, "the upload");
         Assert.Equal(2, service.Uploads(nameof(CastleDBModel)));
         Assert.NotEqual(stored, GamePlayerRefUtil.GetDataMac(nameof(CastleDBModel)));
     }
@@ -225,7 +248,7 @@ public sealed class CloudSaveTests
         game.Tap("settings").Tap("settings-link").Tap("sign_in_placeholder").Type("  ").Tap("sign_in");
         Assert.Equal("sign_in_bad_name", game.Find("sign_in_text").Get<Label>()!.Term);
         game.Tap("sign_in_placeholder").Type("Ana").Tap("sign_in");
-        LocalService.Await(game, () => game.Shows("settings-unlink"), "the link");
+        service.Await(game, () => game.Shows("settings-unlink"), "the link");
 
         Assert.Equal(LocalSocialLogin.IdOf("Ana"), PlayerManager.GetInstance().playerSaveLoginDBModel.fbId);
         game.Tap("settings-unlink");
@@ -245,9 +268,9 @@ public sealed class CloudSaveTests
         {
             using var other = TestGame.Empty(Saves.AtStage(1, 2));
             service.Launch(other);
-            LocalService.Await(other, () => SaveGameController.Instance.CanSaveData, "the login");
+            service.Await(other, () => SaveGameController.Instance.CanSaveData, "the login");
             TopUserManager.GetInstance().CheckTopLevel(stage, zone);
-            LocalService.Await(
+            service.Await(
                 other,
                 () => service.Log.Count(line => line.StartsWith("score:")) == (zone == 5 ? 2 : 3),
                 "the score"
@@ -258,7 +281,7 @@ public sealed class CloudSaveTests
 
         MainController.GetInstance().ShowPopupTopUser();
         game.Tap("top_level");
-        LocalService.Await(game, () => game.FindAll("top-value").Count() == 3, "the board");
+        service.Await(game, () => game.FindAll("top-value").Count() == 3, "the board");
 
         Assert.Equal(["41", "13", "7"], game.FindAll("top-value").Select(value => value.Get<Label>()!.Text));
         Assert.Equal("top_your_rank", game.Find("top-own-rank").Get<Label>()!.Term);

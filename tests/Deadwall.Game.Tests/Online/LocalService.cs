@@ -19,7 +19,11 @@ public sealed class LocalService : IDisposable
 {
     public const string Signing = "Wq7Zr2Lm9Xc4Vb8Nt1Ks6Hd3Jf5Gp0";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    /// <summary>Longer than the game waits for one answer, so that the game's own timeout is what a test sees.</summary>
+    private static readonly TimeSpan Patience = ServiceCall.Patience + TimeSpan.FromSeconds(5);
+
+    /// <summary>However busy the machine, a flow that takes this long is stuck.</summary>
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
 
     private readonly WebApplication app;
     private readonly string folder;
@@ -128,14 +132,28 @@ public sealed class LocalService : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>Steps the game until the condition holds, in real time, since the service answers in real time.</summary>
-    public static void Await(TestGame game, Func<bool> condition, string what)
+    /// <summary>
+    /// Steps the game until the condition holds, in real time, since the service answers in real time. A flow of many
+    /// requests may take as long as the game allows each of them, so the wait fails only once the service has answered
+    /// nothing for longer than the game waits for one answer.
+    /// </summary>
+    public void Await(TestGame game, Func<bool> condition, string what)
     {
-        var waited = Stopwatch.StartNew();
+        var whole = Stopwatch.StartNew();
+        var quiet = Stopwatch.StartNew();
+        var answered = -1;
         while (!condition())
         {
-            if (waited.Elapsed > Patience)
-                throw new TimeoutException($"Waited {Patience.TotalSeconds} s in vain for {what}.");
+            if (Log.Count != answered)
+            {
+                answered = Log.Count;
+                quiet.Restart();
+            }
+            if (quiet.Elapsed > Patience || whole.Elapsed > Limit)
+                throw new TimeoutException(
+                    $"Waited in vain for {what}: {whole.Elapsed.TotalSeconds:F0} s in all, the last "
+                        + $"{quiet.Elapsed.TotalSeconds:F0} s of them with no answer from the service."
+                );
             game.Step();
             Thread.Sleep(1);
         }

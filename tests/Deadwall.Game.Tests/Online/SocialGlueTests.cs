@@ -111,11 +111,11 @@ public sealed class SocialGlueTests
         service.Launch(game);
         Assert.True(PlatformServices.SocialLogin.LogIn("Mara"));
         SaveGameCorvaneManager.Instance.LoginWithFb();
-        LocalService.Await(game, () => game.Shows(LangKeys.NO), "the question which copy to keep");
+        service.Await(game, () => game.Shows(LangKeys.NO), "the question which copy to keep");
         game.Tap(LangKeys.NO);
-        LocalService.Await(game, () => SaveGameController.PlayerSave.UserId == account, "the link");
+        service.Await(game, () => SaveGameController.PlayerSave.UserId == account, "the link");
         var glue = Glue(game);
-        LocalService.Await(game, () => FacebookController.profilePic is not null, "the user's picture");
+        service.Await(game, () => FacebookController.profilePic is not null, "the user's picture");
         Assert.Equal(new Rect(0, 0, 128, 128), FacebookController.profilePic!.Bounds);
 
         FriendData ivoFriend = new() { userID = "7", FacebookID = ivo };
@@ -126,7 +126,7 @@ public sealed class SocialGlueTests
         Assert.Equal([ivoFriend, cyFriend], FacebookController.Friends);
 
         glue.GetFriendsPicture();
-        LocalService.Await(game, () => ivoFriend.picture is not null, "the friend's picture");
+        service.Await(game, () => ivoFriend.picture is not null, "the friend's picture");
         game.RunFor(0.5f);
         Assert.Equal(new Rect(0, 0, 128, 128), ivoFriend.picture!.Bounds);
         Assert.Null(cyFriend.picture);

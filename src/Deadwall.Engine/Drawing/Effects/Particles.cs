@@ -8,7 +8,8 @@ namespace Deadwall.Engine.Drawing;
 /// </summary>
 public sealed class Particles(Emitter[] emitters) : Drawable
 {
-    private readonly List<Particle> particles = [];
+    // As many as can live at once, so that an effect that plays again and again never grows its list while it plays.
+    private readonly List<Particle> particles = new(MostAlive(emitters));
     private readonly int[] emitted = new int[emitters.Length];
     private float time;
 
@@ -77,6 +78,23 @@ public sealed class Particles(Emitter[] emitters) : Drawable
                 matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
             list.Add(Picture ?? emitter.Drawing, matrix, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
         }
+    }
+
+    /// <summary>
+    /// The most particles that the emitters can have alive at once: each one's burst, and what its rate brings in the
+    /// longest life (or its whole duration, if shorter), with one more for the rounding of a frame.
+    /// </summary>
+    internal static int MostAlive(Emitter[] emitters)
+    {
+        var most = 0;
+        foreach (var emitter in emitters)
+        {
+            var longest = Math.Max(emitter.Life[0], emitter.Life[^1]);
+            var window = emitter.Duration > 0 ? Math.Min(emitter.Duration, longest) : longest;
+            most += emitter.Burst + (int)MathF.Ceiling(emitter.Rate * window) + 1;
+        }
+
+        return most;
     }
 
     private static Matrix3x2 Unlagged(Matrix3x2 space, Vector2 lag)

@@ -10,6 +10,7 @@ public sealed partial class CastleIngameController
     private const float ShakeGap = 0.4f;
 
     private readonly CameraShake shake = new(0.07f, 0.22f);
+    private readonly List<Burn> burns = [];
     private bool isCastleTakeHit;
 
     public bool _imortalMode;
@@ -60,23 +61,28 @@ public sealed partial class CastleIngameController
         shake.ShakeCamera();
         Suffer(guided ? 1 : AfterArmor(_enemyBullet.damage), _enemyBullet.stun, _enemyBullet.Position.X);
         if (_enemyBullet.dpsDamage > 0 && _enemyBullet.dpsTime > 0)
-            Run(DPSDamage(_enemyBullet.dpsDamage, _enemyBullet.dpsTime));
+            DPSDamage(_enemyBullet.dpsDamage, _enemyBullet.dpsTime);
     }
 
-    /// <summary>Burns once a second. It can empty the castle but never topples it: only a hit does.</summary>
-    public Steps DPSDamage(double damage, float time)
+    /// <summary>
+    /// Burns once a second for about <paramref name="time"/> seconds. It can empty the castle but never topples it:
+    /// only a hit does. Burns add up, each on a routine of its own.
+    /// </summary>
+    public void DPSDamage(double damage, float time)
     {
-        while (time >= 0 && !isGameOver)
+        // The wall burns many times a minute in a siege, so a burn that has ended lends its steps and routine to the next.
+        foreach (var burn in burns)
         {
-            yield return Wait.Seconds(1);
-            if (!CanLose)
-                continue;
-            if (!shieldEffect)
-                curBlood -= damage;
-            time = curBlood < 0 ? -1 : time - 1;
-            curBlood = Math.Max(curBlood, 0);
-            ShowBlood();
+            if (!burn.IsBurning)
+            {
+                burn.Start(damage, time);
+                return;
+            }
         }
+
+        var fresh = new Burn(this);
+        burns.Add(fresh);
+        fresh.Start(damage, time);
     }
 
     public void ResetWarningImage() => hud.Warning.Clear();
@@ -109,6 +115,46 @@ public sealed partial class CastleIngameController
         GamePlayController.instance!.gameStatus = GameStatus.GameOver;
         GamePopupInGameController.instance?.ShowPopupLose();
         enemyWaveManager?.Get<IWaveSpawner>()?.OnGameOver();
+    }
+
+    /// <summary>One burn's steps: wait a second, and burn, for as long as the burn lasts and the battle goes on.</summary>
+    private sealed class Burn(CastleIngameController castle) : Steps
+    {
+        private Routine? routine;
+        private double damage;
+        private float time;
+        private bool waited;
+
+        public bool IsBurning => routine is { IsRunning: true };
+
+        public Wait Current => Wait.Seconds(1);
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public void Start(double hit, float seconds)
+        {
+            (damage, time, waited) = (hit, seconds, false);
+            routine = castle.Rerun(routine, this);
+        }
+
+        public bool MoveNext()
+        {
+            if (waited && castle.CanLose)
+            {
+                if (!castle.shieldEffect)
+                    castle.curBlood -= damage;
+                time = castle.curBlood < 0 ? -1 : time - 1;
+                castle.curBlood = Math.Max(castle.curBlood, 0);
+                castle.ShowBlood();
+            }
+
+            waited = true;
+            return time >= 0 && !castle.isGameOver;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 
     private Steps CastleTakeHitPreset()

@@ -54,6 +54,8 @@ public partial class Enemy
         BuildBody();
         BuildMarks();
         BuildOwnParts();
+        performance = new SkillPerformance(this);
+        performing = Spare();
         return this;
     }
 
@@ -77,16 +79,21 @@ public partial class Enemy
         _moveObj = new MoveObject { move = Recipe.move, Figure = skeletonAnimation };
         aura = Recipe.BuildAura();
 
+        // The shadow and the figure stand where the vovade stands, so they are drawn by its own node, shadow first:
+        // in a crowd every node walked, moved and drawn costs a fetch from memory. The aura draws on the ground.
+        _shadow = new Sprite("fx/marks/shadow") { Scale = Recipe.radius / ShadowRadius };
         this.Named(Recipe.rig)
             .Tagged(Tags.Enemy)
             .OnLayer(SortLayer.Actors, byHeight: true)
-            .With(_collider, new Body(), _moveObj, new ViewWatcher(Rect.Around(middle, size)))
-            .Add(
-                aura,
-                _shadow = new Sprite("fx/marks/shadow").Scaled(Recipe.radius / ShadowRadius),
-                skeletonAnimation,
-                heathObj = new HealthBar(large: Bulk > 2).At(0, Height + 0.22f).Inactive()
-            );
+            .With(
+                _collider,
+                new Body(),
+                _moveObj,
+                new ViewWatcher(Rect.Around(middle, size)),
+                _shadow,
+                skeletonAnimation
+            )
+            .Add(aura, heathObj = new HealthBar(large: Bulk > 2).At(0, Height + 0.22f).Inactive());
     }
 
     private void BuildMarks()
@@ -96,7 +103,8 @@ public partial class Enemy
         stunObj = new(Node, "status/stun", head, small, "stun");
         slowFX = new(Node, "status/slow", feet, Recipe.radius / ShadowRadius, "slow");
         angryFX = new(Node, "status/anger", head, small, "power_up");
-        shieldFX = new(Node, "status/shield", chest, Bulk, "shield");
+        // A buffer that armours shields every vovade around it, so in a crowd nearly every one shows this sooner or later.
+        shieldFX = new StatusMark(Node, "status/shield", chest, Bulk, "shield").Prebuilt();
         fireEffect = new(Node, "status/fire", chest, Bulk, "ignite");
         iceEffect = new(Node, "status/ice", feet, Recipe.radius / ShadowRadius, "frostimpact");
         poisonEffect = new(Node, "status/poison", chest, Bulk, "vovade_spit");
@@ -108,7 +116,7 @@ public partial class Enemy
     private void ShowDeath()
     {
         heathObj.SetActive(false);
-        _shadow.SetActive(false);
+        _shadow.Enabled = false;
         aura?.SetActive(false);
         SoundManager.GetInstance().PlaySoundEnemyDie(_curEnemy.charID, this);
         PrefabsInGame.GetInstance().GetPrefabEnemyDie().Play(Center, scale: MathF.Sqrt(Bulk));
@@ -119,7 +127,7 @@ public partial class Enemy
     private void ResetLook()
     {
         heathObj.SetActive(false);
-        _shadow.SetActive(true);
+        _shadow.Enabled = true;
         aura?.SetActive(true);
         skeletonAnimation.Reset();
         SetAnimation(idle, 1, loop: true);

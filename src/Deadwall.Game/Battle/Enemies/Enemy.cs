@@ -30,6 +30,10 @@ public partial class Enemy : Component, IViewListener
     public EnemyStatus enemyStatus;
     public bool _isInvisable;
 
+    private WaitWhile? untilWalking;
+    private SkillPerformance? performance;
+    private Routine? performing;
+
     public event Action<Enemy>? OneEnemySpawning;
     private readonly Listeners<Enemy> dieing = new();
 
@@ -121,7 +125,14 @@ public partial class Enemy : Component, IViewListener
     }
 
     /// <summary>Plays a skill's clip as soon as the enemy walks freely, and walks on two seconds later.</summary>
-    public void SetSkill(string clip, bool stopMove) => Run(PerformSkill(clip, stopMove));
+    public void SetSkill(string clip, bool stopMove)
+    {
+        // A vovade in view casts every few seconds, so the steps and their routine are kept and run again: only a
+        // skill cast while the last one still waits for the vovade to walk needs steps of its own.
+        if (performance is null || performing is { IsRunning: true })
+            performance = new SkillPerformance(this);
+        performing = Rerun(performing, performance.Begin(clip, stopMove));
+    }
 
     public void PlayCoroutine(float delay, Action action) => Run(CallLater(delay, action));
 
@@ -174,11 +185,8 @@ public partial class Enemy : Component, IViewListener
         skeletonAnimation.Queue(idle, loop: true);
     }
 
-    protected Steps UntilWalking()
-    {
-        while (!IsWalking)
-            yield return Wait.FixedStep;
-    }
+    /// <summary>Waits, a fixed step at a time, until the enemy walks freely.</summary>
+    protected Steps UntilWalking() => untilWalking ??= new WaitWhile(() => !IsWalking, Wait.FixedStep);
 
     private void BeginLife(EnemyModel enemyModel, double hitPoints)
     {
@@ -195,16 +203,53 @@ public partial class Enemy : Component, IViewListener
         EnemyMove();
     }
 
-    private Steps PerformSkill(string clip, bool stopMove)
+    /// <summary>
+    /// A skill's steps, written out rather than as an iterator so that one object serves cast after cast: wait, a fixed
+    /// step at a time, until the enemy walks freely; halt if asked, play the clip; and walk on after a pause.
+    /// </summary>
+    private sealed class SkillPerformance(Enemy enemy) : Steps
     {
-        yield return Wait.For(UntilWalking());
-        enemyStatus = EnemyStatus.UsedSkill;
-        if (stopMove)
-            Halt();
-        Perform(clip);
-        yield return Wait.Seconds(SkillPause);
-        enemyStatus = EnemyStatus.Moving;
-        EnemyMove();
+        private string clip = "";
+        private bool stopMove;
+        private bool performed;
+
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public Steps Begin(string skillClip, bool halt)
+        {
+            (clip, stopMove, performed) = (skillClip, halt, false);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (performed)
+            {
+                enemy.enemyStatus = EnemyStatus.Moving;
+                enemy.EnemyMove();
+                return false;
+            }
+
+            if (!enemy.IsWalking)
+            {
+                Current = Wait.FixedStep;
+                return true;
+            }
+
+            enemy.enemyStatus = EnemyStatus.UsedSkill;
+            if (stopMove)
+                enemy.Halt();
+            enemy.Perform(clip);
+            performed = true;
+            Current = Wait.Seconds(SkillPause);
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 
     private static Steps CallLater(float delay, Action action)

@@ -33,8 +33,6 @@ public sealed class UserDetailUI : Component
     public Node? btnLinkGoogle;
     public Node? btnLinkApple;
 
-    public static UserDetailUI? instance { get; private set; }
-
     public static UserDetailUI Build(bool onTopUser)
     {
         var panel = new UserDetailUI { profileOnTopUser = onTopUser, avatarDefault = MainHeroPortraits() };
@@ -169,16 +167,8 @@ public sealed class UserDetailUI : Component
 
     public void ShowPopupProfile() => MainController.GetInstance().ShowPopupProfile();
 
-    protected override void Start()
-    {
-        if (!profileOnTopUser)
-            instance = this;
-    }
-
     protected override void Shown()
     {
-        if (!profileOnTopUser)
-            instance = this;
         langUnlink.SetTerm("account_unlink");
         ReloadUserData();
         SaveGameController.AccountChanged += ReloadUserData;

@@ -15,8 +15,12 @@ public sealed class SaveGameController : Component
     /// <summary>True while this run holds a login that the service accepted.</summary>
     public bool CanSaveData;
 
-    /// <summary>Raised when the account changes, so that the screens that show it can say so.</summary>
-    public static event Action? AccountChanged;
+    /// <summary>Raised when the account changes, so that the screens of this game that show it can say so.</summary>
+    public static event Action? AccountChanged
+    {
+        add => Globals.Ensure<Listeners>().changed += value;
+        remove => Globals.Ensure<Listeners>().changed -= value;
+    }
 
     public static SaveGameController Instance =>
         Globals.Ensure(static () => Scene.Keep(new SaveGameController().Named("Cloud Save")));
@@ -72,7 +76,7 @@ public sealed class SaveGameController : Component
         var syncedHere = PlayerManager.GetInstance().playerSaveLoginDBModel.userId == id && UnansweredAccount != id;
         CanSaveData = true;
         PlayerSave.ParseData(reply);
-        AccountChanged?.Invoke();
+        AnnounceAccountChange();
         if (PlayerSave.UserNew)
         {
             if (linking)
@@ -138,7 +142,7 @@ public sealed class SaveGameController : Component
         login.sessionKey = login.userId = login.fbId = login.lastimeSync = "";
         manager.SavePlayerSaveLoginDBModel();
         PlatformServices.SocialLogin.LogOut();
-        AccountChanged?.Invoke();
+        AnnounceAccountChange();
     }
 
     /// <summary>Logs in again with the social account after the service refused the current login.</summary>
@@ -182,7 +186,7 @@ public sealed class SaveGameController : Component
         }
     }
 
-    public static void AnnounceAccountChange() => AccountChanged?.Invoke();
+    public static void AnnounceAccountChange() => Globals.Get<Listeners>()?.changed?.Invoke();
 
     protected override void Wake()
     {
@@ -223,5 +227,11 @@ public sealed class SaveGameController : Component
         yield return Wait.Until(call.Done);
         if (call.Error is null)
             ProgressDataLogin(call.Body);
+    }
+
+    /// <summary>The screens of the running game that follow its account; a game on another thread has its own.</summary>
+    private sealed class Listeners
+    {
+        public Action? changed;
     }
 }

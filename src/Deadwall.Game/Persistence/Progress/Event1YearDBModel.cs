@@ -3,7 +3,7 @@ using SQLite;
 namespace Deadwall.Game.Persistence;
 
 /// <summary>Progress in the current seasonal event, whose id is the row's.</summary>
-public sealed class Event1YearDBModel
+public sealed class Event1YearDBModel : IPassRecord
 {
     [PrimaryKey, Unique]
     public int id { get; set; }

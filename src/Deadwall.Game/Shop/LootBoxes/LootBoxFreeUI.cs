@@ -60,7 +60,7 @@ public sealed class LootBoxFreeUI : Component
         if (treasureModel is not { } box)
             return;
         lblName.SetTerm(box.name);
-        imgLootBox.SetIcon(GamePrefabsManager.GetInstance().listImgLootBox[(int)box.treasureType]);
+        imgLootBox.SetIcon(GamePrefabsManager.GetInstance().ChestPicture(box));
         StopRoutines();
         var (left, stamp) =
             lootBoxType == LootBoxFreeType.Gem

@@ -54,7 +54,7 @@ public sealed partial class LootBoxItemUI
         this.Named($"lootbox{box.id}");
         lblName.SetTerm(box.name);
         lblDescription.SetTerm(box.description);
-        imgLootBox.SetIcon(GamePrefabsManager.GetInstance().listImgLootBox[(int)box.treasureType]);
+        imgLootBox.SetIcon(GamePrefabsManager.GetInstance().ChestPicture(box));
         glow.Color = Palette.Chest(box.treasureType);
     }
 }

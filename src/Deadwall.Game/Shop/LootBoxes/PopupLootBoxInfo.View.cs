@@ -69,7 +69,7 @@ public sealed partial class PopupLootBoxInfo
         var pictures = GamePrefabsManager.GetInstance();
         frame.Title.SetTerm(box.name);
         lblName.SetTerm(box.description);
-        imgLootBoxOpen.SetIcon(pictures.listImgLootBox[(int)box.treasureType]);
+        imgLootBoxOpen.SetIcon(pictures.ChestPicture(box));
         imgLootBoxOpen.Turned(0).Scaled(1);
         glow.Color = Palette.Chest(box.treasureType);
         rays.Color = Palette.Chest(box.treasureType);
@@ -105,7 +105,7 @@ public sealed partial class PopupLootBoxInfo
             cell.SetActive(false);
         contentsObj.SetActive(false);
         revealRow.SetActive(true);
-        imgLootBoxOpen.SetIcon(GamePrefabsManager.GetInstance().listImgLootBox[(int)box.treasureType]);
+        imgLootBoxOpen.SetIcon(GamePrefabsManager.GetInstance().ChestPicture(box));
         imgLootBoxOpen.Turned(0).Scaled(1);
     }
 
@@ -120,7 +120,7 @@ public sealed partial class PopupLootBoxInfo
 
     private void Burst(TreaSureModel box)
     {
-        imgLootBoxOpen.SetIcon(GamePrefabsManager.GetInstance().listImgLootBoxOpen[(int)box.treasureType]);
+        imgLootBoxOpen.SetIcon(GamePrefabsManager.GetInstance().OpenChestPicture(box));
         imgLootBoxOpen.Turned(0).Scaled(1.3f, 0.8f).ScaleTo(1, 0.45f).Eased(Ease.OutElastic);
         rays.SetActive(true);
         rays.Scaled(0.3f).ScaleTo(1, 0.4f).Eased(Ease.OutBack);

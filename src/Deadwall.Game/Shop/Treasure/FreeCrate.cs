@@ -15,7 +15,7 @@ public sealed class FreeCrate : Button
         : base(open)
     {
         (Box, this.threshold) = (box, threshold);
-        picture.SetIcon(GamePrefabsManager.GetInstance().listImgLootBox[(int)box.treasureType]);
+        picture.SetIcon(GamePrefabsManager.GetInstance().ChestPicture(box));
         this.Named($"free_crate{box.id}").Sized(Size).Add(rays, picture, iconClaim, mark.Pinned(Side.Bottom, 0, -6));
     }
 

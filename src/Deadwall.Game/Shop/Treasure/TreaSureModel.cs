@@ -93,6 +93,8 @@ public enum LootboxType
     Modern = 6,
     LegendDary = 7,
     Other = 8,
+    Frostbound = 9,
+    Yuletide = 10,
 }
 
 /// <summary>The loot-box catalogue.</summary>

@@ -37,12 +37,12 @@ public sealed partial class TreasurePackUI
 
     private void ShowBox()
     {
-        var (pictures, type) = (GamePrefabsManager.GetInstance(), (int)_treasureModel.treasureType);
+        var pictures = GamePrefabsManager.GetInstance();
         this.Named($"chest{_treasureModel.id}");
         lblName.SetTerm(_treasureModel.name);
         lblDescription.SetTerm(_treasureModel.description);
-        imgTreasure.SetIcon(pictures.listImgLootBox[type]);
-        imgKey.SetIcon(pictures.listImgKey[type]);
+        imgTreasure.SetIcon(pictures.ChestPicture(_treasureModel));
+        imgKey.SetIcon(pictures.KeyPicture(_treasureModel));
         glow.Color = Palette.Chest(_treasureModel.treasureType);
     }
 }

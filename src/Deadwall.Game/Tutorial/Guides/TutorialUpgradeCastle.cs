@@ -14,7 +14,11 @@ public sealed class TutorialUpgradeCastle(UpgradeTab tab) : Guide(chatPos: Upper
     private const int FirstSlot = 1;
 
     /// <summary>A guide skipped in this run is not offered again until the next.</summary>
-    private static bool skipped;
+    private static bool skipped
+    {
+        get => Globals.Get<Skipped>() is not null;
+        set => Globals.Set(value ? new Skipped() : null);
+    }
 
     private readonly Node btnSkip = Kit.Button("skip", Tone.Dark, null)
         .Sized(210, 96)
@@ -121,4 +125,7 @@ public sealed class TutorialUpgradeCastle(UpgradeTab tab) : Guide(chatPos: Upper
         MainController.GetInstance().ShowPopupFinishTutorial();
         return true;
     }
+
+    /// <summary>Kept by the running game while its guide stands skipped.</summary>
+    private sealed class Skipped;
 }

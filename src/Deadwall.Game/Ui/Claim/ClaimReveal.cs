@@ -18,7 +18,7 @@ public abstract partial class ClaimReveal : Component
     public void SetChest(TreaSureModel box)
     {
         title.Label.SetTerm(box.name);
-        source.SetChest(box.treasureType);
+        source.SetChest(box);
     }
 
     protected static Card CardOf(Action<BonusItemUI> fill)

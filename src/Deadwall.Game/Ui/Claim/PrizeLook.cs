@@ -53,7 +53,7 @@ public sealed record PrizeLook(string? Picture, string Name, string Amount, int 
             ),
             BonusItemType.LootBox
             or BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(prize.Id) is { } box =>
-                new(Pictures.listImgKey[(int)box.treasureType], box.name, count, (int)box.treasureType),
+                new(Pictures.KeyPicture(box), box.name, count, (int)box.treasureType),
             BonusItemType.InGameItem => OfSupport(Assets.itemIngameAssetData.GetItemOtherID(prize.Id), count),
             BonusItemType.InGameSkill => OfSupport(Assets.itemIngameAssetData.GetItemWithID(prize.Id), count),
             _ => null,

@@ -29,11 +29,11 @@ public sealed class PrizeSource : Component
 
     public void SetPicture(string key) => vessel.Picture = Content.Picture(key);
 
-    public void SetChest(TreaSureModel.TreasureType type)
+    public void SetChest(TreaSureModel box)
     {
         var pictures = GamePrefabsManager.GetInstance();
-        SetPicture(pictures.listImgLootBox[(int)type]);
-        openPicture = pictures.listImgLootBoxOpen[(int)type];
+        SetPicture(pictures.ChestPicture(box));
+        openPicture = pictures.OpenChestPicture(box);
         vessel.Scaled(ChestScale);
     }
 

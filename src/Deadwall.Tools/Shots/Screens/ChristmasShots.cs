@@ -43,6 +43,12 @@ internal sealed class ChristmasShots : IShotList
                 settle: 1
             ),
             Shot.Home(
+                "xmas-preview-chests",
+                Saves.Mid + Deer(120),
+                game => Open(game).RunFor(1).Tap("xmas-prize-4"),
+                settle: 1
+            ),
+            Shot.Home(
                 "xmas-preview-hero",
                 Saves.Mid + Deer(120),
                 game => Open(game).RunFor(1).Tap("xmas-prize-3"),
@@ -58,6 +64,12 @@ internal sealed class ChristmasShots : IShotList
                     card.GetAbove<ScrollView>()!.Reveal(card);
                 },
                 settle: 2
+            ),
+            Shot.Home(
+                "xmas-chest-opened",
+                Saves.Mid + ChestKeys,
+                game => game.OpenTab("shop").RunFor(1).Tap("chest12/chest_use_key"),
+                settle: 1.2f
             ),
         ];
 }

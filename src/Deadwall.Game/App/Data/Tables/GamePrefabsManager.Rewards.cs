@@ -16,7 +16,7 @@ public sealed partial class GamePrefabsManager
                 .GetInstance()
                 .heroSkillIConData.GetHeroIconSprite(reward.itemID),
             BonusItemType.LootBox when LootBoxManager.GetInstance().GetTreaSureModelWithID(reward.itemID) is { } box =>
-                listImgLootBox.ElementAtOrDefault((int)box.treasureType),
+                ChestPicture(box),
             BonusItemType.Recipe => GetItemRecipeSprite(Item(reward.itemID)),
             BonusItemType.Coins => imgCoins,
             BonusItemType.Gem => imgGem,

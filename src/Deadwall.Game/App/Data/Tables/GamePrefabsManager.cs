@@ -57,6 +57,19 @@ public sealed partial class GamePrefabsManager
 
     public string[] GetlistImgLootBoxes() => listImgLootBox;
 
+    /// <summary>A chest as it stands closed: its own picture, or else that of its rarity.</summary>
+    public string ChestPicture(TreaSureModel box) => OwnLook(box)?.closed ?? listImgLootBox[(int)box.treasureType];
+
+    /// <summary>A chest with its lid thrown open.</summary>
+    public string OpenChestPicture(TreaSureModel box) =>
+        OwnLook(box)?.open ?? listImgLootBoxOpen[(int)box.treasureType];
+
+    /// <summary>The key that opens a chest.</summary>
+    public string KeyPicture(TreaSureModel box) => OwnLook(box)?.key ?? listImgKey[(int)box.treasureType];
+
+    private static LootboxSpriteModel? OwnLook(TreaSureModel box) =>
+        LootBoxSpriteAssetData.GetInstance().GetBoxDataWithType((int)box.lootboxType);
+
     public string[] GetlistImgLootBoxesOpen() => listImgLootBoxOpen;
 
     public string[] GetListBoxPrize() => listImgPrizeBox;

@@ -17,19 +17,28 @@ internal static class Brood
         new(0.5f, 0.5f, 1, 1),
     ];
 
+    /// <summary>The time between one of a brood and the next.</summary>
+    public const float Interval = 0.1f;
+
     public static Steps SpawnVovade(Vector2 center, int enemyID, int count)
     {
-        if (center.Y < LowestY)
-            center.Y = SafeY;
-        var template = EnemyDataByID.GetInstance().GetGameObjectByID(enemyID);
-        for (var i = 0; i < count && Globals.Get<IEnemySummoner>() is { } spawner; i++)
-        {
-            var place = Places[i % Places.Length];
-            var position =
-                center + new Vector2(Rng.Range(place.Min.X, place.Max.X), Rng.Range(place.Min.Y, place.Max.Y));
-            spawner.BossCallEnemySpawn(template, position, enemyID);
-            Fx.Sprout.Play(position);
-            yield return Wait.Seconds(0.1f);
-        }
+        center = Around(center);
+        for (var i = 0; i < count && SpawnOne(center, enemyID, i); i++)
+            yield return Wait.Seconds(Interval);
+    }
+
+    /// <summary>Where a brood gathers around a summoner that stands at <paramref name="summoner"/>.</summary>
+    public static Vector2 Around(Vector2 summoner) => summoner.Y < LowestY ? new(summoner.X, SafeY) : summoner;
+
+    /// <summary>Summons the brood's <paramref name="index"/>-th, unless no one summons in this battle any more.</summary>
+    public static bool SpawnOne(Vector2 center, int enemyID, int index)
+    {
+        if (Globals.Get<IEnemySummoner>() is not { } spawner)
+            return false;
+        var place = Places[index % Places.Length];
+        var position = center + new Vector2(Rng.Range(place.Min.X, place.Max.X), Rng.Range(place.Min.Y, place.Max.Y));
+        spawner.BossCallEnemySpawn(EnemyDataByID.GetInstance().GetGameObjectByID(enemyID), position, enemyID);
+        Fx.Sprout.Play(position);
+        return true;
     }
 }

@@ -1,17 +1,18 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>Makes the vovade beside it buff, shoot or summon on a cool-down for as long as it is in view.</summary>
-/// <param name="_enemy">The vovade.</param>
-/// <param name="skillModel">Its row of the skill table.</param>
-/// <param name="attackBulletPrefabs">What it shoots, if it does.</param>
-public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Template<ThornBullet>? attackBulletPrefabs)
-    : Component,
-        IViewListener,
-        ITriggerEnter
+public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
 {
     private const float BusyPause = 0.3f;
 
-    private readonly List<Enemy> neighbours = [];
+    /// <summary>The wait after a buff's clip before it spreads.</summary>
+    private const float SpreadDelay = 0.5f;
+
+    private readonly Enemy _enemy;
+    private readonly VovadeSkillModel skillModel;
+    private readonly Template<ThornBullet>? attackBulletPrefabs;
+    private readonly SkillCycle cycle = new();
+    private Routine running;
 
     /// <summary>The contact-armed skill is waiting for the firing line.</summary>
     private bool skillAttack;
@@ -21,13 +22,21 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
 
     private bool IsLiving => _enemy.blood > 0;
 
+    private bool IsBusy => _enemy.enemyStatus is Enemy.EnemyStatus.Attack or Enemy.EnemyStatus.UsedSkill;
+
+    private VovadeSkillModel Model => skillModel;
+
+    private float ClipLength => _enemy.skeletonAnimation.LengthOf(skillModel.Clip);
+
+    private void Cast() => _enemy.SetSkill(skillModel.Clip, stopMove: true);
+
     public void BecameVisible()
     {
         StopRoutines();
         isUsedSkill = false;
         skillAttack = skillModel.skillID == VovadeSkillModel.ContactArmedID;
         if (!skillAttack)
-            Run(UsedSkill());
+            running = Rerun(running, cycle.Begin(this, SkillCycle.Stage.Cooling));
     }
 
     public void BecameInvisible() => StopRoutines();
@@ -37,10 +46,19 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
         if (!skillAttack || other.Node.Tag != Tags.EnemySkill)
             return;
         skillAttack = false;
-        Run(UsedSkillAttack());
+        running = Rerun(running, cycle.Begin(this, SkillCycle.Stage.Arming));
     }
 
-    protected override void Wake() => _enemy.skeletonAnimation.Event += AttackEvent;
+    /// <param name="enemy">The vovade.</param>
+    /// <param name="model">Its row of the skill table.</param>
+    /// <param name="shots">What it shoots, if it does.</param>
+    public VovadeSkill(Enemy enemy, VovadeSkillModel model, Template<ThornBullet>? shots)
+    {
+        (_enemy, skillModel, attackBulletPrefabs) = (enemy, model, shots);
+        // Made with the vovade rather than when it first wakes, since a battle's vovades are built ahead and wake in it.
+        running = Spare();
+        enemy.skeletonAnimation.Event += AttackEvent;
+    }
 
     private void AttackEvent(string name)
     {
@@ -48,68 +66,6 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
             return;
         isUsedSkill = false;
         Shoot();
-    }
-
-    private Steps UsedSkillAttack()
-    {
-        yield return Wait.For(UntilFree());
-        _enemy.SetSkill(skillModel.Clip, stopMove: true);
-        isUsedSkill = true;
-    }
-
-    private Steps UsedSkill()
-    {
-        var length = _enemy.skeletonAnimation.LengthOf(skillModel.Clip);
-        while (IsLiving)
-        {
-            yield return Wait.Seconds(skillModel.cooldown);
-            yield return Wait.For(UntilFree());
-            if (!IsLiving)
-                yield break;
-
-            _enemy.SetSkill(skillModel.Clip, stopMove: true);
-            switch (skillModel.skillType)
-            {
-                case VovadeSkillType.Buff:
-                    yield return Wait.For(Buff(length));
-                    break;
-                case VovadeSkillType.Attack:
-                    yield return Wait.Seconds(length / 1.5f);
-                    Shoot();
-                    break;
-                case VovadeSkillType.SpawnEnemy:
-                    yield return Wait.For(Summon(length));
-                    break;
-            }
-        }
-    }
-
-    private Steps UntilFree()
-    {
-        while (_enemy.enemyStatus is Enemy.EnemyStatus.Attack or Enemy.EnemyStatus.UsedSkill)
-            yield return Wait.Seconds(BusyPause);
-    }
-
-    private Steps Buff(float length)
-    {
-        yield return Wait.Seconds(length);
-        if (!IsLiving)
-            yield break;
-        skillModel.skillEffectPrefabs?.Play(Position);
-        yield return Wait.Seconds(0.5f);
-        foreach (var neighbour in Enemy.Within(Position, skillModel.range, neighbours))
-        {
-            if (neighbour != _enemy)
-                neighbour.GetBuffFromSkill(skillModel);
-        }
-    }
-
-    private Steps Summon(float length)
-    {
-        skillModel.skillEffectPrefabs?.Play(Position);
-        yield return Wait.Seconds(length);
-        if (IsLiving)
-            yield return Wait.For(Brood.SpawnVovade(Position, skillModel.enemySpawn, skillModel.numbEnemy));
     }
 
     private void Shoot()
@@ -120,5 +76,173 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
                 _enemy.Muzzle,
                 _enemy._curEnemy.damage * skillModel.damagePecent / 100
             );
+    }
+
+    private void Spread()
+    {
+        var neighbours = Globals.Ensure<Neighbours>();
+        foreach (var neighbour in Enemy.Within(Position, skillModel.range, neighbours))
+        {
+            if (neighbour != _enemy)
+                neighbour.GetBuffFromSkill(skillModel);
+        }
+    }
+
+    /// <summary>The vovades that a buff reaches, in one list for every buffer, since a buff spreads all at once.</summary>
+    private sealed class Neighbours : List<Enemy>;
+
+    /// <summary>
+    /// The skill's steps, written out stage by stage rather than as an iterator: a vovade starts them each time it
+    /// comes into view, hundreds of times a minute in a crowd, and an iterator would be a new object each time. Each
+    /// stage does what the lines between two waits did, and the waits are the same, so the timing is too.
+    /// </summary>
+    private sealed class SkillCycle : Steps
+    {
+        private VovadeSkill skill = null!;
+        private Stage stage;
+        private float length;
+        private Vector2 broodCenter;
+        private int brood;
+
+        public enum Stage
+        {
+            /// <summary>Waits out the cool-down, for as long as the vovade lives.</summary>
+            Cooling,
+
+            /// <summary>Waits, a pause at a time, until the vovade neither fights nor casts, and casts.</summary>
+            Freeing,
+
+            /// <summary>A buff's clip has played: the effect shows, and the buff spreads a moment later.</summary>
+            Buffing,
+            Spreading,
+
+            /// <summary>An attack's clip is two thirds through: it shoots.</summary>
+            Shooting,
+
+            /// <summary>A summoning's clip has played: the brood comes, one at a time.</summary>
+            Summoning,
+            Brooding,
+
+            /// <summary>The contact-armed skill: once free, it plays the clip, whose event shoots.</summary>
+            Arming,
+            Aiming,
+        }
+
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        private VovadeSkillModel Model => skill.Model;
+
+        public Steps Begin(VovadeSkill owner, Stage first)
+        {
+            skill = owner;
+            stage = first;
+            if (first == Stage.Cooling)
+                length = owner.ClipLength;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            while (true)
+            {
+                switch (stage)
+                {
+                    case Stage.Cooling:
+                        if (!skill.IsLiving)
+                            return false;
+                        return WaitFor(Stage.Freeing, Model.cooldown);
+
+                    case Stage.Freeing:
+                    case Stage.Arming:
+                        if (skill.IsBusy)
+                            return WaitFor(stage, BusyPause);
+                        if (stage == Stage.Arming)
+                        {
+                            stage = Stage.Aiming;
+                            continue;
+                        }
+
+                        if (!skill.IsLiving)
+                            return false;
+                        skill.Cast();
+                        switch (Model.skillType)
+                        {
+                            case VovadeSkillType.Buff:
+                                return WaitFor(Stage.Buffing, length);
+                            case VovadeSkillType.Attack:
+                                return WaitFor(Stage.Shooting, length / 1.5f);
+                            case VovadeSkillType.SpawnEnemy:
+                                Model.skillEffectPrefabs?.Play(skill.Position);
+                                return WaitFor(Stage.Summoning, length);
+                        }
+
+                        stage = Stage.Cooling;
+                        continue;
+
+                    case Stage.Buffing:
+                        if (!skill.IsLiving)
+                        {
+                            stage = Stage.Cooling;
+                            continue;
+                        }
+
+                        Model.skillEffectPrefabs?.Play(skill.Position);
+                        return WaitFor(Stage.Spreading, SpreadDelay);
+
+                    case Stage.Spreading:
+                        skill.Spread();
+                        stage = Stage.Cooling;
+                        continue;
+
+                    case Stage.Shooting:
+                        skill.Shoot();
+                        stage = Stage.Cooling;
+                        continue;
+
+                    case Stage.Summoning:
+                        if (!skill.IsLiving)
+                        {
+                            stage = Stage.Cooling;
+                            continue;
+                        }
+
+                        broodCenter = Brood.Around(skill.Position);
+                        brood = 0;
+                        stage = Stage.Brooding;
+                        continue;
+
+                    case Stage.Brooding:
+                        if (brood < Model.numbEnemy && Brood.SpawnOne(broodCenter, Model.enemySpawn, brood))
+                        {
+                            brood++;
+                            return WaitFor(Stage.Brooding, Brood.Interval);
+                        }
+
+                        stage = Stage.Cooling;
+                        continue;
+
+                    case Stage.Aiming:
+                        skill.Cast();
+                        skill.isUsedSkill = true;
+                        return false;
+
+                    default:
+                        return false;
+                }
+            }
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+
+        private bool WaitFor(Stage next, float seconds)
+        {
+            stage = next;
+            Current = Wait.Seconds(seconds);
+            return true;
+        }
     }
 }

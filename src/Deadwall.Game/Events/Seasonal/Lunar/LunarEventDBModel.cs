@@ -3,7 +3,7 @@ using SQLite;
 namespace Deadwall.Game.Events;
 
 /// <summary>Progress in the lunar event.</summary>
-public sealed class LunarEventDBModel
+public sealed class LunarEventDBModel : IPassRecord
 {
     [PrimaryKey, Unique]
     public int id { get; set; }

@@ -14,7 +14,7 @@ public sealed partial class Even1YearDetailUI : PassPopup<Event1YearBattlePassCe
     private Event1YearDBModel event1YearDBModel = null!;
 
     /// <summary>The popup last shown; other screens bring it up to date after changing the points.</summary>
-    public static Even1YearDetailUI? instance { get; private set; }
+    public static Even1YearDetailUI? instance => Globals.Get<Even1YearDetailUI>();
 
     public int battlePassSeasonID { get; set; } = EventDataManager.eventID;
     protected override IPassStore Store => EventDataManager.GetInstance();
@@ -66,7 +66,7 @@ public sealed partial class Even1YearDetailUI : PassPopup<Event1YearBattlePassCe
 
     protected override void Shown()
     {
-        instance = this;
+        Globals.Set(this);
         event1YearDBModel = EventDataManager.GetInstance().GetEventDataMode();
         btnBuyBattlePass.Price.Text = PassPrice();
         LoadBattlePass();

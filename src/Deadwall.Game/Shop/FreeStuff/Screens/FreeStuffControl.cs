@@ -11,8 +11,9 @@ public sealed class FreeStuffControl : Component
     {
         var panel = new FreeStuffControl();
         var boxes = LootBoxManager.GetInstance();
+        var pictures = GamePrefabsManager.GetInstance();
         string Chest(int id) =>
-            GamePrefabsManager.GetInstance().listImgLootBox[(int)(boxes.GetTreaSureModelWithID(id)?.treasureType ?? 0)];
+            boxes.GetTreaSureModelWithID(id) is { } box ? pictures.ChestPicture(box) : pictures.listImgLootBox[0];
         panel.itemFree1 = ItemFreeStuffControl.Build(FreeStuffManager.DAILY_CASH_FREE, "gem", "free_gems");
         panel.itemFree2 = ItemFreeStuffControl.Build(FreeStuffManager.DAILY_WP_FREE, Chest(1), "free_weapon_box");
         panel.itemFree3 = ItemFreeStuffControl.Build(

@@ -12,7 +12,10 @@ public sealed class LootBoxSpriteAssetData
         listCannonModel.Find(skin => (int)skin.lootboxType == lootboxType);
 }
 
-/// <summary>A box skin: its shadow, body, lid, lock and the light inside, as pictures.</summary>
+/// <summary>
+/// A box skin: its shadow, body, lid, lock and the light inside, as pictures. A chest drawn on its own also names its
+/// closed and open pictures and its key; the others are pictured by their rarity.
+/// </summary>
 public sealed class LootboxSpriteModel
 {
     public LootboxType lootboxType;
@@ -21,4 +24,7 @@ public sealed class LootboxSpriteModel
     public string c = "";
     public string d = "";
     public string e = "";
+    public string? closed;
+    public string? open;
+    public string? key;
 }

@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+
+namespace Deadwall.Engine.Physics;
+
+/// <summary>
+/// Answers searches from the grids that the last step filed, so that a search in a crowd looks at its neighbourhood
+/// only. The grids hold each collider where the last step saw it; those that have moved, changed or come on since are
+/// looked at where they are now. The answers are what looking at every collider would give, in the layer's order.
+/// </summary>
+internal sealed partial class PhysicsWorld
+{
+    /// <summary>Bounds are compared before shapes, and a little room keeps a shape that only touches from slipping out.</summary>
+    private const float Room = 1e-3f;
+
+    /// <summary>
+    /// When more than one in this many of a layer's colliders have changed since the step (or just after a spawn), a
+    /// search looks at each of them instead.
+    /// </summary>
+    private const int ChangedShareToScan = 4;
+
+    private static readonly Comparison<Collider> InLayerOrder = static (a, b) => a.Slot - b.Slot;
+
+    private readonly List<int> near = [];
+    private readonly List<Collider> changed = [];
+
+    public void Find(in Shape shape, LayerMask mask, List<Collider> results)
+    {
+        results.Clear();
+        Search(shape, mask, results);
+    }
+
+    public bool Any(in Shape shape, LayerMask mask) => Search(shape, mask, null);
+
+    /// <summary>Adds to the list what the shape touches, or with no list stops at the first. Whether it touches any.</summary>
+    private bool Search(in Shape shape, LayerMask mask, List<Collider>? results)
+    {
+        var touches = false;
+        foreach (var (number, grid) in layers)
+        {
+            if (!mask.Has(number))
+                continue;
+            var first = results?.Count ?? 0;
+            if (ScansLayer(grid, number))
+            {
+                foreach (var collider in grid.Colliders)
+                {
+                    if (collider.WorldShape.Overlaps(shape) && Found(collider))
+                        return true;
+                }
+                continue;
+            }
+
+            foreach (var slot in Near(grid, shape.Bounds))
+            {
+                ref readonly var entry = ref grid.At(slot);
+                if (IsAsFiled(entry) && entry.Shape.Overlaps(shape) && Found(entry.Collider))
+                    return true;
+            }
+            foreach (var collider in changed)
+            {
+                if (collider.WorldShape.Overlaps(shape) && Found(collider))
+                    return true;
+            }
+            if (results is not null)
+                CollectionsMarshal.AsSpan(results)[first..].Sort(InLayerOrder);
+        }
+
+        return touches;
+
+        // Whether the search is over.
+        bool Found(Collider collider)
+        {
+            touches = true;
+            results?.Add(collider);
+            return results is null;
+        }
+    }
+
+    /// <summary>The nearest collider along a ray with a unit direction; of two as near, the first in the layers' order.</summary>
+    public RayHit? Ray(Vector2 origin, Vector2 direction, float length, LayerMask mask)
+    {
+        var nearest = new Nearest(length);
+        foreach (var (number, grid) in layers)
+        {
+            if (!mask.Has(number))
+                continue;
+            nearest.BeginLayer();
+            if (ScansLayer(grid, number))
+            {
+                foreach (var collider in grid.Colliders)
+                    nearest.Offer(collider, collider.WorldShape.RayDistance(origin, direction));
+                continue;
+            }
+
+            var end = origin + direction * length;
+            foreach (var slot in Near(grid, new Rect(Vector2.Min(origin, end), Vector2.Max(origin, end))))
+            {
+                ref readonly var entry = ref grid.At(slot);
+                if (IsAsFiled(entry))
+                    nearest.Offer(entry.Collider, entry.Shape.RayDistance(origin, direction));
+            }
+            foreach (var collider in changed)
+                nearest.Offer(collider, collider.WorldShape.RayDistance(origin, direction));
+        }
+
+        return nearest.Collider is { } hit
+            ? new RayHit(hit, origin + direction * nearest.Distance, nearest.Distance)
+            : null;
+    }
+
+    /// <summary>
+    /// Whether to look at every collider of a layer: a small one, or one of which many have changed since the step.
+    /// Otherwise fills <see cref="changed"/> with those of the layer that have.
+    /// </summary>
+    private bool ScansLayer(LayerGrid grid, int layer)
+    {
+        var most = grid.Colliders.Count / ChangedShareToScan;
+        if (grid.Colliders.Count <= LayerGrid.FewEnoughToScan || movedNodes.Count + grid.Newcomers.Count > most)
+            return true;
+
+        changed.Clear();
+        foreach (var node in movedNodes)
+        {
+            for (var collider = node.FirstCollider; collider is not null; collider = collider.NextOnNode)
+            {
+                // Newer ones are among the newcomers.
+                if (collider.Layer == layer && collider.Serial <= filedSerial)
+                    changed.Add(collider);
+            }
+        }
+        foreach (var collider in grid.Newcomers)
+        {
+            if (collider.Serial > filedSerial)
+                changed.Add(collider);
+        }
+
+        return false;
+    }
+
+    /// <summary>The slots whose filed bounds meet these, a little grown.</summary>
+    private List<int> Near(LayerGrid grid, Rect bounds)
+    {
+        near.Clear();
+        grid.Near(bounds.Grow(Room), near);
+        return near;
+    }
+
+    /// <summary>Still on, in the same life, and where it was filed.</summary>
+    private bool IsAsFiled(in LayerGrid.Entry entry) =>
+        entry.Collider.Serial == entry.Serial && entry.Node.MovedInStep != step;
+
+    /// <summary>The nearest hit so far. Within a layer the order is the colliders', so a tie goes to the earlier.</summary>
+    private struct Nearest(float length)
+    {
+        public Collider? Collider;
+        public float Distance = length;
+        private bool inThisLayer;
+
+        public void BeginLayer() => inThisLayer = false;
+
+        public void Offer(Collider collider, float distance)
+        {
+            var earlier = inThisLayer && distance == Distance && collider.Slot < Collider!.Slot;
+            if (distance >= Distance && !earlier)
+                return;
+            (Collider, Distance, inThisLayer) = (collider, distance, true);
+        }
+    }
+}

@@ -44,12 +44,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private int sceneFrame = -KeepLeftSceneFrames;
     private bool sceneIsBusy;
 
+    /// <summary>Counts the frames and the supplies within them, after each of which a picture may resolve otherwise.</summary>
+    private int pass;
+
     /// <summary>Whether a frame waits for the right resolution of everything, instead of making do with another.</summary>
     public bool Exact { get; init; }
 
     public void BeginFrame()
     {
         frame++;
+        pass++;
         CollectExpected();
         if (frame % FramesBetweenTrims == 0)
             Trim(frame - KeepSmallFrames, frame - KeepLargeFrames);
@@ -77,10 +81,30 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         expected.Add(raster);
     }
 
-    /// <summary>The raster to draw a picture with. If it has no texture yet, <see cref="Supply"/> gives it one.</summary>
-    public Raster Resolve(Picture picture, int level)
+    /// <summary>The resolutions of a picture.</summary>
+    public RasterSet SetOf(Picture picture)
     {
-        var set = SetOf(picture);
+        // The picture carries its set, since a look-up in the table for every quad drawn costs more than all the rest
+        // of the quad's way to its vertices. The table holds them all, for trimming and for a picture that carries
+        // another atlas's set.
+        if (picture.RenderCache is RasterSet carried && carried.Owner == this)
+            return carried;
+        if (!sets.TryGetValue(picture, out var set))
+            sets[picture] = set = new RasterSet(picture, this);
+        picture.RenderCache ??= set;
+        return set;
+    }
+
+    /// <summary>The raster to draw a picture with. If it has no texture yet, <see cref="Supply"/> gives it one.</summary>
+    public Raster Resolve(RasterSet set, int level)
+    {
+        if (
+            set.Resolved is var (resolvedPass, resolvedLevel, resolved)
+            && resolvedPass == pass
+            && resolvedLevel == level
+        )
+            return resolved!;
+
         var raster = set.At(level);
         if (!raster.IsPainted && !Exact)
             raster = StandIn(set, raster, level);
@@ -88,6 +112,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         raster.LastFrame = frame;
         if (raster.Texture is null)
             missing.Add(raster);
+        set.Resolved = (pass, level, raster);
         return raster;
     }
 
@@ -97,6 +122,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         if (missing.Count == 0)
             return false;
 
+        pass++;
         Raster[] batch = [.. missing];
         missing.Clear();
         Parallel.ForEach(batch, static raster => raster.Paint());
@@ -111,6 +137,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        foreach (var set in sets.Values)
+        {
+            if (set.Picture.RenderCache == set)
+                set.Picture.RenderCache = null;
+        }
         page.Dispose();
         Trim(int.MaxValue, int.MaxValue);
     }
@@ -131,9 +162,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var set in sets.Values)
             set.Trim(sharedBefore, aloneBefore);
     }
-
-    private RasterSet SetOf(Picture picture) =>
-        sets.TryGetValue(picture, out var set) ? set : sets[picture] = new RasterSet(picture);
 
     /// <summary>Another resolution to show while the wanted one is painted. Only a picture's first showing waits.</summary>
     private Raster StandIn(RasterSet set, Raster wanted, int level)

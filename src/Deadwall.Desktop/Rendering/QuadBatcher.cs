@@ -19,9 +19,6 @@ internal sealed class QuadBatcher(Atlas atlas)
     /// <summary>Just under 1, so that an exact fit does not tip over into the next level.</summary>
     private const float TexelForPixel = 0.99f;
 
-    /// <summary>In square art units. A picture this large is scenery, where spare texels cost megabytes and gain little.</summary>
-    private const float SceneryArea = 900 * 900;
-
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * 4096];
     private int batchStart;
     private Texture2D? texture;
@@ -44,7 +41,7 @@ internal sealed class QuadBatcher(Atlas atlas)
         var (scale, origin) = (box.Scale, box.Origin);
         ChooseSharpness(scale.X);
         foreach (var picture in list.Expected)
-            atlas.Expect(picture, LevelAt(naturalSquared, picture.Bounds.Size));
+            atlas.Expect(picture, LevelAt(naturalSquared, atlas.SetOf(picture)));
 
         var lastClip = Rect.Empty;
         var visible = Rect.Empty;
@@ -99,7 +96,11 @@ internal sealed class QuadBatcher(Atlas atlas)
             if (!Shows(quad, visible) && quad.Picture.Slice == default)
                 continue;
 
-            raster ??= atlas.Resolve(quad.Picture, LevelOf(quad));
+            if (raster is null)
+            {
+                var set = atlas.SetOf(quad.Picture);
+                raster = atlas.Resolve(set, LevelOf(quad, set));
+            }
             if (raster.Texture != texture || QuadCount - batchStart == MaxBatchQuads)
             {
                 EndBatch();
@@ -117,19 +118,18 @@ internal sealed class QuadBatcher(Atlas atlas)
         return (quad.A.Color | quad.B.Color | quad.C.Color | quad.D.Color) != 0 && visible.Overlaps(new Rect(min, max));
     }
 
-    private int LevelOf(in Quad quad)
+    private int LevelOf(in Quad quad, RasterSet set)
     {
-        var size = quad.Picture.Bounds.Size;
-        var across = ZoomSquared(quad.A, quad.B, size);
-        var down = ZoomSquared(quad.B, quad.C, size);
+        var across = ZoomSquared(quad.A, quad.B, set.Size);
+        var down = ZoomSquared(quad.B, quad.C, set.Size);
         // Of a picture stretched one way, the direction that is closer to its own size decides.
         var zoom = float.ClampNative(naturalSquared, float.MinNative(across, down), float.MaxNative(across, down));
-        return LevelAt(zoom, size);
+        return LevelAt(zoom, set);
     }
 
-    private int LevelAt(float zoomSquared, Vector2 size)
+    private int LevelAt(float zoomSquared, RasterSet set)
     {
-        var spare = size.X * size.Y > SceneryArea ? TexelForPixel : oversamplingSquared;
+        var spare = set.IsScenery ? TexelForPixel : oversamplingSquared;
         return RasterSet.LevelFor(float.MinNative(zoomSquared, naturalSquared * MaxZoom * MaxZoom) * spare);
     }
 

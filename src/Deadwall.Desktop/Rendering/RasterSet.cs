@@ -11,14 +11,19 @@ internal sealed class RasterSet
     private const float MaxSide = 4094;
     private const float MaxArea = 9e6f;
 
+    /// <summary>In square art units. A picture this large is scenery, where spare texels cost megabytes and gain little.</summary>
+    private const float SceneryArea = 900 * 900;
+
     private readonly Raster?[] rasters = new Raster?[HighestLevel - LowestLevel + 1];
     private readonly int lowest = LowestLevel;
     private readonly int highest = HighestLevel;
 
-    public RasterSet(Picture picture)
+    public RasterSet(Picture picture, Atlas owner)
     {
         Picture = picture;
-        var size = picture.Bounds.Size;
+        Owner = owner;
+        var size = Size = picture.Bounds.Size;
+        IsScenery = size.X * size.Y > SceneryArea;
         var densest = MathF.Min(MaxSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MaxArea / (size.X * size.Y)));
         while (highest > lowest && DensityOf(highest) > densest)
             highest--;
@@ -27,6 +32,19 @@ internal sealed class RasterSet
     }
 
     public Picture Picture { get; }
+
+    public Atlas Owner { get; }
+
+    /// <summary>The picture's size in art units.</summary>
+    public Vector2 Size { get; }
+
+    public bool IsScenery { get; }
+
+    /// <summary>
+    /// The raster that the atlas last gave for a level, and in which of its passes: within one pass the same level
+    /// always gets the same answer, and most pictures come many times a frame at one size.
+    /// </summary>
+    public (int Pass, int Level, Raster? Raster) Resolved { get; set; } = (-1, 0, null);
 
     public static float DensityOf(int level) => MathF.Pow(2, level / 2f);
 

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Written in turn, so that the driver may still be drawing from the others.</summary>
     private readonly DynamicVertexBuffer?[] vertexRing = new DynamicVertexBuffer?[3];
     private int frame;
+    private DynamicVertexBuffer? vertices;
 
     /// <param name="exact">Wait for every picture at its right resolution: for screenshots, not for play.</param>
     public Renderer(GraphicsDevice device, bool exact = false)
@@ -66,14 +67,24 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Turns a list into the frame's vertices, painting and uploading the pictures it lacks. It draws nothing, so it
-    /// may run while the driver is still drawing the last frame.
+    /// Turns a list into the frame's vertices and hands them to the driver, painting and uploading the pictures it
+    /// lacks. It draws nothing, so it may run while the driver is still drawing the last frame.
     /// </summary>
     public void Prepare(DrawList list, Letterbox box)
     {
         atlas.BeginFrame();
         do batcher.Build(list, box);
         while (atlas.Supply());
+
+        // The whole frame goes to the driver in one copy, and every batch then draws from it with the same indices.
+        // The copy goes into the buffer that was drawn from the longest ago, which the driver is done with: a buffer
+        // of its own each frame would cost an allocation, and one buffer for all would wait for the last frame.
+        if (batcher.QuadCount == 0)
+            return;
+        var used = batcher.QuadCount * 4;
+        ref var slot = ref vertexRing[frame++ % vertexRing.Length];
+        vertices = slot = StreamBuffer(slot, used);
+        vertices.SetData(batcher.Vertices, 0, used, SetDataOptions.NoOverwrite);
     }
 
     /// <summary>Draws what <see cref="Prepare"/> made ready.</summary>
@@ -88,13 +99,6 @@ public sealed class Renderer : IDisposable
         if (batcher.QuadCount == 0)
             return;
 
-        // The whole frame goes to the driver in one copy, and every batch then draws from it with the same indices.
-        // The copy goes into the buffer that was drawn from the longest ago, which the driver is done with: a buffer
-        // of its own each frame would cost an allocation, and one buffer for all would wait for the last frame.
-        var used = batcher.QuadCount * 4;
-        ref var slot = ref vertexRing[frame++ % vertexRing.Length];
-        var vertices = slot = StreamBuffer(slot, used);
-        vertices.SetData(batcher.Vertices, 0, used, SetDataOptions.NoOverwrite);
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
         foreach (var batch in batcher.Batches)

@@ -50,6 +50,12 @@ internal static class DrawOrder
 
         for (var child = node.FirstShownChild; child is not null; child = child.NextShown)
         {
+            // While this child is drawn, the next one's first drawable and the child after it are fetched from memory.
+            if (child.NextShown is { } next)
+            {
+                Fetch.Ahead(next.NextShown);
+                Fetch.Ahead(next.FirstDrawable);
+            }
             if (child.LastMove == Vector2.Zero)
                 Draw(child, list, key, alpha, lag, ref sequence);
             else

@@ -28,6 +28,12 @@ public abstract class Picture(string key, Rect bounds)
     /// <summary>The same picture, turned over from left to right about its pivot.</summary>
     public Picture Mirrored => field ??= new MirroredPicture(this);
 
+    /// <summary>
+    /// What a renderer keeps for this picture, so that it need not look the picture up for every quad that it draws.
+    /// The first renderer to set it keeps it until it is disposed; any other renderer in the process looks up its own.
+    /// </summary>
+    public object? RenderCache { get; set; }
+
     /// <summary>The pictures likely to be shown soon after this one, which the renderer prepares ahead.</summary>
     public virtual IReadOnlyList<Picture> Family => [];
 

@@ -42,6 +42,7 @@ internal sealed class LayerGrid
         var touches = 0u;
         for (var slot = 0; slot < Colliders.Count; slot++)
         {
+            Fetch.Ahead(Colliders, slot);
             ref var entry = ref entries[slot];
             var collider = Colliders[slot];
             touches |= collider.Touches.Bits;

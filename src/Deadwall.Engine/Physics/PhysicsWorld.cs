@@ -77,14 +77,20 @@ internal sealed partial class PhysicsWorld(World world)
 
     public void BeginStep()
     {
-        foreach (var body in bodies)
-            body.BeginStep();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            Fetch.Ahead(bodies, i);
+            bodies[i].BeginStep();
+        }
     }
 
     public void Step()
     {
-        foreach (var body in bodies)
-            body.Integrate();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            Fetch.Ahead(bodies, i);
+            bodies[i].Integrate();
+        }
         FindContacts();
         ReportChanges();
     }

@@ -6,7 +6,8 @@ internal struct RigTrack(Rig rig)
 {
     private const float CrossFade = 0.08f;
 
-    private Queue<(RigClip Clip, bool Loop)>? waiting;
+    // Sized as the first clip queued would make it, so that a figure's first queued clip in a battle makes nothing.
+    private readonly Queue<(RigClip Clip, bool Loop)> waiting = new(4);
     private RigClip? fading;
     private float fadingFraction;
     private float fadeLeft;
@@ -22,16 +23,16 @@ internal struct RigTrack(Rig rig)
     /// <summary>With no clip, fades back to the rest pose.</summary>
     public void Set(RigClip? clip, bool loop)
     {
-        waiting?.Clear();
+        waiting.Clear();
         Begin(clip, loop);
     }
 
     public void Queue(RigClip clip, bool loop)
     {
-        if (IsFinished && waiting is not { Count: > 0 })
+        if (IsFinished && waiting.Count == 0)
             Begin(clip, loop);
         else
-            (waiting ??= new()).Enqueue((clip, loop));
+            waiting.Enqueue((clip, loop));
     }
 
     public void SkipFade() => fadeLeft = 0;
@@ -46,7 +47,7 @@ internal struct RigTrack(Rig rig)
         while (Clip is { } clip && RaiseEvents(clip) && time >= clip.Length)
         {
             var over = time - clip.Length;
-            if (waiting is not null && waiting.TryDequeue(out var next))
+            if (waiting.TryDequeue(out var next))
                 Begin(next.Clip, next.Loop);
             else if (!loops)
                 IsFinished = true;

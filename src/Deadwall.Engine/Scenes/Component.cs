@@ -43,6 +43,9 @@ public abstract class Component : IHasNode
         set => Node.Position = value;
     }
 
+    /// <summary>The node that it is on, or none yet.</summary>
+    internal Node? Carrier => node;
+
     internal int RoutineEpoch { get; private set; }
     internal int CallEpoch { get; private set; }
 

@@ -91,7 +91,10 @@ internal sealed class Lifecycle(World world)
         if (gaps[(int)pass] * MembersPerGap > members.Count)
             CloseGaps(members, (int)pass);
         for (int i = 0, count = members.Count; i < count; i++)
+        {
+            Fetch.Ahead(members, i);
             members[i]?.Invoke(pass);
+        }
     }
 
     public void StartPending()

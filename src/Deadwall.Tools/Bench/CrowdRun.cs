@@ -17,6 +17,7 @@ internal sealed record CrowdRun(
     {
         using var game = TestGame.Empty(Siege.Save).Fight(Siege.Zone, Siege.Stage).RunUntil(() => Siege.CanBegin);
         var siege = new Siege();
+        siege.BuildAhead(crowd);
         var list = new DrawList();
         GC.Collect();
         Play(warmUpFrames);

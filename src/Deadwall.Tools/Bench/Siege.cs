@@ -12,6 +12,10 @@ internal sealed class Siege
     /// <summary>Heroes are asked to fire every third frame, so no upgrade or buff can beat an interval this short.</summary>
     private const float ShortestInterval = 0.04f;
     private const int TopCastleLevel = 10;
+
+    /// <summary>How many times its share of the crowd each kind has built ahead, and how many more.</summary>
+    private const int SpareShares = 4;
+    private const int SpareExtra = 8;
     private static readonly int[] Heroes = [1, 2, 3, 4];
     private static readonly Rect Field = new(-4.5f, -2, 4.5f, 8);
 
@@ -50,6 +54,18 @@ internal sealed class Siege
             new Vector2(Rng.Range(Field.Min.X, Field.Max.X), Rng.Range(Field.Min.Y, Field.Max.Y)),
             enemyID
         );
+
+    /// <summary>
+    /// Builds the vovades that a crowd of this size needs ahead, as a battle builds its own before they come: since the
+    /// fallen are replaced in turn, the hardiest kinds come to outnumber the others, to about three times their share
+    /// after a minute.
+    /// </summary>
+    public void BuildAhead(int crowd)
+    {
+        var each = crowd * SpareShares / kinds.Length + SpareExtra;
+        foreach (var kind in kinds)
+            Pools.Enemies.Prepare(EnemyDataByID.GetInstance().GetGameObjectByID(kind), each);
+    }
 
     /// <summary>Call it before every frame, and count it as a part of that frame.</summary>
     public void Sustain(int crowd)

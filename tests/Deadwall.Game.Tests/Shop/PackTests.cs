@@ -20,6 +20,21 @@ public sealed class PackTests
     private static TestGame Confirm(TestGame game) => game.Tap("store_confirm").RunFor(0.5f).Back().RunFor(0.5f);
 
     [Fact]
+    public void TheStarterListClosesOnceOneOfItsPacksIsBoughtAndTheOffersMoveOnToBonusPacks()
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(1, 9));
+        var gems = Player.diamond;
+        MainController.Instance.ShowPopupBonusStartPack();
+        Confirm(game.RunFor(0.5f).Tap("buy_offer1"));
+
+        Assert.Equal(gems + Pack(20).gem, Player.diamond);
+        Assert.False(game.Shows("buy_offer1"));
+        Assert.Equal([20], PurchaseLog);
+        game.Tap("offer_button").RunFor(0.5f);
+        Assert.False(game.Shows("buy_offer2"));
+    }
+
+    [Fact]
     public void AStarterPackIsSoldOnceAndTheFeatureBoxesMoveOnToBonusPacks()
     {
         using var game = TestGame.AtHome(Saves.AtStage(1, 9)).OpenTab("shop");

@@ -54,6 +54,7 @@ public partial class Enemy
         BuildBody();
         BuildMarks();
         BuildOwnParts();
+        performance = new SkillPerformance(this);
         return this;
     }
 
@@ -101,7 +102,8 @@ public partial class Enemy
         stunObj = new(Node, "status/stun", head, small, "stun");
         slowFX = new(Node, "status/slow", feet, Recipe.radius / ShadowRadius, "slow");
         angryFX = new(Node, "status/anger", head, small, "power_up");
-        shieldFX = new(Node, "status/shield", chest, Bulk, "shield");
+        // A buffer that armours shields every vovade around it, so in a crowd nearly every one shows this sooner or later.
+        shieldFX = new StatusMark(Node, "status/shield", chest, Bulk, "shield").Prebuilt();
         fireEffect = new(Node, "status/fire", chest, Bulk, "ignite");
         iceEffect = new(Node, "status/ice", feet, Recipe.radius / ShadowRadius, "frostimpact");
         poisonEffect = new(Node, "status/poison", chest, Bulk, "vovade_spit");

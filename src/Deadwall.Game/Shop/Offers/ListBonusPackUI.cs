@@ -167,6 +167,9 @@ public sealed class ListBonusPackUI : Component
     {
         if (bonusType == BonusPackType.SpecialPack && pack.packID is >= PackIds.FirstBonus and <= PackIds.LastBonus)
             FinishBuyItem();
+        // A starter pack is sold once: from then on the offers are the bonus packs, so the starter list goes.
+        else if (bonusType == BonusPackType.StartPack && pack.packID is >= PackIds.Starter and <= PackIds.LastStarter)
+            ClosePopup();
     }
 
     private void ShowRotating()

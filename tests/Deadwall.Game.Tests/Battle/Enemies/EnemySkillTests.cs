@@ -32,6 +32,25 @@ public sealed class EnemySkillTests : EnemyTest
         Assert.Equal([10, 16, 10], crowd.Select(enemy => enemy._curEnemy.damage));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMarkBuiltAheadIsDrawnInTheOrderOfShowingAsOneBuiltWhenShown(bool stunFirst)
+    {
+        // The shield is built with the vovade, the stun when first shown: whichever shows last lies last, on top.
+        var vovade = Dummy();
+        Action stun = () => vovade.EnemyStun(5),
+            shield = () => vovade.GetBuffFromSkill(new() { armorUp = 0.2f });
+        (stunFirst ? stun : shield)();
+        (stunFirst ? shield : stun)();
+        var marks = vovade.Node.Children.Where(child => child.Name.StartsWith("status/") && child.IsActive);
+        Assert.Equal(
+            stunFirst ? ["status/stun", "status/shield"] : ["status/shield", "status/stun"],
+            marks.Select(mark => mark.Name)
+        );
+        Assert.Equal(vovade.Node.Children[^1].Name, stunFirst ? "status/shield" : "status/stun");
+    }
+
     [Fact]
     public void TheKingShootsSummonsAndLeapsBackFromTheWall()
     {

@@ -4,18 +4,40 @@ namespace Deadwall.Game.Battle;
 public sealed class StatusMark(Node owner, string effect, Vector2 place, float scale, string? sound = null)
 {
     private Particles? particles;
+    private bool placed;
 
     public bool IsShown => particles is { Node.IsActive: true };
+
+    /// <summary>
+    /// Builds the mark now, hidden, for a mark that nearly every enemy of a crowd shows sooner or later: pooled enemies
+    /// then build nothing in battle.
+    /// </summary>
+    public StatusMark Prebuilt()
+    {
+        particles = Build().Inactive();
+        return this;
+    }
 
     public void Show()
     {
         if (IsShown)
             return;
-        particles ??= new Particles(effect).Named(effect).At(place).Scaled(scale).Under(owner);
+        if (particles is null)
+            particles = Build();
+        else if (!placed)
+        {
+            // A mark built ahead goes last among the owner's children, where it would be had it been built now, so that
+            // it is drawn over and under the same things.
+            particles.Node.Index = int.MaxValue;
+        }
+
+        placed = true;
         particles.SetActive(true);
         if (sound is not null)
             SoundManager.GetInstance().PlaySoundAtPoint(sound, owner);
     }
 
     public void Hide() => particles?.SetActive(false);
+
+    private Particles Build() => new Particles(effect).Named(effect).At(place).Scaled(scale).Under(owner);
 }

@@ -7,7 +7,7 @@ internal sealed record CrowdRun(
     int Crowd,
     Timings Steps,
     Timings Frames,
-    long BytesPerFrame,
+    long Bytes,
     int FullCollections,
     int Kills,
     int Quads
@@ -46,7 +46,7 @@ internal sealed record CrowdRun(
                 crowd,
                 steps,
                 whole,
-                bytes / count,
+                bytes,
                 GC.CollectionCount(2) - collections,
                 siege.Kills - kills,
                 list.QuadCount
@@ -54,6 +54,13 @@ internal sealed record CrowdRun(
         }
     }
 
+    /// <summary>
+    /// What the measured frames allocated, on every thread of the process, a frame: rounded up, so that 0 says that
+    /// they allocated nothing at all.
+    /// </summary>
+    public long BytesPerFrame => (Bytes + Frames.Count - 1) / Frames.Count;
+
     public override string ToString() =>
-        $"{Crowd} vovades: {Frames}; step alone {Steps.Mean:0.000}; {BytesPerFrame} bytes a frame; {Kills} kills; {Quads} quads";
+        $"{Crowd} vovades: {Frames}; step alone {Steps.Mean:0.000}; {BytesPerFrame} bytes a frame ({Bytes} in all); "
+        + $"{Kills} kills; {Quads} quads";
 }

@@ -70,6 +70,12 @@ public abstract class Component : IHasNode
         return ended is { IsRunning: false } && ended.Owner == this ? ended : new Routine(this, null);
     }
 
+    /// <summary>
+    /// A routine of this component's that has not begun, to hand to <see cref="Rerun"/> later: for a component that makes
+    /// what it needs when it is built, so that nothing is made in play.
+    /// </summary>
+    public Routine Spare() => new(this, null);
+
     public void StopRoutines() => RoutineEpoch++;
 
     public DelayedCall After(float gameTime, Action action) => Schedule(action, gameTime, 0, inRealTime: false);

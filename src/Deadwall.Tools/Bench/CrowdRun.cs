@@ -7,7 +7,7 @@ internal sealed record CrowdRun(
     int Crowd,
     Timings Steps,
     Timings Frames,
-    long BytesPerFrame,
+    long Bytes,
     int FullCollections,
     int Kills,
     int Quads
@@ -19,7 +19,10 @@ internal sealed record CrowdRun(
         var siege = new Siege();
         siege.BuildAhead(crowd);
         var list = new DrawList();
+        // What a full collection leaves to the finaliser thread, such as trimming the shared array pools, allocates
+        // too, and on a busy machine could still be running when the frames are counted.
         GC.Collect();
+        GC.WaitForPendingFinalizers();
         Play(warmUpFrames);
         return Play(frames);
 
@@ -46,7 +49,7 @@ internal sealed record CrowdRun(
                 crowd,
                 steps,
                 whole,
-                bytes / count,
+                bytes,
                 GC.CollectionCount(2) - collections,
                 siege.Kills - kills,
                 list.QuadCount
@@ -54,6 +57,13 @@ internal sealed record CrowdRun(
         }
     }
 
+    /// <summary>
+    /// What the measured frames allocated, on every thread of the process, a frame: rounded up, so that 0 says that
+    /// they allocated nothing at all.
+    /// </summary>
+    public long BytesPerFrame => (Bytes + Frames.Count - 1) / Frames.Count;
+
     public override string ToString() =>
-        $"{Crowd} vovades: {Frames}; step alone {Steps.Mean:0.000}; {BytesPerFrame} bytes a frame; {Kills} kills; {Quads} quads";
+        $"{Crowd} vovades: {Frames}; step alone {Steps.Mean:0.000}; {BytesPerFrame} bytes a frame ({Bytes} in all); "
+        + $"{Kills} kills; {Quads} quads";
 }

@@ -5,6 +5,8 @@ internal sealed class Timings(int expected = 0)
 {
     private readonly List<double> frames = new(expected);
 
+    public int Count => frames.Count;
+
     public double Mean => frames.Average();
 
     public double Worst => frames.Max();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadwall.Game.Tests.Online;
 
 /// <summary>
@@ -65,6 +67,27 @@ public sealed class CloudSaveTests
 
         Assert.Equal(2, service.Uploads(nameof(CastleDBModel)));
         Assert.Equal(1, service.Uploads(nameof(ItemsDBModel)));
+    }
+
+    [Fact]
+    public void APlayerLoggedInByDeviceAloneGoesByTheMainHerosNameAndSeesWhenTheLastSyncWas()
+    {
+        var (game, service) = BackedUp(Saves.AtStage(2, 3));
+        using var _ = game;
+        using var __ = service;
+        var player = GameDataManager.GetInstance().playerData;
+        var hero = Terms.Get(player.GetMainHeroWithId(player._playerdata.mainHero)!.name);
+
+        service.Launch(game.Reopen());
+        service.Await(game, () => SaveGameController.Instance.CanSaveData, "the login");
+        Assert.Contains(hero, game.Text("user"));
+        game.Tap("avatar").RunFor(1);
+        Assert.True(game.Says(hero));
+        Assert.False(game.Says(Terms.Get("account_warning")));
+        var synced = AntiCheatManager
+            .GetInstance()
+            .ParseDateTime(PlayerManager.GetInstance().playerSaveLoginDBModel.lastimeSync);
+        Assert.True(game.Says("Last sync: " + synced.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -55,6 +55,7 @@ public partial class Enemy
         BuildMarks();
         BuildOwnParts();
         performance = new SkillPerformance(this);
+        performing = Spare();
         return this;
     }
 

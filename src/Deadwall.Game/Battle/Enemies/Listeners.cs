@@ -6,8 +6,11 @@ namespace Deadwall.Game.Battle;
 /// </summary>
 public sealed class Listeners<T>
 {
-    private readonly List<Action<T>> handlers = [];
-    private Action<T>[] calling = [];
+    private const int Room = 4;
+
+    // Room for a few from the start, since a vovade's first life would otherwise grow both in battle.
+    private readonly List<Action<T>> handlers = new(Room);
+    private Action<T>[] calling = new Action<T>[Room];
 
     public void Add(Action<T>? handler)
     {

@@ -29,6 +29,19 @@ public static class Motion
 
         /// <summary>Jumps in size and settles: something has just changed here.</summary>
         public void Punch(float scale = 1.25f) => self.Scaled(scale).ScaleTo(1, 0.25f).InRealTime();
+
+        /// <summary>
+        /// As <see cref="Punch(float)"/>, playing again the tween kept in <paramref name="kept"/>, made the first time:
+        /// for what punches again and again in battle.
+        /// </summary>
+        public void Punch(ref Tween? kept, float scale)
+        {
+            self.Scaled(scale);
+            if (kept is null)
+                kept = self.ScaleTo(1, 0.25f).InRealTime();
+            else
+                kept.Replay();
+        }
     }
 
     private static float Wave(float turn) => MathF.Sin(turn * MathF.Tau);

@@ -53,12 +53,15 @@ public sealed class Avatar : Component
         var socialId = IsLinked ? login.fbId ?? "" : "";
         if (socialId.Length == 0 || socialId != shownId)
             ShowIcon(PlayerPortrait);
+        // A login by device alone has an account but no name: the player goes by the main hero's, as before it.
         if (IsLinked)
         {
             LoadFacebookAvatar(socialId);
-            return login.userName;
+            if (!string.IsNullOrEmpty(login.userName))
+                return login.userName;
         }
-        download?.Stop();
+        else
+            download?.Stop();
         return player.GetMainHeroWithId(player._playerdata.mainHero) is { } hero ? Terms.Get(hero.name) : null;
     }
 

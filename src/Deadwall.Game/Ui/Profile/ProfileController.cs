@@ -9,6 +9,7 @@ public sealed class ProfileController : Component
     private readonly Label lastTimeSync = Kit.Caption().LimitWidth(540);
     private readonly ToneButton linkAccountObj;
     private readonly ToneButton unLinkAccount;
+    private readonly UserStatisticUI statistics = new();
 
     private ProfileController()
     {
@@ -20,7 +21,7 @@ public sealed class ProfileController : Component
     {
         var profile = new ProfileController();
         profile.lblName.ReadsTags = profile.lblID.ReadsTags = profile.lastTimeSync.ReadsTags = false;
-        var statistics = new UserStatisticUI();
+        var statistics = profile.statistics;
         var words = Kit.Column(
                 4,
                 profile.lblName,
@@ -42,7 +43,8 @@ public sealed class ProfileController : Component
         linkAccountObj.SetActive(SaveGameController.IsAvailable && !Avatar.IsLinked);
         unLinkAccount.SetActive(SaveGameController.IsAvailable && Avatar.IsLinked);
         lastTimeSync.SetActive(Avatar.IsLinked);
-        lastTimeSync.Text = login.lastimeSync ?? "";
+        lastTimeSync.Text = SyncedAt(login.lastimeSync);
+        statistics.ShowWarning(!Avatar.IsLinked);
         if (imgAvatar.ShowPlayer() is not { } name)
             return;
         lblName.Text = name;
@@ -68,4 +70,16 @@ public sealed class ProfileController : Component
     }
 
     protected override void Hidden() => SaveGameController.AccountChanged -= LoadUserData;
+
+    /// <summary>When the account last heard from the service, as a date and time rather than the ticks it is kept in.</summary>
+    private static string SyncedAt(string? stamp) =>
+        AntiCheatManager.GetInstance().CheckParseDate(stamp)
+            ? Terms.Format(
+                "profile_synced",
+                AntiCheatManager
+                    .GetInstance()
+                    .ParseDateTime(stamp)
+                    .ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture)
+            )
+            : "";
 }

@@ -30,6 +30,9 @@ public sealed class UserStatisticUI : Component
         this.With(new StackLayout(Axes.Y) { Gap = 20 }).Wide().Add(langStatics, tiles, langWarning.Wrapping().Wide());
     }
 
+    /// <summary>Says that the progress lives on this computer only, which a linked account's backup makes untrue.</summary>
+    public void ShowWarning(bool shown) => langWarning.SetActive(shown);
+
     /// <summary>The title of the popup that the panel is in.</summary>
     public Label? langProfile { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>The Banner Wraith, which plants its flag after 20 to 29 seconds in view.</summary>
-public sealed class VovadeWhiteGhost() : Ghost(flagSkin, noFlagSkin)
+public sealed class VovadeWhiteGhost : Ghost
 {
     private const string flagSkin = "flag";
     private const string noFlagSkin = "noFlag";
@@ -9,8 +9,17 @@ public sealed class VovadeWhiteGhost() : Ghost(flagSkin, noFlagSkin)
     /// <summary>The name of the clip, of its event and of the bone that holds the flag.</summary>
     private const string skinFlag = "flag";
 
-    private Routine? _usedSkillFagEnumerator;
+    private readonly FlagSteps flagging;
+    private Routine _usedSkillFagEnumerator;
     private bool isUsedFlagSkill;
+
+    // Made with the ghost, since every life of a pooled ghost waits for its flag anew.
+    public VovadeWhiteGhost()
+        : base(flagSkin, noFlagSkin)
+    {
+        flagging = new FlagSteps(this);
+        _usedSkillFagEnumerator = Spare();
+    }
 
     private static Template<DeathFlagSkillControl> skinFlagPrefabs => DeathFlagSkillControl.Template;
     private Vector2 skinFlagPostion => new(skeletonAnimation.BonePosition(skinFlag).X, Position.Y);
@@ -26,8 +35,8 @@ public sealed class VovadeWhiteGhost() : Ghost(flagSkin, noFlagSkin)
         base.BecameVisible();
         if (isUsedFlagSkill)
             return;
-        _usedSkillFagEnumerator?.Stop();
-        _usedSkillFagEnumerator = Run(UsedSkillFlag());
+        _usedSkillFagEnumerator.Stop();
+        _usedSkillFagEnumerator = Rerun(_usedSkillFagEnumerator, flagging.Begin());
     }
 
     protected override void OnAnimationEvent(string name)
@@ -43,11 +52,37 @@ public sealed class VovadeWhiteGhost() : Ghost(flagSkin, noFlagSkin)
             Pools.Items.Spawn(skinFlagPrefabs, skinFlagPostion);
     }
 
-    private Steps UsedSkillFlag()
+    /// <summary>Waits 20 to 29 seconds, then until the ghost walks freely, and plants the flag.</summary>
+    private sealed class FlagSteps(VovadeWhiteGhost ghost) : WrittenSteps
     {
-        yield return Wait.Seconds(Rng.Range(20, 30));
-        yield return Wait.For(UntilWalking());
-        isUsedFlagSkill = true;
-        yield return Wait.For(Transform(skinFlag));
+        private int stage;
+
+        public Steps Begin()
+        {
+            stage = 0;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (stage)
+            {
+                case 0:
+                    stage = 1;
+                    Current = Wait.Seconds(Rng.Range(20, 30));
+                    return true;
+                case 1:
+                    stage = 2;
+                    Current = Wait.For(ghost.UntilWalking());
+                    return true;
+                case 2:
+                    stage = 3;
+                    ghost.isUsedFlagSkill = true;
+                    Current = Wait.For(ghost.Transform(skinFlag));
+                    return true;
+                default:
+                    return false;
+            }
+        }
     }
 }

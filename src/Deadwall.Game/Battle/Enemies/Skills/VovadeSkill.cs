@@ -1,21 +1,18 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>Makes the vovade beside it buff, shoot or summon on a cool-down for as long as it is in view.</summary>
-/// <param name="_enemy">The vovade.</param>
-/// <param name="skillModel">Its row of the skill table.</param>
-/// <param name="attackBulletPrefabs">What it shoots, if it does.</param>
-public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Template<ThornBullet>? attackBulletPrefabs)
-    : Component,
-        IViewListener,
-        ITriggerEnter
+public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
 {
     private const float BusyPause = 0.3f;
 
     /// <summary>The wait after a buff's clip before it spreads.</summary>
     private const float SpreadDelay = 0.5f;
 
+    private readonly Enemy _enemy;
+    private readonly VovadeSkillModel skillModel;
+    private readonly Template<ThornBullet>? attackBulletPrefabs;
     private readonly SkillCycle cycle = new();
-    private Routine? running;
+    private Routine running;
 
     /// <summary>The contact-armed skill is waiting for the firing line.</summary>
     private bool skillAttack;
@@ -52,7 +49,16 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
         running = Rerun(running, cycle.Begin(this, SkillCycle.Stage.Arming));
     }
 
-    protected override void Wake() => _enemy.skeletonAnimation.Event += AttackEvent;
+    /// <param name="enemy">The vovade.</param>
+    /// <param name="model">Its row of the skill table.</param>
+    /// <param name="shots">What it shoots, if it does.</param>
+    public VovadeSkill(Enemy enemy, VovadeSkillModel model, Template<ThornBullet>? shots)
+    {
+        (_enemy, skillModel, attackBulletPrefabs) = (enemy, model, shots);
+        // Made with the vovade rather than when it first wakes, since a battle's vovades are built ahead and wake in it.
+        running = Spare();
+        enemy.skeletonAnimation.Event += AttackEvent;
+    }
 
     private void AttackEvent(string name)
     {
@@ -90,7 +96,7 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
     /// comes into view, hundreds of times a minute in a crowd, and an iterator would be a new object each time. Each
     /// stage does what the lines between two waits did, and the waits are the same, so the timing is too.
     /// </summary>
-    private sealed class SkillCycle : Steps
+    private sealed class SkillCycle : WrittenSteps
     {
         private VovadeSkill skill = null!;
         private Stage stage;
@@ -122,10 +128,6 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
             Aiming,
         }
 
-        public Wait Current { get; private set; }
-
-        object System.Collections.IEnumerator.Current => Current;
-
         private VovadeSkillModel Model => skill.Model;
 
         public Steps Begin(VovadeSkill owner, Stage first)
@@ -137,7 +139,7 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             while (true)
             {
@@ -227,10 +229,6 @@ public sealed class VovadeSkill(Enemy _enemy, VovadeSkillModel skillModel, Templ
                 }
             }
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
 
         private bool WaitFor(Stage next, float seconds)
         {

@@ -5,6 +5,7 @@ public sealed partial class SkillInGameControl
     public const float Size = 112;
 
     private Image imgSkill = null!;
+    private Tween? punch;
     private Image imgBgFill = null!;
     private Image imgHero = null!;
     private Image rim = null!;
@@ -46,7 +47,7 @@ public sealed partial class SkillInGameControl
     {
         Light(true);
         imgBgFill.FillAmount = 0;
-        imgSkill.Punch(1.5f);
+        imgSkill.Punch(ref punch, 1.5f);
     }
 
     private void Light(bool on)

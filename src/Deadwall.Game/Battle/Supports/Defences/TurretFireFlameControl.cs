@@ -14,12 +14,17 @@ public sealed class TurretFireFlameControl : TurretControl
 
     private readonly Node collider2dOffset = new Node("Jet").At(0, 3.1f);
     private readonly AudioSource roar = new("flame") { Loops = true };
+    private readonly Burning burning;
+    private Routine burn;
 
     public TurretFireFlameControl(CannonModel model)
         : base(model)
     {
         gunBody.Add(collider2dOffset);
         this.With(roar);
+        // The turret lights again and again in a battle, so its steps and routine are made once.
+        burning = new Burning(this);
+        burn = Spare();
     }
 
     public bool isFire { get; private set; }
@@ -31,29 +36,71 @@ public sealed class TurretFireFlameControl : TurretControl
             return;
         SetFire(true);
         ShowGunFire();
-        Run(Burn());
+        burn = Rerun(burn, burning.Begin());
     }
 
     protected override void Hidden() => SetFire(false);
 
-    private Steps Burn()
-    {
-        do
-        {
-            yield return Wait.Seconds(IgnitionSeconds);
-            do
-            {
-                Scorch();
-                yield return Wait.Seconds(PassSeconds);
-            } while (HasTarget && GamePlayController.IsPlaying);
+    private bool KeepsBurning => HasTarget && GamePlayController.IsPlaying;
 
-            for (var pass = 0; pass < TrailingPasses; pass++)
+    /// <summary>
+    /// A burn's steps: it lights, scorches a pass at a time while it has a target and five passes more, and lights
+    /// again if a target has come meanwhile, else goes out.
+    /// </summary>
+    private sealed class Burning(TurretFireFlameControl turret) : WrittenSteps
+    {
+        private Stage stage;
+        private int trailing;
+
+        private enum Stage
+        {
+            Lighting,
+            Lit,
+            Scorching,
+            Trailing,
+        }
+
+        public Steps Begin()
+        {
+            stage = Stage.Lighting;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (stage)
             {
-                Scorch();
-                yield return Wait.Seconds(PassSeconds);
+                case Stage.Lighting:
+                    return After(Stage.Lit, IgnitionSeconds);
+                case Stage.Lit:
+                    turret.Scorch();
+                    return After(Stage.Scorching, PassSeconds);
+                case Stage.Scorching:
+                    var next = turret.KeepsBurning ? Stage.Scorching : Stage.Trailing;
+                    trailing = 0;
+                    turret.Scorch();
+                    return After(next, PassSeconds);
+                default:
+                    trailing++;
+                    if (trailing < TrailingPasses)
+                    {
+                        turret.Scorch();
+                        return After(Stage.Trailing, PassSeconds);
+                    }
+
+                    if (turret.KeepsBurning)
+                        return After(Stage.Lit, IgnitionSeconds);
+                    turret.SetFire(false);
+                    return false;
             }
-        } while (HasTarget && GamePlayController.IsPlaying);
-        SetFire(false);
+        }
+
+        private bool After(Stage next, float seconds)
+        {
+            stage = next;
+            Current = Wait.Seconds(seconds);
+            return true;
+        }
     }
 
     private void Scorch() => Wounds.Area(Shape.Capsule(collider2dOffset.Position, collider2dSize), _heroDataModel);

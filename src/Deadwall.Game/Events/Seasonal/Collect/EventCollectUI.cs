@@ -95,11 +95,17 @@ public sealed partial class EventCollectUI : Component
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(FirstCheckSeconds);
         var stats = PlayerManager.GetInstance().gameStatsDBModel;
+        var shown = float.NaN;
         while (progressMission < 1)
         {
             progressMission = halloweenDailyEvent!.Progress(stats, eventID);
-            imageFullProgress.Value = progressMission;
-            lblProgress.Text = HalloweenEventPopupDetail.PercentOf(progressMission);
+            // Written only when it moves, since this runs all through a battle and each text is a new string.
+            if (progressMission != shown)
+            {
+                imageFullProgress.Value = shown = progressMission;
+                lblProgress.Text = HalloweenEventPopupDetail.PercentOf(progressMission);
+            }
+
             yield return Wait.Seconds(CheckSeconds);
         }
         imageFullProgress.Value = 1;

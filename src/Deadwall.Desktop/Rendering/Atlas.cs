@@ -62,6 +62,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         if (frame == sceneFrame + GrowUnderCoverFrames && sceneIsBusy && page.Height < SettledPageHeight)
         {
             page.Grow();
+            // The copy leaves two arrays of the page's size behind, which play would carry until the next scene.
+            LoadingGarbage.Release();
         }
     }
 

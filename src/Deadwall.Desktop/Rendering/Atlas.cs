@@ -8,7 +8,12 @@ namespace Deadwall.Desktop.Rendering;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int FirstPageHeight = 2048;
+    /// <summary>
+    /// A page starts small, since a screen at rest needs a corner of what a battle does, and grows to the settled
+    /// height keeping what it holds. Only then is a full page emptied, or doubled once more if it is crowded.
+    /// </summary>
+    private const int FirstPageHeight = 1024;
+    private const int SettledPageHeight = 2048;
     private const int PageWidth = 4096;
     private const int FramesBeforeRefining = 6;
     private const int FramesBetweenTrims = 120;
@@ -17,6 +22,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     /// <summary>How long into a new scene the backgrounds of the last one are kept, for a cover that shows them.</summary>
     private const int KeepLeftSceneFrames = 60;
+
+    /// <summary>
+    /// A small page grows behind the cover of a change to a scene of play, a few frames in, rather than when it fills
+    /// in the middle of a battle: copying it holds a frame up.
+    /// </summary>
+    private const int GrowUnderCoverFrames = 10;
 
     /// <summary>A full page is too small for the window if this share of it was drawn in the last moments.</summary>
     private const float CrowdedShare = 0.5f;
@@ -31,6 +42,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private int frame;
     private int clearedFrame;
     private int sceneFrame = -KeepLeftSceneFrames;
+    private bool sceneIsBusy;
 
     /// <summary>Counts the frames and the supplies within them, after each of which a picture may resolve otherwise.</summary>
     private int pass;
@@ -47,13 +59,21 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             Trim(frame - KeepSmallFrames, frame - KeepLargeFrames);
         if (frame == sceneFrame + KeepLeftSceneFrames)
             Trim(frame - KeepSmallFrames, sceneFrame + 1);
+        if (frame == sceneFrame + GrowUnderCoverFrames && sceneIsBusy && page.Height < SettledPageHeight)
+        {
+            page.Grow();
+            // The copy leaves two arrays of the page's size behind, which play would carry until the next scene.
+            LoadingGarbage.Release();
+        }
     }
 
     /// <summary>
     /// Frees, a moment into the scene that was just entered, the textures of its own of every picture that it has not
     /// drawn: a backdrop of the scene that was left would otherwise stay for the usual while, though nothing shows it.
+    /// A small page grows then if a battle is coming, while the cover hides the frame that the copy takes.
     /// </summary>
-    public void LeaveScene() => sceneFrame = frame;
+    /// <param name="busy">Whether the scene entered is one of play, whose crowds need the whole page.</param>
+    public void LeaveScene(bool busy) => (sceneFrame, sceneIsBusy) = (frame, busy);
 
     /// <summary>Paints a picture in the background, and uploads it in the first frame after that.</summary>
     public void Expect(Picture picture, int level)
@@ -187,6 +207,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         if (page.TryAdd(raster, uploadBuffer))
             return true;
 
+        if (page.Height < SettledPageHeight)
+        {
+            page.Grow();
+            return page.TryAdd(raster, uploadBuffer);
+        }
         if (page.Height < PageWidth && page.ShareUsedSince(frame - RecentFrames) > CrowdedShare)
         {
             page.Dispose();

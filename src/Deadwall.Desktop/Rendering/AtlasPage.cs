@@ -5,11 +5,11 @@ namespace Deadwall.Desktop.Rendering;
 /// <summary>The texture that all small rasters share.</summary>
 internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : IDisposable
 {
-    private readonly Texture2D texture = new(device, width, height);
-    private readonly ShelfPacker packer = new(width, height);
+    private readonly SkylinePacker packer = new(width, height);
     private readonly List<Raster> residents = [];
+    private Texture2D texture = new(device, width, height);
 
-    public int Height => height;
+    public int Height => texture.Height;
 
     public bool TryAdd(Raster raster, byte[] buffer)
     {
@@ -20,10 +20,27 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
         return true;
     }
 
+    /// <summary>
+    /// Makes the page twice as tall, with every raster where it was: the texels are copied over, so that none has to
+    /// be painted again.
+    /// </summary>
+    public void Grow()
+    {
+        var taller = new Texture2D(device, texture.Width, texture.Height * 2);
+        var texels = new byte[texture.Width * texture.Height * 4];
+        texture.GetData(texels);
+        taller.SetData(0, new(0, 0, texture.Width, texture.Height), texels, 0, texels.Length);
+        texture.Dispose();
+        texture = taller;
+        packer.GrowTo(taller.Height);
+        foreach (var raster in residents)
+            raster.Move(taller);
+    }
+
     /// <summary>The share of the page that is covered by rasters drawn since a frame.</summary>
     public float ShareUsedSince(int frame) =>
         residents.Where(raster => raster.LastFrame >= frame).Sum(raster => (float)raster.Width * raster.Height)
-        / (width * height);
+        / (texture.Width * texture.Height);
 
     /// <summary>Empties the page. Those of its rasters still in use are painted again, as a new screen's are.</summary>
     public void Clear()

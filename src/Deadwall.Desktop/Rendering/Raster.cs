@@ -18,6 +18,7 @@ internal sealed class Raster : IDisposable
 
     private readonly Lock gate = new();
     private SKBitmap? pixels;
+    private (int X, int Y) place;
     private volatile bool painted;
 
     public Raster(Picture picture, int level)
@@ -83,15 +84,22 @@ internal sealed class Raster : IDisposable
             texture.SetData(0, new(x, y + row, Width, rows), buffer, 0, rows * rowBytes);
         }
 
-        var textureSize = new Vector2(texture.Width, texture.Height);
-        Texture = texture;
-        UvOrigin = new Vector2(x + 1, y + 1) / textureSize;
-        UvSize = new Vector2(Width - 2, Height - 2) / textureSize;
+        place = (x, y);
+        Move(texture);
         lock (gate)
         {
             pixels!.Dispose();
             pixels = null;
         }
+    }
+
+    /// <summary>Follows the pixels to another texture that holds them at the same place.</summary>
+    public void Move(Texture2D texture)
+    {
+        var textureSize = new Vector2(texture.Width, texture.Height);
+        Texture = texture;
+        UvOrigin = new Vector2(place.X + 1, place.Y + 1) / textureSize;
+        UvSize = new Vector2(Width - 2, Height - 2) / textureSize;
     }
 
     public void UploadAlone(GraphicsDevice device, byte[] buffer)

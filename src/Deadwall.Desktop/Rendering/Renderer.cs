@@ -57,7 +57,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Lets the textures of pictures that only the scene left behind showed go soon, instead of in a while.</summary>
-    public void LeaveScene() => atlas.LeaveScene();
+    /// <param name="busy">Whether the scene entered is one of play, whose crowds need room for many pictures.</param>
+    public void LeaveScene(bool busy) => atlas.LeaveScene(busy);
 
     public void Draw(DrawList list, Letterbox box)
     {

@@ -47,7 +47,8 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
         input = new DeviceInput(Window, world.Input) { Box = Letterbox.Fit(Camera.View, width, height) };
         world.Scenes.Loaded += scene => Log.Info($"Entered {scene}");
         world.Scenes.Loaded += _ => LoadingGarbage.ReleaseScene();
-        world.Scenes.Loaded += _ => Renderer?.LeaveScene();
+        world.Scenes.Loaded += scene =>
+            Renderer?.LeaveScene(busy: scene is not (GameDataManager.HomeScene or GameDataManager.SplashScene));
         world.Router.ButtonClicked += button => Log.Info($"Clicked {button.Node}");
         Activated += (_, _) => world.SetFocus(true);
         Deactivated += (_, _) => world.SetFocus(false);

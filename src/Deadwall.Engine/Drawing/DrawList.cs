@@ -43,6 +43,9 @@ public enum SortLayer
 public sealed class DrawList
 {
     private readonly List<DrawRun> runs = [];
+
+    /// <summary>Each run's <see cref="RankOf"/>, beside it while the runs are sorted.</summary>
+    private UInt128[] ranks = new UInt128[256];
     private Quad[] quads = new Quad[4096];
     private SortKey key;
     private int runStart;
@@ -98,7 +101,41 @@ public sealed class DrawList
     public void Finish()
     {
         BeginRun(key, Clip);
-        CollectionsMarshal.AsSpan(runs).Sort();
+        var all = CollectionsMarshal.AsSpan(runs);
+        if (ranks.Length < all.Length)
+            ranks = new UInt128[Math.Max(all.Length, ranks.Length * 2)];
+        var order = ranks.AsSpan(0, all.Length);
+        for (var i = 0; i < all.Length; i++)
+            order[i] = RankOf(all[i]);
+        order.Sort(all);
+    }
+
+    /// <summary>
+    /// A number that orders runs as <see cref="DrawRun.CompareTo"/> does, so that the sort compares one number
+    /// instead of a run's five fields one after the other: the layer, the order, the depth, the sequence and the
+    /// first quad (in 28 bits, far more quads than a frame holds), from the highest bits down. No two runs start at the
+    /// same quad, so no two ranks are equal and the sort, though not stable, has only one result.
+    /// </summary>
+    private static UInt128 RankOf(in DrawRun run)
+    {
+        var key = run.Key;
+        var high = (ulong)(uint)key.Layer << 60 | (ulong)Ordered(key.Order) << 28 | Ordered(key.Depth) >> 4;
+        var low = (ulong)(Ordered(key.Depth) & 0xf) << 60 | (ulong)Ordered(key.Sequence) << 28 | (uint)run.Start;
+        return new UInt128(high, low);
+    }
+
+    private static uint Ordered(int value) => (uint)value ^ 0x8000_0000;
+
+    /// <summary>
+    /// The depth's bits turned so that they order as the numbers do. Adding zero makes -0 into 0, which compares
+    /// equal to it; a depth that is not a number comes before all others, as it compares.
+    /// </summary>
+    private static uint Ordered(float value)
+    {
+        if (float.IsNaN(value))
+            return 0;
+        var bits = BitConverter.SingleToUInt32Bits(value + 0f);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
     }
 
     public uint Pack(Color color, bool additive = false) => color.WithAlpha(color.A * Alpha).Pack(additive);

@@ -19,7 +19,10 @@ internal sealed record CrowdRun(
         var siege = new Siege();
         siege.BuildAhead(crowd);
         var list = new DrawList();
+        // What a full collection leaves to the finaliser thread, such as trimming the shared array pools, allocates
+        // too, and on a busy machine could still be running when the frames are counted.
         GC.Collect();
+        GC.WaitForPendingFinalizers();
         Play(warmUpFrames);
         return Play(frames);
 

@@ -10,6 +10,21 @@ public sealed class ShopTabTests
     private static void SkipReveal(TestGame game) => game.RunFor(0.5f).Back().RunFor(0.5f);
 
     [Fact]
+    public void EveryPackCardKeepsItsContentsAndItsPriceWithinItsFrame()
+    {
+        using var game = TestGame.AtHome(Saves.Finished).OpenTab("shop").Tap("shop_jump_packs").RunFor(1);
+        var cards = game.FindAll("buy_pack").Select(buy => (Buy: buy, Card: buy.GetAbove<IAPPackUI>()!.Node)).ToList();
+        Assert.Contains(cards, pair => PackContents.CountOf(pair.Card.Get<IAPPackUI>()!.bonusModel!) >= 4);
+        Assert.All(cards, pair =>
+            Assert.True(
+                pair.Card.WorldBox.Contains(pair.Buy.WorldBox.Max)
+                    && pair.Card.WorldBox.Contains(pair.Buy.WorldBox.Min),
+                $"{pair.Card.Name}'s price reaches out of its card"
+            )
+        );
+    }
+
+    [Fact]
     public void ChestsArePaidForOnceCountedAndKept()
     {
         using var game = TestGame.AtHome(Saves.Mid).OpenTab("shop");

@@ -118,7 +118,7 @@ public sealed partial class CastleIngameController
     }
 
     /// <summary>One burn's steps: wait a second, and burn, for as long as the burn lasts and the battle goes on.</summary>
-    private sealed class Burn(CastleIngameController castle) : Steps
+    private sealed class Burn(CastleIngameController castle) : WrittenSteps
     {
         private Routine? routine;
         private double damage;
@@ -127,17 +127,13 @@ public sealed partial class CastleIngameController
 
         public bool IsBurning => routine is { IsRunning: true };
 
-        public Wait Current => Wait.Seconds(1);
-
-        object System.Collections.IEnumerator.Current => Current;
-
         public void Start(double hit, float seconds)
         {
             (damage, time, waited) = (hit, seconds, false);
             routine = castle.Rerun(routine, this);
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             if (waited && castle.CanLose)
             {
@@ -149,12 +145,9 @@ public sealed partial class CastleIngameController
             }
 
             waited = true;
+            Current = Wait.Seconds(1);
             return time >= 0 && !castle.isGameOver;
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 
     private Steps CastleTakeHitPreset()

@@ -207,15 +207,11 @@ public partial class Enemy : Component, IViewListener
     /// A skill's steps, written out rather than as an iterator so that one object serves cast after cast: wait, a fixed
     /// step at a time, until the enemy walks freely; halt if asked, play the clip; and walk on after a pause.
     /// </summary>
-    private sealed class SkillPerformance(Enemy enemy) : Steps
+    private sealed class SkillPerformance(Enemy enemy) : WrittenSteps
     {
         private string clip = "";
         private bool stopMove;
         private bool performed;
-
-        public Wait Current { get; private set; }
-
-        object System.Collections.IEnumerator.Current => Current;
 
         public Steps Begin(string skillClip, bool halt)
         {
@@ -223,7 +219,7 @@ public partial class Enemy : Component, IViewListener
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             if (performed)
             {
@@ -246,10 +242,6 @@ public partial class Enemy : Component, IViewListener
             Current = Wait.Seconds(SkillPause);
             return true;
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 
     private static Steps CallLater(float delay, Action action)

@@ -7,7 +7,7 @@ public sealed partial class IAPPackUI
     private readonly Tag lblSale = Kit.Tag("", Palette.Bad);
     private readonly Label lblRealPrice = Kit.Caption().FontSize(30);
     private readonly Label lblNumbItem = Kit.Number().FontSize(34);
-    private readonly PackPicture imgBox = PackPicture.Build(200);
+    private readonly PackPicture imgBox = PackPicture.Build(164);
     private readonly Tag noAdsObj = Kit.Tag("pack_no_ads", Palette.Sky);
     private readonly Label lblCounter = Kit.Heading().FontSize(30);
     private PackContents listItemBonus = null!;
@@ -22,20 +22,21 @@ public sealed partial class IAPPackUI
     public static IAPPackUI Build(int packID)
     {
         var card = new IAPPackUI(packID);
-        card.listItemBonus = PackContents.Build(100, 4);
-        card.imgBtnBuy = Kit.PriceButton("", null, card.BuyPackBonus).Named("buy_pack").Sized(216, 112);
+        // Four things and the price fit beside the picture; the no-ads tag sits on the card's corner to leave them room.
+        card.listItemBonus = PackContents.Build(100, 2);
+        card.imgBtnBuy = Kit.PriceButton("", null, card.BuyPackBonus).Named("buy_pack").Sized(206, 112);
         card.saleObj = card.lblSale.Pinned(Side.TopLeft, 40, -16);
         card.timerCounter = new TimeCounterControl(card.lblCounter);
         var timer = Kit.Row(8, Kit.Icon("clock", 40), card.lblCounter).With(card.timerCounter);
         var picture = Kit.Box(
-                220,
-                220,
+                180,
+                180,
                 card.imgBox,
                 card.saleObj,
                 Kit.Row(0, card.lblNumbItem).On(Surface.Pill).Pinned(Side.Bottom, 0, 8)
             )
             .On(Surface.Inset);
-        var price = Kit.Column(6, card.noAdsObj, card.lblRealPrice, card.imgBtnBuy, timer);
+        var price = Kit.Column(6, card.lblRealPrice, card.imgBtnBuy, timer);
         card.imgBg = Kit.Row(
                 20,
                 picture,
@@ -46,7 +47,8 @@ public sealed partial class IAPPackUI
             .Wide()
             .On(Surface.Card)
             .Named($"pack{packID}")
-            .With(card);
+            .With(card)
+            .Add(card.noAdsObj.Pinned(Side.TopRight, -110, 0));
         return card;
     }
 

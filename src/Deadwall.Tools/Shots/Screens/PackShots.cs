@@ -30,6 +30,16 @@ internal sealed class PackShots : IShotList
                 settle: 2
             ),
             Shot.Home(
+                "shop-packs-four",
+                Saves.Finished + StarterBought,
+                game =>
+                {
+                    var card = game.OpenTab("shop").Tap("shop_jump_packs").RunFor(1).Find("pack43");
+                    card.GetAbove<ScrollView>()!.Reveal(card);
+                },
+                settle: 2
+            ),
+            Shot.Home(
                 "shop-hero-packs-bought",
                 Saves.Mid
                     + (

@@ -23,15 +23,11 @@ public abstract class Ghost(string firstSkin, string secondSkin) : Enemy
     /// The transformation's steps, written out so that one object serves every life of a pooled ghost, which
     /// transforms once in each.
     /// </summary>
-    private sealed class Transformation(Ghost ghost) : Steps
+    private sealed class Transformation(Ghost ghost) : WrittenSteps
     {
         private string clip = "";
         private float half;
         private int stage;
-
-        public Wait Current { get; private set; }
-
-        object System.Collections.IEnumerator.Current => Current;
 
         public Steps Begin(string transformation)
         {
@@ -39,7 +35,7 @@ public abstract class Ghost(string firstSkin, string secondSkin) : Enemy
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             switch (stage++)
             {
@@ -65,9 +61,5 @@ public abstract class Ghost(string firstSkin, string secondSkin) : Enemy
                     return false;
             }
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 }

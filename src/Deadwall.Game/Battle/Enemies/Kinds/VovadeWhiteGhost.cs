@@ -53,13 +53,9 @@ public sealed class VovadeWhiteGhost : Ghost
     }
 
     /// <summary>Waits 20 to 29 seconds, then until the ghost walks freely, and plants the flag.</summary>
-    private sealed class FlagSteps(VovadeWhiteGhost ghost) : Steps
+    private sealed class FlagSteps(VovadeWhiteGhost ghost) : WrittenSteps
     {
         private int stage;
-
-        public Wait Current { get; private set; }
-
-        object System.Collections.IEnumerator.Current => Current;
 
         public Steps Begin()
         {
@@ -67,7 +63,7 @@ public sealed class VovadeWhiteGhost : Ghost
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             switch (stage)
             {
@@ -88,9 +84,5 @@ public sealed class VovadeWhiteGhost : Ghost
                     return false;
             }
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 }

@@ -96,7 +96,7 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
     /// comes into view, hundreds of times a minute in a crowd, and an iterator would be a new object each time. Each
     /// stage does what the lines between two waits did, and the waits are the same, so the timing is too.
     /// </summary>
-    private sealed class SkillCycle : Steps
+    private sealed class SkillCycle : WrittenSteps
     {
         private VovadeSkill skill = null!;
         private Stage stage;
@@ -128,10 +128,6 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
             Aiming,
         }
 
-        public Wait Current { get; private set; }
-
-        object System.Collections.IEnumerator.Current => Current;
-
         private VovadeSkillModel Model => skill.Model;
 
         public Steps Begin(VovadeSkill owner, Stage first)
@@ -143,7 +139,7 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             while (true)
             {
@@ -233,10 +229,6 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
                 }
             }
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
 
         private bool WaitFor(Stage next, float seconds)
         {

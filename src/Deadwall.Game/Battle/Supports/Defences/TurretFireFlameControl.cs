@@ -47,7 +47,7 @@ public sealed class TurretFireFlameControl : TurretControl
     /// A burn's steps: it lights, scorches a pass at a time while it has a target and five passes more, and lights
     /// again if a target has come meanwhile, else goes out.
     /// </summary>
-    private sealed class Burning(TurretFireFlameControl turret) : Steps
+    private sealed class Burning(TurretFireFlameControl turret) : WrittenSteps
     {
         private Stage stage;
         private int trailing;
@@ -60,17 +60,13 @@ public sealed class TurretFireFlameControl : TurretControl
             Trailing,
         }
 
-        public Wait Current { get; private set; }
-
-        object System.Collections.IEnumerator.Current => Current;
-
         public Steps Begin()
         {
             stage = Stage.Lighting;
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
             switch (stage)
             {
@@ -98,10 +94,6 @@ public sealed class TurretFireFlameControl : TurretControl
                     return false;
             }
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
 
         private bool After(Stage next, float seconds)
         {

@@ -12,6 +12,7 @@ public sealed class HelpInGameControl : Component
     private static readonly TimeStamp LastBird = new("TimeBirdSupply");
 
     private readonly HelpInGameItemControl[] arrHelpInGameItem;
+    private BirdSupplyUI? bird;
     private bool usedHelpCoins;
     private bool usedHelpHP;
 
@@ -49,8 +50,12 @@ public sealed class HelpInGameControl : Component
     {
         Prefs.SetInt(HelpDoneKey, 0);
         var hasLearnt = PlayerManager.GetInstance().playerdata.Tutorial > TutorialStep.BattleItems;
-        if (hasLearnt && IsDue(LastBird, GameConstant.timeBirdSupply))
-            Run(SendBird());
+        if (!hasLearnt || !IsDue(LastBird, GameConstant.timeBirdSupply))
+            return;
+        // Built now and hidden rather than when it comes, since the first bird of a run reads its pictures, the most
+        // that anything allocates in a battle.
+        bird = birdSupplyPrefabs.Build().Inactive().Under(Node.Parent!);
+        Run(SendBird());
     }
 
     // A clock that was put back never blocks help.
@@ -70,7 +75,9 @@ public sealed class HelpInGameControl : Component
     private Steps SendBird()
     {
         yield return Wait.Seconds(Rng.Range(30, 90));
-        birdSupplyPrefabs.Build().Under(Node.Parent!);
+        // Last among its siblings, where a bird built now would be.
+        bird!.Node.Index = int.MaxValue;
+        bird.SetActive(true);
         LastBird.SetToNow();
     }
 

@@ -74,4 +74,56 @@ public sealed class DailyEventScreenTests : BattleTest
         game.Tap("daily-tab-Time").RunFor(0.4f);
         Assert.Equal(unfolded, fold.Size.Y, 0.5f);
     }
+
+    /// <summary>Hands today's goals every prize of the catalogue in turn, starting at the given one.</summary>
+    private static void GivePrizesFrom(int first)
+    {
+        Events.CheckDailyEvent();
+        var prizes = Events.listPrizeDetail.listPrizeModel;
+        for (var i = 0; i < Events.listDailyEventModel.Count; i++)
+        {
+            var row = Events.listDailyEventModel[i].eventDBModel;
+            row.eventPrize = prizes[(first + i) % prizes.Count].id;
+            Events.SaveEventDBModel(row);
+        }
+    }
+
+    [Fact]
+    public void EveryPrizeFitsItsCellInEveryLanguage()
+    {
+        List<string> languages;
+        var overflowing = new List<string>();
+        using (TestGame.Empty())
+            languages = [.. Terms.Languages];
+        try
+        {
+            foreach (var language in languages)
+            {
+                TestGame.Language = language;
+                var prizes = 0;
+                var shown = new HashSet<string>();
+                for (var first = 0; prizes == 0 || first < prizes; first += Events.listDailyEventModel.Count)
+                {
+                    using var game = TestGame.AtHome(Saves.Mid + (() => GivePrizesFrom(first)));
+                    prizes = Events.listPrizeDetail.listPrizeModel.Count;
+                    game.Tap("daily_events_button").RunFor(0.5f);
+                    foreach (var cell in game.Find("daily-tab-Time").Parent!.Parent!.GetAllBelow<EventCell>())
+                    {
+                        foreach (var label in cell.Node.GetAllBelow<Label>())
+                        {
+                            shown.Add(label.Text);
+                            if (label.Overflows)
+                                overflowing.Add($"{language}: \"{label.Text}\"");
+                        }
+                    }
+                }
+                Assert.True(shown.Count > prizes, $"{language}: only {shown.Count} texts were shown");
+            }
+            Assert.True(overflowing.Count == 0, "overflow their boxes: " + string.Join(", ", overflowing.Distinct()));
+        }
+        finally
+        {
+            TestGame.Language = null;
+        }
+    }
 }

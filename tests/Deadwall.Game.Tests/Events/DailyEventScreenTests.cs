@@ -100,12 +100,13 @@ public sealed class DailyEventScreenTests : BattleTest
             foreach (var language in languages)
             {
                 TestGame.Language = language;
-                var prizes = 0;
+                var (prizes, goals) = (0, 0);
                 var shown = new HashSet<string>();
-                for (var first = 0; prizes == 0 || first < prizes; first += Events.listDailyEventModel.Count)
+                for (var first = 0; first == 0 || first < prizes; first += goals)
                 {
                     using var game = TestGame.AtHome(Saves.Mid + (() => GivePrizesFrom(first)));
-                    prizes = Events.listPrizeDetail.listPrizeModel.Count;
+                    (prizes, goals) = (Events.listPrizeDetail.listPrizeModel.Count, Events.listDailyEventModel.Count);
+                    Assert.True(goals > 0, "the day has no goals");
                     game.Tap("daily_events_button").RunFor(0.5f);
                     foreach (var cell in game.Find("daily-tab-Time").Parent!.Parent!.GetAllBelow<EventCell>())
                     {

@@ -77,6 +77,13 @@ public sealed partial class Node(string name = "") : IHasNode
         RefreshShown();
     }
 
+    /// <summary>Makes room for this many more children, so that adding them later grows no list.</summary>
+    internal void MakeRoomForChildren(int more)
+    {
+        children ??= [];
+        children.EnsureCapacity(children.Count + more);
+    }
+
     /// <summary>Puts a component on this node; if the node is shown, it wakes before this returns.</summary>
     public T Attach<T>(T component)
         where T : Component

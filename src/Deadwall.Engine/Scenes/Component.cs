@@ -47,6 +47,9 @@ public abstract class Component : IHasNode
     internal Node? Carrier => node;
 
     internal int RoutineEpoch { get; private set; }
+
+    /// <summary>The first of its routines that the scheduler lists, each linked to the next.</summary>
+    internal Routine? ListedRoutines { get; set; }
     internal int CallEpoch { get; private set; }
 
     public static implicit operator Node(Component component) => component.Node;
@@ -76,7 +79,12 @@ public abstract class Component : IHasNode
     /// </summary>
     public Routine Spare() => new(this, null);
 
-    public void StopRoutines() => RoutineEpoch++;
+    public void StopRoutines()
+    {
+        RoutineEpoch++;
+        for (var routine = ListedRoutines; routine is not null; routine = routine.NextOfOwner)
+            routine.OwnerStopped();
+    }
 
     public DelayedCall After(float gameTime, Action action) => Schedule(action, gameTime, 0, inRealTime: false);
 

@@ -48,14 +48,15 @@ internal static class DrawOrder
                 drawable.Draw(list);
         }
 
-        for (var child = node.FirstShownChild; child is not null; child = child.NextShown)
+        var children = node.ShownChildren;
+        for (var i = 0; i < children.Length; i++)
         {
             // While this child is drawn, the next one's first drawable and the child after it are fetched from memory.
-            if (child.NextShown is { } next)
-            {
-                Fetch.Ahead(next.NextShown);
-                Fetch.Ahead(next.FirstDrawable);
-            }
+            var child = children[i];
+            if (i + 2 < children.Length)
+                Fetch.Ahead(children[i + 2]);
+            if (i + 1 < children.Length)
+                Fetch.Ahead(children[i + 1].FirstDrawable);
             if (child.LastMove == Vector2.Zero)
                 Draw(child, list, key, alpha, lag, ref sequence);
             else

@@ -11,7 +11,7 @@ namespace Deadwall.Engine;
 internal static class Fetch
 {
     /// <summary>How many turns ahead a loop over components fetches the next.</summary>
-    private const int Far = 8;
+    public const int Far = 8;
 
     /// <summary>
     /// For a loop over components: fetches the one that the loop reaches <see cref="Far"/> turns later, and the node of

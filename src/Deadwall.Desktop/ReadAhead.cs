@@ -69,6 +69,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         foreach (var name in effects.FileNames)
             effects.File(name);
         LoadingGarbage.Release();
+        LoadingGarbage.ReturnFreePages();
     }
 
     /// <summary>Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.</summary>
@@ -82,5 +83,6 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
             var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false })
         )
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        LoadingGarbage.ReturnFreePages();
     }
 }

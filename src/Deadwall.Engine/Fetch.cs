@@ -11,7 +11,7 @@ namespace Deadwall.Engine;
 internal static class Fetch
 {
     /// <summary>How many turns ahead a loop over components fetches the next.</summary>
-    private const int Far = 8;
+    public const int Far = 8;
 
     /// <summary>
     /// For a loop over components: fetches the one that the loop reaches <see cref="Far"/> turns later, and the node of
@@ -24,6 +24,13 @@ internal static class Fetch
             Ahead(items[index + Far]);
         if (index + Far / 2 < items.Count)
             Ahead(items[index + Far / 2]?.Carrier);
+    }
+
+    /// <summary>Fetches the line that holds a field, for an object whose fields span several lines.</summary>
+    public static unsafe void At<T>(ref T field)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref field));
     }
 
     /// <summary>A processor without the instruction fetches nothing.</summary>

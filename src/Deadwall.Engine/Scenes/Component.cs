@@ -33,6 +33,22 @@ public abstract class Component : IHasNode
         }
     } = true;
 
+    /// <summary>
+    /// Whether <see cref="Update"/> is skipped for now, for a component that has nothing to do most frames. It keeps
+    /// its place in the pass, so that when it resumes it is called where it would have been.
+    /// </summary>
+    public bool SkipsUpdates
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            World.Current.Lifecycle.SkipUpdates(this, value);
+        }
+    }
+
     /// <summary>Enabled, on a node that is shown.</summary>
     public bool IsRunning => Enabled && IsAlive && node is { IsShown: true };
 
@@ -47,6 +63,9 @@ public abstract class Component : IHasNode
     internal Node? Carrier => node;
 
     internal int RoutineEpoch { get; private set; }
+
+    /// <summary>The first of its routines that the scheduler lists, each linked to the next.</summary>
+    internal Routine? ListedRoutines { get; set; }
     internal int CallEpoch { get; private set; }
 
     public static implicit operator Node(Component component) => component.Node;
@@ -76,7 +95,12 @@ public abstract class Component : IHasNode
     /// </summary>
     public Routine Spare() => new(this, null);
 
-    public void StopRoutines() => RoutineEpoch++;
+    public void StopRoutines()
+    {
+        RoutineEpoch++;
+        for (var routine = ListedRoutines; routine is not null; routine = routine.NextOfOwner)
+            routine.OwnerStopped();
+    }
 
     public DelayedCall After(float gameTime, Action action) => Schedule(action, gameTime, 0, inRealTime: false);
 

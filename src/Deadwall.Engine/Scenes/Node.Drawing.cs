@@ -1,11 +1,22 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Deadwall.Engine.Scenes;
 
 public sealed partial class Node
 {
-    private Node? firstShownChild;
+    /// <summary>The shown children in child order: the first <see cref="shownCount"/> entries.</summary>
+    private Node[]? shownChildren;
+    private int shownCount;
+
+    /// <summary>
+    /// Set when children come, go or change places: the shown children are then listed again from all of them when
+    /// next asked for. A child that is merely shown or hidden is put into the list or taken out of it at once.
+    /// </summary>
     private bool shownChildrenChanged;
+
+    /// <summary>This node's place among its parent's children when the parent last listed its shown children.</summary>
+    private int placeInParent;
 
     /// <summary>Fades this node and everything below it.</summary>
     public float Alpha { get; set; } = 1;
@@ -23,40 +34,107 @@ public sealed partial class Node
     public bool IgnoresPointer { get; set; }
 
     /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
-    internal Vector2 LastMove { get; set; }
+    internal Vector2 LastMove;
 
     /// <summary>The others follow by <see cref="Drawable.Next"/>.</summary>
     internal Drawable? FirstDrawable { get; private set; }
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     /// <summary>
-    /// The others follow by <see cref="NextShown"/>. A third of a crowd's nodes are hidden, and merely asking each of them
-    /// would cost a fetch from memory.
+    /// In child order. A pool keeps thousands of hidden copies under one parent, and a vovade comes or goes in nearly
+    /// every frame: listing them all again each time, or merely asking each whether it is shown, would cost a fetch
+    /// from memory for every one of them.
     /// </summary>
-    internal Node? FirstShownChild
+    internal ReadOnlySpan<Node> ShownChildren
     {
         get
         {
             if (shownChildrenChanged)
-                LinkShownChildren();
-            return firstShownChild;
+                ListShownChildren();
+            return shownChildren.AsSpan(0, shownCount);
         }
     }
 
-    internal Node? NextShown { get; private set; }
+    /// <summary>
+    /// Asks for the lines of this node that drawing reads: the runtime spreads a node's fields over four lines, and
+    /// drawing reads some in each.
+    /// </summary>
+    internal void FetchForDrawing()
+    {
+        Fetch.Ahead(this);
+        Fetch.At(ref shownChildren);
+        Fetch.At(ref LastMove);
+        Fetch.At(ref worldMatrix);
+    }
 
-    private void LinkShownChildren()
+    /// <summary>Asks for this node's first drawable and its list of shown children, once the node itself has come.</summary>
+    internal void FetchWhatItDraws()
+    {
+        Fetch.Ahead(FirstDrawable);
+        if (shownCount > 0)
+            Fetch.Ahead(shownChildren);
+    }
+
+    private void ListShownChildren()
     {
         shownChildrenChanged = false;
-        Node? next = null;
+        shownCount = 0;
         var all = ChildSpan;
-        for (var i = all.Length - 1; i >= 0; i--)
+        for (var i = 0; i < all.Length; i++)
         {
+            all[i].placeInParent = i;
             if (all[i].IsShown)
-                (all[i].NextShown, next) = (next, all[i]);
+                InsertShown(shownCount, all[i]);
+        }
+    }
+
+    /// <summary>A child was shown or hidden while the others stayed where they were.</summary>
+    private void ChildFlipped(Node child)
+    {
+        if (shownChildrenChanged)
+            return;
+        var at = ShownPlaceOf(child.placeInParent);
+        if (child.IsShown)
+            InsertShown(at, child);
+        else
+        {
+            Debug.Assert(shownChildren![at] == child, "A hidden child is taken out of the list where it was put.");
+            Array.Copy(shownChildren!, at + 1, shownChildren!, at, shownCount - at - 1);
+            shownChildren![--shownCount] = null!;
+        }
+    }
+
+    /// <summary>Where the shown child at this place among all the children is or would go in the shown list.</summary>
+    private int ShownPlaceOf(int place)
+    {
+        var (low, high) = (0, shownCount);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (shownChildren![middle].placeInParent < place)
+                low = middle + 1;
+            else
+                high = middle;
         }
 
-        firstShownChild = next;
+        return low;
+    }
+
+    /// <summary>
+    /// Called as a child comes: the list is made as long as the children's, so it is made with them, beside them in
+    /// memory, and never grows in play.
+    /// </summary>
+    private void MakeRoomForShown()
+    {
+        if ((shownChildren?.Length ?? 0) < children!.Count)
+            Array.Resize(ref shownChildren, children.Capacity);
+    }
+
+    private void InsertShown(int at, Node child)
+    {
+        Array.Copy(shownChildren!, at, shownChildren!, at + 1, shownCount - at);
+        shownChildren![at] = child;
+        shownCount++;
     }
 
     private void AddDrawable(Drawable drawable)

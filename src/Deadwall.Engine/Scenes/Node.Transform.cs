@@ -229,7 +229,7 @@ public sealed partial class Node
         if (!hasPlacedChild)
             return;
         hasPlacedChild = false;
-        for (var child = FirstShownChild; child is not null; child = child.NextShown)
+        foreach (var child in ShownChildren)
             child.MarkMoved();
     }
 

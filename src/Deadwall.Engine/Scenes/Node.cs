@@ -70,6 +70,7 @@ public sealed partial class Node(string name = "") : IHasNode
         Parent = parent;
         (parent.children ??= []).Add(this);
         parent.shownChildrenChanged = true;
+        parent.MakeRoomForShown();
         parent.Layout?.Invalidate();
         InheritSpace();
         if (keepPosition)
@@ -213,7 +214,7 @@ public sealed partial class Node(string name = "") : IHasNode
     {
         IsShown = !IsShown;
         moved = true;
-        Parent?.shownChildrenChanged = true;
+        Parent?.ChildFlipped(this);
         foreach (var component in components)
         {
             component.StopRoutines();

@@ -1,12 +1,15 @@
 namespace Deadwall.Engine.Text;
 
 /// <summary>
-/// Where a line may end: at a space, at a zero-width space (which Thai puts between its words), and between the
-/// characters of Chinese and Japanese, except before a closing mark or after an opening one.
+/// Where a line may end: at a space, at a zero-width space (which Thai puts between its words), at a soft hyphen
+/// (which long words carry where they may be split, and which shows as a hyphen only at a line's end), after a hyphen
+/// that joins two words, and between the characters of Chinese and Japanese, except before a closing mark or after an
+/// opening one.
 /// </summary>
 public static class LineBreaks
 {
     public const int ZeroWidthSpace = 0x200b;
+    public const int SoftHyphen = 0xad;
 
     // Marks that may not begin a line: closing brackets, stops, and the small kana and length marks that lean back.
     private const string Closing =
@@ -18,7 +21,10 @@ public static class LineBreaks
     /// <summary>Whether a line may end between these two characters.</summary>
     public static bool Between(int before, int after)
     {
-        if (before is ' ' or ZeroWidthSpace)
+        if (before is ' ' or ZeroWidthSpace or SoftHyphen)
+            return true;
+        // "Lance-citrouilles" may end a line after its hyphen; a range such as "3-9" may not.
+        if (before == '-' && after <= char.MaxValue && char.IsLetter((char)after))
             return true;
         if (IsIn(Closing, after) || IsIn(Opening, before))
             return false;

@@ -49,6 +49,9 @@ public static class Terms
         return term;
     }
 
+    /// <summary>The English text of a term whatever the language, to read back content that was written in English.</summary>
+    public static string? English(string term) => Library.Find(DefaultLanguage)?.Texts.GetValueOrDefault(term);
+
     /// <summary>For a name from the content, which may be a term or the words themselves.</summary>
     public static string GetOrSelf(string termOrText) => Find(termOrText) ?? termOrText;
 

@@ -13,6 +13,7 @@ public sealed class TextLayout
     private readonly List<float> lineWidths = [];
     private TextStyle style = null!;
     private float capHeight;
+    private Glyph hyphen = null!;
 
     public ReadOnlySpan<TextItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -26,10 +27,14 @@ public sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
+    /// <summary>Whether a word had to be cut in two, between letters, to fit the box's width.</summary>
+    public bool CutsWord { get; private set; }
+
     public void SetText(ReadOnlySpan<char> text, Font font, TextStyle textStyle, IconLookup? icons)
     {
         style = textStyle;
         capHeight = font.CapHeight;
+        hyphen = font['-'];
         parser.Parse(text, font, style.Size, icons, items);
     }
 
@@ -54,16 +59,25 @@ public sealed class TextLayout
         FontSize = size;
         Size = Vector2.Zero;
         lineWidths.Clear();
+        CutsWord = false;
         do
         {
-            var count = LineLength(all, (width + Tolerance) / size, cutWords);
+            var count = LineLength(all, (width + Tolerance) / size, cutWords, hyphen.Advance, out var cut);
+            CutsWord |= cut;
             PlaceLine(all[..count]);
             all = all[count..];
         } while (!all.IsEmpty);
     }
 
-    private static int LineLength(ReadOnlySpan<TextItem> rest, float width, bool cutWords)
+    private static int LineLength(
+        ReadOnlySpan<TextItem> rest,
+        float width,
+        bool cutWords,
+        float hyphenAdvance,
+        out bool cut
+    )
     {
+        cut = false;
         var pen = 0f;
         var lastBreak = 0;
         for (var i = 0; i < rest.Length; i++)
@@ -72,10 +86,16 @@ public sealed class TextLayout
             if (code == '\n')
                 return i + 1;
 
-            pen += rest[i].Advance;
+            // A soft hyphen takes no room within a line, whatever it showed at the end of one before.
+            pen += code == LineBreaks.SoftHyphen ? 0 : rest[i].Advance;
             if (pen > width && !IsGap(code) && i > 0 && (lastBreak > 0 || cutWords))
-                return lastBreak > 0 ? lastBreak : i;
-            if (i + 1 < rest.Length && LineBreaks.Between(code, rest[i + 1].CodePoint))
+            {
+                cut = lastBreak == 0;
+                return cut ? i : lastBreak;
+            }
+            // A line that ends at a soft hyphen shows a hyphen there, which must fit too.
+            var fits = code != LineBreaks.SoftHyphen || pen + hyphenAdvance * rest[i].Scale <= width;
+            if (i + 1 < rest.Length && fits && LineBreaks.Between(code, rest[i + 1].CodePoint))
                 lastBreak = i + 1;
         }
         return rest.Length;
@@ -92,8 +112,11 @@ public sealed class TextLayout
         var height = FontSize * scale * style.LineHeight;
         var baseline = -Size.Y - height / 2 - FontSize * scale * capHeight / 2;
         var (pen, width) = (0f, 0f);
-        foreach (ref var item in line)
+        for (var i = 0; i < line.Length; i++)
         {
+            ref var item = ref line[i];
+            if (item.CodePoint == LineBreaks.SoftHyphen)
+                item.Glyph = i == line.Length - 1 ? hyphen : null;
             item.Position = new Vector2(pen + item.Nudge * FontSize, baseline + item.Rise * FontSize);
             item.Line = lineWidths.Count;
             pen += item.Advance * FontSize;

@@ -14,6 +14,9 @@ public sealed class Routine
     private double dueAt;
     private long waitingSinceFrame;
 
+    /// <summary>The scheduler whose list holds it, which is told when it ends.</summary>
+    private Scheduler? scheduler;
+
     internal Routine(Component owner, Steps? steps)
     {
         this.owner = owner;
@@ -24,7 +27,19 @@ public sealed class Routine
     public bool IsRunning => steps is not null && owner.RoutineEpoch == ownerEpoch;
 
     /// <summary>In the scheduler's list: it may still be asked to go on this frame, so it is not yet free to reuse.</summary>
-    internal bool Listed { get; set; }
+    internal bool Listed => scheduler is not null;
+
+    /// <summary>Its place in the scheduler's list.</summary>
+    internal int Slot { get; set; }
+
+    /// <summary>The next of its owner's listed routines, so that stopping the owner's routines tells the scheduler of each.</summary>
+    internal Routine? NextOfOwner { get; private set; }
+
+    private Routine? previousOfOwner;
+
+    internal ref readonly Wait Waiting => ref wait;
+    internal double DueAt => dueAt;
+    internal long WaitingSinceFrame => waitingSinceFrame;
 
     internal Component Owner => owner;
 
@@ -40,7 +55,34 @@ public sealed class Routine
         steps = next;
     }
 
-    public void Stop() => steps = null;
+    public void Stop()
+    {
+        steps = null;
+        scheduler?.Ended(this);
+    }
+
+    /// <summary>Joins the scheduler's list, and its owner's listed routines.</summary>
+    internal void ListIn(Scheduler list, int slot)
+    {
+        (scheduler, Slot) = (list, slot);
+        NextOfOwner = owner.ListedRoutines;
+        NextOfOwner?.previousOfOwner = this;
+        owner.ListedRoutines = this;
+    }
+
+    internal void Unlist()
+    {
+        scheduler = null;
+        if (previousOfOwner is null)
+            owner.ListedRoutines = NextOfOwner;
+        else
+            previousOfOwner.NextOfOwner = NextOfOwner;
+        NextOfOwner?.previousOfOwner = previousOfOwner;
+        (NextOfOwner, previousOfOwner) = (null, null);
+    }
+
+    /// <summary>Its owner has stopped its routines.</summary>
+    internal void OwnerStopped() => scheduler?.Ended(this);
 
     internal bool IsDue(Phase phase, FrameClock clock)
     {
@@ -72,6 +114,8 @@ public sealed class Routine
             if (!goesOn)
             {
                 steps = depth > 0 ? PopCaller() : null;
+                if (steps is null)
+                    scheduler?.Ended(this);
             }
             else if (running.Current.Subject is Steps inner)
             {

@@ -3,7 +3,25 @@ namespace Deadwall.Engine.Timing;
 /// <summary>Keeps a world's routines and delayed calls, and runs them in the order in which they were started.</summary>
 internal sealed class Scheduler(World world)
 {
-    private readonly List<Routine> routines = [];
+    /// <summary>
+    /// The routines in the order in which they were started, each with what it waits for copied beside it. Every phase
+    /// of a frame asks each of them whether it is due, and in a crowd thousands wait while a handful are due: reaching
+    /// into each routine and its owner for the answer cost far more than reading it from one array.
+    /// </summary>
+    private Entry[] listed = new Entry[64];
+    private int count;
+
+    /// <summary>The listed routines that have ended this frame, which leave the list as it ends.</summary>
+    private readonly List<Routine> endedThisFrame = [];
+
+    /// <summary>
+    /// Places of routines that have left the list. Closing each gap at once would move every routine after it, each
+    /// frame, so they are closed together once they make up a share of the list.
+    /// </summary>
+    private int gaps;
+
+    private const int EntriesPerGap = 8;
+
     private readonly List<DelayedCall> calls = [];
 
     /// <summary>
@@ -30,10 +48,7 @@ internal sealed class Scheduler(World world)
         }
 
         if (routine.IsRunning)
-        {
-            routine.Listed = true;
-            routines.Add(routine);
-        }
+            List(routine);
         return routine;
     }
 
@@ -46,18 +61,26 @@ internal sealed class Scheduler(World world)
 
     public void Resume(Phase phase)
     {
-        for (int i = 0, count = routines.Count; i < count; i++)
+        var clock = world.Clock;
+        for (int i = 0, started = count; i < started; i++)
         {
-            var routine = routines[i];
+            // Read again each turn: a routine that goes on may start others, which can move the array.
+            ref readonly var entry = ref listed[i];
+            if (entry.Ended || entry.Phase != phase)
+                continue;
+            var routine = entry.Routine!;
             try
             {
-                if (routine.IsRunning && routine.IsDue(phase, world.Clock))
-                    routine.Advance(world.Clock);
+                if (!IsDue(entry, phase, clock))
+                    continue;
+                routine.Advance(clock);
             }
             catch (Exception error)
             {
                 Fail(routine, error);
             }
+
+            listed[i].Copy(routine);
         }
 
         if (phase == Phase.EndOfFrame)
@@ -71,25 +94,97 @@ internal sealed class Scheduler(World world)
         calls.RemoveAll(static call => !call.IsPending);
     }
 
+    /// <summary>Told by a listed routine that it has ended: stopped, stopped with its owner's, or out of steps.</summary>
+    public void Ended(Routine routine)
+    {
+        ref var entry = ref listed[routine.Slot];
+        if (entry.Ended)
+            return;
+        entry.Ended = true;
+        endedThisFrame.Add(routine);
+    }
+
+    /// <summary>What <see cref="Routine.IsDue"/> answers, from the copy where it can be, so that a routine that waits on time alone is not reached.</summary>
+    private static bool IsDue(in Entry entry, Phase phase, FrameClock clock)
+    {
+        if (phase != Phase.Update)
+            return true;
+        if (clock.Frame == entry.WaitingSinceFrame)
+            return false;
+        if (entry.AsksSubject)
+            return entry.Routine!.IsDue(phase, clock);
+        return (entry.InRealTime ? clock.RealNow : clock.Now) + FrameClock.Tolerance >= entry.DueAt;
+    }
+
+    private void List(Routine routine)
+    {
+        if (count == listed.Length)
+            Array.Resize(ref listed, count * 2);
+        routine.ListIn(this, count);
+        listed[count] = new Entry { Routine = routine };
+        listed[count++].Copy(routine);
+    }
+
     /// <summary>Takes the routines that have ended out of the list, keeping the order of the others.</summary>
     private void DropEnded()
     {
-        var kept = 0;
-        for (var i = 0; i < routines.Count; i++)
+        foreach (var routine in endedThisFrame)
         {
-            var routine = routines[i];
-            if (routine.IsRunning)
-                routines[kept++] = routine;
-            else
-                routine.Listed = false;
+            listed[routine.Slot].Routine = null;
+            routine.Unlist();
         }
 
-        routines.RemoveRange(kept, routines.Count - kept);
+        gaps += endedThisFrame.Count;
+        endedThisFrame.Clear();
+        if (gaps * EntriesPerGap <= count)
+            return;
+
+        gaps = 0;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            if (listed[i].Routine is not { } routine)
+                continue;
+            routine.Slot = kept;
+            listed[kept++] = listed[i];
+        }
+
+        Array.Clear(listed, kept, count - kept);
+        count = kept;
     }
 
     private void Fail(Routine routine, Exception error)
     {
         routine.Stop();
         world.Fail(error);
+    }
+
+    /// <summary>A listed routine, and what it waits for.</summary>
+    private struct Entry
+    {
+        /// <summary>None in a gap, which is <see cref="Ended"/> too.</summary>
+        public Routine? Routine;
+        public double DueAt;
+        public long WaitingSinceFrame;
+        public Phase Phase;
+        public bool InRealTime;
+
+        /// <summary>It waits on a condition or on another routine, which only the routine itself can answer.</summary>
+        public bool AsksSubject;
+
+        /// <summary>It is no longer running, and goes at the end of the frame.</summary>
+        public bool Ended;
+
+        public void Copy(Routine routine)
+        {
+            ref readonly var wait = ref routine.Waiting;
+            (DueAt, WaitingSinceFrame, Phase, InRealTime, AsksSubject) = (
+                routine.DueAt,
+                routine.WaitingSinceFrame,
+                wait.Phase,
+                wait.InRealTime,
+                wait.Subject is not null
+            );
+        }
     }
 }

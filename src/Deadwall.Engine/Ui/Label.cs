@@ -102,6 +102,9 @@ public sealed partial class Label : Drawable
     /// <summary>Whether the text is too large for its box even at the style's smallest size.</summary>
     public bool Overflows => Fitted().Overflows;
 
+    /// <summary>Whether a word is cut in two between its letters, since it is wider than the box even at the smallest size.</summary>
+    public bool CutsWord => Fitted().CutsWord;
+
     /// <summary>Whether the text has a character that none of the font's faces can draw.</summary>
     public bool LacksGlyphs => Fitted().Items.ToArray().Any(item => item.Glyph is { IsMissing: true });
 

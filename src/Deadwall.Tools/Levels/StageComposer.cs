@@ -84,10 +84,10 @@ internal sealed class StageComposer(CampaignDesign design, int zoneID, int stage
     private string TitleOf(Tactic theme)
     {
         if (Debut > 0)
-            return $"A new face: {NameOf(Debut)}";
+            return StageTitle.DebutPrefix + NameOf(Debut);
         if (beat.Type == LevelType.bigBoss)
-            return string.Join(" and ", Leaders.Select(NameOf));
-        return beat.Type == LevelType.MiniBoss ? $"{NameOf(zone.Captain)} leads the way" : Any(theme.Titles);
+            return string.Join(StageTitle.Joiner, Leaders.Select(NameOf));
+        return beat.Type == LevelType.MiniBoss ? NameOf(zone.Captain) + StageTitle.LeaderSuffix : Any(theme.Titles);
     }
 
     private string Wave(int index, Tactic tactic)

@@ -27,6 +27,48 @@ public sealed class DrawOrderTests : WorldTest
     }
 
     [Fact]
+    public void WhateverIsShownHiddenMovedOrDestroyedEveryShownNodeIsDrawnInTreeOrder()
+    {
+        // A pool-like parent with many children and a few with children of their own; each node draws one quad of its
+        // own colour. Every change is one a battle makes, in random order, and after each the quads must come out as a
+        // walk of the whole tree, asking every node whether it is shown, would give them.
+        var random = new Random(7);
+        var colour = 0;
+        Node Marked() => new Sprite(Picture.Solid) { Color = Color.FromBytes(++colour % 256, colour / 256, 0) }.Node;
+        var pool = Scene.Spawn(Marked());
+        List<Node> nodes = [pool];
+        for (var i = 0; i < 60; i++)
+            nodes.Add(Marked().Under(nodes[random.Next(Math.Min(nodes.Count, 8))]));
+
+        for (var round = 0; round < 400; round++)
+        {
+            var node = nodes[1 + random.Next(nodes.Count - 1)];
+            switch (random.Next(6))
+            {
+                case 0 or 1:
+                    node.SetActive(!node.IsActive);
+                    break;
+                case 2:
+                    node.Index = random.Next(node.Parent!.Children.Count);
+                    break;
+                case 3 when nodes[random.Next(nodes.Count)] is var parent && !parent.IsWithin(node):
+                    node.SetParent(parent);
+                    break;
+                case 4 when round % 3 == 0:
+                    node.DestroyNow();
+                    nodes.RemoveAll(gone => !gone.IsAlive);
+                    break;
+                case 5:
+                    nodes.Add(Marked().Under(node));
+                    break;
+            }
+
+            if (random.Next(3) == 0)
+                Assert.Equal(Walked(pool), Drawn(pool));
+        }
+    }
+
+    [Fact]
     public void AGlidingBodyIsDrawnBehindWhereItStandsWithoutBeingMoved()
     {
         // Under a parent that doubles lengths, 10 units a second make 0.2 a step; the picture is a step behind just after
@@ -65,6 +107,25 @@ public sealed class DrawOrderTests : WorldTest
         Vector2[] corners = [drawn.A.Position, drawn.B.Position, drawn.C.Position, drawn.D.Position];
         Vector2[] wanted = [expected.A.Position, expected.B.Position, expected.C.Position, expected.D.Position];
         Assert.Equal(wanted, corners, (a, b) => Vector2.Distance(a, b) < 1e-5f);
+    }
+
+    /// <summary>The colours of the shown nodes below and including this one, by asking every node in tree order.</summary>
+    private static List<uint> Walked(Node node, List<uint>? shown = null)
+    {
+        shown ??= [];
+        if (!node.IsShown)
+            return shown;
+        shown.Add(node.Get<Sprite>()!.Color.Pack());
+        foreach (var child in node.Children)
+            Walked(child, shown);
+        return shown;
+    }
+
+    private List<uint> Drawn(Node _)
+    {
+        var list = new DrawList();
+        World.Draw(list);
+        return [.. list.QuadsOf(list.Runs[0]).ToArray().Select(quad => quad.A.Color)];
     }
 
     private static Node Dot(float x) => new Sprite(Picture.Solid).At(x, 0);

@@ -5,6 +5,7 @@ namespace Deadwall.Engine.Tests.Text;
 public sealed class LanguageTextTests : UiTest
 {
     private const string Zwsp = "\u200b";
+    private const string Shy = "\u00ad";
 
     public LanguageTextTests()
     {
@@ -29,6 +30,12 @@ public sealed class LanguageTextTests : UiTest
     // Thai breaks only where a zero-width space stands between two words.
     [InlineData("Thai", "เสียง" + Zwsp + "ประกอบ" + Zwsp + "เพลง", 150, "เสียง|ประกอบ|เพลง")]
     [InlineData("Thai", "เสียงประกอบเพลง", 2000, "เสียงประกอบเพลง")]
+    // A long word breaks at its soft hyphen, which shows only there; a hyphen between words may end a line, not one
+    // in a range.
+    [InlineData("German", "Forschungs" + Shy + "punkte", 300, "Forschungs-|punkte")]
+    [InlineData("German", "Forschungs" + Shy + "punkte", 2000, "Forschungspunkte")]
+    [InlineData("French", "Lance-citrouilles", 300, "Lance-|citrouilles")]
+    [InlineData("English", "Boxes (3-9)", 150, "Boxes|(3-9)")]
     public void LinesBreakWhereTheScriptAllows(string language, string text, float width, string lines)
     {
         Terms.Language = language;
@@ -37,6 +44,21 @@ public sealed class LanguageTextTests : UiTest
 
         Assert.Equal(lines, Lines(label));
         Assert.False(label.LacksGlyphs);
+        Assert.False(label.CutsWord);
+    }
+
+    [Fact]
+    public void AWordWiderThanItsBoxIsCutAndSaysSo()
+    {
+        var label = new Label(Style with { MinSize = Style.Size }, "Forschungspunkte") { Wraps = true }.Sized(
+            150,
+            2000
+        );
+        Show(label);
+
+        Assert.True(label.CutsWord);
+        Assert.Contains("|", Lines(label));
+        Assert.False(label.Overflows);
     }
 
     [Fact]
@@ -86,7 +108,9 @@ public sealed class LanguageTextTests : UiTest
         {
             if (item.Line == lines.Count)
                 lines.Add("");
-            if (item.CodePoint is not (' ' or 0x200b))
+            if (item.CodePoint == 0xad)
+                lines[item.Line] += item.Glyph is null ? "" : "-";
+            else if (item.CodePoint is not (' ' or 0x200b))
                 lines[item.Line] += char.ConvertFromUtf32(item.CodePoint);
         }
         return string.Join("|", lines.Select(line => line.Trim()));

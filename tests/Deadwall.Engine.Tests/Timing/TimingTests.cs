@@ -117,6 +117,115 @@ public sealed class TimingTests : WorldTest
         Heard("a b");
     }
 
+    public static TheoryData<string> WaysToEnd =>
+        ["finished", "stopped", "owner stopped", "hidden", "destroyed", "failed"];
+
+    /// <summary>A routine leaves the scheduler by the end of the frame in which it ends, however it ends, and never goes on.</summary>
+    [Theory]
+    [MemberData(nameof(WaysToEnd))]
+    public void ARoutineLeavesTheSchedulerInTheFrameItEndsHoweverItEnds(string way)
+    {
+        var ender = Scene.Spawn(new Idle());
+        var routine = ender.Rerun(null, Ending(way));
+        var other = owner.Run(Say("other", Wait.Seconds(0.2f)));
+        RunFor();
+        switch (way)
+        {
+            case "stopped":
+                routine.Stop();
+                break;
+            case "owner stopped":
+                ender.StopRoutines();
+                break;
+            case "hidden":
+                ender.SetActive(false);
+                break;
+            case "destroyed":
+                ender.Node.DestroyNow();
+                break;
+        }
+
+        RunFor(0.2f);
+        Heard(way == "failed" ? "failing other" : "other");
+        Assert.False(routine.IsRunning);
+        Assert.False(other.IsRunning);
+        if (way == "failed")
+        {
+            Assert.Single(Failures);
+            Failures.Clear();
+        }
+        if (way == "destroyed")
+            return;
+        ender.SetActive(true);
+        Assert.Same(routine, ender.Rerun(routine, Say("again", Wait.NextFrame)));
+        RunFor();
+        Heard("again");
+
+        Steps Ending(string how)
+        {
+            yield return Wait.NextFrame;
+            if (how == "failed")
+            {
+                Events.Add("failing");
+                throw new InvalidOperationException("a step failed");
+            }
+            if (how != "finished")
+                yield return Wait.Seconds(0.1f);
+            if (how != "finished")
+                Events.Add("went on");
+        }
+    }
+
+    [Fact]
+    public void RoutinesGoOnInTheOrderInWhichTheyStartedWhileOthersEndAroundThem()
+    {
+        // Forty routines, each saying its number every one, two or three frames; a quarter stop after the first
+        // frame, enough for their gaps to be closed; one is stopped by an earlier one during a frame's pass; one more
+        // starts late and goes last.
+        var stoppedBy1 = new Routine[1];
+        var routines = new List<Routine>();
+        for (var number = 0; number < 40; number++)
+            routines.Add(owner.Run(Count(number, PeriodOf(number))));
+        stoppedBy1[0] = routines[7];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            if (frame == 1)
+            {
+                for (var number = 0; number < 40; number += 4)
+                    routines[number].Stop();
+            }
+            if (frame == 3)
+                owner.Run(Count(40, 1));
+            RunFor();
+
+            var heard = Events.Select(int.Parse).ToList();
+            Events.Clear();
+            Assert.Equal(heard.Order(), heard);
+            var expected = Enumerable
+                .Range(0, 41)
+                .Where(number => (frame + 1) % PeriodOf(number) == 0)
+                .Where(number => frame == 0 || number % 4 != 0 || number == 40)
+                .Where(number => number != 7 || frame < 5)
+                .Where(number => number != 40 || frame >= 3);
+            Assert.Equal(expected, heard);
+        }
+
+        static int PeriodOf(int number) => number == 40 ? 1 : 1 + number % 3;
+
+        Steps Count(int number, int frames)
+        {
+            for (var said = 0; ; said++)
+            {
+                for (var frame = 0; frame < frames; frame++)
+                    yield return Wait.NextFrame;
+                Events.Add($"{number}");
+                // Number 1 says its third word in frame 5, just before number 7 would.
+                if (number == 1 && said == 2)
+                    stoppedBy1[0].Stop();
+            }
+        }
+    }
+
     [Fact]
     public void AReplayedTweenPlaysAsANewOneWould()
     {

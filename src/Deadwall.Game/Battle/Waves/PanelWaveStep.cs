@@ -29,11 +29,11 @@ public sealed class PanelWaveStep : Component
 
     private Label _txtWave => _imgWaveFrame.Label;
 
-    /// <param name="content">A term, or the words themselves.</param>
+    /// <param name="content">The stage's title, as its level file holds it.</param>
     public void ShowTitle(string title, string? content)
     {
         _txtStage.Text = title;
-        _txtStageContent.Text = Terms.GetOrSelf(content ?? "");
+        _txtStageContent.Text = StageTitle.Translate(content ?? "");
         Run(Announce(_imgStageFrame, StageDelay, _stageShowDuration, 2 * _stageShowDuration));
     }
 

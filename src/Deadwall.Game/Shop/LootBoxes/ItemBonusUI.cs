@@ -6,10 +6,10 @@ public sealed class ItemBonusUI : Component
     private readonly Cell imgItem;
     private readonly Label lblName = Kit.Caption().FontSize(26).Wrapping().Height(62);
 
-    private ItemBonusUI(float size)
+    private ItemBonusUI(float size, float width)
     {
         imgItem = Kit.Cell(size: size);
-        lblName.Width(size + 24);
+        lblName.Width(width);
     }
 
     public TreasureItemModel? _itemBonus { get; private set; }
@@ -17,11 +17,12 @@ public sealed class ItemBonusUI : Component
     /// <summary>What the cell's frame says of the entry.</summary>
     public GameItemsType Rarity { get; private set; }
 
-    public static ItemBonusUI Build(float size)
+    /// <param name="width">The room for the name, by default a little more than the picture's.</param>
+    public static ItemBonusUI Build(float size, float? width = null)
     {
-        var cell = new ItemBonusUI(size);
+        var cell = new ItemBonusUI(size, width ?? size + 24);
         Kit.Column(4, cell.imgItem, cell.lblName)
-            .Width(size + 24)
+            .Width(width ?? size + 24)
             .Named("LootCell")
             .OnClick(cell.SelectItemInfo)
             .With(cell);

@@ -4,6 +4,9 @@ public sealed partial class PopupLootBoxInfo
 {
     private const float RevealCellSize = 140;
     private const float ContentsCellSize = 112;
+
+    // The contents scroll sideways, so their names take the room of a long word at the smallest size.
+    private const float ContentsNameWidth = 168;
     private const int RevealCells = 5;
     private const float ShakeDegrees = 14;
     private const float Shakes = 6;

@@ -133,7 +133,7 @@ public sealed partial class PopupLootBoxInfo : Component
         foreach (var entry in listItems)
         {
             if (CountItem >= listItemBonus.Count)
-                listItemBonus.Add(ItemBonusUI.Build(ContentsCellSize).Under(contents.Content));
+                listItemBonus.Add(ItemBonusUI.Build(ContentsCellSize, ContentsNameWidth).Under(contents.Content));
             var cell = listItemBonus[CountItem++];
             cell.SetActive(true);
             cell.SetLootBoxData(entry, 4);

@@ -26,6 +26,13 @@ internal static class Fetch
             Ahead(items[index + Far / 2]?.Carrier);
     }
 
+    /// <summary>Fetches the line that holds a field, for an object whose fields span several lines.</summary>
+    public static unsafe void At<T>(ref T field)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref field));
+    }
+
     /// <summary>A processor without the instruction fetches nothing.</summary>
     public static unsafe void Ahead(object? item)
     {

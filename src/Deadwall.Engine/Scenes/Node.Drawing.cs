@@ -34,7 +34,7 @@ public sealed partial class Node
     public bool IgnoresPointer { get; set; }
 
     /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
-    internal Vector2 LastMove { get; set; }
+    internal Vector2 LastMove;
 
     /// <summary>The others follow by <see cref="Drawable.Next"/>.</summary>
     internal Drawable? FirstDrawable { get; private set; }
@@ -53,6 +53,26 @@ public sealed partial class Node
                 ListShownChildren();
             return shownChildren.AsSpan(0, shownCount);
         }
+    }
+
+    /// <summary>
+    /// Asks for the lines of this node that drawing reads: the runtime spreads a node's fields over four lines, and
+    /// drawing reads some in each.
+    /// </summary>
+    internal void FetchForDrawing()
+    {
+        Fetch.Ahead(this);
+        Fetch.At(ref shownChildren);
+        Fetch.At(ref LastMove);
+        Fetch.At(ref worldMatrix);
+    }
+
+    /// <summary>Asks for this node's first drawable and its list of shown children, once the node itself has come.</summary>
+    internal void FetchWhatItDraws()
+    {
+        Fetch.Ahead(FirstDrawable);
+        if (shownCount > 0)
+            Fetch.Ahead(shownChildren);
     }
 
     private void ListShownChildren()

@@ -11,8 +11,18 @@ internal static class LoadingGarbage
     private const int MapThresholdOption = -3;
     private const int LargeBlock = 256 * 1024;
 
+    private static readonly Lazy<TrimAllocator?> trimCall = new(() =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var call)
+            ? Marshal.GetDelegateForFunctionPointer<TrimAllocator>(call)
+            : null
+    );
+
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetAllocatorOption(int option, int value);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int TrimAllocator(nuint pad);
 
     public static void Release() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -23,6 +33,25 @@ internal static class LoadingGarbage
     /// </summary>
     public static void ReleaseScene() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
+    /// <summary>
+    /// Hands the C library's free pages back to the system, once the finalisers have freed what the collector found.
+    /// Small blocks that were freed, such as the pixels of pictures or the compiler's workspace, otherwise stay with
+    /// the process for good. It walks every arena, so it runs on a thread of the pool.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (trimCall.Value is { } trim)
+            ThreadPool.QueueUserWorkItem(
+                static trim =>
+                {
+                    GC.WaitForPendingFinalizers();
+                    trim(0);
+                },
+                trim,
+                preferLocal: false
+            );
+    }
 
     /// <summary>
     /// Once it has seen one large block freed, the GNU C library keeps all later ones for itself, and so the pixels of

@@ -57,18 +57,23 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         FontLibrary.Of(content);
     }
 
+    /// <summary>
+    /// A few threads share the reading, so that it is over well before the title is, even on a busy machine: what is
+    /// still being read when home opens holds its workspace and its garbage there. The rest of the machine is left to
+    /// the title's frames.
+    /// </summary>
     private void ReadDrawings()
     {
-        foreach (var name in content.Art.SheetNames)
-            content.Art.Sheet(name);
+        var readers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+        Parallel.ForEach(content.Art.SheetNames, readers, name => Report(() => content.Art.Sheet(name)));
 
         var rigs = RigLibrary.Of(content);
-        foreach (var key in rigs.Keys.Where(key => !rigs.IsAbstract(key)))
-            rigs.Get(key);
+        Parallel.ForEach(rigs.Keys.Where(key => !rigs.IsAbstract(key)), readers, key => Report(() => rigs.Get(key)));
         var effects = EffectLibrary.Of(content);
         foreach (var name in effects.FileNames)
             effects.File(name);
         LoadingGarbage.Release();
+        LoadingGarbage.ReturnFreePages();
     }
 
     /// <summary>Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.</summary>
@@ -82,5 +87,6 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
             var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false })
         )
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        LoadingGarbage.ReturnFreePages();
     }
 }

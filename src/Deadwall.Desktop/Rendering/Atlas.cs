@@ -35,6 +35,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private readonly Dictionary<Picture, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<IReadOnlyList<Picture>> preparedFamilies = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<IReadOnlyList<Picture>, bool> familiesShown = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Raster> missing = [];
     private readonly List<Raster> expected = [];
     private readonly byte[] uploadBuffer = new byte[1 << 20];
@@ -56,9 +57,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         pass++;
         CollectExpected();
         if (frame % FramesBetweenTrims == 0)
-            Trim(frame - KeepSmallFrames, frame - KeepLargeFrames);
+            Trim(frame - KeepSmallFrames, frame - KeepLargeFrames, frame - KeepSmallFrames);
         if (frame == sceneFrame + KeepLeftSceneFrames)
-            Trim(frame - KeepSmallFrames, sceneFrame + 1);
+            TrimLeftScene();
         if (frame == sceneFrame + GrowUnderCoverFrames && sceneIsBusy && page.Height < SettledPageHeight)
         {
             page.Grow();
@@ -70,7 +71,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>
     /// Frees, a moment into the scene that was just entered, the textures of its own of every picture that it has not
     /// drawn: a backdrop of the scene that was left would otherwise stay for the usual while, though nothing shows it.
-    /// A small page grows then if a battle is coming, while the cover hides the frame that the copy takes.
+    /// So go the pixels painted ahead for the scene that was left and never drawn, unless the new scene shows their
+    /// sheet, and the C library is then asked to give back what they took. A small page grows then if a battle is
+    /// coming, while the cover hides the frame that the copy takes.
     /// </summary>
     /// <param name="busy">Whether the scene entered is one of play, whose crowds need the whole page.</param>
     public void LeaveScene(bool busy) => (sceneFrame, sceneIsBusy) = (frame, busy);
@@ -145,7 +148,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                 set.Picture.RenderCache = null;
         }
         page.Dispose();
-        Trim(int.MaxValue, int.MaxValue);
+        Trim(int.MaxValue, int.MaxValue, int.MaxValue);
     }
 
     private void CollectExpected()
@@ -159,10 +162,40 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         expected.RemoveAll(static raster => raster.Texture is not null);
     }
 
-    private void Trim(int sharedBefore, int aloneBefore)
+    private void Trim(int sharedBefore, int aloneBefore, int aheadBefore)
     {
         foreach (var set in sets.Values)
-            set.Trim(sharedBefore, aloneBefore);
+            set.Trim(sharedBefore, aloneBefore, aheadBefore);
+    }
+
+    /// <summary>
+    /// Frees what only the scene that was left wanted. Pixels painted ahead stay only if this scene has drawn one of
+    /// their sheet-mates, as its next pictures are likely to come from the same sheets.
+    /// </summary>
+    private void TrimLeftScene()
+    {
+        var entered = sceneFrame + 1;
+        foreach (var set in sets.Values)
+        {
+            var aheadBefore = FamilyShownSince(set.Picture, entered) ? frame - KeepSmallFrames : entered;
+            set.Trim(frame - KeepSmallFrames, entered, aheadBefore);
+        }
+        familiesShown.Clear();
+        LoadingGarbage.ReturnFreePages();
+    }
+
+    private bool FamilyShownSince(Picture picture, int since)
+    {
+        var family = picture.Family;
+        if (family.Count == 0)
+            return false;
+        if (!familiesShown.TryGetValue(family, out var shown))
+        {
+            foreach (var relative in family)
+                shown |= sets.TryGetValue(relative, out var set) && set.ShownSince(since);
+            familiesShown[family] = shown;
+        }
+        return shown;
     }
 
     /// <summary>Another resolution to show while the wanted one is painted. Only a picture's first showing waits.</summary>

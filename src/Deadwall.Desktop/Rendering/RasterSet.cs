@@ -69,20 +69,38 @@ internal sealed class RasterSet
         return default;
     }
 
-    /// <summary>Frees the rasters last used before these frames.</summary>
-    public void Trim(int sharedBefore, int aloneBefore)
+    /// <summary>
+    /// Frees the rasters last wanted before these frames: those on the shared page, those with a texture of their own
+    /// (or too large for the page), and those painted ahead that were never drawn, whose pixels wait in memory.
+    /// </summary>
+    public void Trim(int sharedBefore, int aloneBefore, int aheadBefore)
     {
         for (var i = 0; i < rasters.Length; i++)
         {
-            if (
-                rasters[i] is { } raster
-                && raster.LastFrame < (raster.IsLarge || raster.OwnsTexture ? aloneBefore : sharedBefore)
-            )
+            if (rasters[i] is not { } raster)
+                continue;
+
+            var before =
+                raster.IsLarge || raster.OwnsTexture ? aloneBefore
+                : raster is { IsPainted: true, Texture: null } ? aheadBefore
+                : sharedBefore;
+            if (raster.LastFrame < before)
             {
                 raster.Dispose();
                 rasters[i] = null;
             }
         }
+    }
+
+    /// <summary>Whether the picture was drawn from a texture at any resolution since a frame.</summary>
+    public bool ShownSince(int frame)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster is { Texture: not null } && raster.LastFrame >= frame)
+                return true;
+        }
+        return false;
     }
 
     private Raster? Painted(int index) =>

@@ -60,6 +60,12 @@ public sealed class Renderer : IDisposable
     /// <param name="busy">Whether the scene entered is one of play, whose crowds need room for many pictures.</param>
     public void LeaveScene(bool busy) => atlas.LeaveScene(busy);
 
+    /// <summary>
+    /// Counts a frame that the game stepped without drawing, so that pictures not shown for a while are let go after
+    /// as much play as when every frame is drawn.
+    /// </summary>
+    public void PassUndrawn() => atlas.BeginFrame();
+
     public void Draw(DrawList list, Letterbox box)
     {
         Prepare(list, box);

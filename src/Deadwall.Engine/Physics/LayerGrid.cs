@@ -33,6 +33,7 @@ internal sealed class LayerGrid
         if (entries.Length < Colliders.Count)
             entries = new Entry[Colliders.Count * 2];
         Newcomers.Clear();
+        var filedBefore = filedCount;
         filedCount = Colliders.Count;
         var filed = filedCount > FewEnoughToScan;
         if (filed)
@@ -61,6 +62,11 @@ internal sealed class LayerGrid
             (entry.Next, first) = (first, slot);
         }
         Touches = new LayerMask(touches);
+
+        // Slots past the count are never read, but they would still hold colliders that have gone, and through their
+        // nodes whole scenes that were left: every battle ever played, a few at a time.
+        if (filedBefore > filedCount)
+            Array.Clear(entries, filedCount, filedBefore - filedCount);
     }
 
     /// <summary>Adds the slots of the colliders that the shape overlaps.</summary>

@@ -13,7 +13,7 @@ internal sealed class Pose(RigData data)
 
     private readonly float[] offsets = new float[data.Bones.Length * PerBone + data.Slots.Length + 1];
 
-    /// <summary>From each bone to the figure's art units.</summary>
+    /// <summary>From each bone to the figure's art units after <see cref="Solve"/>, to the world after <see cref="SolveDrawn"/>.</summary>
     public Matrix3x2[] Bones { get; } = new Matrix3x2[data.Bones.Length];
 
     /// <summary>Room for the slots' pictures while a clip swaps some of them.</summary>
@@ -33,8 +33,11 @@ internal sealed class Pose(RigData data)
     /// <summary>The slot after the last stands for the whole figure.</summary>
     public static int ChannelOfAlpha(int boneCount, int slot) => boneCount * PerBone + slot;
 
-    public float AlphaOf(int slot) =>
-        (data.Slots[slot].Alpha + offsets[ChannelOfAlpha(Bones.Length, slot)]) * (1 + offsets[^1]);
+    /// <summary>
+    /// What the clips add to each slot's alpha, and last to the whole figure's: a slot shows
+    /// (its own alpha + its offset) × (1 + the figure's offset).
+    /// </summary>
+    public ReadOnlySpan<float> Alphas => offsets.AsSpan(ChannelOfAlpha(Bones.Length, 0));
 
     public void Reset() => Array.Clear(offsets);
 
@@ -53,13 +56,66 @@ internal sealed class Pose(RigData data)
     }
 
     /// <summary>
-    /// Places only the bones that pictures hang from, and their ancestors, each exactly as <see cref="Solve"/> would:
-    /// in a crowd about half of a figure's bones carry nothing, and the others are all that drawing reads.
+    /// Places the bones that pictures hang from, and their ancestors, straight in the world: the root stands in the
+    /// figure's matrix, so that a picture's corners come from its bone's matrix alone. It is <see cref="Solve"/>
+    /// followed by the figure's matrix, to within a rounding, and is for drawing only: what play reads, where a
+    /// shot leaves a muzzle, comes from <see cref="Solve"/>, so that no rounding here can change a battle.
     /// </summary>
-    public void SolveDrawn(Vector2? aim)
+    /// <param name="figure">From the figure's art units to the world.</param>
+    /// <param name="toArt">The inverse of <paramref name="figure"/>, needed only with an aim.</param>
+    /// <param name="aim">The point that the aim bone turns towards, in the figure's art units.</param>
+    public void SolveDrawn(in Matrix3x2 figure, in Matrix3x2 toArt, Vector2? aim)
     {
         foreach (var i in data.DrawnBones)
-            Place(i, aim);
+        {
+            PlaceDrawn(i, figure);
+            if (i == data.AimBone && aim is { } target)
+                Bones[i] = TurnedTo(Bones[i], target, figure, toArt);
+        }
+    }
+
+    /// <summary>
+    /// The bone's matrix times its parent's, written out number by number: the matrix operators passed whole
+    /// matrices through the stack, and this runs for every drawn bone of every figure in every frame.
+    /// </summary>
+    private void PlaceDrawn(int i, in Matrix3x2 figure)
+    {
+        ref readonly var bone = ref data.Bones[i];
+        var offset = offsets.AsSpan(i * PerBone, PerBone);
+        var x = bone.Position.X + offset[0];
+        var y = bone.Position.Y + offset[1];
+        var grow = 1 + offset[3];
+        var scaleX = bone.Scale.X * (1 + offset[4]) * grow;
+        var scaleY = bone.Scale.Y * (1 + offset[5]) * grow;
+        var degrees = bone.Rotation + offset[2];
+        var turn = degrees == 0 ? Vector2.UnitX : Angles.Direction(degrees);
+        float a = turn.X * scaleX,
+            b = turn.Y * scaleX,
+            c = -turn.Y * scaleY,
+            d = turn.X * scaleY;
+
+        ref readonly var parent = ref bone.Parent >= 0 ? ref Bones[bone.Parent] : ref figure;
+        float p11 = parent.M11,
+            p12 = parent.M12,
+            p21 = parent.M21,
+            p22 = parent.M22,
+            p31 = parent.M31,
+            p32 = parent.M32;
+        ref var placed = ref Bones[i];
+        placed.M11 = a * p11 + b * p21;
+        placed.M12 = a * p12 + b * p22;
+        placed.M21 = c * p11 + d * p21;
+        placed.M22 = c * p12 + d * p22;
+        placed.M31 = x * p11 + y * p21 + p31;
+        placed.M32 = x * p12 + y * p22 + p32;
+    }
+
+    /// <summary>The aim bone turned about its own point in art units, as <see cref="Place"/> turns it, then back to the world.</summary>
+    private static Matrix3x2 TurnedTo(in Matrix3x2 placed, Vector2 target, in Matrix3x2 figure, in Matrix3x2 toArt)
+    {
+        var at = Vector2.Transform(placed.Translation, toArt);
+        var turn = (target - at).DirectionOrUp().Heading();
+        return placed * (toArt * Matrix3x2.CreateRotation(float.DegreesToRadians(turn), at) * figure);
     }
 
     private void Place(int i, Vector2? aim)

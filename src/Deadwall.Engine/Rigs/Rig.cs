@@ -127,7 +127,7 @@ public sealed class Rig : Drawable
     public Matrix3x2 BoneMatrix(string bone)
     {
         var matrix = Matrix;
-        Solve(matrix, drawnOnly: false);
+        Solve(matrix);
         return pose.Bones[Data.BoneIndex(bone)] * matrix;
     }
 
@@ -150,26 +150,45 @@ public sealed class Rig : Drawable
         if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.CullArea))
             return;
 
-        // The aim is taken from where the figure is drawn, which is behind where it stands while it glides.
-        var drawnAt = matrix;
-        drawnAt.Translation += list.Lag;
-        Solve(drawnAt, drawnOnly: true);
+        SolveDrawn(matrix, list.Lag);
         var pictures = PicturesNow();
+        var slots = Data.Slots;
+        var bones = pose.Bones;
+        var alphas = pose.Alphas;
+        var figureAlpha = 1 + alphas[^1];
         var opaque = list.Pack(Color);
+        var flash = Flash;
         for (var i = 0; i < pictures.Length; i++)
         {
-            var alpha = Math.Min(pose.AlphaOf(i), 1);
-            if (pictures[i] is not { } picture || alpha <= 0)
+            if (pictures[i] is not { } picture)
+                continue;
+            ref readonly var slot = ref slots[i];
+            var alpha = Math.Min((slot.Alpha + alphas[i]) * figureAlpha, 1);
+            if (alpha <= 0)
                 continue;
 
-            ref readonly var slot = ref Data.Slots[i];
-            var placed = pose.Bones[slot.Bone] * matrix;
+            ref readonly var placed = ref bones[slot.Bone];
             var color =
                 alpha == 1 && !slot.Additive ? opaque : list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive);
             list.Add(Grey ? picture.Grey : picture, placed, color);
-            if (Flash.A > 0)
-                list.Add(picture, placed, list.Pack(Flash.WithAlpha(Flash.A * alpha), additive: true));
+            if (flash.A > 0)
+                list.Add(picture, placed, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));
         }
+    }
+
+    /// <summary>
+    /// Poses the figure for drawing, its bones straight in the world. The aim is taken from where the figure is
+    /// drawn, which is behind where it stands while it glides.
+    /// </summary>
+    private void SolveDrawn(in Matrix3x2 matrix, Vector2 lag)
+    {
+        pose.Reset();
+        main.AddTo(pose, drawnOnly: true);
+        upper.AddTo(pose, drawnOnly: true);
+        if (AimAt is { } target && Matrix3x2.Invert(matrix, out var toArt))
+            pose.SolveDrawn(matrix, toArt, Vector2.Transform(target - lag, toArt));
+        else
+            pose.SolveDrawn(matrix, Matrix3x2.Identity, null);
     }
 
     internal void RaiseEvent(string name) => Event?.Invoke(name);
@@ -187,18 +206,16 @@ public sealed class Rig : Drawable
         return shown;
     }
 
-    private void Solve(in Matrix3x2 matrix, bool drawnOnly)
+    /// <summary>Poses every bone in the figure's art units, for what play reads of the figure.</summary>
+    private void Solve(in Matrix3x2 matrix)
     {
         pose.Reset();
-        main.AddTo(pose, drawnOnly);
-        upper.AddTo(pose, drawnOnly);
+        main.AddTo(pose, drawnOnly: false);
+        upper.AddTo(pose, drawnOnly: false);
         var aim =
             AimAt is { } target && Matrix3x2.Invert(matrix, out var inverse)
                 ? Vector2.Transform(target, inverse)
                 : (Vector2?)null;
-        if (drawnOnly)
-            pose.SolveDrawn(aim);
-        else
-            pose.Solve(aim);
+        pose.Solve(aim);
     }
 }

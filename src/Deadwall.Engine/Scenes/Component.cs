@@ -33,6 +33,22 @@ public abstract class Component : IHasNode
         }
     } = true;
 
+    /// <summary>
+    /// Whether <see cref="Update"/> is skipped for now, for a component that has nothing to do most frames. It keeps
+    /// its place in the pass, so that when it resumes it is called where it would have been.
+    /// </summary>
+    public bool SkipsUpdates
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            World.Current.Lifecycle.SkipUpdates(this, value);
+        }
+    }
+
     /// <summary>Enabled, on a node that is shown.</summary>
     public bool IsRunning => Enabled && IsAlive && node is { IsShown: true };
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Deadwall.Engine.Scenes;
 
@@ -41,6 +42,12 @@ internal sealed class Lifecycle(World world)
         [],
     ];
     private readonly int[] gaps = new int[PassCount];
+
+    /// <summary>
+    /// Beside each member of the update pass, whether it skips its updates for now. A crowd's members that have
+    /// nothing to do most frames keep their places, so their order stays that of joining, and are not reached.
+    /// </summary>
+    private readonly List<bool> skipping = [];
     private readonly List<Component> starting = [];
     private readonly List<(Node Node, double At)> condemned = [];
 
@@ -60,6 +67,8 @@ internal sealed class Lifecycle(World world)
                 continue;
             passes[pass].Add(component);
             component.Slots[pass] = passes[pass].Count;
+            if (pass == (int)Callback.Update)
+                skipping.Add(component.SkipsUpdates);
         }
     }
 
@@ -79,9 +88,19 @@ internal sealed class Lifecycle(World world)
                     );
                 members[at] = null;
                 gaps[pass]++;
+                if (pass == (int)Callback.Update)
+                    skipping[at] = false;
             }
             component.Slots[pass] = 0;
         }
+    }
+
+    /// <summary>Tells the update pass that a member of it has begun or stopped skipping its updates.</summary>
+    public void SkipUpdates(Component component, bool skips)
+    {
+        var at = component.Slots[(int)Callback.Update] - 1;
+        if (at >= 0)
+            skipping[at] = skips;
     }
 
     public void Run(Callback pass)
@@ -90,6 +109,12 @@ internal sealed class Lifecycle(World world)
         var members = passes[(int)pass];
         if (gaps[(int)pass] * MembersPerGap > members.Count)
             CloseGaps(members, (int)pass);
+        if (pass == Callback.Update)
+        {
+            RunUpdates(members);
+            return;
+        }
+
         for (int i = 0, count = members.Count; i < count; i++)
         {
             Fetch.Ahead(members, i);
@@ -115,6 +140,26 @@ internal sealed class Lifecycle(World world)
         condemned.RemoveAll(static entry => !entry.Node.IsAlive);
     }
 
+    /// <summary>
+    /// As the other passes run, but past the members that skip their updates; the members further on are fetched ahead
+    /// only if they will be called.
+    /// </summary>
+    private void RunUpdates(List<Component?> members)
+    {
+        var skips = CollectionsMarshal.AsSpan(skipping);
+        for (int i = 0, count = members.Count; i < count; i++)
+        {
+            if (i + Fetch.Far < count && !skips[i + Fetch.Far])
+                Fetch.Ahead(members[i + Fetch.Far]);
+            if (i + Fetch.Far / 2 < count && !skips[i + Fetch.Far / 2])
+                members[i + Fetch.Far / 2]?.Carrier?.FetchAll();
+            if (!skips[i])
+                members[i]?.Invoke(Callback.Update);
+            // A member that joins the pass meanwhile can move the flags.
+            skips = CollectionsMarshal.AsSpan(skipping);
+        }
+    }
+
     private void CloseGaps(List<Component?> members, int pass)
     {
         gaps[pass] = 0;
@@ -125,10 +170,14 @@ internal sealed class Lifecycle(World world)
             if (members[i] is not { } member)
                 continue;
             members[kept] = member;
+            if (pass == (int)Callback.Update)
+                skipping[kept] = skipping[i];
             member.Slots[pass] = ++kept;
         }
 
         members.RemoveRange(kept, members.Count - kept);
+        if (pass == (int)Callback.Update)
+            skipping.RemoveRange(kept, skipping.Count - kept);
     }
 
     /// <summary>A component pays only for the passes that it overrides.</summary>

@@ -31,7 +31,7 @@ internal sealed class BenchWindow : MainWindow
         /// <summary>With no wait.</summary>
         Hurried,
 
-        /// <summary>With no wait and nothing drawn, for play that only has to pass.</summary>
+        /// <summary>With no wait and nothing drawn, for play that only has to pass; still counted by the atlas.</summary>
         Unseen,
     }
 
@@ -90,7 +90,10 @@ internal sealed class BenchWindow : MainWindow
     {
         base.Update(gameTime);
         if (script.Current == Pace.Unseen)
+        {
             SuppressDraw();
+            Renderer!.PassUndrawn();
+        }
     }
 
     protected override void Draw(GameTime gameTime)

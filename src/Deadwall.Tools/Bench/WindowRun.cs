@@ -19,12 +19,20 @@ internal sealed class WindowRun
     /// <summary>As many vovades as a hard battle has on screen.</summary>
     private const int SoakCrowd = 100;
 
-    /// <summary>Battles that only have to pass are drawn one frame in this many, so that an hour takes minutes.</summary>
-    private const int SoakDrawEvery = 10;
+    /// <summary>An hour of play, in battles of a minute: each change of scene is a chance to leave something behind.</summary>
+    private const int SoakBattles = 60;
+    private const float SoakBattleSeconds = 60;
+
+    /// <summary>
+    /// Battles that only have to pass are drawn one frame in this many, once a second of play, so that the hour takes
+    /// minutes. The atlas still counts every frame, so it lets pictures go after as much play as in a player's window.
+    /// </summary>
+    private const int SoakDrawEvery = 60;
     private static readonly string[] Tabs = ["shop", "weapon", "heroes", "upgrade", "endless", "fight"];
 
     private readonly TestGame game;
     private readonly BenchWindow window;
+    private int soakFrames;
 
     private WindowRun(TestGame game, BenchWindow window) => (this.game, this.window) = (game, window);
 
@@ -39,7 +47,7 @@ internal sealed class WindowRun
     /// <summary>The process once it has settled at home, before the first battle.</summary>
     public long ResidentAtHomeMegabytes { get; private set; }
 
-    /// <summary>What an hour of battles adds to the process, from the line through its size after each of a few.</summary>
+    /// <summary>What an hour of battles adds to the process after the first, from the line through its size after each.</summary>
     public double HourGrowthMegabytes { get; private set; }
 
     public static WindowRun Measure(PixelSize size, int crowd, int frames, bool brief)
@@ -51,25 +59,25 @@ internal sealed class WindowRun
         using var window = new BenchWindow(game.Launch(), size);
         window.FirstFrameDrawn += readAhead.StartOnRest;
         var run = new WindowRun(game, window);
-        var (battles, battleSeconds) = brief ? (3, 30) : (12, 60);
+        // The hour of battles comes before the sieges, whose crowds grow every pool and arena far past what a player's
+        // battles need: after them, the hour would only fill room that the sieges had made.
         window.Play(
-            (
-                brief
-                    ? run.Arrive().Concat(run.Settle()).Concat(run.Enter()).Concat(run.BesiegeTwice(crowd, frames))
-                    : run.Tour(crowd, frames)
-            ).Concat(run.Soak(battles, battleSeconds))
+            (brief ? run.Arrive().Concat(run.Settle()) : run.Tour())
+                .Concat(run.Soak())
+                .Concat(run.Enter())
+                .Concat(run.BesiegeTwice(crowd, frames))
         );
         return run.DrawCalls > 0 ? run : throw new StartupException("the window was closed before the end");
     }
 
-    private Frames Tour(int crowd, int frames) =>
+    private Frames Tour() =>
         Arrive()
             .Concat(Idle())
             .Concat(Tabs.SelectMany(tab => Watch($"tab {tab}", Tap($"tabbar/tab_{tab}"))))
             .Concat(Enter())
             .Concat(Watch("first battle", MeetEveryKind()))
             .Concat(Watch("pause menu", Tap("pause").Concat(Tap("battle_continue"))))
-            .Concat(BesiegeTwice(crowd, frames));
+            .Concat(Watch("to home", GoHome()));
 
     /// <summary>The usual crowd, and then ten times as many, in the same battle.</summary>
     private Frames BesiegeTwice(int crowd, int frames) =>
@@ -98,6 +106,8 @@ internal sealed class WindowRun
         Console.WriteLine($"idle at home: {(double)bytes / Counted:0.#} bytes a frame");
     }
 
+    private Frames GoHome() => Tap("pause").Concat(Tap("battle_home")).Concat(Until(IsAtHome));
+
     private Frames Enter() => Watch("cover, to battle", Fight());
 
     private static Frames Fight()
@@ -110,39 +120,53 @@ internal sealed class WindowRun
     }
 
     /// <summary>
-    /// Battles one after another, each left for home by the pause menu, with the process's size taken at home after
-    /// each. The first is left out of the line, since it is where anything that is made once is made.
+    /// An hour of battles one after another, each left for home by the pause menu, with the process's size taken at home
+    /// after each. The growth is where the line through those sizes stands at the end of the hour, less the size after
+    /// the first battle, in which anything that is made once is made. The line evens out the few megabytes by which
+    /// one reading wanders; where the process grows early and then holds, its end stands a little above the last sizes.
     /// </summary>
-    private Frames Soak(int battles, int seconds)
+    private Frames Soak()
     {
-        var played = new List<(double Hours, double Megabytes)>();
-        for (var battle = 0; battle <= battles; battle++)
+        var sizes = new List<(double Hours, double Megabytes)>();
+        for (var battle = 0; battle <= SoakBattles; battle++)
         {
-            foreach (var frame in Fight())
+            foreach (var frame in Hurry(Fight()))
                 yield return frame;
             var siege = new Siege();
-            for (var frame = 0; frame < seconds / TestGame.FrameSeconds; frame++)
+            foreach (var frame in Hurry(Enumerable.Repeat(Pace.Live, (int)(SoakBattleSeconds / TestGame.FrameSeconds))))
             {
                 siege.Sustain(SoakCrowd);
-                yield return frame % SoakDrawEvery == 0 ? Pace.Hurried : Pace.Unseen;
-            }
-            foreach (var frame in Tap("pause").Concat(Tap("battle_home")).Concat(Until(IsAtHome)).Concat(For(1)))
                 yield return frame;
-            if (battle > 0)
-                played.Add((battle * seconds / 3600.0, (double)Environment.WorkingSet / Megabyte));
+            }
+            foreach (var frame in Hurry(GoHome().Concat(For(1))))
+                yield return frame;
+            sizes.Add((battle * SoakBattleSeconds / 3600, (double)Environment.WorkingSet / Megabyte));
         }
-        HourGrowthMegabytes = Slope(played);
+        var (slope, atStart) = Line(sizes);
+        HourGrowthMegabytes = atStart + slope * sizes[^1].Hours - sizes[0].Megabytes;
         Console.WriteLine(
-            $"{battles} battles of {seconds} s in a row: {string.Join(", ", played.Select(at => $"{at.Megabytes:0}"))} MB"
+            $"{SoakBattles} battles of {SoakBattleSeconds} s after a first: "
+                + $"{string.Join(", ", sizes.Select(at => $"{at.Megabytes:0}"))} MB"
         );
     }
 
-    /// <summary>The least-squares slope of a line through the points.</summary>
-    private static double Slope(List<(double X, double Y)> points)
+    /// <summary>
+    /// The same frames without the waits between them, drawn one in <see cref="SoakDrawEvery"/>. The cover and the menus
+    /// run on the game's clock, so they take as many frames as ever, and the game makes and keeps what it would.
+    /// </summary>
+    private Frames Hurry(Frames frames)
+    {
+        foreach (var _ in frames)
+            yield return soakFrames++ % SoakDrawEvery == 0 ? Pace.Hurried : Pace.Unseen;
+    }
+
+    /// <summary>The least-squares line through the points: its slope, and where it meets x = 0.</summary>
+    private static (double Slope, double AtZero) Line(List<(double X, double Y)> points)
     {
         var (meanX, meanY) = (points.Average(point => point.X), points.Average(point => point.Y));
         var across = points.Sum(point => (point.X - meanX) * (point.X - meanX));
-        return points.Sum(point => (point.X - meanX) * (point.Y - meanY)) / across;
+        var slope = points.Sum(point => (point.X - meanX) * (point.Y - meanY)) / across;
+        return (slope, meanY - slope * meanX);
     }
 
     private static Frames MeetEveryKind()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CsCheck;
 
 namespace Deadwall.Engine.Tests.Physics;
@@ -211,6 +212,32 @@ public sealed class PhysicsTests : WorldTest
         walker.SetActive(true);
         RunFor();
         Heard("seen lost seen");
+    }
+
+    [Fact]
+    public void CollidersThatHaveGoneAreNotHeldByTheGrid()
+    {
+        var gone = FileACrowdAndDestroyIt();
+        RunFor(2 * FrameClock.FixedDelta);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(gone, collider => collider.IsAlive);
+    }
+
+    /// <summary>A crowd large enough to be filed in cells, filed by one step and then destroyed, as a battle is left.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> FileACrowdAndDestroyIt()
+    {
+        var crowd = new List<Collider>();
+        for (var i = 0; i < 40; i++)
+            crowd.Add(Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(3 * i, 0)));
+        Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(0, 20).Named("stays"));
+        RunFor();
+        foreach (var collider in crowd)
+            collider.Node.Destroy();
+        return crowd.ConvertAll(collider => new WeakReference(collider));
     }
 
     private sealed class Listener(List<string> events) : Component, ITriggerEnter, ITriggerExit, IViewListener

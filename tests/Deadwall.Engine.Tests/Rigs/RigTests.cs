@@ -90,28 +90,40 @@ public sealed class RigTests : WorldTest
     }
 
     [Fact]
-    public void DrawingPlacesEachPictureExactlyWhereItsBoneIs()
+    public void DrawingPlacesEachPictureWhereItsBoneIs()
     {
-        // A bone that carries nothing is left out when drawing; what is drawn must not notice.
+        // A bone that carries nothing is left out when drawing, and drawn bones are placed straight in the world:
+        // what is drawn must not notice, but for a rounding. The figure glides, so it is drawn a little behind where it
+        // stands, and aims from there; a square on its node shows how far behind.
         rig.Node.SetActive(false);
-        var puppet = Scene.Spawn(new Rig("puppet") { AimAt = new Vector2(3, -4), Mirrored = true });
+        var puppet = Scene.Spawn(new Rig("puppet") { Mirrored = true });
         puppet.Node.At(0.4f, 0.3f).Rotation = 20;
+        puppet.Node.With(new Body { Velocity = new Vector2(3, 1) }, new Sprite(Picture.Solid));
         puppet.Play("wave");
         puppet.Advance(0.7f);
         puppet.Play("bow");
-        puppet.Advance(0.03f);
+        World.Step(FrameClock.FixedDelta * 1.5f);
 
+        var target = new Vector2(3, -4);
+        puppet.AimAt = target;
         var list = new DrawList();
         World.Draw(list);
         var quads = list.QuadsOf(list.Runs[0]).ToArray();
-        Assert.Equal(2, quads.Length);
+        Assert.Equal(3, quads.Length);
+        var square = Picture.Solid.Bounds;
+        var lag =
+            quads[2].A.Position - Vector2.Transform(new Vector2(square.Min.X, square.Max.Y), puppet.Node.ArtMatrix);
+        Assert.NotEqual(0, lag.Length(), 0.01);
+
+        puppet.AimAt = target - lag;
         foreach (var (quad, bone) in quads.Zip(["arm", "hand"]))
         {
             var placed = puppet.BoneMatrix(bone);
             var bounds = quad.Picture.Bounds;
-            Assert.Equal(Vector2.Transform(new Vector2(bounds.Min.X, bounds.Max.Y), placed), quad.A.Position);
-            var across = Vector2.Transform(new Vector2(bounds.Max.X, bounds.Min.Y), placed);
-            Assert.Equal(0, Vector2.Distance(across, quad.C.Position), 1e-6);
+            var topLeft = Vector2.Transform(new Vector2(bounds.Min.X, bounds.Max.Y), placed) + lag;
+            var bottomRight = Vector2.Transform(new Vector2(bounds.Max.X, bounds.Min.Y), placed) + lag;
+            Assert.Equal(0, Vector2.Distance(topLeft, quad.A.Position), 1e-5);
+            Assert.Equal(0, Vector2.Distance(bottomRight, quad.C.Position), 1e-5);
         }
     }
 

@@ -137,6 +137,48 @@ public sealed class LifecycleTests : WorldTest
         protected override void Destroyed() => wish();
     }
 
+    [Fact]
+    public void AComponentThatSkipsItsUpdatesIsPassedByAndResumesInItsOwnPlace()
+    {
+        var all = Enumerable.Range(0, 20).Select(number => Scene.Spawn(new Counter(number, Events))).ToList();
+        RunFor();
+        Events.Clear();
+        for (var number = 1; number < all.Count; number += 2)
+            all[number].SkipsUpdates = true;
+        RunFor();
+        Heard("0 2 4 6 8 10 12 14 16 18");
+
+        // Resumed by an earlier member during the pass, it is called in its own place in that same pass.
+        all[0].Resumes = all[5];
+        RunFor();
+        Heard("0 2 4 5 6 8 10 12 14 16 18");
+
+        // Enough leave for the pass to close its gaps, which must carry each member's skipping with it; one that
+        // skips goes and comes back, last in the pass and skipping still.
+        foreach (var number in new[] { 2, 4, 6, 8, 10 })
+            all[number].SetActive(false);
+        all[7].SetActive(false);
+        all[7].SetActive(true);
+        RunFor();
+        Heard("0 5 12 14 16 18");
+        all[7].SkipsUpdates = false;
+        all[9].SkipsUpdates = false;
+        RunFor();
+        Heard("0 5 9 12 14 16 18 7");
+    }
+
+    private sealed class Counter(int number, List<string> events) : Component
+    {
+        public Counter? Resumes { get; set; }
+
+        protected override void Update()
+        {
+            events.Add($"{number}");
+            Resumes?.SkipsUpdates = false;
+            Resumes = null;
+        }
+    }
+
     private sealed class Probe(string name, List<string> events) : Component
     {
         protected override void Wake() => events.Add(name + ".wake");

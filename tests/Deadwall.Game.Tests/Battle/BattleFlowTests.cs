@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadwall.Game.Tests.Battle;
 
 public sealed class BattleFlowTests : BattleTest
@@ -59,6 +61,34 @@ public sealed class BattleFlowTests : BattleTest
 
         Assert.Equal((3, 1f), (Spawner.listEnemy.Count, Time.Scale));
     }
+
+    [Fact]
+    public void ABattleThatWasLeftKeepsNoneOfItsVovadesOnceTheNextIsLeftToo()
+    {
+        using var game = TestGame.EmptyField();
+        var crowd = PlaceACrowd(game);
+        LeaveForHome(game);
+        LeaveForHome(game.Fight(1, 1));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(crowd, vovade => vovade.IsAlive);
+    }
+
+    /// <summary>More vovades than the next battle has, in step for a moment, as a crowd is when the player leaves.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> PlaceACrowd(TestGame game)
+    {
+        var crowd = new List<WeakReference>();
+        for (var i = 0; i < 40; i++)
+            crowd.Add(new WeakReference(game.Place(1 + i % 4, x: i % 8 - 4, y: i / 8)));
+        game.RunFor(0.5f);
+        return crowd;
+    }
+
+    private static void LeaveForHome(TestGame game) =>
+        game.Tap("pause").Tap("battle_home").RunUntil(() => game.SceneName == BattleScene.Home);
 
     [Fact]
     public void TheBackKeyClosesAnAlertOverTheBattleAndNothingElse()

@@ -29,6 +29,7 @@ public partial class Enemy
         if (_isBlink || !IsRunning)
             return;
         blink.Start(BlinkTime);
+        SkipsUpdates = false;
         SetTintColor(color);
         ShowFlash();
     }
@@ -39,6 +40,7 @@ public partial class Enemy
         if (isFalback || IsBoss || IsDead || Position.Y > FallbackCeiling)
             return;
         fallback.Start(FallbackTime);
+        SkipsUpdates = false;
         fallbackSpace = space;
         walksAfterFallback = _moveObj.Enabled;
         _moveObj.Enabled = false;
@@ -48,6 +50,7 @@ public partial class Enemy
     public void EnemySlowDown(float timeSlow, float SlowPercent)
     {
         slow.Start(timeSlow);
+        SkipsUpdates = false;
         slowFX.Show();
         speedAfterSlow = Math.Max(skeletonAnimation.Speed, 1);
         SetAnimationSpeed(speedAfterSlow * SlowPercent / 100);
@@ -65,6 +68,7 @@ public partial class Enemy
         if (IsDead)
             return;
         stun.Start(time);
+        SkipsUpdates = false;
         stunObj.Show();
         speedAfterStun = skeletonAnimation.Speed;
         skeletonAnimation.Speed = 0;
@@ -74,6 +78,12 @@ public partial class Enemy
 
     /// <summary>A stun has begun or ended.</summary>
     protected virtual void EnemyHadStun() { }
+
+    /// <summary>
+    /// Whether its updates may be skipped while no timer of its own runs: a crowd's vovades are hit, slowed or stunned
+    /// now and then, and in between their updates would do nothing. A kind that does more in its update says no.
+    /// </summary>
+    protected virtual bool RestsWhenIdle => true;
 
     protected override void Update()
     {
@@ -88,6 +98,10 @@ public partial class Enemy
             EndStun();
         if (element.RunsOut(elapsed))
             HideElements();
+        // Every start of a timer above resumes the updates.
+        SkipsUpdates =
+            RestsWhenIdle
+            && !(blink.IsRunning || fallback.IsRunning || slow.IsRunning || stun.IsRunning || element.IsRunning);
     }
 
     /// <summary>An enemy that is frozen at the end of a battle must not stay lit by its last hit.</summary>
@@ -152,6 +166,7 @@ public partial class Enemy
     {
         mark.Show();
         element.Start(ElementTime);
+        SkipsUpdates = false;
     }
 
     private void HideElements()

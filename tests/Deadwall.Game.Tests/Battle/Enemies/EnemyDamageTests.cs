@@ -117,6 +117,42 @@ public sealed class EnemyDamageTests : EnemyTest
         Assert.True(enemy._moveObj.Enabled);
     }
 
+    public static TheoryData<string> Timers => ["blink", "slow", "poison"];
+
+    /// <summary>A vovade skips its updates while no timer of its own runs: each timer has to resume them, and then ends on time.</summary>
+    [Theory]
+    [MemberData(nameof(Timers))]
+    public void ATimerStartedOnAnIdleVovadeEndsOnTime(string timer)
+    {
+        var enemy = Dummy();
+        Game.RunFor(0.5f);
+        var (length, running) = timer switch
+        {
+            "blink" => (0.2f, (Func<bool>)(() => enemy._isBlink)),
+            "slow" => (0.5f, () => enemy.skeletonAnimation.Speed < 1 && IsShown("status/slow")),
+            _ => (1.2f, () => IsShown("status/poison")),
+        };
+        switch (timer)
+        {
+            case "blink":
+                enemy.TakeHitTintColor(Color.White);
+                break;
+            case "slow":
+                enemy.EnemySlowDown(length, 50);
+                break;
+            default:
+                enemy.AttackByLarvaTrap(0.01f);
+                break;
+        }
+
+        Game.RunFor(length - 0.05f);
+        Assert.True(running());
+        Game.RunFor(0.1f);
+        Assert.False(running());
+
+        bool IsShown(string mark) => enemy.Node.Find(mark) is { IsActive: true };
+    }
+
     [Fact]
     public void ASecondStunStartsAfresh()
     {

@@ -59,6 +59,8 @@ public sealed class BossVovade3() : StagedBoss(siegeTime: 10, restTime: 10)
         skill1.SetActive(false);
     }
 
+    protected override bool RestsWhenIdle => false;
+
     protected override void Update()
     {
         base.Update();

@@ -26,6 +26,9 @@ public sealed class Routine
 
     public bool IsRunning => steps is not null && owner.RoutineEpoch == ownerEpoch;
 
+    /// <summary>Ended, and let go by the scheduler: <see cref="Component.Rerun"/> would run steps on it, not on a new one.</summary>
+    public bool IsFree => !IsRunning && !Listed;
+
     /// <summary>In the scheduler's list: it may still be asked to go on this frame, so it is not yet free to reuse.</summary>
     internal bool Listed => scheduler is not null;
 

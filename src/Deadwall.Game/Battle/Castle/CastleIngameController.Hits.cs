@@ -9,8 +9,11 @@ public sealed partial class CastleIngameController
     private const float ItemGuideTimeScale = 0.5f;
     private const float ShakeGap = 0.4f;
 
+    /// <summary>More burns than a siege has at once (about a dozen), built with the castle so that none is built in play.</summary>
+    private const int BurnsAhead = 16;
+
     private readonly CameraShake shake = new(0.07f, 0.22f);
-    private readonly List<Burn> burns = [];
+    private readonly List<Burn> burns;
     private bool isCastleTakeHit;
 
     public bool _imortalMode;
@@ -73,7 +76,7 @@ public sealed partial class CastleIngameController
         // The wall burns many times a minute in a siege, so a burn that has ended lends its steps and routine to the next.
         foreach (var burn in burns)
         {
-            if (!burn.IsBurning)
+            if (burn.IsFree)
             {
                 burn.Start(damage, time);
                 return;
@@ -120,12 +123,13 @@ public sealed partial class CastleIngameController
     /// <summary>One burn's steps: wait a second, and burn, for as long as the burn lasts and the battle goes on.</summary>
     private sealed class Burn(CastleIngameController castle) : WrittenSteps
     {
-        private Routine? routine;
+        private Routine routine = castle.Spare();
         private double damage;
         private float time;
         private bool waited;
 
-        public bool IsBurning => routine is { IsRunning: true };
+        /// <summary>Its routine has ended and the scheduler has let it go, so starting again makes nothing new.</summary>
+        public bool IsFree => routine.IsFree;
 
         public void Start(double hit, float seconds)
         {

@@ -22,6 +22,7 @@ public sealed partial class CastleIngameController : Component, ICastle
     public CastleIngameController(BattleKind kind, BattleHud hud, Wall wall)
     {
         (this.hud, this.wall) = (hud, wall);
+        burns = [.. Enumerable.Range(0, BurnsAhead).Select(_ => new Burn(this))];
         isTutorial = kind is BattleKind.Tutorial or BattleKind.Trial;
         IsEndless = kind == BattleKind.Endless;
         slots = [.. Arena.HeroPlaces.Select(static _ => new MainHeroIngame().Inactive())];

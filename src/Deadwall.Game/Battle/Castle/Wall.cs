@@ -49,5 +49,10 @@ public sealed class Wall : Component
     public void ShowBlow(float x) => Rubble.Play(new Vector2(x, Arena.WallFace));
 
     /// <summary>The light in which a hero appears.</summary>
-    public void ShowArrival(Vector2 place) => showHeroParticle.Play(place);
+    /// <summary>A hero takes a place on the wall as the battle begins, when the wall's rubble is built ahead too.</summary>
+    public void ShowArrival(Vector2 place)
+    {
+        showHeroParticle.Play(place);
+        Rubble.Reserve();
+    }
 }

@@ -44,6 +44,9 @@ public abstract class EnemyProjectile : Component, ITriggerEnter
             .OnLayer(SortLayer.Effects)
             .With(Collider.Circle(recipe.radius, Layers.EnemyShot))
             .Add(Flying);
+        // Shots are built ahead with their shooters, and so are the effects that they play.
+        recipe.launch?.Reserve();
+        recipe.exploreObj?.Reserve();
     }
 
     protected abstract void Touch(Node other);

@@ -14,8 +14,15 @@ public sealed partial class SkillInGameControl : Component
     private MainHeroIngameController _mainHeroIngame = null!;
     private Routine? counterTimeReset;
     private Routine? autoUse;
+
+    // A squad's skills count down and are used by themselves over and over, so their steps are made once and started
+    // again, on their own routines once those have ended.
+    private readonly CountDown countDown;
+    private readonly AutoUse autoUseSteps;
     private bool showTut;
     private float shutTutcounter;
+
+    public SkillInGameControl() => (countDown, autoUseSteps) = (new(this), new(this));
 
     public SkillModel? curSkill { get; private set; }
 
@@ -39,7 +46,7 @@ public sealed partial class SkillInGameControl : Component
         imgSkill.SetIcon(icons.GetSkillIcon(hero.charID, skill.skillID));
         Node.Name = $"hero-skill-{hero.charID}-{skill.skillID}";
         StopRoutines();
-        counterTimeReset = Run(CounterMandSkillStart());
+        counterTimeReset = Rerun(counterTimeReset, CounterMandSkillStart());
     }
 
     public void UsedSkill()
@@ -80,7 +87,7 @@ public sealed partial class SkillInGameControl : Component
     {
         isUsedSkill = true;
         counterTimeReset?.Stop();
-        counterTimeReset = Run(CounterMandSkill());
+        counterTimeReset = Rerun(counterTimeReset, CounterMandSkill());
     }
 
     public void ResetCooldown()
@@ -106,7 +113,7 @@ public sealed partial class SkillInGameControl : Component
         if (!IsReady || _isPassive || Prefs.GetInt(GamePlayController.AutoSkillKey) != 1)
             return;
         autoUse?.Stop();
-        autoUse = Run(AutoUsedSkill(force: false));
+        autoUse = Rerun(autoUse, autoUseSteps.Begin());
     }
 
     public void ShowTut()
@@ -130,25 +137,21 @@ public sealed partial class SkillInGameControl : Component
             Run(AutoUsedSkill(force: true));
     }
 
-    private Steps CounterMandSkillStart() => CountDown(curSkill!.GetSkillCoolDown(), hint: true);
+    private Steps CounterMandSkillStart() => countDown.Begin(curSkill!.GetSkillCoolDown(), showsHint: true);
 
     private Steps CounterMandSkill()
     {
         var seconds = curSkill?.GetSkillCoolDown() ?? 0;
-        return CountDown(seconds < 0 ? ShortestCooldown : seconds, hint: false);
+        return countDown.Begin(seconds < 0 ? ShortestCooldown : seconds, showsHint: false);
     }
 
-    private Steps CountDown(float seconds, bool hint)
+    /// <summary>The end of a countdown: the skill is ready, and is used by itself if the switch is on.</summary>
+    private void CountedDown(bool hint)
     {
-        for (var left = seconds; left > 0; left -= Tick)
-        {
-            ShowWaiting(left, seconds);
-            yield return Wait.Seconds(Tick);
-        }
         (readyToUsed, isUsedSkill) = (true, false);
         ShowReady();
         if (_isPassive)
-            yield break;
+            return;
         if (hint)
             ShowTut();
         CheckAutoUse();
@@ -168,5 +171,83 @@ public sealed partial class SkillInGameControl : Component
     {
         while (!_mainHeroIngame.AutoUsedSkill(curSkill!, this))
             yield return Wait.Seconds(CastRetry);
+    }
+
+    /// <summary>
+    /// Counts the cool-down down a tick at a time, showing what is left, then makes the skill ready: what
+    /// <c>for (left = seconds; left > 0; left -= Tick) { show; wait a tick }</c> and then <see cref="CountedDown"/> do.
+    /// </summary>
+    private sealed class CountDown(SkillInGameControl control) : WrittenSteps
+    {
+        private float seconds;
+        private float left;
+        private bool hint;
+        private bool begun;
+
+        public Steps Begin(float total, bool showsHint)
+        {
+            (seconds, hint, begun) = (total, showsHint, false);
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            left = begun ? left - Tick : seconds;
+            begun = true;
+            if (left > 0)
+            {
+                control.ShowWaiting(left, seconds);
+                Current = Wait.Seconds(Tick);
+                return true;
+            }
+
+            control.CountedDown(hint);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// An automatic use: a pause, then a wait for as long as the switch is off, then, if the skill is ready, a try
+    /// every second until the hero casts it.
+    /// </summary>
+    private sealed class AutoUse(SkillInGameControl control) : WrittenSteps
+    {
+        private Stage stage;
+
+        private enum Stage
+        {
+            Pausing,
+            WaitingForSwitch,
+            Casting,
+        }
+
+        public Steps Begin()
+        {
+            stage = Stage.Pausing;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            switch (stage)
+            {
+                case Stage.Pausing:
+                    control.HideTut();
+                    stage = Stage.WaitingForSwitch;
+                    Current = Wait.Seconds(AutoUseDelay);
+                    return true;
+                case Stage.WaitingForSwitch when Prefs.GetInt(GamePlayController.AutoSkillKey, 1) != 1:
+                    Current = Wait.Seconds(SwitchRetry);
+                    return true;
+                case Stage.WaitingForSwitch when !control.IsReady:
+                    return false;
+                default:
+                    stage = Stage.Casting;
+                    if (control._mainHeroIngame.AutoUsedSkill(control.curSkill!, control))
+                        return false;
+                    Current = Wait.Seconds(CastRetry);
+                    return true;
+            }
+        }
     }
 }

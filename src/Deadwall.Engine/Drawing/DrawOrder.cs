@@ -48,15 +48,20 @@ internal static class DrawOrder
                 drawable.Draw(list);
         }
 
+        // Drawing waits on memory for each child, for its drawables and for its list of shown children in turn, so
+        // they are asked for a few children ahead, each once the object that leads to it has come: the node three
+        // ahead; the drawables and the shown children of the one after next; the second drawable of the next one
+        // (a vovade's figure, after its shadow).
         var children = node.ShownChildren;
         for (var i = 0; i < children.Length; i++)
         {
-            // While this child is drawn, the next one's first drawable and the child after it are fetched from memory.
-            var child = children[i];
+            if (i + 3 < children.Length)
+                children[i + 3].FetchAll();
             if (i + 2 < children.Length)
-                Fetch.Ahead(children[i + 2]);
+                children[i + 2].FetchWhatItDraws();
             if (i + 1 < children.Length)
-                Fetch.Ahead(children[i + 1].FirstDrawable);
+                Fetch.Ahead(children[i + 1].FirstDrawable?.Next);
+            var child = children[i];
             if (child.LastMove == Vector2.Zero)
                 Draw(child, list, key, alpha, lag, ref sequence);
             else

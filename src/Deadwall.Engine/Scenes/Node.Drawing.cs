@@ -55,6 +55,20 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Asks for the whole node: the runtime spreads a node's fields over some 250 bytes, four lines, and drawing, moving
+    /// or placing a node reads some in each.
+    /// </summary>
+    internal void FetchAll() => Fetch.Lines(this, 4);
+
+    /// <summary>Asks for this node's first drawable and its list of shown children, once the node itself has come.</summary>
+    internal void FetchWhatItDraws()
+    {
+        Fetch.Ahead(FirstDrawable);
+        if (shownCount > 0)
+            Fetch.Ahead(shownChildren);
+    }
+
     private void ListShownChildren()
     {
         shownChildrenChanged = false;

@@ -34,7 +34,7 @@ public sealed partial class Node
     public bool IgnoresPointer { get; set; }
 
     /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
-    internal Vector2 LastMove;
+    internal Vector2 LastMove { get; set; }
 
     /// <summary>The others follow by <see cref="Drawable.Next"/>.</summary>
     internal Drawable? FirstDrawable { get; private set; }
@@ -56,16 +56,10 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// Asks for the lines of this node that drawing reads: the runtime spreads a node's fields over four lines, and
-    /// drawing reads some in each.
+    /// Asks for the whole node: the runtime spreads a node's fields over some 250 bytes, four lines, and drawing, moving
+    /// or placing a node reads some in each.
     /// </summary>
-    internal void FetchForDrawing()
-    {
-        Fetch.Ahead(this);
-        Fetch.At(ref shownChildren);
-        Fetch.At(ref LastMove);
-        Fetch.At(ref worldMatrix);
-    }
+    internal void FetchAll() => Fetch.Lines(this, 4);
 
     /// <summary>Asks for this node's first drawable and its list of shown children, once the node itself has come.</summary>
     internal void FetchWhatItDraws()

@@ -44,6 +44,11 @@ internal sealed class Pose(RigData data)
     /// <param name="drawnOnly">Leaves out the bones that no picture hangs from, as <see cref="SolveDrawn"/> does.</param>
     public void Add(RigClip clip, float fraction, float weight, bool drawnOnly)
     {
+        if (drawnOnly && clip.DrawnCubics is { } cubics)
+        {
+            cubics.AddTo(offsets, fraction, weight);
+            return;
+        }
         foreach (var curve in drawnOnly ? clip.DrawnCurves : clip.Curves)
             offsets[curve.Channel] += curve.At(fraction) * weight;
     }

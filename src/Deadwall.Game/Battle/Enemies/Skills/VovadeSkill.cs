@@ -57,6 +57,9 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
         (_enemy, skillModel, attackBulletPrefabs) = (enemy, model, shots);
         // Made with the vovade rather than when it first wakes, since a battle's vovades are built ahead and wake in it.
         running = Spare();
+        model.skillEffectPrefabs?.Reserve();
+        if (shots is not null)
+            Pools.Bullets.Reserve(shots);
         enemy.skeletonAnimation.Event += AttackEvent;
     }
 

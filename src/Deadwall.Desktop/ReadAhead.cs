@@ -72,6 +72,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         var effects = EffectLibrary.Of(content);
         foreach (var name in effects.FileNames)
             effects.File(name);
+        ContentLibrary.ForgetReadTypes();
         LoadingGarbage.Release();
         LoadingGarbage.ReturnFreePages();
     }

@@ -25,7 +25,7 @@ internal static class Fetch
         if (index + Far < items.Count)
             Ahead(items[index + Far]);
         if (index + Far / 2 < items.Count)
-            items[index + Far / 2]?.Carrier?.FetchAll();
+            Node.FetchAll(items[index + Far / 2]?.Carrier);
     }
 
     /// <summary>Fetches the first lines of an object whose fields span several.</summary>

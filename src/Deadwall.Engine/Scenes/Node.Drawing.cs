@@ -51,7 +51,8 @@ public sealed partial class Node
         {
             if (shownChildrenChanged)
                 ListShownChildren();
-            return shownChildren.AsSpan(0, shownCount);
+            // A span of the array would read its length even when none is shown, and that read waits on memory.
+            return shownCount == 0 ? default : shownChildren.AsSpan(0, shownCount);
         }
     }
 
@@ -59,7 +60,12 @@ public sealed partial class Node
     /// Asks for the whole node: the runtime spreads a node's fields over some 250 bytes, four lines, and drawing, moving
     /// or placing a node reads some in each.
     /// </summary>
-    internal void FetchAll() => Fetch.Lines(this, 4);
+    /// <remarks>A static method, since calling one of the node's own would read the node at once.</remarks>
+    internal static void FetchAll(Node? node)
+    {
+        if (node is not null)
+            Fetch.Lines(node, 4);
+    }
 
     /// <summary>Asks for this node's first drawable and its list of shown children, once the node itself has come.</summary>
     internal void FetchWhatItDraws()

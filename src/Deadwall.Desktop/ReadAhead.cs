@@ -57,17 +57,22 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         FontLibrary.Of(content);
     }
 
+    /// <summary>
+    /// A few threads share the reading, so that it is over well before the title is, even on a busy machine: what is
+    /// still being read when home opens holds its workspace and its garbage there. The rest of the machine is left to
+    /// the title's frames.
+    /// </summary>
     private void ReadDrawings()
     {
-        foreach (var name in content.Art.SheetNames)
-            content.Art.Sheet(name);
+        var readers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+        Parallel.ForEach(content.Art.SheetNames, readers, name => Report(() => content.Art.Sheet(name)));
 
         var rigs = RigLibrary.Of(content);
-        foreach (var key in rigs.Keys.Where(key => !rigs.IsAbstract(key)))
-            rigs.Get(key);
+        Parallel.ForEach(rigs.Keys.Where(key => !rigs.IsAbstract(key)), readers, key => Report(() => rigs.Get(key)));
         var effects = EffectLibrary.Of(content);
         foreach (var name in effects.FileNames)
             effects.File(name);
+        ContentLibrary.ForgetReadTypes();
         LoadingGarbage.Release();
         LoadingGarbage.ReturnFreePages();
     }

@@ -13,9 +13,11 @@ internal static class Fetch
     /// <summary>How many turns ahead a loop over components fetches the next.</summary>
     public const int Far = 8;
 
+    private const int LineBytes = 64;
+
     /// <summary>
-    /// For a loop over components: fetches the one that the loop reaches <see cref="Far"/> turns later, and the node of
-    /// the one that it reaches half as many turns later, whose own fetch began before.
+    /// For a loop over components: fetches the one that the loop reaches <see cref="Far"/> turns later, and every line
+    /// of the node of the one that it reaches half as many turns later, whose own fetch began before.
     /// </summary>
     public static void Ahead<T>(List<T> items, int index)
         where T : Component?
@@ -23,14 +25,17 @@ internal static class Fetch
         if (index + Far < items.Count)
             Ahead(items[index + Far]);
         if (index + Far / 2 < items.Count)
-            Ahead(items[index + Far / 2]?.Carrier);
+            Node.FetchAll(items[index + Far / 2]?.Carrier);
     }
 
-    /// <summary>Fetches the line that holds a field, for an object whose fields span several lines.</summary>
-    public static unsafe void At<T>(ref T field)
+    /// <summary>Fetches the first lines of an object whose fields span several.</summary>
+    public static unsafe void Lines(object item, int lines)
     {
-        if (Sse.IsSupported)
-            Sse.Prefetch0(Unsafe.AsPointer(ref field));
+        if (!Sse.IsSupported)
+            return;
+        var start = (byte*)Unsafe.As<object, nint>(ref item);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(start + line * LineBytes);
     }
 
     /// <summary>A processor without the instruction fetches nothing.</summary>

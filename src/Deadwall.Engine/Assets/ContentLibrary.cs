@@ -12,20 +12,11 @@ namespace Deadwall.Engine.Assets;
 /// </summary>
 public sealed class ContentLibrary(string root)
 {
-    private static readonly JsonSerializerOptions Lenient = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        PropertyNameCaseInsensitive = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
-    };
-
-    private static readonly JsonSerializerOptions Exacting = new(Lenient)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
+    /// <summary>
+    /// The options keep what they learn of every type they read, with a compiled accessor for each of its members:
+    /// some 1,900 methods over the whole content, read once at the start.
+    /// </summary>
+    private static JsonReaders readers = new();
 
     private readonly ConcurrentDictionary<Type, Lazy<object>> shared = new();
 
@@ -47,6 +38,12 @@ public sealed class ContentLibrary(string root)
 
         throw new ContentException("content", null, $"no such folder in or above {AppContext.BaseDirectory}");
     }
+
+    /// <summary>
+    /// Lets go of what JSON has learnt of the types read so far, once the start has read nearly every file (most are
+    /// read only once). A type read again later is learnt again, and reads the same.
+    /// </summary>
+    public static void ForgetReadTypes() => readers = new();
 
     /// <summary>Something immutable that is derived from the content, made once for every game that uses this library.</summary>
     public T Shared<T>(Func<ContentLibrary, T> create)
@@ -91,7 +88,8 @@ public sealed class ContentLibrary(string root)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Strict ? Exacting : Lenient)
+            var options = readers;
+            return JsonSerializer.Deserialize<T>(json, Strict ? options.Exacting : options.Lenient)
                 ?? throw new ContentException(file, null, "the file holds nothing");
         }
         catch (JsonException error)
@@ -111,6 +109,27 @@ public sealed class ContentLibrary(string root)
             if (entries.Cast<object?>().Contains(null))
                 throw new JsonException("an entry is null");
         };
+    }
+
+    /// <summary>The options for the game, which skips unknown keys, and for the content check, which does not.</summary>
+    private sealed class JsonReaders
+    {
+        public JsonReaders()
+        {
+            Lenient = new()
+            {
+                IncludeFields = true,
+                RespectNullableAnnotations = true,
+                PropertyNameCaseInsensitive = true,
+                NumberHandling = JsonNumberHandling.AllowReadingFromString,
+                Converters = { new JsonStringEnumConverter() },
+                TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
+            };
+            Exacting = new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+        }
+
+        public JsonSerializerOptions Lenient { get; }
+        public JsonSerializerOptions Exacting { get; }
     }
 
     private static Lazy<object> Defer<T>(ContentLibrary library, Func<ContentLibrary, T> create)

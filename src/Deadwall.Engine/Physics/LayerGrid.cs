@@ -25,6 +25,9 @@ internal sealed class LayerGrid
     /// <summary>Every layer that some collider of this one touches, as of the last <see cref="Rebuild"/>.</summary>
     public LayerMask Touches { get; private set; }
 
+    /// <summary>How many colliders it has room to file: what a search of it can find, at most.</summary>
+    public int Room => entries.Length;
+
     /// <summary>A collider as the last <see cref="Rebuild"/> saw it.</summary>
     public ref readonly Entry At(int slot) => ref entries[slot];
 

@@ -18,9 +18,13 @@ internal sealed partial class PhysicsWorld
     /// </summary>
     private const int ChangedShareToScan = 4;
 
-    private static readonly Comparison<Collider> InLayerOrder = static (a, b) => a.Slot - b.Slot;
-
     private readonly List<int> near = [];
+
+    /// <summary>
+    /// The layer's order of each collider found, beside the results, to sort them by: a comparison that reached into
+    /// both colliders for their places did so again and again, and a search in a dense crowd finds thousands.
+    /// </summary>
+    private readonly List<int> places = [];
     private readonly List<Collider> changed = [];
 
     public void Find(in Shape shape, LayerMask mask, List<Collider> results)
@@ -35,6 +39,7 @@ internal sealed partial class PhysicsWorld
     private bool Search(in Shape shape, LayerMask mask, List<Collider>? results)
     {
         var touches = false;
+        places.Clear();
         foreach (var (number, grid) in layers)
         {
             if (!mask.Has(number))
@@ -62,7 +67,7 @@ internal sealed partial class PhysicsWorld
                     return true;
             }
             if (results is not null)
-                CollectionsMarshal.AsSpan(results)[first..].Sort(InLayerOrder);
+                CollectionsMarshal.AsSpan(places)[first..].Sort(CollectionsMarshal.AsSpan(results)[first..]);
         }
 
         return touches;
@@ -71,8 +76,11 @@ internal sealed partial class PhysicsWorld
         bool Found(Collider collider)
         {
             touches = true;
-            results?.Add(collider);
-            return results is null;
+            if (results is null)
+                return true;
+            results.Add(collider);
+            places.Add(collider.Slot);
+            return false;
         }
     }
 

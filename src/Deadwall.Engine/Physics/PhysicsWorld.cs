@@ -110,8 +110,16 @@ internal sealed partial class PhysicsWorld(World world)
         step++;
         movedNodes.Clear();
         filedSerial = lastSerial;
+        var room = 0;
         foreach (var (_, grid) in layers)
+        {
             grid.Rebuild();
+            room = Math.Max(room, grid.Room);
+        }
+        // A search finds no more than a layer holds, so its lists grow only when the grids do.
+        found.EnsureCapacity(room);
+        near.EnsureCapacity(room);
+        changed.EnsureCapacity(room);
 
         for (var i = 0; i < layers.Count; i++)
         {

@@ -11,6 +11,9 @@ public sealed record RigClip(string Name, float Length)
     /// <summary>Those of <see cref="Curves"/> that move a picture: the bones that carry one and their ancestors, and the alphas.</summary>
     internal Curve[] DrawnCurves { get; init; } = [];
 
+    /// <summary><see cref="DrawnCurves"/> as cubics, which drawing reads; none if a curve has an ease that is not one.</summary>
+    internal CubicCurves? DrawnCubics { get; init; }
+
     /// <summary>In ascending order.</summary>
     internal PictureSwap[] Swaps { get; init; } = [];
 }
@@ -41,5 +44,88 @@ internal readonly record struct Curve(int Channel, CurveKey[] Keys)
         }
 
         return Keys[^1].Value;
+    }
+}
+
+/// <summary>
+/// Curves turned into cubics, one for each stretch between two keys, in the time since the stretch began, and laid end to
+/// end: a value is then three multiply-adds, where <see cref="Curve.At"/> divides and eases. It gives what
+/// <see cref="Curve.At"/> gives, to within a rounding.
+/// </summary>
+internal sealed class CubicCurves
+{
+    /// <summary>Each curve's channel, and the end of its stretches.</summary>
+    private readonly (int Channel, int End)[] curves;
+
+    /// <summary>
+    /// For each curve, a stretch from each of its keys to the next, and a last one from its last key on, which holds
+    /// that key's value.
+    /// </summary>
+    private readonly Stretch[] stretches;
+
+    private CubicCurves((int, int)[] curves, Stretch[] stretches) =>
+        (this.curves, this.stretches) = (curves, stretches);
+
+    /// <summary>None if an ease is not a cubic.</summary>
+    public static CubicCurves? Of(IReadOnlyList<Curve> curves)
+    {
+        var ends = new (int, int)[curves.Count];
+        List<Stretch> all = [];
+        for (var c = 0; c < curves.Count; c++)
+        {
+            var keys = curves[c].Keys;
+            for (var i = 1; i < keys.Length; i++)
+            {
+                if (!keys[i].Ease.IsCubic(out var terms))
+                    return null;
+                all.Add(Stretch.Between(keys[i - 1], keys[i], terms));
+            }
+
+            all.Add(new Stretch(keys[^1].Fraction, keys[^1].Value, 0, 0, 0));
+            ends[c] = (curves[c].Channel, all.Count);
+        }
+
+        return new CubicCurves(ends, [.. all]);
+    }
+
+    /// <summary>Adds each curve's value at a moment, weighted, to its channel.</summary>
+    public void AddTo(Span<float> channels, float fraction, float weight)
+    {
+        var start = 0;
+        foreach (var (channel, end) in curves)
+        {
+            var at = start;
+            while (at + 1 < end && stretches[at + 1].Start <= fraction)
+                at++;
+            var value = fraction <= stretches[start].Start ? stretches[start].Value : stretches[at].At(fraction);
+            channels[channel] += value * weight;
+            start = end;
+        }
+    }
+
+    /// <summary>Value + u·(Slope + u·(Bend + u·Twist)), u being the time since the start.</summary>
+    private readonly record struct Stretch(float Start, float Value, float Slope, float Bend, float Twist)
+    {
+        public static Stretch Between(CurveKey from, CurveKey to, Vector3 terms)
+        {
+            double length = to.Fraction - from.Fraction,
+                rise = to.Value - from.Value;
+            // Keys at one moment leave a stretch that no moment falls in.
+            if (length <= 0)
+                return new(from.Fraction, from.Value, 0, 0, 0);
+            return new(
+                from.Fraction,
+                from.Value,
+                (float)(rise * terms.X / length),
+                (float)(rise * terms.Y / (length * length)),
+                (float)(rise * terms.Z / (length * length * length))
+            );
+        }
+
+        public float At(float fraction)
+        {
+            var u = fraction - Start;
+            return Value + u * (Slope + u * (Bend + u * Twist));
+        }
     }
 }

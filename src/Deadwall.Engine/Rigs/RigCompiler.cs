@@ -52,16 +52,16 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
         return drawn;
     }
 
-    private RigClip WithDrawnCurves(RigClip clip, bool[] drawn) =>
-        clip with
-        {
-            DrawnCurves =
-            [
-                .. clip.Curves.Where(curve =>
-                    curve.Channel >= Pose.ChannelOfAlpha(bones.Count, 0) || drawn[Pose.BoneOfChannel(curve.Channel)]
-                ),
-            ],
-        };
+    private RigClip WithDrawnCurves(RigClip clip, bool[] drawn)
+    {
+        Curve[] curves =
+        [
+            .. clip.Curves.Where(curve =>
+                curve.Channel >= Pose.ChannelOfAlpha(bones.Count, 0) || drawn[Pose.BoneOfChannel(curve.Channel)]
+            ),
+        ];
+        return clip with { DrawnCurves = curves, DrawnCubics = CubicCurves.Of(curves) };
+    }
 
     private static Rect Measure(RigData data)
     {

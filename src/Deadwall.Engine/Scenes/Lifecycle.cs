@@ -152,7 +152,7 @@ internal sealed class Lifecycle(World world)
             if (i + Fetch.Far < count && !skips[i + Fetch.Far])
                 Fetch.Ahead(members[i + Fetch.Far]);
             if (i + Fetch.Far / 2 < count && !skips[i + Fetch.Far / 2])
-                Fetch.Ahead(members[i + Fetch.Far / 2]?.Carrier);
+                Node.FetchAll(members[i + Fetch.Far / 2]?.Carrier);
             if (!skips[i])
                 members[i]?.Invoke(Callback.Update);
             // A member that joins the pass meanwhile can move the flags.

@@ -34,7 +34,7 @@ public sealed partial class Node
     public bool IgnoresPointer { get; set; }
 
     /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
-    internal Vector2 LastMove;
+    internal Vector2 LastMove { get; set; }
 
     /// <summary>The others follow by <see cref="Drawable.Next"/>.</summary>
     internal Drawable? FirstDrawable { get; private set; }
@@ -51,20 +51,20 @@ public sealed partial class Node
         {
             if (shownChildrenChanged)
                 ListShownChildren();
-            return shownChildren.AsSpan(0, shownCount);
+            // A span of the array would read its length even when none is shown, and that read waits on memory.
+            return shownCount == 0 ? default : shownChildren.AsSpan(0, shownCount);
         }
     }
 
     /// <summary>
-    /// Asks for the lines of this node that drawing reads: the runtime spreads a node's fields over four lines, and
-    /// drawing reads some in each.
+    /// Asks for the whole node: the runtime spreads a node's fields over some 250 bytes, four lines, and drawing, moving
+    /// or placing a node reads some in each.
     /// </summary>
-    internal void FetchForDrawing()
+    /// <remarks>A static method, since calling one of the node's own would read the node at once.</remarks>
+    internal static void FetchAll(Node? node)
     {
-        Fetch.Ahead(this);
-        Fetch.At(ref shownChildren);
-        Fetch.At(ref LastMove);
-        Fetch.At(ref worldMatrix);
+        if (node is not null)
+            Fetch.Lines(node, 4);
     }
 
     /// <summary>Asks for this node's first drawable and its list of shown children, once the node itself has come.</summary>

@@ -78,6 +78,15 @@ public sealed partial class Node(string name = "") : IHasNode
         RefreshShown();
     }
 
+    /// <summary>Makes room for this many more children, and for them shown, so that adding them later grows no list.</summary>
+    internal void MakeRoomForChildren(int more)
+    {
+        children ??= [];
+        children.EnsureCapacity(children.Count + more);
+        if ((shownChildren?.Length ?? 0) < children.Capacity)
+            Array.Resize(ref shownChildren, children.Capacity);
+    }
+
     /// <summary>Puts a component on this node; if the node is shown, it wakes before this returns.</summary>
     public T Attach<T>(T component)
         where T : Component

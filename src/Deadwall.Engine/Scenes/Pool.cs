@@ -4,6 +4,12 @@ namespace Deadwall.Engine.Scenes;
 public sealed class Template<T>(Func<T> build)
     where T : IHasNode
 {
+    /// <summary>
+    /// How many copies a pool builds when it first needs one, all but that one kept ahead as spares: for what a battle
+    /// needs many of at once, so that it does not build them one by one while it plays.
+    /// </summary>
+    public int Ahead { get; init; }
+
     public T Build() => build();
 }
 
@@ -13,8 +19,14 @@ public sealed class Template<T>(Func<T> build)
 /// </summary>
 public sealed class Pool
 {
-    private readonly Dictionary<object, Stack<IHasNode>> spareByTemplate = [];
+    private readonly Dictionary<object, Copies> copiesByTemplate = [];
     private readonly Keeper keeper;
+
+    /// <summary>Copies of every template.</summary>
+    private int made;
+
+    /// <summary>Copies of every template built ahead and not yet handed out.</summary>
+    private int ahead;
 
     private Pool(string name) => keeper = Scene.Spawn(new Keeper().Named(name));
 
@@ -42,10 +54,10 @@ public sealed class Pool
     public T Spawn<T>(Template<T> template, Vector2 position, float rotation = 0, Node? parent = null)
         where T : IHasNode
     {
-        var spare = SpareOf(template);
+        var copies = CopiesOf(template);
         IHasNode? copy;
-        while (spare.TryPop(out copy) && !copy.Node.IsAlive) { }
-        copy ??= Create(template, spare);
+        while (copies.Spare.TryPop(out copy) && !copy.Node.IsAlive) { }
+        copy ??= Fresh(template, copies);
 
         var node = copy.Node;
         parent ??= keeper.Node;
@@ -65,20 +77,72 @@ public sealed class Pool
     public void Prepare<T>(Template<T> template, int count)
         where T : IHasNode
     {
-        var spare = SpareOf(template);
-        while (spare.Count < count)
-            spare.Push(Create(template, spare));
+        var copies = CopiesOf(template);
+        while (copies.Spare.Count < count)
+            copies.Spare.Push(Create(template, copies).Under(keeper));
     }
 
-    private Stack<IHasNode> SpareOf(object template) =>
-        spareByTemplate.TryGetValue(template, out var spare) ? spare : spareByTemplate[template] = new();
-
-    private T Create<T>(Template<T> template, Stack<IHasNode> spare)
+    /// <summary>
+    /// Builds the template's <see cref="Template{T}.Ahead"/> copies now, unless it has them: for whoever knows before a
+    /// battle plays that it will need them, so that not even the first is built in play.
+    /// </summary>
+    public void Reserve<T>(Template<T> template)
         where T : IHasNode
     {
-        var copy = template.Build().Inactive().Under(keeper);
-        copy.Node.Ticket = new PoolTicket(copy, spare, keeper);
+        var copies = CopiesOf(template);
+        if (copies.Made >= template.Ahead)
+            return;
+        while (copies.Made < template.Ahead)
+        {
+            copies.Ahead.Push(Create(template, copies));
+            ahead++;
+        }
+        keeper.Node.MakeRoomForChildren(ahead);
+    }
+
+    private Copies CopiesOf(object template) =>
+        copiesByTemplate.TryGetValue(template, out var copies) ? copies : copiesByTemplate[template] = new();
+
+    /// <summary>
+    /// A copy that has never been out: one built ahead if there is one, else a new one, with the rest of the
+    /// template's <see cref="Template{T}.Ahead"/> built beside it the first time.
+    /// </summary>
+    private IHasNode Fresh<T>(Template<T> template, Copies copies)
+        where T : IHasNode
+    {
+        // A copy goes under the keeper, as its last child, only now, where one built now would go: so the copies
+        // are drawn in the order in which they were first handed out, however many were built ahead.
+        if (copies.Ahead.TryPop(out var built))
+        {
+            ahead--;
+            return built.Under(keeper);
+        }
+        var copy = Create(template, copies).Under(keeper);
+        Reserve(template);
         return copy;
+    }
+
+    /// <summary>A new copy, still detached, so that it stands nowhere in the draw order until it is put under the keeper.</summary>
+    private T Create<T>(Template<T> template, Copies copies)
+        where T : IHasNode
+    {
+        var copy = template.Build().Inactive();
+        copy.Node.Ticket = new PoolTicket(copy, copies.Spare, keeper);
+        // Returning a copy, now or later, never has to grow a list in the middle of a battle.
+        copies.Spare.EnsureCapacity(++copies.Made);
+        keeper.Reserve(++made);
+        return copy;
+    }
+
+    /// <summary>The copies of one template.</summary>
+    private sealed class Copies
+    {
+        public Stack<IHasNode> Spare { get; } = new();
+
+        /// <summary>Built ahead and never handed out, detached until then.</summary>
+        public Stack<IHasNode> Ahead { get; } = new();
+
+        public int Made { get; set; }
     }
 
     /// <summary>The parent of a pool's nodes, and the timer of its delayed returns.</summary>
@@ -87,6 +151,9 @@ public sealed class Pool
         private readonly PriorityQueue<(PoolTicket Ticket, int Life), double> delayed = new();
 
         public void ReturnLater(PoolTicket ticket, double at) => delayed.Enqueue((ticket, ticket.Life), at);
+
+        /// <summary>Room for a delayed return of each of this many copies.</summary>
+        public void Reserve(int copies) => delayed.EnsureCapacity(copies);
 
         protected override void Update()
         {

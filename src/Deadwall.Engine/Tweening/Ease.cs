@@ -29,6 +29,30 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
+    /// <summary>
+    /// The ease as e1·t + e2·t² + e3·t³ (in X, Y, Z), where it is a cubic: all but the bounce, the elastic and the
+    /// quartics. Something eased thousands of times a frame can then fold the ease into a polynomial of its own. The
+    /// step is taken as holding its first value throughout.
+    /// </summary>
+    public static bool IsCubic(this Ease ease, out Vector3 terms)
+    {
+        const float o = Overshoot;
+        terms = ease switch
+        {
+            Ease.Linear => new(1, 0, 0),
+            Ease.In => new(0, 1, 0),
+            Ease.Out => new(2, -1, 0),
+            Ease.InOut => new(0, 3, -2),
+            Ease.InCubic => new(0, 0, 1),
+            Ease.OutCubic => new(3, -3, 1),
+            Ease.InBack => new(0, -o, o + 1),
+            Ease.OutBack => new(o + 3, -(2 * o + 3), o + 1),
+            Ease.Step => Vector3.Zero,
+            _ => new(float.NaN),
+        };
+        return !float.IsNaN(terms.X);
+    }
+
     /// <summary>Maps progress from 0 to 1 onto the curve.</summary>
     public static float At(this Ease ease, float t) =>
         ease switch

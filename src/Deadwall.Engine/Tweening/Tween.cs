@@ -171,7 +171,11 @@ internal sealed class PathTween(Node target, Vector2[] through, float duration) 
 
     private protected override void Begin()
     {
-        points = [Target.Position, .. through];
+        // A replayed tween begins again on the same points.
+        if (points.Length != through.Length + 1)
+            points = new Vector2[through.Length + 1];
+        points[0] = Target.Position;
+        through.CopyTo(points, 1);
         length = 0;
         for (var i = 1; i < points.Length; i++)
             length += Vector2.Distance(points[i - 1], points[i]);

@@ -64,7 +64,7 @@ internal sealed class Siege
     {
         var each = crowd * SpareShares / kinds.Length + SpareExtra;
         foreach (var kind in kinds)
-            Pools.Enemies.Prepare(EnemyDataByID.GetInstance().GetGameObjectByID(kind), each);
+            spawner.BuildAhead(EnemyDataByID.GetInstance().GetGameObjectByID(kind), each);
     }
 
     /// <summary>Call it before every frame, and count it as a part of that frame.</summary>

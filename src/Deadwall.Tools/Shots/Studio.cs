@@ -57,6 +57,8 @@ internal sealed class Studio(PixelSize size) : IDisposable
                 Problems.Add($"\"{label.Text}\" is shown raw at {label.Node}");
             if (label.Overflows)
                 Problems.Add($"\"{label.Text}\" overflows its box at {label.Node}");
+            else if (label.CutsWord)
+                Problems.Add($"\"{label.Text}\" is cut inside a word at {label.Node}");
             if (label.LacksGlyphs)
                 Problems.Add($"\"{label.Text}\" has a character that the fonts lack at {label.Node}");
         }

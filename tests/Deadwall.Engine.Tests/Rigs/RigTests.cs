@@ -43,7 +43,11 @@ public sealed class RigTests : WorldTest
                   "clips": {
                     "wave": { "length": 1, "keys": { "hip.rotation": [[0, 0], [1, 30]], "spare.rotation": [[0, 0], [1, 90]],
                       "hand.scaleX": [[0, 1], [1, 2, "out"]], "hand.alpha": [[0, 1], [1, 0.5]] } },
-                    "bow": { "length": 1, "keys": { "arm.rotation": [[0, 0], [1, -45]], "spare.x": [[0, 0], [1, 9]] } } } }
+                    "bow": { "length": 1, "keys": { "arm.rotation": [[0, 0], [1, -45]], "spare.x": [[0, 0], [1, 9]] } },
+                    "eases": { "length": 1, "keys": {
+                      "hip.rotation": [[0, 0], [0.2, 30, "linear"], [0.4, -20, "in"], [0.6, 10, "out"], [0.8, 40, "back"],
+                        [0.9, 0, "step"], [1, 15]],
+                      "arm.x": [[0.1, 5], [0.3, 9], [0.3, 2], [0.5, -4]], "hand.y": [[0.3, 7]] } } } }
                 """
             ),
             (
@@ -124,6 +128,30 @@ public sealed class RigTests : WorldTest
             var bottomRight = Vector2.Transform(new Vector2(bounds.Max.X, bounds.Min.Y), placed) + lag;
             Assert.Equal(0, Vector2.Distance(topLeft, quad.A.Position), 1e-5);
             Assert.Equal(0, Vector2.Distance(bottomRight, quad.C.Position), 1e-5);
+        }
+    }
+
+    [Fact]
+    public void DrawingFollowsEveryEaseAtEveryMoment()
+    {
+        // Drawing reads its clips as cubics; play reads the keys. Before the first key, on and between keys, at two
+        // keys at one moment, and after the last.
+        rig.Node.SetActive(false);
+        var puppet = Scene.Spawn(new Rig("puppet"));
+        var list = new DrawList();
+        for (var moment = 0f; moment <= 1.05f; moment += 0.025f)
+        {
+            puppet.Reset();
+            puppet.Play("eases");
+            puppet.Advance(moment);
+            list.Clear(new Rect(-10, -10, 10, 10));
+            World.Draw(list);
+            foreach (var (quad, bone) in list.QuadsOf(list.Runs[0]).ToArray().Zip(["arm", "hand"]))
+            {
+                var bounds = quad.Picture.Bounds;
+                var corner = Vector2.Transform(new Vector2(bounds.Min.X, bounds.Max.Y), puppet.BoneMatrix(bone));
+                Assert.True(Vector2.Distance(corner, quad.A.Position) < 1e-5f, $"{bone} at {moment}");
+            }
         }
     }
 

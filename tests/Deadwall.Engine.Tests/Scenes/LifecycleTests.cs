@@ -59,6 +59,48 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void CopiesBuiltAheadJoinThePoolInTheOrderInWhichTheyGoOutAndCostNothingWhenTheyDo()
+    {
+        // The same spawns and returns, on a pool that builds as it needs and on one that builds eight of a kind ahead,
+        // one kind before anything goes out and the other when its first is needed.
+        var (a, b) = (Kind("a", ahead: 8), Kind("b", ahead: 8));
+        var plain = Play("plain", Kind("a", ahead: 0), Kind("b", ahead: 0));
+        Pool.Named("ahead").Reserve(a);
+        var ahead = Play("ahead", a, b);
+        Assert.Equal("a b a b a", plain);
+        Assert.Equal(plain, ahead);
+
+        // Five copies of "a" are still ahead. Once the engine's own lists have grown with five of another kind, in the
+        // other pool, handing them out and taking them all back later grows nothing.
+        foreach (var (pool, kind) in new[] { (Pool.Named("plain"), Kind("c", ahead: 0)), (Pool.Named("ahead"), a) })
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 5; i++)
+                Pool.Return(pool.Spawn(kind, Vector2.Zero), delay: 0.1f);
+            RunFor(0.2f);
+            if (kind == a)
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        static Template<Idle> Kind(string name, int ahead) => new(() => new Idle().Named(name)) { Ahead = ahead };
+
+        string Play(string name, Template<Idle> a, Template<Idle> b)
+        {
+            var pool = Pool.Named(name);
+            var first = pool.Spawn(a, Vector2.Zero);
+            pool.Spawn(b, Vector2.Zero);
+            pool.Spawn(a, Vector2.Zero);
+            Pool.Return(first);
+            pool.Spawn(b, Vector2.Zero);
+            Assert.Same(first, pool.Spawn(a, Vector2.Zero));
+            pool.Spawn(a, Vector2.Zero);
+            RunFor();
+            var keeper = Scene.Root.Children.Single(node => node.Name == name);
+            return string.Join(' ', keeper.Children.Select(copy => copy.Name));
+        }
+    }
+
+    [Fact]
     public void APoolFirstUsedWhileItsSceneUnloadsWorksInTheNext()
     {
         var template = new Template<Idle>(() => new Idle());

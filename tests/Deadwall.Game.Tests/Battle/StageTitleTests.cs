@@ -47,8 +47,9 @@ public sealed class StageTitleTests
         TestGame.Language = "German";
         try
         {
-            using var game = TestGame.AtHome(Saves.Mid).Fight(1, 1);
-            game.RunUntil(() => game.Says("In der Innenstadt regt sich was"));
+            using var game = TestGame.AtHome(Saves.Mid).Fight(2, 3);
+            game.RunUntil(() => game.Says("Eine eigene Mauer"));
+            Assert.Contains(game.Labels(), label => label.Text == "Etappe 13");
         }
         finally
         {

@@ -63,6 +63,32 @@ public sealed class SeasonalMissionTests
     }
 
     [Fact]
+    public void ABatSentAgainIsTheSameOneAndFliesItsWholeRoadAsItDidTheFirstTime()
+    {
+        using var game = InBattle(Saves.AtStage(3, 4) + NoCarrier);
+        var (first, road) = Flight(game);
+        var (again, roadAgain) = Flight(game);
+
+        Assert.Same(first, again);
+        Assert.True(road.Count > 600, $"The flight took {road.Count} frames.");
+        Assert.Equal(road, roadAgain);
+    }
+
+    /// <summary>The next bat, and where each of its parts is in each frame of its flight.</summary>
+    private static (BirdSupplyUI Bat, List<string> Road) Flight(TestGame game)
+    {
+        game.RunUntil(() => Scene.Find<BirdSupplyUI>() is not null, 90);
+        var bat = Scene.Find<BirdSupplyUI>()!;
+        List<string> road = [];
+        while (bat.Node.IsShown)
+        {
+            road.Add(string.Join(' ', bat.Node.Subtree().Select(part => $"{part.Position} {part.Scale}")));
+            game.Step();
+        }
+        return (bat, road);
+    }
+
+    [Fact]
     public void TheCatcherIsSoldOnceAndItsDartsCatchTheBatsThatComeSooner()
     {
         using var game = OpenMissions(InBattle(Saves.AtStage(3, 4)));

@@ -20,6 +20,11 @@ public sealed class HomeTests
         Assert.False(game.Shows("settings_sound"));
         Assert.Equal(HomeTab.Fight, Tab);
 
+        game.Tap("quests_button").RunFor(0.5f).Back().RunFor(0.6f);
+        Assert.False(QuestPanel.Instance!.IsShown);
+        Assert.False(game.Shows("quit_stay"));
+        Assert.Equal(HomeTab.Fight, Tab);
+
         game.Back().RunFor(0.6f);
         Assert.Equal(HomeTab.Weapon, Tab);
         game.Back().RunFor(0.6f);

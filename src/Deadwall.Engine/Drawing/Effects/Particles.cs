@@ -13,6 +13,12 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     private readonly int[] emitted = new int[emitters.Length];
     private float time;
 
+    /// <summary>
+    /// Until when no particle can come or go. A crowd's marks wait most frames (a shield's sparkle comes twice a
+    /// second), and a frame that waits reaches into nothing but this object.
+    /// </summary>
+    private float quietUntil = float.NegativeInfinity;
+
     public Particles(string effectKey)
         : this(EffectLibrary.Of(Content.Library).Get(effectKey)) { }
 
@@ -23,6 +29,9 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     /// <summary>Drawn in place of the emitters' own pictures.</summary>
     public Picture? Picture { get; set; }
 
+    /// <summary>How many particles are alive.</summary>
+    public int Alive => particles.Count;
+
     /// <summary>When the last particle is gone; infinite for an effect that emits for good.</summary>
     public float Length { get; } =
         emitters.Max(e => e is { Rate: > 0, Duration: 0 } ? float.PositiveInfinity : e.Delay + e.Duration + e.Life[^1]);
@@ -32,6 +41,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         particles.Clear();
         Array.Clear(emitted);
         time = 0;
+        quietUntil = float.NegativeInfinity;
         Emitting = true;
     }
 
@@ -40,6 +50,8 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     protected override void LateUpdate()
     {
         time += InRealTime ? Time.RealDelta : Time.Delta;
+        if (time < quietUntil)
+            return;
         DropExpired();
         for (var i = 0; i < emitters.Length; i++)
         {
@@ -54,6 +66,8 @@ public sealed class Particles(Emitter[] emitters) : Drawable
                 Emit(emitter);
             emitted[i] = due;
         }
+
+        quietUntil = QuietUntil();
     }
 
     protected internal override void Draw(DrawList list)
@@ -95,6 +109,32 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         }
 
         return most;
+    }
+
+    /// <summary>
+    /// The first moment at which a particle may end or an emitter's count may grow, less a margin far wider than the
+    /// rounding of the sums that decide them, so that every frame before it would drop and emit nothing. A count that
+    /// grows while the effect is not emitting skips those particles, so that moment is waited for all the same.
+    /// </summary>
+    private float QuietUntil()
+    {
+        var quiet = float.PositiveInfinity;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            quiet = Math.Min(quiet, particle.BornAt + particle.Life);
+        for (var i = 0; i < emitters.Length; i++)
+        {
+            var emitter = emitters[i];
+            var running = time - emitter.Delay;
+            if (running < 0)
+                quiet = Math.Min(quiet, emitter.Delay);
+            else if (emitter.Rate > 0 && !(emitter.Duration > 0 && running >= emitter.Duration))
+            {
+                // Past its duration the count stops, so a moment beyond that is only looked at in vain.
+                quiet = Math.Min(quiet, emitter.Delay + (emitted[i] - emitter.Burst + 1) / emitter.Rate);
+            }
+        }
+
+        return float.IsPositiveInfinity(quiet) ? quiet : quiet - (1e-3f + 1e-5f * Math.Abs(quiet));
     }
 
     private static Matrix3x2 Unlagged(Matrix3x2 space, Vector2 lag)

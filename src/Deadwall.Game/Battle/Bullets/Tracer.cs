@@ -3,7 +3,8 @@ namespace Deadwall.Game.Battle;
 /// <summary>The streak that an instant shot leaves in the air. Its tail runs after it and it thins away.</summary>
 public sealed class Tracer : Component
 {
-    private static readonly Template<Tracer> Template = new(Build);
+    /// <summary>The fastest weapons leave a handful in the air at once.</summary>
+    private static readonly Template<Tracer> Template = new(Build) { Ahead = 16 };
 
     private readonly Line glow = Band();
     private readonly Line core = Band();

@@ -3,15 +3,9 @@ namespace Deadwall.Game.Battle;
 /// <summary>A burst of particles and its sound, pooled and capped. Make each once and keep it.</summary>
 public sealed class Effect
 {
-    private readonly Template<Particles> template;
-
     /// <param name="key">An effect of content/effects that ends by itself.</param>
     /// <param name="sound">A sound group.</param>
-    public Effect(string key, string? sound = null)
-    {
-        (Key, Sound) = (key, sound);
-        template = new(() => new Particles(key).Named(key).OnLayer(Layer));
-    }
+    public Effect(string key, string? sound = null) => (Key, Sound) = (key, sound);
 
     public string Key { get; }
     public string? Sound { get; }
@@ -23,13 +17,20 @@ public sealed class Effect
     /// <summary>How far it shakes the camera, in world units.</summary>
     public float Shake { get; init; }
 
+    /// <summary>All the copies that may play at once are built together, the first time that it plays in a battle if not before.</summary>
+    private Template<Particles> Template =>
+        field ??= new(() => new Particles(Key).Named(Key).OnLayer(Layer)) { Ahead = Most };
+
+    /// <summary>Builds the copies that may play at once now, before the battle needs them.</summary>
+    public void Reserve() => Pools.Effects.Reserve(Template);
+
     public void Play(Vector2 position, float rotation = 0, float scale = 1)
     {
         if (Sound is not null)
             World.Current.Audio.Play(Sound, pan: Mixer.PanAt(position));
         if (Shake > 0)
             Camera.Shake(Shake, 0.35f);
-        if (Pools.Effects.SpawnCapped(template, Most, position, rotation) is { } particles)
+        if (Pools.Effects.SpawnCapped(Template, Most, position, rotation) is { } particles)
             Pool.Return(particles.Scaled(scale), particles.Length);
     }
 }

@@ -26,4 +26,30 @@ public static class Fx
     public static readonly Effect Sprout = new("blasts/sprout");
     public static readonly Effect Heal = new("blasts/heal", "heal");
     public static readonly Effect Empower = new("blasts/empower");
+
+    /// <summary>Builds every one of them ahead, as a battle begins, so that none is built while it plays.</summary>
+    public static void Reserve()
+    {
+        Effect[] all =
+        [
+            Hit,
+            HeadShot,
+            Shielded,
+            SporeBurst,
+            BossDeath,
+            FootDust,
+            Explosion,
+            BigExplosion,
+            IceBlast,
+            Dust,
+            Roar,
+            Shriek,
+            Summon,
+            Sprout,
+            Heal,
+            Empower,
+        ];
+        foreach (var effect in all)
+            effect.Reserve();
+    }
 }

@@ -3,8 +3,11 @@ namespace Deadwall.Game.Battle;
 /// <summary>A dropped coin or token: it hops, flies to the counter and is collected there.</summary>
 public sealed class EnemyCoin : Component
 {
-    public static readonly Template<EnemyCoin> Coin = new(() => new EnemyCoin("ui/icons/coin"));
-    public static readonly Template<EnemyCoin> Token = new(() => new EnemyCoin("ui/icons/token"));
+    public static readonly Template<EnemyCoin> Coin = new(() => new EnemyCoin("ui/icons/coin")) { Ahead = Ahead };
+    public static readonly Template<EnemyCoin> Token = new(() => new EnemyCoin("ui/icons/token")) { Ahead = Ahead };
+
+    /// <summary>More than a crowd of 300 under the fastest weapons has in the air at once (about 130).</summary>
+    private const int Ahead = 160;
 
     private const float HopHeight = 2;
     private const float HopSeconds = 0.5f;

@@ -22,6 +22,8 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
     /// <summary>Copies whose vovades have begun another life, to be filled again.</summary>
     private readonly Stack<EnemyModel> spareModels = [];
 
+    private int builtAhead;
+
     protected WaveSpawner(GamePlayController battle) =>
         (this.battle, hud, onEnemyDieing) = (battle, battle.Hud, OnEnemyDieing);
 
@@ -98,11 +100,24 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
 
     protected void ReportWave() => WaveSpawned?.Invoke();
 
-    /// <summary>Builds one of each of the level's vovades before the first is needed.</summary>
+    /// <summary>
+    /// Builds this many vovades of a kind before they are needed, with room for them in the lists that the battle keeps
+    /// of its vovades, so that neither grows when they come.
+    /// </summary>
+    public void BuildAhead(Template<Enemy> kind, int count)
+    {
+        GetEnemyPool().Prepare(kind, count);
+        builtAhead += count;
+        listEnemy.EnsureCapacity(builtAhead);
+        spareModels.EnsureCapacity(builtAhead);
+    }
+
+    /// <summary>Builds one of each of the level's vovades, and the battle's shared effects, before the first is needed.</summary>
     protected void Prewarm()
     {
         foreach (var goal in currentLevel.listEnemyGoal)
-            GetEnemyPool().Prepare(TemplateOf(goal.enemyID), 1);
+            BuildAhead(TemplateOf(goal.enemyID), 1);
+        Fx.Reserve();
     }
 
     protected Enemy Enlist(Template<Enemy> template, Vector2 position, EnemyModel model)

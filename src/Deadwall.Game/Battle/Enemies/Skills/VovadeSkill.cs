@@ -57,6 +57,9 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
         (_enemy, skillModel, attackBulletPrefabs) = (enemy, model, shots);
         // Made with the vovade rather than when it first wakes, since a battle's vovades are built ahead and wake in it.
         running = Spare();
+        model.skillEffectPrefabs?.Reserve();
+        if (shots is not null)
+            Pools.Bullets.Reserve(shots);
         enemy.skeletonAnimation.Event += AttackEvent;
     }
 
@@ -86,6 +89,8 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
             if (neighbour != _enemy)
                 neighbour.GetBuffFromSkill(skillModel);
         }
+        // The list outlives the battle, and a vovade left in it would keep the whole battle at home.
+        neighbours.Clear();
     }
 
     /// <summary>The vovades that a buff reaches, in one list for every buffer, since a buff spreads all at once.</summary>

@@ -10,6 +10,9 @@ public enum ShotKind
 /// <summary>How one enemy projectile looks and flies.</summary>
 public sealed class ShotRecipe
 {
+    /// <summary>A crowd's shooters have a dozen or two of a kind's shots in the air at once.</summary>
+    private const int ShotsAhead = 32;
+
     public ShotKind kind;
     public string picture = "";
     public float scale = 1;
@@ -37,5 +40,8 @@ public sealed class ShotRecipe
             var shot = create();
             shot.Build(this);
             return shot;
-        });
+        })
+        {
+            Ahead = ShotsAhead,
+        };
 }

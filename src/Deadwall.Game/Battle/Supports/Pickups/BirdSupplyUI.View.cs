@@ -42,7 +42,18 @@ public sealed partial class BirdSupplyUI
     );
 
     private readonly Sprite[] wings;
+    private readonly Vector2[] wingScales;
     private readonly BirdLook look;
+    private readonly List<Node> texts = [];
+
+    private Tween[]? flight;
+
+    private bool flying;
+
+    /// <summary>Sent from a pool, rather than built for one flight.</summary>
+    private bool pooled;
+
+    private readonly Action backToPool;
 
     /// <param name="eventID">The collecting event that it belongs to, if any.</param>
     public BirdSupplyUI(int? eventID = null, bool isBigEvent = false)
@@ -57,24 +68,76 @@ public sealed partial class BirdSupplyUI
         wings = look.Paired
             ? [new Sprite(look.Wing).At(0.12f, 0.1f), new Sprite(look.Wing).At(-0.12f, 0.1f).Scaled(-1, 1)]
             : [new Sprite(look.Wing).At(-0.05f, 0.02f)];
+        wingScales = Array.ConvertAll(wings, static wing => wing.Node.Scale);
         Figure.With(new AudioSource("bird") { PlaysWhenShown = true }).AddAll(wings).Add(birdObj);
         this.At(look.Entrance).Scaled(look.Scale);
+        backToPool = () => Pool.Return(this);
     }
 
     /// <summary>Whether it is an event's bat rather than the carrier bird.</summary>
     public bool IsEvent => eventID is not null;
 
-    protected override void Start()
+    /// <summary>Where an event's bat comes in, under the stage.</summary>
+    public static Vector2 EntranceOf(bool big) => (big ? BigBat : Bat).Entrance;
+
+    /// <summary>
+    /// Sends a bat from its pool on a flight from the start, which takes it back there at the end, and drops the texts
+    /// of its last catch. A stage that is hidden and shown again does not start its birds over.
+    /// </summary>
+    public void SentFromPool()
     {
-        foreach (var wing in wings)
-            wing.ScaleTo(new Vector2(wing.Node.Scale.X, -0.7f), FlapSeconds).Eased(Ease.InOut).BackAndForth();
-        Figure.MoveLocalTo(new Vector2(0, 0.12f), FlapSeconds).Eased(Ease.InOut).BackAndForth();
-        this.MoveAlong(look.Path, look.Seconds).Eased(Ease.Linear).OnComplete(FinishFly);
+        (pooled, flying) = (true, false);
+        foreach (var text in texts)
+            text.Destroy();
+        texts.Clear();
+    }
+
+    protected override void Start() => Fly();
+
+    // A bat shown again from its pool starts nothing. It is shown by the event's routine, so its flight begins here,
+    // in the pass in which a new bat shown by that routine would start.
+    protected override void LateUpdate()
+    {
+        if (!flying)
+            Fly();
+    }
+
+    /// <summary>Begins the flight: the flaps and the road, made on the first and played again on each later one.</summary>
+    private void Fly()
+    {
+        flying = true;
+        if (flight is null)
+        {
+            flight = new Tween[wings.Length + 2];
+            for (var i = 0; i < wings.Length; i++)
+                flight[i] = wings[i]
+                    .ScaleTo(new Vector2(wingScales[i].X, -0.7f), FlapSeconds)
+                    .Eased(Ease.InOut)
+                    .BackAndForth();
+            flight[^2] = Figure.MoveLocalTo(new Vector2(0, 0.12f), FlapSeconds).Eased(Ease.InOut).BackAndForth();
+            flight[^1] = this.MoveAlong(look.Path, look.Seconds).Eased(Ease.Linear).OnComplete(FinishFly);
+            return;
+        }
+
+        for (var i = 0; i < wings.Length; i++)
+            wings[i].Node.Scale = wingScales[i];
+        Figure.LocalPosition = Vector2.Zero;
+        foreach (var tween in flight)
+            tween.Replay();
+    }
+
+    /// <summary>The flaps go on for good and tweens outlive hiding, so they are stopped once the flight is over.</summary>
+    private void StopFlight()
+    {
+        foreach (var tween in flight ?? [])
+            tween.Kill();
     }
 
     private void ShowText(string content, int line)
     {
-        var text = TextDamage.Build().Under(new Node().Scaled(1.6f).Under(this));
+        var holder = new Node().Scaled(1.6f).Under(this);
+        texts.Add(holder);
+        var text = TextDamage.Build().Under(holder);
         text.Position = new Vector2(Math.Clamp(Position.X, -TextReach, TextReach), Position.Y - line * LineHeight);
         text.ShowText2(content);
         SoundManager.GetInstance().PlaySound(SoundManager.Sell);

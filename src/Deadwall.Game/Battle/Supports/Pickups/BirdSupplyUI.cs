@@ -21,11 +21,17 @@ public sealed partial class BirdSupplyUI : Pickup
         return Math.Min(high - 1, low + (long)(Rng.Value * (double)(high - low)));
     }
 
-    public void FinishFly() => Node.Destroy();
+    public void FinishFly()
+    {
+        StopFlight();
+        Leave();
+    }
 
     // Everything is credited before it is shown, so that leaving the battle in between loses nothing.
     protected override Steps Claim()
     {
+        // Nothing of the figure shows any more.
+        StopFlight();
         var texts = eventID is { } id ? PayEventPrize(id) : PaySupplies();
         PlayerManager.GetInstance().SavePlayerData();
         foreach (var (line, text) in texts.Index())
@@ -33,7 +39,25 @@ public sealed partial class BirdSupplyUI : Pickup
             ShowText(text, line);
             yield return Wait.Seconds(TextInterval);
         }
-        Node.Destroy(LingerSeconds - TextInterval);
+        if (!pooled)
+        {
+            Node.Destroy(LingerSeconds - TextInterval);
+            yield break;
+        }
+        yield return Wait.Seconds(LingerSeconds - TextInterval);
+        Leave();
+    }
+
+    /// <summary>
+    /// A bat from its pool goes back to it at the end of the frame, where a destroyed bird would go, so that the rest
+    /// of the frame runs as it always has; the carrier bird, which comes once a battle at most, is destroyed.
+    /// </summary>
+    private void Leave()
+    {
+        if (pooled)
+            World.Current.Post(backToPool);
+        else
+            Node.Destroy();
     }
 
     private static string GemText(int gems) => $"<sprite=1>  {TextColors.GemsFound}+{gems}</color>";
@@ -64,7 +88,9 @@ public sealed partial class BirdSupplyUI : Pickup
     {
         var points = isBigEvent ? 2 : 1;
         var cash = Rng.Range(1, 3) * points;
-        EventCollectDBAsset.SetEventTodayValue(EventCollectDBAsset.GetEventtodayValue(id) + points, id);
+        var caught = EventCollectDBAsset.GetEventtodayValue(id) + points;
+        EventCollectDBAsset.SetEventTodayValue(caught, id);
+        EventCollectUI.instance?.CountCaught(caught);
         EventCollectDBAsset.SetEventValue(EventCollectDBAsset.GetEventValue(id) + points, id);
         EventDataManager.GetInstance().GetEventDataMode().eventPoint += points;
         EventDataManager.GetInstance().UpdateEventData();

@@ -23,6 +23,11 @@ public sealed partial class EventCollectUI : Component
     private float progressMission;
     private VovadeDailyEvent? halloweenDailyEvent;
 
+    // Read from the save once, as the event begins in this battle, and kept: only a catch or a purchase in the battle
+    // changes them, and both say so. Reading them on every check made garbage all through a battle.
+    private bool catcherOwned;
+    private int caughtToday;
+
     public static EventCollectUI? instance => Globals.Get<EventCollectUI>();
 
     /// <summary>Whether battles have bats now: the event runs, and the player has learnt the battle's pickups.</summary>
@@ -31,8 +36,6 @@ public sealed partial class EventCollectUI : Component
         && PlayerManager.GetInstance().playerdata.Tutorial > TutorialStep.BattleItems;
 
     public int eventID { get; init; } = VovadeDailyEventManager.CollectEventID;
-
-    private bool CatcherOwned => EventCollectDBAsset.GetEventStatusData(eventID) == 1;
 
     /// <summary>The wait before the next bat, in whole seconds: shorter with the catcher, and the first shortest.</summary>
     public static int NextWait(bool catcherOwned, int sentThisBattle, int caughtToday)
@@ -56,6 +59,7 @@ public sealed partial class EventCollectUI : Component
     /// <summary>Shows the catcher at once, once it is bought; the faster bats begin with the next one.</summary>
     public void ReloadEventUI()
     {
+        catcherOwned = ReadCatcherOwned();
         foreach (var item in eventItem)
             item.SetActive(true);
         itemAutoCatchedDeer.SetActive(true);
@@ -68,12 +72,18 @@ public sealed partial class EventCollectUI : Component
         Globals.Set(this);
     }
 
+    /// <summary>Hears of a catch, with the day's count as it now stands in the save.</summary>
+    public void CountCaught(int caught) => caughtToday = caught;
+
     protected override void Start() => Run(IEStartData());
+
+    private bool ReadCatcherOwned() => EventCollectDBAsset.GetEventStatusData(eventID) == 1;
 
     private Steps IEStartData()
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(StartSeconds);
+        (catcherOwned, caughtToday) = (ReadCatcherOwned(), EventCollectDBAsset.GetEventtodayValue(eventID));
         if (EventCollectDBAsset.GetEventTodayStatus(eventID) <= 0)
         {
             halloweenDailyEvent = VovadeDailyEventManager.GetInstance().GetHalloweenEvent();
@@ -87,7 +97,7 @@ public sealed partial class EventCollectUI : Component
         Run(ShowBatObj());
         Run(CheckEventEnd());
         foreach (var item in eventItem)
-            item.SetActive(CatcherOwned);
+            item.SetActive(catcherOwned);
     }
 
     private Steps CheckMissionFrogress()
@@ -98,7 +108,7 @@ public sealed partial class EventCollectUI : Component
         var shown = float.NaN;
         while (progressMission < 1)
         {
-            progressMission = halloweenDailyEvent!.Progress(stats, eventID);
+            progressMission = halloweenDailyEvent!.Progress(stats, eventID, caughtToday);
             // Written only when it moves, since this runs all through a battle and each text is a new string.
             if (progressMission != shown)
             {
@@ -118,23 +128,29 @@ public sealed partial class EventCollectUI : Component
         var sent = Prefs.GetInt(CountKey);
         for (var thisBattle = 0; ; thisBattle++)
         {
-            var caughtToday = EventCollectDBAsset.GetEventtodayValue(eventID);
-            yield return Wait.Seconds(NextWait(CatcherOwned, thisBattle, caughtToday));
+            yield return Wait.Seconds(NextWait(catcherOwned, thisBattle, caughtToday));
             // A battle that is over sends no more.
             if (GamePlayController.instance is { IsDecided: true })
                 yield break;
             sent++;
             var bird = Send(sent % BigEvery == 0);
-            if (CatcherOwned)
+            if (catcherOwned)
                 Run(AutoCatchedDeer(bird));
             Prefs.SetInt(CountKey, sent);
         }
     }
 
+    /// <summary>A bat that has flown before is sent again, from the pool, rather than built anew.</summary>
     private BirdSupplyUI Send(bool big)
     {
-        var bird = (big ? bigBatObj : batObj).Build();
-        return GamePlayController.instance?.sceneObj is { } stage ? bird.Under(stage) : Scene.Spawn(bird);
+        var kind = big ? bigBatObj : batObj;
+        if (GamePlayController.instance?.sceneObj is not { } stage)
+            return Scene.Spawn(kind.Build());
+        var bat = Pools.Items.Spawn(kind, stage.ToWorld(BirdSupplyUI.EntranceOf(big)), parent: stage);
+        // Last among its siblings, where a bat built now would be.
+        bat.Node.Index = int.MaxValue;
+        bat.SentFromPool();
+        return bat;
     }
 
     private Steps AutoCatchedDeer(BirdSupplyUI bird)

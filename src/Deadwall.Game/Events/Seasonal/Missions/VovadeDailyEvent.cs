@@ -7,13 +7,14 @@ public sealed class VovadeDailyEvent
     public List<LevelBonusItemModel> listPrizeModel = [];
 
     /// <summary>Each mission weighs the same: the mean of their shares, from 0 to 1.</summary>
-    public float Progress(GameStatsDBModel stats, int eventID)
+    /// <inheritdoc cref="EventDataModel.ValueOf" path="/param"/>
+    public float Progress(GameStatsDBModel stats, int eventID, int? caughtToday = null)
     {
         if (listEventData.Count == 0)
             return 0;
         var progress = 0f;
         foreach (var mission in listEventData)
-            progress += mission.ShareOf(stats, eventID) / listEventData.Count;
+            progress += mission.ShareOf(stats, eventID, caughtToday) / listEventData.Count;
         return progress;
     }
 

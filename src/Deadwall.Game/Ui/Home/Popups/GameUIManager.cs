@@ -2,7 +2,7 @@ namespace Deadwall.Game.Ui;
 
 /// <summary>
 /// Gives the back key its meaning, after everything else has had the chance to take it: close the top popup of the
-/// game, else the home screen's, else step back a tab.
+/// game, else the home screen's, else the quests over it, else step back a tab.
 /// </summary>
 public sealed class GameUIManager : Component
 {
@@ -22,6 +22,11 @@ public sealed class GameUIManager : Component
             return;
         if (GamePopupController.instance?.CloseCurrentPopup() == true)
             return;
+        if (QuestPanel.Instance is { IsShown: true } quests)
+        {
+            quests.Hide();
+            return;
+        }
         HomeController.GetInstance()?.OnBackPrevTab();
         Unclaimed?.Invoke();
     }

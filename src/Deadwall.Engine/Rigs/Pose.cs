@@ -71,48 +71,59 @@ internal sealed class Pose(RigData data)
     /// <param name="aim">The point that the aim bone turns towards, in the figure's art units.</param>
     public void SolveDrawn(in Matrix3x2 figure, in Matrix3x2 toArt, Vector2? aim)
     {
+        // The arrays are taken once, here: read through the fields, each bone would fetch them anew, since the compiler
+        // cannot tell that storing a bone's matrix leaves the fields alone.
+        ReadOnlySpan<Bone> bones = data.Bones;
+        ReadOnlySpan<float> channels = offsets;
+        var placed = Bones.AsSpan();
+        var aimBone = data.AimBone;
         foreach (var i in data.DrawnBones)
         {
-            PlaceDrawn(i, figure);
-            if (i == data.AimBone && aim is { } target)
-                Bones[i] = TurnedTo(Bones[i], target, figure, toArt);
+            PlaceDrawn(bones[i], channels.Slice(i * PerBone, PerBone), placed, i, figure);
+            if (i == aimBone && aim is { } target)
+                placed[i] = TurnedTo(placed[i], target, figure, toArt);
         }
     }
 
     /// <summary>
     /// The bone's matrix times its parent's, written out number by number: the matrix operators passed whole
-    /// matrices through the stack, and this runs for every drawn bone of every figure in every frame.
+    /// matrices through the stack, and this runs for every drawn bone of every figure in every frame. Its angle is
+    /// turned into radians by one product, where <see cref="Angles.Direction"/> divides: the same to within a rounding.
     /// </summary>
-    private void PlaceDrawn(int i, in Matrix3x2 figure)
+    private static void PlaceDrawn(
+        in Bone bone,
+        ReadOnlySpan<float> offset,
+        Span<Matrix3x2> placed,
+        int i,
+        in Matrix3x2 figure
+    )
     {
-        ref readonly var bone = ref data.Bones[i];
-        var offset = offsets.AsSpan(i * PerBone, PerBone);
         var x = bone.Position.X + offset[0];
         var y = bone.Position.Y + offset[1];
         var grow = 1 + offset[3];
         var scaleX = bone.Scale.X * (1 + offset[4]) * grow;
         var scaleY = bone.Scale.Y * (1 + offset[5]) * grow;
         var degrees = bone.Rotation + offset[2];
-        var turn = degrees == 0 ? Vector2.UnitX : Angles.Direction(degrees);
-        float a = turn.X * scaleX,
-            b = turn.Y * scaleX,
-            c = -turn.Y * scaleY,
-            d = turn.X * scaleY;
+        var (sin, cos) = degrees == 0 ? (0f, 1f) : float.SinCos(degrees * (MathF.PI / 180));
+        float a = cos * scaleX,
+            b = sin * scaleX,
+            c = -sin * scaleY,
+            d = cos * scaleY;
 
-        ref readonly var parent = ref bone.Parent >= 0 ? ref Bones[bone.Parent] : ref figure;
+        ref readonly var parent = ref bone.Parent >= 0 ? ref placed[bone.Parent] : ref figure;
         float p11 = parent.M11,
             p12 = parent.M12,
             p21 = parent.M21,
             p22 = parent.M22,
             p31 = parent.M31,
             p32 = parent.M32;
-        ref var placed = ref Bones[i];
-        placed.M11 = a * p11 + b * p21;
-        placed.M12 = a * p12 + b * p22;
-        placed.M21 = c * p11 + d * p21;
-        placed.M22 = c * p12 + d * p22;
-        placed.M31 = x * p11 + y * p21 + p31;
-        placed.M32 = x * p12 + y * p22 + p32;
+        ref var matrix = ref placed[i];
+        matrix.M11 = a * p11 + b * p21;
+        matrix.M12 = a * p12 + b * p22;
+        matrix.M21 = c * p11 + d * p21;
+        matrix.M22 = c * p12 + d * p22;
+        matrix.M31 = x * p11 + y * p21 + p31;
+        matrix.M32 = x * p12 + y * p22 + p32;
     }
 
     /// <summary>The aim bone turned about its own point in art units, as <see cref="Place"/> turns it, then back to the world.</summary>

@@ -29,6 +29,8 @@ internal sealed class Inspector(TestGame game)
                 throw game.Failure($"\"{label.Text}\" is shown raw at {label.Node}.");
             if (label.Overflows)
                 throw game.Failure($"\"{label.Text}\" overflows its box at {label.Node}.");
+            if (label.CutsWord)
+                throw game.Failure($"\"{label.Text}\" is cut inside a word at {label.Node}.");
         }
     }
 

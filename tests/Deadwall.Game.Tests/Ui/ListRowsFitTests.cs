@@ -79,6 +79,7 @@ public sealed class ListRowsFitTests
     private static readonly (string Name, Action<TestGame, Action<string>> Walk)[] Lists =
     [
         ("shop", Shop),
+        ("market", Market),
         ("pack", (game, check) => EachInTurn(game, check, Packs, pack => pack.packID, Main.ShowPopupBonusPack)),
         ("loot box", (game, check) => EachInTurn(game, check, Boxes, box => box.id, ShowBox)),
         ("item", (game, check) => EachInTurn(game, check, Catalogue, entry => entry.Item.itemID, ShowItem)),
@@ -115,6 +116,34 @@ public sealed class ListRowsFitTests
         game.Tap("shop_jump_market").RunFor(1);
         check("market");
     }
+
+    /// <summary>The black market with every offer of its catalogue in the rotation at once.</summary>
+    private static void Market(TestGame game, Action<string> check)
+    {
+        var market = BlackMarketManager.GetInstance();
+        var row = market.blackmarketDBModel;
+        row.listItemID = string.Join('#', market.blackMarketModel.listItems.Select(offer => offer.itemID));
+        row.openTime = AntiCheatManager.Stamp(Time.DeviceNow);
+        market.SaveBlackMarketDBModel(row);
+        game.OpenTab("shop").RunFor(1).Tap("shop_jump_market").RunFor(1);
+        Assert.Equal(market.blackMarketModel.listItems.Count, Scene.Find<BlackMarket>()!.listCurItem.Count);
+        check("every offer");
+    }
+
+    private static SpecialOfferManager Offers => SpecialOfferManager.GetInstance();
+
+    private static SpecialOfferModel[][] SpecialOfferDraws =>
+        Offers.listSpecialOfferModel.listSpecialModel.Chunk(Offers.listSpecialOfferModel.numbItem).ToArray();
+
+    /// <summary>The week's sale, with this draw of the special offers, in the catalogue's order, on show.</summary>
+    private static Action SpecialOffersDrawn(int draw) =>
+        () =>
+        {
+            var row = Offers.specialOfferDBModel;
+            row.listItem = string.Join('#', SpecialOfferDraws[draw].Select(offer => offer.id));
+            row.timeCreate = AntiCheatManager.Stamp(Time.DeviceNow);
+            Offers.SaveSpecialDBModel(row);
+        };
 
     private static void Inventory(TestGame game, Action<string> check)
     {
@@ -158,9 +187,14 @@ public sealed class ListRowsFitTests
     public void EveryRowFitsItsBoxInEveryLanguage()
     {
         List<string> languages;
-        int questSteps;
+        int questSteps,
+            specialOfferDraws;
         using (TestGame.Empty())
-            (languages, questSteps) = ([.. Terms.Languages], MostQuestSteps);
+            (languages, questSteps, specialOfferDraws) = (
+                [.. Terms.Languages],
+                MostQuestSteps,
+                SpecialOfferDraws.Length
+            );
         var faults = new List<string>();
         try
         {
@@ -171,6 +205,14 @@ public sealed class ListRowsFitTests
                 {
                     using var game = TestGame.AtHome(OwnsEverything);
                     walk(game, shown => faults.AddRange(Proofread(game, $"{language}, {list} {shown}")));
+                }
+                for (var draw = 0; draw < specialOfferDraws; draw++)
+                {
+                    using var game = TestGame.AtHome(OwnsEverything + SpecialOffersDrawn(draw));
+                    GamePopupController.instance!.ShowPopupSale();
+                    faults.AddRange(Proofread(game, $"{language}, special offers, draw {draw}"));
+                    var cards = Scene.Find<SpecialOfferController>()!.Node.GetAllBelow<SpecialOfferItemUI>();
+                    Assert.Equal(SpecialOfferDraws[draw].Length, cards.Count(card => card.Node.IsActive));
                 }
                 for (var steps = 0; steps <= questSteps; steps++)
                 {

@@ -28,7 +28,7 @@ internal static class LoadingGarbage
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>
-    /// Collects what the last scene left behind, in the frame that builds the next behind its cover. Otherwise each
+    /// Collects what the last scene left behind, a few frames into the next, behind its cover. Otherwise each
     /// battle's leavings would stay for good, a few megabytes a battle.
     /// </summary>
     public static void ReleaseScene() =>

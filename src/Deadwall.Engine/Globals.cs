@@ -39,6 +39,19 @@ public static class Globals
         }
     }
 
+    /// <summary>
+    /// Lets go of the components that have been destroyed, as those of a scene that was left. They already count as
+    /// absent, but a slot that still held one would keep its whole scene alive until the next scene set another.
+    /// </summary>
+    internal static void ForgetDestroyed(World world)
+    {
+        foreach (ref var slot in world.GlobalSlots.AsSpan())
+        {
+            if (slot is Component { IsAlive: false })
+                slot = null;
+        }
+    }
+
     private static ref object? Slot<T>()
     {
         var world = World.Current;

@@ -16,6 +16,13 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
 {
     private const int MinimisedFrameRate = 5;
 
+    /// <summary>
+    /// Steps of a new scene before what the last one left behind is collected. The physics lets go of the scene
+    /// that was left only as it steps: it still holds the colliders it filed, and compares the last contacts with
+    /// the next. Collected at once, the scene would survive the collection and stay until the next change.
+    /// </summary>
+    private const int StepsBeforeCollecting = 2;
+
     private readonly World world;
     private readonly DrawList list = new();
     private readonly DrawList captured = new();
@@ -26,6 +33,7 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
     private bool hasDrawn;
     private bool drawnUnseen;
     private GlCall? flush;
+    private int stepsUntilCollecting;
 
     public MainWindow(World world, PixelSize? size)
     {
@@ -46,7 +54,8 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
         Window.AllowUserResizing = true;
         input = new DeviceInput(Window, world.Input) { Box = Letterbox.Fit(Camera.View, width, height) };
         world.Scenes.Loaded += scene => Log.Info($"Entered {scene}");
-        world.Scenes.Loaded += _ => LoadingGarbage.ReleaseScene();
+        // A scene is loaded at the end of a step, which this counts as well.
+        world.Scenes.Loaded += _ => stepsUntilCollecting = StepsBeforeCollecting + 1;
         world.Scenes.Loaded += scene =>
             Renderer?.LeaveScene(busy: scene is not (GameDataManager.HomeScene or GameDataManager.SplashScene));
         world.Router.ButtonClicked += button => Log.Info($"Clicked {button.Node}");
@@ -85,7 +94,11 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
         if (minimised)
             SuppressDraw();
         else
+        {
             world.Step(seconds);
+            if (stepsUntilCollecting > 0 && --stepsUntilCollecting == 0)
+                LoadingGarbage.ReleaseScene();
+        }
 
         base.Update(gameTime);
         if (world.QuitRequested)

@@ -50,6 +50,7 @@ public sealed class SceneManager
     private void Replace(string name)
     {
         SceneRoot.DestroyNow();
+        Globals.ForgetDestroyed(world);
         Name = name;
 
         // A pause or a speed-up belongs to the scene that set it.

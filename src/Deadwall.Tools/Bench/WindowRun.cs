@@ -132,12 +132,15 @@ internal sealed class WindowRun
         {
             foreach (var frame in Hurry(Fight()))
                 yield return frame;
-            var siege = new Siege();
+            Siege? siege = new();
             foreach (var frame in Hurry(Enumerable.Repeat(Pace.Live, (int)(SoakBattleSeconds / TestGame.FrameSeconds))))
             {
                 siege.Sustain(SoakCrowd);
                 yield return frame;
             }
+            // A local of this loop lives as long as the loop does, and the siege would hold the battle, vovades and all,
+            // at home where the size is read; a player's game holds none of it there.
+            siege = null;
             foreach (var frame in Hurry(GoHome().Concat(For(1))))
                 yield return frame;
             sizes.Add((battle * SoakBattleSeconds / 3600, (double)Environment.WorkingSet / Megabyte));

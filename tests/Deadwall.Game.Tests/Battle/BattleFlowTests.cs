@@ -63,12 +63,12 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
-    public void ABattleThatWasLeftKeepsNoneOfItsVovadesOnceTheNextIsLeftToo()
+    public void NothingOfABattleThatWasLeftStaysAtHome()
     {
         using var game = TestGame.EmptyField();
-        var crowd = PlaceACrowd(game);
-        LeaveForHome(game);
-        LeaveForHome(game.Fight(1, 1));
+        var crowd = PlaceACrowdThatBuffsItself(game);
+        // The physics lets go in the first steps of the next scene, as the window's collection allows for.
+        game.Tap("pause").Tap("battle_home").RunUntil(() => game.SceneName == BattleScene.Home).RunFor(0.1f);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -76,19 +76,21 @@ public sealed class BattleFlowTests : BattleTest
         Assert.DoesNotContain(crowd, vovade => vovade.IsAlive);
     }
 
-    /// <summary>More vovades than the next battle has, in step for a moment, as a crowd is when the player leaves.</summary>
+    /// <summary>
+    /// Forty vovades in step, one of which buffs those around it, as a crowd is when the player leaves: what searches
+    /// the field (the grids, a buff's neighbours) has just seen them.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference> PlaceACrowd(TestGame game)
+    private static List<WeakReference> PlaceACrowdThatBuffsItself(TestGame game)
     {
-        var crowd = new List<WeakReference>();
-        for (var i = 0; i < 40; i++)
-            crowd.Add(new WeakReference(game.Place(1 + i % 4, x: i % 8 - 4, y: i / 8)));
-        game.RunFor(0.5f);
+        const int Buffer = 10;
+        static void Stand(EnemyModel model) => model.speed = 0;
+        var crowd = new List<WeakReference> { new(game.Place(Buffer, y: 2, change: Stand)) };
+        for (var i = 1; i < 40; i++)
+            crowd.Add(new WeakReference(game.Place(1 + i % 4, x: i % 8 - 4, y: i / 8, change: Stand)));
+        game.RunFor(14);
         return crowd;
     }
-
-    private static void LeaveForHome(TestGame game) =>
-        game.Tap("pause").Tap("battle_home").RunUntil(() => game.SceneName == BattleScene.Home);
 
     [Fact]
     public void TheBackKeyClosesAnAlertOverTheBattleAndNothingElse()

@@ -22,6 +22,8 @@ public static class Wounds
         var spare = Globals.Ensure<Stack<List<Collider>>>();
         var found = spare.Count > 0 ? spare.Pop() : [];
         Each(Overlap.Find(area, Layers.Enemy, found), record, splashFrom);
+        // The spare lists outlive the battle, and a collider left in one would keep the whole battle at home.
+        found.Clear();
         spare.Push(found);
     }
 

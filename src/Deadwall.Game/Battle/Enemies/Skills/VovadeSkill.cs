@@ -89,6 +89,8 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
             if (neighbour != _enemy)
                 neighbour.GetBuffFromSkill(skillModel);
         }
+        // The list outlives the battle, and a vovade left in it would keep the whole battle at home.
+        neighbours.Clear();
     }
 
     /// <summary>The vovades that a buff reaches, in one list for every buffer, since a buff spreads all at once.</summary>

@@ -111,8 +111,10 @@ internal sealed class BenchTool : ITool
                 return mostThatFit;
             var line = large.Crowd + (Budget - large.Frames.Mean) / slope;
             var fits = (int)Math.Clamp(Math.Floor(line / 100) * 100, 0, MostCrowd);
+            // Two large crowds of nearly one cost make a line so flat that its answer can fall below a crowd that
+            // fitted, down to none at all: the answer is never less than the largest crowd seen to fit.
             if (round == 2 || fits == large.Crowd || fits == small.Crowd)
-                return fits;
+                return Math.Max(fits, mostThatFit);
             (small, large) = (large, Report(CrowdRun.Measure(Math.Max(fits, 100), warmUp, frames)));
             mostThatFit = Math.Max(mostThatFit, Fitting(large));
         }

@@ -6,16 +6,7 @@ public sealed class ParticlesTests : WorldTest
         [
             [new Emitter { Burst = 30, Life = [0.5f] }],
             [new Emitter { Rate = 50, Life = [0.9f, 0.2f] }],
-            [
-                new Emitter
-                {
-                    Burst = 5,
-                    Rate = 40,
-                    Duration = 0.3f,
-                    Delay = 0.2f,
-                    Life = [1],
-                },
-            ],
+            [DelayedBurst()],
             [
                 new Emitter { Rate = 70, Life = [0.1f, 0.4f] },
                 new Emitter
@@ -26,6 +17,17 @@ public sealed class ParticlesTests : WorldTest
                 },
             ],
         ];
+
+    /// <summary>A burst that waits, and then a rate for a while.</summary>
+    private static Emitter DelayedBurst() =>
+        new()
+        {
+            Burst = 5,
+            Rate = 40,
+            Duration = 0.3f,
+            Delay = 0.2f,
+            Life = [1],
+        };
 
     [Theory]
     [MemberData(nameof(Effects))]
@@ -52,16 +54,7 @@ public sealed class ParticlesTests : WorldTest
                 new Emitter { Rate = 33, Life = [0.1f] },
                 new Emitter { Rate = 0.7f, Life = [2] },
             ],
-            [
-                new Emitter
-                {
-                    Burst = 3,
-                    Rate = 7,
-                    Delay = 0.3f,
-                    Duration = 1.1f,
-                    Life = [0.25f],
-                },
-            ],
+            [DelayedBurst()],
         ];
 
     [Theory]

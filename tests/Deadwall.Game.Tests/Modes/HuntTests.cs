@@ -51,6 +51,27 @@ public sealed class HuntTests
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBattleWaitsWhileItsBossIsIntroducedUntilThePlayerOrAFewSecondsLetItBegin(bool tapped)
+    {
+        using var game = TestGame.AtHome(Saves.AtStage(3, 1)).OpenHuntLobby();
+        game.Tap("hunt_play").RunUntil(() => game.Shows("boss-info"));
+        var battle = GamePlayController.instance!;
+        var played = battle.timePlay;
+        game.RunFor(5);
+        Assert.Equal(played, battle.timePlay);
+
+        if (tapped)
+            game.Tap("hunt_begin");
+        else
+            game.RunFor(3.5f);
+        game.RunFor(1);
+        Assert.False(game.Shows("boss-info"));
+        Assert.True(battle.timePlay > played);
+    }
+
     [Fact]
     public void ALostHuntIsCountedAndPaysNothing()
     {

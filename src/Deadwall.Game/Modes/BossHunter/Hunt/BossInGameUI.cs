@@ -1,6 +1,9 @@
 namespace Deadwall.Game.Modes;
 
-/// <summary>The popup that introduces a hunt's boss. The battle goes on behind it, so it soon leaves by itself.</summary>
+/// <summary>
+/// The popup that introduces a hunt's boss. The battle waits behind it until the player lets it begin, or until it has
+/// been read for a few seconds and leaves by itself.
+/// </summary>
 public sealed class BossInGameUI : Component
 {
     public const int SkillSlots = 4;
@@ -48,7 +51,7 @@ public sealed class BossInGameUI : Component
             drawn.Add(DrawSkill(drawn));
             new BossSkillCellUI().Under(listSkill).SetSkillData(drawn[^1]);
         }
-        After(StaySeconds, this.ClosePopup);
+        AfterReal(StaySeconds, this.ClosePopup);
     }
 
     private static SkillModel DrawSkill(List<SkillModel> drawn)

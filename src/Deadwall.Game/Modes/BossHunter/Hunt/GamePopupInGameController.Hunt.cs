@@ -4,5 +4,6 @@ public sealed partial class GamePopupInGameController
 {
     private PopupController? popupBossInfo;
 
-    public void ShowPopupBossInfo() => Open(ref popupBossInfo, BossInGameUI.Build);
+    /// <summary>The boss and its drawn skills, for which the battle waits.</summary>
+    public void ShowPopupBossInfo() => OpenUntilResult(ref popupBossInfo, BossInGameUI.Build);
 }

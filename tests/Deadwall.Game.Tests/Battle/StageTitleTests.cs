@@ -49,7 +49,7 @@ public sealed class StageTitleTests
         {
             using var game = TestGame.AtHome(Saves.Mid).Fight(2, 3);
             game.RunUntil(() => game.Says("Eine eigene Mauer"));
-            Assert.Contains(game.Labels(), label => label.Text == "Etappe 13");
+            Assert.Contains(game.Labels(), label => label.Text == "Etappe 3");
         }
         finally
         {

@@ -70,7 +70,7 @@ public sealed partial class EnemyWaveManager : WaveSpawner, IWaveSpawner
         if (battle.Kind == BattleKind.Tutorial)
             _panelWaveStep.ShowTitle(Terms.Get("battle_first_watch"), currentLevel.LevelDescription);
         else
-            _panelWaveStep.ShowStage(LevelIndex, currentLevel.LevelDescription); // as the bar above and the map count it
+            _panelWaveStep.ShowStage(currentLevel.id, currentLevel.LevelDescription); // its place in its zone; the bar counts the campaign
         _levelWaveControl.SetupWave(currentLevel, 0);
         yield return Wait.Seconds(0.1f);
 

@@ -9,12 +9,26 @@ public sealed partial class TestGame
         RunUntil(() => SceneName == BossSceneControl.SceneName && !MainController.GetInstance().IsCovered).RunFor(1.2f);
 
     /// <summary>Goes straight into a hunt, whatever is on screen and whatever is locked.</summary>
-    public TestGame Hunt(int bossID, int star)
+    public TestGame Hunt(int bossID, int star) =>
+        ChooseHunt(bossID, star).EnterBattle(BossHunterGameController.SceneName);
+
+    /// <summary>
+    /// Goes straight into a hunt and stops as soon as the condition holds, though the battle may not have settled in
+    /// yet: the boss's card comes up while the squad is still arriving, and the battle waits for it.
+    /// </summary>
+    public TestGame HuntUntil(int bossID, int star, Func<bool> condition)
+    {
+        ChooseHunt(bossID, star);
+        Scene.Load(BossHunterGameController.SceneName);
+        return RunUntil(condition);
+    }
+
+    private TestGame ChooseHunt(int bossID, int star)
     {
         var hunts = BossHunterManager.GetInstance();
         hunts.curBossHunter = hunts.listBossModel.listBossModel.Single(boss => boss.bossID == bossID);
         hunts.curBossHunter.curLevel = star;
-        return EnterBattle(BossHunterGameController.SceneName);
+        return this;
     }
 
     /// <summary>Plays a hunt on with every blow against the wall turned aside.</summary>

@@ -14,7 +14,7 @@ internal sealed class HuntShots : IShotList
             Lobby("hunt-lobby-allies", Saves.Mid, static _ => BringAllies()),
             Lobby("hunt-skills", Saves.Mid, game => game.Tap("skills")),
             Lobby("hunt-limit", Saves.Mid + Saves.HuntsToday(3), game => game.Tap("hunt_play")),
-            Hunt("hunt-boss-info", 29, 9, game => game.RunUntil(() => game.Shows("boss-info"))),
+            Shot.Alone("hunt-boss-info", game => game.HuntUntil(29, 9, () => game.Shows("boss-info")), Saves.Mid),
             Hunt("hunt-battle", 21, 7, game => game.RunFor(41)),
             Hunt("hunt-angry", 23, 9, game => game.HoldOutUntil(() => Spawner.bossAngry)),
             Hunt("hunt-victory", 21, 1, game => game.SlayBoss().RunFor(4)),

@@ -84,6 +84,9 @@ public sealed class ListRowsFitTests
         ("loot box", (game, check) => EachInTurn(game, check, Boxes, box => box.id, ShowBox)),
         ("item", (game, check) => EachInTurn(game, check, Catalogue, entry => entry.Item.itemID, ShowItem)),
         ("recipe", (game, check) => EachInTurn(game, check, Recipes, recipe => recipe.craftId, Main.ShowPopupRecipe)),
+        ("claim", (game, check) =>
+            EachInTurn(game, check, Catalogue, entry => entry.Item.itemID, entry => ShowClaim(game, entry))
+        ),
         ("inventory", Inventory),
         ("allies", Allies),
         ("popups", Popups),
@@ -96,6 +99,20 @@ public sealed class ListRowsFitTests
     private static List<CraftModel> Recipes => CraftManager.GetInstance().listCraftAllModel.listCraftModel;
 
     private static void ShowBox(TreaSureModel box) => GamePopupController.instance!.ShowPopupLootBoxInfo(box, 0, false);
+
+    /// <summary>The popup that hands the entry over, once its reveal has run.</summary>
+    private static void ShowClaim(TestGame game, (ItemModel Item, BonusItemType Kind) entry)
+    {
+        Main.ShowPopupClaimItem([
+            new BonusItems
+            {
+                bonusItemTypes = entry.Kind,
+                itemID = entry.Item.itemID,
+                levelBonus = 10,
+            },
+        ]);
+        game.RunFor(1.5f);
+    }
 
     private static void ShowItem((ItemModel Item, BonusItemType Kind) entry) =>
         Main.ShowPopupItemDetail(

@@ -33,6 +33,11 @@ internal sealed partial class PhysicsWorld
     public void Find(in Shape shape, LayerMask mask, List<Collider> results)
     {
         results.Clear();
+        // A search finds no more than its layers can file, so its lists grow with the grids, early in a battle, and
+        // never when a blast first reaches more of a crowd than any before it.
+        var room = RoomIn(mask);
+        results.EnsureCapacity(room);
+        places.EnsureCapacity(room);
         Search(shape, mask, results);
     }
 
@@ -109,6 +114,17 @@ internal sealed partial class PhysicsWorld
             places.Add(collider.Slot);
             return false;
         }
+    }
+
+    private int RoomIn(LayerMask mask)
+    {
+        var room = 0;
+        foreach (var (number, grid) in layers)
+        {
+            if (mask.Has(number))
+                room += grid.Room;
+        }
+        return room;
     }
 
     /// <summary>The nearest collider along a ray with a unit direction; of two as near, the first in the layers' order.</summary>

@@ -224,6 +224,22 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void ASearchThatFindsMoreOfACrowdThanAnyBeforeItGrowsNothing()
+    {
+        for (var i = 0; i < 300; i++)
+            Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(i % 20, i / 20));
+        RunFor();
+        var found = new List<Collider>();
+        Overlap.Find(Shape.Circle(Vector2.Zero, 0.1f), 1, found);
+        Assert.Single(found);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Overlap.Find(Shape.Box(new Vector2(10, 7), new Vector2(40, 40)), 1, found);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(300, found.Count);
+    }
+
+    [Fact]
     public void CollidersThatHaveGoneAreNotHeldByTheGrid()
     {
         var gone = FileACrowdAndDestroyIt();

@@ -44,9 +44,16 @@ public sealed class DrawList
 {
     private readonly List<DrawRun> runs = [];
 
-    /// <summary>Each run's <see cref="RankOf"/>, beside it while the runs are sorted.</summary>
+    /// <summary>Each run's <see cref="RankOf"/>: these are sorted, and the runs put in their order after.</summary>
     private UInt128[] ranks = new UInt128[256];
+
+    /// <summary>The runs as they were written, while they are put in the order of their ranks.</summary>
+    private DrawRun[] written = new DrawRun[256];
     private Quad[] quads = new Quad[4096];
+
+    /// <summary>The quads of the frame before, which a drawable that draws as it did then copies its own from.</summary>
+    private Quad[] before = [];
+    private int quadsBefore;
     private SortKey key;
     private int runStart;
 
@@ -57,6 +64,9 @@ public sealed class DrawList
     public List<Picture> Expected { get; } = [];
 
     public int QuadCount { get; private set; }
+
+    /// <summary>Counts the frames that the list has held; each <see cref="Clear"/> begins one.</summary>
+    internal int Frame { get; private set; }
 
     /// <summary>What the renderer adds to positions on the layers that shake.</summary>
     public Vector2 Shake { get; set; }
@@ -79,6 +89,10 @@ public sealed class DrawList
 
     public void Clear(Rect view)
     {
+        (quads, before, quadsBefore) = (before, quads, QuadCount);
+        if (quads.Length < before.Length)
+            quads = new Quad[before.Length];
+        Frame++;
         runs.Clear();
         Expected.Clear();
         QuadCount = runStart = 0;
@@ -103,24 +117,37 @@ public sealed class DrawList
         BeginRun(key, Clip);
         var all = CollectionsMarshal.AsSpan(runs);
         if (ranks.Length < all.Length)
+        {
             ranks = new UInt128[Math.Max(all.Length, ranks.Length * 2)];
+            written = new DrawRun[ranks.Length];
+        }
+
+        // The ranks are sorted alone, each holding its run's place, and the runs are put in their order once after:
+        // sorting the runs beside their ranks moved 56 bytes at every step of the sort instead of 16.
         var order = ranks.AsSpan(0, all.Length);
         for (var i = 0; i < all.Length; i++)
-            order[i] = RankOf(all[i]);
-        order.Sort(all);
+            order[i] = RankOf(all[i], i);
+        order.Sort();
+        all.CopyTo(written);
+        for (var i = 0; i < all.Length; i++)
+            all[i] = written[(int)((ulong)order[i] & PlaceBits)];
     }
+
+    /// <summary>The lowest bits of a rank, which hold the run's place in the list.</summary>
+    private const ulong PlaceBits = (1 << 28) - 1;
 
     /// <summary>
     /// A number that orders runs as <see cref="DrawRun.CompareTo"/> does, so that the sort compares one number
     /// instead of a run's five fields one after the other: the layer, the order, the depth, the sequence and the
-    /// first quad (in 28 bits, far more quads than a frame holds), from the highest bits down. No two runs start at the
-    /// same quad, so no two ranks are equal and the sort, though not stable, has only one result.
+    /// run's place in the list (in 28 bits, far more runs than a frame holds), from the highest bits down. The runs
+    /// are written in the order of their first quads, so their places order them as their first quads do; no two
+    /// share a place, so no two ranks are equal and the sort, though not stable, has only one result.
     /// </summary>
-    private static UInt128 RankOf(in DrawRun run)
+    private static UInt128 RankOf(in DrawRun run, int place)
     {
         var key = run.Key;
         var high = (ulong)(uint)key.Layer << 60 | (ulong)Ordered(key.Order) << 28 | Ordered(key.Depth) >> 4;
-        var low = (ulong)(Ordered(key.Depth) & 0xf) << 60 | (ulong)Ordered(key.Sequence) << 28 | (uint)run.Start;
+        var low = (ulong)(Ordered(key.Depth) & 0xf) << 60 | (ulong)Ordered(key.Sequence) << 28 | (uint)place;
         return new UInt128(high, low);
     }
 
@@ -171,6 +198,16 @@ public sealed class DrawList
             Lag == Vector2.Zero
                 ? quad
                 : new Quad(quad.Picture, Lagged(quad.A), Lagged(quad.B), Lagged(quad.C), Lagged(quad.D));
+
+    /// <summary>Adds again, as they stand, lag and all, quads that the frame before held from <paramref name="first"/> on.</summary>
+    internal void AddAsBefore(int first, int count)
+    {
+        var copied = before.AsSpan(0, quadsBefore).Slice(first, count);
+        if (QuadCount + count > quads.Length)
+            Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
+        copied.CopyTo(quads.AsSpan(QuadCount));
+        QuadCount += count;
+    }
 
     private Vertex Lagged(in Vertex corner) => corner with { Position = corner.Position + Lag };
 

@@ -160,6 +160,9 @@ internal sealed class Lifecycle(World world)
         }
     }
 
+    // Called too seldom to be optimised for being called often, over a crowd's thousands of members: left to the
+    // runtime, a battle stopped for a few milliseconds while its loop was optimised mid-way.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CloseGaps(List<Component?> members, int pass)
     {
         gaps[pass] = 0;

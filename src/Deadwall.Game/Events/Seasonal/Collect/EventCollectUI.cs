@@ -78,9 +78,9 @@ public sealed partial class EventCollectUI : Component
     protected override void Start()
     {
         // Built before the battle is under way, since the first bat of a battle was the most that it built in play.
-        Pools.Items.Reserve(batObj);
-        Pools.Items.Reserve(bigBatObj);
-        Pools.Bullets.Reserve(shotObj);
+        Pools.ReserveItems(batObj);
+        Pools.ReserveItems(bigBatObj);
+        Pools.ReserveBullets(shotObj);
         Run(IEStartData());
     }
 

@@ -81,27 +81,22 @@ internal sealed class LayerGrid(int room = 0)
             Array.Clear(entries, filedCount, filedBefore - filedCount);
     }
 
-    /// <summary>Adds the slots of the colliders that the shape overlaps.</summary>
-    public void FindOverlaps(in Shape shape, List<int> found)
-    {
-        var first = found.Count;
-        Near(shape.Bounds, found);
-        var kept = first;
-        for (var i = first; i < found.Count; i++)
-        {
-            if (entries[found[i]].Shape.Overlaps(shape))
-                found[kept++] = found[i];
-        }
-        found.RemoveRange(kept, found.Count - kept);
-    }
+    /// <summary>
+    /// Adds the slots of the colliders that the shape overlaps, in the order of <see cref="Near"/>. Each entry is
+    /// tested for its shape as soon as its bounds pass: an area over a crowd finds thousands, and coming back to each
+    /// entry afterwards fetched it twice.
+    /// </summary>
+    public void FindOverlaps(in Shape shape, List<int> found) => Collect(shape.Bounds, shape, true, found);
 
     /// <summary>Adds the slots of the colliders whose bounds, as the last <see cref="Rebuild"/> saw them, meet these.</summary>
-    public void Near(in Rect bounds, List<int> found)
+    public void Near(in Rect bounds, List<int> found) => Collect(bounds, default, false, found);
+
+    private void Collect(in Rect bounds, in Shape shape, bool byShape, List<int> found)
     {
         if (filedCount <= FewEnoughToScan)
         {
             for (var slot = 0; slot < filedCount; slot++)
-                Test(slot, bounds, found);
+                Test(slot, bounds, shape, byShape, found);
             return;
         }
 
@@ -112,7 +107,7 @@ internal sealed class LayerGrid(int room = 0)
             for (int column = CellOf(min.X), right = CellOf(max.X); column <= right; column++)
             {
                 for (var slot = firstInCell[row * Cells + column]; slot != None; slot = entries[slot].Next)
-                    Test(slot, bounds, found);
+                    Test(slot, bounds, shape, byShape, found);
             }
         }
     }
@@ -120,9 +115,10 @@ internal sealed class LayerGrid(int room = 0)
     /// <summary>Cells are one unit wide around the origin; the outermost ones take all that lies beyond.</summary>
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate + Cells / 2), 0, Cells - 1);
 
-    private void Test(int slot, in Rect bounds, List<int> found)
+    private void Test(int slot, in Rect bounds, in Shape shape, bool byShape, List<int> found)
     {
-        if (entries[slot].Bounds.Overlaps(bounds))
+        ref readonly var entry = ref entries[slot];
+        if (entry.Bounds.Overlaps(bounds) && (!byShape || entry.Shape.Overlaps(shape)))
             found.Add(slot);
     }
 

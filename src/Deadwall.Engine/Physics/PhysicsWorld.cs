@@ -226,7 +226,7 @@ internal sealed partial class PhysicsWorld(World world)
 
     private sealed class Contacts
     {
-        private readonly HashSet<long> keys = [];
+        private readonly KeySet keys = new();
 
         public List<Contact> InOrder { get; } = [];
 

@@ -99,6 +99,49 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void EachStepInACrowdOnTheMoveReportsTheContactsThatBeganAndEndedAsAScanWould()
+    {
+        var random = new Random(3);
+        float Next(float least, float most) => least + (most - least) * random.NextSingle();
+        var crowd = new List<Collider>();
+        for (var i = 0; i < 300; i++)
+        {
+            crowd.Add(Collider.Circle(Next(0.2f, 1), layer: 1));
+            var velocity = new Vector2(Next(-8, 8), Next(-8, 8));
+            Scene.Spawn(
+                crowd[^1].Named($"{i}").At(Next(-12, 12), Next(-12, 12)).With(new Body { Velocity = velocity })
+            );
+        }
+        // A wide area and a few small ones that wander through the crowd, each hearing its own contacts.
+        var areas = new List<Collider> { Collider.Box(new Vector2(14, 9), layer: 2) };
+        for (var i = 0; i < 4; i++)
+            areas.Add(Collider.Circle(Next(1, 3), layer: 2));
+        foreach (var area in areas)
+        {
+            var velocity = new Vector2(Next(-5, 5), Next(-5, 5));
+            Scene.Spawn(new Listener(Events).At(Next(-6, 6), Next(-6, 6)).With(area, new Body { Velocity = velocity }));
+        }
+
+        List<string>[] Touching() =>
+            [
+                .. areas.Select(a =>
+                    crowd.Where(c => c.WorldShape.Overlaps(a.WorldShape)).Select(c => c.Node.Name).ToList()
+                ),
+            ];
+        var before = areas.Select(_ => new List<string>()).ToArray();
+        for (var step = 0; step < 60; step++)
+        {
+            RunFor();
+            var now = Touching();
+            var began = now.Zip(before).SelectMany(pair => pair.First.Except(pair.Second).Select(name => "+" + name));
+            var ended = now.Zip(before).SelectMany(pair => pair.Second.Except(pair.First).Select(name => "-" + name));
+            Assert.Equal(began.Concat(ended).Order(), Events.Order());
+            Events.Clear();
+            before = now;
+        }
+    }
+
+    [Fact]
     public void SearchesInACrowdAnswerWhatLookingAtEveryColliderWouldWhateverHasChangedSinceTheStep()
     {
         // Two groups of colliders on layer 1, some gliding; between steps some are moved, turned, reshaped, moved to the

@@ -4,29 +4,38 @@ namespace Deadwall.Engine.Physics;
 /// The colliders of one layer, filed for a step by the cell that holds their centre. Each is in one cell only; a search
 /// looks as much further as the largest of them reaches.
 /// </summary>
-internal sealed class LayerGrid
+internal sealed class LayerGrid(int room = 0)
 {
     private const int Cells = 48;
     public const int FewEnoughToScan = 12;
     private const int None = -1;
 
     private readonly int[] firstInCell = new int[Cells * Cells];
-    private Entry[] entries = new Entry[16];
+    private Entry[] entries = new Entry[Math.Max(room, 16)];
     private Vector2 reach;
 
     /// <summary>How many colliders the last <see cref="Rebuild"/> filed.</summary>
     private int filedCount;
 
-    public List<Collider> Colliders { get; } = [];
+    public List<Collider> Colliders { get; } = new(room);
 
     /// <summary>The colliders that have come on since the last <see cref="Rebuild"/>, each once, some gone again.</summary>
-    public List<Collider> Newcomers { get; } = [];
+    public List<Collider> Newcomers { get; } = new(room);
 
     /// <summary>Every layer that some collider of this one touches, as of the last <see cref="Rebuild"/>.</summary>
     public LayerMask Touches { get; private set; }
 
     /// <summary>How many colliders it has room to file: what a search of it can find, at most.</summary>
     public int Room => entries.Length;
+
+    /// <summary>Makes room for this many colliders in all.</summary>
+    public void MakeRoom(int count)
+    {
+        Colliders.EnsureCapacity(count);
+        Newcomers.EnsureCapacity(count);
+        if (entries.Length < count)
+            Array.Resize(ref entries, count);
+    }
 
     /// <summary>A collider as the last <see cref="Rebuild"/> saw it.</summary>
     public ref readonly Entry At(int slot) => ref entries[slot];

@@ -5,6 +5,7 @@ internal sealed partial class PhysicsWorld(World world)
 {
     private readonly List<(int Number, LayerGrid Grid)> layers = [];
     private readonly LayerGrid?[] gridByLayer = new LayerGrid?[32];
+    private readonly int[] roomByLayer = new int[32];
     private readonly List<Body> bodies = [];
     private readonly List<int> found = [];
     private Contacts current = new();
@@ -28,7 +29,9 @@ internal sealed partial class PhysicsWorld(World world)
     public void Add(Collider collider)
     {
         if (gridByLayer[collider.Layer] is not { } grid)
-            layers.Add((collider.Layer, grid = gridByLayer[collider.Layer] = new LayerGrid()));
+            layers.Add(
+                (collider.Layer, grid = gridByLayer[collider.Layer] = new LayerGrid(roomByLayer[collider.Layer]))
+            );
         collider.Serial = ++lastSerial;
         collider.Slot = grid.Colliders.Count;
         grid.Colliders.Add(collider);
@@ -65,6 +68,20 @@ internal sealed partial class PhysicsWorld(World world)
             return;
         node.MovedInStep = step;
         movedNodes.Add(node);
+    }
+
+    public void MakeRoomForBodies(int count) => bodies.EnsureCapacity(bodies.Count + count);
+
+    /// <summary>
+    /// A layer that has no collider yet is not made, only sized for when it is: layers stand in the order of their
+    /// first colliders, which is the order of contacts and searches.
+    /// </summary>
+    public void MakeRoomForColliders(int layer, int count)
+    {
+        if (gridByLayer[layer] is { } grid)
+            grid.MakeRoom(grid.Colliders.Count + count);
+        else
+            roomByLayer[layer] = Math.Max(roomByLayer[layer], count);
     }
 
     public void Add(Body body)

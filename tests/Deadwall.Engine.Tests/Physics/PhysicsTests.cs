@@ -283,6 +283,46 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void RoomMadeAheadForALayerLeavesItToComeInTheOrderOfItsFirstColliderAndACrowdToComeWithoutGrowingIt()
+    {
+        Collider.MakeRoom(layer: 2, 700);
+        Scene.Spawn(Collider.Circle(1, layer: 1).Named("one"));
+        Scene.Spawn(Collider.Circle(1, layer: 2).Named("two"));
+        Scene.Spawn(new Listener(Events).With(Collider.Circle(1, layer: 3).Touching(1, 2)));
+        RunFor();
+        Heard("+one +two");
+
+        // A first crowd on a layer with no room made grows what the frame's passes need, and then goes.
+        var (warming, measured) = (Crowd(layer: 4), Crowd(layer: 2));
+        ShowInTurn(warming);
+        warming.SetActive(false);
+        RunFor();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShowInTurn(measured);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Node Crowd(int layer)
+        {
+            var crowd = Scene.Spawn(new Node());
+            crowd.MakeRoomForChildren(600);
+            for (var i = 0; i < 600; i++)
+                crowd.Add(new Node().At(i % 30, 5 + i / 30).With(new Body(), Collider.Circle(0.2f, layer)).Inactive());
+            return crowd;
+        }
+
+        // As a battle sends its vovades in, some at a time.
+        void ShowInTurn(Node crowd)
+        {
+            for (var i = 0; i < crowd.Children.Count; i++)
+            {
+                crowd.Children[i].SetActive(true);
+                if (i % 30 == 29)
+                    RunFor();
+            }
+        }
+    }
+
+    [Fact]
     public void CollidersThatHaveGoneAreNotHeldByTheGrid()
     {
         var gone = FileACrowdAndDestroyIt();

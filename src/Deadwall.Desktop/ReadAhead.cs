@@ -88,7 +88,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     /// Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.
     /// A generic method is compiled once for all the classes it is given, so that one is compiled too.
     /// </summary>
-    private static void CompileCode()
+    public static void CompileCode()
     {
         var methods = new[] { typeof(World), typeof(GameHost) }
             .SelectMany(type => type.Assembly.GetTypes())

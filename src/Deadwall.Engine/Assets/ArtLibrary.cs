@@ -36,6 +36,12 @@ public sealed class ArtLibrary
             ? sheet.Value
             : throw new ContentException(ArtSheet.FileOf(name), null, "there is no such sheet");
 
+    /// <summary>How many sheets a painter has had to wait for, as no screen had said ahead that it would draw them.</summary>
+    public int AwaitedSheets => sheets.Values.Count(sheet => sheet is { IsValueCreated: true, Value.WasAwaited: true });
+
+    /// <summary>Whether a screen has said that it will draw the sheet.</summary>
+    public bool IsExpected(string name) => expected.ContainsKey(name);
+
     /// <summary>Whether the sheet's drawings have been recorded, as a screen's first painting of it would otherwise wait.</summary>
     public bool IsRecorded(string name) =>
         sheets.TryGetValue(name, out var sheet) && sheet is { IsValueCreated: true, Value.IsRecorded: true };
@@ -51,6 +57,13 @@ public sealed class ArtLibrary
             throw new ContentException(ArtSheet.FileOf(name), null, "there is no such sheet");
         if (expected.TryAdd(name, true))
             toRecord.Add(name);
+    }
+
+    /// <inheritdoc cref="Expect(string)"/>
+    public void Expect(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+            Expect(name);
     }
 
     /// <summary>

@@ -233,12 +233,14 @@ internal sealed class WindowRun
     private Frames Watch(string stretch, Frames frames)
     {
         var work = new Timings();
+        var awaited = game.World.Content.Art.AwaitedSheets;
         foreach (var frame in frames)
         {
             yield return frame;
             work.Add(window.WorkTime);
         }
-        Console.WriteLine($"{stretch}: {work}; {Environment.WorkingSet / Megabyte} MB");
+        awaited = game.World.Content.Art.AwaitedSheets - awaited;
+        Console.WriteLine($"{stretch}: {work}; {Environment.WorkingSet / Megabyte} MB; {awaited} sheets waited for");
     }
 
     private static Frames For(float seconds)

@@ -20,7 +20,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         LoadingGarbage.ReturnLargeBlocksWhenFreed();
         var title = content.Art.SheetNames.Where(IsOnTitle).ToArray();
         content.Art.Expect(title);
-        InBackground(() => Parallel.ForEach(title, name => Report(() => content.Art.Sheet(name))));
+        InBackground(() => Parallel.ForEach(title, name => Report(() => content.Art.Record(name))));
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
     }
@@ -73,7 +73,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         var readers = Readers;
         Parallel.ForEach(content.Art.SheetNames, readers, name => Report(() => content.Art.Sheet(name)));
         for (var reader = 0; reader < readers.MaxDegreeOfParallelism; reader++)
-            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.ReturnFreePages));
+            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.AfterReading));
 
         var rigs = RigLibrary.Of(content);
         Parallel.ForEach(rigs.Keys.Where(key => !rigs.IsAbstract(key)), readers, key => Report(() => rigs.Get(key)));

@@ -44,7 +44,14 @@ public sealed class ArtSheet
     }
 
     /// <summary>Records the drawings now if they are not there yet; a painter that needs them meanwhile waits.</summary>
-    internal void Record() => _ = drawings.Value;
+    /// <returns>Whether they were not there.</returns>
+    internal bool Record()
+    {
+        if (drawings.IsValueCreated)
+            return false;
+        _ = drawings.Value;
+        return true;
+    }
 
     private SKPicture DrawingOf(int index)
     {

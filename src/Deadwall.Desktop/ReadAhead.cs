@@ -86,17 +86,54 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         LoadingGarbage.ReturnFreePages();
     }
 
-    /// <summary>Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.</summary>
+    /// <summary>
+    /// Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.
+    /// A generic method is compiled once for all the classes it is given, so that one is compiled too.
+    /// </summary>
     private static void CompileCode()
     {
         var methods = new[] { typeof(World), typeof(GameHost) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)) && !type.ContainsGenericParameters)
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (
-            var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false })
-        )
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var method in methods.Where(method => !method.IsAbstract))
+        {
+            if (!method.ContainsGenericParameters)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            else if (ForClasses((MethodInfo)method) is { } instantiation)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+        }
         LoadingGarbage.ReturnFreePages();
+    }
+
+    /// <summary>
+    /// Classes for a generic method's parameters, each its first constraint or any object, whose code is the code that
+    /// every class shares; none if a parameter must be a value or the constraints refuse them.
+    /// </summary>
+    private static RuntimeTypeHandle[]? ForClasses(MethodInfo method)
+    {
+        var parameters = method.GetGenericArguments();
+        var classes = new Type[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (
+                parameters[i]
+                    .GenericParameterAttributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint)
+            )
+                return null;
+            classes[i] = parameters[i].GetGenericParameterConstraints()
+                is [{ IsValueType: false, ContainsGenericParameters: false } first, ..]
+                ? first
+                : typeof(object);
+        }
+
+        try
+        {
+            return [.. method.MakeGenericMethod(classes).GetGenericArguments().Select(type => type.TypeHandle)];
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 }

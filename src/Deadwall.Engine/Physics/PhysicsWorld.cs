@@ -167,25 +167,27 @@ internal sealed partial class PhysicsWorld(World world)
             {
                 ref readonly var other = ref many.At(otherSlot);
                 if (other.Touches.Has(layer) && other.Node != one.Node)
-                    current.Add(new Contact(one.Collider, other.Collider, one.Serial, other.Serial));
+                    current.Add(new Contact(one.Collider, other.Collider, one.Serial, other.Serial), previous);
             }
         }
     }
 
     private void ReportChanges()
     {
-        foreach (var contact in previous.InOrder)
+        for (var i = 0; i < previous.InOrder.Count; i++)
         {
-            if (current.Has(contact))
+            if (previous.GoesOn[i])
                 continue;
+            var contact = previous.InOrder[i];
             Tell(contact.A, contact.B, entered: false);
             Tell(contact.B, contact.A, entered: false);
         }
 
-        foreach (var contact in current.InOrder)
+        for (var i = 0; i < current.InOrder.Count; i++)
         {
+            var contact = current.InOrder[i];
             // An earlier handler may have removed one of the two.
-            if (previous.Has(contact) || !contact.IsCurrent)
+            if (current.WasThere[i] || !contact.IsCurrent)
                 continue;
             Tell(contact.A, contact.B, entered: true);
             Tell(contact.B, contact.A, entered: true);
@@ -224,24 +226,40 @@ internal sealed partial class PhysicsWorld(World world)
             ((long)Math.Min(a, b) << 32 | (uint)Math.Max(a, b)) * 0x2545_F491_4F6C_DD1D;
     }
 
+    /// <summary>
+    /// One step's contacts in the order found, each once. As a step files its own, it marks those of the step before
+    /// that go on, so that what began and what ended are told apart by one question a contact.
+    /// </summary>
     private sealed class Contacts
     {
-        private readonly KeySet keys = new();
+        private readonly KeyPlaces places = new();
 
         public List<Contact> InOrder { get; } = [];
 
-        public bool Has(in Contact contact) => keys.Contains(contact.Key);
+        /// <summary>Beside each contact, whether the step before had it.</summary>
+        public List<bool> WasThere { get; } = [];
 
-        public void Add(in Contact contact)
+        /// <summary>Beside each contact, whether the step after has it too, once that step has found its own.</summary>
+        public List<bool> GoesOn { get; } = [];
+
+        public void Add(in Contact contact, Contacts before)
         {
-            if (keys.Add(contact.Key))
-                InOrder.Add(contact);
+            if (!places.Add(contact.Key, InOrder.Count))
+                return;
+            InOrder.Add(contact);
+            GoesOn.Add(false);
+            var there = before.places.Find(contact.Key);
+            WasThere.Add(there >= 0);
+            if (there >= 0)
+                before.GoesOn[there] = true;
         }
 
         public void Clear()
         {
-            keys.Clear();
+            places.Clear();
             InOrder.Clear();
+            WasThere.Clear();
+            GoesOn.Clear();
         }
     }
 }

@@ -18,10 +18,9 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     public void StartOnTitle()
     {
         LoadingGarbage.ReturnLargeBlocksWhenFreed();
-        foreach (var name in content.Art.SheetNames.Where(IsOnTitle))
-            content.Art.Expect(name);
-        for (var reader = 0; reader < Readers.MaxDegreeOfParallelism; reader++)
-            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.ReturnFreePages));
+        var title = content.Art.SheetNames.Where(IsOnTitle).ToArray();
+        content.Art.Expect(title);
+        InBackground(() => Parallel.ForEach(title, name => Report(() => content.Art.Record(name))));
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
     }
@@ -63,16 +62,19 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     }
 
     /// <summary>
-    /// Reads and records every sheet. A few threads share the reading, so that it is over well before the title is,
-    /// even on a busy machine: what is still being read when home opens holds its workspace and its garbage there. The
-    /// rest of the machine is left to the title's frames.
+    /// Starts the readers that record the sheets that the game says it will draw (at first the title's and home's,
+    /// later those of the screens on their way), and meanwhile measures the rest, so that screens and figures can be
+    /// built from their pictures. A few threads share each, so that the reading is over well before the title is, even
+    /// on a busy machine: what is still being read when home opens holds its workspace and its garbage there. The rest
+    /// of the machine is left to the title's frames.
     /// </summary>
     private void ReadDrawings()
     {
         var readers = Readers;
-        foreach (var name in content.Art.SheetNames)
-            content.Art.Expect(name);
-        Parallel.ForEach(content.Art.SheetNames, readers, name => Report(() => content.Art.Sheet(name)));
+        for (var reader = 0; reader < readers.MaxDegreeOfParallelism; reader++)
+            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.AfterReading));
+        var unsaid = content.Art.SheetNames.Where(name => !content.Art.IsExpected(name));
+        Parallel.ForEach(unsaid, readers, name => Report(() => content.Art.Sheet(name)));
 
         var rigs = RigLibrary.Of(content);
         Parallel.ForEach(rigs.Keys.Where(key => !rigs.IsAbstract(key)), readers, key => Report(() => rigs.Get(key)));
@@ -88,7 +90,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     /// Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.
     /// A generic method is compiled once for all the classes it is given, so that one is compiled too.
     /// </summary>
-    private static void CompileCode()
+    public static void CompileCode()
     {
         var methods = new[] { typeof(World), typeof(GameHost) }
             .SelectMany(type => type.Assembly.GetTypes())

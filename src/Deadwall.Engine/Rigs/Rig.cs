@@ -150,12 +150,21 @@ public sealed class Rig : Drawable
         if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.CullArea))
             return;
 
-        SolveDrawn(matrix, list.Lag);
+        pose.Reset();
+        main.AddTo(pose, drawnOnly: true);
+        upper.AddTo(pose, drawnOnly: true);
+        var alphas = pose.Alphas;
+        var figureAlpha = 1 + alphas[^1];
+        // A figure faded out whole draws nothing, so its bones are not placed: a fallen vovade's body lies faded out for
+        // the last part of its time on the field. (A slot that a clip took below no alpha at all would show under a
+        // figure faded below none, but only ever by a rounding, which packs to no colour.)
+        if (figureAlpha <= 0)
+            return;
+
+        PlaceForDrawing(matrix, list.Lag);
         var pictures = PicturesNow();
         var slots = Data.Slots;
         var bones = pose.Bones;
-        var alphas = pose.Alphas;
-        var figureAlpha = 1 + alphas[^1];
         var opaque = list.Pack(Color);
         var flash = Flash;
         for (var i = 0; i < pictures.Length; i++)
@@ -177,14 +186,11 @@ public sealed class Rig : Drawable
     }
 
     /// <summary>
-    /// Poses the figure for drawing, its bones straight in the world. The aim is taken from where the figure is
+    /// Places the posed figure's bones for drawing, straight in the world. The aim is taken from where the figure is
     /// drawn, which is behind where it stands while it glides.
     /// </summary>
-    private void SolveDrawn(in Matrix3x2 matrix, Vector2 lag)
+    private void PlaceForDrawing(in Matrix3x2 matrix, Vector2 lag)
     {
-        pose.Reset();
-        main.AddTo(pose, drawnOnly: true);
-        upper.AddTo(pose, drawnOnly: true);
         if (AimAt is { } target && Matrix3x2.Invert(matrix, out var toArt))
             pose.SolveDrawn(matrix, toArt, Vector2.Transform(target - lag, toArt));
         else

@@ -44,6 +44,7 @@ public sealed class RigTests : WorldTest
                     "wave": { "length": 1, "keys": { "hip.rotation": [[0, 0], [1, 30]], "spare.rotation": [[0, 0], [1, 90]],
                       "hand.scaleX": [[0, 1], [1, 2, "out"]], "hand.alpha": [[0, 1], [1, 0.5]] } },
                     "bow": { "length": 1, "keys": { "arm.rotation": [[0, 0], [1, -45]], "spare.x": [[0, 0], [1, 9]] } },
+                    "vanish": { "length": 1, "keys": { "root.alpha": [[0, 1, "linear"], [0.8, 0, "linear"]], "arm.alpha": [[0, 1], [0.5, 0]] } },
                     "eases": { "length": 1, "keys": {
                       "hip.rotation": [[0, 0], [0.2, 30, "linear"], [0.4, -20, "in"], [0.6, 10, "out"], [0.8, 40, "back"],
                         [0.9, 0, "step"], [1, 15]],
@@ -157,6 +158,33 @@ public sealed class RigTests : WorldTest
                 var corner = Vector2.Transform(new Vector2(bounds.Min.X, bounds.Max.Y), puppet.BoneMatrix(bone));
                 Assert.True(Vector2.Distance(corner, quad.A.Position) < 1e-5f, $"{bone} at {moment}");
             }
+        }
+    }
+
+    [Fact]
+    public void AFigureDrawsUntilItHasFadedOutWholeAndAgainWhenItComesBack()
+    {
+        rig.Node.SetActive(false);
+        var puppet = Scene.Spawn(new Rig("puppet"));
+        (float Moment, string Clip, int Quads)[] cases =
+        [
+            (0.25f, "vanish", 2),
+            (0.6f, "vanish", 1),
+            (0.78f, "vanish", 1),
+            (0.8f, "vanish", 0),
+            (3, "vanish", 0),
+            (0.1f, "wave", 2),
+        ];
+        foreach (var (moment, clip, quads) in cases)
+        {
+            puppet.Play(clip);
+            puppet.Advance(moment);
+            var list = new DrawList();
+            World.Draw(list);
+            Assert.True(list.QuadCount == quads, $"{clip} at {moment}: {list.QuadCount} quads");
+            foreach (var run in list.Runs)
+            foreach (var quad in list.QuadsOf(run))
+                Assert.True(quad.A.Color >> 24 > 0, $"{clip} at {moment}: a quad of no alpha");
         }
     }
 

@@ -62,19 +62,21 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     }
 
     /// <summary>
-    /// Starts the readers that record the sheets that the game says it will draw (at first the title's and home's,
-    /// later those of the screens on their way), and meanwhile measures the rest, so that screens and figures can be
-    /// built from their pictures. A few threads share each, so that the reading is over well before the title is, even
-    /// on a busy machine: what is still being read when home opens holds its workspace and its garbage there. The rest
-    /// of the machine is left to the title's frames.
+    /// Records the sheets that the game has said it will draw (the title's and what home draws all over), then starts
+    /// the readers that record those that it says later (what home shows first, once the player's data is read, and
+    /// the screens on their way), and meanwhile measures the rest, so that screens and figures can be built from their
+    /// pictures. A few threads do each in turn, so that the reading is over well before the title is, even on a busy
+    /// machine: what is still being read when home opens holds its workspace and its garbage there. The rest of the
+    /// machine is left to the title's frames.
     /// </summary>
     private void ReadDrawings()
     {
         var readers = Readers;
+        var art = content.Art;
+        Parallel.ForEach(art.SheetNames.Where(art.IsExpected), readers, name => Report(() => art.Record(name)));
         for (var reader = 0; reader < readers.MaxDegreeOfParallelism; reader++)
-            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.AfterReading));
-        var unsaid = content.Art.SheetNames.Where(name => !content.Art.IsExpected(name));
-        Parallel.ForEach(unsaid, readers, name => Report(() => content.Art.Sheet(name)));
+            InBackground(() => art.RecordExpected(Report, LoadingGarbage.AfterReading));
+        Parallel.ForEach(art.SheetNames, readers, name => Report(() => art.Sheet(name)));
 
         var rigs = RigLibrary.Of(content);
         Parallel.ForEach(rigs.Keys.Where(key => !rigs.IsAbstract(key)), readers, key => Report(() => rigs.Get(key)));

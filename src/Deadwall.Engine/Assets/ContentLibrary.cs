@@ -13,8 +13,8 @@ namespace Deadwall.Engine.Assets;
 public sealed class ContentLibrary(string root)
 {
     /// <summary>
-    /// The options keep what they learn of every type they read, with a compiled accessor for each of its members:
-    /// some 1,900 methods over the whole content, read once at the start.
+    /// The options keep what they learn of every type they read: its metadata from the generated context of its
+    /// assembly (see <see cref="ContentTypes"/>), some 300 types over the whole content, read once at the start.
     /// </summary>
     private static JsonReaders readers = new();
 
@@ -123,7 +123,7 @@ public sealed class ContentLibrary(string root)
                 PropertyNameCaseInsensitive = true,
                 NumberHandling = JsonNumberHandling.AllowReadingFromString,
                 Converters = { new JsonStringEnumConverter() },
-                TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
+                TypeInfoResolver = new ContentTypes().WithAddedModifier(RefuseNullEntries),
             };
             Exacting = new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
         }

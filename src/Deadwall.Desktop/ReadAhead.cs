@@ -18,9 +18,10 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     public void StartOnTitle()
     {
         LoadingGarbage.ReturnLargeBlocksWhenFreed();
-        InBackground(() =>
-            Parallel.ForEach(content.Art.SheetNames.Where(IsOnTitle), name => Report(() => content.Art.Sheet(name)))
-        );
+        foreach (var name in content.Art.SheetNames.Where(IsOnTitle))
+            content.Art.Expect(name);
+        for (var reader = 0; reader < Readers.MaxDegreeOfParallelism; reader++)
+            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.ReturnFreePages));
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
     }
@@ -31,6 +32,10 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         InBackground(ReadDrawings);
         new Thread(CompileCode) { IsBackground = true }.Start();
     }
+
+    /// <summary>A quarter of the cores: the rest of the machine is left to the frames.</summary>
+    private static ParallelOptions Readers =>
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
 
     private static bool IsOnTitle(string sheet) =>
         sheet.StartsWith("title/") || sheet.StartsWith("ui/") || sheet == "app";
@@ -58,13 +63,15 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     }
 
     /// <summary>
-    /// A few threads share the reading, so that it is over well before the title is, even on a busy machine: what is
-    /// still being read when home opens holds its workspace and its garbage there. The rest of the machine is left to
-    /// the title's frames.
+    /// Reads and records every sheet. A few threads share the reading, so that it is over well before the title is,
+    /// even on a busy machine: what is still being read when home opens holds its workspace and its garbage there. The
+    /// rest of the machine is left to the title's frames.
     /// </summary>
     private void ReadDrawings()
     {
-        var readers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+        var readers = Readers;
+        foreach (var name in content.Art.SheetNames)
+            content.Art.Expect(name);
         Parallel.ForEach(content.Art.SheetNames, readers, name => Report(() => content.Art.Sheet(name)));
 
         var rigs = RigLibrary.Of(content);

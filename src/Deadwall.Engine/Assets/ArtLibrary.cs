@@ -4,12 +4,16 @@ namespace Deadwall.Engine.Assets;
 
 /// <summary>
 /// The pictures under one folder, by the key "sheet/id". A sheet is read when it is first asked for, and only once.
-/// Safe to share between threads.
+/// Its pictures' drawings are recorded only for the sheets that a screen says it will draw (<see cref="Expect"/>), or
+/// when one of them is first painted: the drawings of every sheet together would hold more memory than anything else
+/// that home keeps. Safe to share between threads.
 /// </summary>
 public sealed class ArtLibrary
 {
     private readonly Dictionary<string, Lazy<ArtSheet>> sheets = [];
     private readonly ConcurrentDictionary<string, Picture?> pictures = new();
+    private readonly ConcurrentDictionary<string, bool> expected = new();
+    private readonly BlockingCollection<string> toRecord = [];
 
     public ArtLibrary(string folder)
     {
@@ -17,7 +21,7 @@ public sealed class ArtLibrary
         foreach (var file in files)
         {
             var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
-            sheets[name] = new Lazy<ArtSheet>(() => ArtSheet.Load(name, file));
+            sheets[name] = new Lazy<ArtSheet>(() => ArtSheet.Load(name, file, record: expected.ContainsKey(name)));
         }
         SheetNames = [.. sheets.Keys.Order(StringComparer.Ordinal)];
     }
@@ -32,6 +36,40 @@ public sealed class ArtLibrary
             ? sheet.Value
             : throw new ContentException(ArtSheet.FileOf(name), null, "there is no such sheet");
 
+    /// <summary>Whether the sheet's drawings have been recorded, as a screen's first painting of it would otherwise wait.</summary>
+    public bool IsRecorded(string name) =>
+        sheets.TryGetValue(name, out var sheet) && sheet is { IsValueCreated: true, Value.IsRecorded: true };
+
+    /// <summary>
+    /// Says that a screen is about to draw the sheet, so that its drawings are recorded by the reader that
+    /// <see cref="RecordExpected"/> runs, while the screen opens. Saying so again, or of a sheet already recorded, costs a
+    /// look-up. Once recorded, a sheet's drawings stay.
+    /// </summary>
+    public void Expect(string name)
+    {
+        if (!sheets.ContainsKey(name))
+            throw new ContentException(ArtSheet.FileOf(name), null, "there is no such sheet");
+        if (expected.TryAdd(name, true))
+            toRecord.Add(name);
+    }
+
+    /// <summary>
+    /// Records each sheet expected, in order, as it is expected, and never returns: the game's readers run it in the
+    /// background. A picture painted before its sheet's turn records the sheet itself, and one painted while a reader
+    /// records it waits for that. Without a reader, as in tests and tools, a sheet is recorded when first painted.
+    /// </summary>
+    /// <param name="read">Runs the recording of one sheet, and reports what goes wrong in it.</param>
+    /// <param name="idle">Called whenever the reader has caught up.</param>
+    public void RecordExpected(Action<Action> read, Action idle)
+    {
+        foreach (var name in toRecord.GetConsumingEnumerable())
+        {
+            read(() => Sheet(name).Record());
+            if (toRecord.Count == 0)
+                idle();
+        }
+    }
+
     public Picture Get(string key)
     {
         if (Find(key) is { } picture)
@@ -43,6 +81,9 @@ public sealed class ArtLibrary
     }
 
     public Picture? Find(string key) => pictures.GetOrAdd(key, static (key, art) => art.Search(key), this);
+
+    /// <summary>The sheet of a picture's key, such as "enemies/walker" of "enemies/walker/head".</summary>
+    public static string SheetOf(string key) => Split(key).Sheet;
 
     private Picture? Search(string key) =>
         sheets.GetValueOrDefault(Split(key).Sheet)?.Value.Pictures.FirstOrDefault(picture => picture.Key == key);

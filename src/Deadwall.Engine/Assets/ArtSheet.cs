@@ -5,33 +5,53 @@ using SkiaSharp;
 
 namespace Deadwall.Engine.Assets;
 
-/// <summary>One SVG file. Each group with an id that stands directly under the root is a picture.</summary>
+/// <summary>
+/// One SVG file. Each group with an id that stands directly under the root is a picture. Reading a sheet measures its
+/// pictures; their drawings, which hold nearly all of a sheet's memory, are recorded with them only if the sheet was
+/// expected, and otherwise from the file again when one of them is first painted or the sheet is expected after all.
+/// </summary>
 public sealed class ArtSheet
 {
+    private readonly string path;
     private readonly List<Picture> pictures = [];
+    private readonly List<string> ids = [];
+    private Lazy<SKPicture[]> drawings = null!;
 
-    private ArtSheet(string name) => Name = name;
+    private ArtSheet(string name, string path) => (Name, this.path) = (name, path);
 
     public string Name { get; }
 
     /// <summary>The pictures in the order of the file.</summary>
     public IReadOnlyList<Picture> Pictures => pictures;
 
+    /// <summary>Whether the pictures' drawings are there, so that painting one does not wait for them.</summary>
+    public bool IsRecorded => drawings.IsValueCreated;
+
     internal static string FileOf(string name) => $"art/{name}.svg";
 
-    internal static ArtSheet Load(string name, string path)
+    internal static ArtSheet Load(string name, string path, bool record)
     {
-        var sheet = new ArtSheet(name);
-        var root = sheet.ReadXml(path);
-        SvgRules.Enforce(FileOf(name), root);
-
-        var scene = new SvgScene(FileOf(name), root);
+        var sheet = new ArtSheet(name, path);
+        var (root, scene) = sheet.Compile();
         foreach (var group in root.Elements().Where(element => element.Name.LocalName == "g"))
             sheet.pictures.Add(sheet.ReadPicture(group, scene));
+        sheet.drawings = record ? new(sheet.RecordAll(scene)) : new(() => sheet.RecordAll(sheet.Compile().Scene));
         return sheet;
     }
 
-    private XElement ReadXml(string path)
+    /// <summary>Records the drawings now if they are not there yet; a painter that needs them meanwhile waits.</summary>
+    internal void Record() => _ = drawings.Value;
+
+    private (XElement Root, SvgScene Scene) Compile()
+    {
+        var root = ReadXml();
+        SvgRules.Enforce(FileOf(Name), root);
+        return (root, new SvgScene(FileOf(Name), root));
+    }
+
+    private SKPicture[] RecordAll(SvgScene scene) => [.. ids.Select(scene.Record)];
+
+    private XElement ReadXml()
     {
         try
         {
@@ -60,7 +80,8 @@ public sealed class ArtSheet
         if (slice.Total.X > box.Width || slice.Total.Y > box.Height)
             throw Fault(id, "the slice margins are larger than the picture");
 
-        return new SheetPicture(this, id, box, scene.Record(id))
+        ids.Add(id);
+        return new SheetPicture(this, ids.Count - 1, id, box)
         {
             Slice = slice,
             HasHardEdges = given is not null || slice != default,
@@ -82,11 +103,11 @@ public sealed class ArtSheet
 
     private ContentException Fault(string? id, string problem) => new(FileOf(Name), id, problem);
 
-    private sealed class SheetPicture(ArtSheet sheet, string id, SKRect box, SKPicture drawing)
+    private sealed class SheetPicture(ArtSheet sheet, int index, string id, SKRect box)
         : Picture($"{sheet.Name}/{id}", new Rect(box.Left, -box.Bottom, box.Right, -box.Top))
     {
         public override IReadOnlyList<Picture> Family => sheet.Pictures;
 
-        public override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing);
+        public override void Paint(SKCanvas canvas) => canvas.DrawPicture(sheet.drawings.Value[index]);
     }
 }

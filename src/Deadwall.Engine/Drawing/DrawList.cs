@@ -44,8 +44,11 @@ public sealed class DrawList
 {
     private readonly List<DrawRun> runs = [];
 
-    /// <summary>Each run's <see cref="RankOf"/>, beside it while the runs are sorted.</summary>
+    /// <summary>Each run's <see cref="RankOf"/>: these are sorted, and the runs put in their order after.</summary>
     private UInt128[] ranks = new UInt128[256];
+
+    /// <summary>The runs as they were written, while they are put in the order of their ranks.</summary>
+    private DrawRun[] written = new DrawRun[256];
     private Quad[] quads = new Quad[4096];
     private SortKey key;
     private int runStart;
@@ -103,24 +106,37 @@ public sealed class DrawList
         BeginRun(key, Clip);
         var all = CollectionsMarshal.AsSpan(runs);
         if (ranks.Length < all.Length)
+        {
             ranks = new UInt128[Math.Max(all.Length, ranks.Length * 2)];
+            written = new DrawRun[ranks.Length];
+        }
+
+        // The ranks are sorted alone, each holding its run's place, and the runs are put in their order once after:
+        // sorting the runs beside their ranks moved 56 bytes at every step of the sort instead of 16.
         var order = ranks.AsSpan(0, all.Length);
         for (var i = 0; i < all.Length; i++)
-            order[i] = RankOf(all[i]);
-        order.Sort(all);
+            order[i] = RankOf(all[i], i);
+        order.Sort();
+        all.CopyTo(written);
+        for (var i = 0; i < all.Length; i++)
+            all[i] = written[(int)((ulong)order[i] & PlaceBits)];
     }
+
+    /// <summary>The lowest bits of a rank, which hold the run's place in the list.</summary>
+    private const ulong PlaceBits = (1 << 28) - 1;
 
     /// <summary>
     /// A number that orders runs as <see cref="DrawRun.CompareTo"/> does, so that the sort compares one number
     /// instead of a run's five fields one after the other: the layer, the order, the depth, the sequence and the
-    /// first quad (in 28 bits, far more quads than a frame holds), from the highest bits down. No two runs start at the
-    /// same quad, so no two ranks are equal and the sort, though not stable, has only one result.
+    /// run's place in the list (in 28 bits, far more runs than a frame holds), from the highest bits down. The runs
+    /// are written in the order of their first quads, so their places order them as their first quads do; no two
+    /// share a place, so no two ranks are equal and the sort, though not stable, has only one result.
     /// </summary>
-    private static UInt128 RankOf(in DrawRun run)
+    private static UInt128 RankOf(in DrawRun run, int place)
     {
         var key = run.Key;
         var high = (ulong)(uint)key.Layer << 60 | (ulong)Ordered(key.Order) << 28 | Ordered(key.Depth) >> 4;
-        var low = (ulong)(Ordered(key.Depth) & 0xf) << 60 | (ulong)Ordered(key.Sequence) << 28 | (uint)run.Start;
+        var low = (ulong)(Ordered(key.Depth) & 0xf) << 60 | (ulong)Ordered(key.Sequence) << 28 | (uint)place;
         return new UInt128(high, low);
     }
 

@@ -15,6 +15,17 @@ public static class Overlap
         return results;
     }
 
+    /// <summary>
+    /// Keeps of the caller's colliders, each given once, those that <see cref="Find"/> would give for the shape, in the
+    /// order in which it would give them. A search in a crowd that wants only a few known colliders asks them alone,
+    /// rather than reaching into the thousands that it would find.
+    /// </summary>
+    public static List<Collider> Among(in Shape shape, LayerMask layers, List<Collider> candidates)
+    {
+        World.Current.Physics.Among(shape, layers, candidates);
+        return candidates;
+    }
+
     /// <summary>Whether the shape touches anything.</summary>
     public static bool Any(in Shape shape, LayerMask layers) => World.Current.Physics.Any(shape, layers);
 

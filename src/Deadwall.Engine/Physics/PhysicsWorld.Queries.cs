@@ -27,13 +27,45 @@ internal sealed partial class PhysicsWorld
     private readonly List<int> places = [];
     private readonly List<Collider> changed = [];
 
+    /// <summary>Each kept candidate's layer and place, beside the candidates, to sort them by.</summary>
+    private readonly List<long> ranks = [];
+
     public void Find(in Shape shape, LayerMask mask, List<Collider> results)
     {
         results.Clear();
+        // A search finds no more than its layers can file, so its lists grow with the grids, early in a battle, and
+        // never when a blast first reaches more of a crowd than any before it.
+        var room = RoomIn(mask);
+        results.EnsureCapacity(room);
+        places.EnsureCapacity(room);
         Search(shape, mask, results);
     }
 
     public bool Any(in Shape shape, LayerMask mask) => Search(shape, mask, null);
+
+    /// <summary>
+    /// Keeps the candidates that are on and touch the shape where they are now, as a scan of their layers would find
+    /// them, and puts them in the order of <see cref="Search"/>: layer by layer, and by place within a layer.
+    /// </summary>
+    public void Among(in Shape shape, LayerMask mask, List<Collider> candidates)
+    {
+        Span<int> layerOrder = stackalloc int[32];
+        for (var i = 0; i < layers.Count; i++)
+            layerOrder[layers[i].Number] = i;
+        ranks.Clear();
+        var kept = 0;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var collider = candidates[i];
+            // A collider that has gone, or is switched off, keeps its layer but has no serial.
+            if (collider.Serial == 0 || !mask.Has(collider.Layer) || !collider.WorldShape.Overlaps(shape))
+                continue;
+            candidates[kept++] = collider;
+            ranks.Add((long)layerOrder[collider.Layer] << 32 | (uint)collider.Slot);
+        }
+        candidates.RemoveRange(kept, candidates.Count - kept);
+        CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(candidates));
+    }
 
     /// <summary>Adds to the list what the shape touches, or with no list stops at the first. Whether it touches any.</summary>
     private bool Search(in Shape shape, LayerMask mask, List<Collider>? results)
@@ -82,6 +114,17 @@ internal sealed partial class PhysicsWorld
             places.Add(collider.Slot);
             return false;
         }
+    }
+
+    private int RoomIn(LayerMask mask)
+    {
+        var room = 0;
+        foreach (var (number, grid) in layers)
+        {
+            if (mask.Has(number))
+                room += grid.Room;
+        }
+        return room;
     }
 
     /// <summary>The nearest collider along a ray with a unit direction; of two as near, the first in the layers' order.</summary>

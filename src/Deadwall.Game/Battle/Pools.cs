@@ -22,9 +22,7 @@ public static class Pools
     )
         where T : class, IHasNode
     {
-        var byTemplate = Globals.Ensure<Dictionary<Template<T>, Queue<T>>>();
-        if (!byTemplate.TryGetValue(template, out var live))
-            byTemplate[template] = live = new Queue<T>(most);
+        var live = LiveOf(template, most);
         while (live.TryPeek(out var oldest) && !oldest.Node.IsShown)
             live.Dequeue();
         if (live.Count >= most)
@@ -33,5 +31,23 @@ public static class Pools
         var copy = pool.Spawn(template, position, rotation);
         live.Enqueue(copy);
         return copy;
+    }
+
+    /// <summary>Builds a capped template's copies, and its count of those out, before the battle needs them.</summary>
+    public static void ReserveCapped<T>(this Pool pool, Template<T> template, int most)
+        where T : class, IHasNode
+    {
+        pool.Reserve(template);
+        LiveOf(template, most);
+    }
+
+    /// <summary>The copies of a capped template that are out, oldest first.</summary>
+    private static Queue<T> LiveOf<T>(Template<T> template, int most)
+        where T : class, IHasNode
+    {
+        var byTemplate = Globals.Ensure<Dictionary<Template<T>, Queue<T>>>();
+        if (!byTemplate.TryGetValue(template, out var live))
+            byTemplate[template] = live = new Queue<T>(most);
+        return live;
     }
 }

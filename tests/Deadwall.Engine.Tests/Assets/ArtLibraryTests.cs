@@ -58,6 +58,53 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.Contains(problem, fault.Message);
     }
 
+    /// <summary>Gradients, a clip, a reused shape and an opacity group: what a recording could lose between readings.</summary>
+    private const string Busy = """
+        <defs><linearGradient id="g"><stop offset="0" stop-color="#f80"/><stop offset="1" stop-color="#08f"/></linearGradient>
+        <clipPath id="c"><circle r="14"/></clipPath><rect id="r" width="9" height="9" fill="url(#g)"/></defs>
+        <g id="a"><circle r="18" fill="url(#g)" stroke="#1b1430" stroke-width="5"/></g>
+        <g id="b" clip-path="url(#c)"><use href="#r" x="-12" y="-12"/><rect x="2" width="12" height="12" fill="red"/></g>
+        <g id="c2" opacity="0.5"><path d="M-15 10 L0 -16 L15 10 Z" fill="#3a6" stroke="#1b1430" stroke-width="6"/></g>
+        """;
+
+    [Fact]
+    public void DrawingsRecordedWhenFirstPaintedPaintWhatDrawingsRecordedOnReadingPaint()
+    {
+        var expected = Library(Busy);
+        expected.Expect("set/sheet");
+        var late = new ArtLibrary(folder.FullName);
+        foreach (var picture in expected.Sheet("set/sheet").Pictures)
+            Assert.Equal(Pixels(picture), Pixels(late.Get(picture.Key)));
+        Assert.True(expected.IsRecorded("set/sheet") && late.IsRecorded("set/sheet"));
+    }
+
+    [Fact]
+    public void ASheetIsRecordedWhenExpectedAndNotBefore()
+    {
+        var art = Library(Busy);
+        var picture = art.Get("set/sheet/b");
+        Assert.False(art.IsRecorded("set/sheet"));
+
+        var reader = new Thread(() => art.RecordExpected(read => read(), () => { })) { IsBackground = true };
+        reader.Start();
+        art.Expect("set/sheet");
+        Assert.True(SpinWait.SpinUntil(() => art.IsRecorded("set/sheet"), TimeSpan.FromSeconds(10)));
+        Assert.Same(picture, art.Get("set/sheet/b"));
+
+        var fault = Assert.Throws<ContentException>(() => art.Expect("set/gone"));
+        Assert.Equal("art/set/gone.svg: there is no such sheet", fault.Message);
+    }
+
+    private static byte[] Pixels(Picture picture)
+    {
+        using var bitmap = new SKBitmap(48, 48);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(24, 24);
+        picture.Paint(canvas);
+        return bitmap.Bytes;
+    }
+
     private ArtLibrary Library(string body)
     {
         File.WriteAllText(

@@ -24,10 +24,12 @@ public sealed class DrawListTests
         var list = new DrawList();
         var view = new Rect(0, 0, 10, 10);
         list.Clear(view);
-        foreach (var key in keys)
+        // Runs of one to three quads, so that a run's place in the list and its first quad differ.
+        for (var i = 0; i < keys.Count; i++)
         {
-            list.BeginRun(key, view);
-            list.Add(new Quad { Picture = null! });
+            list.BeginRun(keys[i], view);
+            for (var quad = 0; quad <= i % 3; quad++)
+                list.Add(new Quad { Picture = null! });
         }
         list.Finish();
 

@@ -117,12 +117,14 @@ public sealed class PhysicsTests : WorldTest
         Node[] groups = [Scene.Spawn(new Node()), Scene.Spawn(new Node().At(3, -2).Scaled(1.5f))];
         // The layer's own order: each comes at the end, and one that goes is replaced by the last.
         var order = new List<Collider>();
+        var gone = new List<Collider>();
         void Join(Collider collider) => order.Add(collider);
         void Leave(Collider collider)
         {
             var at = order.IndexOf(collider);
             order[at] = order[^1];
             order.RemoveAt(order.Count - 1);
+            gone.Add(collider);
         }
         void Spawn()
         {
@@ -135,7 +137,7 @@ public sealed class PhysicsTests : WorldTest
         }
         for (var i = 0; i < 300; i++)
             Spawn();
-        Scene.Spawn(Collider.Circle(50, layer: 2));
+        var everywhere = Scene.Spawn(Collider.Circle(50, layer: 2));
 
         for (var round = 0; round < 40; round++)
         {
@@ -192,6 +194,13 @@ public sealed class PhysicsTests : WorldTest
                 Assert.Equal(touched.Count > 0, Overlap.Any(shape, 1));
                 Assert.Equal(2, Overlap.Find(shape, LayerMask.Of(1, 2), [])[^1].Layer);
 
+                // Asked of a few, in no order and with some that have gone, a search answers as it does of all.
+                var shuffle = new Random(round * 10 + search);
+                var asked = order.Where(_ => shuffle.Next(3) == 0).Concat(gone.TakeLast(5)).ToList();
+                asked = [.. asked.OrderBy(_ => shuffle.Next()).Prepend(everywhere)];
+                Assert.Equal(touched.Where(asked.Contains), Overlap.Among(shape, 1, [.. asked]));
+                Assert.Equal(everywhere, Overlap.Among(shape, LayerMask.Of(1, 2), asked)[^1]);
+
                 var (origin, way, length) = (Anywhere(), Angles.Direction(Next(0, 360)), Next(1, 30));
                 var distances = order.Select(c => c.WorldShape.RayDistance(origin, way)).ToList();
                 var nearest = distances.Min() < length ? order[distances.IndexOf(distances.Min())] : null;
@@ -212,6 +221,22 @@ public sealed class PhysicsTests : WorldTest
         walker.SetActive(true);
         RunFor();
         Heard("seen lost seen");
+    }
+
+    [Fact]
+    public void ASearchThatFindsMoreOfACrowdThanAnyBeforeItGrowsNothing()
+    {
+        for (var i = 0; i < 300; i++)
+            Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(i % 20, i / 20));
+        RunFor();
+        var found = new List<Collider>();
+        Overlap.Find(Shape.Circle(Vector2.Zero, 0.1f), 1, found);
+        Assert.Single(found);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Overlap.Find(Shape.Box(new Vector2(10, 7), new Vector2(40, 40)), 1, found);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(300, found.Count);
     }
 
     [Fact]

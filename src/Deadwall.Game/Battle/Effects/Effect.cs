@@ -24,7 +24,7 @@ public sealed class Effect
         field ??= new(() => new Particles(Key).Named(Key).OnLayer(Layer)) { Ahead = Most };
 
     /// <summary>Builds the copies that may play at once now, before the battle needs them.</summary>
-    public void Reserve() => Pools.Effects.Reserve(Template);
+    public void Reserve() => Pools.Effects.ReserveCapped(Template, Most);
 
     public void Play(Vector2 position, float rotation = 0, float scale = 1)
     {

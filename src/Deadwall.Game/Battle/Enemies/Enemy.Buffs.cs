@@ -9,7 +9,31 @@ public partial class Enemy
     private Routine? moveHighSpeed;
 
     public bool isAngry { get; private set; }
-    public bool isGetBuffFromSkill { get; private set; }
+
+    /// <summary>Whether a buffer's spread has reached it in this life; until then it is among the <see cref="Unbuffed"/>.</summary>
+    public bool isGetBuffFromSkill
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (value)
+                Unbuffed.InBattle.Leave(this);
+            else if (Node.IsShown)
+                Unbuffed.InBattle.Join(this);
+        }
+    }
+
+    /// <summary>Its place among the <see cref="Unbuffed"/>, or -1.</summary>
+    internal int UnbuffedSlot { get; set; } = -1;
+
+    protected override void Shown()
+    {
+        if (!isGetBuffFromSkill)
+            Unbuffed.InBattle.Join(this);
+    }
+
+    protected override void Destroyed() => Unbuffed.InBattle.Leave(this);
 
     /// <summary>Freezes for a moment, glowing, and then charges.</summary>
     public void EnemyAngry()

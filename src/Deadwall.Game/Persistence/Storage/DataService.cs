@@ -16,6 +16,11 @@ public sealed class DataService : IDisposable
     /// </summary>
     private readonly List<Func<int>> uncommitted = [];
 
+    // A frame that wrote anything ends with these, in battle too, so they are prepared once.
+    private readonly KeptStatement begin;
+    private readonly KeptStatement commit;
+    private readonly KeptStatement checkpoint;
+
     private bool inTransaction;
     private bool diskFailing;
     private bool uncheckpointed;
@@ -33,6 +38,9 @@ public sealed class DataService : IDisposable
         _connection = new SQLiteConnection(path);
         SaveFile.SetDurability(_connection, durability);
         _connection.EnableWriteAheadLogging();
+        begin = new KeptStatement(_connection, "begin");
+        commit = new KeptStatement(_connection, "commit");
+        checkpoint = new KeptStatement(_connection, "pragma wal_checkpoint(truncate)");
         Log.Debug($"Final PATH: {path}");
     }
 
@@ -127,7 +135,7 @@ public sealed class DataService : IDisposable
 
         try
         {
-            _connection.Execute("commit");
+            commit.Execute();
         }
         catch (SQLiteException e)
         {
@@ -154,7 +162,7 @@ public sealed class DataService : IDisposable
         try
         {
             // The first column is 1 when a reader held part of the log back.
-            uncheckpointed = _connection.ExecuteScalar<int>("pragma wal_checkpoint(truncate)") != 0;
+            uncheckpointed = checkpoint.ExecuteScalar() != 0;
         }
         catch (SQLiteException e)
         {
@@ -163,7 +171,14 @@ public sealed class DataService : IDisposable
         return !uncheckpointed;
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        // A statement still open would keep the file from closing.
+        begin.Dispose();
+        commit.Dispose();
+        checkpoint.Dispose();
+        _connection.Dispose();
+    }
 
     private SQLiteConnection Reader
     {
@@ -203,7 +218,7 @@ public sealed class DataService : IDisposable
 
         try
         {
-            _connection.Execute("begin");
+            begin.Execute();
             foreach (var write in uncommitted.ToArray())
             {
                 if (Attempt(write) is null)

@@ -42,6 +42,17 @@ public static class Motion
             else
                 kept.Replay();
         }
+
+        /// <summary>
+        /// The tween that <see cref="Punch(ref Tween?, float)"/> keeps, made now and held still, so that not even the
+        /// first punch in a battle makes one.
+        /// </summary>
+        public Tween PunchAhead()
+        {
+            var tween = self.ScaleTo(1, 0.25f).InRealTime();
+            tween.Kill();
+            return tween;
+        }
     }
 
     private static float Wave(float turn) => MathF.Sin(turn * MathF.Tau);

@@ -32,6 +32,26 @@ public sealed class EnemySkillTests : EnemyTest
         Assert.Equal([10, 16, 10], crowd.Select(enemy => enemy._curEnemy.damage));
     }
 
+    [Fact]
+    public void EachLifeOfAVovadeTakesABuffOnceAndOneOutOfPlayTakesNone()
+    {
+        // Between two spreads one neighbour goes back to its pool and is placed again, which begins a new life, and
+        // another is out of play for the first spread and back for the second.
+        Dummy(10);
+        var reborn = Dummy(x: 2);
+        var away = Dummy(x: -2);
+        away.Node.SetActive(false);
+        Game.RunFor(14);
+        Assert.Equal((16, 10), (reborn._curEnemy.damage, away._curEnemy.damage));
+
+        Pool.Return(reborn);
+        Assert.Same(reborn, Dummy(x: 2));
+        away.Node.SetActive(true);
+        Assert.Equal(10, reborn._curEnemy.damage);
+        Game.RunFor(14);
+        Assert.Equal((16, 16), (reborn._curEnemy.damage, away._curEnemy.damage));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -84,11 +84,9 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
     private void Spread()
     {
         var neighbours = Globals.Ensure<Neighbours>();
-        foreach (var neighbour in Enemy.Within(Position, skillModel.range, neighbours))
-        {
-            if (neighbour != _enemy)
-                neighbour.GetBuffFromSkill(skillModel);
-        }
+        // Only a vovade that no spread has reached takes the buff, so only those are looked for.
+        foreach (var neighbour in Unbuffed.InBattle.Within(Position, skillModel.range, _enemy, neighbours))
+            neighbour.GetBuffFromSkill(skillModel);
         // The list outlives the battle, and a vovade left in it would keep the whole battle at home.
         neighbours.Clear();
     }

@@ -17,7 +17,7 @@ public sealed partial class SkillInGameControl
     public static SkillInGameControl Build()
     {
         var button = new SkillInGameControl();
-        return button
+        button
             .Sized(Size)
             .OnClick(button.UsedSkill)
             .Add(
@@ -32,6 +32,8 @@ public sealed partial class SkillInGameControl
                 button.imgHero = Kit.Icon(null, 46).At(-40, -36),
                 button.handUseHeroSkill = Kit.Hand().Turned(180).At(0, 30).Inactive()
             );
+        button.punch = button.imgSkill.PunchAhead();
+        return button;
     }
 
     public void ShowPortrait(bool shown) => imgHero.SetActive(shown);

@@ -29,7 +29,7 @@ public sealed partial class EventCollectUI
             .Named("seasonal_widget")
             .Add(readout, widget.itemAutoCatchedDeer)
             .With(widget);
-        widget.lblProgress.Text = HalloweenEventPopupDetail.PercentOf(0);
+        HalloweenEventPopupDetail.ShowPercent(widget.lblProgress, 0);
         return widget;
     }
 }

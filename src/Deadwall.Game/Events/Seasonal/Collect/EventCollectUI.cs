@@ -109,17 +109,16 @@ public sealed partial class EventCollectUI : Component
         while (progressMission < 1)
         {
             progressMission = halloweenDailyEvent!.Progress(stats, eventID, caughtToday);
-            // Written only when it moves, since this runs all through a battle and each text is a new string.
             if (progressMission != shown)
             {
                 imageFullProgress.Value = shown = progressMission;
-                lblProgress.Text = HalloweenEventPopupDetail.PercentOf(progressMission);
+                HalloweenEventPopupDetail.ShowPercent(lblProgress, progressMission);
             }
 
             yield return Wait.Seconds(CheckSeconds);
         }
         imageFullProgress.Value = 1;
-        lblProgress.Text = HalloweenEventPopupDetail.PercentOf(1);
+        HalloweenEventPopupDetail.ShowPercent(lblProgress, 1);
     }
 
     private Steps ShowBatObj()

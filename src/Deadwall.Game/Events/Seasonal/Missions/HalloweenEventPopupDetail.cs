@@ -130,13 +130,21 @@ public sealed partial class HalloweenEventPopupDetail : Component
         }
         progressMission = halloweenDailyEvent.Progress(stats, eventID);
         imageFullProgress.Value = progressMission;
-        lblProgress.Text = PercentOf(progressMission);
+        ShowPercent(lblProgress, progressMission);
         var complete = halloweenDailyEvent.IsComplete(stats, eventID);
         btnClaim.Interactable = complete;
         btnClaimAds.SetActive(complete && TkHelper.checkInternetAvail());
     }
 
-    /// <summary>A share from 0 to 1 as a percentage, "70%".</summary>
-    public static string PercentOf(float progress) =>
-        string.Create(CultureInfo.InvariantCulture, $"{Math.Min(progress, 1) * 100:0.##}%");
+    /// <summary>
+    /// Shows a share from 0 to 1 as a percentage, "70%". Written into the label rather than made as a text, since the
+    /// widget in battle shows each new share as it comes.
+    /// </summary>
+    public static void ShowPercent(Label label, float progress)
+    {
+        Span<char> text = stackalloc char[16];
+        (Math.Min(progress, 1) * 100).TryFormat(text, out var length, "0.##", CultureInfo.InvariantCulture);
+        text[length++] = '%';
+        label.SetText(text[..length]);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 using Deadwall.Game.App;
 
 namespace Deadwall.Desktop;
@@ -24,6 +25,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
             InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.ReturnFreePages));
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
+        InBackground(() => ContentLibrary.LearnTypes(typeof(World).Assembly, typeof(GameHost).Assembly));
     }
 
     /// <summary>Starts on all else. Any sooner, it would only hold the first frame up.</summary>
@@ -84,12 +86,16 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         LoadingGarbage.ReturnFreePages();
     }
 
-    /// <summary>Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.</summary>
+    /// <summary>
+    /// Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.
+    /// The JSON readers are left out: most of their thousands of methods are never called (a member's getter, or a
+    /// table of the save), and those that are ran while the start read the content.
+    /// </summary>
     private static void CompileCode()
     {
         var methods = new[] { typeof(World), typeof(GameHost) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)) && !IsJsonReader(type))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (
             var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false })
@@ -97,4 +103,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         LoadingGarbage.ReturnFreePages();
     }
+
+    private static bool IsJsonReader(Type type) =>
+        type.IsSubclassOf(typeof(JsonSerializerContext)) || type.DeclaringType is { } owner && IsJsonReader(owner);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -44,6 +45,16 @@ public sealed class ContentLibrary(string root)
     /// read only once). A type read again later is learnt again, and reads the same.
     /// </summary>
     public static void ForgetReadTypes() => readers = new();
+
+    /// <summary>
+    /// Has JSON learn every type that the assemblies' contexts list, on the calling thread: reading a type for the
+    /// first time compiles its generated readers, which would otherwise happen in the frames that read it.
+    /// </summary>
+    public static void LearnTypes(params Assembly[] assemblies)
+    {
+        var options = readers;
+        ContentTypes.LearnAll(options.Lenient, assemblies);
+    }
 
     /// <summary>Something immutable that is derived from the content, made once for every game that uses this library.</summary>
     public T Shared<T>(Func<ContentLibrary, T> create)

@@ -30,6 +30,24 @@ internal sealed class ContentTypes : IJsonTypeInfoResolver
             );
     }
 
+    /// <summary>Has the options learn every type that the contexts of these assemblies list.</summary>
+    public static void LearnAll(JsonSerializerOptions options, IEnumerable<Assembly> assemblies)
+    {
+        var contexts = assemblies.Select(assembly => assembly.GetCustomAttribute<ContentJsonAttribute>()?.Context);
+        foreach (var context in contexts.OfType<Type>())
+        {
+            // A generated context has a property for each type it holds, of the type's metadata.
+            foreach (var listed in context.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (
+                    listed.PropertyType is { IsGenericType: true } info
+                    && info.GetGenericTypeDefinition() == typeof(JsonTypeInfo<>)
+                )
+                    options.GetTypeInfo(info.GetGenericArguments()[0]);
+            }
+        }
+    }
+
     private static JsonTypeInfo? Find(IJsonTypeInfoResolver[] known, Type type, JsonSerializerOptions options)
     {
         foreach (var context in known)

@@ -80,6 +80,11 @@ public sealed class ContentJsonTests
             { "audio/sounds/battle.json", typeof(Dictionary<string, SoundRecipe>) },
         };
 
+    /// <summary>The start learns them all behind the title, where a failure would refuse the content.</summary>
+    [Fact]
+    public void EveryTypeThatTheGamesContextsListIsLearntAhead() =>
+        ContentLibrary.LearnTypes(typeof(World).Assembly, typeof(GameHost).Assembly);
+
     [Theory]
     [MemberData(nameof(Files))]
     public void AFileReadsAsReflectionReadsIt(string file, Type type)

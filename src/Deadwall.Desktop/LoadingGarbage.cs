@@ -18,6 +18,8 @@ internal static class LoadingGarbage
             : null
     );
 
+    private static int readSinceCollected;
+
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetAllocatorOption(int option, int value);
 
@@ -29,10 +31,29 @@ internal static class LoadingGarbage
 
     /// <summary>
     /// Collects what the last scene left behind, a few frames into the next, behind its cover. Otherwise each
-    /// battle's leavings would stay for good, a few megabytes a battle.
+    /// battle's leavings would stay for good, a few megabytes a battle. After art was read in play, such as the sheets
+    /// recorded under this cover, the collector is also made to give back the room that the reading took, as it is
+    /// at the end of the reading behind the title; otherwise it keeps that room for the rest of the run.
     /// </summary>
-    public static void ReleaseScene() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    public static void ReleaseScene()
+    {
+        var afterReading = Interlocked.Exchange(ref readSinceCollected, 0) != 0;
+        GC.Collect(
+            GC.MaxGeneration,
+            afterReading ? GCCollectionMode.Aggressive : GCCollectionMode.Forced,
+            blocking: true,
+            compacting: true
+        );
+        if (afterReading)
+            ReturnFreePages();
+    }
+
+    /// <summary>Notes that art was read in play, and hands back the C library's pages that the reading freed.</summary>
+    public static void AfterReading()
+    {
+        Interlocked.Exchange(ref readSinceCollected, 1);
+        ReturnFreePages();
+    }
 
     /// <summary>
     /// Hands the C library's free pages back to the system, once the finalisers have freed what the collector found.

@@ -19,10 +19,9 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     public void StartOnTitle()
     {
         LoadingGarbage.ReturnLargeBlocksWhenFreed();
-        foreach (var name in content.Art.SheetNames.Where(IsOnTitle))
-            content.Art.Expect(name);
-        for (var reader = 0; reader < Readers.MaxDegreeOfParallelism; reader++)
-            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.ReturnFreePages));
+        var title = content.Art.SheetNames.Where(IsOnTitle).ToArray();
+        content.Art.Expect(title);
+        InBackground(() => Parallel.ForEach(title, name => Report(() => content.Art.Record(name))));
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
         InBackground(() => ContentLibrary.LearnTypes(typeof(World).Assembly, typeof(GameHost).Assembly));
@@ -65,16 +64,19 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     }
 
     /// <summary>
-    /// Reads and records every sheet. A few threads share the reading, so that it is over well before the title is,
-    /// even on a busy machine: what is still being read when home opens holds its workspace and its garbage there. The
-    /// rest of the machine is left to the title's frames.
+    /// Starts the readers that record the sheets that the game says it will draw (at first the title's and home's,
+    /// later those of the screens on their way), and meanwhile measures the rest, so that screens and figures can be
+    /// built from their pictures. A few threads share each, so that the reading is over well before the title is, even
+    /// on a busy machine: what is still being read when home opens holds its workspace and its garbage there. The rest
+    /// of the machine is left to the title's frames.
     /// </summary>
     private void ReadDrawings()
     {
         var readers = Readers;
-        foreach (var name in content.Art.SheetNames)
-            content.Art.Expect(name);
-        Parallel.ForEach(content.Art.SheetNames, readers, name => Report(() => content.Art.Sheet(name)));
+        for (var reader = 0; reader < readers.MaxDegreeOfParallelism; reader++)
+            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.AfterReading));
+        var unsaid = content.Art.SheetNames.Where(name => !content.Art.IsExpected(name));
+        Parallel.ForEach(unsaid, readers, name => Report(() => content.Art.Sheet(name)));
 
         var rigs = RigLibrary.Of(content);
         Parallel.ForEach(rigs.Keys.Where(key => !rigs.IsAbstract(key)), readers, key => Report(() => rigs.Get(key)));
@@ -88,20 +90,57 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
 
     /// <summary>
     /// Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.
-    /// The JSON readers are left out: most of their thousands of methods are never called (a member's getter, or a
-    /// table of the save), and those that are ran while the start read the content.
+    /// A generic method is compiled once for all the classes it is given, so that one is compiled too. The JSON readers
+    /// are left out: most of their thousands of methods are never called (a member's getter, or a table of the save),
+    /// and those that are ran while the start read the content.
     /// </summary>
-    private static void CompileCode()
+    public static void CompileCode()
     {
         var methods = new[] { typeof(World), typeof(GameHost) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)) && !IsJsonReader(type))
+            .Where(type =>
+                !type.IsSubclassOf(typeof(Delegate)) && !type.ContainsGenericParameters && !IsJsonReader(type)
+            )
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (
-            var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false })
-        )
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var method in methods.Where(method => !method.IsAbstract))
+        {
+            if (!method.ContainsGenericParameters)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            else if (ForClasses((MethodInfo)method) is { } instantiation)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+        }
         LoadingGarbage.ReturnFreePages();
+    }
+
+    /// <summary>
+    /// Classes for a generic method's parameters, each its first constraint or any object, whose code is the code that
+    /// every class shares; none if a parameter must be a value or the constraints refuse them.
+    /// </summary>
+    private static RuntimeTypeHandle[]? ForClasses(MethodInfo method)
+    {
+        var parameters = method.GetGenericArguments();
+        var classes = new Type[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (
+                parameters[i]
+                    .GenericParameterAttributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint)
+            )
+                return null;
+            classes[i] = parameters[i].GetGenericParameterConstraints()
+                is [{ IsValueType: false, ContainsGenericParameters: false } first, ..]
+                ? first
+                : typeof(object);
+        }
+
+        try
+        {
+            return [.. method.MakeGenericMethod(classes).GetGenericArguments().Select(type => type.TypeHandle)];
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     private static bool IsJsonReader(Type type) =>

@@ -59,6 +59,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Read once and shared by every game of the process.</summary>
     public static ContentLibrary ShippedContent { get; } = new(ContentLibrary.Locate());
 
+    /// <summary>Raised after each frame, for a test that looks at every frame.</summary>
+    public event Action? Stepped;
+
     public string DataFolder { get; }
     public FakeClock Clock { get; } = new();
     public RecordingLog Log { get; } = new();
@@ -123,6 +126,7 @@ public sealed partial class TestGame : IDisposable
             Played += TimeSpan.FromSeconds(seconds);
             World.Step(seconds);
             FailOnErrors();
+            Stepped?.Invoke();
         }
         return this;
     }

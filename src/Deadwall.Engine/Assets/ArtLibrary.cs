@@ -36,6 +36,16 @@ public sealed class ArtLibrary
             ? sheet.Value
             : throw new ContentException(ArtSheet.FileOf(name), null, "there is no such sheet");
 
+    /// <summary>The sheets that a painter has had to wait for, as no screen had said soon enough that it would draw them.</summary>
+    public IEnumerable<string> AwaitedSheets =>
+        SheetNames.Where(name => sheets[name] is { IsValueCreated: true, Value.WasAwaited: true });
+
+    /// <summary>Reads the sheet if it has not been, and records its drawings now if they are not there yet.</summary>
+    public void Record(string name) => Sheet(name).Record();
+
+    /// <summary>Whether a screen has said that it will draw the sheet.</summary>
+    public bool IsExpected(string name) => expected.ContainsKey(name);
+
     /// <summary>Whether the sheet's drawings have been recorded, as a screen's first painting of it would otherwise wait.</summary>
     public bool IsRecorded(string name) =>
         sheets.TryGetValue(name, out var sheet) && sheet is { IsValueCreated: true, Value.IsRecorded: true };
@@ -53,20 +63,31 @@ public sealed class ArtLibrary
             toRecord.Add(name);
     }
 
+    /// <inheritdoc cref="Expect(string)"/>
+    public void Expect(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+            Expect(name);
+    }
+
     /// <summary>
     /// Records each sheet expected, in order, as it is expected, and never returns: the game's readers run it in the
     /// background. A picture painted before its sheet's turn records the sheet itself, and one painted while a reader
     /// records it waits for that. Without a reader, as in tests and tools, a sheet is recorded when first painted.
     /// </summary>
     /// <param name="read">Runs the recording of one sheet, and reports what goes wrong in it.</param>
-    /// <param name="idle">Called whenever the reader has caught up.</param>
+    /// <param name="idle">Called whenever the reader has caught up after recording something.</param>
     public void RecordExpected(Action<Action> read, Action idle)
     {
+        var recorded = false;
         foreach (var name in toRecord.GetConsumingEnumerable())
         {
-            read(() => Sheet(name).Record());
-            if (toRecord.Count == 0)
+            read(() => recorded |= Sheet(name).Record());
+            if (recorded && toRecord.Count == 0)
+            {
+                recorded = false;
                 idle();
+            }
         }
     }
 

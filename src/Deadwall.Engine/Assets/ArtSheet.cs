@@ -16,6 +16,7 @@ public sealed class ArtSheet
     private readonly List<Picture> pictures = [];
     private readonly List<string> ids = [];
     private Lazy<SKPicture[]> drawings = null!;
+    private volatile bool awaited;
 
     private ArtSheet(string name, string path) => (Name, this.path) = (name, path);
 
@@ -26,6 +27,9 @@ public sealed class ArtSheet
 
     /// <summary>Whether the pictures' drawings are there, so that painting one does not wait for them.</summary>
     public bool IsRecorded => drawings.IsValueCreated;
+
+    /// <summary>Whether a picture was painted before the drawings were there, so that its painter waited for them.</summary>
+    public bool WasAwaited => awaited;
 
     internal static string FileOf(string name) => $"art/{name}.svg";
 
@@ -40,7 +44,21 @@ public sealed class ArtSheet
     }
 
     /// <summary>Records the drawings now if they are not there yet; a painter that needs them meanwhile waits.</summary>
-    internal void Record() => _ = drawings.Value;
+    /// <returns>Whether they were not there.</returns>
+    internal bool Record()
+    {
+        if (drawings.IsValueCreated)
+            return false;
+        _ = drawings.Value;
+        return true;
+    }
+
+    private SKPicture DrawingOf(int index)
+    {
+        if (!drawings.IsValueCreated)
+            awaited = true;
+        return drawings.Value[index];
+    }
 
     private (XElement Root, SvgScene Scene) Compile()
     {
@@ -108,6 +126,6 @@ public sealed class ArtSheet
     {
         public override IReadOnlyList<Picture> Family => sheet.Pictures;
 
-        public override void Paint(SKCanvas canvas) => canvas.DrawPicture(sheet.drawings.Value[index]);
+        public override void Paint(SKCanvas canvas) => canvas.DrawPicture(sheet.DrawingOf(index));
     }
 }

@@ -50,6 +50,10 @@ public sealed class DrawList
     /// <summary>The runs as they were written, while they are put in the order of their ranks.</summary>
     private DrawRun[] written = new DrawRun[256];
     private Quad[] quads = new Quad[4096];
+
+    /// <summary>The quads of the frame before, which a drawable that draws as it did then copies its own from.</summary>
+    private Quad[] before = [];
+    private int quadsBefore;
     private SortKey key;
     private int runStart;
 
@@ -60,6 +64,9 @@ public sealed class DrawList
     public List<Picture> Expected { get; } = [];
 
     public int QuadCount { get; private set; }
+
+    /// <summary>Counts the frames that the list has held; each <see cref="Clear"/> begins one.</summary>
+    internal int Frame { get; private set; }
 
     /// <summary>What the renderer adds to positions on the layers that shake.</summary>
     public Vector2 Shake { get; set; }
@@ -82,6 +89,10 @@ public sealed class DrawList
 
     public void Clear(Rect view)
     {
+        (quads, before, quadsBefore) = (before, quads, QuadCount);
+        if (quads.Length < before.Length)
+            quads = new Quad[before.Length];
+        Frame++;
         runs.Clear();
         Expected.Clear();
         QuadCount = runStart = 0;
@@ -187,6 +198,16 @@ public sealed class DrawList
             Lag == Vector2.Zero
                 ? quad
                 : new Quad(quad.Picture, Lagged(quad.A), Lagged(quad.B), Lagged(quad.C), Lagged(quad.D));
+
+    /// <summary>Adds again, as they stand, lag and all, quads that the frame before held from <paramref name="first"/> on.</summary>
+    internal void AddAsBefore(int first, int count)
+    {
+        var copied = before.AsSpan(0, quadsBefore).Slice(first, count);
+        if (QuadCount + count > quads.Length)
+            Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
+        copied.CopyTo(quads.AsSpan(QuadCount));
+        QuadCount += count;
+    }
 
     private Vertex Lagged(in Vertex corner) => corner with { Position = corner.Position + Lag };
 

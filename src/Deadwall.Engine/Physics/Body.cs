@@ -19,6 +19,12 @@ public sealed class Body : Component
 
     internal int Slot { get; set; }
 
+    /// <summary>
+    /// Makes room in the physics for this many more bodies than are shown now: for a crowd built ahead, so that
+    /// nothing grows when it comes.
+    /// </summary>
+    public static void MakeRoom(int count) => World.Current.Physics.MakeRoomForBodies(count);
+
     protected override void Shown()
     {
         BeginStep();

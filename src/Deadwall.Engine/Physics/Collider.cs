@@ -61,6 +61,12 @@ public sealed class Collider(Shape shape, int layer) : Component
     /// <summary>The physics step in which it last came on, so that it is counted once among the newcomers.</summary>
     internal int CameInStep { get; set; }
 
+    /// <summary>
+    /// Makes room in the physics for this many more colliders on the layer than are on now: for a crowd built ahead,
+    /// so that nothing grows when it comes.
+    /// </summary>
+    public static void MakeRoom(int layer, int count) => World.Current.Physics.MakeRoomForColliders(layer, count);
+
     public static Collider Circle(float radius, int layer = 0, Vector2 offset = default) =>
         new(Shape.Circle(offset, radius), layer);
 

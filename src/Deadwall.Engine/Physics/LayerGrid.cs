@@ -4,29 +4,38 @@ namespace Deadwall.Engine.Physics;
 /// The colliders of one layer, filed for a step by the cell that holds their centre. Each is in one cell only; a search
 /// looks as much further as the largest of them reaches.
 /// </summary>
-internal sealed class LayerGrid
+internal sealed class LayerGrid(int room = 0)
 {
     private const int Cells = 48;
     public const int FewEnoughToScan = 12;
     private const int None = -1;
 
     private readonly int[] firstInCell = new int[Cells * Cells];
-    private Entry[] entries = new Entry[16];
+    private Entry[] entries = new Entry[Math.Max(room, 16)];
     private Vector2 reach;
 
     /// <summary>How many colliders the last <see cref="Rebuild"/> filed.</summary>
     private int filedCount;
 
-    public List<Collider> Colliders { get; } = [];
+    public List<Collider> Colliders { get; } = new(room);
 
     /// <summary>The colliders that have come on since the last <see cref="Rebuild"/>, each once, some gone again.</summary>
-    public List<Collider> Newcomers { get; } = [];
+    public List<Collider> Newcomers { get; } = new(room);
 
     /// <summary>Every layer that some collider of this one touches, as of the last <see cref="Rebuild"/>.</summary>
     public LayerMask Touches { get; private set; }
 
     /// <summary>How many colliders it has room to file: what a search of it can find, at most.</summary>
     public int Room => entries.Length;
+
+    /// <summary>Makes room for this many colliders in all.</summary>
+    public void MakeRoom(int count)
+    {
+        Colliders.EnsureCapacity(count);
+        Newcomers.EnsureCapacity(count);
+        if (entries.Length < count)
+            Array.Resize(ref entries, count);
+    }
 
     /// <summary>A collider as the last <see cref="Rebuild"/> saw it.</summary>
     public ref readonly Entry At(int slot) => ref entries[slot];
@@ -72,27 +81,22 @@ internal sealed class LayerGrid
             Array.Clear(entries, filedCount, filedBefore - filedCount);
     }
 
-    /// <summary>Adds the slots of the colliders that the shape overlaps.</summary>
-    public void FindOverlaps(in Shape shape, List<int> found)
-    {
-        var first = found.Count;
-        Near(shape.Bounds, found);
-        var kept = first;
-        for (var i = first; i < found.Count; i++)
-        {
-            if (entries[found[i]].Shape.Overlaps(shape))
-                found[kept++] = found[i];
-        }
-        found.RemoveRange(kept, found.Count - kept);
-    }
+    /// <summary>
+    /// Adds the slots of the colliders that the shape overlaps, in the order of <see cref="Near"/>. Each entry is
+    /// tested for its shape as soon as its bounds pass: an area over a crowd finds thousands, and coming back to each
+    /// entry afterwards fetched it twice.
+    /// </summary>
+    public void FindOverlaps(in Shape shape, List<int> found) => Collect(shape.Bounds, shape, true, found);
 
     /// <summary>Adds the slots of the colliders whose bounds, as the last <see cref="Rebuild"/> saw them, meet these.</summary>
-    public void Near(in Rect bounds, List<int> found)
+    public void Near(in Rect bounds, List<int> found) => Collect(bounds, default, false, found);
+
+    private void Collect(in Rect bounds, in Shape shape, bool byShape, List<int> found)
     {
         if (filedCount <= FewEnoughToScan)
         {
             for (var slot = 0; slot < filedCount; slot++)
-                Test(slot, bounds, found);
+                Test(slot, bounds, shape, byShape, found);
             return;
         }
 
@@ -103,7 +107,7 @@ internal sealed class LayerGrid
             for (int column = CellOf(min.X), right = CellOf(max.X); column <= right; column++)
             {
                 for (var slot = firstInCell[row * Cells + column]; slot != None; slot = entries[slot].Next)
-                    Test(slot, bounds, found);
+                    Test(slot, bounds, shape, byShape, found);
             }
         }
     }
@@ -111,9 +115,10 @@ internal sealed class LayerGrid
     /// <summary>Cells are one unit wide around the origin; the outermost ones take all that lies beyond.</summary>
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate + Cells / 2), 0, Cells - 1);
 
-    private void Test(int slot, in Rect bounds, List<int> found)
+    private void Test(int slot, in Rect bounds, in Shape shape, bool byShape, List<int> found)
     {
-        if (entries[slot].Bounds.Overlaps(bounds))
+        ref readonly var entry = ref entries[slot];
+        if (entry.Bounds.Overlaps(bounds) && (!byShape || entry.Shape.Overlaps(shape)))
             found.Add(slot);
     }
 

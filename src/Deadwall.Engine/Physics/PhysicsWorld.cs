@@ -5,6 +5,7 @@ internal sealed partial class PhysicsWorld(World world)
 {
     private readonly List<(int Number, LayerGrid Grid)> layers = [];
     private readonly LayerGrid?[] gridByLayer = new LayerGrid?[32];
+    private readonly int[] roomByLayer = new int[32];
     private readonly List<Body> bodies = [];
     private readonly List<int> found = [];
     private Contacts current = new();
@@ -28,7 +29,9 @@ internal sealed partial class PhysicsWorld(World world)
     public void Add(Collider collider)
     {
         if (gridByLayer[collider.Layer] is not { } grid)
-            layers.Add((collider.Layer, grid = gridByLayer[collider.Layer] = new LayerGrid()));
+            layers.Add(
+                (collider.Layer, grid = gridByLayer[collider.Layer] = new LayerGrid(roomByLayer[collider.Layer]))
+            );
         collider.Serial = ++lastSerial;
         collider.Slot = grid.Colliders.Count;
         grid.Colliders.Add(collider);
@@ -65,6 +68,20 @@ internal sealed partial class PhysicsWorld(World world)
             return;
         node.MovedInStep = step;
         movedNodes.Add(node);
+    }
+
+    public void MakeRoomForBodies(int count) => bodies.EnsureCapacity(bodies.Count + count);
+
+    /// <summary>
+    /// A layer that has no collider yet is not made, only sized for when it is: layers stand in the order of their
+    /// first colliders, which is the order of contacts and searches.
+    /// </summary>
+    public void MakeRoomForColliders(int layer, int count)
+    {
+        if (gridByLayer[layer] is { } grid)
+            grid.MakeRoom(grid.Colliders.Count + count);
+        else
+            roomByLayer[layer] = Math.Max(roomByLayer[layer], count);
     }
 
     public void Add(Body body)
@@ -146,29 +163,35 @@ internal sealed partial class PhysicsWorld(World world)
             found.Clear();
             many.FindOverlaps(one.Shape, found);
             var layer = one.Collider.Layer;
-            foreach (var otherSlot in found)
+            for (var i = 0; i < found.Count; i++)
             {
-                ref readonly var other = ref many.At(otherSlot);
+                // Each contact asks the step before's table after it; the question of the one a few turns ahead is
+                // set going now, so that its answer is at hand when that one is filed.
+                if (i + Fetch.Far < found.Count)
+                    previous.Fetch(Contact.KeyOf(one.Serial, many.At(found[i + Fetch.Far]).Serial));
+                ref readonly var other = ref many.At(found[i]);
                 if (other.Touches.Has(layer) && other.Node != one.Node)
-                    current.Add(new Contact(one.Collider, other.Collider, one.Serial, other.Serial));
+                    current.Add(new Contact(one.Collider, other.Collider, one.Serial, other.Serial), previous);
             }
         }
     }
 
     private void ReportChanges()
     {
-        foreach (var contact in previous.InOrder)
+        for (var i = 0; i < previous.InOrder.Count; i++)
         {
-            if (current.Has(contact))
+            if (previous.GoesOn[i])
                 continue;
+            var contact = previous.InOrder[i];
             Tell(contact.A, contact.B, entered: false);
             Tell(contact.B, contact.A, entered: false);
         }
 
-        foreach (var contact in current.InOrder)
+        for (var i = 0; i < current.InOrder.Count; i++)
         {
+            var contact = current.InOrder[i];
             // An earlier handler may have removed one of the two.
-            if (previous.Has(contact) || !contact.IsCurrent)
+            if (current.WasThere[i] || !contact.IsCurrent)
                 continue;
             Tell(contact.A, contact.B, entered: true);
             Tell(contact.B, contact.A, entered: true);
@@ -203,28 +226,47 @@ internal sealed partial class PhysicsWorld(World world)
         public bool IsCurrent => Key == KeyOf(a.Serial, b.Serial);
 
         /// <summary>The two serials side by side. The odd factor loses nothing, and spreads neighbours over a hash table.</summary>
-        private static long KeyOf(int a, int b) =>
+        public static long KeyOf(int a, int b) =>
             ((long)Math.Min(a, b) << 32 | (uint)Math.Max(a, b)) * 0x2545_F491_4F6C_DD1D;
     }
 
+    /// <summary>
+    /// One step's contacts in the order found, each once. As a step files its own, it marks those of the step before
+    /// that go on, so that what began and what ended are told apart by one question a contact.
+    /// </summary>
     private sealed class Contacts
     {
-        private readonly HashSet<long> keys = [];
+        private readonly KeyPlaces places = new();
 
         public List<Contact> InOrder { get; } = [];
 
-        public bool Has(in Contact contact) => keys.Contains(contact.Key);
+        /// <summary>Beside each contact, whether the step before had it.</summary>
+        public List<bool> WasThere { get; } = [];
 
-        public void Add(in Contact contact)
+        /// <summary>Beside each contact, whether the step after has it too, once that step has found its own.</summary>
+        public List<bool> GoesOn { get; } = [];
+
+        /// <summary>Asks the processor for where the key of a contact about to be filed would be found.</summary>
+        public void Fetch(long key) => places.Fetch(key);
+
+        public void Add(in Contact contact, Contacts before)
         {
-            if (keys.Add(contact.Key))
-                InOrder.Add(contact);
+            if (!places.Add(contact.Key, InOrder.Count))
+                return;
+            InOrder.Add(contact);
+            GoesOn.Add(false);
+            var there = before.places.Find(contact.Key);
+            WasThere.Add(there >= 0);
+            if (there >= 0)
+                before.GoesOn[there] = true;
         }
 
         public void Clear()
         {
-            keys.Clear();
+            places.Clear();
             InOrder.Clear();
+            WasThere.Clear();
+            GoesOn.Clear();
         }
     }
 }

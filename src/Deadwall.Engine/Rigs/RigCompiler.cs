@@ -10,6 +10,7 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
 
     private readonly List<Bone> bones = [];
     private readonly List<RigFile.SlotEntry> slots = file.Slots ?? [];
+    private readonly SortedSet<string> sheets = new(StringComparer.Ordinal);
 
     public RigData Compile()
     {
@@ -36,6 +37,7 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
             AimBone = file.Aim is null ? -1 : PlaceBone(file.Aim),
         };
         data.Bounds = Measure(data);
+        data.Sheets = [.. sheets];
         return data;
     }
 
@@ -97,8 +99,14 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
             ? index
             : throw Fault(name, "there is no such slot");
 
-    private Picture? PictureOf(string? name) =>
-        name is null ? null : art.Get(name.Contains('/') ? name : $"{file.Art}/{name}");
+    private Picture? PictureOf(string? name)
+    {
+        if (name is null)
+            return null;
+        var key = name.Contains('/') ? name : $"{file.Art}/{name}";
+        sheets.Add(ArtLibrary.SheetOf(key));
+        return art.Get(key);
+    }
 
     private Dictionary<string, Picture?[]> CompileSkins()
     {

@@ -11,6 +11,9 @@ public sealed class RigData
     /// <summary>What the default skin covers at rest, in art units.</summary>
     public Rect Bounds { get; internal set; }
 
+    /// <summary>The sheets of every picture that its skins and clips show, for a screen to expect them.</summary>
+    public IReadOnlyList<string> Sheets { get; internal set; } = [];
+
     /// <summary>Parents come before their children.</summary>
     internal Bone[] Bones { get; init; } = [];
     internal Slot[] Slots { get; init; } = [];

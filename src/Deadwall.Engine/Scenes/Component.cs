@@ -18,6 +18,12 @@ public abstract class Component : IHasNode
     private bool showing;
     internal CallbackSlots Slots;
 
+    /// <summary>
+    /// The passes that it takes part in, looked up as it is put on its node: a figure built before a battle and first
+    /// shown in it, such as the carrier bird, would otherwise look its kind up in the middle of the battle.
+    /// </summary>
+    internal int Passes { get; private set; }
+
     /// <summary>The node that carries this component. One that was put on none gets a node of its own.</summary>
     public Node Node => node ?? new Node(GetType().Name).With(this);
 
@@ -130,8 +136,11 @@ public abstract class Component : IHasNode
     /// <summary>Once, and only if <see cref="Wake"/> ran.</summary>
     protected virtual void Destroyed() { }
 
-    internal void AttachTo(Node owner) =>
+    internal void AttachTo(Node owner)
+    {
         node = node is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already on {node}.");
+        Passes = Lifecycle.PassesOf(GetType());
+    }
 
     internal void WakeOnce()
     {

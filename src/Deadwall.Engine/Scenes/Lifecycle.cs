@@ -49,10 +49,15 @@ internal sealed class Lifecycle(World world)
     /// </summary>
     private readonly List<bool> skipping = [];
     private readonly List<Component> starting = [];
-    private readonly List<(Node Node, double At)> condemned = [];
+
+    /// <summary>With room for more than a battle condemns at once, since a node is condemned in the middle of one.</summary>
+    private readonly List<(Node Node, double At)> condemned = new(64);
 
     /// <summary>The components of the subtrees being switched; nested switches stack their own on top.</summary>
     public List<Component> Switching { get; } = [];
+
+    /// <summary>The passes that a kind of component takes part in, one bit for each.</summary>
+    public static int PassesOf(Type type) => passesByType.GetOrAdd(type, FindPasses);
 
     public void QueueStart(Component component) => starting.Add(component);
 
@@ -60,7 +65,7 @@ internal sealed class Lifecycle(World world)
 
     public void Join(Component component)
     {
-        var mask = passesByType.GetOrAdd(component.GetType(), FindPasses);
+        var mask = component.Passes;
         for (var pass = 0; pass < PassCount; pass++)
         {
             if ((mask & 1 << pass) == 0 || component.Slots[pass] != 0)
@@ -160,6 +165,9 @@ internal sealed class Lifecycle(World world)
         }
     }
 
+    // Called too seldom to be optimised for being called often, over a crowd's thousands of members: left to the
+    // runtime, a battle stopped for a few milliseconds while its loop was optimised mid-way.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CloseGaps(List<Component?> members, int pass)
     {
         gaps[pass] = 0;

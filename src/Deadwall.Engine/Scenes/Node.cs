@@ -79,7 +79,8 @@ public sealed partial class Node(string name = "") : IHasNode
     }
 
     /// <summary>Makes room for this many more children, and for them shown, so that adding them later grows no list.</summary>
-    internal void MakeRoomForChildren(int more)
+    /// <summary>For a node that gains children when it is first shown, in the middle of a battle.</summary>
+    public void MakeRoomForChildren(int more)
     {
         children ??= [];
         children.EnsureCapacity(children.Count + more);

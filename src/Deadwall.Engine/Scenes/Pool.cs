@@ -22,19 +22,38 @@ public sealed class Pool
     private readonly Dictionary<object, Copies> copiesByTemplate = [];
     private readonly Keeper keeper;
 
+    /// <summary>The root of the scene that the pool belongs to.</summary>
+    private readonly Node scene;
+
     /// <summary>Copies of every template.</summary>
     private int made;
 
     /// <summary>Copies of every template built ahead and not yet handed out.</summary>
     private int ahead;
 
-    private Pool(string name) => keeper = Scene.Spawn(new Keeper().Named(name));
+    private Pool(string name) => (keeper, scene) = (new Keeper().Named(name), Scene.Root);
 
+    /// <summary>The pool of this name in the loaded scene, which stands in the scene from the first time it is asked for.</summary>
     public static Pool Named(string name)
     {
-        var pools = Globals.Ensure<Dictionary<string, Pool>>();
-        return pools.TryGetValue(name, out var pool) && pool.keeper.IsAlive ? pool : pools[name] = new Pool(name);
+        var pool = Ahead(name);
+        if (pool.keeper.Node.Parent is null)
+            pool.keeper.Under(pool.scene);
+        return pool;
     }
+
+    /// <summary>
+    /// The pool of this name, only to build copies ahead in with <see cref="Reserve{T}"/>: it joins the scene when it is
+    /// first asked for <see cref="Named"/>, where it would stand had nothing been built ahead, so that building early
+    /// moves nothing among the scene's nodes nor in the passes of a frame.
+    /// </summary>
+    public static Pool Ahead(string name)
+    {
+        var pools = Globals.Ensure<Dictionary<string, Pool>>();
+        return pools.TryGetValue(name, out var pool) && pool.IsAlive ? pool : pools[name] = new Pool(name);
+    }
+
+    private bool IsAlive => keeper.IsAlive && scene.IsAlive;
 
     /// <summary>
     /// Gives a node back, now or after a delay in game time. A second return does nothing, and a delayed one never

@@ -4,6 +4,7 @@ namespace Deadwall.Engine.Scenes;
 public sealed class SceneManager
 {
     private readonly Dictionary<string, Func<IHasNode>> builders = [];
+    private readonly Dictionary<string, Func<IEnumerable<string>>> drawings = [];
     private readonly World world;
     private SceneLoad? loading;
 
@@ -24,15 +25,28 @@ public sealed class SceneManager
     /// <summary>The loaded scene's name; empty before the first.</summary>
     public string Name { get; private set; } = "";
 
-    public void Register(string name, Func<IHasNode> build) => builders[name] = build;
+    /// <param name="sheets">
+    /// The art sheets that the scene draws as it opens, expected as soon as a change to it is asked for, so that their
+    /// drawings are recorded while the old scene is covered (see <see cref="ArtLibrary.Expect"/>).
+    /// </param>
+    public void Register(string name, Func<IHasNode> build, Func<IEnumerable<string>>? sheets = null)
+    {
+        builders[name] = build;
+        if (sheets is not null)
+            drawings[name] = sheets;
+    }
 
     public bool Has(string name) => builders.ContainsKey(name);
 
     /// <summary>Replaces the scene at the end of the frame or, if held, of the frame in which it is released.</summary>
-    public SceneLoad Load(string name, bool hold = false) =>
-        builders.ContainsKey(name)
-            ? loading = new SceneLoad(name) { Held = hold }
-            : throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+    public SceneLoad Load(string name, bool hold = false)
+    {
+        if (!builders.ContainsKey(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        if (drawings.TryGetValue(name, out var sheets))
+            world.Guard(() => world.Content.Art.Expect(sheets()));
+        return loading = new SceneLoad(name) { Held = hold };
+    }
 
     internal void Advance()
     {

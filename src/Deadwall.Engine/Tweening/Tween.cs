@@ -166,14 +166,12 @@ internal sealed class ValueTween<T>(
 /// <summary>Moves at a steady pace along a smooth curve from the node's position through world points.</summary>
 internal sealed class PathTween(Node target, Vector2[] through, float duration) : Tween(target, duration)
 {
-    private Vector2[] points = [];
+    // Made with the tween, so that neither its first start nor a replay makes anything.
+    private readonly Vector2[] points = new Vector2[through.Length + 1];
     private float length;
 
     private protected override void Begin()
     {
-        // A replayed tween begins again on the same points.
-        if (points.Length != through.Length + 1)
-            points = new Vector2[through.Length + 1];
         points[0] = Target.Position;
         through.CopyTo(points, 1);
         length = 0;

@@ -27,6 +27,9 @@ public sealed class Image(Picture? picture = null) : Drawable
     public Image(string pictureKey)
         : this(Content.Picture(pictureKey)) { }
 
+    /// <summary>Where its quads went in the frame before, and what they were drawn from.</summary>
+    private DrawnBefore<DrawnFrom> drawnBefore;
+
     public Picture? Picture { get; set; } = picture;
     public ImageFit Fit { get; set; } = picture == Picture.Solid ? ImageFit.Stretch : ImageFit.Contain;
     public bool Grey { get; set; }
@@ -67,6 +70,21 @@ public sealed class Image(Picture? picture = null) : Drawable
         if (!box.Transform(matrix).Overlaps(list.CullArea.Grow(1)))
             return;
 
+        var from = new DrawnFrom(
+            Picture,
+            matrix,
+            box,
+            Color,
+            Fit,
+            Grey,
+            FillDirection,
+            FillAmount,
+            list.Alpha,
+            list.Lag
+        );
+        if (drawnBefore.TryCopy(list, from))
+            return;
+        var first = list.QuadCount;
         var brush = new ImageBrush(list, Grey ? Picture.Grey : Picture, matrix, list.Pack(Color));
         var whole = WholeArea(box, Picture.Bounds.Size);
         if (FillDirection >= FillDirection.Clockwise && FillAmount < 1)
@@ -75,7 +93,22 @@ public sealed class Image(Picture? picture = null) : Drawable
             brush.NineSlice(Filled(box));
         else
             brush.Part(whole, Filled(whole.Intersect(box)));
+        drawnBefore.Drawn(list, first, from);
     }
+
+    /// <summary>What an image's quads follow from.</summary>
+    private readonly record struct DrawnFrom(
+        Picture Picture,
+        Matrix3x2 Matrix,
+        Rect Box,
+        Color Color,
+        ImageFit Fit,
+        bool Grey,
+        FillDirection Direction,
+        float Fill,
+        float Alpha,
+        Vector2 Lag
+    );
 
     private Rect WholeArea(Rect box, Vector2 natural)
     {

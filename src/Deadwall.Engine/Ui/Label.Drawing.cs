@@ -8,6 +8,9 @@ public sealed partial class Label
     private const float StrikeHeight = 0.35f;
     private const float StrikeThickness = 0.09f;
 
+    /// <summary>Where its quads went in the frame before, and what they were drawn from.</summary>
+    private DrawnBefore<DrawnFrom> drawnBefore;
+
     private enum Pass
     {
         Lip,
@@ -25,9 +28,14 @@ public sealed partial class Label
         if (!reach.Transform(matrix).Overlaps(list.Clip.Grow(1)))
             return;
 
+        var from = new DrawnFrom(matrix, Node.Box, Color, Style, Align, VisibleCount, fits, list.Alpha, list.Lag);
+        if (drawnBefore.TryCopy(list, from))
+            return;
+        var first = list.QuadCount;
         // Every outline goes down before any face, or a letter's outline would bite into its neighbour.
         for (var pass = Style.Outline is null ? Pass.Face : Pass.Lip; pass <= Pass.Face; pass++)
             DrawPass(list, matrix, pass);
+        drawnBefore.Drawn(list, first, from);
     }
 
     private void DrawPass(DrawList list, in Matrix3x2 matrix, Pass pass)
@@ -58,6 +66,19 @@ public sealed partial class Label
                 DrawExtras(list, matrix, item, pen, color);
         }
     }
+
+    /// <summary>What a label's quads follow from, besides the layout, which <c>fits</c> counts the changes of.</summary>
+    private readonly record struct DrawnFrom(
+        Matrix3x2 Matrix,
+        Rect Box,
+        Color Color,
+        TextStyle Style,
+        Side Align,
+        int VisibleCount,
+        int Fits,
+        float Alpha,
+        Vector2 Lag
+    );
 
     private void DrawExtras(DrawList list, in Matrix3x2 matrix, in TextItem item, Vector2 pen, uint color)
     {

@@ -19,6 +19,9 @@ public sealed partial class Label : Drawable
     private float widthLimit = Canvas.Width;
     private bool changed = true;
     private Vector2 fittedBox;
+
+    /// <summary>How many times the text has been laid out, so that drawing can tell when its layout has changed.</summary>
+    private int fits;
     private Hug hug;
 
     public Label(TextStyle style, string text = "")
@@ -217,7 +220,11 @@ public sealed partial class Label : Drawable
         }
 
         if (changed || box != fittedBox)
+        {
             layout.Fit(box, Wraps);
+            fits++;
+        }
+
         (changed, fittedBox) = (false, box);
         return layout;
     }

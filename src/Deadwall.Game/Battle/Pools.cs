@@ -3,9 +3,12 @@ namespace Deadwall.Game.Battle;
 /// <summary>The pools that everything in a battle shares.</summary>
 public static class Pools
 {
-    public static Pool Bullets => Pool.Named("Bullet");
+    private const string BulletsName = "Bullet";
+    private const string ItemsName = "IngameItems";
+
+    public static Pool Bullets => Pool.Named(BulletsName);
     public static Pool Effects => Pool.Named("VFXPool");
-    public static Pool Items => Pool.Named("IngameItems");
+    public static Pool Items => Pool.Named(ItemsName);
     public static Pool Enemies => Pool.Named("Enemies");
     public static Pool Coins => Pool.Named("Coins");
 
@@ -32,6 +35,14 @@ public static class Pools
         live.Enqueue(copy);
         return copy;
     }
+
+    /// <summary>Builds shots ahead, without bringing their pool into the scene before anything else asks for it.</summary>
+    public static void ReserveBullets<T>(Template<T> template)
+        where T : IHasNode => Pool.Ahead(BulletsName).Reserve(template);
+
+    /// <inheritdoc cref="ReserveBullets"/>
+    public static void ReserveItems<T>(Template<T> template)
+        where T : IHasNode => Pool.Ahead(ItemsName).Reserve(template);
 
     /// <summary>Builds a capped template's copies, and its count of those out, before the battle needs them.</summary>
     public static void ReserveCapped<T>(this Pool pool, Template<T> template, int most)

@@ -14,6 +14,12 @@ internal sealed class BenchTool : ITool
 
     /// <summary>The crowd that the search for the budget's crowd stops at, so that a fast machine is not kept waiting.</summary>
     private const int MostCrowd = 20_000;
+
+    /// <summary>
+    /// How long a crowd of thousands plays before it is measured, brief or not: by then the buffers have shielded
+    /// nearly every vovade and the dying have piled up, and the battle costs what it will go on costing.
+    /// </summary>
+    private const int SteadyBattle = 600;
     private static readonly PixelSize UsualWindow = new(540, 960);
 
     public Command Describe()
@@ -64,12 +70,17 @@ internal sealed class BenchTool : ITool
         // since what is left of the start is what makes the figures of a short run wander.
         var (warmUp, frames, windowFrames) = brief ? (600, 900, 60) : (1800, 3600, 300);
 
-        // The window goes first, so that its code is as cold and its memory as clean as a player's.
+        // The window goes first, so that its code is as cold and its memory as clean as a player's. Without it, the code
+        // is compiled here as a player's game compiles it behind the title, or the sieges would compile theirs mid-battle.
         var window = size is { } pixels ? WindowRun.Measure(pixels, Crowd, windowFrames, brief) : null;
+        if (window is null)
+            ReadAhead.CompileCode();
         var usual = Report(CrowdRun.Measure(Crowd, warmUp, frames));
         Report(CrowdRun.Measure(Crowd / 10, warmUp, frames));
-        var huge = Report(CrowdRun.Measure(Crowd * 10, warmUp / 3, frames / 6));
-        var fits = CrowdWithinBudget(usual, huge, warmUp / 3, frames / 6);
+        // 300 frames of a crowd of thousands in a brief run, 600 in a full one: a few seconds of the steady battle.
+        var crowdFrames = brief ? frames / 3 : frames / 6;
+        var huge = Report(CrowdRun.Measure(Crowd * 10, SteadyBattle, crowdFrames));
+        var fits = CrowdWithinBudget(usual, huge, SteadyBattle, crowdFrames);
 
         List<(string Name, double Value)> figures =
         [

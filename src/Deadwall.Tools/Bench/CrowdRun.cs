@@ -13,6 +13,9 @@ internal sealed record CrowdRun(
     int Quads
 )
 {
+    /// <summary>A frame at a player's sixty a second.</summary>
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
     public static CrowdRun Measure(int crowd, int warmUpFrames, int frames)
     {
         using var game = TestGame.Empty(Siege.Save).Fight(Siege.Zone, Siege.Stage).RunUntil(() => Siege.CanBegin);
@@ -23,10 +26,15 @@ internal sealed record CrowdRun(
         // too, and on a busy machine could still be running when the frames are counted.
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        Play(warmUpFrames);
+        // The runtime puts optimised code in place of a hot method only once, by the clock, it has had a moment in which
+        // nothing was called for the first time, and a battle keeps calling new code in its first seconds. Played flat
+        // out, the warm-up of a few hundred vovades is over in half a second, and the frames measured after it ran code
+        // that a player's battle has long had optimised by then; so it plays its first half at a player's pace.
+        Play(warmUpFrames / 2, paced: true);
+        Play(warmUpFrames - warmUpFrames / 2);
         return Play(frames);
 
-        CrowdRun Play(int count)
+        CrowdRun Play(int count, bool paced = false)
         {
             Timings steps = new(count),
                 whole = new(count);
@@ -43,6 +51,8 @@ internal sealed record CrowdRun(
                 steps.Add(Stopwatch.GetElapsedTime(start));
                 game.World.Draw(list);
                 whole.Add(Stopwatch.GetElapsedTime(start));
+                if (paced && FrameTime - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                    Thread.Sleep(rest);
             }
             bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
             return new(

@@ -39,7 +39,8 @@ internal sealed class Siege
         + Saves.Researched(level: 1)
         + Saves.AllDefences
         + Saves.Squad(Heroes)
-        + HandOutFastestWeapons;
+        + HandOutFastestWeapons
+        + MetTheBirds;
 
     public static bool CanBegin => GamePlayController.IsPlaying && EnemyWaveManager.Instance is { curWave: > 0 };
 
@@ -77,6 +78,16 @@ internal sealed class Siege
         foreach (var hero in heroes)
             hero.shootInterval = ShortestInterval;
         castle.HealHP(castle.blood);
+    }
+
+    /// <summary>
+    /// A player who has finished the game has met the carrier bird and the seasonal bats, so the save holds their keys,
+    /// as any save but a new player's does: the bird is due, as if the last had come an hour ago, and no bat has come.
+    /// </summary>
+    private static void MetTheBirds()
+    {
+        Prefs.SetString(HelpInGameControl.LastBird.Key, AntiCheatManager.Stamp(Time.DeviceNow - TimeSpan.FromHours(1)));
+        Prefs.SetInt(EventCollectUI.CountKey, 0);
     }
 
     private static void HandOutFastestWeapons()

@@ -233,12 +233,19 @@ internal sealed class WindowRun
     private Frames Watch(string stretch, Frames frames)
     {
         var work = new Timings();
+        var awaitedBefore = game.World.Content.Art.AwaitedSheets.ToHashSet();
         foreach (var frame in frames)
         {
             yield return frame;
             work.Add(window.WorkTime);
         }
-        Console.WriteLine($"{stretch}: {work}; {Environment.WorkingSet / Megabyte} MB");
+        var awaited = string.Join(
+            ", ",
+            game.World.Content.Art.AwaitedSheets.Where(sheet => !awaitedBefore.Contains(sheet))
+        );
+        Console.WriteLine(
+            $"{stretch}: {work}; {Environment.WorkingSet / Megabyte} MB; sheets waited for: {(awaited == "" ? "none" : awaited)}"
+        );
     }
 
     private static Frames For(float seconds)

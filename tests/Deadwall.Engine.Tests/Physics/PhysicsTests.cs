@@ -99,6 +99,49 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void EachStepInACrowdOnTheMoveReportsTheContactsThatBeganAndEndedAsAScanWould()
+    {
+        var random = new Random(3);
+        float Next(float least, float most) => least + (most - least) * random.NextSingle();
+        var crowd = new List<Collider>();
+        for (var i = 0; i < 300; i++)
+        {
+            crowd.Add(Collider.Circle(Next(0.2f, 1), layer: 1));
+            var velocity = new Vector2(Next(-8, 8), Next(-8, 8));
+            Scene.Spawn(
+                crowd[^1].Named($"{i}").At(Next(-12, 12), Next(-12, 12)).With(new Body { Velocity = velocity })
+            );
+        }
+        // A wide area and a few small ones that wander through the crowd, each hearing its own contacts.
+        var areas = new List<Collider> { Collider.Box(new Vector2(14, 9), layer: 2) };
+        for (var i = 0; i < 4; i++)
+            areas.Add(Collider.Circle(Next(1, 3), layer: 2));
+        foreach (var area in areas)
+        {
+            var velocity = new Vector2(Next(-5, 5), Next(-5, 5));
+            Scene.Spawn(new Listener(Events).At(Next(-6, 6), Next(-6, 6)).With(area, new Body { Velocity = velocity }));
+        }
+
+        List<string>[] Touching() =>
+            [
+                .. areas.Select(a =>
+                    crowd.Where(c => c.WorldShape.Overlaps(a.WorldShape)).Select(c => c.Node.Name).ToList()
+                ),
+            ];
+        var before = areas.Select(_ => new List<string>()).ToArray();
+        for (var step = 0; step < 60; step++)
+        {
+            RunFor();
+            var now = Touching();
+            var began = now.Zip(before).SelectMany(pair => pair.First.Except(pair.Second).Select(name => "+" + name));
+            var ended = now.Zip(before).SelectMany(pair => pair.Second.Except(pair.First).Select(name => "-" + name));
+            Assert.Equal(began.Concat(ended).Order(), Events.Order());
+            Events.Clear();
+            before = now;
+        }
+    }
+
+    [Fact]
     public void SearchesInACrowdAnswerWhatLookingAtEveryColliderWouldWhateverHasChangedSinceTheStep()
     {
         // Two groups of colliders on layer 1, some gliding; between steps some are moved, turned, reshaped, moved to the
@@ -237,6 +280,46 @@ public sealed class PhysicsTests : WorldTest
         Overlap.Find(Shape.Box(new Vector2(10, 7), new Vector2(40, 40)), 1, found);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(300, found.Count);
+    }
+
+    [Fact]
+    public void RoomMadeAheadForALayerLeavesItToComeInTheOrderOfItsFirstColliderAndACrowdToComeWithoutGrowingIt()
+    {
+        Collider.MakeRoom(layer: 2, 700);
+        Scene.Spawn(Collider.Circle(1, layer: 1).Named("one"));
+        Scene.Spawn(Collider.Circle(1, layer: 2).Named("two"));
+        Scene.Spawn(new Listener(Events).With(Collider.Circle(1, layer: 3).Touching(1, 2)));
+        RunFor();
+        Heard("+one +two");
+
+        // A first crowd on a layer with no room made grows what the frame's passes need, and then goes.
+        var (warming, measured) = (Crowd(layer: 4), Crowd(layer: 2));
+        ShowInTurn(warming);
+        warming.SetActive(false);
+        RunFor();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShowInTurn(measured);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Node Crowd(int layer)
+        {
+            var crowd = Scene.Spawn(new Node());
+            crowd.MakeRoomForChildren(600);
+            for (var i = 0; i < 600; i++)
+                crowd.Add(new Node().At(i % 30, 5 + i / 30).With(new Body(), Collider.Circle(0.2f, layer)).Inactive());
+            return crowd;
+        }
+
+        // As a battle sends its vovades in, some at a time.
+        void ShowInTurn(Node crowd)
+        {
+            for (var i = 0; i < crowd.Children.Count; i++)
+            {
+                crowd.Children[i].SetActive(true);
+                if (i % 30 == 29)
+                    RunFor();
+            }
+        }
     }
 
     [Fact]

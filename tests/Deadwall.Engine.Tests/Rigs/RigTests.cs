@@ -51,6 +51,11 @@ public sealed class RigTests : WorldTest
                 """
             ),
             (
+                "art/gear.svg",
+                """<svg xmlns="http://www.w3.org/2000/svg"><g id="hat"><rect width="4" height="4"/></g></svg>"""
+            ),
+            ("rigs/hatted.json", """{ "extends": "doll", "skins": { "fancy": { "tip": "gear/hat" } } }"""),
+            (
                 "rigs/broken.json",
                 """{ "extends": "doll", "clips": { "x": { "length": 1, "keys": { "leg.y": [[0, 0]] } } } }"""
             )
@@ -174,6 +179,13 @@ public sealed class RigTests : WorldTest
     [Fact]
     public void AFaultNamesItsFileAndKey() =>
         Assert.StartsWith("rigs/broken.json: leg:", Assert.Throws<ContentException>(() => new Rig("broken")).Message);
+
+    [Fact]
+    public void ARigNamesTheSheetsOfEveryPictureThatItsSkinsShow()
+    {
+        Assert.Equal(["doll"], RigLibrary.Of(World.Content).Get("doll").Sheets);
+        Assert.Equal(["doll", "gear"], RigLibrary.Of(World.Content).Get("hatted").Sheets);
+    }
 
     private void AssertTipAt(float x, float y) =>
         Assert.Equal(0, Vector2.Distance(new(x, y), rig.BonePosition("tip")), 0.001);

@@ -220,6 +220,28 @@ public sealed class GameSaveTests : IDisposable
     }
 
     [Fact]
+    public void APreferenceChangedInBattleIsCommittedWithNothingMadeAndReadsBackAsWritten()
+    {
+        Prefs.SetInt("sent", 1);
+        Prefs.SetText("stamp", "638712345678901234");
+        Prefs.SetString("name", "Tess");
+        game.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Prefs.SetInt("sent", 2);
+        Prefs.SetText("stamp", "638712345678905678");
+        Assert.True(Database.Commit());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Prefs.SetString("name", "");
+        game.Reopen();
+        Assert.Equal(
+            (2, "638712345678905678", ""),
+            (Prefs.GetInt("sent"), Prefs.GetString("stamp"), Prefs.GetString("name", "none"))
+        );
+    }
+
+    [Fact]
     public void AFolderWhereTheSaveShouldBeIsNamedAndNothingIsLeftBeside()
     {
         using var folder = new TempFolder();

@@ -3,7 +3,8 @@ namespace Deadwall.Engine.Drawing;
 /// <summary>A band through world points: a beam, a tracer, lightning. The picture's top lies at the first point.</summary>
 public class Line(Picture picture, float width) : Drawable
 {
-    public List<Vector2> Points { get; } = [];
+    /// <summary>With room for the two of a straight band from the start, so that its first use in battle makes nothing.</summary>
+    public List<Vector2> Points { get; } = new(2);
     public Picture Picture { get; set; } = picture;
 
     /// <summary>At the first point, in art units.</summary>

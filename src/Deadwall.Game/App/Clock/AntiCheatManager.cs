@@ -35,6 +35,12 @@ public sealed class AntiCheatManager : Component
     /// <summary>A time in the form in which times are saved.</summary>
     public static string Stamp(DateTime time) => time.Ticks.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>As <see cref="Stamp(DateTime)"/>, written into the room given, which twenty characters always fill.</summary>
+    public static ReadOnlySpan<char> Stamp(DateTime time, Span<char> room) =>
+        time.Ticks.TryFormat(room, out var length, provider: CultureInfo.InvariantCulture)
+            ? room[..length]
+            : throw new ArgumentException("A time stamp needs twenty characters.", nameof(room));
+
     /// <summary>Reads a saved time, and returns its ticks. Unreadable text counts as now.</summary>
     public long ParseDateTime(string? date, out DateTime outDate)
     {

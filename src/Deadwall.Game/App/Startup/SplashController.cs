@@ -67,6 +67,8 @@ public sealed partial class SplashController : BaseGameController
         yield return Pause(GameDataManager.StagedLoadSeconds + 0.75f);
 
         PlayerManager.GetInstance().GetPlayerData();
+        // Now that it is known where the player stands, what home shows first is recorded behind the title.
+        Content.Library.Art.Expect(ArtAhead.Home());
         yield return Pause(0.75f);
 
         LoadStores();

@@ -9,7 +9,10 @@ public sealed class RocketBullet(BulletPlayerNormal bullet) : Component
     private const float LongestFlight = 15;
     private static readonly Vector2 Horizon = new(0, 15);
 
-    public readonly List<Vector2> listPointTransform = [];
+    /// <summary>A long flight has up to seven legs, so six bends.</summary>
+    private const int MostBends = 6;
+
+    public readonly List<Vector2> listPointTransform = new(MostBends);
     public float rotateSpeed = 100;
     public float _startSpeed = 5;
 
@@ -80,7 +83,7 @@ public sealed class RocketBullet(BulletPlayerNormal bullet) : Component
 
     private void PlanZigzag(Vector2 from, Vector2 to)
     {
-        var legs = Vector2.Distance(from, to) < ShortFlight ? 2 : Rng.Range(4, 8);
+        var legs = Vector2.Distance(from, to) < ShortFlight ? 2 : Rng.Range(4, MostBends + 2);
         var firstSide = Rng.Range(0, 2);
         listPointTransform.Clear();
         for (var bend = 0; bend < legs - 1; bend++)

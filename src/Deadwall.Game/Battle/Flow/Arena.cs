@@ -56,7 +56,8 @@ public sealed class Arena : Component
         FieldScenery.Build(key).Under(bgContent);
     }
 
-    private static string OpeningField(BattleKind kind) =>
+    /// <summary>The field that a battle of the kind opens on; an endless run then shows the one of its kilometre.</summary>
+    public static string OpeningField(BattleKind kind) =>
         kind switch
         {
             BattleKind.Endless => FieldScenery.Endless,

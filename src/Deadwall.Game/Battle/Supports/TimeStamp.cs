@@ -13,5 +13,6 @@ public readonly record struct TimeStamp(string Key)
                 : NeverHappened
         ).TotalSeconds;
 
-    public void SetToNow() => Prefs.SetString(Key, AntiCheatManager.Stamp(Time.DeviceNow));
+    /// <summary>Makes no garbage: the carrier bird sets its stamp in the middle of a battle.</summary>
+    public void SetToNow() => Prefs.SetText(Key, AntiCheatManager.Stamp(Time.DeviceNow, stackalloc char[20]));
 }

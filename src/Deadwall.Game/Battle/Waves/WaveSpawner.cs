@@ -101,8 +101,8 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
     protected void ReportWave() => WaveSpawned?.Invoke();
 
     /// <summary>
-    /// Builds this many vovades of a kind before they are needed, with room for them in the lists that the battle keeps
-    /// of its vovades, so that neither grows when they come.
+    /// Builds this many vovades of a kind before they are needed, with room for them in the lists that the battle and
+    /// its physics keep of its vovades, so that none grows when they come.
     /// </summary>
     public void BuildAhead(Template<Enemy> kind, int count)
     {
@@ -110,6 +110,8 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
         builtAhead += count;
         listEnemy.EnsureCapacity(builtAhead);
         spareModels.EnsureCapacity(builtAhead);
+        Body.MakeRoom(builtAhead);
+        Collider.MakeRoom(Layers.Enemy, builtAhead);
     }
 
     /// <summary>Builds one of each of the level's vovades, and the battle's shared effects, before the first is needed.</summary>

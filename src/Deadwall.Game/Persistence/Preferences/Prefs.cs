@@ -20,6 +20,9 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
+    /// <summary>As <see cref="SetString"/>, without making a string: for what is written in battle.</summary>
+    public static void SetText(string key, ReadOnlySpan<char> value) => Store.Set(key, value);
+
     public static bool HasKey(string key) => Store.HasKey(key);
 
     public static string[] KeysStartingWith(string prefix) =>

@@ -20,6 +20,7 @@ public sealed class DataService : IDisposable
     private readonly KeptStatement begin;
     private readonly KeptStatement commit;
     private readonly KeptStatement checkpoint;
+    private readonly List<KeptStatement> prepared = [];
 
     private bool inTransaction;
     private bool diskFailing;
@@ -125,6 +126,14 @@ public sealed class DataService : IDisposable
         EnsureTable(typeof(T));
     }
 
+    /// <summary>A statement kept for a write made again and again, made through <see cref="Write"/>. It closes with the save.</summary>
+    internal KeptStatement Prepare(string sql)
+    {
+        var statement = new KeptStatement(_connection, sql);
+        prepared.Add(statement);
+        return statement;
+    }
+
     /// <summary>Stores all writes since the last commit, or none of them. After a failure they stay pending.</summary>
     public bool Commit()
     {
@@ -177,6 +186,8 @@ public sealed class DataService : IDisposable
         begin.Dispose();
         commit.Dispose();
         checkpoint.Dispose();
+        foreach (var statement in prepared)
+            statement.Dispose();
         _connection.Dispose();
     }
 
@@ -190,7 +201,11 @@ public sealed class DataService : IDisposable
         }
     }
 
-    private bool Write(Func<int> write)
+    /// <summary>
+    /// Makes a write, which answers the rows that it changed, and keeps it until the commit: after a failed one it is
+    /// made again, so it must write then what it stands for.
+    /// </summary>
+    internal bool Write(Func<int> write)
     {
         try
         {

@@ -39,7 +39,12 @@ internal sealed class KeptStatement : IDisposable
 
     /// <summary>Binds the text, which SQLite copies, to the parameter counted from 1.</summary>
     public void Bind(int parameter, ReadOnlySpan<char> text) =>
-        Check(raw.sqlite3_bind_text16(statement, parameter, text));
+        // No characters come as no address, which SQLite would take for null rather than for an empty text.
+        Check(
+            text.IsEmpty
+                ? raw.sqlite3_bind_text(statement, parameter, "")
+                : raw.sqlite3_bind_text16(statement, parameter, text)
+        );
 
     /// <inheritdoc cref="Bind(int, int?)"/>
     public void BindNull(int parameter) => Check(raw.sqlite3_bind_null(statement, parameter));

@@ -68,6 +68,7 @@ public sealed partial class HomeController
         Content.Expect(
             tab == HomeTab.Endless ? EndlessHomeControl.Backdrop : HomeCanvasBackground.PictureOf(ButtonOf(tab))
         );
+        Content.Library.Art.Expect(ArtAhead.OfTab(tab));
         imgBg.SetActive(true);
         imgBg.KillTweens();
         imgBg.FadeTo(1, FadeSeconds).OnComplete(() => Reveal(tab, _tabObj));

@@ -12,8 +12,6 @@ internal sealed class Unbuffed
 
     public static Unbuffed InBattle => Globals.Ensure<Unbuffed>();
 
-    public int Count => members.Count;
-
     public void Join(Enemy enemy)
     {
         if (enemy.UnbuffedSlot >= 0)

@@ -59,7 +59,10 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
         running = Spare();
         model.skillEffectPrefabs?.Reserve();
         if (shots is not null)
+        {
             Pools.Bullets.Reserve(shots);
+            Collider.MakeRoom(Layers.EnemyShot, shots.Ahead);
+        }
         enemy.skeletonAnimation.Event += AttackEvent;
     }
 

@@ -9,7 +9,7 @@ public sealed class HelpInGameControl : Component
     public static readonly TimeStamp LastHeal = new("TimeUsedHelpHP");
     private static readonly Template<BirdSupplyUI> birdSupplyPrefabs = new(static () => new());
     private static readonly Template<HelpDrone> dronePrefabs = new(static () => new());
-    private static readonly TimeStamp LastBird = new("TimeBirdSupply");
+    public static readonly TimeStamp LastBird = new("TimeBirdSupply");
 
     private readonly HelpInGameItemControl[] arrHelpInGameItem;
     private BirdSupplyUI? bird;

@@ -46,7 +46,7 @@ public sealed partial class BirdSupplyUI
     private readonly BirdLook look;
     private readonly List<Node> texts = [];
 
-    private Tween[]? flight;
+    private readonly Tween[] flight;
 
     private bool flying;
 
@@ -72,6 +72,7 @@ public sealed partial class BirdSupplyUI
         Figure.With(new AudioSource("bird") { PlaysWhenShown = true }).AddAll(wings).Add(birdObj);
         this.At(look.Entrance).Scaled(look.Scale);
         backToPool = () => Pool.Return(this);
+        flight = MakeFlight();
     }
 
     /// <summary>Whether it is an event's bat rather than the carrier bird.</summary>
@@ -102,23 +103,29 @@ public sealed partial class BirdSupplyUI
             Fly();
     }
 
-    /// <summary>Begins the flight: the flaps and the road, made on the first and played again on each later one.</summary>
+    /// <summary>
+    /// The flaps and the road, made with the bird and held still until it flies: the bird is built before the battle
+    /// and comes in the middle of it, and a bat flies again and again.
+    /// </summary>
+    private Tween[] MakeFlight()
+    {
+        var tweens = new Tween[wings.Length + 2];
+        for (var i = 0; i < wings.Length; i++)
+            tweens[i] = wings[i]
+                .ScaleTo(new Vector2(wingScales[i].X, -0.7f), FlapSeconds)
+                .Eased(Ease.InOut)
+                .BackAndForth();
+        tweens[^2] = Figure.MoveLocalTo(new Vector2(0, 0.12f), FlapSeconds).Eased(Ease.InOut).BackAndForth();
+        tweens[^1] = this.MoveAlong(look.Path, look.Seconds).Eased(Ease.Linear).OnComplete(FinishFly);
+        foreach (var tween in tweens)
+            tween.Kill();
+        return tweens;
+    }
+
+    /// <summary>Begins the flight, from the start, with the wings and the figure where they were built.</summary>
     private void Fly()
     {
         flying = true;
-        if (flight is null)
-        {
-            flight = new Tween[wings.Length + 2];
-            for (var i = 0; i < wings.Length; i++)
-                flight[i] = wings[i]
-                    .ScaleTo(new Vector2(wingScales[i].X, -0.7f), FlapSeconds)
-                    .Eased(Ease.InOut)
-                    .BackAndForth();
-            flight[^2] = Figure.MoveLocalTo(new Vector2(0, 0.12f), FlapSeconds).Eased(Ease.InOut).BackAndForth();
-            flight[^1] = this.MoveAlong(look.Path, look.Seconds).Eased(Ease.Linear).OnComplete(FinishFly);
-            return;
-        }
-
         for (var i = 0; i < wings.Length; i++)
             wings[i].Node.Scale = wingScales[i];
         Figure.LocalPosition = Vector2.Zero;
@@ -129,7 +136,7 @@ public sealed partial class BirdSupplyUI
     /// <summary>The flaps go on for good and tweens outlive hiding, so they are stopped once the flight is over.</summary>
     private void StopFlight()
     {
-        foreach (var tween in flight ?? [])
+        foreach (var tween in flight)
             tween.Kill();
     }
 

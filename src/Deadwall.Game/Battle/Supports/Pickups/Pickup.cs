@@ -6,8 +6,12 @@ public abstract class Pickup : Component
     private static readonly Effect exploreEffect = new("supports/loot", "star_explore") { Layer = SortLayer.Sky };
     private readonly Collider reach;
 
-    protected Pickup(Collider reach) =>
+    protected Pickup(Collider reach)
+    {
         this.OnLayer(SortLayer.Sky, order: 1).With(this.reach = reach.Touching(Layers.Border));
+        // The figure joins when it wakes; the carrier bird is built before its battle and first shown in it.
+        Node.MakeRoomForChildren(1);
+    }
 
     public bool isClaim { get; private set; }
 

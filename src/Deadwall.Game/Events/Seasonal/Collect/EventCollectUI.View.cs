@@ -2,13 +2,20 @@ namespace Deadwall.Game.Events;
 
 public sealed partial class EventCollectUI
 {
+    // One of each is built as the battle begins; a bat flies again and again, and only one is out at a time.
     private static readonly Template<BirdSupplyUI> batObj = new(static () =>
         new BirdSupplyUI(VovadeDailyEventManager.CollectEventID)
-    );
+    )
+    {
+        Ahead = 1,
+    };
     private static readonly Template<BirdSupplyUI> bigBatObj = new(static () =>
         new BirdSupplyUI(VovadeDailyEventManager.CollectEventID, isBigEvent: true)
-    );
-    private static readonly Template<CatchShot> shotObj = new(static () => new CatchShot());
+    )
+    {
+        Ahead = 1,
+    };
+    private static readonly Template<CatchShot> shotObj = new(static () => new CatchShot()) { Ahead = 1 };
 
     private readonly Bar imageFullProgress = Kit.Bar(Tone.Buy, 16).Width(84);
     private readonly Label lblProgress = Kit.Heading().FontSize(28).LimitWidth(110);

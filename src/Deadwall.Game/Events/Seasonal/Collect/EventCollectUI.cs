@@ -75,7 +75,14 @@ public sealed partial class EventCollectUI : Component
     /// <summary>Hears of a catch, with the day's count as it now stands in the save.</summary>
     public void CountCaught(int caught) => caughtToday = caught;
 
-    protected override void Start() => Run(IEStartData());
+    protected override void Start()
+    {
+        // Built before the battle is under way, since the first bat of a battle was the most that it built in play.
+        Pools.ReserveItems(batObj);
+        Pools.ReserveItems(bigBatObj);
+        Pools.ReserveBullets(shotObj);
+        Run(IEStartData());
+    }
 
     private bool ReadCatcherOwned() => EventCollectDBAsset.GetEventStatusData(eventID) == 1;
 

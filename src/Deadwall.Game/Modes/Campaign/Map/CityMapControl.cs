@@ -58,6 +58,7 @@ public sealed partial class CityMapControl : Component
 
     private void ShowCity(int page)
     {
+        Content.Library.Art.Expect(ArtAhead.MapPages(page));
         var city = CityMapModel.All[page];
         var reached = myplayer.zoneID >= city.Zones.First();
         title.Label.Text = city.Chapter;
@@ -68,5 +69,10 @@ public sealed partial class CityMapControl : Component
         btnNext.SetActive(page < listLevelCell.Count - 1);
     }
 
-    private void Turn(int pages) => horizontalScrollSnap.GoTo(Page + pages);
+    /// <summary>An arrow can be tapped again before the page that it turns to has settled: its neighbours are said now.</summary>
+    private void Turn(int pages)
+    {
+        Content.Library.Art.Expect(ArtAhead.MapPages(Page + pages));
+        horizontalScrollSnap.GoTo(Page + pages);
+    }
 }

@@ -10,14 +10,9 @@ public sealed partial class MapLevel
     private const float OpenScale = 0.86f;
     private const float NextScale = 1.25f;
 
-    private static readonly string[] Guards =
-    [
-        "enemies/brute",
-        "enemies/bloater",
-        "enemies/panhead",
-        "enemies/stump",
-        "enemies/doorman",
-    ];
+    /// <summary>The rigs of the vovades that guard the zones' last stages, one zone after another.</summary>
+    public static IReadOnlyList<string> GuardRigs { get; } =
+    ["enemies/brute", "enemies/bloater", "enemies/panhead", "enemies/stump", "enemies/doorman"];
 
     /// <param name="lean">Which way its guard and the player's marker make room for the neighbouring stages.</param>
     public static MapLevel Build(int zone, int level, MapLineUI? line, float lean)
@@ -34,7 +29,7 @@ public sealed partial class MapLevel
         node.imgBG = new Image(endsZone ? "home/map/node-boss" : "home/map/node");
         node.txtLevel = Kit.Number().FontSize(44).LimitWidth(82).At(0, 4);
         node.imgStars = Kit.Stars(0, GameConstant.StarsPerStage, 38).At(0, -48);
-        node.guard = endsZone ? BuildGuard(Guards[zone % Guards.Length], lean) : null;
+        node.guard = endsZone ? BuildGuard(GuardRigs[zone % GuardRigs.Count], lean) : null;
         node.stone.Add(new Image("home/map/node-shadow").At(0, -26), node.imgBG, node.txtLevel, node.imgStars);
         return node.With(node.button).Sized(112).Add(node.guard, node.stone);
     }

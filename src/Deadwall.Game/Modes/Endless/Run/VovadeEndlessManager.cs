@@ -26,10 +26,12 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
         : base(battle)
     {
         (endlessLevelManager, curMoney) = (templates, endlessDBModel.levelToken);
-        // The data file's tuning tempers the heroes' leaps, and over campaign levels they make none.
-        var asset = EndlessAssetData.GetInstance();
-        endlessAssetData = templates is null ? new EndlessAssetData { bgPrefabs = asset.bgPrefabs } : asset;
+        endlessAssetData = AssetDataOf(templated: templates is not null);
     }
+
+    /// <summary>The field that a run opens on, for its scene's art to be expected before it is built.</summary>
+    public static string OpeningField(bool templated) =>
+        AssetDataOf(templated).FieldAt(EndlessManager.GetInstance().endlessDBModel.numbKm);
 
     public static VovadeEndlessManager? Instance => Globals.Get<VovadeEndlessManager>();
 
@@ -52,6 +54,14 @@ public sealed partial class VovadeEndlessManager : WaveSpawner, IEndlessRun
 
     private bool WaitsForRing => pauseOnlucky && Time.RealNow < ringPauseEnd;
     private int Km => endlessDBModel.numbKm;
+
+    // The data file's tuning tempers the heroes' leaps, and over campaign levels they make none.
+    private static EndlessAssetData AssetDataOf(bool templated)
+    {
+        var asset = EndlessAssetData.GetInstance();
+        return templated ? asset : new EndlessAssetData { bgPrefabs = asset.bgPrefabs };
+    }
+
     private EndlessDataModel Tuning => endlessAssetData.endlessDataModel;
 
     public double GetHeroDamageFactor(int level) => endlessAssetData.GetHeroDamageFactor(level);

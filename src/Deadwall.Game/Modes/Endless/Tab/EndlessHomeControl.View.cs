@@ -64,8 +64,13 @@ public sealed partial class EndlessHomeControl
             );
     }
 
+    /// <summary>The rigs of the vovades that come down the road.</summary>
+    public static IEnumerable<string> FigureRigs => Horde.Select(static vovade => RigOf(vovade.Rig));
+
+    private static string RigOf(string vovade) => $"enemies/{vovade}";
+
     private static Node Figure(string rig, float scale) =>
-        new Node(rig).Add(new Rig($"enemies/{rig}", "move") { Speed = Rng.Cosmetic(0.6f, 0.9f) }).Scaled(scale);
+        new Node(rig).Add(new Rig(RigOf(rig), "move") { Speed = Rng.Cosmetic(0.6f, 0.9f) }).Scaled(scale);
 
     private static StackLayout Record(string icon, string term, Label value) =>
         Kit.Column(0, Kit.Icon(icon, 76), value, Kit.Caption(term).FontSize(28))

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 using Deadwall.Game.App;
 
 namespace Deadwall.Desktop;
@@ -23,6 +24,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         InBackground(() => Parallel.ForEach(title, name => Report(() => content.Art.Record(name))));
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
+        InBackground(() => ContentLibrary.LearnTypes(typeof(World).Assembly, typeof(GameHost).Assembly));
     }
 
     /// <summary>Starts on all else. Any sooner, it would only hold the first frame up.</summary>
@@ -90,13 +92,17 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
 
     /// <summary>
     /// Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.
-    /// A generic method is compiled once for all the classes it is given, so that one is compiled too.
+    /// A generic method is compiled once for all the classes it is given, so that one is compiled too. The JSON readers
+    /// are left out: most of their thousands of methods are never called (a member's getter, or a table of the save),
+    /// and those that are ran while the start read the content.
     /// </summary>
-    private static void CompileCode()
+    public static void CompileCode()
     {
         var methods = new[] { typeof(World), typeof(GameHost) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)) && !type.ContainsGenericParameters)
+            .Where(type =>
+                !type.IsSubclassOf(typeof(Delegate)) && !type.ContainsGenericParameters && !IsJsonReader(type)
+            )
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods.Where(method => !method.IsAbstract))
         {
@@ -138,4 +144,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
             return null;
         }
     }
+
+    private static bool IsJsonReader(Type type) =>
+        type.IsSubclassOf(typeof(JsonSerializerContext)) || type.DeclaringType is { } owner && IsJsonReader(owner);
 }

@@ -70,8 +70,11 @@ internal sealed class BenchTool : ITool
         // since what is left of the start is what makes the figures of a short run wander.
         var (warmUp, frames, windowFrames) = brief ? (600, 900, 60) : (1800, 3600, 300);
 
-        // The window goes first, so that its code is as cold and its memory as clean as a player's.
+        // The window goes first, so that its code is as cold and its memory as clean as a player's. Without it, the code
+        // is compiled here as a player's game compiles it behind the title, or the sieges would compile theirs mid-battle.
         var window = size is { } pixels ? WindowRun.Measure(pixels, Crowd, windowFrames, brief) : null;
+        if (window is null)
+            ReadAhead.CompileCode();
         var usual = Report(CrowdRun.Measure(Crowd, warmUp, frames));
         Report(CrowdRun.Measure(Crowd / 10, warmUp, frames));
         // 300 frames of a crowd of thousands in a brief run, 600 in a full one: a few seconds of the steady battle.

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 using Deadwall.Game.App;
 
 namespace Deadwall.Desktop;
@@ -23,6 +24,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
         InBackground(() => Parallel.ForEach(title, name => Report(() => content.Art.Record(name))));
         InBackground(() => SoundBank.Of(content));
         InBackground(ReadWords);
+        InBackground(() => ContentLibrary.LearnTypes(typeof(World).Assembly, typeof(GameHost).Assembly));
     }
 
     /// <summary>Starts on all else. Any sooner, it would only hold the first frame up.</summary>
@@ -62,19 +64,21 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
     }
 
     /// <summary>
-    /// Starts the readers that record the sheets that the game says it will draw (at first the title's and home's,
-    /// later those of the screens on their way), and meanwhile measures the rest, so that screens and figures can be
-    /// built from their pictures. A few threads share each, so that the reading is over well before the title is, even
-    /// on a busy machine: what is still being read when home opens holds its workspace and its garbage there. The rest
-    /// of the machine is left to the title's frames.
+    /// Records the sheets that the game has said it will draw (the title's and what home draws all over), then starts
+    /// the readers that record those that it says later (what home shows first, once the player's data is read, and
+    /// the screens on their way), and meanwhile measures the rest, so that screens and figures can be built from their
+    /// pictures. A few threads do each in turn, so that the reading is over well before the title is, even on a busy
+    /// machine: what is still being read when home opens holds its workspace and its garbage there. The rest of the
+    /// machine is left to the title's frames.
     /// </summary>
     private void ReadDrawings()
     {
         var readers = Readers;
+        var art = content.Art;
+        Parallel.ForEach(art.SheetNames.Where(art.IsExpected), readers, name => Report(() => art.Record(name)));
         for (var reader = 0; reader < readers.MaxDegreeOfParallelism; reader++)
-            InBackground(() => content.Art.RecordExpected(Report, LoadingGarbage.AfterReading));
-        var unsaid = content.Art.SheetNames.Where(name => !content.Art.IsExpected(name));
-        Parallel.ForEach(unsaid, readers, name => Report(() => content.Art.Sheet(name)));
+            InBackground(() => art.RecordExpected(Report, LoadingGarbage.AfterReading));
+        Parallel.ForEach(art.SheetNames, readers, name => Report(() => art.Sheet(name)));
 
         var rigs = RigLibrary.Of(content);
         Parallel.ForEach(rigs.Keys.Where(key => !rigs.IsAbstract(key)), readers, key => Report(() => rigs.Get(key)));
@@ -88,13 +92,17 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
 
     /// <summary>
     /// Left alone, the runtime compiles a method when it is first called: hundreds in the frame that opens a screen.
-    /// A generic method is compiled once for all the classes it is given, so that one is compiled too.
+    /// A generic method is compiled once for all the classes it is given, so that one is compiled too. The JSON readers
+    /// are left out: most of their thousands of methods are never called (a member's getter, or a table of the save),
+    /// and those that are ran while the start read the content.
     /// </summary>
     public static void CompileCode()
     {
         var methods = new[] { typeof(World), typeof(GameHost) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => !type.IsSubclassOf(typeof(Delegate)) && !type.ContainsGenericParameters)
+            .Where(type =>
+                !type.IsSubclassOf(typeof(Delegate)) && !type.ContainsGenericParameters && !IsJsonReader(type)
+            )
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods.Where(method => !method.IsAbstract))
         {
@@ -136,4 +144,7 @@ public sealed class ReadAhead(ContentLibrary content, Action<ContentException> f
             return null;
         }
     }
+
+    private static bool IsJsonReader(Type type) =>
+        type.IsSubclassOf(typeof(JsonSerializerContext)) || type.DeclaringType is { } owner && IsJsonReader(owner);
 }

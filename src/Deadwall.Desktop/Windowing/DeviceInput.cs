@@ -13,11 +13,13 @@ internal sealed class DeviceInput : IDisposable
     private readonly InputState queue;
     private readonly Sdl.EventWatch watch;
     private Vector2 pointer;
+    private readonly Rect view;
     private bool escapeHeld;
 
-    public DeviceInput(GameWindow window, InputState queue)
+    public DeviceInput(GameWindow window, InputState queue, Rect view)
     {
         this.queue = queue;
+        this.view = view;
         watch = OnEvent;
         Sdl.AddEventWatch(watch, 0);
         window.TextInput += (_, typed) => OnTyped(typed.Character);
@@ -26,7 +28,10 @@ internal sealed class DeviceInput : IDisposable
     }
 
     /// <summary>Where the game is drawn in the window.</summary>
-    public Letterbox Box { get; set; }
+    public Letterbox Box { get; private set; }
+
+    /// <summary>Fits the game to a window of this size, as it is drawn from now on.</summary>
+    public void Fit(int width, int height) => Box = Letterbox.Fit(view, width, height);
 
     public void Dispose() => Sdl.DeleteEventWatch(watch, 0);
 
@@ -45,6 +50,11 @@ internal sealed class DeviceInput : IDisposable
                 break;
             case Sdl.MouseWheel:
                 queue.Enqueue(new InputEvent(InputKind.Wheel, pointer, input.WheelTurn));
+                break;
+            // Events are watched in the order they come, so a click that follows a resize before the next frame is
+            // drawn is already read against the new size.
+            case Sdl.WindowEvent when input.WindowChange == Sdl.WindowSizeChanged:
+                Fit(input.NewWidth, input.NewHeight);
                 break;
         }
         return 0;

@@ -52,7 +52,8 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
-        input = new DeviceInput(Window, world.Input) { Box = Letterbox.Fit(Camera.View, width, height) };
+        input = new DeviceInput(Window, world.Input, Camera.View);
+        input.Fit(width, height);
         world.Scenes.Loaded += scene => Log.Info($"Entered {scene}");
         // A scene is loaded at the end of a step, which this counts as well.
         world.Scenes.Loaded += _ => stepsUntilCollecting = StepsBeforeCollecting + 1;
@@ -111,7 +112,7 @@ public class MainWindow : Microsoft.Xna.Framework.Game, IScreenCapture
     // that it shows, stay as they were: each frame is on screen one frame later.
     protected override void Draw(GameTime gameTime)
     {
-        input.Box = Letterbox.Fit(Camera.View, GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        input.Fit(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         world.Draw(list);
         Renderer!.Prepare(list, input.Box);
         ShowDrawnFrame();

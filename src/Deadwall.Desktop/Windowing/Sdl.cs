@@ -9,6 +9,8 @@ internal static class Sdl
     public const uint MouseButtonDown = 0x401;
     public const uint MouseButtonUp = 0x402;
     public const uint MouseWheel = 0x403;
+    public const uint WindowEvent = 0x200;
+    public const byte WindowSizeChanged = 6;
     public const byte LeftButton = 1;
     public const uint WindowMinimised = 0x40;
     public const uint InitVideo = 0x20;
@@ -74,15 +76,26 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static extern void FreeSurface(nint surface);
 
-    /// <summary>The fields of SDL's event union that mouse events use.</summary>
+    /// <summary>The fields of SDL's event union that mouse and window events use.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public readonly struct Event
     {
         [FieldOffset(0)]
         public readonly uint Type;
 
+        /// <summary>What happened to the window, in a window event.</summary>
+        [FieldOffset(12)]
+        public readonly byte WindowChange;
+
         [FieldOffset(16)]
         public readonly byte Button;
+
+        /// <summary>The window's new width and height, in a window event that changes its size.</summary>
+        [FieldOffset(16)]
+        public readonly int NewWidth;
+
+        [FieldOffset(20)]
+        public readonly int NewHeight;
 
         [FieldOffset(20)]
         public readonly int X;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -13,8 +14,8 @@ namespace Deadwall.Engine.Assets;
 public sealed class ContentLibrary(string root)
 {
     /// <summary>
-    /// The options keep what they learn of every type they read, with a compiled accessor for each of its members:
-    /// some 1,900 methods over the whole content, read once at the start.
+    /// The options keep what they learn of every type they read: its metadata from the generated context of its
+    /// assembly (see <see cref="ContentTypes"/>), some 300 types over the whole content, read once at the start.
     /// </summary>
     private static JsonReaders readers = new();
 
@@ -44,6 +45,16 @@ public sealed class ContentLibrary(string root)
     /// read only once). A type read again later is learnt again, and reads the same.
     /// </summary>
     public static void ForgetReadTypes() => readers = new();
+
+    /// <summary>
+    /// Has JSON learn every type that the assemblies' contexts list, on the calling thread: reading a type for the
+    /// first time compiles its generated readers, which would otherwise happen in the frames that read it.
+    /// </summary>
+    public static void LearnTypes(params Assembly[] assemblies)
+    {
+        var options = readers;
+        ContentTypes.LearnAll(options.Lenient, assemblies);
+    }
 
     /// <summary>Something immutable that is derived from the content, made once for every game that uses this library.</summary>
     public T Shared<T>(Func<ContentLibrary, T> create)
@@ -123,7 +134,7 @@ public sealed class ContentLibrary(string root)
                 PropertyNameCaseInsensitive = true,
                 NumberHandling = JsonNumberHandling.AllowReadingFromString,
                 Converters = { new JsonStringEnumConverter() },
-                TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullEntries } },
+                TypeInfoResolver = new ContentTypes().WithAddedModifier(RefuseNullEntries),
             };
             Exacting = new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
         }

@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Deadwall.Engine.Drawing;
 
 /// <summary>Data files give a colour as its hex text.</summary>
-internal sealed class ColorJsonConverter : JsonConverter<Color>
+/// <remarks>Public, for the readers that other assemblies generate for their records with a colour in them.</remarks>
+public sealed class ColorJsonConverter : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         Color.TryParse(reader.GetString(), out var color)

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Deadwall.Engine.Physics;
 
 /// <summary>
@@ -48,6 +51,17 @@ internal sealed class KeyPlaces
             count++;
             return true;
         }
+    }
+
+    /// <summary>
+    /// Asks the processor for the key's first slot, which a question a few turns later will read: a step's table has
+    /// gone cold by the next step, and its keys lie where no processor can guess. Only a hint: an array that the
+    /// collector has moved since costs a wasted fetch.
+    /// </summary>
+    public unsafe void Fetch(long key)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref slots[Home(key)]));
     }
 
     public void Clear()

@@ -163,9 +163,13 @@ internal sealed partial class PhysicsWorld(World world)
             found.Clear();
             many.FindOverlaps(one.Shape, found);
             var layer = one.Collider.Layer;
-            foreach (var otherSlot in found)
+            for (var i = 0; i < found.Count; i++)
             {
-                ref readonly var other = ref many.At(otherSlot);
+                // Each contact asks the step before's table after it; the question of the one a few turns ahead is
+                // set going now, so that its answer is at hand when that one is filed.
+                if (i + Fetch.Far < found.Count)
+                    previous.Fetch(Contact.KeyOf(one.Serial, many.At(found[i + Fetch.Far]).Serial));
+                ref readonly var other = ref many.At(found[i]);
                 if (other.Touches.Has(layer) && other.Node != one.Node)
                     current.Add(new Contact(one.Collider, other.Collider, one.Serial, other.Serial), previous);
             }
@@ -222,7 +226,7 @@ internal sealed partial class PhysicsWorld(World world)
         public bool IsCurrent => Key == KeyOf(a.Serial, b.Serial);
 
         /// <summary>The two serials side by side. The odd factor loses nothing, and spreads neighbours over a hash table.</summary>
-        private static long KeyOf(int a, int b) =>
+        public static long KeyOf(int a, int b) =>
             ((long)Math.Min(a, b) << 32 | (uint)Math.Max(a, b)) * 0x2545_F491_4F6C_DD1D;
     }
 
@@ -241,6 +245,9 @@ internal sealed partial class PhysicsWorld(World world)
 
         /// <summary>Beside each contact, whether the step after has it too, once that step has found its own.</summary>
         public List<bool> GoesOn { get; } = [];
+
+        /// <summary>Asks the processor for where the key of a contact about to be filed would be found.</summary>
+        public void Fetch(long key) => places.Fetch(key);
 
         public void Add(in Contact contact, Contacts before)
         {

@@ -1,33 +1,35 @@
 namespace Deadwall.Tools.Levels;
 
 /// <summary>The table that every level is written from. <c>docs/content.md</c> explains how to tune it.</summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 internal sealed class CampaignDesign
 {
     public const string File = "levels/design.json";
 
-    public int Seed { get; init; }
+    public int Seed { get; set; }
 
     /// <summary>The kinds of vovade that can play each role in a tactic.</summary>
-    public Dictionary<string, int[]> Roles { get; init; } = [];
+    public Dictionary<string, int[]> Roles { get; set; } = [];
 
     /// <summary>How many times its hit points a kind counts for, where it summons, mends or strikes from afar.</summary>
-    public Dictionary<int, double> Nuisance { get; init; } = [];
+    public Dictionary<int, double> Nuisance { get; set; } = [];
 
-    public Tactic[] Tactics { get; init; } = [];
+    public Tactic[] Tactics { get; set; } = [];
 
     /// <summary>The ten stages of every zone.</summary>
-    public Beat[] Rhythm { get; init; } = [];
+    public Beat[] Rhythm { get; set; } = [];
 
     /// <summary>The stages whose first win gives a key, in the order in which a zone's keys are dealt.</summary>
-    public int[] KeyStages { get; init; } = [];
+    public int[] KeyStages { get; set; } = [];
 
     /// <summary>Likewise for weapons.</summary>
-    public int[] WeaponStages { get; init; } = [];
+    public int[] WeaponStages { get; set; } = [];
 
-    public Zone[] Zones { get; init; } = [];
+    public Zone[] Zones { get; set; } = [];
 
     /// <summary>Levels written wave by wave. One that names a stage takes that stage's place.</summary>
-    public LevelDesign[] Scripted { get; init; } = [];
+    public LevelDesign[] Scripted { get; set; } = [];
 
     public static CampaignDesign Load() => Content.ReadJson<CampaignDesign>(File);
 
@@ -55,30 +57,30 @@ internal sealed class CampaignDesign
     /// <summary>Ten stages. Threat and coins are those of the last; the others climb to them from the zone before.</summary>
     internal sealed class Zone
     {
-        public double Threat { get; init; }
-        public double Coins { get; init; }
+        public double Threat { get; set; }
+        public double Coins { get; set; }
 
         /// <summary>The size of a wave, in the smallest common vovades.</summary>
-        public int Crowd { get; init; }
+        public int Crowd { get; set; }
 
-        public int[] Mix { get; init; } = [];
+        public int[] Mix { get; set; } = [];
 
         /// <summary>By stage, the kinds that are met for the first time.</summary>
-        public Dictionary<int, int> Debuts { get; init; } = [];
+        public Dictionary<int, int> Debuts { get; set; } = [];
 
-        public int Captain { get; init; }
-        public int[] Bosses { get; init; } = [];
+        public int Captain { get; set; }
+        public int[] Bosses { get; set; } = [];
 
         /// <summary>Multiplies the threat of the last stage, where that is to hold the player up for a while.</summary>
-        public double BossPressure { get; init; } = 1;
+        public double BossPressure { get; set; } = 1;
 
         /// <summary>One for each of the <see cref="WeaponStages"/>.</summary>
-        public int[] Weapons { get; init; } = [];
+        public int[] Weapons { get; set; } = [];
 
         /// <summary>Who joins when the boss is first beaten.</summary>
-        public int Hero { get; init; }
+        public int Hero { get; set; }
 
         /// <summary>Chests, one for each of the first so many <see cref="KeyStages"/>.</summary>
-        public int[] Keys { get; init; } = [];
+        public int[] Keys { get; set; } = [];
     }
 }

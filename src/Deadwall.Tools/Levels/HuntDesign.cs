@@ -1,6 +1,8 @@
 namespace Deadwall.Tools.Levels;
 
 /// <summary><c>content/levels/hunt.json</c>, and the boss hunter's three packed files that are written from it.</summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 internal sealed class HuntDesign
 {
     public const string File = "levels/hunt.json";
@@ -18,13 +20,13 @@ internal sealed class HuntDesign
         ['X'] = 14,
     };
 
-    public List<Boss> Bosses { get; init; } = [];
+    public List<Boss> Bosses { get; set; } = [];
 
     /// <summary>The skills' icons. A skill's id is its place here, from 1.</summary>
-    public string[] Skills { get; init; } = [];
+    public string[] Skills { get; set; } = [];
 
     /// <summary>Each wave as seen from above, marching down the page.</summary>
-    public string[][] Waves { get; init; } = [];
+    public string[][] Waves { get; set; } = [];
 
     public static HuntDesign Load() => Content.ReadJson<HuntDesign>(File);
 
@@ -37,13 +39,16 @@ internal sealed class HuntDesign
             ),
             (
                 BossHunterManager.SkillFile,
-                LevelsTool.ToJson(Skills.Select((icon, index) => new { skillID = index + 1, spritePath = icon }))
+                LevelsTool.ToJson(Skills.Select((icon, index) => new SkillIcon(index + 1, icon)))
             ),
             (
                 EndlessWaveManager.WaveFile,
                 LevelsTool.ToJson(new LevelModel { listWaveLevel = [.. Waves.Select(ToWave)] })
             ),
         ];
+
+    /// <summary>A skill of the hunt as its resource lists it: only its number and its picture.</summary>
+    public sealed record SkillIcon(int skillID, string spritePath);
 
     private static BossHunterModel ToModel(Boss boss) =>
         new()
@@ -82,20 +87,20 @@ internal sealed class HuntDesign
     /// <summary>Every pair is a figure at the first star and at the last.</summary>
     internal sealed class Boss
     {
-        public int Id { get; init; }
-        public int Opens { get; init; }
-        public float[] Blood { get; init; } = [];
-        public float[] Damage { get; init; } = [];
-        public float[] Armor { get; init; } = [];
-        public float[] WaveBlood { get; init; } = [];
-        public float[] Coins { get; init; } = [];
-        public float[] Gems { get; init; } = [];
-        public float[] Skills { get; init; } = [];
+        public int Id { get; set; }
+        public int Opens { get; set; }
+        public float[] Blood { get; set; } = [];
+        public float[] Damage { get; set; } = [];
+        public float[] Armor { get; set; } = [];
+        public float[] WaveBlood { get; set; } = [];
+        public float[] Coins { get; set; } = [];
+        public float[] Gems { get; set; } = [];
+        public float[] Skills { get; set; } = [];
 
         // The prize box's chances in percent; the rest is the common box's.
-        public float[] Rare { get; init; } = [];
-        public float[] Epic { get; init; } = [];
-        public float[] Legendary { get; init; } = [];
+        public float[] Rare { get; set; } = [];
+        public float[] Epic { get; set; } = [];
+        public float[] Legendary { get; set; } = [];
 
         public BossModel AtStar(int star)
         {

@@ -1,31 +1,33 @@
 namespace Deadwall.Tools.Levels;
 
 /// <summary>One level as a designer thinks of it, and the record that it stands for.</summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 internal sealed class LevelDesign
 {
     private const int PlaysADay = 99;
     private const int Stamina = 5;
     private const int ThreeStarGems = 5;
 
-    public string? File { get; init; }
-    public int Zone { get; init; }
-    public int Stage { get; init; }
-    public LevelType Type { get; init; }
-    public string Title { get; init; } = "";
+    public string? File { get; set; }
+    public int Zone { get; set; }
+    public int Stage { get; set; }
+    public LevelType Type { get; set; }
+    public string Title { get; set; } = "";
 
     /// <summary>The damage a second that holds the wall. The vovades' hit points follow from it.</summary>
-    public double Threat { get; init; }
+    public double Threat { get; set; }
 
     /// <summary>What all of the vovades drop together.</summary>
-    public double Coins { get; init; }
+    public double Coins { get; set; }
 
-    public float Delay { get; init; }
-    public int Key { get; init; }
-    public int Weapon { get; init; }
-    public int Hero { get; init; }
+    public float Delay { get; set; }
+    public int Key { get; set; }
+    public int Weapon { get; set; }
+    public int Hero { get; set; }
 
     /// <summary>"Ring 1x5 12x1!" is five of vovade 1 in a ring, and one of vovade 12 as a boss.</summary>
-    public string[] Waves { get; init; } = [];
+    public string[] Waves { get; set; } = [];
 
     public string Name => File ?? $"Level_{Zone}_{Stage}";
 

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Deadwall.Tools.Levels;
 
@@ -8,12 +8,6 @@ namespace Deadwall.Tools.Levels;
 internal sealed class LevelsTool : ITool
 {
     public const string IndexFile = "data/ListAllLevel.json";
-
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        IncludeFields = true,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    };
 
     public Command Describe()
     {
@@ -26,7 +20,9 @@ internal sealed class LevelsTool : ITool
         return command;
     }
 
-    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Format);
+    /// <summary>A resource's text, by <see cref="ToolsJson"/>'s options: fields too, and no null values.</summary>
+    public static string ToJson<T>(T record) =>
+        JsonSerializer.Serialize(record, (JsonTypeInfo<T>)ToolsJson.Default.GetTypeInfo(typeof(T))!);
 
     public static string IndexOf(CampaignDesign campaign)
     {

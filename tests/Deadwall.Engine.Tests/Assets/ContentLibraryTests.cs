@@ -1,3 +1,8 @@
+using System.Text.Json.Serialization;
+using Deadwall.Engine.Tests.Assets;
+
+[assembly: ContentJson(typeof(TestJson))]
+
 namespace Deadwall.Engine.Tests.Assets;
 
 public sealed class ContentLibraryTests : WorldTest
@@ -34,5 +39,20 @@ public sealed class ContentLibraryTests : WorldTest
         );
     }
 
-    private sealed record Table(int[] Rows, Dictionary<string, Table[]>? Named);
+    [Fact]
+    public void ATypeThatNoAssemblyListsIsNamedRatherThanLearntByReflection()
+    {
+        var fault = Assert.Throws<NotSupportedException>(() =>
+            World.Content.ParseJson<Unlisted>("""{ "count": 1 }""", "data/unlisted.json")
+        );
+        Assert.Contains(typeof(Unlisted).FullName!, fault.Message);
+    }
+
+    internal sealed record Table(int[] Rows, Dictionary<string, Table[]>? Named);
+
+    internal sealed record Unlisted(int Count);
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(ContentLibraryTests.Table))]
+internal sealed partial class TestJson : JsonSerializerContext;

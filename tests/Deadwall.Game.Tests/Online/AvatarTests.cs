@@ -107,6 +107,26 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void ScreensAskingForOnePictureAtOnceShareOneFetch()
+    {
+        using var game = TestGame.Empty(Saves.AtStage(2, 3));
+        using var service = new LocalService(game.Clock);
+        var mara = LocalSocialLogin.IdOf("Mara");
+        service.SetPicture(service.SocialAccount(mara, "Mara"), Png(32, 32, SKColors.Crimson));
+        service.Launch(game);
+        service.Await(game, () => SaveGameController.Instance.CanSaveData, "the login");
+        var (first, second) = ((Picture?)null, (Picture?)null);
+
+        var home = HomeController.GetInstance()!;
+        home.Run(AvatarPictures.Instance.Load(mara, picture => first = picture));
+        home.Run(AvatarPictures.Instance.Load(mara, picture => second = picture));
+        service.Await(game, () => first is not null && second is not null, "both pictures");
+
+        Assert.Same(first, second);
+        Assert.Equal(1, service.Log.Count(line => line.StartsWith("picture fetch:")));
+    }
+
+    [Fact]
     public void APlayerWithoutAPictureOrOfflineKeepsTheDefaultPortrait()
     {
         using var game = TestGame.Empty(Saves.AtStage(2, 3));

@@ -96,6 +96,21 @@ public sealed class PackedTextTests
         Assert.EndsWith("\"_itemModel\": null\n}", StringToolbox.Base64ZipDecodeString(item));
     }
 
+    public static TheoryData<Type> Tables() => [.. SaveTables.All];
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void EveryTablesRecordIsPackedAndReadBackAsItWas(Type table)
+    {
+        using var game = TestGame.Empty();
+        var packed = ZipDataToolbox.GetZipJsonData(Activator.CreateInstance(table)!);
+        Assert.NotEqual("", packed);
+
+        var read = ZipDataToolbox.LoadZipJsonData(table.Name, packed);
+        Assert.IsType(table, read);
+        Assert.Equal(packed, ZipDataToolbox.GetZipJsonData(read));
+    }
+
     [Fact]
     public void ATableWithoutRowsIsStillAWholeStreamAndReadsAsNoRows()
     {

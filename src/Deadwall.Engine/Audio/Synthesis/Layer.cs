@@ -13,53 +13,55 @@ public enum Wave
 /// One oscillator with its envelope and filters. A sound, or an instrument's note, is a few layers added up.
 /// Times are seconds; a sweep is <c>[value]</c> or <c>[from, to]</c>, in hertz.
 /// </summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 public sealed record Layer
 {
-    public Wave Wave { get; init; }
-    public float Gain { get; init; } = 1;
+    public Wave Wave { get; set; }
+    public float Gain { get; set; } = 1;
 
     /// <summary>A fixed pitch sweep. Without one the layer plays its note, times <see cref="Ratio"/>.</summary>
-    public float[]? Hz { get; init; }
-    public float Ratio { get; init; } = 1;
+    public float[]? Hz { get; set; }
+    public float Ratio { get; set; } = 1;
 
     /// <summary>How long the pitch sweep takes; 0 is the layer's whole length.</summary>
-    public float Glide { get; init; }
+    public float Glide { get; set; }
 
     /// <summary>Adds a second oscillator this many cents away, which thickens the tone.</summary>
-    public float Detune { get; init; }
+    public float Detune { get; set; }
 
     /// <summary>Rate in hertz and depth in semitones.</summary>
-    public float[]? Vibrato { get; init; }
+    public float[]? Vibrato { get; set; }
 
     /// <summary>Rate in hertz and depth from 0 to 1.</summary>
-    public float[]? Tremolo { get; init; }
+    public float[]? Tremolo { get; set; }
 
     /// <summary>Frequency modulation, as the modulator's ratio and index; it fades with the envelope, as a bell's does.</summary>
-    public float[]? Fm { get; init; }
+    public float[]? Fm { get; set; }
 
-    public float At { get; init; }
-    public float Attack { get; init; } = 0.002f;
-    public float Hold { get; init; }
-    public float Decay { get; init; } = 0.2f;
+    public float At { get; set; }
+    public float Attack { get; set; } = 0.002f;
+    public float Hold { get; set; }
+    public float Decay { get; set; } = 0.2f;
 
     /// <summary>The level at which an instrument's note rests while it is held; at 0 it rings out like a struck thing.</summary>
-    public float Sustain { get; init; }
-    public float Release { get; init; } = 0.08f;
+    public float Sustain { get; set; }
+    public float Release { get; set; } = 0.08f;
 
-    public float[]? Low { get; init; }
-    public float[]? High { get; init; }
-    public float[]? Band { get; init; }
-    public float Q { get; init; } = 0.7f;
+    public float[]? Low { get; set; }
+    public float[]? High { get; set; }
+    public float[]? Band { get; set; }
+    public float Q { get; set; } = 0.7f;
 
     /// <summary>How long the filter sweeps take; 0 is the layer's whole length.</summary>
-    public float Sweep { get; init; }
+    public float Sweep { get; set; }
 
     /// <summary>Overdrive before the filters; 0 is clean.</summary>
-    public float Drive { get; init; }
+    public float Drive { get; set; }
 
     /// <summary>Strikes the layer once for each step of this phrase, <see cref="Step"/> apart: "C5 E5 . C5+G5", or "x x x".</summary>
-    public string? Notes { get; init; }
-    public float Step { get; init; } = 0.1f;
+    public string? Notes { get; set; }
+    public float Step { get; set; } = 0.1f;
 
     /// <summary>The length of one strike whose note is held for <paramref name="held"/> seconds.</summary>
     public float Length(float held) => Sustain > 0 ? held + Release : Attack + Hold + Decay;

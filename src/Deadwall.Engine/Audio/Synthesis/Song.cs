@@ -1,6 +1,8 @@
 namespace Deadwall.Engine.Audio;
 
 /// <summary>A looping piece in four-four time, as it is written in <c>content/audio/music</c>.</summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 public sealed record Song
 {
     private const int BeatsPerBar = 4;
@@ -8,16 +10,16 @@ public sealed record Song
     private const float HallTail = 2;
     private const int RightEarOffset = 29;
 
-    public required float Tempo { get; init; }
+    public required float Tempo { get; set; }
 
     /// <summary>The peak level, from 0 to 1.</summary>
-    public float Volume { get; init; } = 0.5f;
+    public float Volume { get; set; } = 0.5f;
 
     /// <summary>How late the off-beat eighths fall, as a part of an eighth.</summary>
-    public float Swing { get; init; }
-    public required Dictionary<string, Instrument> Instruments { get; init; }
-    public required Dictionary<string, Section> Sections { get; init; }
-    public required string[] Order { get; init; }
+    public float Swing { get; set; }
+    public required Dictionary<string, Instrument> Instruments { get; set; }
+    public required Dictionary<string, Section> Sections { get; set; }
+    public required string[] Order { get; set; }
 
     private float Beat => 60 / Tempo;
 
@@ -116,13 +118,13 @@ public sealed record Song
 
     public sealed record Instrument
     {
-        public required Layer[] Layers { get; init; }
-        public float Gain { get; init; } = 1;
-        public float Pan { get; init; }
-        public float Reverb { get; init; }
+        public required Layer[] Layers { get; set; }
+        public float Gain { get; set; } = 1;
+        public float Pan { get; set; }
+        public float Reverb { get; set; }
 
         /// <summary>Delay in beats and feedback.</summary>
-        public float[]? Echo { get; init; }
+        public float[]? Echo { get; set; }
 
         internal float[] Play(float hertz, float held, Random random)
         {
@@ -136,9 +138,9 @@ public sealed record Song
     public sealed record Section
     {
         /// <summary>One voicing for each bar, bass note first.</summary>
-        public required string[] Chords { get; init; }
+        public required string[] Chords { get; set; }
 
         /// <summary>Each instrument's bars, repeated to fill the section. A bar's steps share it equally.</summary>
-        public required Dictionary<string, string[]> Parts { get; init; }
+        public required Dictionary<string, string[]> Parts { get; set; }
     }
 }

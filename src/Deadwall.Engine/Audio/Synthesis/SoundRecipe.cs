@@ -1,40 +1,42 @@
 namespace Deadwall.Engine.Audio;
 
 /// <summary>A sound as it is written in <c>content/audio/sounds</c>.</summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 public sealed record SoundRecipe
 {
     private const float LoopBlend = 0.25f;
     private const int EchoRepeats = 5;
 
     /// <summary>Borrows another sound's samples; only the playing settings below are this sound's own.</summary>
-    public string? Like { get; init; }
+    public string? Like { get; set; }
 
     /// <summary>The peak level, from 0 to 1.</summary>
-    public float Volume { get; init; } = 0.5f;
+    public float Volume { get; set; } = 0.5f;
 
     /// <summary>Playing speed: above 1 is shorter and higher.</summary>
-    public float Rate { get; init; } = 1;
+    public float Rate { get; set; } = 1;
 
     /// <summary>Each playing is detuned by up to this many semitones.</summary>
-    public float Wobble { get; init; }
+    public float Wobble { get; set; }
 
     /// <summary>How many may sound at once; one more replaces the oldest.</summary>
-    public int Voices { get; init; } = 3;
+    public int Voices { get; set; } = 3;
 
     /// <summary>The least time between two playings, so that a volley is not one sound many times as loud.</summary>
-    public float Gap { get; init; } = 0.04f;
+    public float Gap { get; set; } = 0.04f;
 
-    public Layer[] Layers { get; init; } = [];
+    public Layer[] Layers { get; set; } = [];
 
     /// <summary>How many takes are rendered, each with its own noise.</summary>
-    public int Variations { get; init; } = 1;
+    public int Variations { get; set; } = 1;
 
     /// <summary>Delay in seconds and feedback.</summary>
-    public float[]? Echo { get; init; }
-    public float Reverb { get; init; }
+    public float[]? Echo { get; set; }
+    public float Reverb { get; set; }
 
     /// <summary>Blends the end into the beginning, for a sound that is played in a loop.</summary>
-    public bool Seamless { get; init; }
+    public bool Seamless { get; set; }
 
     internal float Length()
     {

@@ -4,60 +4,62 @@ namespace Deadwall.Engine.Drawing;
 /// One kind of particle in an effect, in art units, seconds and degrees. A "range" is [value] or [least, most]; a "ramp"
 /// is any number of values spread evenly over a particle's life.
 /// </summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 public sealed class Emitter
 {
-    public string Picture { get; init; } = "";
+    public string Picture { get; set; } = "";
 
     /// <summary>How many come at once when the effect starts.</summary>
-    public int Burst { get; init; }
+    public int Burst { get; set; }
 
     /// <summary>How many more come each second, for <see cref="Duration"/> seconds or, if that is 0, for good.</summary>
-    public float Rate { get; init; }
-    public float Duration { get; init; }
-    public float Delay { get; init; }
+    public float Rate { get; set; }
+    public float Duration { get; set; }
+    public float Delay { get; set; }
 
     /// <summary>Range.</summary>
-    public float[] Life { get; init; } = [0.5f];
+    public float[] Life { get; set; } = [0.5f];
 
     /// <summary>Range.</summary>
-    public float[] Speed { get; init; } = [0];
+    public float[] Speed { get; set; } = [0];
 
     /// <summary>Range of directions; 90 is up.</summary>
-    public float[] Angle { get; init; } = [0, 360];
+    public float[] Angle { get; set; } = [0, 360];
 
     /// <summary>The half-width and half-height of the ellipse in which particles appear.</summary>
-    public float[] Area { get; init; } = [0];
+    public float[] Area { get; set; } = [0];
 
     /// <summary>Downward acceleration.</summary>
-    public float Gravity { get; init; }
+    public float Gravity { get; set; }
 
     /// <summary>How fast the first speed dies away; at 3 a twentieth is left after a second.</summary>
-    public float Drag { get; init; }
+    public float Drag { get; set; }
 
     /// <summary>Range of factors on the picture's size.</summary>
-    public float[] Size { get; init; } = [1];
+    public float[] Size { get; set; } = [1];
 
     /// <summary>Ramp of factors on that size.</summary>
-    public float[] Grow { get; init; } = [1];
+    public float[] Grow { get; set; } = [1];
 
     /// <summary>Ramp.</summary>
-    public float[] Alpha { get; init; } = [1, 1, 0];
+    public float[] Alpha { get; set; } = [1, 1, 0];
 
     /// <summary>Ramp of hex colours.</summary>
-    public string[] Colors { get; init; } = ["#fff"];
+    public string[] Colors { get; set; } = ["#fff"];
 
     /// <summary>Range of first rotations.</summary>
-    public float[] Rotation { get; init; } = [0];
+    public float[] Rotation { get; set; } = [0];
 
     /// <summary>Range of turning speeds.</summary>
-    public float[] Spin { get; init; } = [0];
+    public float[] Spin { get; set; } = [0];
 
     /// <summary>Points the picture's top along the direction in which it left.</summary>
-    public bool Aligned { get; init; }
-    public bool Additive { get; init; }
+    public bool Aligned { get; set; }
+    public bool Additive { get; set; }
 
     /// <summary>Moves with the node instead of being left behind.</summary>
-    public bool Local { get; init; }
+    public bool Local { get; set; }
 
     internal Picture Drawing { get; private set; } = null!;
     private Color[] Tints { get; set; } = [];

@@ -1,6 +1,8 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>A burst of particles and its sound, pooled and capped. Make each once and keep it.</summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 public sealed class Effect
 {
     /// <param name="key">An effect of content/effects that ends by itself.</param>
@@ -11,11 +13,11 @@ public sealed class Effect
     public string? Sound { get; }
 
     /// <summary>How many may play at once; further ones are only heard.</summary>
-    public int Most { get; init; } = 24;
-    public SortLayer Layer { get; init; } = SortLayer.Effects;
+    public int Most { get; set; } = 24;
+    public SortLayer Layer { get; set; } = SortLayer.Effects;
 
     /// <summary>How far it shakes the camera, in world units.</summary>
-    public float Shake { get; init; }
+    public float Shake { get; set; }
 
     /// <summary>All the copies that may play at once are built together, the first time that it plays in a battle if not before.</summary>
     private Template<Particles> Template =>

@@ -1,10 +1,12 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>What lives on a battlefield's ground, back to front. Places are in art units from its centre, y up.</summary>
+/// <remarks>Settable rather than init-only, so that the JSON reader written for it at build time keeps the defaults
+/// below for what a file leaves out (for init-only members it would give zero and null).</remarks>
 public sealed class FieldPlan
 {
-    public Prop[] Props { get; init; } = [];
-    public Air[] Ambience { get; init; } = [];
+    public Prop[] Props { get; set; } = [];
+    public Air[] Ambience { get; set; } = [];
 
     public enum PropMotion
     {
@@ -23,20 +25,20 @@ public sealed class FieldPlan
 
     public sealed class Prop
     {
-        public string Picture { get; init; } = "";
-        public float X { get; init; }
-        public float Y { get; init; }
-        public float Scale { get; init; } = 1;
-        public PropMotion Motion { get; init; }
-        public float Amount { get; init; }
-        public float Period { get; init; } = 1;
-        public string Tint { get; init; } = "#fff";
+        public string Picture { get; set; } = "";
+        public float X { get; set; }
+        public float Y { get; set; }
+        public float Scale { get; set; } = 1;
+        public PropMotion Motion { get; set; }
+        public float Amount { get; set; }
+        public float Period { get; set; } = 1;
+        public string Tint { get; set; } = "#fff";
     }
 
     public sealed class Air
     {
-        public string Effect { get; init; } = "";
-        public float X { get; init; }
-        public float Y { get; init; }
+        public string Effect { get; set; } = "";
+        public float X { get; set; }
+        public float Y { get; set; }
     }
 }

@@ -14,6 +14,9 @@ public sealed class AvatarPictures
 
     private readonly Dictionary<string, Picture> loaded = [];
 
+    /// <summary>The fetches on their way, by token, so that two screens asking at once share one.</summary>
+    private readonly Dictionary<string, ServiceCall> fetching = [];
+
     public static AvatarPictures Instance => Globals.Ensure<AvatarPictures>();
 
     /// <summary>The address of a token's picture on the service, the token escaped as the path's one segment.</summary>
@@ -64,8 +67,17 @@ public sealed class AvatarPictures
         }
         if (!SaveGameController.IsAvailable || token.Length == 0)
             yield break;
-        var call = ServiceCall.Post(AddressOf(token), Request.GetPicture(token));
+        if (!fetching.TryGetValue(token, out var call))
+            fetching[token] = call = ServiceCall.Post(AddressOf(token), Request.GetPicture(token));
         yield return Wait.Until(call.Done);
+        // Whoever sees it done first lets it go, so that a failed fetch can be tried again by the next to ask.
+        if (fetching.TryGetValue(token, out var pending) && pending == call)
+            fetching.Remove(token);
+        if (loaded.TryGetValue(key, out known))
+        {
+            shown(known);
+            yield break;
+        }
         if (call.Error is { } error)
         {
             Log.Info($"A player's picture did not come: {error}");

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Deadwall.Game.Online;
 
@@ -19,9 +20,9 @@ internal static class RecordJson
     public static string Write(object record)
     {
         var type = record.GetType();
-        var columns = type.GetProperties(Members)
-            .Where(column => column.CanRead && column.CanWrite)
-            .Select(column => Member(column.Name, column.GetValue(record)));
+        var columns = TableOf(type)
+            .Properties.Where(column => column is { Get: not null, Set: not null })
+            .Select(column => Member(column.Name, column.Get!(record)));
 
         // A record's fields are links to objects of the running game, which mean nothing anywhere else.
         var links = type.GetFields(Members).Select(link => Member(link.Name, null));
@@ -29,7 +30,13 @@ internal static class RecordJson
     }
 
     /// <exception cref="JsonException">The text is not a record of that type.</exception>
-    public static object? Read(string json, Type type) => JsonSerializer.Deserialize(Standardise(json), type);
+    public static object? Read(string json, Type type) => JsonSerializer.Deserialize(Standardise(json), TableOf(type));
+
+    /// <exception cref="JsonException">The type is not a table of the save.</exception>
+    private static JsonTypeInfo TableOf(Type type) =>
+        SaveTables.All.Contains(type)
+            ? SavedJson.Default.GetTypeInfo(type)!
+            : throw new JsonException($"{type.Name} is not a table of the save.");
 
     private static string Member(string name, object? value) => $"    {Quote(name)}: {Value(value)}";
 

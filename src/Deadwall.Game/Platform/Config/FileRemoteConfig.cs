@@ -18,7 +18,7 @@ public sealed class FileRemoteConfig(string folder) : IRemoteConfig
             return;
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+            values = JsonSerializer.Deserialize(File.ReadAllText(path), SavedJson.Default.DictionaryStringJsonElement)
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

@@ -13,6 +13,9 @@ public sealed class Rig : Drawable
 
     private RigTrack main;
     private RigTrack upper;
+
+    /// <summary>The clips begun on each track when the figure was last drawn faded out whole, with both settled.</summary>
+    private (int Main, int Upper) fadedOut = (-1, -1);
     private Dictionary<int, Picture?>? replaced;
     private Pose pose = null!;
 
@@ -150,16 +153,24 @@ public sealed class Rig : Drawable
         if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.CullArea))
             return;
 
+        // A figure faded out whole draws nothing, so its bones are not placed: a fallen vovade's body lies faded out for
+        // the last part of its time on the field. Once its clips have settled, it stays so until one begins, and its
+        // curves are not read again either. (A slot that a clip took below no alpha at all would show under a figure
+        // faded below none, but only ever by a rounding, which packs to no colour.)
+        var settled = main.IsSettled && upper.IsSettled;
+        if (settled && fadedOut == (main.ClipsBegun, upper.ClipsBegun))
+            return;
         pose.Reset();
         main.AddTo(pose, drawnOnly: true);
         upper.AddTo(pose, drawnOnly: true);
         var alphas = pose.Alphas;
         var figureAlpha = 1 + alphas[^1];
-        // A figure faded out whole draws nothing, so its bones are not placed: a fallen vovade's body lies faded out for
-        // the last part of its time on the field. (A slot that a clip took below no alpha at all would show under a
-        // figure faded below none, but only ever by a rounding, which packs to no colour.)
         if (figureAlpha <= 0)
+        {
+            if (settled)
+                fadedOut = (main.ClipsBegun, upper.ClipsBegun);
             return;
+        }
 
         PlaceForDrawing(matrix, list.Lag);
         var pictures = PicturesNow();

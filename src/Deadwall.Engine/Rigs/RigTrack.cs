@@ -18,6 +18,12 @@ internal struct RigTrack(Rig rig)
 
     public RigClip? Clip { get; private set; }
     public bool IsFinished { get; private set; } = true;
+
+    /// <summary>Finished and done fading, so that it adds the same to every pose until a clip begins.</summary>
+    public readonly bool IsSettled => IsFinished && fadeLeft <= 0;
+
+    /// <summary>Counts the clips begun on it, so that one can tell whether one has begun since.</summary>
+    public readonly int ClipsBegun => playCount;
     public readonly float Fraction => Clip is null ? 0 : Math.Min(time / Clip.Length, 1);
 
     /// <summary>With no clip, fades back to the rest pose.</summary>

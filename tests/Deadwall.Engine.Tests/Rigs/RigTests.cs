@@ -164,27 +164,65 @@ public sealed class RigTests : WorldTest
     [Fact]
     public void AFigureDrawsUntilItHasFadedOutWholeAndAgainWhenItComesBack()
     {
+        // Each step follows the one before: a figure that has faded out whole, with its clips over, is not posed again
+        // until a clip begins on it, whichever way that happens.
         rig.Node.SetActive(false);
         var puppet = Scene.Spawn(new Rig("puppet"));
-        (float Moment, string Clip, int Quads)[] cases =
+        (string Step, Action Act, int Quads)[] steps =
         [
-            (0.25f, "vanish", 2),
-            (0.6f, "vanish", 1),
-            (0.78f, "vanish", 1),
-            (0.8f, "vanish", 0),
-            (3, "vanish", 0),
-            (0.1f, "wave", 2),
+            ("fading", () => puppet.Play("vanish"), 2),
+            ("a slot gone", () => puppet.Advance(0.6f), 1),
+            ("all but gone", () => puppet.Advance(0.18f), 1),
+            ("gone, the clip still playing", () => puppet.Advance(0.12f), 0),
+            ("gone, the clip over", () => puppet.Advance(2), 0),
+            ("and drawn again", () => { }, 0),
+            (
+                "a clip queued, faded in",
+                () =>
+                {
+                    puppet.Queue("wave");
+                    puppet.Advance(0.1f);
+                },
+                2
+            ),
+            (
+                "gone again",
+                () =>
+                {
+                    puppet.Play("vanish");
+                    puppet.Advance(2);
+                },
+                0
+            ),
+            ("reset", puppet.Reset, 2),
+            (
+                "gone once more",
+                () =>
+                {
+                    puppet.Play("vanish");
+                    puppet.Advance(2);
+                },
+                0
+            ),
+            (
+                "a clip played over it, half faded in",
+                () =>
+                {
+                    puppet.Play("bow");
+                    puppet.Advance(0.04f);
+                },
+                2
+            ),
         ];
-        foreach (var (moment, clip, quads) in cases)
+        foreach (var (step, act, quads) in steps)
         {
-            puppet.Play(clip);
-            puppet.Advance(moment);
+            act();
             var list = new DrawList();
             World.Draw(list);
-            Assert.True(list.QuadCount == quads, $"{clip} at {moment}: {list.QuadCount} quads");
+            Assert.True(list.QuadCount == quads, $"{step}: {list.QuadCount} quads");
             foreach (var run in list.Runs)
             foreach (var quad in list.QuadsOf(run))
-                Assert.True(quad.A.Color >> 24 > 0, $"{clip} at {moment}: a quad of no alpha");
+                Assert.True(quad.A.Color >> 24 > 0, $"{step}: a quad of no alpha");
         }
     }
 

@@ -39,7 +39,7 @@ internal static class DrawOrder
         var key = KeyOf(node, outerKey, list.Lag, ref sequence);
         var ownRun = node.Clips || node.Sorting is not null;
         if (ownRun)
-            list.BeginRun(key, clip);
+            list.BeginRun(key, clip, ref node.DrawnRun);
 
         list.Alpha = alpha;
         for (var drawable = node.FirstDrawable; drawable is not null; drawable = drawable.Next)

@@ -313,10 +313,42 @@ public sealed class DrawList
         uint color
     )
     {
+        ref var quad = ref Next();
+        Fill(ref quad, picture, matrix, area, uvTopLeft, uvBottomRight, color);
+    }
+
+    /// <summary>
+    /// Room for so many more quads, for a drawable that draws many at once and fills them in one loop, each with
+    /// <see cref="Fill"/>: one check of the room instead of one a quad.
+    /// </summary>
+    internal Span<Quad> Room(int count)
+    {
+        if (QuadCount + count > quads.Length)
+            Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
+        var room = quads.AsSpan(QuadCount, count);
+        QuadCount += count;
+        return room;
+    }
+
+    /// <summary>What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into a quad of <see cref="Room"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void Fill(ref Quad quad, Picture picture, in Matrix3x2 matrix, uint color) =>
+        Fill(ref quad, picture, matrix, picture.Bounds, Vector2.Zero, Vector2.One, color);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Fill(
+        ref Quad quad,
+        Picture picture,
+        in Matrix3x2 matrix,
+        Rect area,
+        Vector2 uvTopLeft,
+        Vector2 uvBottomRight,
+        uint color
+    )
+    {
         var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
         var across = matrix.X * area.Width;
         var down = matrix.Y * -area.Height;
-        ref var quad = ref Next();
         quad.Picture = picture;
         quad.A = new Vertex(topLeft, uvTopLeft, color);
         quad.B = new Vertex(topLeft + across, new Vector2(uvBottomRight.X, uvTopLeft.Y), color);

@@ -130,11 +130,16 @@ internal sealed class BenchTool : ITool
 
     /// <summary>
     /// The crowd to measure next in the search for the most vovades that fit <see cref="Budget"/>: while the largest
-    /// crowd measured so far fits, the one that the line through the two largest says fits, to the hundred.
+    /// crowd measured so far fits, the one that the line through the smallest and the largest says fits, to the
+    /// hundred. The cost grows a little faster than the crowd, so that line overshoots a little, and the crowd it
+    /// gives most often does not fit: the answer then lies between two crowds measured. The line through the two
+    /// largest would follow the curve more closely, but two crowds close together, one measured in a slow stretch,
+    /// can make it nearly flat and send the search to a crowd many times the size; so a step never more than
+    /// doubles the crowd.
     /// </summary>
     private static int? NextCrowd(List<CrowdSample> samples)
     {
-        var (small, large) = (samples[^2], samples[^1]);
+        var (small, large) = (samples[0], samples[^1]);
         if (large.Mean > Budget)
             return null;
         // A larger crowd that came out cheaper says only that the machine was busy: there is no line to follow.
@@ -142,7 +147,7 @@ internal sealed class BenchTool : ITool
         if (slope <= 0)
             return null;
         var line = large.Crowd + (Budget - large.Mean) / slope;
-        var next = (int)Math.Min(Math.Floor(line / 100) * 100, MostCrowd);
+        var next = (int)Math.Min(Math.Floor(line / 100) * 100, Math.Min(2 * large.Crowd, MostCrowd));
         return next > large.Crowd ? next : null;
     }
 

@@ -10,11 +10,12 @@ public static class Angles
     }
 
     /// <summary>Scales, then turns, then moves.</summary>
-    public static Matrix3x2 Transform(Vector2 position, float degrees, Vector2 scale)
-    {
-        var turn = degrees == 0 ? Vector2.UnitX : Direction(degrees);
-        return new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, position.X, position.Y);
-    }
+    public static Matrix3x2 Transform(Vector2 position, float degrees, Vector2 scale) =>
+        Transform(position, degrees == 0 ? Vector2.UnitX : Direction(degrees), scale);
+
+    /// <summary>Scales, then turns so that the x axis points along <paramref name="turn"/>, a unit vector, then moves.</summary>
+    public static Matrix3x2 Transform(Vector2 position, Vector2 turn, Vector2 scale) =>
+        new(turn.X * scale.X, turn.Y * scale.X, -turn.Y * scale.Y, turn.X * scale.Y, position.X, position.Y);
 
     extension(Vector2 vector)
     {

@@ -19,7 +19,17 @@ public sealed class Mixer(SoundBank bank)
     private const float LimiterRecovery = 5f / SampleRate;
     private const int BlockSamples = 512;
 
+    /// <summary>How many of the latest voices started are remembered, to refuse a sound too soon after itself.</summary>
+    private const int RecentCount = 4;
+
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+
+    /// <summary>
+    /// The voices started last, the newest just before <see cref="recentNext"/>: a blast that fells dozens of vovades
+    /// asks for their hit and death sounds dozens of times in one frame, and all but the first of each are refused.
+    /// </summary>
+    private readonly Voice?[] recent = new Voice?[RecentCount];
+    private int recentNext;
 
     // Its own source, so that switching sound off never changes what happens in the game.
     private readonly Random random = new(1);
@@ -49,6 +59,8 @@ public sealed class Mixer(SoundBank bank)
         if (Claim(group, loop) is not { } voice)
             return default;
 
+        recent[recentNext] = voice;
+        recentNext = (recentNext + 1) % RecentCount;
         var recipe = group.Recipe;
         voice.Start(group.Takes[random.Next(group.Takes.Length)], group, ++lastTicket, fadeIn: loop ? 0.05f : 0);
         voice.Rate = recipe.Rate * MathF.Pow(2, (random.NextSingle() * 2 - 1) * recipe.Wobble / 12);
@@ -137,6 +149,12 @@ public sealed class Mixer(SoundBank bank)
 
     private Voice? Claim(SoundGroup group, bool loop)
     {
+        // The walk below refuses a sound that one of its voices began less than its gap ago; a voice started lately
+        // tells that at once, before the walk.
+        if (!loop)
+            foreach (var voice in recent)
+                if (voice is not null && IsTooSoon(voice, group))
+                    return null;
         Voice? free = null,
             oldest = null;
         var sounding = 0;
@@ -146,7 +164,7 @@ public sealed class Mixer(SoundBank bank)
                 free = voice;
             if (!ReferenceEquals(voice.Source, group) || voice.IsStopping)
                 continue;
-            if (!loop && voice.Age < group.Recipe.Gap)
+            if (!loop && IsTooSoon(voice, group))
                 return null;
             sounding++;
             if (oldest is null || voice.Age > oldest.Age)
@@ -156,6 +174,9 @@ public sealed class Mixer(SoundBank bank)
             oldest!.Stop(StealFade);
         return free;
     }
+
+    private static bool IsTooSoon(Voice voice, SoundGroup group) =>
+        ReferenceEquals(voice.Source, group) && !voice.IsStopping && voice.Age < group.Recipe.Gap;
 
     private void Limit(Span<float> output)
     {

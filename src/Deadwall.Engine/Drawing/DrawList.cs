@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Deadwall.Engine.Drawing;
 
@@ -25,6 +25,9 @@ public readonly record struct SortKey(SortLayer Layer, int Order, float Depth, i
         : Sequence - other.Sequence;
 }
 
+/// <summary>Where a node's run went in a frame: the frame, and the run's place among the runs as they were written.</summary>
+internal readonly record struct RunTrail(int Frame, int Place);
+
 /// <summary>Back to front. The camera shakes everything below <see cref="UI"/>.</summary>
 public enum SortLayer
 {
@@ -42,13 +45,32 @@ public enum SortLayer
 /// <summary>One frame's picture: quads in world units, written in tree order and read back run by run.</summary>
 public sealed class DrawList
 {
-    private readonly List<DrawRun> runs = [];
+    /// <summary>The runs in their order, once the list is finished: the first <see cref="runCount"/>.</summary>
+    private DrawRun[] runs = new DrawRun[256];
+    private int runCount;
 
     /// <summary>Each run's <see cref="RankOf"/>: these are sorted, and the runs put in their order after.</summary>
     private UInt128[] ranks = new UInt128[256];
 
-    /// <summary>The runs as they were written, while they are put in the order of their ranks.</summary>
+    /// <summary>The runs as they were written, in the order of their first quads: the first <see cref="writtenCount"/>.</summary>
     private DrawRun[] written = new DrawRun[256];
+    private int writtenCount;
+
+    /// <summary>For each run written, where its node's run stood in the frame before's order, or -1 if none says.</summary>
+    private int[] guesses = new int[256];
+
+    /// <summary>The guess for the run being written.</summary>
+    private int guess = -1;
+
+    /// <summary>For each run of the frame before, by its place as it was written, where it stood in that frame's order.</summary>
+    private int[] slotsBefore = new int[256];
+    private int runsBefore;
+
+    /// <summary>Ranks put where their runs stood in the frame before, with gaps where no run of this frame stands.</summary>
+    private UInt128[] guessed = [];
+
+    /// <summary>The ranks of the runs that nothing places, or that found their place taken.</summary>
+    private UInt128[] unguessed = new UInt128[256];
     private Quad[] quads = new Quad[4096];
 
     /// <summary>The quads of the frame before, which a drawable that draws as it did then copies its own from.</summary>
@@ -58,7 +80,7 @@ public sealed class DrawList
     private int runStart;
 
     /// <summary>The runs, back to front. Valid after <see cref="Finish"/>.</summary>
-    public ReadOnlySpan<DrawRun> Runs => CollectionsMarshal.AsSpan(runs);
+    public ReadOnlySpan<DrawRun> Runs => runs.AsSpan(0, runCount);
 
     /// <summary>Pictures that are not drawn yet, but soon will be.</summary>
     public List<Picture> Expected { get; } = [];
@@ -93,7 +115,7 @@ public sealed class DrawList
         if (quads.Length < before.Length)
             quads = new Quad[before.Length];
         Frame++;
-        runs.Clear();
+        runCount = writtenCount = 0;
         Expected.Clear();
         QuadCount = runStart = 0;
         key = default;
@@ -106,31 +128,144 @@ public sealed class DrawList
     public void BeginRun(SortKey place, Rect clip)
     {
         if (QuadCount > runStart)
-            runs.Add(new DrawRun(key, runStart, QuadCount - runStart, Clip));
+        {
+            if (writtenCount == written.Length)
+            {
+                Array.Resize(ref written, written.Length * 2);
+                Array.Resize(ref guesses, written.Length);
+            }
+
+            // Written in place: a run made on the stack and handed on would be copied twice, each time read back
+            // whole just after it was written field by field, which the processor cannot serve from its store queue.
+            guesses[writtenCount] = guess;
+            written[writtenCount++] = new DrawRun(key, runStart, QuadCount - runStart, Clip);
+        }
+
         runStart = QuadCount;
         key = place;
         Clip = clip;
+        guess = -1;
+    }
+
+    /// <summary>
+    /// Begins the run of a node whose runs follow from frame to frame, such as a vovade's: the node's trail says where
+    /// its run of the frame before went, and so where this one is likely to go.
+    /// </summary>
+    internal void BeginRun(SortKey place, Rect clip, ref RunTrail trail)
+    {
+        BeginRun(place, clip);
+        if (trail.Frame == Frame - 1 && (uint)trail.Place < (uint)runsBefore)
+            guess = slotsBefore[trail.Place];
+        trail = new RunTrail(Frame, writtenCount);
     }
 
     public void Finish()
     {
         BeginRun(key, Clip);
-        var all = CollectionsMarshal.AsSpan(runs);
+        var all = written.AsSpan(0, writtenCount);
         if (ranks.Length < all.Length)
         {
-            ranks = new UInt128[Math.Max(all.Length, ranks.Length * 2)];
-            written = new DrawRun[ranks.Length];
+            ranks = new UInt128[written.Length];
+            runs = new DrawRun[written.Length];
+            unguessed = new UInt128[written.Length];
+            slotsBefore = new int[written.Length];
         }
 
         // The ranks are sorted alone, each holding its run's place, and the runs are put in their order once after:
-        // sorting the runs beside their ranks moved 56 bytes at every step of the sort instead of 16.
+        // sorting the runs beside their ranks moved 56 bytes at every step of the sort instead of 16. A second finish
+        // in one frame sorts every run written so far again.
         var order = ranks.AsSpan(0, all.Length);
+        SortRanks(all, order);
         for (var i = 0; i < all.Length; i++)
-            order[i] = RankOf(all[i], i);
-        order.Sort();
-        all.CopyTo(written);
+        {
+            var place = (int)((ulong)order[i] & PlaceBits);
+            runs[i] = all[place];
+            slotsBefore[place] = i;
+            guesses[i] = -1;
+        }
+
+        runCount = runsBefore = all.Length;
+    }
+
+    /// <summary>
+    /// The ranks barely change from frame to frame: a vovade moves a little up or down among the others, a few come
+    /// and go. So each rank is put where its node's run stood in the frame before, and the ranks are sorted from
+    /// there by insertion, which moves each only as far as it has to go; the ranks of runs that no trail places are
+    /// sorted apart and merged in. A sort from scratch compares each rank some ten times over.
+    /// </summary>
+    private void SortRanks(ReadOnlySpan<DrawRun> all, Span<UInt128> order)
+    {
+        if (guessed.Length < runsBefore)
+            guessed = new UInt128[Math.Max(runsBefore, guessed.Length * 2)];
+        var slots = guessed.AsSpan(0, runsBefore);
+        slots.Fill(Empty);
+        var unplaced = 0;
         for (var i = 0; i < all.Length; i++)
-            all[i] = written[(int)((ulong)order[i] & PlaceBits)];
+        {
+            var rank = RankOf(all[i], i);
+            // Two runs may claim one slot when a node's run of the frame before was left empty and the next took its place.
+            if (guesses[i] is var slot && (uint)slot < (uint)slots.Length && slots[slot] == Empty)
+                slots[slot] = rank;
+            else
+                unguessed[unplaced++] = rank;
+        }
+
+        var placed = 0;
+        foreach (var rank in slots)
+        {
+            if (rank != Empty)
+                order[placed++] = rank;
+        }
+
+        var followed = order[..placed];
+        if (!SortByInsertion(followed))
+            followed.Sort();
+        var rest = unguessed.AsSpan(0, unplaced);
+        rest.Sort();
+        Merge(rest, order, placed);
+    }
+
+    /// <summary>Marks a slot that no run of this frame has taken: no rank has all its bits set, as no layer has.</summary>
+    private static readonly UInt128 Empty = UInt128.MaxValue;
+
+    /// <summary>
+    /// Sorts ranks that are nearly in order. It gives up once it has moved the ranks further, in all, than a few
+    /// places each, which a frame whose order has changed at large (a new scene) would, and the caller sorts them anew.
+    /// </summary>
+    private static bool SortByInsertion(Span<UInt128> ranks)
+    {
+        var moves = 0L;
+        var allowed = 8L * ranks.Length + 256;
+        for (var i = 1; i < ranks.Length; i++)
+        {
+            var rank = ranks[i];
+            var at = i;
+            while (at > 0 && ranks[at - 1] > rank)
+            {
+                ranks[at] = ranks[at - 1];
+                at--;
+            }
+
+            ranks[at] = rank;
+            moves += i - at;
+            if (moves > allowed)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Merges the sorted <paramref name="rest"/> into the first <paramref name="placed"/> sorted ranks, from the back.</summary>
+    private static void Merge(ReadOnlySpan<UInt128> rest, Span<UInt128> order, int placed)
+    {
+        var (from, other, to) = (placed - 1, rest.Length - 1, placed + rest.Length - 1);
+        while (other >= 0)
+        {
+            if (from >= 0 && order[from] > rest[other])
+                order[to--] = order[from--];
+            else
+                order[to--] = rest[other--];
+        }
     }
 
     /// <summary>The lowest bits of a rank, which hold the run's place in the list.</summary>
@@ -143,6 +278,7 @@ public sealed class DrawList
     /// are written in the order of their first quads, so their places order them as their first quads do; no two
     /// share a place, so no two ranks are equal and the sort, though not stable, has only one result.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static UInt128 RankOf(in DrawRun run, int place)
     {
         var key = run.Key;
@@ -151,12 +287,14 @@ public sealed class DrawList
         return new UInt128(high, low);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Ordered(int value) => (uint)value ^ 0x8000_0000;
 
     /// <summary>
     /// The depth's bits turned so that they order as the numbers do. Adding zero makes -0 into 0, which compares
     /// equal to it; a depth that is not a number comes before all others, as it compares.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Ordered(float value)
     {
         if (float.IsNaN(value))
@@ -181,10 +319,42 @@ public sealed class DrawList
         uint color
     )
     {
+        ref var quad = ref Next();
+        Fill(ref quad, picture, matrix, area, uvTopLeft, uvBottomRight, color);
+    }
+
+    /// <summary>
+    /// Room for so many more quads, for a drawable that draws many at once and fills them in one loop, each with
+    /// <see cref="Fill"/>: one check of the room instead of one a quad.
+    /// </summary>
+    internal Span<Quad> Room(int count)
+    {
+        if (QuadCount + count > quads.Length)
+            Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
+        var room = quads.AsSpan(QuadCount, count);
+        QuadCount += count;
+        return room;
+    }
+
+    /// <summary>What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into a quad of <see cref="Room"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void Fill(ref Quad quad, Picture picture, in Matrix3x2 matrix, uint color) =>
+        Fill(ref quad, picture, matrix, picture.Bounds, Vector2.Zero, Vector2.One, color);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Fill(
+        ref Quad quad,
+        Picture picture,
+        in Matrix3x2 matrix,
+        Rect area,
+        Vector2 uvTopLeft,
+        Vector2 uvBottomRight,
+        uint color
+    )
+    {
         var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
         var across = matrix.X * area.Width;
         var down = matrix.Y * -area.Height;
-        ref var quad = ref Next();
         quad.Picture = picture;
         quad.A = new Vertex(topLeft, uvTopLeft, color);
         quad.B = new Vertex(topLeft + across, new Vector2(uvBottomRight.X, uvTopLeft.Y), color);

@@ -36,6 +36,9 @@ public sealed partial class Node
     /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
     internal Vector2 LastMove { get; set; }
 
+    /// <summary>Where this node's own run went when it was last drawn, which tells where to look for it first.</summary>
+    internal RunTrail DrawnRun;
+
     /// <summary>The others follow by <see cref="Drawable.Next"/>.</summary>
     internal Drawable? FirstDrawable { get; private set; }
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);

@@ -6,6 +6,9 @@ namespace Deadwall.Engine.Scenes;
 /// </summary>
 public sealed partial class Node(string name = "") : IHasNode
 {
+    /// <summary>The lines that hold a component's own state, which the runtime puts before a subclass's fields.</summary>
+    private const int ComponentLines = 2;
+
     private readonly List<Component> components = [];
 
     /// <summary>Most nodes are leaves, and a walk over a crowd should not fetch an empty list for each.</summary>
@@ -211,10 +214,24 @@ public sealed partial class Node(string name = "") : IHasNode
         switching.RemoveRange(first, end - first);
     }
 
+    /// <summary>
+    /// Asks at once for the components and children that a flip is about to read. A vovade or a coin coming out of its
+    /// pool has not been touched since it went back, so each of its ten or so objects would otherwise be waited for
+    /// in turn, and a hero's blast sends dozens of them in one frame.
+    /// </summary>
+    private void FetchFlipped()
+    {
+        foreach (var component in components)
+            Fetch.Lines(component, ComponentLines);
+        foreach (var child in ChildSpan)
+            FetchAll(child);
+    }
+
     private bool ShouldShow => IsActive && !dying && Parent is { IsShown: true };
 
     private void FlipShown(List<Component> affected)
     {
+        FetchFlipped();
         IsShown = !IsShown;
         moved = true;
         Parent?.ChildFlipped(this);

@@ -15,6 +15,12 @@ internal sealed class BenchTool : ITool
     /// <summary>The crowd that the search for the budget's crowd stops at, so that a fast machine is not kept waiting.</summary>
     private const int MostCrowd = 20_000;
 
+    /// <summary>How many battles each crowd is measured in, in turn with the others.</summary>
+    private const int Rounds = 3;
+
+    /// <summary>How many crowds the search for the budget's crowd adds to 300 and 3,000.</summary>
+    private const int MostAdded = 2;
+
     /// <summary>
     /// How long a crowd of thousands plays before it is measured, brief or not: by then the buffers have shielded
     /// nearly every vovade and the dying have piled up, and the battle costs what it will go on costing.
@@ -75,18 +81,35 @@ internal sealed class BenchTool : ITool
         var window = size is { } pixels ? WindowRun.Measure(pixels, Crowd, windowFrames, brief) : null;
         if (window is null)
             ReadAhead.CompileCode();
-        var usual = Report(CrowdRun.Measure(Crowd, warmUp, frames));
-        Report(CrowdRun.Measure(Crowd / 10, warmUp, frames));
+        // The 30 is only shown beside the others, so one battle of it is enough.
+        new CrowdSample(Crowd / 10, warmUp, frames).Measure();
         // 300 frames of a crowd of thousands in a brief run, 600 in a full one: a few seconds of the steady battle.
         var crowdFrames = brief ? frames / 3 : frames / 6;
-        var huge = Report(CrowdRun.Measure(Crowd * 10, SteadyBattle, crowdFrames));
-        var fits = CrowdWithinBudget(usual, huge, SteadyBattle, crowdFrames);
+        var usual = new CrowdSample(Crowd, warmUp, frames);
+        var huge = new CrowdSample(Crowd * 10, SteadyBattle, crowdFrames);
+        List<CrowdSample> samples = [usual, huge];
+        var added = 0;
+        while (samples.Any(sample => sample.Count < Rounds))
+        {
+            foreach (var sample in samples)
+                if (sample.Count < Rounds)
+                    sample.Measure();
+            // A crowd added after the first round joins the rounds from then on, and has rounds of its own at the
+            // end until it too has been measured in as many battles as the others.
+            if (added < MostAdded && NextCrowd(samples) is { } next)
+            {
+                samples.Add(new CrowdSample(next, SteadyBattle, crowdFrames));
+                added++;
+            }
+        }
+        foreach (var sample in samples)
+            Console.WriteLine(sample);
 
         List<(string Name, double Value)> figures =
         [
-            ("crowd", fits),
+            ("crowd", CrowdWithinBudget(samples)),
             ("step_ms", Math.Round(usual.Frames.Percentile(99), 2)),
-            ("growth", Math.Round(huge.Frames.Mean / usual.Frames.Mean, 1)),
+            ("growth", Math.Round(huge.Mean / usual.Mean, 1)),
             ("bytes_per_frame", usual.BytesPerFrame),
             ("full_collections", usual.FullCollections),
         ];
@@ -106,36 +129,51 @@ internal sealed class BenchTool : ITool
     }
 
     /// <summary>
-    /// The most vovades whose mean frame fits <see cref="Budget"/>, to the hundred. A crowd costs close to a straight
-    /// line in its size, so it is read off the line through the last two crowds measured, twice, each time measuring
-    /// the crowd that the line gives.
+    /// The crowd to measure next in the search for the most vovades that fit <see cref="Budget"/>: while the largest
+    /// crowd measured so far fits, the one that the line through the smallest and the largest says fits, to the
+    /// hundred. The cost grows a little faster than the crowd, so that line overshoots a little, and the crowd it
+    /// gives most often does not fit: the answer then lies between two crowds measured. The line through the two
+    /// largest would follow the curve more closely, but two crowds close together, one measured in a slow stretch,
+    /// can make it nearly flat and send the search to a crowd many times the size; so a step never more than
+    /// doubles the crowd.
     /// </summary>
-    private static int CrowdWithinBudget(CrowdRun small, CrowdRun large, int warmUp, int frames)
+    private static int? NextCrowd(List<CrowdSample> samples)
     {
-        var mostThatFit = Math.Max(Fitting(small), Fitting(large));
-        for (var round = 0; ; round++)
-        {
-            // A larger crowd that came out cheaper says only that the machine was busy, never that any crowd fits:
-            // then the answer is the largest crowd that was seen to fit.
-            var slope = (large.Frames.Mean - small.Frames.Mean) / (large.Crowd - small.Crowd);
-            if (slope <= 0)
-                return mostThatFit;
-            var line = large.Crowd + (Budget - large.Frames.Mean) / slope;
-            var fits = (int)Math.Clamp(Math.Floor(line / 100) * 100, 0, MostCrowd);
-            // Two large crowds of nearly one cost make a line so flat that its answer can fall below a crowd that
-            // fitted, down to none at all: the answer is never less than the largest crowd seen to fit.
-            if (round == 2 || fits == large.Crowd || fits == small.Crowd)
-                return Math.Max(fits, mostThatFit);
-            (small, large) = (large, Report(CrowdRun.Measure(Math.Max(fits, 100), warmUp, frames)));
-            mostThatFit = Math.Max(mostThatFit, Fitting(large));
-        }
-
-        static int Fitting(CrowdRun run) => run.Frames.Mean <= Budget ? run.Crowd / 100 * 100 : 0;
+        var (small, large) = (samples[0], samples[^1]);
+        if (large.Mean > Budget)
+            return null;
+        // A larger crowd that came out cheaper says only that the machine was busy: there is no line to follow.
+        var slope = (large.Mean - small.Mean) / (large.Crowd - small.Crowd);
+        if (slope <= 0)
+            return null;
+        var line = large.Crowd + (Budget - large.Mean) / slope;
+        var next = (int)Math.Min(Math.Floor(line / 100) * 100, Math.Min(2 * large.Crowd, MostCrowd));
+        return next > large.Crowd ? next : null;
     }
 
-    private static CrowdRun Report(CrowdRun run)
+    /// <summary>
+    /// The most vovades whose mean frame fits <see cref="Budget"/>, to the hundred, read off the line between the
+    /// largest crowd measured to fit and the next larger one, which did not. The cost grows a little faster than the
+    /// crowd, so between two crowds the line lies above it and never says that more fit than do. Beyond the
+    /// largest crowd measured the line would say too many, so when every crowd fitted, the answer is the largest.
+    /// </summary>
+    private static int CrowdWithinBudget(List<CrowdSample> samples)
     {
-        Console.WriteLine(run);
-        return run;
+        var bySize = samples.OrderBy(sample => sample.Crowd).ToList();
+        // A larger crowd that fits where a smaller one did not says that the machine was busier for the smaller, not
+        // that fewer fit: the answer is never less than the largest crowd seen to fit.
+        var mostThatFit = bySize
+            .Where(sample => sample.Mean <= Budget)
+            .Select(sample => sample.Crowd)
+            .DefaultIfEmpty(0)
+            .Max();
+        var over = bySize.FirstOrDefault(sample => sample.Mean > Budget);
+        var under = over is null
+            ? null
+            : bySize.LastOrDefault(sample => sample.Crowd < over.Crowd && sample.Mean <= Budget);
+        if (over is null || under is null)
+            return mostThatFit / 100 * 100;
+        var line = under.Crowd + (Budget - under.Mean) * (over.Crowd - under.Crowd) / (over.Mean - under.Mean);
+        return Math.Max((int)Math.Floor(line / 100) * 100, mostThatFit / 100 * 100);
     }
 }

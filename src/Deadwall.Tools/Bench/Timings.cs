@@ -13,6 +13,15 @@ internal sealed class Timings(int expected = 0)
 
     public void Add(TimeSpan frame) => frames.Add(frame.TotalMilliseconds);
 
+    /// <summary>The frames of several runs, as one run.</summary>
+    public static Timings Together(IEnumerable<Timings> runs)
+    {
+        var all = new Timings();
+        foreach (var run in runs)
+            all.frames.AddRange(run.frames);
+        return all;
+    }
+
     public double Percentile(int percent) => frames.Order().ElementAt((frames.Count * percent + 99) / 100 - 1);
 
     public override string ToString() =>

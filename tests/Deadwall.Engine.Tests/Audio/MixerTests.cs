@@ -43,6 +43,31 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ASoundAskedForAgainWithinItsGapIsRefusedHoweverManyOthersAreAskedForBetween()
+    {
+        // More sounds than the mixer keeps in mind as started lately, each asked for ten times a frame.
+        string[] names = ["a", "b", "c", "d", "e", "f"];
+        Write("sounds/test.json", $"{{ {string.Join(", ", names.Select(name => $"\"{name}\": {Beep}"))} }}");
+        var mixer = new Mixer(SoundBank.Of(new ContentLibrary(folder.FullName)));
+        var started = names.ToDictionary(name => name, _ => new List<int>());
+        for (var frame = 0; frame < 8; frame++)
+        {
+            for (var ask = 0; ask < 10; ask++)
+                foreach (var name in names)
+                    if (mixer.IsPlaying(mixer.Play(name)))
+                        started[name].Add(frame);
+            mixer.Advance(0.025f);
+        }
+        // The gap is 0.04 s: every other frame, once.
+        Assert.All(names, name => Assert.Equal([0, 2, 4, 6], started[name]));
+
+        // A sound being stopped holds no gap.
+        mixer.Stop("a");
+        Assert.True(mixer.IsPlaying(mixer.Play("a")));
+        Assert.False(mixer.IsPlaying(mixer.Play("a")));
+    }
+
+    [Fact]
     public void EveryShippedSoundAtOnceOverTheMusicDoesNotClip()
     {
         var bank = SoundBank.Of(new ContentLibrary(ContentLibrary.Locate()));

@@ -92,6 +92,58 @@ public sealed class DrawOrderTests : WorldTest
     }
 
     [Fact]
+    public void FrameAfterFrameTheRunsComeInTheOrderOfTheirKeysWhileACrowdMovesComesAndGoes()
+    {
+        // A crowd sorted by height, as a battle's vovades are, some carrying a part of their own run and some a part
+        // sorted apart. Each frame's runs are sorted from where their nodes' runs stood in the frame before, so every
+        // change between frames (small steps, leaps, comings and goings, a whole new order, a frame drawn into another
+        // list) must still give the order that sorting them from scratch gives, each run once.
+        var random = new Random(11);
+        var field = Scene.Spawn(new Node().OnLayer(SortLayer.Ground));
+        List<Node> crowd = [];
+        for (var i = 0; i < 150; i++)
+        {
+            var node = new Sprite(Picture.Solid).At(random.NextSingle() * 8, random.NextSingle() * 8);
+            node.OnLayer(i % 10 == 0 ? SortLayer.Effects : SortLayer.Actors, order: i % 7 == 0 ? 1 : 0, byHeight: true);
+            if (i % 3 == 0)
+                node.Add(new Sprite(Picture.Solid).At(0, 0.1f));
+            if (i % 4 == 0)
+                node.Add(new Sprite(Picture.Solid).OnLayer(SortLayer.Ground, byHeight: true), Dot(0.2f));
+            crowd.Add(node.Under(field));
+        }
+
+        var (list, elsewhere) = (new DrawList(), new DrawList());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var node in crowd)
+            {
+                var roll = random.Next(100);
+                if (roll < 4)
+                    node.SetActive(!node.IsActive);
+                else if (roll < 6 || frame == 60)
+                    node.LocalPosition = new Vector2(node.LocalPosition.X, random.NextSingle() * 8);
+                else
+                    node.LocalPosition += new Vector2(0, (random.NextSingle() - 0.5f) * 0.1f);
+            }
+
+            if (frame % 17 == 0)
+                World.Draw(elsewhere);
+            World.Draw(list);
+            var runs = list.Runs.ToArray();
+            for (var i = 1; i < runs.Length; i++)
+                Assert.True(runs[i - 1].CompareTo(runs[i]) < 0, $"frame {frame}: runs {i - 1} and {i} out of order");
+            var quad = 0;
+            foreach (var run in runs.OrderBy(run => run.Start))
+            {
+                Assert.Equal(quad, run.Start);
+                quad += run.Count;
+            }
+
+            Assert.Equal(list.QuadCount, quad);
+        }
+    }
+
+    [Fact]
     public void ASpriteScaledOnItsCarriersNodeCoversWhatItWouldOnANodeOfItsOwn()
     {
         // A turned, gliding carrier under a stretched parent, so that every row of the matrix counts.

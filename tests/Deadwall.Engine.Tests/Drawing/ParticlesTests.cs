@@ -1,6 +1,7 @@
 namespace Deadwall.Engine.Tests.Drawing;
 
-public sealed class ParticlesTests : WorldTest
+public sealed class ParticlesTests()
+    : WorldTest(("art/fx.svg", """<svg><g id="dot"><rect width="8" height="6"/></g></svg>"""))
 {
     public static TheoryData<Emitter[]> Effects =>
         [
@@ -88,6 +89,104 @@ public sealed class ParticlesTests : WorldTest
             }
             Assert.Equal(alive.Count, effect.Alive);
         }
+    }
+
+    /// <summary>
+    /// Emitters whose particles keep something for their whole lives (a place, a turn, a size, a colour) are drawn by
+    /// shortcuts; the same emitters drawn the long way, in a world with the same seed, must give the very same quads in
+    /// every frame, on a carrier that moves, turns and fades, under a tint.
+    /// </summary>
+    [Fact]
+    public void AnEffectDrawsWhatItWouldIfNothingWereWorkedOutAhead()
+    {
+        using var twin = new World(new WorldOptions { Content = World.Content, Failed = Failures.Add });
+        var (longWay, shortcut) = (Effect(twin, workedOut: false), Effect(World, workedOut: true));
+        var (expected, actual) = (new DrawList(), new DrawList());
+        for (var frame = 0; frame < 150; frame++)
+        {
+            foreach (var (world, effect) in new[] { (twin, longWay), (World, shortcut) })
+            {
+                world.Bind();
+                effect.Node.Parent!.Position = new Vector2(frame * 0.05f, MathF.Sin(frame * 0.1f));
+                effect.Node.Parent.Rotation = frame * 3;
+                effect.Node.Parent.Alpha = 1 - frame / 300f;
+                world.Step(FrameClock.FixedDelta);
+            }
+
+            twin.Draw(expected);
+            World.Draw(actual);
+            Assert.Equal(expected.QuadCount, actual.QuadCount);
+            Assert.Equal(1, actual.Runs.Length);
+            Assert.Equal(expected.QuadsOf(expected.Runs[0]), actual.QuadsOf(actual.Runs[0]));
+        }
+
+        Assert.True(actual.QuadCount > 20, $"only {actual.QuadCount} quads");
+    }
+
+    /// <summary>Emitters that keep each of the things that can be kept, and some that keep none; ramped colours come between steady ones.</summary>
+    private static Particles Effect(World world, bool workedOut)
+    {
+        Emitter[] emitters =
+        [
+            // A mark: it stays, turned and scaled, in one colour.
+            new()
+            {
+                Picture = "fx/dot",
+                Burst = 1,
+                Life = [3600],
+                Alpha = [0.8f],
+                Colors = ["#8cf"],
+                Rotation = [30],
+                Size = [0.7f],
+                Grow = [1.5f],
+                Local = true,
+            },
+            // Left behind and falling, each turned its own way for good, in one colour.
+            new()
+            {
+                Picture = "fx/dot",
+                Rate = 20,
+                Life = [0.3f, 0.6f],
+                Gravity = 40,
+                Rotation = [-20, 20],
+                Alpha = [0.5f],
+                Colors = ["#fa0"],
+            },
+            // Nothing kept: it flies and slows, spins, grows and shrinks, fades and changes colour, and adds its light.
+            new()
+            {
+                Picture = "fx/dot",
+                Rate = 15,
+                Life = [0.5f],
+                Speed = [30, 60],
+                Drag = 3,
+                Spin = [-90, 90],
+                Grow = [0, 1, 0],
+                Alpha = [1, 0],
+                Colors = ["#fff", "#f00"],
+                Additive = true,
+                Aligned = true,
+                Local = true,
+            },
+            // Still, over an area, in one colour that fades.
+            new()
+            {
+                Picture = "fx/dot",
+                Rate = 25,
+                Life = [0.2f],
+                Area = [20, 10],
+                Colors = ["#0f0"],
+                Alpha = [1, 0.2f],
+                Local = true,
+            },
+        ];
+        world.Bind();
+        foreach (var emitter in emitters)
+            Assert.Null(emitter.Resolve(world.Content.Art, workedOut));
+        var carrier = Scene.Spawn(new Node("carrier"));
+        return new Particles(emitters) { Color = new Color(1, 0.9f, 0.8f, 0.9f) }
+            .Scaled(1.3f)
+            .Under(carrier);
     }
 
     private void Play(Particles particles)

@@ -64,6 +64,16 @@ public sealed class Emitter
     internal Picture Drawing { get; private set; } = null!;
     private Color[] Tints { get; set; } = [];
 
+    /// <summary>
+    /// What stays the same over each particle's life, worked out once when the effect is read, so that drawing skips
+    /// what would come out the same in every frame. An emitter that is not worked out draws every particle the long
+    /// way, to the same quads.
+    /// </summary>
+    internal Steadiness Steady { get; private set; }
+
+    /// <summary>The tint with its alpha, when neither ramps.</summary>
+    internal Color SteadyColor { get; private set; }
+
     internal static float Draw(float[] range) => range.Length == 1 ? range[0] : Rng.Cosmetic(range[0], range[^1]);
 
     internal static float Ramp(float[] values, float age)
@@ -79,8 +89,11 @@ public sealed class Emitter
         return tint.WithAlpha(tint.A * Ramp(Alpha, age));
     }
 
-    /// <summary>Looks up the picture and the colours; returns what is wrong, if anything is.</summary>
-    internal string? Resolve(ArtLibrary art)
+    /// <summary>
+    /// Looks up the picture and the colours, and works out what stays the same over a particle's life unless told not
+    /// to (drawn the long way, to the same quads); returns what is wrong, if anything is.
+    /// </summary>
+    public string? Resolve(ArtLibrary art, bool workOutSteadiness = true)
     {
         Array[] lists = [Life, Speed, Angle, Area, Size, Grow, Alpha, Colors, Rotation, Spin];
         if (lists.Any(list => list.Length == 0))
@@ -92,7 +105,28 @@ public sealed class Emitter
 
         Drawing = drawing;
         Tints = Array.ConvertAll(Colors, Color.Hex);
+        if (workOutSteadiness)
+            WorkOutSteadiness();
         return null;
+    }
+
+    /// <summary>
+    /// A ramp of one value gives that value at every age (its blend is always 0), a speed of none keeps a particle
+    /// where it came (gravity, which is added after, aside), and a turning speed of none keeps its first turn.
+    /// </summary>
+    private void WorkOutSteadiness()
+    {
+        if (Spin is [0])
+            Steady |= Steadiness.Turn;
+        if (Speed is [0])
+            Steady |= Steadiness.Place;
+        if (Grow.Length == 1)
+            Steady |= Steadiness.Size;
+        if (Tints.Length == 1 && Alpha.Length == 1)
+        {
+            Steady |= Steadiness.Color;
+            SteadyColor = ColorAt(0);
+        }
     }
 
     private static (int From, int To, float Blend) Between(int count, float age)
@@ -101,4 +135,15 @@ public sealed class Emitter
         var from = Math.Min((int)place, count - 1);
         return (from, Math.Min(from + 1, count - 1), place - from);
     }
+}
+
+/// <summary>What a particle of an emitter keeps for its whole life.</summary>
+[Flags]
+internal enum Steadiness
+{
+    None = 0,
+    Turn = 1,
+    Place = 2,
+    Size = 4,
+    Color = 8,
 }

@@ -72,25 +72,43 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     protected internal override void Draw(DrawList list)
     {
+        var all = CollectionsMarshal.AsSpan(particles);
+        if (all.Length == 0)
+            return;
         var here = Node.ArtMatrix;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        var room = list.Room(all.Length);
+        // A steady colour is packed once for each run of particles of one emitter (a burst comes together).
+        Emitter? packedFor = null;
+        var packed = 0u;
+        for (var i = 0; i < all.Length; i++)
         {
+            ref readonly var particle = ref all[i];
             var emitter = particle.Emitter;
+            var steady = emitter.Steady;
             var seconds = time - particle.BornAt;
             var age = seconds / particle.Life;
-            var travel = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * seconds)) / emitter.Drag : seconds;
-            var size = new Vector2(particle.Size * Emitter.Ramp(emitter.Grow, age));
             // A particle that was left behind lies in the world, and a lagging carrier does not move it.
             var space = emitter.Local ? here : Unlagged(particle.Space, list.Lag);
-            var matrix =
-                Angles.Transform(
-                    particle.Start + particle.Velocity * travel,
-                    particle.Rotation + particle.Spin * seconds,
-                    size
-                ) * space;
+            var place = particle.Start;
+            if ((steady & Steadiness.Place) == 0)
+            {
+                var travel = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * seconds)) / emitter.Drag : seconds;
+                place += particle.Velocity * travel;
+            }
+
+            var turn =
+                (steady & Steadiness.Turn) != 0 ? particle.Turn : TurnOf(particle.Rotation + particle.Spin * seconds);
+            var size =
+                (steady & Steadiness.Size) != 0 ? particle.Size : particle.Size * Emitter.Ramp(emitter.Grow, age);
+            var matrix = Angles.Transform(place, turn, new Vector2(size)) * space;
             if (emitter.Gravity != 0)
                 matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
-            list.Add(Picture ?? emitter.Drawing, matrix, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
+
+            if ((steady & Steadiness.Color) == 0)
+                (packedFor, packed) = (null, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
+            else if (packedFor != emitter)
+                (packedFor, packed) = (emitter, list.Pack(emitter.SteadyColor * Color, emitter.Additive));
+            list.Fill(ref room[i], Picture ?? emitter.Drawing, matrix, packed);
         }
     }
 
@@ -145,23 +163,34 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     private void Emit(Emitter emitter)
     {
+        // The ranges are drawn in this order, as they always were: the cosmetic numbers that follow depend on it.
         var angle = Emitter.Draw(emitter.Angle);
         var spot = Angles.Direction(Rng.Cosmetic(0, 360)) * MathF.Sqrt(Rng.Cosmetic(0, 1));
+        var life = Emitter.Draw(emitter.Life);
+        var velocity = Angles.Direction(angle) * Emitter.Draw(emitter.Speed);
+        var size = Emitter.Draw(emitter.Size);
+        var rotation = Emitter.Draw(emitter.Rotation) + (emitter.Aligned ? angle - 90 : 0);
+        var steady = emitter.Steady;
         particles.Add(
             new Particle
             {
                 Emitter = emitter,
                 Space = Node.ArtMatrix,
                 BornAt = time,
-                Life = Emitter.Draw(emitter.Life),
+                Life = life,
                 Start = spot * new Vector2(emitter.Area[0], emitter.Area[^1]),
-                Velocity = Angles.Direction(angle) * Emitter.Draw(emitter.Speed),
-                Size = Emitter.Draw(emitter.Size),
-                Rotation = Emitter.Draw(emitter.Rotation) + (emitter.Aligned ? angle - 90 : 0),
+                Velocity = velocity,
+                // What stays the same for good is worked out now, once: the size with its one growth, the turn.
+                Size = (steady & Steadiness.Size) != 0 ? size * emitter.Grow[0] : size,
+                Turn = (steady & Steadiness.Turn) != 0 ? TurnOf(rotation) : default,
+                Rotation = rotation,
                 Spin = Emitter.Draw(emitter.Spin),
             }
         );
     }
+
+    /// <summary>The direction that the picture's right edge points in, turned by so many degrees.</summary>
+    private static Vector2 TurnOf(float degrees) => degrees == 0 ? Vector2.UnitX : Angles.Direction(degrees);
 
     private void DropExpired()
     {
@@ -182,8 +211,13 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         public Matrix3x2 Space;
         public Vector2 Start;
         public Vector2 Velocity;
+
+        /// <summary>For a particle that never turns: its first turn, as <see cref="TurnOf"/> gives it.</summary>
+        public Vector2 Turn;
         public float BornAt;
         public float Life;
+
+        /// <summary>For a particle that does not grow, this size with its one growth.</summary>
         public float Size;
         public float Rotation;
         public float Spin;

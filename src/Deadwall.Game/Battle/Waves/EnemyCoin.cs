@@ -21,7 +21,9 @@ public sealed class EnemyCoin : Component
     private float age;
     private double value;
 
-    private EnemyCoin(string picture) => this.OnLayer(SortLayer.UI, 1).Add(face = new Sprite(picture));
+    // The picture is drawn by the coin's own node, which its hop squashes: a rocket drops dozens of coins in one
+    // frame, and each node more would be one more to show, walk and draw.
+    private EnemyCoin(string picture) => this.OnLayer(SortLayer.UI, 1).With(face = new Sprite(picture));
 
     /// <summary>Collects the coins that are still in the air.</summary>
     public static void LandAll()

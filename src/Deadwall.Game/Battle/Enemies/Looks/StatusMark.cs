@@ -6,7 +6,13 @@ public sealed class StatusMark(Node owner, string effect, Vector2 place, float s
     private Particles? particles;
     private bool placed;
 
-    public bool IsShown => particles is { Node.IsActive: true };
+    /// <summary>
+    /// Whether its particles' node is switched on, which only this mark does. A vovade hides every mark when it dies and
+    /// again when it comes back from its pool, and most are hidden already: asking the node would fetch it from memory.
+    /// </summary>
+    private bool shown;
+
+    public bool IsShown => shown;
 
     /// <summary>
     /// Builds the mark now, hidden, for a mark that nearly every enemy of a crowd shows sooner or later: pooled enemies
@@ -32,12 +38,19 @@ public sealed class StatusMark(Node owner, string effect, Vector2 place, float s
         }
 
         placed = true;
+        shown = true;
         particles.SetActive(true);
         if (sound is not null)
             SoundManager.GetInstance().PlaySoundAtPoint(sound, owner);
     }
 
-    public void Hide() => particles?.SetActive(false);
+    public void Hide()
+    {
+        if (!shown)
+            return;
+        shown = false;
+        particles!.SetActive(false);
+    }
 
     private Particles Build() => new Particles(effect).Named(effect).At(place).Scaled(scale).Under(owner);
 }

@@ -12,7 +12,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     public Vector2 Size => Max - Min;
-    public Vector2 Center => (Min + Max) / 2;
+
+    /// <remarks>Halved by a product, as in <see cref="Transform"/>.</remarks>
+    public Vector2 Center => (Min + Max) * 0.5f;
     public float Width => Max.X - Min.X;
     public float Height => Max.Y - Min.Y;
     public bool IsEmpty => Max.X < Min.X || Max.Y < Min.Y;
@@ -31,7 +33,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The smallest axis-aligned rectangle around this one after the transform.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
-        var half = Size / 2;
+        // Halved by a product, which gives what dividing by two gives to the last bit: the compiler divides when told
+        // to, and a division is slow beside it, in the cull of every figure and picture drawn.
+        var half = Size * 0.5f;
         var center = Vector2.Transform(Center, matrix);
         var reach = Vector2.Abs(matrix.X) * half.X + Vector2.Abs(matrix.Y) * half.Y;
         return new Rect(center - reach, center + reach);

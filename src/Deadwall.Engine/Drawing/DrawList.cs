@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Deadwall.Engine.Drawing;
 
@@ -46,13 +45,16 @@ public enum SortLayer
 /// <summary>One frame's picture: quads in world units, written in tree order and read back run by run.</summary>
 public sealed class DrawList
 {
-    private readonly List<DrawRun> runs = [];
+    /// <summary>The runs in their order, once the list is finished: the first <see cref="runCount"/>.</summary>
+    private DrawRun[] runs = new DrawRun[256];
+    private int runCount;
 
     /// <summary>Each run's <see cref="RankOf"/>: these are sorted, and the runs put in their order after.</summary>
     private UInt128[] ranks = new UInt128[256];
 
-    /// <summary>The runs as they were written, while they are put in the order of their ranks.</summary>
+    /// <summary>The runs as they were written, in the order of their first quads: the first <see cref="writtenCount"/>.</summary>
     private DrawRun[] written = new DrawRun[256];
+    private int writtenCount;
 
     /// <summary>For each run written, where its node's run stood in the frame before's order, or -1 if none says.</summary>
     private int[] guesses = new int[256];
@@ -61,7 +63,7 @@ public sealed class DrawList
     private int guess = -1;
 
     /// <summary>For each run of the frame before, by its place as it was written, where it stood in that frame's order.</summary>
-    private int[] slotsBefore = [];
+    private int[] slotsBefore = new int[256];
     private int runsBefore;
 
     /// <summary>Ranks put where their runs stood in the frame before, with gaps where no run of this frame stands.</summary>
@@ -78,7 +80,7 @@ public sealed class DrawList
     private int runStart;
 
     /// <summary>The runs, back to front. Valid after <see cref="Finish"/>.</summary>
-    public ReadOnlySpan<DrawRun> Runs => CollectionsMarshal.AsSpan(runs);
+    public ReadOnlySpan<DrawRun> Runs => runs.AsSpan(0, runCount);
 
     /// <summary>Pictures that are not drawn yet, but soon will be.</summary>
     public List<Picture> Expected { get; } = [];
@@ -113,7 +115,7 @@ public sealed class DrawList
         if (quads.Length < before.Length)
             quads = new Quad[before.Length];
         Frame++;
-        runs.Clear();
+        runCount = writtenCount = 0;
         Expected.Clear();
         QuadCount = runStart = 0;
         key = default;
@@ -127,10 +129,16 @@ public sealed class DrawList
     {
         if (QuadCount > runStart)
         {
-            if (runs.Count == guesses.Length)
-                Array.Resize(ref guesses, guesses.Length * 2);
-            guesses[runs.Count] = guess;
-            runs.Add(new DrawRun(key, runStart, QuadCount - runStart, Clip));
+            if (writtenCount == written.Length)
+            {
+                Array.Resize(ref written, written.Length * 2);
+                Array.Resize(ref guesses, written.Length);
+            }
+
+            // Written in place: a run made on the stack and handed on would be copied twice, each time read back
+            // whole just after it was written field by field, which the processor cannot serve from its store queue.
+            guesses[writtenCount] = guess;
+            written[writtenCount++] = new DrawRun(key, runStart, QuadCount - runStart, Clip);
         }
 
         runStart = QuadCount;
@@ -148,37 +156,35 @@ public sealed class DrawList
         BeginRun(place, clip);
         if (trail.Frame == Frame - 1 && (uint)trail.Place < (uint)runsBefore)
             guess = slotsBefore[trail.Place];
-        trail = new RunTrail(Frame, runs.Count);
+        trail = new RunTrail(Frame, writtenCount);
     }
 
     public void Finish()
     {
         BeginRun(key, Clip);
-        var all = CollectionsMarshal.AsSpan(runs);
+        var all = written.AsSpan(0, writtenCount);
         if (ranks.Length < all.Length)
         {
-            ranks = new UInt128[Math.Max(all.Length, ranks.Length * 2)];
-            written = new DrawRun[ranks.Length];
-            unguessed = new UInt128[ranks.Length];
+            ranks = new UInt128[written.Length];
+            runs = new DrawRun[written.Length];
+            unguessed = new UInt128[written.Length];
+            slotsBefore = new int[written.Length];
         }
 
         // The ranks are sorted alone, each holding its run's place, and the runs are put in their order once after:
-        // sorting the runs beside their ranks moved 56 bytes at every step of the sort instead of 16.
+        // sorting the runs beside their ranks moved 56 bytes at every step of the sort instead of 16. A second finish
+        // in one frame sorts every run written so far again.
         var order = ranks.AsSpan(0, all.Length);
         SortRanks(all, order);
-        all.CopyTo(written);
-        if (slotsBefore.Length < all.Length)
-            slotsBefore = new int[ranks.Length];
         for (var i = 0; i < all.Length; i++)
         {
             var place = (int)((ulong)order[i] & PlaceBits);
-            all[i] = written[place];
+            runs[i] = all[place];
             slotsBefore[place] = i;
-            // A second finish in one frame sorts runs that are in order already, and their places have changed.
             guesses[i] = -1;
         }
 
-        runsBefore = all.Length;
+        runCount = runsBefore = all.Length;
     }
 
     /// <summary>

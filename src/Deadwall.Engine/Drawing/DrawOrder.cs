@@ -1,6 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadwall.Engine.Drawing;
 
 /// <summary>Walks the tree for drawing and for picking, by one rule, so that what looks on top is on top.</summary>
+/// <remarks>
+/// The walk is entered once for every shown node, and what is inlined into it (a sprite's quad, a run's key and clip)
+/// makes its frame large: the runtime would clear all of its locals at each entry, though each is written before it is
+/// read.
+/// </remarks>
+[SkipLocalsInit]
 internal static class DrawOrder
 {
     /// <summary>For nodes with no <see cref="Sorting"/> on them or above them.</summary>
@@ -28,19 +36,38 @@ internal static class DrawOrder
 
     private static Rect Lagged(Rect box, Vector2 lag) => lag == Vector2.Zero ? box : new(box.Min + lag, box.Max + lag);
 
-    private static void Draw(Node node, DrawList list, SortKey outerKey, float alpha, float lag, ref int sequence)
+    private static void Draw(Node node, DrawList list, in SortKey outerKey, float alpha, float lag, ref int sequence)
     {
         alpha *= node.Alpha;
+        if (alpha <= 0)
+            return;
+        if (node.Clips || node.Sorting is not null)
+            DrawApart(node, list, outerKey, alpha, lag, ref sequence);
+        else if (!list.Clip.IsEmpty)
+            DrawWithin(node, list, outerKey, alpha, lag, ref sequence);
+    }
+
+    /// <summary>
+    /// A node with a run of its own. Kept out of <see cref="Draw"/>, which every shown node enters, so that the frame
+    /// of the walk holds only what a node drawn in its parent's run needs.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void DrawApart(Node node, DrawList list, in SortKey outer, float alpha, float lag, ref int sequence)
+    {
         var outerClip = list.Clip;
         var clip = node.Clips ? outerClip.Intersect(Lagged(node.WorldBox, list.Lag)) : outerClip;
-        if (alpha <= 0 || clip.IsEmpty)
+        if (clip.IsEmpty)
             return;
 
-        var key = KeyOf(node, outerKey, list.Lag, ref sequence);
-        var ownRun = node.Clips || node.Sorting is not null;
-        if (ownRun)
-            list.BeginRun(key, clip, ref node.DrawnRun);
+        var key = KeyOf(node, outer, list.Lag, ref sequence);
+        list.BeginRun(key, clip, ref node.DrawnRun);
+        DrawWithin(node, list, key, alpha, lag, ref sequence);
+        list.BeginRun(outer, outerClip);
+    }
 
+    /// <summary>The node's drawables and then its children, in the run that is open.</summary>
+    private static void DrawWithin(Node node, DrawList list, in SortKey key, float alpha, float lag, ref int sequence)
+    {
         list.Alpha = alpha;
         for (var drawable = node.FirstDrawable; drawable is not null; drawable = drawable.Next)
         {
@@ -67,19 +94,18 @@ internal static class DrawOrder
             else
                 DrawLagging(child, list, key, alpha, lag, ref sequence);
         }
-
-        if (ownRun)
-            list.BeginRun(outerKey, outerClip);
     }
 
     /// <summary>
     /// Draws a moving body where it was a fraction of a step ago by moving its quads, not its node: a node moved there
-    /// and back would mark the transforms of its whole subtree as moved twice in every frame.
+    /// and back would mark the transforms of its whole subtree as moved twice in every frame. Kept out of the walk's
+    /// frame, as <see cref="DrawApart"/> is.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static void DrawLagging(
         Node node,
         DrawList list,
-        SortKey outerKey,
+        in SortKey outerKey,
         float alpha,
         float lag,
         ref int sequence

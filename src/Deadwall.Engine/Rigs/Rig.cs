@@ -11,6 +11,9 @@ public sealed class Rig : Drawable
     /// <summary>How far beyond its rest bounds a clip may throw a figure before it is wrongly culled, in world units.</summary>
     private const float CullMargin = 4;
 
+    /// <summary>The cache lines that a figure's fields take, from its start: about 300 bytes.</summary>
+    private const int FetchedLines = 5;
+
     private RigTrack main;
     private RigTrack upper;
 
@@ -149,6 +152,9 @@ public sealed class Rig : Drawable
 
     protected internal override void Draw(DrawList list)
     {
+        // A figure reads nearly all of its own lines, and in a crowd of thousands they come from memory: asked for all
+        // at once here, they come side by side instead of one after the other as each is first read.
+        Fetch.Lines(this, FetchedLines);
         var matrix = Matrix;
         if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.CullArea))
             return;

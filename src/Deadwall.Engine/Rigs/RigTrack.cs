@@ -13,6 +13,12 @@ internal struct RigTrack(Rig rig)
     private float fadeLeft;
     private float time;
     private int nextEvent;
+
+    /// <summary>
+    /// The fraction of the clip at which its next event falls, beyond 1 when none is left, so that a frame in which no
+    /// event falls reads nothing of the clip's events.
+    /// </summary>
+    private float nextEventAt = float.PositiveInfinity;
     private int playCount;
     private bool loops;
 
@@ -60,6 +66,7 @@ internal struct RigTrack(Rig rig)
             if (IsFinished)
                 return;
             (time, nextEvent) = (over, 0);
+            nextEventAt = NextEventAt(Clip!);
         }
     }
 
@@ -88,15 +95,23 @@ internal struct RigTrack(Rig rig)
             (fading, fadingFraction, fadeLeft) = (Clip, Fraction, CrossFade);
         (Clip, loops, IsFinished) = (clip, loop, clip is null);
         time = nextEvent = 0;
+        nextEventAt = clip is null ? float.PositiveInfinity : NextEventAt(clip);
         playCount++;
     }
 
+    private readonly float NextEventAt(RigClip clip) =>
+        nextEvent < clip.Events.Count ? clip.Events[nextEvent].Fraction : float.PositiveInfinity;
+
     /// <summary>False if a handler replaced the clip.</summary>
-    private bool RaiseEvents(RigClip clip)
+    private bool RaiseEvents(RigClip clip) => nextEventAt > Fraction || RaiseDueEvents(clip);
+
+    private bool RaiseDueEvents(RigClip clip)
     {
         var play = playCount;
         while (play == playCount && nextEvent < clip.Events.Count && clip.Events[nextEvent].Fraction <= Fraction)
             rig.RaiseEvent(clip.Events[nextEvent++].Name);
+        if (play == playCount)
+            nextEventAt = NextEventAt(clip);
         return play == playCount;
     }
 }

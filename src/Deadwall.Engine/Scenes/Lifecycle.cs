@@ -119,6 +119,11 @@ internal sealed class Lifecycle(World world)
             RunUpdates(members);
             return;
         }
+        if (pass == Callback.FixedStep)
+        {
+            RunFixedSteps(members);
+            return;
+        }
 
         for (int i = 0, count = members.Count; i < count; i++)
         {
@@ -162,6 +167,23 @@ internal sealed class Lifecycle(World world)
                 members[i]?.Invoke(Callback.Update);
             // A member that joins the pass meanwhile can move the flags.
             skips = CollectionsMarshal.AsSpan(skipping);
+        }
+    }
+
+    /// <summary>
+    /// As the other passes run, but most members of this one move their nodes, and a move visits the node's shown
+    /// children too: their list is asked for two turns ahead, once the node has come, and the children one turn ahead.
+    /// </summary>
+    private static void RunFixedSteps(List<Component?> members)
+    {
+        for (int i = 0, count = members.Count; i < count; i++)
+        {
+            Fetch.Ahead(members, i);
+            if (i + 2 < count)
+                members[i + 2]?.Carrier?.FetchWhatAMoveVisits();
+            if (i + 1 < count)
+                members[i + 1]?.Carrier?.FetchWhomAMoveVisits();
+            members[i]?.Invoke(Callback.FixedStep);
         }
     }
 

@@ -78,6 +78,26 @@ public sealed partial class Node
             Fetch.Ahead(shownChildren);
     }
 
+    /// <summary>
+    /// Asks for the list of shown children that a move of this node would visit, once the node itself has come. A
+    /// walker moves in every fixed step, and the marks and rings that it carries wait to be told.
+    /// </summary>
+    internal void FetchWhatAMoveVisits()
+    {
+        if (hasPlacedChild && shownCount > 0)
+            Fetch.Ahead(shownChildren);
+    }
+
+    /// <summary>Asks for the shown children themselves that a move of this node would visit, once their list has come.</summary>
+    internal void FetchWhomAMoveVisits()
+    {
+        if (!hasPlacedChild || shownChildren is not { } shown)
+            return;
+        // The list is read only for a hint, so one that is due to be made again is read as it stands.
+        for (int i = 0, count = Math.Min(shownCount, shown.Length); i < count; i++)
+            FetchAll(shown[i]);
+    }
+
     private void ListShownChildren()
     {
         shownChildrenChanged = false;

@@ -39,4 +39,25 @@ public sealed class DrawListTests
         Assert.Equal(keys.Count, drawn.Length);
         Assert.Equal(expected, drawn);
     }
+
+    [Fact]
+    public void AListFinishedAgainSortsWhatWasAddedAmongWhatItHeld()
+    {
+        // A close-up lays a ground under a finished frame and finishes the list again.
+        var list = new DrawList();
+        var view = new Rect(0, 0, 10, 10);
+        list.Clear(view);
+        for (var i = 0; i < 5; i++)
+        {
+            list.BeginRun(new SortKey(SortLayer.Actors, 0, 4 - i, i), view);
+            list.Add(new Quad { Picture = null! });
+        }
+
+        list.Finish();
+        list.BeginRun(new SortKey(SortLayer.Background, int.MinValue, 0, 0), view);
+        list.Add(new Quad { Picture = null! });
+        list.Finish();
+
+        Assert.Equal([5, 4, 3, 2, 1, 0], list.Runs.ToArray().Select(run => run.Start));
+    }
 }

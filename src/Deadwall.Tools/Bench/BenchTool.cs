@@ -18,8 +18,15 @@ internal sealed class BenchTool : ITool
     /// <summary>How many battles each crowd is measured in at least, in turn with the others.</summary>
     private const int Rounds = 3;
 
-    /// <summary>How many crowds the search for the budget's crowd adds to 300 and 3,000.</summary>
-    private const int MostAdded = 2;
+    /// <summary>
+    /// How many crowds the search for the budget's crowd adds to 300 and 3,000, in a full run and in a brief one. Each
+    /// one added means a round more of every size, and CI's run has its time to keep.
+    /// </summary>
+    private const int MostAdded = 2,
+        MostAddedBriefly = 1;
+
+    /// <summary>How far past the largest crowd measured the search may go in one step, as a multiple of it.</summary>
+    private const double LongestStep = 2.5;
 
     /// <summary>
     /// How long a crowd of thousands plays before it is measured, brief or not: by then the buffers have shielded
@@ -96,7 +103,7 @@ internal sealed class BenchTool : ITool
             // the line between it and the others would say that more fit than do.
             foreach (var sample in samples)
                 sample.Measure();
-            if (added < MostAdded && NextCrowd(samples) is { } next)
+            if (added < (brief ? MostAddedBriefly : MostAdded) && NextCrowd(samples) is { } next)
             {
                 samples.Add(new CrowdSample(next, SteadyBattle, crowdFrames));
                 added++;
@@ -134,8 +141,8 @@ internal sealed class BenchTool : ITool
     /// hundred. The cost grows a little faster than the crowd, so that line overshoots a little, and the crowd it
     /// gives most often does not fit: the answer then lies between two crowds measured. The line through the two
     /// largest would follow the curve more closely, but two crowds close together, one measured in a slow stretch,
-    /// can make it nearly flat and send the search to a crowd many times the size; so a step never more than
-    /// doubles the crowd.
+    /// can make it nearly flat and send the search to a crowd many times the size; so a step goes no further than
+    /// <see cref="LongestStep"/> times the largest.
     /// </summary>
     private static int? NextCrowd(List<CrowdSample> samples)
     {
@@ -147,7 +154,7 @@ internal sealed class BenchTool : ITool
         if (slope <= 0)
             return null;
         var line = large.Crowd + (Budget - large.Mean) / slope;
-        var next = (int)Math.Min(Math.Floor(line / 100) * 100, Math.Min(2 * large.Crowd, MostCrowd));
+        var next = (int)(Math.Floor(Math.Min(line, Math.Min(LongestStep * large.Crowd, MostCrowd)) / 100) * 100);
         return next > large.Crowd ? next : null;
     }
 

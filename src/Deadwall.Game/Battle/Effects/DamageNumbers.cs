@@ -20,18 +20,26 @@ internal sealed class DamageNumbers
     public static DamageNumbers Current => Globals.Ensure<DamageNumbers>();
 
     /// <summary>Clears a spot of older numbers, and tells whether a new one may have it.</summary>
+    /// <remarks>
+    /// Each number's own spot is asked before the number itself: a blast hits dozens of vovades in one frame, and most
+    /// numbers are nowhere near, so reading every number for each hit would fetch two dozen objects every time.
+    /// </remarks>
     public bool MakeRoom(Vector2 spot, double damage, bool isCrit)
     {
         foreach (var other in shown)
         {
             var upstages = (isCrit && !other.IsCrit) || damage >= Upstaging * other.Damage;
-            if (!upstages && !other.Text.IsLeaving && Overlap(spot, other.Spot))
+            if (!upstages && Overlap(spot, other.Spot) && !other.Text.IsLeaving)
                 return false;
         }
 
         for (var i = shown.Count - 1; i >= 0; i--)
         {
-            if (IsInTheWay(shown[i].Text, shown[i].Spot, spot))
+            var start = shown[i].Spot;
+            if (
+                (Overlap(spot, start) || Overlap(spot, start + TextDamage.Rise))
+                && IsInTheWay(shown[i].Text, start, spot)
+            )
                 Pool.Return(shown[i].Text);
         }
         return shown.Count < Most;

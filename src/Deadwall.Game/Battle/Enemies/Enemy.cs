@@ -76,6 +76,9 @@ public partial class Enemy : Component, IViewListener
     public static List<Enemy> Within(Vector2 center, float radius, List<Enemy> results) =>
         Overlap.Owners(Shape.Circle(center, radius), Layers.Enemy, results);
 
+    /// <summary>Whether this very handler is subscribed to <see cref="OnEnemyDieing"/>.</summary>
+    public bool IsHeardDyingBy(Action<Enemy> handler) => dieing.Holds(handler);
+
     public bool IsInvisable() => _isInvisable || enemyStatus == EnemyStatus.Invisible;
 
     public Rig GetEnemyRenderer() => skeletonAnimation;

@@ -21,8 +21,28 @@ public sealed class Listeners<T>
     /// <summary>Takes the last subscription of this handler away, as an event does.</summary>
     public void Remove(Action<T>? handler)
     {
-        if (handler is not null && handlers.LastIndexOf(handler) is >= 0 and var index)
-            handlers.RemoveAt(index);
+        if (handler is null)
+            return;
+        // From the end, as LastIndexOf would; the very delegate that was added is told apart without asking it.
+        for (var i = handlers.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(handlers[i], handler) || handlers[i].Equals(handler))
+            {
+                handlers.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether this very delegate is subscribed.</summary>
+    public bool Holds(Action<T> handler)
+    {
+        foreach (var subscribed in handlers)
+        {
+            if (ReferenceEquals(subscribed, handler))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Calls those subscribed when it began, in order, even if some leave or join on the way.</summary>

@@ -10,7 +10,11 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
     public const float FarEdge = 6.5f;
 
     public readonly List<Enemy> listEnemy = [];
-    private readonly HashSet<Enemy> listed = [];
+
+    /// <summary>
+    /// Subscribed to each listed enemy's death, and to no other's: so it also tells which are listed, without a set of
+    /// them to hash into at every entry and every death.
+    /// </summary>
     private readonly Action<Enemy> onEnemyDie;
     private readonly bool isTheSquads;
 
@@ -32,7 +36,11 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
 
     public void TriggerEnter(Collider other)
     {
-        if (other.Node.Tag != Tags.Enemy || other.Node.Get<Enemy>() is not { } enemy || !listed.Add(enemy))
+        if (
+            other.Node.Tag != Tags.Enemy
+            || other.Node.Get<Enemy>() is not { } enemy
+            || enemy.IsHeardDyingBy(onEnemyDie)
+        )
             return;
         listEnemy.Add(enemy);
         enemy.OnEnemyDieing += onEnemyDie;
@@ -40,7 +48,6 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
 
     public void OnEnemyDie(Enemy _enemy)
     {
-        listed.Remove(_enemy);
         listEnemy.RemoveSame(_enemy);
         _enemy.OnEnemyDieing -= onEnemyDie;
     }

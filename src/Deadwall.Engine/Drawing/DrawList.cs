@@ -42,6 +42,13 @@ public enum SortLayer
     Overlay,
 }
 
+/// <summary>One who keeps room in a <see cref="DrawList"/> and fills it later.</summary>
+internal interface IFillsLater
+{
+    /// <summary>Writes every quad it kept room for in the list and has not written yet.</summary>
+    void Fill(DrawList list);
+}
+
 /// <summary>One frame's picture: quads in world units, written in tree order and read back run by run.</summary>
 public sealed class DrawList
 {
@@ -78,6 +85,9 @@ public sealed class DrawList
     private int quadsBefore;
     private SortKey key;
     private int runStart;
+
+    /// <summary>Those who kept room for quads with <see cref="Reserve"/> and fill it when the list is finished, if not before.</summary>
+    private readonly List<IFillsLater> later = [];
 
     /// <summary>The runs, back to front. Valid after <see cref="Finish"/>.</summary>
     public ReadOnlySpan<DrawRun> Runs => runs.AsSpan(0, runCount);
@@ -161,6 +171,9 @@ public sealed class DrawList
 
     public void Finish()
     {
+        foreach (var filler in later)
+            filler.Fill(this);
+        later.Clear();
         BeginRun(key, Clip);
         var all = written.AsSpan(0, writtenCount);
         if (ranks.Length < all.Length)
@@ -360,6 +373,39 @@ public sealed class DrawList
         quad.B = new Vertex(topLeft + across, new Vector2(uvBottomRight.X, uvTopLeft.Y), color);
         quad.C = new Vertex(topLeft + across + down, uvBottomRight, color);
         quad.D = new Vertex(topLeft + down, new Vector2(uvTopLeft.X, uvBottomRight.Y), color);
+    }
+
+    /// <summary>Has <see cref="Finish"/> ask one who keeps room in the list to fill it; once a frame is enough.</summary>
+    internal void FillLater(IFillsLater filler) => later.Add(filler);
+
+    /// <summary>
+    /// Keeps room for quads that are written later in their place, by <see cref="AddAt"/>, so that they are drawn where
+    /// they would have been had they been added now. The one that keeps it fills it before the list is finished.
+    /// </summary>
+    internal int Reserve(int count)
+    {
+        var start = QuadCount;
+        if (QuadCount + count > quads.Length)
+            Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
+        QuadCount += count;
+        return start;
+    }
+
+    /// <summary>What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into room kept by <see cref="Reserve"/>.</summary>
+    internal void AddAt(int index, Picture picture, in Matrix3x2 matrix, uint color)
+    {
+        var area = picture.Bounds;
+        // The picture goes in first: storing a reference calls the collector's write barrier, across which the vector
+        // registers would be saved to the stack and read back, had the corners been worked out before it.
+        ref var quad = ref quads[index];
+        quad.Picture = picture;
+        var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
+        var across = matrix.X * area.Width;
+        var down = matrix.Y * -area.Height;
+        quad.A = new Vertex(topLeft, Vector2.Zero, color);
+        quad.B = new Vertex(topLeft + across, Vector2.UnitX, color);
+        quad.C = new Vertex(topLeft + across + down, Vector2.One, color);
+        quad.D = new Vertex(topLeft + down, Vector2.UnitY, color);
     }
 
     /// <summary>Adds a quad whose corners are already in world units; it too is moved by the <see cref="Lag"/>.</summary>

@@ -9,12 +9,15 @@ internal sealed class Pose(RigData data)
     /// <summary>The channels of a bone, in order. All the bones' come first, then the slots' alphas, then the figure's.</summary>
     public static readonly string[] BoneChannels = ["x", "y", "rotation", "scale", "scaleX", "scaleY"];
 
-    private const int PerBone = 6;
+    public const int PerBone = 6;
 
     private readonly float[] offsets = new float[data.Bones.Length * PerBone + data.Slots.Length + 1];
 
     /// <summary>From each bone to the figure's art units after <see cref="Solve"/>, to the world after <see cref="SolveDrawn"/>.</summary>
     public Matrix3x2[] Bones { get; } = new Matrix3x2[data.Bones.Length];
+
+    /// <summary>The figures of this rig being drawn in a crowd, eight at a time.</summary>
+    public CrowdPose Crowd { get; } = new(data);
 
     /// <summary>Room for the slots' pictures while a clip swaps some of them.</summary>
     public Picture?[] Pictures { get; } = new Picture?[data.Slots.Length];
@@ -39,18 +42,31 @@ internal sealed class Pose(RigData data)
     /// </summary>
     public ReadOnlySpan<float> Alphas => offsets.AsSpan(ChannelOfAlpha(Bones.Length, 0));
 
+    /// <summary>The channels, one after the other, as <see cref="AddDrawn"/> sums into them.</summary>
+    public Span<float> Channels => offsets;
+
     public void Reset() => Array.Clear(offsets);
 
-    /// <param name="drawnOnly">Leaves out the bones that no picture hangs from, as <see cref="SolveDrawn"/> does.</param>
-    public void Add(RigClip clip, float fraction, float weight, bool drawnOnly)
+    public void Add(RigClip clip, float fraction, float weight)
     {
-        if (drawnOnly && clip.DrawnCubics is { } cubics)
+        foreach (var curve in clip.Curves)
+            offsets[curve.Channel] += curve.At(fraction) * weight;
+    }
+
+    /// <summary>
+    /// Adds what a clip gives the bones that pictures hang from, and their ancestors, as <see cref="SolveDrawn"/>
+    /// places them, and the alphas: channel n at <c>channels[n * stride]</c>, so that the channels of several figures
+    /// can lie side by side.
+    /// </summary>
+    public static void AddDrawn(Span<float> channels, int stride, RigClip clip, float fraction, float weight)
+    {
+        if (clip.DrawnCubics is { } cubics)
         {
-            cubics.AddTo(offsets, fraction, weight);
+            cubics.AddTo(channels, stride, fraction, weight);
             return;
         }
-        foreach (var curve in drawnOnly ? clip.DrawnCurves : clip.Curves)
-            offsets[curve.Channel] += curve.At(fraction) * weight;
+        foreach (var curve in clip.DrawnCurves)
+            channels[curve.Channel * stride] += curve.At(fraction) * weight;
     }
 
     /// <summary>Places the bones; the aim bone turns towards a point given in the figure's art units.</summary>

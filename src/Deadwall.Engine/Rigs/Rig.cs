@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Deadwall.Engine.Rigs;
 
 /// <summary>
@@ -166,39 +168,89 @@ public sealed class Rig : Drawable
         var settled = main.IsSettled && upper.IsSettled;
         if (settled && fadedOut == (main.ClipsBegun, upper.ClipsBegun))
             return;
-        pose.Reset();
-        main.AddTo(pose, drawnOnly: true);
-        upper.AddTo(pose, drawnOnly: true);
-        var alphas = pose.Alphas;
-        var figureAlpha = 1 + alphas[^1];
+
+        // Figures are placed eight at a time with others of their rig, as they come, and their quads written into room
+        // kept for them (CrowdPose); an aiming figure is placed on its own, since its aim comes from its placed bones.
+        var crowd = CrowdPose.IsUsed && AimAt is null ? pose.Crowd : null;
+        Span<float> channels;
+        if (crowd is not null)
+            channels = crowd.NextLane(list);
+        else
+        {
+            pose.Reset();
+            channels = pose.Channels;
+        }
+
+        var stride = crowd is null ? 1 : CrowdPose.Lanes;
+        main.AddDrawnTo(channels, stride);
+        upper.AddDrawnTo(channels, stride);
+        var alphas = new StridedAlphas(channels[(Pose.ChannelOfAlpha(Data.Bones.Length, 0) * stride)..], stride);
+        var figureAlpha = 1 + alphas[Data.Slots.Length];
         if (figureAlpha <= 0)
         {
+            crowd?.DropNextLane();
             if (settled)
                 fadedOut = (main.ClipsBegun, upper.ClipsBegun);
             return;
         }
 
+        var quads = QuadsShown(alphas, figureAlpha);
+        if (crowd is not null)
+        {
+            crowd.Keep(this, matrix, quads);
+            return;
+        }
+
         PlaceForDrawing(matrix, list.Lag);
+        WriteQuads(
+            list,
+            list.Reserve(quads),
+            new DrawnPose(MemoryMarshal.Cast<Matrix3x2, float>(pose.Bones), 1, alphas)
+        );
+    }
+
+    /// <summary>How many quads <see cref="WriteQuads"/> writes, by the same tests.</summary>
+    private int QuadsShown(StridedAlphas alphas, float figureAlpha)
+    {
         var pictures = PicturesNow();
         var slots = Data.Slots;
-        var bones = pose.Bones;
+        var quads = 0;
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            if (pictures[i] is not null && IsShown(Math.Min((slots[i].Alpha + alphas[i]) * figureAlpha, 1)))
+                quads++;
+        }
+
+        return Flash.A > 0 ? quads * 2 : quads;
+    }
+
+    /// <summary>Whether a slot of this alpha is drawn: one whose alpha is not a number is.</summary>
+    private static bool IsShown(float alpha) => !(alpha <= 0);
+
+    /// <summary>Writes the figure's quads, placed as the pose says, from the first place kept for them on.</summary>
+    internal void WriteQuads(DrawList list, int first, DrawnPose drawn)
+    {
+        var slots = Data.Slots;
+        var figureAlpha = 1 + drawn.Alphas[slots.Length];
+        var pictures = PicturesNow();
         var opaque = list.Pack(Color);
         var flash = Flash;
+        var at = first;
         for (var i = 0; i < pictures.Length; i++)
         {
             if (pictures[i] is not { } picture)
                 continue;
             ref readonly var slot = ref slots[i];
-            var alpha = Math.Min((slot.Alpha + alphas[i]) * figureAlpha, 1);
-            if (alpha <= 0)
+            var alpha = Math.Min((slot.Alpha + drawn.Alphas[i]) * figureAlpha, 1);
+            if (!IsShown(alpha))
                 continue;
 
-            ref readonly var placed = ref bones[slot.Bone];
+            var placed = drawn.Bone(slot.Bone);
             var color =
                 alpha == 1 && !slot.Additive ? opaque : list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive);
-            list.Add(Grey ? picture.Grey : picture, placed, color);
+            list.AddAt(at++, Grey ? picture.Grey : picture, placed, color);
             if (flash.A > 0)
-                list.Add(picture, placed, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));
+                list.AddAt(at++, picture, placed, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));
         }
     }
 
@@ -233,8 +285,8 @@ public sealed class Rig : Drawable
     private void Solve(in Matrix3x2 matrix)
     {
         pose.Reset();
-        main.AddTo(pose, drawnOnly: false);
-        upper.AddTo(pose, drawnOnly: false);
+        main.AddTo(pose);
+        upper.AddTo(pose);
         var aim =
             AimAt is { } target && Matrix3x2.Invert(matrix, out var inverse)
                 ? Vector2.Transform(target, inverse)

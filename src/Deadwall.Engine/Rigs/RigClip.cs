@@ -88,8 +88,8 @@ internal sealed class CubicCurves
         return new CubicCurves(ends, [.. all]);
     }
 
-    /// <summary>Adds each curve's value at a moment, weighted, to its channel.</summary>
-    public void AddTo(Span<float> channels, float fraction, float weight)
+    /// <summary>Adds each curve's value at a moment, weighted, to its channel, channel n lying at n × stride.</summary>
+    public void AddTo(Span<float> channels, int stride, float fraction, float weight)
     {
         var start = 0;
         foreach (var (channel, end) in curves)
@@ -98,7 +98,7 @@ internal sealed class CubicCurves
             while (at + 1 < end && stretches[at + 1].Start <= fraction)
                 at++;
             var value = fraction <= stretches[start].Start ? stretches[start].Value : stretches[at].At(fraction);
-            channels[channel] += value * weight;
+            channels[channel * stride] += value * weight;
             start = end;
         }
     }

@@ -70,13 +70,23 @@ internal struct RigTrack(Rig rig)
         }
     }
 
-    public readonly void AddTo(Pose pose, bool drawnOnly)
+    public readonly void AddTo(Pose pose)
     {
         var old = fadeLeft / CrossFade;
         if (fading is not null && old > 0)
-            pose.Add(fading, fadingFraction, old, drawnOnly);
+            pose.Add(fading, fadingFraction, old);
         if (Clip is not null)
-            pose.Add(Clip, Fraction, 1 - old, drawnOnly);
+            pose.Add(Clip, Fraction, 1 - old);
+    }
+
+    /// <summary>What the clips give the drawn bones and the alphas, laid out as <see cref="Pose.AddDrawn"/> says.</summary>
+    public readonly void AddDrawnTo(Span<float> channels, int stride)
+    {
+        var old = fadeLeft / CrossFade;
+        if (fading is not null && old > 0)
+            Pose.AddDrawn(channels, stride, fading, fadingFraction, old);
+        if (Clip is not null)
+            Pose.AddDrawn(channels, stride, Clip, Fraction, 1 - old);
     }
 
     public readonly void SwapPictures(Span<Picture?> shown, ReadOnlySpan<Picture?> usual)

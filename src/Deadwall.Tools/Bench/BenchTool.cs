@@ -15,7 +15,7 @@ internal sealed class BenchTool : ITool
     /// <summary>The crowd that the search for the budget's crowd stops at, so that a fast machine is not kept waiting.</summary>
     private const int MostCrowd = 20_000;
 
-    /// <summary>How many battles each crowd is measured in, in turn with the others.</summary>
+    /// <summary>How many battles each crowd is measured in at least, in turn with the others.</summary>
     private const int Rounds = 3;
 
     /// <summary>How many crowds the search for the budget's crowd adds to 300 and 3,000.</summary>
@@ -91,11 +91,11 @@ internal sealed class BenchTool : ITool
         var added = 0;
         while (samples.Any(sample => sample.Count < Rounds))
         {
+            // Every round takes every size, even one that has had its battles: a crowd added later has rounds to
+            // make up, and were it measured alone in them, a quiet stretch of the machine would fall on it only, and
+            // the line between it and the others would say that more fit than do.
             foreach (var sample in samples)
-                if (sample.Count < Rounds)
-                    sample.Measure();
-            // A crowd added after the first round joins the rounds from then on, and has rounds of its own at the
-            // end until it too has been measured in as many battles as the others.
+                sample.Measure();
             if (added < MostAdded && NextCrowd(samples) is { } next)
             {
                 samples.Add(new CrowdSample(next, SteadyBattle, crowdFrames));

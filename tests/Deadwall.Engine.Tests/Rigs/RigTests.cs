@@ -99,12 +99,15 @@ public sealed class RigTests : WorldTest
         AssertTipAt(-1, 1);
     }
 
-    [Fact]
-    public void DrawingPlacesEachPictureWhereItsBoneIs()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DrawingPlacesEachPictureWhereItsBoneIs(bool aiming)
     {
         // A bone that carries nothing is left out when drawing, and drawn bones are placed straight in the world:
         // what is drawn must not notice, but for a rounding. The figure glides, so it is drawn a little behind where it
-        // stands, and aims from there; a square on its node shows how far behind.
+        // stands, and aims from there; a square on its node shows how far behind. An aiming figure is placed on its
+        // own, one that does not aim with its rig's crowd.
         rig.Node.SetActive(false);
         var puppet = Scene.Spawn(new Rig("puppet") { Mirrored = true });
         puppet.Node.At(0.4f, 0.3f).Rotation = 20;
@@ -115,7 +118,7 @@ public sealed class RigTests : WorldTest
         World.Step(FrameClock.FixedDelta * 1.5f);
 
         var target = new Vector2(3, -4);
-        puppet.AimAt = target;
+        puppet.AimAt = aiming ? target : null;
         var list = new DrawList();
         World.Draw(list);
         var quads = list.QuadsOf(list.Runs[0]).ToArray();
@@ -125,7 +128,7 @@ public sealed class RigTests : WorldTest
             quads[2].A.Position - Vector2.Transform(new Vector2(square.Min.X, square.Max.Y), puppet.Node.ArtMatrix);
         Assert.NotEqual(0, lag.Length(), 0.01);
 
-        puppet.AimAt = target - lag;
+        puppet.AimAt = aiming ? target - lag : null;
         foreach (var (quad, bone) in quads.Zip(["arm", "hand"]))
         {
             var placed = puppet.BoneMatrix(bone);
@@ -223,6 +226,68 @@ public sealed class RigTests : WorldTest
             foreach (var run in list.Runs)
             foreach (var quad in list.QuadsOf(run))
                 Assert.True(quad.A.Color >> 24 > 0, $"{step}: a quad of no alpha");
+        }
+    }
+
+    [Fact]
+    public void AFigureDrawnInACrowdIsDrawnAsItWouldBeAlone()
+    {
+        // Figures of one rig are placed eight at a time as they are drawn, and their quads written when eight have come
+        // or the list is finished: twelve puppets fill a crowd and a part of the next, among dolls, each in a pose of its
+        // own (at different moments, in a cross-fade, with a clip on the upper track, mirrored, turned and scaled,
+        // gliding, flashing, faded, aiming, faded out). Each must draw among them what it draws when it is alone.
+        var figures = new List<Rig> { rig };
+        for (var i = 0; i < 12; i++)
+        {
+            var puppet = Scene.Spawn(new Rig("puppet") { Mirrored = i % 3 == 0, Speed = 1 + i * 0.1f });
+            puppet.Node.At(i * 0.3f - 2, i % 4 * 0.5f).Rotation = i * 25;
+            puppet.Node.Scale = new Vector2(1 + i % 2 * 0.5f);
+            puppet.Play(i % 2 == 0 ? "wave" : "eases", loop: true);
+            puppet.Advance(i * 0.07f);
+            if (i % 4 == 1)
+                puppet.Play("bow");
+            if (i % 5 == 2)
+                puppet.Play("bow", track: 1);
+            if (i == 3)
+                puppet.Flash = new Color(1, 1, 1, 0.5f);
+            if (i == 5)
+                puppet.Color = new Color(1, 0.5f, 0.5f, 0.6f);
+            if (i == 7)
+                puppet.AimAt = new Vector2(2, 3);
+            if (i == 9)
+                puppet.Node.With(new Body { Velocity = new Vector2(2, -1) });
+            if (i == 10)
+            {
+                puppet.Play("vanish");
+                puppet.Advance(0.9f);
+            }
+
+            figures.Add(puppet);
+            if (i % 4 == 2)
+                figures.Add(Scene.Spawn(new Rig("doll", "attack")));
+        }
+
+        World.Step(FrameClock.FixedDelta * 1.5f);
+        var together = Drawn();
+        List<Quad> alone = [];
+        foreach (var figure in figures)
+        {
+            foreach (var other in figures)
+                other.Enabled = other == figure;
+            alone.AddRange(Drawn());
+        }
+
+        Assert.True(together.Length >= 30, $"{together.Length} quads");
+        Assert.Equal(alone, together);
+
+        Quad[] Drawn()
+        {
+            var list = new DrawList();
+            World.Draw(list);
+            List<Quad> quads = [];
+            foreach (var run in list.Runs)
+                quads.AddRange(list.QuadsOf(run));
+            return [.. quads];
         }
     }
 

@@ -1,0 +1,199 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Deadwall.Engine.Rigs;
+
+/// <summary>
+/// Figures of one rig drawn eight at a time. As each is drawn, in its turn, its clips are summed into a lane of its own
+/// and room is kept in the list for its quads; when eight have come, or the list is finished, their bones are placed
+/// at once, a figure in each lane of the vectors, and their quads written into the room kept. A crowd of vovades of a
+/// kind shares its bones, so the eight follow one chain of sums; one by one, each waited on the bone before it.
+/// </summary>
+internal sealed class CrowdPose(RigData data) : IFillsLater
+{
+    /// <summary>The figures placed at once: one for each number of a vector.</summary>
+    public const int Lanes = 8;
+
+    /// <summary>Each channel's eight numbers side by side, one for each figure, in the order of a pose's channels.</summary>
+    private readonly float[] channels = new float[(data.Bones.Length * Pose.PerBone + data.Slots.Length + 1) * Lanes];
+
+    /// <summary>The eight figures' matrices, number by number.</summary>
+    private readonly float[] figures = new float[6 * Lanes];
+
+    /// <summary>The eight figures' bones placed in the world, bone by bone and number by number.</summary>
+    private readonly float[] placed = new float[data.Bones.Length * 6 * Lanes];
+
+    private readonly Rig?[] waiting = new Rig?[Lanes];
+    private readonly (int First, Vector2 Lag, float Alpha)[] room = new (int, Vector2, float)[Lanes];
+    private int count;
+    private DrawList? list;
+    private int frame;
+
+    /// <summary>Only where the processor works on eight numbers at once; elsewhere each figure is placed on its own.</summary>
+    public static bool IsUsed => Vector256.IsHardwareAccelerated;
+
+    /// <summary>The next free lane, into which the figure drawn now sums its clips with <see cref="Lanes"/> as the stride.</summary>
+    public Span<float> NextLane(DrawList into)
+    {
+        if (into != list || into.Frame != frame)
+        {
+            // Figures waiting for a list that is still being drawn are written now; those left over from a list
+            // cleared since, as when drawing it failed, are dropped.
+            if (list is not null && list.Frame == frame)
+                Fill(list);
+            Array.Clear(channels);
+            Array.Clear(waiting);
+            count = 0;
+            (list, frame) = (into, into.Frame);
+            into.FillLater(this);
+        }
+
+        return channels.AsSpan(count);
+    }
+
+    /// <summary>The figure drawn now shows nothing: its lane is emptied for the next.</summary>
+    public void DropNextLane()
+    {
+        var all = channels.AsSpan();
+        for (var i = count; i < all.Length; i += Lanes)
+            all[i] = 0;
+    }
+
+    /// <summary>
+    /// The figure drawn now, whose clips are in the next lane, stands at this matrix and needs so many quads: room is
+    /// kept for them, and they are written with the list's lag and alpha as they are now.
+    /// </summary>
+    public void Keep(Rig rig, in Matrix3x2 matrix, int quads)
+    {
+        var lane = count;
+        figures[lane] = matrix.M11;
+        figures[Lanes + lane] = matrix.M12;
+        figures[2 * Lanes + lane] = matrix.M21;
+        figures[3 * Lanes + lane] = matrix.M22;
+        figures[4 * Lanes + lane] = matrix.M31;
+        figures[5 * Lanes + lane] = matrix.M32;
+        waiting[lane] = rig;
+        room[lane] = (list!.Reserve(quads), list.Lag, list.Alpha);
+        if (++count == Lanes)
+            Fill(list);
+    }
+
+    public void Fill(DrawList into)
+    {
+        if (count == 0 || into != list || into.Frame != frame)
+            return;
+        PlaceAll();
+        var (lag, alpha) = (into.Lag, into.Alpha);
+        var alphas = Pose.ChannelOfAlpha(data.Bones.Length, 0) * Lanes;
+        for (var lane = 0; lane < count; lane++)
+        {
+            (into.Lag, into.Alpha) = (room[lane].Lag, room[lane].Alpha);
+            var pose = new DrawnPose(
+                placed.AsSpan(lane),
+                Lanes,
+                new StridedAlphas(channels.AsSpan(alphas + lane), Lanes)
+            );
+            waiting[lane]!.WriteQuads(into, room[lane].First, pose);
+            waiting[lane] = null;
+        }
+
+        (into.Lag, into.Alpha) = (lag, alpha);
+        Array.Clear(channels);
+        count = 0;
+    }
+
+    /// <summary>
+    /// <see cref="Pose.SolveDrawn"/> for the waiting figures, each in its lane: the same sums in the same order, but for
+    /// the sine and cosine, which the vectors work out to within a rounding of <see cref="float.SinCos"/>.
+    /// </summary>
+    private void PlaceAll()
+    {
+        ReadOnlySpan<Bone> bones = data.Bones;
+        ref var channel = ref MemoryMarshal.GetArrayDataReference(channels);
+        ref var done = ref MemoryMarshal.GetArrayDataReference(placed);
+        ref var figure = ref MemoryMarshal.GetArrayDataReference(figures);
+        var one = Vector256<float>.One;
+        var toRadians = Vector256.Create(MathF.PI / 180);
+        var f11 = Vector256.LoadUnsafe(ref figure);
+        var f12 = Vector256.LoadUnsafe(ref figure, Lanes);
+        var f21 = Vector256.LoadUnsafe(ref figure, 2 * Lanes);
+        var f22 = Vector256.LoadUnsafe(ref figure, 3 * Lanes);
+        var f31 = Vector256.LoadUnsafe(ref figure, 4 * Lanes);
+        var f32 = Vector256.LoadUnsafe(ref figure, 5 * Lanes);
+        foreach (var i in data.DrawnBones)
+        {
+            ref readonly var bone = ref bones[i];
+            var at = (nuint)(i * Pose.PerBone * Lanes);
+            var x = Vector256.Create(bone.Position.X) + Vector256.LoadUnsafe(ref channel, at);
+            var y = Vector256.Create(bone.Position.Y) + Vector256.LoadUnsafe(ref channel, at + Lanes);
+            var degrees = Vector256.Create(bone.Rotation) + Vector256.LoadUnsafe(ref channel, at + 2 * Lanes);
+            var grow = one + Vector256.LoadUnsafe(ref channel, at + 3 * Lanes);
+            var scaleX =
+                Vector256.Create(bone.Scale.X) * (one + Vector256.LoadUnsafe(ref channel, at + 4 * Lanes)) * grow;
+            var scaleY =
+                Vector256.Create(bone.Scale.Y) * (one + Vector256.LoadUnsafe(ref channel, at + 5 * Lanes)) * grow;
+            var (sin, cos) = Vector256.SinCos(degrees * toRadians);
+            Vector256<float> a = cos * scaleX,
+                b = sin * scaleX,
+                c = -sin * scaleY,
+                d = cos * scaleY;
+
+            Vector256<float> p11 = f11,
+                p12 = f12,
+                p21 = f21,
+                p22 = f22,
+                p31 = f31,
+                p32 = f32;
+            if (bone.Parent >= 0)
+            {
+                var from = (nuint)(bone.Parent * 6 * Lanes);
+                p11 = Vector256.LoadUnsafe(ref done, from);
+                p12 = Vector256.LoadUnsafe(ref done, from + Lanes);
+                p21 = Vector256.LoadUnsafe(ref done, from + 2 * Lanes);
+                p22 = Vector256.LoadUnsafe(ref done, from + 3 * Lanes);
+                p31 = Vector256.LoadUnsafe(ref done, from + 4 * Lanes);
+                p32 = Vector256.LoadUnsafe(ref done, from + 5 * Lanes);
+            }
+
+            var to = (nuint)(i * 6 * Lanes);
+            (a * p11 + b * p21).StoreUnsafe(ref done, to);
+            (a * p12 + b * p22).StoreUnsafe(ref done, to + Lanes);
+            (c * p11 + d * p21).StoreUnsafe(ref done, to + 2 * Lanes);
+            (c * p12 + d * p22).StoreUnsafe(ref done, to + 3 * Lanes);
+            (x * p11 + y * p21 + p31).StoreUnsafe(ref done, to + 4 * Lanes);
+            (x * p12 + y * p22 + p32).StoreUnsafe(ref done, to + 5 * Lanes);
+        }
+    }
+}
+
+/// <summary>
+/// What a figure is drawn from: its bones' matrices in the world, six numbers a bone, each <c>apart</c> from the one
+/// before (one for a figure placed on its own, <see cref="CrowdPose.Lanes"/> for one of a crowd), and its alphas.
+/// </summary>
+internal readonly ref struct DrawnPose(ReadOnlySpan<float> bones, int apart, StridedAlphas alphas)
+{
+    private readonly ReadOnlySpan<float> bones = bones;
+
+    public StridedAlphas Alphas { get; } = alphas;
+
+    public Matrix3x2 Bone(int i)
+    {
+        var at = i * 6 * apart;
+        return new Matrix3x2(
+            bones[at],
+            bones[at + apart],
+            bones[at + 2 * apart],
+            bones[at + 3 * apart],
+            bones[at + 4 * apart],
+            bones[at + 5 * apart]
+        );
+    }
+}
+
+/// <summary>What a figure's clips add to its slots' alphas, and after the last to its own, each <c>apart</c> from the one before.</summary>
+internal readonly ref struct StridedAlphas(ReadOnlySpan<float> alphas, int apart)
+{
+    private readonly ReadOnlySpan<float> alphas = alphas;
+
+    public float this[int slot] => alphas[slot * apart];
+}

@@ -78,7 +78,8 @@ internal static class DrawOrder
         // Drawing waits on memory for each child, for its drawables and for its list of shown children in turn, so
         // they are asked for a few children ahead, each once the object that leads to it has come: the node three
         // ahead; the drawables and the shown children of the one after next; the second drawable of the next one
-        // (a vovade's figure, after its shadow).
+        // (a vovade's figure, after its shadow) and its first shown child (the mark of a buff on a vovade), whose
+        // walk has no later child to ask for it.
         var children = node.ShownChildren;
         for (var i = 0; i < children.Length; i++)
         {
@@ -87,7 +88,12 @@ internal static class DrawOrder
             if (i + 2 < children.Length)
                 children[i + 2].FetchWhatItDraws();
             if (i + 1 < children.Length)
-                Fetch.Ahead(children[i + 1].FirstDrawable?.Next);
+            {
+                var next = children[i + 1];
+                Fetch.Ahead(next.FirstDrawable?.Next);
+                next.FetchFirstChild();
+            }
+
             var child = children[i];
             if (child.LastMove == Vector2.Zero)
                 Draw(child, list, key, alpha, lag, ref sequence);

@@ -51,9 +51,15 @@ public abstract class Component : IHasNode
             if (field == value)
                 return;
             field = value;
-            World.Current.Lifecycle.SkipUpdates(this, value);
+            World.Current.Lifecycle.Skip(this, Callback.Update, value);
         }
     }
+
+    /// <summary>
+    /// Whether <see cref="LateUpdate"/> is skipped for now, kept as <see cref="SkipsUpdates"/> is. Set through
+    /// <see cref="SkipLateUpdates"/>, by the engine's own components.
+    /// </summary>
+    internal bool SkipsLateUpdates { get; private set; }
 
     /// <summary>Enabled, on a node that is shown.</summary>
     public bool IsRunning => Enabled && IsAlive && node is { IsShown: true };
@@ -100,6 +106,18 @@ public abstract class Component : IHasNode
     /// what it needs when it is built, so that nothing is made in play.
     /// </summary>
     public Routine Spare() => new(this, null);
+
+    /// <summary>Skips or resumes the late updates, in the given game's late pass.</summary>
+    internal void SkipLateUpdates(Lifecycle lifecycle, bool skips)
+    {
+        if (SkipsLateUpdates == skips)
+            return;
+        SkipsLateUpdates = skips;
+        lifecycle.Skip(this, Callback.LateUpdate, skips);
+    }
+
+    /// <summary>Whether it skips the update or the late pass for now.</summary>
+    internal bool Skips(Callback pass) => pass == Callback.Update ? SkipsUpdates : SkipsLateUpdates;
 
     public void StopRoutines()
     {

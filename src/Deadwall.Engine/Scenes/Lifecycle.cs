@@ -44,10 +44,16 @@ internal sealed class Lifecycle(World world)
     private readonly int[] gaps = new int[PassCount];
 
     /// <summary>
-    /// Beside each member of the update pass, whether it skips its updates for now. A crowd's members that have
-    /// nothing to do most frames keep their places, so their order stays that of joining, and are not reached.
+    /// Beside each member of the update pass and of the late pass, whether it skips that pass for now. A crowd's
+    /// members that have nothing to do most frames keep their places, so their order stays that of joining, and are
+    /// not reached. The fixed pass has none.
     /// </summary>
-    private readonly List<bool> skipping = [];
+    private readonly List<bool>[] skipping =
+    [
+        [],
+        [],
+        [],
+    ];
     private readonly List<Component> starting = [];
 
     /// <summary>With room for more than a battle condemns at once, since a node is condemned in the middle of one.</summary>
@@ -72,8 +78,8 @@ internal sealed class Lifecycle(World world)
                 continue;
             passes[pass].Add(component);
             component.Slots[pass] = passes[pass].Count;
-            if (pass == (int)Callback.Update)
-                skipping.Add(component.SkipsUpdates);
+            if (pass != (int)Callback.FixedStep)
+                skipping[pass].Add(component.Skips((Callback)pass));
         }
     }
 
@@ -93,19 +99,19 @@ internal sealed class Lifecycle(World world)
                     );
                 members[at] = null;
                 gaps[pass]++;
-                if (pass == (int)Callback.Update)
-                    skipping[at] = false;
+                if (pass != (int)Callback.FixedStep)
+                    skipping[pass][at] = false;
             }
             component.Slots[pass] = 0;
         }
     }
 
-    /// <summary>Tells the update pass that a member of it has begun or stopped skipping its updates.</summary>
-    public void SkipUpdates(Component component, bool skips)
+    /// <summary>Tells the update or the late pass that a member of it has begun or stopped skipping it.</summary>
+    public void Skip(Component component, Callback pass, bool skips)
     {
-        var at = component.Slots[(int)Callback.Update] - 1;
+        var at = component.Slots[(int)pass] - 1;
         if (at >= 0)
-            skipping[at] = skips;
+            skipping[(int)pass][at] = skips;
     }
 
     public void Run(Callback pass)
@@ -114,22 +120,10 @@ internal sealed class Lifecycle(World world)
         var members = passes[(int)pass];
         if (gaps[(int)pass] * MembersPerGap > members.Count)
             CloseGaps(members, (int)pass);
-        if (pass == Callback.Update)
-        {
-            RunUpdates(members);
-            return;
-        }
         if (pass == Callback.FixedStep)
-        {
             RunFixedSteps(members);
-            return;
-        }
-
-        for (int i = 0, count = members.Count; i < count; i++)
-        {
-            Fetch.Ahead(members, i);
-            members[i]?.Invoke(pass);
-        }
+        else
+            RunSkipping(members, pass);
     }
 
     public void StartPending()
@@ -151,12 +145,13 @@ internal sealed class Lifecycle(World world)
     }
 
     /// <summary>
-    /// As the other passes run, but past the members that skip their updates; the members further on are fetched ahead
-    /// only if they will be called.
+    /// Calls each member in turn, past the members that skip the pass; the members further on are fetched ahead only
+    /// if they will be called.
     /// </summary>
-    private void RunUpdates(List<Component?> members)
+    private void RunSkipping(List<Component?> members, Callback pass)
     {
-        var skips = CollectionsMarshal.AsSpan(skipping);
+        var flags = skipping[(int)pass];
+        var skips = CollectionsMarshal.AsSpan(flags);
         for (int i = 0, count = members.Count; i < count; i++)
         {
             if (i + Fetch.Far < count && !skips[i + Fetch.Far])
@@ -164,9 +159,9 @@ internal sealed class Lifecycle(World world)
             if (i + Fetch.Far / 2 < count && !skips[i + Fetch.Far / 2])
                 Node.FetchAll(members[i + Fetch.Far / 2]?.Carrier);
             if (!skips[i])
-                members[i]?.Invoke(Callback.Update);
+                members[i]?.Invoke(pass);
             // A member that joins the pass meanwhile can move the flags.
-            skips = CollectionsMarshal.AsSpan(skipping);
+            skips = CollectionsMarshal.AsSpan(flags);
         }
     }
 
@@ -200,14 +195,14 @@ internal sealed class Lifecycle(World world)
             if (members[i] is not { } member)
                 continue;
             members[kept] = member;
-            if (pass == (int)Callback.Update)
-                skipping[kept] = skipping[i];
+            if (pass != (int)Callback.FixedStep)
+                skipping[pass][kept] = skipping[pass][i];
             member.Slots[pass] = ++kept;
         }
 
         members.RemoveRange(kept, members.Count - kept);
-        if (pass == (int)Callback.Update)
-            skipping.RemoveRange(kept, skipping.Count - kept);
+        if (pass != (int)Callback.FixedStep)
+            skipping[pass].RemoveRange(kept, skipping[pass].Count - kept);
     }
 
     /// <summary>A component pays only for the passes that it overrides.</summary>

@@ -98,6 +98,13 @@ public sealed partial class Node
             FetchAll(shown[i]);
     }
 
+    /// <summary>Asks for this node's first shown child, once its list of shown children has come.</summary>
+    internal void FetchFirstChild()
+    {
+        if (shownCount > 0)
+            FetchAll(shownChildren![0]);
+    }
+
     private void ListShownChildren()
     {
         shownChildrenChanged = false;

@@ -19,6 +19,12 @@ public sealed partial class Node
     /// <summary>The physics step in which this node was last listed as moved.</summary>
     internal int MovedInStep { get; set; }
 
+    /// <summary>A watcher of this node's place that rests until the node's matrix next goes out of date.</summary>
+    internal ViewWatcher? Watcher { get; set; }
+
+    /// <summary>Whether the world matrix is up to date, so that the next change to it will be heard.</summary>
+    internal bool IsPlaced => !moved;
+
     /// <summary>From the anchor point in the parent to this node's pivot.</summary>
     public Vector2 LocalPosition
     {
@@ -247,12 +253,17 @@ public sealed partial class Node
 
     /// <summary>
     /// The physics files each collider where the last step saw it, and hears of the first move after: every later one
-    /// finds the matrix already out of date, and a step reads every collider's matrix afresh.
+    /// finds the matrix already out of date, and a step reads every collider's matrix afresh. A resting watcher wakes
+    /// then too.
     /// </summary>
     private void SetMoved()
     {
-        if (!moved && FirstCollider is not null)
-            World.Current.Physics.Moved(this);
+        if (!moved)
+        {
+            if (FirstCollider is not null)
+                World.Current.Physics.Moved(this);
+            Watcher?.NodeMoved();
+        }
         moved = true;
     }
 

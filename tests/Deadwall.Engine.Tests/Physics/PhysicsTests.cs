@@ -267,6 +267,66 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void AWatcherThatRestsWhileItsNodeStandsStillSeesWhatOneLookingEveryFrameWould()
+    {
+        // Watched nodes near the edges of the view, under two carriers: each frame some are moved, turned, scaled,
+        // carried, handed to the other carrier, hidden or shown, and one hops away whenever it comes into view.
+        var random = new Random(5);
+        float Next(float least, float most) => least + (most - least) * random.NextSingle();
+        Vector2 NearAnEdge() => new(Next(-9, 9), Next(-14, 14));
+        Node[] carriers = [Scene.Spawn(new Node()), Scene.Spawn(new Node().At(1, -1))];
+        var watched = new List<(Node Node, ViewWatcher Watcher, Rect Area)>();
+        var hopper = new Hopper();
+        for (var i = 0; i < 40; i++)
+        {
+            var area = Rect.Around(new Vector2(Next(-1, 1), Next(-1, 1)), new Vector2(Next(0.2f, 3), Next(0.2f, 3)));
+            var watcher = new ViewWatcher(area);
+            var node = new Node().At(NearAnEdge()).With(watcher);
+            if (i == 0)
+                node.With(hopper);
+            carriers[i % 2].Add(node);
+            watched.Add((node, watcher, area));
+        }
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var (node, _, _) = watched[random.Next(watched.Count)];
+            switch (random.Next(8))
+            {
+                case 0:
+                    carriers[random.Next(2)].LocalPosition = new Vector2(Next(-2, 2), Next(-2, 2));
+                    break;
+                case 1:
+                    node.Rotation = Next(0, 360);
+                    break;
+                case 2:
+                    node.Scale = new Vector2(Next(0.5f, 2));
+                    break;
+                case 3:
+                    node.SetParent(carriers[random.Next(2)]);
+                    break;
+                case 4:
+                    node.SetActive(!node.IsActive);
+                    break;
+                case 5:
+                    break;
+                default:
+                    node.LocalPosition = NearAnEdge();
+                    break;
+            }
+            hopper.Hopped = false;
+            World.Step(FrameClock.FixedDelta * Next(0.3f, 1.5f));
+
+            // What the hopper saw holds for where it was until it looks again, in the next frame.
+            foreach (var (each, watcher, area) in watched)
+            {
+                if (each.IsShown && !(each == hopper.Node && hopper.Hopped))
+                    Assert.Equal(area.Transform(each.WorldMatrix).Overlaps(Camera.View), watcher.IsVisible);
+            }
+        }
+    }
+
+    [Fact]
     public void ASearchThatFindsMoreOfACrowdThanAnyBeforeItGrowsNothing()
     {
         for (var i = 0; i < 300; i++)
@@ -346,6 +406,22 @@ public sealed class PhysicsTests : WorldTest
         foreach (var collider in crowd)
             collider.Node.Destroy();
         return crowd.ConvertAll(collider => new WeakReference(collider));
+    }
+
+    /// <summary>Moves its node elsewhere as soon as it is seen, from within the watcher's own report.</summary>
+    private sealed class Hopper : Component, IViewListener
+    {
+        public bool Hopped { get; set; }
+
+        public void BecameVisible() => Hop(30);
+
+        public void BecameInvisible() => Hop(-25);
+
+        private void Hop(float height)
+        {
+            Node.LocalPosition += new Vector2(0, height);
+            Hopped = true;
+        }
     }
 
     private sealed class Listener(List<string> events) : Component, ITriggerEnter, ITriggerExit, IViewListener

@@ -11,6 +11,13 @@ namespace Deadwall.Engine.Drawing;
 [SkipLocalsInit]
 internal static class DrawOrder
 {
+    /// <summary>
+    /// The cache lines asked for of a child's second drawable, a child ahead: a vovade's figure, after its shadow, reads
+    /// nearly all of its five lines (some 300 bytes) as soon as it is drawn. Another kind takes fewer, and the lines
+    /// beyond it are only a wasted fetch.
+    /// </summary>
+    private const int FigureLines = 5;
+
     /// <summary>For nodes with no <see cref="Sorting"/> on them or above them.</summary>
     private static readonly SortKey Unsorted = new(SortLayer.Actors, 0, 0, 0);
 
@@ -77,9 +84,9 @@ internal static class DrawOrder
 
         // Drawing waits on memory for each child, for its drawables and for its list of shown children in turn, so
         // they are asked for a few children ahead, each once the object that leads to it has come: the node three
-        // ahead; the drawables and the shown children of the one after next; the second drawable of the next one
-        // (a vovade's figure, after its shadow) and its first shown child (the mark of a buff on a vovade), whose
-        // walk has no later child to ask for it.
+        // ahead; the drawables and the shown children of the one after next; the whole of the second drawable of the
+        // next one (a vovade's figure, after its shadow) and its first shown child (the mark of a buff on a vovade),
+        // whose walk has no later child to ask for it.
         var children = node.ShownChildren;
         for (var i = 0; i < children.Length; i++)
         {
@@ -90,7 +97,8 @@ internal static class DrawOrder
             if (i + 1 < children.Length)
             {
                 var next = children[i + 1];
-                Fetch.Ahead(next.FirstDrawable?.Next);
+                if (next.FirstDrawable?.Next is { } figure)
+                    Fetch.Lines(figure, FigureLines);
                 next.FetchFirstChild();
             }
 

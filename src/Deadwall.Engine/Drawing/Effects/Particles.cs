@@ -8,6 +8,9 @@ namespace Deadwall.Engine.Drawing;
 /// </summary>
 public sealed class Particles(Emitter[] emitters) : Drawable
 {
+    /// <summary>The most frames that it rests at once, fewer than the clock keeps.</summary>
+    private const int MostFramesResting = FrameClock.FramesKept - 8;
+
     // As many as can live at once, so that an effect that plays again and again never grows its list while it plays.
     private readonly List<Particle> particles = new(MostAlive(emitters));
     private readonly int[] emitted = new int[emitters.Length];
@@ -19,15 +22,40 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     /// </summary>
     private float quietUntil = float.NegativeInfinity;
 
+    /// <summary>The game that it was last shown in, whose clock and list of waiting effects it rests by.</summary>
+    private World? world;
+
+    /// <summary>
+    /// While it rests out of the late pass: the last frame whose time <see cref="time"/> holds. Whoever reads the time
+    /// adds the frames missed since, one by one, as the late pass would have.
+    /// </summary>
+    private long heldUpTo;
+
+    private bool resting;
+
     public Particles(string effectKey)
         : this(EffectLibrary.Of(Content.Library).Get(effectKey)) { }
 
     /// <summary>While off, no new particles come and the others live out their lives.</summary>
     public bool Emitting { get; set; } = true;
-    public bool InRealTime { get; set; }
+
+    public bool InRealTime
+    {
+        get;
+        set
+        {
+            // The frames that it missed went by in game time.
+            if (value != field)
+                StopResting();
+            field = value;
+        }
+    }
 
     /// <summary>Drawn in place of the emitters' own pictures.</summary>
     public Picture? Picture { get; set; }
+
+    /// <summary>Whether it rests out of the late pass for now, until its next particle may come or go.</summary>
+    public bool IsWaiting => resting;
 
     /// <summary>How many particles are alive.</summary>
     public int Alive => particles.Count;
@@ -36,8 +64,12 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     public float Length { get; } =
         emitters.Max(e => e is { Rate: > 0, Duration: 0 } ? float.PositiveInfinity : e.Delay + e.Duration + e.Life[^1]);
 
+    /// <summary>Its place among the game's waiting effects, or -1 while it takes part in the late pass.</summary>
+    internal int WaitingPlace { get; set; } = -1;
+
     public void Restart()
     {
+        StopResting();
         particles.Clear();
         Array.Clear(emitted);
         time = 0;
@@ -45,13 +77,28 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         Emitting = true;
     }
 
-    protected override void Shown() => Restart();
+    protected override void Shown()
+    {
+        world = World.Current;
+        Restart();
+    }
+
+    protected override void Hidden() => StopResting();
 
     protected override void LateUpdate()
     {
-        time += InRealTime ? Time.RealDelta : Time.Delta;
+        if (resting)
+        {
+            CatchUp();
+            resting = false;
+        }
+        else
+            time += InRealTime ? Time.RealDelta : Time.Delta;
         if (time < quietUntil)
+        {
+            Rest();
             return;
+        }
         DropExpired();
         for (var i = 0; i < emitters.Length; i++)
         {
@@ -75,6 +122,8 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         var all = CollectionsMarshal.AsSpan(particles);
         if (all.Length == 0)
             return;
+        if (resting)
+            CatchUp();
         var here = Node.ArtMatrix;
         var room = list.Room(all.Length);
         // A steady colour is packed once for each run of particles of one emitter (a burst comes together).
@@ -153,6 +202,53 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         }
 
         return float.IsPositiveInfinity(quiet) ? quiet : quiet - (1e-3f + 1e-5f * Math.Abs(quiet));
+    }
+
+    /// <summary>
+    /// Leaves the late pass until the next particle may come or go, if that is more than a frame or two away. The game's
+    /// clock adds the same frames' times in doubles, so it is due again a little before its own sum can get there: by
+    /// at most half a unit in the last place of each addition, over at most as many frames as the clock keeps.
+    /// </summary>
+    private void Rest()
+    {
+        var clock = world!.Clock;
+        var left = (double)quietUntil - time;
+        if (InRealTime || left <= 2 * clock.Delta)
+            return;
+        var reach = 2 * MathF.Abs(quietUntil) + 16;
+        var slack = MostFramesResting * (MathF.BitIncrement(reach) - reach) + 1e-6;
+        resting = true;
+        heldUpTo = clock.Frame;
+        // Nothing can come again in an effect that is quiet for good, and its time is read no more until a restart.
+        if (float.IsPositiveInfinity(quietUntil))
+            world.WaitingEffects.Add(this, double.PositiveInfinity, long.MaxValue);
+        else
+            world.WaitingEffects.Add(this, clock.Now + left - slack, clock.Frame + MostFramesResting);
+    }
+
+    /// <summary>Adds the time of each frame since it began to rest, in order, as the late pass would have.</summary>
+    private void CatchUp()
+    {
+        var clock = world!.Clock;
+        // One quiet for good may have rested longer than the clock keeps; nothing reads its time again.
+        if (!float.IsPositiveInfinity(quietUntil))
+        {
+            for (var frame = heldUpTo + 1; frame <= clock.Frame; frame++)
+                time += clock.DeltaOf(frame);
+        }
+
+        heldUpTo = clock.Frame;
+    }
+
+    /// <summary>Takes it back into the late pass now, with its time caught up.</summary>
+    private void StopResting()
+    {
+        if (!resting)
+            return;
+        CatchUp();
+        resting = false;
+        if (WaitingPlace >= 0)
+            world!.WaitingEffects.Remove(this);
     }
 
     private static Matrix3x2 Unlagged(Matrix3x2 space, Vector2 lag)

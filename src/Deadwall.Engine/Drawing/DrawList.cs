@@ -86,6 +86,9 @@ public sealed class DrawList
     private SortKey key;
     private int runStart;
 
+    /// <summary>How many sorted runs have been begun since the list was cleared.</summary>
+    private int sequence;
+
     /// <summary>Those who kept room for quads with <see cref="Reserve"/> and fill it when the list is finished, if not before.</summary>
     private readonly List<IFillsLater> later = [];
 
@@ -127,15 +130,51 @@ public sealed class DrawList
         Frame++;
         runCount = writtenCount = 0;
         Expected.Clear();
-        QuadCount = runStart = 0;
+        QuadCount = runStart = sequence = 0;
         key = default;
         Clip = view;
         Alpha = 1;
         Lag = Vector2.Zero;
     }
 
+    /// <summary>The place of the run that is open.</summary>
+    internal SortKey Key => key;
+
     /// <summary>Ends the current run; what follows is drawn at this place and clipped to this rectangle.</summary>
     public void BeginRun(SortKey place, Rect clip)
+    {
+        EndRun();
+        key = place;
+        Clip = clip;
+    }
+
+    /// <summary>
+    /// Begins the run of a node whose runs follow from frame to frame, such as a vovade's: the node's trail says where
+    /// its run of the frame before went, and so where this one is likely to go.
+    /// </summary>
+    internal void BeginRun(SortKey place, Rect clip, ref RunTrail trail)
+    {
+        BeginRun(place, clip);
+        Follow(ref trail);
+    }
+
+    /// <summary>
+    /// Begins the run of a node sorted on its own, numbered after every such run begun since the list was cleared, so
+    /// that runs of equal places keep the order in which they were begun.
+    /// </summary>
+    /// <remarks>
+    /// The place is made here from its parts rather than handed in whole: a key built on the walk's stack field by
+    /// field and read back at once as one 16-byte value waits on the store queue, at every sorted node.
+    /// </remarks>
+    internal void BeginSortedRun(SortLayer layer, int order, float depth, Rect clip, ref RunTrail trail)
+    {
+        EndRun();
+        key = new SortKey(layer, order, depth, ++sequence);
+        Clip = clip;
+        Follow(ref trail);
+    }
+
+    private void EndRun()
     {
         if (QuadCount > runStart)
         {
@@ -152,18 +191,11 @@ public sealed class DrawList
         }
 
         runStart = QuadCount;
-        key = place;
-        Clip = clip;
         guess = -1;
     }
 
-    /// <summary>
-    /// Begins the run of a node whose runs follow from frame to frame, such as a vovade's: the node's trail says where
-    /// its run of the frame before went, and so where this one is likely to go.
-    /// </summary>
-    internal void BeginRun(SortKey place, Rect clip, ref RunTrail trail)
+    private void Follow(ref RunTrail trail)
     {
-        BeginRun(place, clip);
         if (trail.Frame == Frame - 1 && (uint)trail.Place < (uint)runsBefore)
             guess = slotsBefore[trail.Place];
         trail = new RunTrail(Frame, writtenCount);

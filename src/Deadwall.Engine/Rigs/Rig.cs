@@ -171,19 +171,24 @@ public sealed class Rig : Drawable
 
         // Figures are placed eight at a time with others of their rig, as they come, and their quads written into room
         // kept for them (CrowdPose); an aiming figure is placed on its own, since its aim comes from its placed bones.
-        var crowd = CrowdPose.IsUsed && AimAt is null ? pose.Crowd : null;
+        // A figure of a crowd sums its alphas now, to know what it shows, and leaves its bones' curves to the crowd.
+        var crowd = CrowdPose.IsUsed && AimAt is null && main.DrawsCubics && upper.DrawsCubics ? pose.Crowd : null;
         Span<float> channels;
+        var stride = crowd is null ? 1 : CrowdPose.Lanes;
         if (crowd is not null)
+        {
             channels = crowd.NextLane(list);
+            main.AddDrawnAlphasTo(channels, stride);
+            upper.AddDrawnAlphasTo(channels, stride);
+        }
         else
         {
             pose.Reset();
             channels = pose.Channels;
+            main.AddDrawnTo(channels, stride);
+            upper.AddDrawnTo(channels, stride);
         }
 
-        var stride = crowd is null ? 1 : CrowdPose.Lanes;
-        main.AddDrawnTo(channels, stride);
-        upper.AddDrawnTo(channels, stride);
         var alphas = new StridedAlphas(channels[(Pose.ChannelOfAlpha(Data.Bones.Length, 0) * stride)..], stride);
         var figureAlpha = 1 + alphas[Data.Slots.Length];
         if (figureAlpha <= 0)
@@ -197,6 +202,8 @@ public sealed class Rig : Drawable
         var quads = QuadsShown(alphas, figureAlpha);
         if (crowd is not null)
         {
+            main.LeaveBonesTo(crowd, 0);
+            upper.LeaveBonesTo(crowd, 2);
             crowd.Keep(this, matrix, quads);
             return;
         }

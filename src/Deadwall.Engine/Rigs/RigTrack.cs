@@ -89,6 +89,35 @@ internal struct RigTrack(Rig rig)
             Pose.AddDrawn(channels, stride, Clip, Fraction, 1 - old);
     }
 
+    /// <summary>Whether drawing reads its clips as cubics, as it reads every clip whose eases all are.</summary>
+    public readonly bool DrawsCubics => Clip is not { DrawnCubics: null } && fading is not { DrawnCubics: null };
+
+    /// <summary>
+    /// What the clips give the alphas, laid out as <see cref="Pose.AddDrawn"/> says, for a figure of a crowd, which
+    /// leaves the bones' to the crowd (<see cref="LeaveBonesTo"/>); only for a track that <see cref="DrawsCubics"/>.
+    /// </summary>
+    public readonly void AddDrawnAlphasTo(Span<float> channels, int stride)
+    {
+        var old = fadeLeft / CrossFade;
+        if (fading is not null && old > 0)
+            fading.DrawnCubics!.AddAlphasTo(channels, stride, fadingFraction, old);
+        if (Clip is not null)
+            Clip.DrawnCubics!.AddAlphasTo(channels, stride, Fraction, 1 - old);
+    }
+
+    /// <summary>
+    /// Has the crowd sum what the clips give the figure's bones: the one fading out as its clip <paramref name="first"/>,
+    /// the one playing as the next.
+    /// </summary>
+    public readonly void LeaveBonesTo(CrowdPose crowd, int first)
+    {
+        var old = fadeLeft / CrossFade;
+        if (fading is not null && old > 0)
+            crowd.AddsBones(first, fading.DrawnCubics!, fadingFraction, old);
+        if (Clip is not null)
+            crowd.AddsBones(first + 1, Clip.DrawnCubics!, Fraction, 1 - old);
+    }
+
     public readonly void SwapPictures(Span<Picture?> shown, ReadOnlySpan<Picture?> usual)
     {
         foreach (var swap in Clip?.Swaps ?? [])

@@ -48,7 +48,8 @@ public sealed class RigTests : WorldTest
                     "eases": { "length": 1, "keys": {
                       "hip.rotation": [[0, 0], [0.2, 30, "linear"], [0.4, -20, "in"], [0.6, 10, "out"], [0.8, 40, "back"],
                         [0.9, 0, "step"], [1, 15]],
-                      "arm.x": [[0.1, 5], [0.3, 9], [0.3, 2], [0.5, -4]], "hand.y": [[0.3, 7]] } } } }
+                      "arm.x": [[0.1, 5], [0.3, 9], [0.3, 2], [0.5, -4]], "hand.y": [[0.3, 7]],
+                      "hip.x": [[0, 3], [0, 8], [0.5, 0]] } } } }
                 """
             ),
             (
@@ -144,7 +145,7 @@ public sealed class RigTests : WorldTest
     public void DrawingFollowsEveryEaseAtEveryMoment()
     {
         // Drawing reads its clips as cubics; play reads the keys. Before the first key, on and between keys, at two
-        // keys at one moment, and after the last.
+        // keys at one moment (the first two of a curve among them), and after the last.
         rig.Node.SetActive(false);
         var puppet = Scene.Spawn(new Rig("puppet"));
         var list = new DrawList();

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Deadwall.Engine;
@@ -49,6 +50,19 @@ internal static class Fetch
         var start = (byte*)Unsafe.As<object, nint>(ref item);
         for (var line = 0; line < lines; line++)
             Sse.Prefetch0(start + line * LineBytes);
+    }
+
+    /// <summary>Fetches the lines that hold the elements of an array from one index to just before another.</summary>
+    public static unsafe void Elements<T>(T[] array, int from, int to)
+    {
+        to = Math.Min(to, array.Length);
+        if (!Sse.IsSupported || from >= to)
+            return;
+        ref var first = ref MemoryMarshal.GetArrayDataReference(array);
+        var start = (nint)Unsafe.AsPointer(ref Unsafe.Add(ref first, from));
+        var end = (nint)Unsafe.AsPointer(ref Unsafe.Add(ref first, to));
+        for (var line = start & ~(nint)(LineBytes - 1); line < end; line += LineBytes)
+            Sse.Prefetch0((void*)line);
     }
 
     /// <summary>A processor without the instruction fetches nothing.</summary>

@@ -44,6 +44,31 @@ public sealed class ParticlesTests()
     }
 
     /// <summary>
+    /// An effect keeps a few particles in itself, room worked out from its rates and lives; a frame longer than a life
+    /// (a stall in a sped-up game) brings more at once, and every one of them is kept and drawn.
+    /// </summary>
+    [Fact]
+    public void AnEffectKeepsEveryParticleThatALongFrameBrings()
+    {
+        var emitter = new Emitter
+        {
+            Picture = "fx/dot",
+            Rate = 2,
+            Life = [1],
+        };
+        Assert.Null(emitter.Resolve(World.Content.Art));
+        Scene.Spawn(new Particles([emitter]));
+        Time.Scale = 10;
+        var list = new DrawList();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            World.Step(0.25f);
+            World.Draw(list);
+            Assert.Equal(5, list.QuadCount);
+        }
+    }
+
+    /// <summary>
     /// An effect that waits between particles is not looked at while it waits: frame by frame it must hold the
     /// particles that dropping the old and emitting the due every frame holds, with its emitting switched off and on.
     /// </summary>

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Deadwall.Engine.Drawing;
 
@@ -11,8 +11,21 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     /// <summary>The most frames that it rests at once, fewer than the clock keeps.</summary>
     private const int MostFramesResting = FrameClock.FramesKept - 8;
 
-    // As many as can live at once, so that an effect that plays again and again never grows its list while it plays.
-    private readonly List<Particle> particles = new(MostAlive(emitters));
+    /// <summary>
+    /// How many particles an effect keeps in itself. A crowd's shield marks (a bubble and a sparkle or two) are drawn
+    /// every frame, and each object on the way from the node to the particles waits on memory for its own turn.
+    /// </summary>
+    private const int FewParticles = 4;
+
+    /// <summary>The particles alive, first to last, in <see cref="few"/> or in <see cref="many"/>.</summary>
+    private int alive;
+    private Few few;
+
+    /// <summary>
+    /// For an effect that can have more than a few alive at once: room for as many as can be, so that an effect that
+    /// plays again and again never grows it while it plays.
+    /// </summary>
+    private Particle[]? many = MostAlive(emitters) is var most and > FewParticles ? new Particle[most] : null;
     private readonly int[] emitted = new int[emitters.Length];
     private float time;
 
@@ -58,7 +71,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     public bool IsWaiting => resting;
 
     /// <summary>How many particles are alive.</summary>
-    public int Alive => particles.Count;
+    public int Alive => alive;
 
     /// <summary>When the last particle is gone; infinite for an effect that emits for good.</summary>
     public float Length { get; } =
@@ -70,7 +83,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     public void Restart()
     {
         StopResting();
-        particles.Clear();
+        alive = 0;
         Array.Clear(emitted);
         time = 0;
         quietUntil = float.NegativeInfinity;
@@ -119,7 +132,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     protected internal override void Draw(DrawList list)
     {
-        var all = CollectionsMarshal.AsSpan(particles);
+        var all = Live;
         if (all.Length == 0)
             return;
         if (resting)
@@ -186,7 +199,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     private float QuietUntil()
     {
         var quiet = float.PositiveInfinity;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref readonly var particle in Live)
             quiet = Math.Min(quiet, particle.BornAt + particle.Life);
         for (var i = 0; i < emitters.Length; i++)
         {
@@ -267,22 +280,36 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         var size = Emitter.Draw(emitter.Size);
         var rotation = Emitter.Draw(emitter.Rotation) + (emitter.Aligned ? angle - 90 : 0);
         var steady = emitter.Steady;
-        particles.Add(
-            new Particle
-            {
-                Emitter = emitter,
-                Space = Node.ArtMatrix,
-                BornAt = time,
-                Life = life,
-                Start = spot * new Vector2(emitter.Area[0], emitter.Area[^1]),
-                Velocity = velocity,
-                // What stays the same for good is worked out now, once: the size with its one growth, the turn.
-                Size = (steady & Steadiness.Size) != 0 ? size * emitter.Grow[0] : size,
-                Turn = (steady & Steadiness.Turn) != 0 ? TurnOf(rotation) : default,
-                Rotation = rotation,
-                Spin = Emitter.Draw(emitter.Spin),
-            }
-        );
+        NextPlace() = new Particle
+        {
+            Emitter = emitter,
+            Space = Node.ArtMatrix,
+            BornAt = time,
+            Life = life,
+            Start = spot * new Vector2(emitter.Area[0], emitter.Area[^1]),
+            Velocity = velocity,
+            // What stays the same for good is worked out now, once: the size with its one growth, the turn.
+            Size = (steady & Steadiness.Size) != 0 ? size * emitter.Grow[0] : size,
+            Turn = (steady & Steadiness.Turn) != 0 ? TurnOf(rotation) : default,
+            Rotation = rotation,
+            Spin = Emitter.Draw(emitter.Spin),
+        };
+    }
+
+    private Span<Particle> Live => many is null ? ((Span<Particle>)few)[..alive] : many.AsSpan(0, alive);
+
+    /// <summary>The place of one more particle; past the room worked out ahead, the room grows.</summary>
+    private ref Particle NextPlace()
+    {
+        var room = many?.Length ?? FewParticles;
+        if (alive == room)
+        {
+            var more = new Particle[room * 2];
+            Live.CopyTo(more);
+            many = more;
+        }
+
+        return ref (many is null ? ((Span<Particle>)few) : many)[alive++];
     }
 
     /// <summary>The direction that the picture's right edge points in, turned by so many degrees.</summary>
@@ -290,7 +317,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     private void DropExpired()
     {
-        var all = CollectionsMarshal.AsSpan(particles);
+        var all = Live;
         var kept = 0;
         for (var i = 0; i < all.Length; i++)
         {
@@ -298,7 +325,13 @@ public sealed class Particles(Emitter[] emitters) : Drawable
                 all[kept - 1] = all[i];
         }
 
-        CollectionsMarshal.SetCount(particles, kept);
+        alive = kept;
+    }
+
+    [InlineArray(FewParticles)]
+    private struct Few
+    {
+        private Particle first;
     }
 
     private struct Particle

@@ -80,6 +80,12 @@ public sealed class DrawList
     private UInt128[] unguessed = new UInt128[256];
     private Quad[] quads = new Quad[4096];
 
+    /// <summary>How many quads ahead of those written the list asks for the memory that it writes next.</summary>
+    private const int WriteAhead = 32;
+
+    /// <summary>The quad before which the memory has been asked for, in this frame.</summary>
+    private int askedTo;
+
     /// <summary>The quads of the frame before, which a drawable that draws as it did then copies its own from.</summary>
     private Quad[] before = [];
     private int quadsBefore;
@@ -128,7 +134,7 @@ public sealed class DrawList
         if (quads.Length < before.Length)
             quads = new Quad[before.Length];
         Frame++;
-        runCount = writtenCount = 0;
+        runCount = writtenCount = askedTo = 0;
         Expected.Clear();
         QuadCount = runStart = sequence = 0;
         key = default;
@@ -376,6 +382,7 @@ public sealed class DrawList
     {
         if (QuadCount + count > quads.Length)
             Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
+        AskAhead(QuadCount + count);
         var room = quads.AsSpan(QuadCount, count);
         QuadCount += count;
         return room;
@@ -463,6 +470,22 @@ public sealed class DrawList
     {
         if (QuadCount == quads.Length)
             Array.Resize(ref quads, quads.Length * 2);
+        AskAhead(QuadCount + 1);
         return ref quads[QuadCount++];
+    }
+
+    /// <summary>
+    /// Asks for the memory of the quads that follow the ones about to be written. The list's two arrays take turns, so
+    /// a frame writes where the frame before last wrote, long gone from the caches; and in a crowd the quads are
+    /// written one by one among reads that wait on memory too, so that each new line of the array was waited for in
+    /// turn before it could be written. Only a hint: nothing changes but when the lines come.
+    /// </summary>
+    private void AskAhead(int end)
+    {
+        var to = end + WriteAhead;
+        if (to <= askedTo)
+            return;
+        Fetch.Elements(quads, Math.Max(askedTo, end), to);
+        askedTo = to;
     }
 }

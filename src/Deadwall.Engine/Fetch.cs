@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Deadwall.Engine;
@@ -16,6 +17,12 @@ internal static class Fetch
     private const int LineBytes = 64;
 
     /// <summary>
+    /// The lines of a component that a pass fetches ahead. The engine's own part of a component fills most of its first
+    /// line, so what a crowd's movers, figures and watchers read of their own lies in the next two.
+    /// </summary>
+    public const int MemberLines = 3;
+
+    /// <summary>
     /// For a loop over components: fetches the one that the loop reaches <see cref="Far"/> turns later, and every line
     /// of the node of the one that it reaches half as many turns later, whose own fetch began before.
     /// </summary>
@@ -23,9 +30,16 @@ internal static class Fetch
         where T : Component?
     {
         if (index + Far < items.Count)
-            Ahead(items[index + Far]);
+            Member(items[index + Far]);
         if (index + Far / 2 < items.Count)
             Node.FetchAll(items[index + Far / 2]?.Carrier);
+    }
+
+    /// <summary>Fetches the lines of a component that its pass will read.</summary>
+    public static void Member(Component? member)
+    {
+        if (member is not null)
+            Lines(member, MemberLines);
     }
 
     /// <summary>Fetches the first lines of an object whose fields span several.</summary>
@@ -36,6 +50,19 @@ internal static class Fetch
         var start = (byte*)Unsafe.As<object, nint>(ref item);
         for (var line = 0; line < lines; line++)
             Sse.Prefetch0(start + line * LineBytes);
+    }
+
+    /// <summary>Fetches the lines that hold the elements of an array from one index to just before another.</summary>
+    public static unsafe void Elements<T>(T[] array, int from, int to)
+    {
+        to = Math.Min(to, array.Length);
+        if (!Sse.IsSupported || from >= to)
+            return;
+        ref var first = ref MemoryMarshal.GetArrayDataReference(array);
+        var start = (nint)Unsafe.AsPointer(ref Unsafe.Add(ref first, from));
+        var end = (nint)Unsafe.AsPointer(ref Unsafe.Add(ref first, to));
+        for (var line = start & ~(nint)(LineBytes - 1); line < end; line += LineBytes)
+            Sse.Prefetch0((void*)line);
     }
 
     /// <summary>A processor without the instruction fetches nothing.</summary>

@@ -37,6 +37,7 @@ public sealed class World : IDisposable
         Random = new Random(options.Seed);
         CosmeticRandom = new Random(~options.Seed);
         Lifecycle = new Lifecycle(this);
+        WaitingEffects = new WaitingEffects(Lifecycle);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
@@ -73,6 +74,7 @@ public sealed class World : IDisposable
     internal Random Random { get; }
     internal Random CosmeticRandom { get; }
     internal Lifecycle Lifecycle { get; }
+    internal WaitingEffects WaitingEffects { get; }
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; }
     internal PhysicsWorld Physics { get; }
@@ -106,6 +108,7 @@ public sealed class World : IDisposable
         Scheduler.Resume(Phase.Update);
         Tweens.Advance();
         Shake.Advance(Clock.RealDelta);
+        WaitingEffects.WakeDue(Clock);
         Lifecycle.Run(Callback.LateUpdate);
         Scheduler.Resume(Phase.EndOfFrame);
         EndFrame();

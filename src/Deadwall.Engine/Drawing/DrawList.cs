@@ -80,11 +80,20 @@ public sealed class DrawList
     private UInt128[] unguessed = new UInt128[256];
     private Quad[] quads = new Quad[4096];
 
+    /// <summary>How many quads ahead of those written the list asks for the memory that it writes next.</summary>
+    private const int WriteAhead = 32;
+
+    /// <summary>The quad before which the memory has been asked for, in this frame.</summary>
+    private int askedTo;
+
     /// <summary>The quads of the frame before, which a drawable that draws as it did then copies its own from.</summary>
     private Quad[] before = [];
     private int quadsBefore;
     private SortKey key;
     private int runStart;
+
+    /// <summary>How many sorted runs have been begun since the list was cleared.</summary>
+    private int sequence;
 
     /// <summary>Those who kept room for quads with <see cref="Reserve"/> and fill it when the list is finished, if not before.</summary>
     private readonly List<IFillsLater> later = [];
@@ -125,17 +134,53 @@ public sealed class DrawList
         if (quads.Length < before.Length)
             quads = new Quad[before.Length];
         Frame++;
-        runCount = writtenCount = 0;
+        runCount = writtenCount = askedTo = 0;
         Expected.Clear();
-        QuadCount = runStart = 0;
+        QuadCount = runStart = sequence = 0;
         key = default;
         Clip = view;
         Alpha = 1;
         Lag = Vector2.Zero;
     }
 
+    /// <summary>The place of the run that is open.</summary>
+    internal SortKey Key => key;
+
     /// <summary>Ends the current run; what follows is drawn at this place and clipped to this rectangle.</summary>
     public void BeginRun(SortKey place, Rect clip)
+    {
+        EndRun();
+        key = place;
+        Clip = clip;
+    }
+
+    /// <summary>
+    /// Begins the run of a node whose runs follow from frame to frame, such as a vovade's: the node's trail says where
+    /// its run of the frame before went, and so where this one is likely to go.
+    /// </summary>
+    internal void BeginRun(SortKey place, Rect clip, ref RunTrail trail)
+    {
+        BeginRun(place, clip);
+        Follow(ref trail);
+    }
+
+    /// <summary>
+    /// Begins the run of a node sorted on its own, numbered after every such run begun since the list was cleared, so
+    /// that runs of equal places keep the order in which they were begun.
+    /// </summary>
+    /// <remarks>
+    /// The place is made here from its parts rather than handed in whole: a key built on the walk's stack field by
+    /// field and read back at once as one 16-byte value waits on the store queue, at every sorted node.
+    /// </remarks>
+    internal void BeginSortedRun(SortLayer layer, int order, float depth, Rect clip, ref RunTrail trail)
+    {
+        EndRun();
+        key = new SortKey(layer, order, depth, ++sequence);
+        Clip = clip;
+        Follow(ref trail);
+    }
+
+    private void EndRun()
     {
         if (QuadCount > runStart)
         {
@@ -152,18 +197,11 @@ public sealed class DrawList
         }
 
         runStart = QuadCount;
-        key = place;
-        Clip = clip;
         guess = -1;
     }
 
-    /// <summary>
-    /// Begins the run of a node whose runs follow from frame to frame, such as a vovade's: the node's trail says where
-    /// its run of the frame before went, and so where this one is likely to go.
-    /// </summary>
-    internal void BeginRun(SortKey place, Rect clip, ref RunTrail trail)
+    private void Follow(ref RunTrail trail)
     {
-        BeginRun(place, clip);
         if (trail.Frame == Frame - 1 && (uint)trail.Place < (uint)runsBefore)
             guess = slotsBefore[trail.Place];
         trail = new RunTrail(Frame, writtenCount);
@@ -344,6 +382,7 @@ public sealed class DrawList
     {
         if (QuadCount + count > quads.Length)
             Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
+        AskAhead(QuadCount + count);
         var room = quads.AsSpan(QuadCount, count);
         QuadCount += count;
         return room;
@@ -431,6 +470,22 @@ public sealed class DrawList
     {
         if (QuadCount == quads.Length)
             Array.Resize(ref quads, quads.Length * 2);
+        AskAhead(QuadCount + 1);
         return ref quads[QuadCount++];
+    }
+
+    /// <summary>
+    /// Asks for the memory of the quads that follow the ones about to be written. The list's two arrays take turns, so
+    /// a frame writes where the frame before last wrote, long gone from the caches; and in a crowd the quads are
+    /// written one by one among reads that wait on memory too, so that each new line of the array was waited for in
+    /// turn before it could be written. Only a hint: nothing changes but when the lines come.
+    /// </summary>
+    private void AskAhead(int end)
+    {
+        var to = end + WriteAhead;
+        if (to <= askedTo)
+            return;
+        Fetch.Elements(quads, Math.Max(askedTo, end), to);
+        askedTo = to;
     }
 }

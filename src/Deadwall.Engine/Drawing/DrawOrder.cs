@@ -24,9 +24,8 @@ internal static class DrawOrder
     /// <summary>Moving bodies are drawn <paramref name="lag"/> of a fixed step behind where they are.</summary>
     public static void Draw(Node root, DrawList list, float lag)
     {
-        var sequence = 0;
         list.BeginRun(Unsorted, list.Clip);
-        Draw(root, list, Unsorted, 1, lag, ref sequence);
+        Draw(root, list, 1, lag);
     }
 
     public static Node? Pick(Node root, Vector2 point)
@@ -36,44 +35,51 @@ internal static class DrawOrder
         return search.Best;
     }
 
-    private static SortKey KeyOf(Node node, SortKey inherited, Vector2 lag, ref int sequence) =>
+    /// <summary>The place of a node's subtree for the pointer, numbered as the draw numbers its sorted runs.</summary>
+    private static SortKey KeyOf(Node node, SortKey inherited, ref int sequence) =>
         node.Sorting is { } sorting
-            ? new SortKey(sorting.Layer, sorting.Order, sorting.ByHeight ? -(node.Position.Y + lag.Y) : 0, ++sequence)
+            ? new SortKey(sorting.Layer, sorting.Order, sorting.ByHeight ? -node.Position.Y : 0, ++sequence)
             : inherited;
 
     private static Rect Lagged(Rect box, Vector2 lag) => lag == Vector2.Zero ? box : new(box.Min + lag, box.Max + lag);
 
-    private static void Draw(Node node, DrawList list, in SortKey outerKey, float alpha, float lag, ref int sequence)
+    private static void Draw(Node node, DrawList list, float alpha, float lag)
     {
         alpha *= node.Alpha;
         if (alpha <= 0)
             return;
         if (node.Clips || node.Sorting is not null)
-            DrawApart(node, list, outerKey, alpha, lag, ref sequence);
+            DrawApart(node, list, alpha, lag);
         else if (!list.Clip.IsEmpty)
-            DrawWithin(node, list, outerKey, alpha, lag, ref sequence);
+            DrawWithin(node, list, alpha, lag);
     }
 
     /// <summary>
     /// A node with a run of its own. Kept out of <see cref="Draw"/>, which every shown node enters, so that the frame
-    /// of the walk holds only what a node drawn in its parent's run needs.
+    /// of the walk holds only what a node drawn in its parent's run needs. The run it interrupts goes on after it.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void DrawApart(Node node, DrawList list, in SortKey outer, float alpha, float lag, ref int sequence)
+    private static void DrawApart(Node node, DrawList list, float alpha, float lag)
     {
+        var outer = list.Key;
         var outerClip = list.Clip;
         var clip = node.Clips ? outerClip.Intersect(Lagged(node.WorldBox, list.Lag)) : outerClip;
         if (clip.IsEmpty)
             return;
 
-        var key = KeyOf(node, outer, list.Lag, ref sequence);
-        list.BeginRun(key, clip, ref node.DrawnRun);
-        DrawWithin(node, list, key, alpha, lag, ref sequence);
+        if (node.Sorting is { } sorting)
+        {
+            var depth = sorting.ByHeight ? -(node.Position.Y + list.Lag.Y) : 0;
+            list.BeginSortedRun(sorting.Layer, sorting.Order, depth, clip, ref node.DrawnRun);
+        }
+        else
+            list.BeginRun(outer, clip, ref node.DrawnRun);
+        DrawWithin(node, list, alpha, lag);
         list.BeginRun(outer, outerClip);
     }
 
     /// <summary>The node's drawables and then its children, in the run that is open.</summary>
-    private static void DrawWithin(Node node, DrawList list, in SortKey key, float alpha, float lag, ref int sequence)
+    private static void DrawWithin(Node node, DrawList list, float alpha, float lag)
     {
         list.Alpha = alpha;
         for (var drawable = node.FirstDrawable; drawable is not null; drawable = drawable.Next)
@@ -104,9 +110,9 @@ internal static class DrawOrder
 
             var child = children[i];
             if (child.LastMove == Vector2.Zero)
-                Draw(child, list, key, alpha, lag, ref sequence);
+                Draw(child, list, alpha, lag);
             else
-                DrawLagging(child, list, key, alpha, lag, ref sequence);
+                DrawLagging(child, list, alpha, lag);
         }
     }
 
@@ -116,20 +122,13 @@ internal static class DrawOrder
     /// frame, as <see cref="DrawApart"/> is.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void DrawLagging(
-        Node node,
-        DrawList list,
-        in SortKey outerKey,
-        float alpha,
-        float lag,
-        ref int sequence
-    )
+    private static void DrawLagging(Node node, DrawList list, float alpha, float lag)
     {
         var outerLag = list.Lag;
         var behind = node.LastMove * lag;
         list.Lag =
             outerLag - (node.Parent is { } parent ? Vector2.TransformNormal(behind, parent.WorldMatrix) : behind);
-        Draw(node, list, outerKey, alpha, lag, ref sequence);
+        Draw(node, list, alpha, lag);
         list.Lag = outerLag;
     }
 
@@ -138,7 +137,7 @@ internal static class DrawOrder
         if (!node.IsShown || node.IgnoresPointer || (node.Clips && !node.WorldBox.Contains(search.Point)))
             return;
 
-        var key = KeyOf(node, outerKey, Vector2.Zero, ref search.Sequence);
+        var key = KeyOf(node, outerKey, ref search.Sequence);
         if (
             node.TakesPointer
             && (search.Best is null || key.CompareTo(search.BestKey) >= 0)

@@ -4,18 +4,33 @@ namespace Deadwall.Engine.Physics;
 /// Moves its node in the fixed step. Whatever moves the node in a fixed step, this velocity or other code, is drawn
 /// smoothly between the last two steps, since screens do not refresh at the step's rate.
 /// </summary>
+/// <remarks>While it is shown, the physics steps it from its entry in a table of bodies, which its setters keep up to date.</remarks>
 public sealed class Body : Component
 {
-    /// <summary>A longer move in one step is a jump, and is not smoothed.</summary>
-    private const float LongestGlide = 2;
-
-    private Vector2 before;
+    /// <summary>The physics' table that lists it while it is shown.</summary>
+    private Bodies? listed;
 
     /// <summary>In world units a second.</summary>
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity
+    {
+        get;
+        set
+        {
+            field = value;
+            CopyToTable();
+        }
+    }
 
     /// <summary>In degrees a second.</summary>
-    public float AngularVelocity { get; set; }
+    public float AngularVelocity
+    {
+        get;
+        set
+        {
+            field = value;
+            CopyToTable();
+        }
+    }
 
     internal int Slot { get; set; }
 
@@ -23,30 +38,26 @@ public sealed class Body : Component
     /// Makes room in the physics for this many more bodies than are shown now: for a crowd built ahead, so that
     /// nothing grows when it comes.
     /// </summary>
-    public static void MakeRoom(int count) => World.Current.Physics.MakeRoomForBodies(count);
+    public static void MakeRoom(int count) => World.Current.Physics.Bodies.MakeRoom(count);
 
     protected override void Shown()
     {
-        BeginStep();
-        World.Current.Physics.Add(this);
+        listed = World.Current.Physics.Bodies;
+        Slot = listed.Add(this);
     }
 
     protected override void Hidden()
     {
         Node.LastMove = Vector2.Zero;
-        World.Current.Physics.Remove(this);
+        listed!.Remove(Slot);
+        listed = null;
     }
 
-    internal void BeginStep() => before = Node.LocalPosition;
-
-    internal void Integrate()
+    private void CopyToTable()
     {
-        if (Velocity != Vector2.Zero)
-            Position += Velocity * FrameClock.FixedDelta;
-        if (AngularVelocity != 0)
-            Node.Rotation += AngularVelocity * FrameClock.FixedDelta;
-
-        var move = Node.LocalPosition - before;
-        Node.LastMove = move.LengthSquared() <= LongestGlide * LongestGlide ? move : Vector2.Zero;
+        if (listed is null)
+            return;
+        ref var entry = ref listed[Slot];
+        (entry.Velocity, entry.AngularVelocity) = (Velocity, AngularVelocity);
     }
 }

@@ -39,15 +39,27 @@ public sealed class Collider(Shape shape, int layer) : Component
         {
             field = value;
             // Searches find a collider where the last step saw it unless they hear that it has changed since.
-            if (Serial != 0)
-                World.Current.Physics.Moved(Node);
+            if (Serial == 0)
+                return;
+            var physics = World.Current.Physics;
+            physics.Refile(this);
+            physics.Moved(Node);
         }
     } = shape;
 
     public int Layer { get; } = layer;
 
     /// <summary>Every layer but its own, unless set: a crowd must not pay for bumping into itself.</summary>
-    public LayerMask Touches { get; set; } = new(~(1u << layer));
+    public LayerMask Touches
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Serial != 0)
+                World.Current.Physics.Refile(this);
+        }
+    } = new(~(1u << layer));
 
     public Shape WorldShape => LocalShape.Transform(Node.WorldMatrix);
 

@@ -12,6 +12,12 @@ internal sealed class LayerGrid(int room = 0)
 
     private readonly int[] firstInCell = new int[Cells * Cells];
     private Entry[] entries = new Entry[Math.Max(room, 16)];
+
+    /// <summary>
+    /// Beside each of <see cref="Colliders"/>, what a rebuild reads of it, kept as it changes: a rebuild then reaches
+    /// the colliders' nodes and not the colliders themselves, one object fewer for each vovade of a crowd.
+    /// </summary>
+    private Filing[] filings = new Filing[Math.Max(room, 16)];
     private Vector2 reach;
 
     /// <summary>How many colliders the last <see cref="Rebuild"/> filed.</summary>
@@ -35,7 +41,41 @@ internal sealed class LayerGrid(int room = 0)
         Newcomers.EnsureCapacity(count);
         if (entries.Length < count)
             Array.Resize(ref entries, count);
+        if (filings.Length < count)
+            Array.Resize(ref filings, count);
     }
+
+    /// <summary>Lists a collider that has come on, last.</summary>
+    public void Add(Collider collider)
+    {
+        collider.Slot = Colliders.Count;
+        Colliders.Add(collider);
+        if (filings.Length < Colliders.Count)
+            Array.Resize(ref filings, Colliders.Capacity);
+        Refile(collider);
+    }
+
+    /// <summary>Moves the last collider into the gap that one leaves.</summary>
+    public void Remove(Collider collider)
+    {
+        var (slot, last) = (collider.Slot, Colliders.Count - 1);
+        var moved = Colliders[slot] = Colliders[last];
+        Colliders.RemoveAt(last);
+        moved.Slot = slot;
+        filings[slot] = filings[last];
+        filings[last] = default;
+    }
+
+    /// <summary>Takes note of a listed collider's shape, layers and serial as they are now.</summary>
+    public void Refile(Collider collider) =>
+        filings[collider.Slot] = new Filing
+        {
+            Collider = collider,
+            Node = collider.Node,
+            LocalShape = collider.LocalShape,
+            Touches = collider.Touches,
+            Serial = collider.Serial,
+        };
 
     /// <summary>A collider as the last <see cref="Rebuild"/> saw it.</summary>
     public ref readonly Entry At(int slot) => ref entries[slot];
@@ -53,19 +93,21 @@ internal sealed class LayerGrid(int room = 0)
 
         reach = Vector2.Zero;
         var touches = 0u;
-        for (var slot = 0; slot < Colliders.Count; slot++)
+        for (var slot = 0; slot < filedCount; slot++)
         {
-            Fetch.Ahead(Colliders, slot);
+            if (slot + Fetch.Far < filedCount)
+                Node.FetchAll(filings[slot + Fetch.Far].Node);
             ref var entry = ref entries[slot];
-            var collider = Colliders[slot];
-            touches |= collider.Touches.Bits;
+            ref readonly var filing = ref filings[slot];
+            touches |= filing.Touches.Bits;
             (entry.Collider, entry.Node, entry.Touches, entry.Serial) = (
-                collider,
-                collider.Node,
-                collider.Touches,
-                collider.Serial
+                filing.Collider,
+                filing.Node,
+                filing.Touches,
+                filing.Serial
             );
-            entry.Shape = collider.WorldShape;
+            // As the collider's own world shape is worked out.
+            entry.Shape = filing.LocalShape.Transform(filing.Node.WorldMatrix);
             entry.Bounds = entry.Shape.Bounds;
             if (!filed)
                 continue;
@@ -120,6 +162,16 @@ internal sealed class LayerGrid(int room = 0)
         ref readonly var entry = ref entries[slot];
         if (entry.Bounds.Overlaps(bounds) && (!byShape || entry.Shape.Overlaps(shape)))
             found.Add(slot);
+    }
+
+    /// <summary>A listed collider's own part in a rebuild.</summary>
+    private struct Filing
+    {
+        public Collider Collider;
+        public Node Node;
+        public Shape LocalShape;
+        public LayerMask Touches;
+        public int Serial;
     }
 
     /// <summary>

@@ -6,7 +6,6 @@ internal sealed partial class PhysicsWorld(World world)
     private readonly List<(int Number, LayerGrid Grid)> layers = [];
     private readonly LayerGrid?[] gridByLayer = new LayerGrid?[32];
     private readonly int[] roomByLayer = new int[32];
-    private readonly List<Body> bodies = [];
     private readonly List<int> found = [];
     private Contacts current = new();
     private Contacts previous = new();
@@ -23,6 +22,8 @@ internal sealed partial class PhysicsWorld(World world)
 
     public List<(int Number, LayerGrid Grid)> Layers => layers;
 
+    public Bodies Bodies { get; } = new();
+
     /// <summary>Working space for a query that runs no callbacks.</summary>
     public List<Collider> Scratch { get; } = [];
 
@@ -33,8 +34,7 @@ internal sealed partial class PhysicsWorld(World world)
                 (collider.Layer, grid = gridByLayer[collider.Layer] = new LayerGrid(roomByLayer[collider.Layer]))
             );
         collider.Serial = ++lastSerial;
-        collider.Slot = grid.Colliders.Count;
-        grid.Colliders.Add(collider);
+        grid.Add(collider);
         var node = collider.Node;
         (collider.NextOnNode, node.FirstCollider) = (node.FirstCollider, collider);
         if (collider.CameInStep != step)
@@ -47,7 +47,7 @@ internal sealed partial class PhysicsWorld(World world)
     public void Remove(Collider collider)
     {
         collider.Serial = 0;
-        FillGap(gridByLayer[collider.Layer]!.Colliders, collider.Slot).Slot = collider.Slot;
+        gridByLayer[collider.Layer]!.Remove(collider);
         var node = collider.Node;
         if (node.FirstCollider == collider)
             node.FirstCollider = collider.NextOnNode;
@@ -61,6 +61,9 @@ internal sealed partial class PhysicsWorld(World world)
         collider.NextOnNode = null;
     }
 
+    /// <summary>Hears that a listed collider's shape or layers have changed, to be read at the next step.</summary>
+    public void Refile(Collider collider) => gridByLayer[collider.Layer]!.Refile(collider);
+
     /// <summary>Hears that a node with colliders has moved, or that one of its colliders has changed its shape.</summary>
     public void Moved(Node node)
     {
@@ -69,8 +72,6 @@ internal sealed partial class PhysicsWorld(World world)
         node.MovedInStep = step;
         movedNodes.Add(node);
     }
-
-    public void MakeRoomForBodies(int count) => bodies.EnsureCapacity(bodies.Count + count);
 
     /// <summary>
     /// A layer that has no collider yet is not made, only sized for when it is: layers stand in the order of their
@@ -84,40 +85,13 @@ internal sealed partial class PhysicsWorld(World world)
             roomByLayer[layer] = Math.Max(roomByLayer[layer], count);
     }
 
-    public void Add(Body body)
-    {
-        body.Slot = bodies.Count;
-        bodies.Add(body);
-    }
-
-    public void Remove(Body body) => FillGap(bodies, body.Slot).Slot = body.Slot;
-
-    public void BeginStep()
-    {
-        for (var i = 0; i < bodies.Count; i++)
-        {
-            Fetch.Ahead(bodies, i);
-            bodies[i].BeginStep();
-        }
-    }
+    public void BeginStep() => Bodies.BeginStep();
 
     public void Step()
     {
-        for (var i = 0; i < bodies.Count; i++)
-        {
-            Fetch.Ahead(bodies, i);
-            bodies[i].Integrate();
-        }
+        Bodies.Integrate();
         FindContacts();
         ReportChanges();
-    }
-
-    /// <summary>Removes by moving the last item into the gap, and returns that item.</summary>
-    private static T FillGap<T>(List<T> items, int slot)
-    {
-        var last = items[slot] = items[^1];
-        items.RemoveAt(items.Count - 1);
-        return last;
     }
 
     private void FindContacts()

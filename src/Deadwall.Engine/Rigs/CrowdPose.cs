@@ -4,15 +4,20 @@ using System.Runtime.Intrinsics;
 namespace Deadwall.Engine.Rigs;
 
 /// <summary>
-/// Figures of one rig drawn eight at a time. As each is drawn, in its turn, its clips are summed into a lane of its own
-/// and room is kept in the list for its quads; when eight have come, or the list is finished, their bones are placed
-/// at once, a figure in each lane of the vectors, and their quads written into the room kept. A crowd of vovades of a
-/// kind shares its bones, so the eight follow one chain of sums; one by one, each waited on the bone before it.
+/// Figures of one rig drawn eight at a time. As each is drawn, in its turn, its clips' alphas are summed into a lane of
+/// its own, the clips that move its bones are noted, and room is kept in the list for its quads; when eight have come,
+/// or the list is finished, the clips' curves are summed and the bones placed at once, a figure in each lane of the
+/// vectors, and their quads written into the room kept. A crowd of vovades of a kind shares its bones and mostly its
+/// clips, so the eight follow one chain of sums; one by one, each waited on the bone before it, and each curve's search
+/// went its own way for each.
 /// </summary>
 internal sealed class CrowdPose(RigData data) : IFillsLater
 {
     /// <summary>The figures placed at once: one for each number of a vector.</summary>
     public const int Lanes = 8;
+
+    /// <summary>The clips a figure may be posed from at once: one fading out and one playing, on each of two tracks.</summary>
+    private const int Clips = 4;
 
     /// <summary>Each channel's eight numbers side by side, one for each figure, in the order of a pose's channels.</summary>
     private readonly float[] channels = new float[(data.Bones.Length * Pose.PerBone + data.Slots.Length + 1) * Lanes];
@@ -22,6 +27,15 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
 
     /// <summary>The eight figures' bones placed in the world, bone by bone and number by number.</summary>
     private readonly float[] placed = new float[data.Bones.Length * 6 * Lanes];
+
+    /// <summary>
+    /// For each of the four clips that a figure's bones may take from (fading out and playing, on each track), and each
+    /// lane: the clip's curves, the moment and the weight.
+    /// </summary>
+    private readonly CubicCurves?[] clips = new CubicCurves?[Clips * Lanes];
+
+    private readonly float[] moments = new float[Clips * Lanes];
+    private readonly float[] weights = new float[Clips * Lanes];
 
     private readonly Rig?[] waiting = new Rig?[Lanes];
     private readonly (int First, Vector2 Lag, float Alpha)[] room = new (int, Vector2, float)[Lanes];
@@ -43,6 +57,8 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
                 Fill(list);
             Array.Clear(channels);
             Array.Clear(waiting);
+            Array.Clear(clips);
+            Array.Clear(moments);
             count = 0;
             (list, frame) = (into, into.Frame);
             into.FillLater(this);
@@ -57,6 +73,13 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
         var all = channels.AsSpan();
         for (var i = count; i < all.Length; i += Lanes)
             all[i] = 0;
+    }
+
+    /// <summary>The figure drawn now takes its bones from a clip, as the <paramref name="clip"/>th of the four.</summary>
+    public void AddsBones(int clip, CubicCurves curves, float moment, float weight)
+    {
+        var at = clip * Lanes + count;
+        (clips[at], moments[at], weights[at]) = (curves, moment, weight);
     }
 
     /// <summary>
@@ -82,6 +105,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
     {
         if (count == 0 || into != list || into.Frame != frame)
             return;
+        SumBones();
         PlaceAll();
         var (lag, alpha) = (into.Lag, into.Alpha);
         var alphas = Pose.ChannelOfAlpha(data.Bones.Length, 0) * Lanes;
@@ -100,6 +124,38 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
         (into.Lag, into.Alpha) = (lag, alpha);
         Array.Clear(channels);
         count = 0;
+    }
+
+    /// <summary>
+    /// Sums the curves that move the waiting figures' bones, eight figures at a time: for each of the four clips in
+    /// turn, so that each figure's sums come in the order they would alone, each clip that a lane plays there is
+    /// summed for every lane, at no weight for those that do not play it.
+    /// </summary>
+    private void SumBones()
+    {
+        Span<float> weighted = stackalloc float[Lanes];
+        for (var clip = 0; clip < Clips; clip++)
+        {
+            var from = clip * Lanes;
+            for (var lane = 0; lane < count; lane++)
+            {
+                if (clips[from + lane] is not { } curves)
+                    continue;
+                for (var other = lane; other < count; other++)
+                {
+                    var same = clips[from + other] == curves;
+                    weighted[other] = same ? weights[from + other] : 0;
+                    if (same)
+                        clips[from + other] = null;
+                }
+
+                weighted[..lane].Clear();
+                weighted[count..].Clear();
+                curves.AddBonesTo(channels, Vector256.Create(moments.AsSpan(from, Lanes)), Vector256.Create(weighted));
+            }
+        }
+
+        Array.Clear(moments);
     }
 
     /// <summary>

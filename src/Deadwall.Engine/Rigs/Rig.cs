@@ -27,6 +27,9 @@ public sealed class Rig : Drawable
     /// <summary>The skin's own array, which all who wear it share, unless a picture is replaced.</summary>
     private Picture?[] worn = [];
 
+    /// <summary>How many quads <see cref="worn"/> shows when no clip moves an alpha; below 0 until counted.</summary>
+    private int quadsAtRest = -1;
+
     public Rig(string key, string? loop = null)
         : this(RigLibrary.Of(Content.Library).Get(key), loop) { }
 
@@ -64,6 +67,7 @@ public sealed class Rig : Drawable
         set
         {
             worn = Data.Skin(value);
+            quadsAtRest = -1;
             field = value;
             if (replaced is null)
                 return;
@@ -119,6 +123,7 @@ public sealed class Rig : Drawable
         if (replaced is null)
             (replaced, worn) = ([], [.. worn]);
         worn[index] = replaced[index] = picture;
+        quadsAtRest = -1;
     }
 
     /// <summary>The picture that a slot holds now, by its skin or by <see cref="SetPicture"/>.</summary>
@@ -171,19 +176,24 @@ public sealed class Rig : Drawable
 
         // Figures are placed eight at a time with others of their rig, as they come, and their quads written into room
         // kept for them (CrowdPose); an aiming figure is placed on its own, since its aim comes from its placed bones.
-        var crowd = CrowdPose.IsUsed && AimAt is null ? pose.Crowd : null;
+        // A figure of a crowd sums its alphas now, to know what it shows, and leaves its bones' curves to the crowd.
+        var crowd = CrowdPose.IsUsed && AimAt is null && main.DrawsCubics && upper.DrawsCubics ? pose.Crowd : null;
         Span<float> channels;
+        var stride = crowd is null ? 1 : CrowdPose.Lanes;
         if (crowd is not null)
+        {
             channels = crowd.NextLane(list);
+            main.AddDrawnAlphasTo(channels, stride);
+            upper.AddDrawnAlphasTo(channels, stride);
+        }
         else
         {
             pose.Reset();
             channels = pose.Channels;
+            main.AddDrawnTo(channels, stride);
+            upper.AddDrawnTo(channels, stride);
         }
 
-        var stride = crowd is null ? 1 : CrowdPose.Lanes;
-        main.AddDrawnTo(channels, stride);
-        upper.AddDrawnTo(channels, stride);
         var alphas = new StridedAlphas(channels[(Pose.ChannelOfAlpha(Data.Bones.Length, 0) * stride)..], stride);
         var figureAlpha = 1 + alphas[Data.Slots.Length];
         if (figureAlpha <= 0)
@@ -194,9 +204,11 @@ public sealed class Rig : Drawable
             return;
         }
 
-        var quads = QuadsShown(alphas, figureAlpha);
+        var quads = QuadsShown(alphas, figureAlpha, !main.MovesAlphas && !upper.MovesAlphas);
         if (crowd is not null)
         {
+            main.LeaveBonesTo(crowd, 0);
+            upper.LeaveBonesTo(crowd, 2);
             crowd.Keep(this, matrix, quads);
             return;
         }
@@ -209,10 +221,22 @@ public sealed class Rig : Drawable
         );
     }
 
-    /// <summary>How many quads <see cref="WriteQuads"/> writes, by the same tests.</summary>
-    private int QuadsShown(StridedAlphas alphas, float figureAlpha)
+    /// <summary>
+    /// How many quads <see cref="WriteQuads"/> writes, by the same tests. While no clip moves an alpha, every alpha is
+    /// the slot's own and the figure's is 1, so the skin's pictures show as many as they did the last time.
+    /// </summary>
+    private int QuadsShown(StridedAlphas alphas, float figureAlpha, bool alphasAtRest)
     {
         var pictures = PicturesNow();
+        var quads =
+            !alphasAtRest || pictures != worn ? CountShown(pictures, alphas, figureAlpha)
+            : quadsAtRest >= 0 ? quadsAtRest
+            : quadsAtRest = CountShown(pictures, alphas, figureAlpha);
+        return Flash.A > 0 ? quads * 2 : quads;
+    }
+
+    private int CountShown(Picture?[] pictures, StridedAlphas alphas, float figureAlpha)
+    {
         var slots = Data.Slots;
         var quads = 0;
         for (var i = 0; i < pictures.Length; i++)
@@ -221,7 +245,7 @@ public sealed class Rig : Drawable
                 quads++;
         }
 
-        return Flash.A > 0 ? quads * 2 : quads;
+        return quads;
     }
 
     /// <summary>Whether a slot of this alpha is drawn: one whose alpha is not a number is.</summary>
@@ -272,8 +296,12 @@ public sealed class Rig : Drawable
 
     private Picture?[] PicturesNow()
     {
-        if (main.Clip?.Swaps is null or [] && upper.Clip?.Swaps is null or [])
+        if (!main.Swaps && !upper.Swaps)
             return worn;
+        // A clip that swaps on the skin's own pictures, as a falling vovade's eyes close, keeps what it shows for each
+        // skin; replaced pictures, or two clips that swap, are swapped here each time.
+        if (replaced is null && !upper.Swaps)
+            return main.Clip!.PicturesAfter(main.SwapsPassed, worn);
         var shown = pose.Pictures;
         worn.AsSpan().CopyTo(shown);
         main.SwapPictures(shown, worn);

@@ -62,7 +62,12 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
                 curve.Channel >= Pose.ChannelOfAlpha(bones.Count, 0) || drawn[Pose.BoneOfChannel(curve.Channel)]
             ),
         ];
-        return clip with { DrawnCurves = curves, DrawnCubics = CubicCurves.Of(curves) };
+        return clip with
+        {
+            DrawnCurves = curves,
+            DrawnCubics = CubicCurves.Of(curves, Pose.ChannelOfAlpha(bones.Count, 0)),
+            MovesAlphas = curves.Any(curve => curve.Channel >= Pose.ChannelOfAlpha(bones.Count, 0)),
+        };
     }
 
     private static Rect Measure(RigData data)

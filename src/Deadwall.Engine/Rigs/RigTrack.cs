@@ -89,6 +89,60 @@ internal struct RigTrack(Rig rig)
             Pose.AddDrawn(channels, stride, Clip, Fraction, 1 - old);
     }
 
+    /// <summary>Whether drawing reads its clips as cubics, as it reads every clip whose eases all are.</summary>
+    public readonly bool DrawsCubics => Clip is not { DrawnCubics: null } && fading is not { DrawnCubics: null };
+
+    /// <summary>
+    /// What the clips give the alphas, laid out as <see cref="Pose.AddDrawn"/> says, for a figure of a crowd, which
+    /// leaves the bones' to the crowd (<see cref="LeaveBonesTo"/>); only for a track that <see cref="DrawsCubics"/>.
+    /// </summary>
+    public readonly void AddDrawnAlphasTo(Span<float> channels, int stride)
+    {
+        var old = fadeLeft / CrossFade;
+        if (fading is not null && old > 0)
+            fading.DrawnCubics!.AddAlphasTo(channels, stride, fadingFraction, old);
+        if (Clip is not null)
+            Clip.DrawnCubics!.AddAlphasTo(channels, stride, Fraction, 1 - old);
+    }
+
+    /// <summary>
+    /// Has the crowd sum what the clips give the figure's bones: the one fading out as its clip <paramref name="first"/>,
+    /// the one playing as the next.
+    /// </summary>
+    public readonly void LeaveBonesTo(CrowdPose crowd, int first)
+    {
+        var old = fadeLeft / CrossFade;
+        if (fading is not null && old > 0)
+            crowd.AddsBones(first, fading.DrawnCubics!, fadingFraction, old);
+        if (Clip is not null)
+            crowd.AddsBones(first + 1, Clip.DrawnCubics!, Fraction, 1 - old);
+    }
+
+    /// <summary>Whether the clips add anything to an alpha, of a slot or of the whole figure.</summary>
+    public readonly bool MovesAlphas =>
+        Clip is { MovesAlphas: true } || (fading is { MovesAlphas: true } && fadeLeft > 0);
+
+    /// <summary>Whether the clip swaps a picture.</summary>
+    public readonly bool Swaps => Clip?.Swaps is not (null or []);
+
+    /// <summary>How many of the clip's swaps have passed: they are in ascending order, so it is those that <see cref="SwapPictures"/> makes.</summary>
+    public readonly int SwapsPassed
+    {
+        get
+        {
+            var passed = 0;
+            var fraction = Fraction;
+            foreach (var swap in Clip?.Swaps ?? [])
+            {
+                if (swap.Fraction > fraction)
+                    break;
+                passed++;
+            }
+
+            return passed;
+        }
+    }
+
     public readonly void SwapPictures(Span<Picture?> shown, ReadOnlySpan<Picture?> usual)
     {
         foreach (var swap in Clip?.Swaps ?? [])

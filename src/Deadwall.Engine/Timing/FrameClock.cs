@@ -11,6 +11,14 @@ public sealed class FrameClock
     /// <summary>Sums of frame lengths fall a hair short of round numbers; that must not cost a frame.</summary>
     internal const double Tolerance = 1e-5;
 
+    /// <summary>
+    /// How many frames' game time is kept, a power of two: a member that rests out of the late pass must be called
+    /// again within fewer frames than this, to add up what it missed.
+    /// </summary>
+    internal const int FramesKept = 128;
+
+    /// <summary>The game time of each of the last frames, by frame number.</summary>
+    private readonly float[] kept = new float[FramesKept];
     private double fixedTime;
     private float frameDelta;
 
@@ -36,7 +44,11 @@ public sealed class FrameClock
         RealNow += realSeconds;
         Delta = frameDelta = RealDelta * Scale;
         Now += Delta;
+        kept[Frame & (FramesKept - 1)] = frameDelta;
     }
+
+    /// <summary>The game time that one of the last <see cref="FramesKept"/> frames covered, as its late pass saw it.</summary>
+    internal float DeltaOf(long frame) => kept[frame & (FramesKept - 1)];
 
     internal bool TryBeginFixedStep()
     {

@@ -44,6 +44,31 @@ public sealed class ParticlesTests()
     }
 
     /// <summary>
+    /// An effect keeps a few particles in itself, room worked out from its rates and lives; a frame longer than a life
+    /// (a stall in a sped-up game) brings more at once, and every one of them is kept and drawn.
+    /// </summary>
+    [Fact]
+    public void AnEffectKeepsEveryParticleThatALongFrameBrings()
+    {
+        var emitter = new Emitter
+        {
+            Picture = "fx/dot",
+            Rate = 2,
+            Life = [1],
+        };
+        Assert.Null(emitter.Resolve(World.Content.Art));
+        Scene.Spawn(new Particles([emitter]));
+        Time.Scale = 10;
+        var list = new DrawList();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            World.Step(0.25f);
+            World.Draw(list);
+            Assert.Equal(5, list.QuadCount);
+        }
+    }
+
+    /// <summary>
     /// An effect that waits between particles is not looked at while it waits: frame by frame it must hold the
     /// particles that dropping the old and emitting the due every frame holds, with its emitting switched off and on.
     /// </summary>
@@ -89,6 +114,124 @@ public sealed class ParticlesTests()
             }
             Assert.Equal(alive.Count, effect.Alive);
         }
+    }
+
+    /// <summary>
+    /// Effects rest out of the late pass while they wait and add up the frames they missed when next read. Beside twins
+    /// that take part in every late pass (in real time, which a scale of one makes the same time), in a world with the
+    /// same seed, they must hold as many particles in every frame and draw the very same quads whenever drawn: over
+    /// frames of uneven lengths, a pause longer than the clock keeps, a stretch without drawing, emitting off and on,
+    /// an effect that ends, one hidden and shown again, and one put in real time and back in the middle of frames.
+    /// </summary>
+    [Fact]
+    public void AnEffectThatRestsWhileItWaitsHoldsAndDrawsWhatOneInEveryLatePassWould()
+    {
+        using var twin = new World(new WorldOptions { Content = World.Content, Failed = Failures.Add });
+        var (everyFrame, resting) = (Resting(twin, inRealTime: true), Resting(World, inRealTime: false));
+        Scene.Spawn(new InRealTimeFor(resting[0], 1200, 1300));
+        var (expected, actual) = (new DrawList(), new DrawList());
+        var (waits, drawn) = (0, 0);
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            var seconds =
+                frame is >= 400 and < 700 ? 0
+                : frame % 97 == 0 ? 0.3f
+                : 0.01f + frame * 7 % 13 * 0.002f;
+            foreach (var (world, effects) in new[] { (twin, everyFrame), (World, resting) })
+            {
+                world.Bind();
+                effects[0].Emitting = frame is < 100 or >= 160;
+                effects[3].Node.SetActive(frame % 500 < 450);
+                world.Step(seconds);
+            }
+
+            for (var i = 0; i < resting.Length; i++)
+            {
+                Assert.Equal(everyFrame[i].Alive, resting[i].Alive);
+                Assert.False(everyFrame[i].IsWaiting);
+                waits += resting[i].IsWaiting ? 1 : 0;
+            }
+
+            if (frame % 3 != 0 || frame is >= 800 and < 1000)
+                continue;
+            twin.Draw(expected);
+            World.Draw(actual);
+            Assert.Equal(expected.QuadCount, actual.QuadCount);
+            Assert.Equal(expected.QuadsOf(expected.Runs[0]), actual.QuadsOf(actual.Runs[0]));
+            drawn += actual.QuadCount;
+        }
+
+        Assert.True(waits > 3000, $"only {waits} frames of effects resting");
+        Assert.True(drawn > 1000, $"only {drawn} quads");
+    }
+
+    /// <summary>Puts an effect in real time for some frames, from the update pass.</summary>
+    private sealed class InRealTimeFor(Particles effect, int from, int to) : Component
+    {
+        private int frame;
+
+        protected override void Update() => effect.InRealTime = frame++ is var now && now >= from && now < to;
+    }
+
+    /// <summary>A shield-like mark, a delayed spray that ends, a burst that ends, and a fountain that flies and fades.</summary>
+    private static Particles[] Resting(World world, bool inRealTime)
+    {
+        Emitter[][] effects =
+        [
+            [
+                new()
+                {
+                    Burst = 1,
+                    Life = [3600],
+                    Alpha = [0.8f],
+                    Local = true,
+                },
+                new()
+                {
+                    Rate = 2,
+                    Life = [0.5f],
+                    Area = [60, 75],
+                    Grow = [0, 1, 0],
+                    Additive = true,
+                    Local = true,
+                },
+            ],
+            [DelayedBurst()],
+            [
+                new()
+                {
+                    Burst = 6,
+                    Life = [0.4f, 1.2f],
+                    Speed = [20, 40],
+                },
+            ],
+            [
+                new()
+                {
+                    Rate = 3,
+                    Life = [0.6f, 1.5f],
+                    Speed = [30, 60],
+                    Drag = 2,
+                    Gravity = 20,
+                    Spin = [-90, 90],
+                    Alpha = [1, 0],
+                },
+            ],
+        ];
+        world.Bind();
+        var all = new Particles[effects.Length];
+        for (var i = 0; i < effects.Length; i++)
+        {
+            foreach (var emitter in effects[i])
+            {
+                emitter.Picture = "fx/dot";
+                Assert.Null(emitter.Resolve(world.Content.Art));
+            }
+
+            all[i] = Scene.Spawn(new Particles(effects[i]) { InRealTime = inRealTime }).At(i * 50, 0);
+        }
+
+        return all;
     }
 
     /// <summary>

@@ -81,6 +81,25 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void LayersChangedWhileAColliderIsOnCountFromTheNextStep()
+    {
+        var crowd = new List<Collider>();
+        for (var i = 0; i < 20; i++)
+            crowd.Add(Scene.Spawn(Collider.Circle(1, layer: 1).Touching(3).Named($"{i}")));
+        Scene.Spawn(new Listener(Events).With(Collider.Circle(1, layer: 2)));
+        RunFor();
+        Heard("");
+
+        crowd[7].Touching(2);
+        crowd[12].Touching(2, 3);
+        RunFor();
+        Heard("+12 +7");
+        crowd[7].Touching(3);
+        RunFor();
+        Heard("-7");
+    }
+
+    [Fact]
     public void TheGridFindsInACrowdWhatAScanFinds()
     {
         var crowd = new List<Collider>();
@@ -322,6 +341,53 @@ public sealed class PhysicsTests : WorldTest
             {
                 if (each.IsShown && !(each == hopper.Node && hopper.Hopped))
                     Assert.Equal(area.Transform(each.WorldMatrix).Overlaps(Camera.View), watcher.IsVisible);
+            }
+        }
+    }
+
+    [Fact]
+    public void EachBodyMovesByItsOwnVelocityWhileOthersComeAndGoAndTheirVelocitiesChange()
+    {
+        // Bodies are hidden, shown and destroyed among the others, so that the last fills each gap, and velocities
+        // change both while a body is shown and while it is hidden.
+        var random = new Random(3);
+        Vector2 AnyVelocity() =>
+            random.Next(3) == 0 ? Vector2.Zero : new Vector2(random.Next(-5, 6), random.Next(-5, 6));
+        var bodies = new List<Body>();
+        for (var i = 0; i < 12; i++)
+        {
+            bodies.Add(new Body { Velocity = AnyVelocity(), AngularVelocity = random.Next(2) * 90 });
+            Scene.Spawn(new Node().At(i, 0).With(bodies[^1]));
+        }
+
+        for (var round = 0; round < 60; round++)
+        {
+            var body = bodies[random.Next(bodies.Count)];
+            switch (random.Next(4))
+            {
+                case 0:
+                    body.Node.SetActive(!body.Node.IsActive);
+                    break;
+                case 1:
+                    body.Node.DestroyNow();
+                    bodies.Remove(body);
+                    bodies.Add(new Body { Velocity = AnyVelocity() });
+                    Scene.Spawn(new Node().At(0, round).With(bodies[^1]));
+                    break;
+                default:
+                    body.Velocity = AnyVelocity();
+                    body.AngularVelocity = random.Next(-1, 2) * 45;
+                    break;
+            }
+
+            var before = bodies.ConvertAll(each => (each.Node.LocalPosition, each.Node.Rotation));
+            RunFor();
+            for (var i = 0; i < bodies.Count; i++)
+            {
+                var (node, step) = (bodies[i].Node, bodies[i].Node.IsShown ? FrameClock.FixedDelta : 0);
+                var move = bodies[i].Velocity * step;
+                Assert.Equal(before[i].LocalPosition + move, node.LocalPosition);
+                Assert.Equal(before[i].Rotation + bodies[i].AngularVelocity * step, node.Rotation);
             }
         }
     }

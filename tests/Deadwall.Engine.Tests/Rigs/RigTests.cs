@@ -30,7 +30,9 @@ public sealed class RigTests : WorldTest
                 "rigs/doll.json",
                 """
                 { "extends": "plan", "art": "doll", "bones": { "arm": { "x": 0 } }, "skins": { "wild": { "tip": "claw" } },
-                  "clips": { "jab": { "like": "attack", "length": 0.1 } } }
+                  "clips": { "jab": { "like": "attack", "length": 0.1 },
+                    "blink": { "length": 1, "keys": {
+                      "tip.picture": [[0.25, "claw"], [0.5, ""], [0.75, "claw"]], "arm.picture": [[0.6, "claw"]] } } } }
                 """
             ),
             (
@@ -48,7 +50,8 @@ public sealed class RigTests : WorldTest
                     "eases": { "length": 1, "keys": {
                       "hip.rotation": [[0, 0], [0.2, 30, "linear"], [0.4, -20, "in"], [0.6, 10, "out"], [0.8, 40, "back"],
                         [0.9, 0, "step"], [1, 15]],
-                      "arm.x": [[0.1, 5], [0.3, 9], [0.3, 2], [0.5, -4]], "hand.y": [[0.3, 7]] } } } }
+                      "arm.x": [[0.1, 5], [0.3, 9], [0.3, 2], [0.5, -4]], "hand.y": [[0.3, 7]],
+                      "hip.x": [[0, 3], [0, 8], [0.5, 0]] } } } }
                 """
             ),
             (
@@ -144,7 +147,7 @@ public sealed class RigTests : WorldTest
     public void DrawingFollowsEveryEaseAtEveryMoment()
     {
         // Drawing reads its clips as cubics; play reads the keys. Before the first key, on and between keys, at two
-        // keys at one moment, and after the last.
+        // keys at one moment (the first two of a curve among them), and after the last.
         rig.Node.SetActive(false);
         var puppet = Scene.Spawn(new Rig("puppet"));
         var list = new DrawList();
@@ -305,6 +308,45 @@ public sealed class RigTests : WorldTest
                 .PictureIn("arm")
                 ?.Key
         );
+    }
+
+    [Fact]
+    public void AFigureShowsWhatItsSkinItsClipsSwapsAndItsReplacedPicturesSay()
+    {
+        // Each step follows the one before. What a skin shows once a clip's swaps have passed is kept for each skin, and
+        // how many quads the skin's pictures show while no clip moves an alpha is kept until the pictures change.
+        (string Step, Action Act, string[] Shown)[] steps =
+        [
+            ("at rest", () => { }, ["doll/arm", "doll/arm"]),
+            ("no picture in a slot", () => rig.SetPicture("tip", null), ["doll/arm"]),
+            ("the skin again", rig.RestorePictures, ["doll/arm", "doll/arm"]),
+            ("before the first swap", () => Play("blink", 0.1f), ["doll/arm", "doll/arm"]),
+            ("the first", () => rig.Advance(0.2f), ["doll/arm", "doll/claw"]),
+            ("back to the usual", () => rig.Advance(0.25f), ["doll/arm", "doll/arm"]),
+            ("another slot", () => rig.Advance(0.1f), ["doll/claw", "doll/arm"]),
+            ("all of them", () => rig.Advance(0.2f), ["doll/claw", "doll/claw"]),
+            ("another skin, whose usual differs", () => Wear("wild", 0.55f), ["doll/arm", "doll/claw"]),
+            ("the first skin at that moment", () => Wear(Rig.DefaultSkin, 0.55f), ["doll/arm", "doll/arm"]),
+            ("a replaced picture, usual again", () => rig.SetPicture("tip", null), ["doll/arm"]),
+            ("a replaced picture, swapped", () => Play("blink", 0.3f), ["doll/arm", "doll/claw"]),
+        ];
+        foreach (var (step, act, shown) in steps)
+        {
+            act();
+            Assert.True(shown.SequenceEqual(Drawn()), $"{step}: {string.Join(", ", Drawn())}");
+        }
+
+        void Play(string clip, float moment)
+        {
+            rig.Play(clip);
+            rig.Advance(moment);
+        }
+
+        void Wear(string skin, float moment)
+        {
+            rig.Skin = skin;
+            Play("blink", moment);
+        }
     }
 
     [Fact]

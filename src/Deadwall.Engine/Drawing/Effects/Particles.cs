@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Deadwall.Engine.Drawing;
 
@@ -8,8 +8,24 @@ namespace Deadwall.Engine.Drawing;
 /// </summary>
 public sealed class Particles(Emitter[] emitters) : Drawable
 {
-    // As many as can live at once, so that an effect that plays again and again never grows its list while it plays.
-    private readonly List<Particle> particles = new(MostAlive(emitters));
+    /// <summary>The most frames that it rests at once, fewer than the clock keeps.</summary>
+    private const int MostFramesResting = FrameClock.FramesKept - 8;
+
+    /// <summary>
+    /// How many particles an effect keeps in itself. A crowd's shield marks (a bubble and a sparkle or two) are drawn
+    /// every frame, and each object on the way from the node to the particles waits on memory for its own turn.
+    /// </summary>
+    private const int FewParticles = 4;
+
+    /// <summary>The particles alive, first to last, in <see cref="few"/> or in <see cref="many"/>.</summary>
+    private int alive;
+    private Few few;
+
+    /// <summary>
+    /// For an effect that can have more than a few alive at once: room for as many as can be, so that an effect that
+    /// plays again and again never grows it while it plays.
+    /// </summary>
+    private Particle[]? many = MostAlive(emitters) is var most and > FewParticles ? new Particle[most] : null;
     private readonly int[] emitted = new int[emitters.Length];
     private float time;
 
@@ -19,39 +35,85 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     /// </summary>
     private float quietUntil = float.NegativeInfinity;
 
+    /// <summary>The game that it was last shown in, whose clock and list of waiting effects it rests by.</summary>
+    private World? world;
+
+    /// <summary>
+    /// Since it last rested out of the late pass: the last frame whose time <see cref="time"/> holds. Whoever reads the
+    /// time next adds the frames missed since, one by one, as the late pass would have: its late update those before
+    /// its own frame, a draw (after the step) those up to this one.
+    /// </summary>
+    private long heldUpTo;
+
+    private bool behind;
+
     public Particles(string effectKey)
         : this(EffectLibrary.Of(Content.Library).Get(effectKey)) { }
 
     /// <summary>While off, no new particles come and the others live out their lives.</summary>
     public bool Emitting { get; set; } = true;
-    public bool InRealTime { get; set; }
+
+    public bool InRealTime
+    {
+        get;
+        set
+        {
+            // The frames that it missed went by in game time, and the next one goes by in the new.
+            if (value != field)
+                StopResting();
+            field = value;
+        }
+    }
 
     /// <summary>Drawn in place of the emitters' own pictures.</summary>
     public Picture? Picture { get; set; }
 
+    /// <summary>Whether it rests out of the late pass for now, until its next particle may come or go.</summary>
+    public bool IsWaiting => WaitingPlace >= 0;
+
     /// <summary>How many particles are alive.</summary>
-    public int Alive => particles.Count;
+    public int Alive => alive;
 
     /// <summary>When the last particle is gone; infinite for an effect that emits for good.</summary>
     public float Length { get; } =
         emitters.Max(e => e is { Rate: > 0, Duration: 0 } ? float.PositiveInfinity : e.Delay + e.Duration + e.Life[^1]);
 
+    /// <summary>Its place among the game's waiting effects, or -1 while it takes part in the late pass.</summary>
+    internal int WaitingPlace { get; set; } = -1;
+
     public void Restart()
     {
-        particles.Clear();
+        StopResting();
+        behind = false;
+        alive = 0;
         Array.Clear(emitted);
         time = 0;
         quietUntil = float.NegativeInfinity;
         Emitting = true;
     }
 
-    protected override void Shown() => Restart();
+    protected override void Shown()
+    {
+        world = World.Current;
+        Restart();
+    }
+
+    protected override void Hidden() => StopResting();
 
     protected override void LateUpdate()
     {
+        if (behind)
+        {
+            CatchUp(world!.Clock.Frame - 1);
+            behind = false;
+        }
+
         time += InRealTime ? Time.RealDelta : Time.Delta;
         if (time < quietUntil)
+        {
+            Rest();
             return;
+        }
         DropExpired();
         for (var i = 0; i < emitters.Length; i++)
         {
@@ -72,9 +134,11 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     protected internal override void Draw(DrawList list)
     {
-        var all = CollectionsMarshal.AsSpan(particles);
+        var all = Live;
         if (all.Length == 0)
             return;
+        if (behind)
+            CatchUp(world!.Clock.Frame);
         var here = Node.ArtMatrix;
         var room = list.Room(all.Length);
         // A steady colour is packed once for each run of particles of one emitter (a burst comes together).
@@ -137,7 +201,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     private float QuietUntil()
     {
         var quiet = float.PositiveInfinity;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref readonly var particle in Live)
             quiet = Math.Min(quiet, particle.BornAt + particle.Life);
         for (var i = 0; i < emitters.Length; i++)
         {
@@ -153,6 +217,49 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         }
 
         return float.IsPositiveInfinity(quiet) ? quiet : quiet - (1e-3f + 1e-5f * Math.Abs(quiet));
+    }
+
+    /// <summary>
+    /// Leaves the late pass until the next particle may come or go, if that is more than a frame or two away. The game's
+    /// clock adds the same frames' times in doubles, so it is due again a little before its own sum can get there: by
+    /// at most half a unit in the last place of each addition, over at most as many frames as the clock keeps.
+    /// </summary>
+    private void Rest()
+    {
+        var clock = world!.Clock;
+        var left = (double)quietUntil - time;
+        if (InRealTime || left <= 2 * clock.Delta)
+            return;
+        var reach = 2 * MathF.Abs(quietUntil) + 16;
+        var slack = MostFramesResting * (MathF.BitIncrement(reach) - reach) + 1e-6;
+        behind = true;
+        heldUpTo = clock.Frame;
+        // Nothing can come again in an effect that is quiet for good, and its time is read no more until a restart.
+        if (float.IsPositiveInfinity(quietUntil))
+            world.WaitingEffects.Add(this, double.PositiveInfinity, long.MaxValue);
+        else
+            world.WaitingEffects.Add(this, clock.Now + left - slack, clock.Frame + MostFramesResting);
+    }
+
+    /// <summary>Adds the time of each frame missed, up to the given one, in order, as the late pass would have.</summary>
+    private void CatchUp(long upTo)
+    {
+        var clock = world!.Clock;
+        // One quiet for good may have rested longer than the clock keeps; nothing reads its time again.
+        if (!float.IsPositiveInfinity(quietUntil))
+        {
+            for (var frame = heldUpTo + 1; frame <= upTo; frame++)
+                time += clock.DeltaOf(frame);
+        }
+
+        heldUpTo = Math.Max(heldUpTo, upTo);
+    }
+
+    /// <summary>Takes it back into the late pass now; whoever reads its time next catches it up.</summary>
+    private void StopResting()
+    {
+        if (WaitingPlace >= 0)
+            world!.WaitingEffects.Remove(this);
     }
 
     private static Matrix3x2 Unlagged(Matrix3x2 space, Vector2 lag)
@@ -171,22 +278,36 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         var size = Emitter.Draw(emitter.Size);
         var rotation = Emitter.Draw(emitter.Rotation) + (emitter.Aligned ? angle - 90 : 0);
         var steady = emitter.Steady;
-        particles.Add(
-            new Particle
-            {
-                Emitter = emitter,
-                Space = Node.ArtMatrix,
-                BornAt = time,
-                Life = life,
-                Start = spot * new Vector2(emitter.Area[0], emitter.Area[^1]),
-                Velocity = velocity,
-                // What stays the same for good is worked out now, once: the size with its one growth, the turn.
-                Size = (steady & Steadiness.Size) != 0 ? size * emitter.Grow[0] : size,
-                Turn = (steady & Steadiness.Turn) != 0 ? TurnOf(rotation) : default,
-                Rotation = rotation,
-                Spin = Emitter.Draw(emitter.Spin),
-            }
-        );
+        NextPlace() = new Particle
+        {
+            Emitter = emitter,
+            Space = Node.ArtMatrix,
+            BornAt = time,
+            Life = life,
+            Start = spot * new Vector2(emitter.Area[0], emitter.Area[^1]),
+            Velocity = velocity,
+            // What stays the same for good is worked out now, once: the size with its one growth, the turn.
+            Size = (steady & Steadiness.Size) != 0 ? size * emitter.Grow[0] : size,
+            Turn = (steady & Steadiness.Turn) != 0 ? TurnOf(rotation) : default,
+            Rotation = rotation,
+            Spin = Emitter.Draw(emitter.Spin),
+        };
+    }
+
+    private Span<Particle> Live => many is null ? ((Span<Particle>)few)[..alive] : many.AsSpan(0, alive);
+
+    /// <summary>The place of one more particle; past the room worked out ahead, the room grows.</summary>
+    private ref Particle NextPlace()
+    {
+        var room = many?.Length ?? FewParticles;
+        if (alive == room)
+        {
+            var more = new Particle[room * 2];
+            Live.CopyTo(more);
+            many = more;
+        }
+
+        return ref (many is null ? ((Span<Particle>)few) : many)[alive++];
     }
 
     /// <summary>The direction that the picture's right edge points in, turned by so many degrees.</summary>
@@ -194,7 +315,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     private void DropExpired()
     {
-        var all = CollectionsMarshal.AsSpan(particles);
+        var all = Live;
         var kept = 0;
         for (var i = 0; i < all.Length; i++)
         {
@@ -202,7 +323,13 @@ public sealed class Particles(Emitter[] emitters) : Drawable
                 all[kept - 1] = all[i];
         }
 
-        CollectionsMarshal.SetCount(particles, kept);
+        alive = kept;
+    }
+
+    [InlineArray(FewParticles)]
+    private struct Few
+    {
+        private Particle first;
     }
 
     private struct Particle

@@ -88,12 +88,13 @@ internal sealed class BenchTool : ITool
         var window = size is { } pixels ? WindowRun.Measure(pixels, Crowd, windowFrames, brief) : null;
         if (window is null)
             ReadAhead.CompileCode();
+        var pace = new CorePace();
         // The 30 is only shown beside the others, so one battle of it is enough.
-        new CrowdSample(Crowd / 10, warmUp, frames).Measure();
+        new CrowdSample(Crowd / 10, warmUp, frames, pace).Measure();
         // 300 frames of a crowd of thousands in a brief run, 600 in a full one: a few seconds of the steady battle.
         var crowdFrames = brief ? frames / 3 : frames / 6;
-        var usual = new CrowdSample(Crowd, warmUp, frames);
-        var huge = new CrowdSample(Crowd * 10, SteadyBattle, crowdFrames);
+        var usual = new CrowdSample(Crowd, warmUp, frames, pace);
+        var huge = new CrowdSample(Crowd * 10, SteadyBattle, crowdFrames, pace);
         List<CrowdSample> samples = [usual, huge];
         var added = 0;
         while (samples.Any(sample => sample.Count < Rounds))
@@ -105,16 +106,16 @@ internal sealed class BenchTool : ITool
                 sample.Measure();
             if (added < (brief ? MostAddedBriefly : MostAdded) && NextCrowd(samples) is { } next)
             {
-                samples.Add(new CrowdSample(next, SteadyBattle, crowdFrames));
+                samples.Add(new CrowdSample(next, SteadyBattle, crowdFrames, pace));
                 added++;
             }
         }
         foreach (var sample in samples)
             Console.WriteLine(sample);
 
-        // What the game costs is read off the game thread's own time; the same figures by the wall's clock follow
-        // them, since a player's frame has the machine's other work in it too, and the two apart say how much of a
-        // run was the neighbours'.
+        // What the game costs is read off the game thread's own time in the frames at full pace; the same figures by
+        // the wall's clock over every frame follow them, since a player's frame has the machine's other work in it
+        // too, and the two apart say how much of a run was the neighbours'.
         List<(string Name, double Value)> figures =
         [
             ("crowd", CrowdWithinBudget(samples, sample => sample.Mean)),
@@ -139,7 +140,8 @@ internal sealed class BenchTool : ITool
             Console.WriteLine($"Too much: {broken}.");
         Console.WriteLine(
             ThreadClock.Available
-                ? "crowd, step_ms and growth are of the game thread's own time; crowd_wall, step_wall_ms and growth_wall of the wall's clock"
+                ? "crowd, step_ms and growth are of the game thread's own time in the frames at full pace; "
+                    + "crowd_wall, step_wall_ms and growth_wall of every frame by the wall's clock"
                 : "This system has no clock of a thread's own time: every figure is of the wall's clock"
         );
         Console.WriteLine(string.Join(' ', figures.Select(figure => $"{figure.Name}={Limits.Format(figure.Value)}")));

@@ -12,6 +12,7 @@ internal sealed record CrowdRun(
     Timings Frames,
     Timings OwnSteps,
     Timings OwnFrames,
+    Timings Paces,
     int FramesWaited,
     int FramesPreempted,
     long Bytes,
@@ -23,7 +24,10 @@ internal sealed record CrowdRun(
     /// <summary>A frame at a player's sixty a second.</summary>
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
-    public static CrowdRun Measure(int crowd, int warmUpFrames, int frames)
+    /// <summary>Fewer of a battle's frames than this share at full pace are too few to say what its frame costs.</summary>
+    private const double FewestAtFullPace = 0.1;
+
+    public static CrowdRun Measure(int crowd, int warmUpFrames, int frames, CorePace pace)
     {
         using var game = TestGame.Empty(Siege.Save).Fight(Siege.Zone, Siege.Stage).RunUntil(() => Siege.CanBegin);
         var siege = new Siege();
@@ -39,10 +43,11 @@ internal sealed record CrowdRun(
         // that a player's battle has long had optimised by then; so it plays its first half at a player's pace.
         Play(warmUpFrames / 2, paced: true);
         Play(warmUpFrames - warmUpFrames / 2);
-        return Play(frames);
+        return Play(frames, measured: true);
 
-        CrowdRun Play(int count, bool paced = false)
+        CrowdRun Play(int count, bool paced = false, bool measured = false)
         {
+            Timings paces = new(measured ? count : 0);
             Timings steps = new(count),
                 whole = new(count),
                 ownSteps = new(count),
@@ -73,16 +78,21 @@ internal sealed record CrowdRun(
                 ownWhole.Add(Own(wall, used.Cpu, waits));
                 waited += waits ? 1 : 0;
                 preempted += used.Preempted > 0 ? 1 : 0;
+                if (measured)
+                    paces.Add(CorePace.Read());
                 if (paced && FrameTime - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
                     Thread.Sleep(rest);
             }
             bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+            if (measured)
+                pace.Add(paces);
             return new(
                 crowd,
                 steps,
                 whole,
                 ownSteps,
                 ownWhole,
+                paces,
                 waited,
                 preempted,
                 bytes,
@@ -104,6 +114,28 @@ internal sealed record CrowdRun(
         !ThreadClock.Available || waited ? wall : cpu;
 
     /// <summary>
+    /// The frames in the game thread's own time that ran at full pace by the limit given (see <see cref="CorePace"/>),
+    /// or none when too few did to say what the battle's frame costs.
+    /// </summary>
+    public Timings AtFullPace(double limit)
+    {
+        Timings full = new(OwnFrames.Count);
+        for (var frame = 0; frame < OwnFrames.Count; frame++)
+            if (Paces[frame] <= limit)
+                full.Add(OwnFrames[frame]);
+        return full.Count >= FewestAtFullPace * OwnFrames.Count ? full : new();
+    }
+
+    /// <summary>How many of the frames ran at full pace by the limit given.</summary>
+    public int CountAtFullPace(double limit)
+    {
+        var count = 0;
+        for (var frame = 0; frame < Paces.Count; frame++)
+            count += Paces[frame] <= limit ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>
     /// What the measured frames allocated, on every thread of the process, a frame: rounded up, so that 0 says that
     /// they allocated nothing at all.
     /// </summary>
@@ -112,5 +144,6 @@ internal sealed record CrowdRun(
     public override string ToString() =>
         $"{Crowd} vovades: own time {OwnFrames}, wall {Frames}; step alone {OwnSteps.Mean:0.000}, wall "
         + $"{Steps.Mean:0.000}; {FramesPreempted} frames lost a turn, {FramesWaited} waited; "
+        + $"pace {Paces.Percentile(50):0.0000} ms; "
         + $"{BytesPerFrame} bytes a frame ({Bytes} in all); {Kills} kills; {Quads} quads";
 }

@@ -11,7 +11,11 @@ internal sealed class Timings(int expected = 0)
 
     public double Worst => frames.Max();
 
+    public double this[int index] => frames[index];
+
     public void Add(TimeSpan frame) => frames.Add(frame.TotalMilliseconds);
+
+    public void Add(double milliseconds) => frames.Add(milliseconds);
 
     /// <summary>The frames of several runs, as one run.</summary>
     public static Timings Together(IEnumerable<Timings> runs)

@@ -17,6 +17,12 @@ internal static class Fetch
     private const int LineBytes = 64;
 
     /// <summary>
+    /// The lines of a component that a pass fetches ahead. The engine's own part of a component fills most of its first
+    /// line, so what a crowd's movers, figures and watchers read of their own lies in the next two.
+    /// </summary>
+    public const int MemberLines = 3;
+
+    /// <summary>
     /// For a loop over components: fetches the one that the loop reaches <see cref="Far"/> turns later, and every line
     /// of the node of the one that it reaches half as many turns later, whose own fetch began before.
     /// </summary>
@@ -24,9 +30,16 @@ internal static class Fetch
         where T : Component?
     {
         if (index + Far < items.Count)
-            Ahead(items[index + Far]);
+            Member(items[index + Far]);
         if (index + Far / 2 < items.Count)
             Node.FetchAll(items[index + Far / 2]?.Carrier);
+    }
+
+    /// <summary>Fetches the lines of a component that its pass will read.</summary>
+    public static void Member(Component? member)
+    {
+        if (member is not null)
+            Lines(member, MemberLines);
     }
 
     /// <summary>Fetches the first lines of an object whose fields span several.</summary>

@@ -13,6 +13,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// height keeping what it holds. Only then is a full page emptied, or doubled once more if it is crowded.
     /// </summary>
     private const int FirstPageHeight = 1024;
+
+    /// <summary>
+    /// Where the driver copies a page itself, growing costs a new texture and a copy of the old one (about 15 ms for
+    /// the page above) instead of reading it back too (tens of milliseconds more), so the page starts smaller still: the
+    /// title and home as they first open fill 540 of these rows in a window of the usual size, and it takes every
+    /// tab of home to fill the page above. It grows to that page when it fills.
+    /// </summary>
+    private const int CopiedFirstPageHeight = 640;
     private const int SettledPageHeight = 2048;
     private const int PageWidth = 4096;
     private const int FramesBeforeRefining = 6;
@@ -39,7 +47,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly HashSet<Raster> missing = [];
     private readonly List<Raster> expected = [];
     private readonly byte[] uploadBuffer = new byte[1 << 20];
-    private AtlasPage page = new(device, PageWidth, FirstPageHeight);
+    private AtlasPage page = new(device, PageWidth, TextureCopy.IsAvailable ? CopiedFirstPageHeight : FirstPageHeight);
     private int frame;
     private int clearedFrame;
     private int sceneFrame = -KeepLeftSceneFrames;
@@ -62,8 +70,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             TrimLeftScene();
         if (frame == sceneFrame + GrowUnderCoverFrames && sceneIsBusy && page.Height < SettledPageHeight)
         {
-            page.Grow();
-            // The copy leaves two arrays of the page's size behind, which play would carry until the next scene.
+            page.Grow(SettledPageHeight);
+            // A page that was read back leaves two arrays of its size behind; and without this collection, which gives
+            // the collector's room back as the start's reading does, the process stays a few megabytes larger for the
+            // rest of the run (an hour of battles, side by side).
             LoadingGarbage.Release();
         }
     }
@@ -242,8 +252,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
         if (page.Height < SettledPageHeight)
         {
-            page.Grow();
-            return page.TryAdd(raster, uploadBuffer);
+            // The page grows until the raster fits or it has settled; if even then it does not, the raster goes alone.
+            while (page.Height < SettledPageHeight)
+            {
+                page.Grow(page.Height < FirstPageHeight ? FirstPageHeight : SettledPageHeight);
+                if (page.TryAdd(raster, uploadBuffer))
+                    return true;
+            }
+            return false;
         }
         if (page.Height < PageWidth && page.ShareUsedSince(frame - RecentFrames) > CrowdedShare)
         {

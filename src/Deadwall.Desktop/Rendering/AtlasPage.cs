@@ -21,15 +21,18 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
     }
 
     /// <summary>
-    /// Makes the page twice as tall, with every raster where it was: the texels are copied over, so that none has to
-    /// be painted again.
+    /// Makes the page taller, with every raster where it was: the texels are copied over, so that none has to be
+    /// painted again. The driver copies them itself where it can; otherwise they are read back and sent again.
     /// </summary>
-    public void Grow()
+    public void Grow(int height)
     {
-        var taller = new Texture2D(device, texture.Width, texture.Height * 2);
-        var texels = new byte[texture.Width * texture.Height * 4];
-        texture.GetData(texels);
-        taller.SetData(0, new(0, 0, texture.Width, texture.Height), texels, 0, texels.Length);
+        var taller = new Texture2D(device, texture.Width, height);
+        if (!TextureCopy.TryCopy(texture, taller, texture.Width, texture.Height))
+        {
+            var texels = new byte[texture.Width * texture.Height * 4];
+            texture.GetData(texels);
+            taller.SetData(0, new(0, 0, texture.Width, texture.Height), texels, 0, texels.Length);
+        }
         texture.Dispose();
         texture = taller;
         packer.GrowTo(taller.Height);

@@ -446,10 +446,7 @@ public sealed class DrawList
     internal void AddAt(int index, Picture picture, in Matrix3x2 matrix, uint color)
     {
         var area = picture.Bounds;
-        // The picture goes in first: storing a reference calls the collector's write barrier, across which the vector
-        // registers would be saved to the stack and read back, had the corners been worked out before it.
         ref var quad = ref quads[index];
-        quad.Picture = picture;
         var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
         var across = matrix.X * area.Width;
         var down = matrix.Y * -area.Height;
@@ -457,6 +454,10 @@ public sealed class DrawList
         quad.B = new Vertex(topLeft + across, Vector2.UnitX, color);
         quad.C = new Vertex(topLeft + across + down, Vector2.One, color);
         quad.D = new Vertex(topLeft + down, Vector2.UnitY, color);
+        // The picture goes in last: storing a reference calls the collector's write barrier, and every number still
+        // wanted after that call, the matrix and the bounds among them, would be saved to the stack before it and read
+        // back after, in a chain that each quad of a figure waited on.
+        quad.Picture = picture;
     }
 
     /// <summary>Adds a quad whose corners are already in world units; it too is moved by the <see cref="Lag"/>.</summary>

@@ -27,6 +27,9 @@ public sealed class Rig : Drawable
     /// <summary>The skin's own array, which all who wear it share, unless a picture is replaced.</summary>
     private Picture?[] worn = [];
 
+    /// <summary>How many quads <see cref="worn"/> shows when no clip moves an alpha; below 0 until counted.</summary>
+    private int quadsAtRest = -1;
+
     public Rig(string key, string? loop = null)
         : this(RigLibrary.Of(Content.Library).Get(key), loop) { }
 
@@ -64,6 +67,7 @@ public sealed class Rig : Drawable
         set
         {
             worn = Data.Skin(value);
+            quadsAtRest = -1;
             field = value;
             if (replaced is null)
                 return;
@@ -119,6 +123,7 @@ public sealed class Rig : Drawable
         if (replaced is null)
             (replaced, worn) = ([], [.. worn]);
         worn[index] = replaced[index] = picture;
+        quadsAtRest = -1;
     }
 
     /// <summary>The picture that a slot holds now, by its skin or by <see cref="SetPicture"/>.</summary>
@@ -199,7 +204,7 @@ public sealed class Rig : Drawable
             return;
         }
 
-        var quads = QuadsShown(alphas, figureAlpha);
+        var quads = QuadsShown(alphas, figureAlpha, !main.MovesAlphas && !upper.MovesAlphas);
         if (crowd is not null)
         {
             main.LeaveBonesTo(crowd, 0);
@@ -216,10 +221,22 @@ public sealed class Rig : Drawable
         );
     }
 
-    /// <summary>How many quads <see cref="WriteQuads"/> writes, by the same tests.</summary>
-    private int QuadsShown(StridedAlphas alphas, float figureAlpha)
+    /// <summary>
+    /// How many quads <see cref="WriteQuads"/> writes, by the same tests. While no clip moves an alpha, every alpha is
+    /// the slot's own and the figure's is 1, so the skin's pictures show as many as they did the last time.
+    /// </summary>
+    private int QuadsShown(StridedAlphas alphas, float figureAlpha, bool alphasAtRest)
     {
         var pictures = PicturesNow();
+        var quads =
+            !alphasAtRest || pictures != worn ? CountShown(pictures, alphas, figureAlpha)
+            : quadsAtRest >= 0 ? quadsAtRest
+            : quadsAtRest = CountShown(pictures, alphas, figureAlpha);
+        return Flash.A > 0 ? quads * 2 : quads;
+    }
+
+    private int CountShown(Picture?[] pictures, StridedAlphas alphas, float figureAlpha)
+    {
         var slots = Data.Slots;
         var quads = 0;
         for (var i = 0; i < pictures.Length; i++)
@@ -228,7 +245,7 @@ public sealed class Rig : Drawable
                 quads++;
         }
 
-        return Flash.A > 0 ? quads * 2 : quads;
+        return quads;
     }
 
     /// <summary>Whether a slot of this alpha is drawn: one whose alpha is not a number is.</summary>
@@ -241,6 +258,8 @@ public sealed class Rig : Drawable
         var figureAlpha = 1 + drawn.Alphas[slots.Length];
         var pictures = PicturesNow();
         var opaque = list.Pack(Color);
+        // A figure fading out whole gives all of its slots one alpha, so the colour packed last is mostly the next.
+        var (packedAlpha, packedAdditive, packed) = (float.NaN, false, 0u);
         var flash = Flash;
         var at = first;
         for (var i = 0; i < pictures.Length; i++)
@@ -253,8 +272,20 @@ public sealed class Rig : Drawable
                 continue;
 
             var placed = drawn.Bone(slot.Bone);
-            var color =
-                alpha == 1 && !slot.Additive ? opaque : list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive);
+            uint color;
+            if (alpha == 1 && !slot.Additive)
+                color = opaque;
+            else
+            {
+                if (alpha != packedAlpha || slot.Additive != packedAdditive)
+                    (packedAlpha, packedAdditive, packed) = (
+                        alpha,
+                        slot.Additive,
+                        list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive)
+                    );
+                color = packed;
+            }
+
             list.AddAt(at++, Grey ? picture.Grey : picture, placed, color);
             if (flash.A > 0)
                 list.AddAt(at++, picture, placed, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));
@@ -279,8 +310,12 @@ public sealed class Rig : Drawable
 
     private Picture?[] PicturesNow()
     {
-        if (main.Clip?.Swaps is null or [] && upper.Clip?.Swaps is null or [])
+        if (!main.Swaps && !upper.Swaps)
             return worn;
+        // A clip that swaps on the skin's own pictures, as a falling vovade's eyes close, keeps what it shows for each
+        // skin; replaced pictures, or two clips that swap, are swapped here each time.
+        if (replaced is null && !upper.Swaps)
+            return main.Clip!.PicturesAfter(main.SwapsPassed, worn);
         var shown = pose.Pictures;
         worn.AsSpan().CopyTo(shown);
         main.SwapPictures(shown, worn);

@@ -19,6 +19,54 @@ public sealed record RigClip(string Name, float Length)
 
     /// <summary>In ascending order.</summary>
     internal PictureSwap[] Swaps { get; init; } = [];
+
+    /// <summary>Whether a curve of the clip changes the alpha of a slot or of the whole figure.</summary>
+    internal bool MovesAlphas { get; init; }
+
+    /// <summary>For each skin that a figure has drawn the clip in, the pictures shown once each swap has passed.</summary>
+    private SwappedPictures[] swapped = [];
+
+    /// <summary>
+    /// The pictures that a skin shows once so many of the clip's swaps have passed: the skin's own until the first,
+    /// then arrays made once for each skin and kept, so that drawing a figure of the clip copies and swaps nothing.
+    /// </summary>
+    internal Picture?[] PicturesAfter(int passed, Picture?[] worn)
+    {
+        if (passed == 0)
+            return worn;
+        // Replaced whole, never changed, so that two games drawing the clip at once find a whole one or none.
+        var known = swapped;
+        foreach (var entry in known)
+        {
+            if (entry.Worn == worn)
+                return entry.After[passed - 1];
+        }
+
+        var made = new SwappedPictures(worn, Swaps);
+        swapped = [.. known, made];
+        return made.After[passed - 1];
+    }
+
+    private sealed class SwappedPictures
+    {
+        public SwappedPictures(Picture?[] worn, PictureSwap[] swaps)
+        {
+            Worn = worn;
+            After = new Picture?[swaps.Length][];
+            Picture?[] shown = [.. worn];
+            for (var i = 0; i < swaps.Length; i++)
+            {
+                var swap = swaps[i];
+                shown[swap.Slot] = swap.Usual ? worn[swap.Slot] : swap.Picture;
+                After[i] = [.. shown];
+            }
+        }
+
+        public Picture?[] Worn { get; }
+
+        /// <summary>What is shown once one swap has passed, then two, and so on.</summary>
+        public Picture?[][] After { get; }
+    }
 }
 
 /// <summary>From a moment on a slot shows this picture, or its usual one again.</summary>

@@ -66,6 +66,7 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
         {
             DrawnCurves = curves,
             DrawnCubics = CubicCurves.Of(curves, Pose.ChannelOfAlpha(bones.Count, 0)),
+            MovesAlphas = curves.Any(curve => curve.Channel >= Pose.ChannelOfAlpha(bones.Count, 0)),
         };
     }
 

@@ -118,6 +118,31 @@ internal struct RigTrack(Rig rig)
             crowd.AddsBones(first + 1, Clip.DrawnCubics!, Fraction, 1 - old);
     }
 
+    /// <summary>Whether the clips add anything to an alpha, of a slot or of the whole figure.</summary>
+    public readonly bool MovesAlphas =>
+        Clip is { MovesAlphas: true } || (fading is { MovesAlphas: true } && fadeLeft > 0);
+
+    /// <summary>Whether the clip swaps a picture.</summary>
+    public readonly bool Swaps => Clip?.Swaps is not (null or []);
+
+    /// <summary>How many of the clip's swaps have passed: they are in ascending order, so it is those that <see cref="SwapPictures"/> makes.</summary>
+    public readonly int SwapsPassed
+    {
+        get
+        {
+            var passed = 0;
+            var fraction = Fraction;
+            foreach (var swap in Clip?.Swaps ?? [])
+            {
+                if (swap.Fraction > fraction)
+                    break;
+                passed++;
+            }
+
+            return passed;
+        }
+    }
+
     public readonly void SwapPictures(Span<Picture?> shown, ReadOnlySpan<Picture?> usual)
     {
         foreach (var swap in Clip?.Swaps ?? [])

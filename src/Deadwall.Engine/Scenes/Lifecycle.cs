@@ -155,7 +155,7 @@ internal sealed class Lifecycle(World world)
         for (int i = 0, count = members.Count; i < count; i++)
         {
             if (i + Fetch.Far < count && !skips[i + Fetch.Far])
-                Fetch.Ahead(members[i + Fetch.Far]);
+                Fetch.Member(members[i + Fetch.Far]);
             if (i + Fetch.Far / 2 < count && !skips[i + Fetch.Far / 2])
                 Node.FetchAll(members[i + Fetch.Far / 2]?.Carrier);
             if (!skips[i])

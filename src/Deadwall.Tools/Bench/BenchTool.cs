@@ -112,11 +112,17 @@ internal sealed class BenchTool : ITool
         foreach (var sample in samples)
             Console.WriteLine(sample);
 
+        // What the game costs is read off the game thread's own time; the same figures by the wall's clock follow
+        // them, since a player's frame has the machine's other work in it too, and the two apart say how much of a
+        // run was the neighbours'.
         List<(string Name, double Value)> figures =
         [
-            ("crowd", CrowdWithinBudget(samples)),
+            ("crowd", CrowdWithinBudget(samples, sample => sample.Mean)),
             ("step_ms", Math.Round(usual.Frames.Percentile(99), 2)),
             ("growth", Math.Round(huge.Mean / usual.Mean, 1)),
+            ("crowd_wall", CrowdWithinBudget(samples, sample => sample.WallMean)),
+            ("step_wall_ms", Math.Round(usual.WallFrames.Percentile(99), 2)),
+            ("growth_wall", Math.Round(huge.WallMean / usual.WallMean, 1)),
             ("bytes_per_frame", usual.BytesPerFrame),
             ("full_collections", usual.FullCollections),
         ];
@@ -131,6 +137,11 @@ internal sealed class BenchTool : ITool
 
         foreach (var broken in limits.Broken(figures))
             Console.WriteLine($"Too much: {broken}.");
+        Console.WriteLine(
+            ThreadClock.Available
+                ? "crowd, step_ms and growth are of the game thread's own time; crowd_wall, step_wall_ms and growth_wall of the wall's clock"
+                : "This system has no clock of a thread's own time: every figure is of the wall's clock"
+        );
         Console.WriteLine(string.Join(' ', figures.Select(figure => $"{figure.Name}={Limits.Format(figure.Value)}")));
         return limits.Broken(figures).Count == 0 ? 0 : CommandLines.Failure;
     }
@@ -159,28 +170,28 @@ internal sealed class BenchTool : ITool
     }
 
     /// <summary>
-    /// The most vovades whose mean frame fits <see cref="Budget"/>, to the hundred, read off the line between the
+    /// The most vovades whose mean frame, by the clock given, fits <see cref="Budget"/>, to the hundred, read off the line between the
     /// largest crowd measured to fit and the next larger one, which did not. The cost grows a little faster than the
     /// crowd, so between two crowds the line lies above it and never says that more fit than do. Beyond the
     /// largest crowd measured the line would say too many, so when every crowd fitted, the answer is the largest.
     /// </summary>
-    private static int CrowdWithinBudget(List<CrowdSample> samples)
+    private static int CrowdWithinBudget(List<CrowdSample> samples, Func<CrowdSample, double> mean)
     {
         var bySize = samples.OrderBy(sample => sample.Crowd).ToList();
         // A larger crowd that fits where a smaller one did not says that the machine was busier for the smaller, not
         // that fewer fit: the answer is never less than the largest crowd seen to fit.
         var mostThatFit = bySize
-            .Where(sample => sample.Mean <= Budget)
+            .Where(sample => mean(sample) <= Budget)
             .Select(sample => sample.Crowd)
             .DefaultIfEmpty(0)
             .Max();
-        var over = bySize.FirstOrDefault(sample => sample.Mean > Budget);
+        var over = bySize.FirstOrDefault(sample => mean(sample) > Budget);
         var under = over is null
             ? null
-            : bySize.LastOrDefault(sample => sample.Crowd < over.Crowd && sample.Mean <= Budget);
+            : bySize.LastOrDefault(sample => sample.Crowd < over.Crowd && mean(sample) <= Budget);
         if (over is null || under is null)
             return mostThatFit / 100 * 100;
-        var line = under.Crowd + (Budget - under.Mean) * (over.Crowd - under.Crowd) / (over.Mean - under.Mean);
+        var line = under.Crowd + (Budget - mean(under)) * (over.Crowd - under.Crowd) / (mean(over) - mean(under));
         return Math.Max((int)Math.Floor(line / 100) * 100, mostThatFit / 100 * 100);
     }
 }

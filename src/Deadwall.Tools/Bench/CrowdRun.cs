@@ -2,11 +2,18 @@ using System.Diagnostics;
 
 namespace Deadwall.Tools.Bench;
 
-/// <summary>What a siege of one size costs with no window: each frame's step, and its step and draw list together.</summary>
+/// <summary>
+/// What a siege of one size costs with no window: each frame's step, and its step and draw list together, each by the
+/// clock on the wall and by the game thread's own time (see <see cref="Own"/>).
+/// </summary>
 internal sealed record CrowdRun(
     int Crowd,
     Timings Steps,
     Timings Frames,
+    Timings OwnSteps,
+    Timings OwnFrames,
+    int FramesWaited,
+    int FramesPreempted,
     long Bytes,
     int FullCollections,
     int Kills,
@@ -37,7 +44,10 @@ internal sealed record CrowdRun(
         CrowdRun Play(int count, bool paced = false)
         {
             Timings steps = new(count),
-                whole = new(count);
+                whole = new(count),
+                ownSteps = new(count),
+                ownWhole = new(count);
+            var (waited, preempted) = (0, 0);
             var (bytes, collections, kills) = (
                 GC.GetTotalAllocatedBytes(precise: true),
                 GC.CollectionCount(2),
@@ -45,12 +55,24 @@ internal sealed record CrowdRun(
             );
             for (var frame = 0; frame < count; frame++)
             {
+                // The thread's use is read outside the wall clock's span, and only its CPU time between the step
+                // and the draw list, so that the kernel's calls add as little as they can to either figure.
+                var before = ThreadClock.Read();
                 var start = Stopwatch.GetTimestamp();
                 siege.Sustain(crowd);
                 game.Step();
-                steps.Add(Stopwatch.GetElapsedTime(start));
+                var step = Stopwatch.GetElapsedTime(start);
+                var stepCpu = ThreadClock.Cpu();
                 game.World.Draw(list);
-                whole.Add(Stopwatch.GetElapsedTime(start));
+                var wall = Stopwatch.GetElapsedTime(start);
+                var used = ThreadClock.Read() - before;
+                steps.Add(step);
+                whole.Add(wall);
+                var waits = used.Waits > 0;
+                ownSteps.Add(Own(step, stepCpu - before.Cpu, waits));
+                ownWhole.Add(Own(wall, used.Cpu, waits));
+                waited += waits ? 1 : 0;
+                preempted += used.Preempted > 0 ? 1 : 0;
                 if (paced && FrameTime - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
                     Thread.Sleep(rest);
             }
@@ -59,6 +81,10 @@ internal sealed record CrowdRun(
                 crowd,
                 steps,
                 whole,
+                ownSteps,
+                ownWhole,
+                waited,
+                preempted,
                 bytes,
                 GC.CollectionCount(2) - collections,
                 siege.Kills - kills,
@@ -68,12 +94,23 @@ internal sealed record CrowdRun(
     }
 
     /// <summary>
+    /// What a frame cost the game itself: its thread's CPU time, which leaves out the turns that other processes took
+    /// from it on a shared machine, unless the thread stopped to wait in that frame (for a lock, a collection, the
+    /// disk), when it is the time on the wall, since the wait was the game's own. Without the thread's clock, the wall's.
+    /// A frame that the game's own work made slow is as slow here as on the wall; only another process's turn is left
+    /// out, and not what it did to the caches, which the thread pays for in its own time.
+    /// </summary>
+    private static TimeSpan Own(TimeSpan wall, TimeSpan cpu, bool waited) =>
+        !ThreadClock.Available || waited ? wall : cpu;
+
+    /// <summary>
     /// What the measured frames allocated, on every thread of the process, a frame: rounded up, so that 0 says that
     /// they allocated nothing at all.
     /// </summary>
     public long BytesPerFrame => (Bytes + Frames.Count - 1) / Frames.Count;
 
     public override string ToString() =>
-        $"{Crowd} vovades: {Frames}; step alone {Steps.Mean:0.000}; {BytesPerFrame} bytes a frame ({Bytes} in all); "
-        + $"{Kills} kills; {Quads} quads";
+        $"{Crowd} vovades: own time {OwnFrames}, wall {Frames}; step alone {OwnSteps.Mean:0.000}, wall "
+        + $"{Steps.Mean:0.000}; {FramesPreempted} frames lost a turn, {FramesWaited} waited; "
+        + $"{BytesPerFrame} bytes a frame ({Bytes} in all); {Kills} kills; {Quads} quads";
 }

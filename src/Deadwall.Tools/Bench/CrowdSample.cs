@@ -13,14 +13,17 @@ internal sealed class CrowdSample(int crowd, int warmUpFrames, int frames)
 
     public int Count => runs.Count;
 
-    /// <summary>The median of the battles' mean frames.</summary>
-    public double Mean => Median(runs.Select(run => run.Frames.Mean));
+    /// <summary>The median of the battles' mean frames, in the game thread's own time.</summary>
+    public double Mean => MeanOf(Own);
 
-    /// <summary>How far apart the battles' means lie, from the cheapest to the dearest, over their median.</summary>
-    public double Spread => (runs.Max(run => run.Frames.Mean) - runs.Min(run => run.Frames.Mean)) / Mean;
+    /// <summary>The median of the battles' mean frames, by the clock on the wall.</summary>
+    public double WallMean => MeanOf(Wall);
 
-    /// <summary>Every measured frame of every battle, as if of one long battle.</summary>
-    public Timings Frames => Timings.Together(runs.Select(run => run.Frames));
+    /// <summary>Every measured frame of every battle, as if of one long battle, in the game thread's own time.</summary>
+    public Timings Frames => Timings.Together(runs.Select(Own));
+
+    /// <summary>Every measured frame of every battle, by the clock on the wall.</summary>
+    public Timings WallFrames => Timings.Together(runs.Select(Wall));
 
     /// <summary>What the measured frames of all the battles allocated, a frame, rounded up as a single battle's is.</summary>
     public long BytesPerFrame
@@ -43,9 +46,25 @@ internal sealed class CrowdSample(int crowd, int warmUpFrames, int frames)
     }
 
     public override string ToString() =>
-        $"{crowd} vovades in {runs.Count} battles: median of the means {Mean:0.000} ms "
-        + $"({string.Join(", ", runs.Select(run => run.Frames.Mean.ToString("0.000")))}; spread {Spread:0%}); "
-        + $"99th percentile of all their frames {Frames.Percentile(99):0.000}";
+        $"{crowd} vovades in {runs.Count} battles: own time {Summary(Own)}; wall {Summary(Wall)}";
+
+    private static Timings Own(CrowdRun run) => run.OwnFrames;
+
+    private static Timings Wall(CrowdRun run) => run.Frames;
+
+    private double MeanOf(Func<CrowdRun, Timings> clock) => Median(runs.Select(run => clock(run).Mean));
+
+    /// <summary>
+    /// The median of the battles' means, each of them, how far apart they lie from the cheapest to the dearest over
+    /// the median, and the 99th percentile of all their frames.
+    /// </summary>
+    private string Summary(Func<CrowdRun, Timings> clock)
+    {
+        var (median, means) = (MeanOf(clock), runs.Select(run => clock(run).Mean).ToArray());
+        return $"median of the means {median:0.000} ms ({string.Join(", ", means.Select(mean => mean.ToString("0.000")))}; "
+            + $"spread {(means.Max() - means.Min()) / median:0%}), 99th percentile of all their frames "
+            + $"{Timings.Together(runs.Select(clock)).Percentile(99):0.000}";
+    }
 
     private static double Median(IEnumerable<double> values)
     {

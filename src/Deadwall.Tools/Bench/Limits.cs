@@ -14,6 +14,9 @@ internal sealed class Limits
         "crowd",
         "step_ms",
         "growth",
+        "crowd_wall",
+        "step_wall_ms",
+        "growth_wall",
         "bytes_per_frame",
         "full_collections",
         "draw_calls",
@@ -23,7 +26,7 @@ internal sealed class Limits
         "hour_growth_mb",
     ];
 
-    private static readonly string[] Least = ["crowd"];
+    private static readonly string[] Least = ["crowd", "crowd_wall"];
 
     private readonly List<(string Name, double Most)> limits = [];
 

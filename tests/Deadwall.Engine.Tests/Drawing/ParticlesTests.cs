@@ -121,13 +121,14 @@ public sealed class ParticlesTests()
     /// that take part in every late pass (in real time, which a scale of one makes the same time), in a world with the
     /// same seed, they must hold as many particles in every frame and draw the very same quads whenever drawn: over
     /// frames of uneven lengths, a pause longer than the clock keeps, a stretch without drawing, emitting off and on,
-    /// an effect that ends and one hidden and shown again.
+    /// an effect that ends, one hidden and shown again, and one put in real time and back in the middle of frames.
     /// </summary>
     [Fact]
     public void AnEffectThatRestsWhileItWaitsHoldsAndDrawsWhatOneInEveryLatePassWould()
     {
         using var twin = new World(new WorldOptions { Content = World.Content, Failed = Failures.Add });
         var (everyFrame, resting) = (Resting(twin, inRealTime: true), Resting(World, inRealTime: false));
+        Scene.Spawn(new InRealTimeFor(resting[0], 1200, 1300));
         var (expected, actual) = (new DrawList(), new DrawList());
         var (waits, drawn) = (0, 0);
         for (var frame = 0; frame < 1500; frame++)
@@ -162,6 +163,14 @@ public sealed class ParticlesTests()
 
         Assert.True(waits > 3000, $"only {waits} frames of effects resting");
         Assert.True(drawn > 1000, $"only {drawn} quads");
+    }
+
+    /// <summary>Puts an effect in real time for some frames, from the update pass.</summary>
+    private sealed class InRealTimeFor(Particles effect, int from, int to) : Component
+    {
+        private int frame;
+
+        protected override void Update() => effect.InRealTime = frame++ is var now && now >= from && now < to;
     }
 
     /// <summary>A shield-like mark, a delayed spray that ends, a burst that ends, and a fountain that flies and fades.</summary>

@@ -30,7 +30,9 @@ public sealed class RigTests : WorldTest
                 "rigs/doll.json",
                 """
                 { "extends": "plan", "art": "doll", "bones": { "arm": { "x": 0 } }, "skins": { "wild": { "tip": "claw" } },
-                  "clips": { "jab": { "like": "attack", "length": 0.1 } } }
+                  "clips": { "jab": { "like": "attack", "length": 0.1 },
+                    "blink": { "length": 1, "keys": {
+                      "tip.picture": [[0.25, "claw"], [0.5, ""], [0.75, "claw"]], "arm.picture": [[0.6, "claw"]] } } } }
                 """
             ),
             (
@@ -231,6 +233,22 @@ public sealed class RigTests : WorldTest
     }
 
     [Fact]
+    public void EachSlotOfAFadingFigureIsDrawnAtItsOwnAlpha()
+    {
+        // A quarter into "vanish" the whole figure is at 1 - 0.25 / 0.8 and the arm, half faded itself, at half that.
+        rig.Node.SetActive(false);
+        var puppet = Scene.Spawn(new Rig("puppet"));
+        puppet.Play("vanish");
+        puppet.Advance(0.25f);
+        var list = new DrawList();
+        World.Draw(list);
+        Assert.Equal(
+            [new Color(1, 1, 1, 0.6875f * 0.5f).Pack(), new Color(1, 1, 1, 0.6875f).Pack()],
+            list.QuadsOf(list.Runs[0]).ToArray().Select(quad => quad.A.Color)
+        );
+    }
+
+    [Fact]
     public void AFigureDrawnInACrowdIsDrawnAsItWouldBeAlone()
     {
         // Figures of one rig are placed eight at a time as they are drawn, and their quads written when eight have come
@@ -306,6 +324,45 @@ public sealed class RigTests : WorldTest
                 .PictureIn("arm")
                 ?.Key
         );
+    }
+
+    [Fact]
+    public void AFigureShowsWhatItsSkinItsClipsSwapsAndItsReplacedPicturesSay()
+    {
+        // Each step follows the one before. What a skin shows once a clip's swaps have passed is kept for each skin, and
+        // how many quads the skin's pictures show while no clip moves an alpha is kept until the pictures change.
+        (string Step, Action Act, string[] Shown)[] steps =
+        [
+            ("at rest", () => { }, ["doll/arm", "doll/arm"]),
+            ("no picture in a slot", () => rig.SetPicture("tip", null), ["doll/arm"]),
+            ("the skin again", rig.RestorePictures, ["doll/arm", "doll/arm"]),
+            ("before the first swap", () => Play("blink", 0.1f), ["doll/arm", "doll/arm"]),
+            ("the first", () => rig.Advance(0.2f), ["doll/arm", "doll/claw"]),
+            ("back to the usual", () => rig.Advance(0.25f), ["doll/arm", "doll/arm"]),
+            ("another slot", () => rig.Advance(0.1f), ["doll/claw", "doll/arm"]),
+            ("all of them", () => rig.Advance(0.2f), ["doll/claw", "doll/claw"]),
+            ("another skin, whose usual differs", () => Wear("wild", 0.55f), ["doll/arm", "doll/claw"]),
+            ("the first skin at that moment", () => Wear(Rig.DefaultSkin, 0.55f), ["doll/arm", "doll/arm"]),
+            ("a replaced picture, usual again", () => rig.SetPicture("tip", null), ["doll/arm"]),
+            ("a replaced picture, swapped", () => Play("blink", 0.3f), ["doll/arm", "doll/claw"]),
+        ];
+        foreach (var (step, act, shown) in steps)
+        {
+            act();
+            Assert.True(shown.SequenceEqual(Drawn()), $"{step}: {string.Join(", ", Drawn())}");
+        }
+
+        void Play(string clip, float moment)
+        {
+            rig.Play(clip);
+            rig.Advance(moment);
+        }
+
+        void Wear(string skin, float moment)
+        {
+            rig.Skin = skin;
+            Play("blink", moment);
+        }
     }
 
     [Fact]

@@ -39,12 +39,13 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     private World? world;
 
     /// <summary>
-    /// While it rests out of the late pass: the last frame whose time <see cref="time"/> holds. Whoever reads the time
-    /// adds the frames missed since, one by one, as the late pass would have.
+    /// Since it last rested out of the late pass: the last frame whose time <see cref="time"/> holds. Whoever reads the
+    /// time next adds the frames missed since, one by one, as the late pass would have: its late update those before
+    /// its own frame, a draw (after the step) those up to this one.
     /// </summary>
     private long heldUpTo;
 
-    private bool resting;
+    private bool behind;
 
     public Particles(string effectKey)
         : this(EffectLibrary.Of(Content.Library).Get(effectKey)) { }
@@ -57,7 +58,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         get;
         set
         {
-            // The frames that it missed went by in game time.
+            // The frames that it missed went by in game time, and the next one goes by in the new.
             if (value != field)
                 StopResting();
             field = value;
@@ -68,7 +69,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     public Picture? Picture { get; set; }
 
     /// <summary>Whether it rests out of the late pass for now, until its next particle may come or go.</summary>
-    public bool IsWaiting => resting;
+    public bool IsWaiting => WaitingPlace >= 0;
 
     /// <summary>How many particles are alive.</summary>
     public int Alive => alive;
@@ -83,6 +84,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     public void Restart()
     {
         StopResting();
+        behind = false;
         alive = 0;
         Array.Clear(emitted);
         time = 0;
@@ -100,13 +102,13 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     protected override void LateUpdate()
     {
-        if (resting)
+        if (behind)
         {
-            CatchUp();
-            resting = false;
+            CatchUp(world!.Clock.Frame - 1);
+            behind = false;
         }
-        else
-            time += InRealTime ? Time.RealDelta : Time.Delta;
+
+        time += InRealTime ? Time.RealDelta : Time.Delta;
         if (time < quietUntil)
         {
             Rest();
@@ -135,8 +137,8 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         var all = Live;
         if (all.Length == 0)
             return;
-        if (resting)
-            CatchUp();
+        if (behind)
+            CatchUp(world!.Clock.Frame);
         var here = Node.ArtMatrix;
         var room = list.Room(all.Length);
         // A steady colour is packed once for each run of particles of one emitter (a burst comes together).
@@ -230,7 +232,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             return;
         var reach = 2 * MathF.Abs(quietUntil) + 16;
         var slack = MostFramesResting * (MathF.BitIncrement(reach) - reach) + 1e-6;
-        resting = true;
+        behind = true;
         heldUpTo = clock.Frame;
         // Nothing can come again in an effect that is quiet for good, and its time is read no more until a restart.
         if (float.IsPositiveInfinity(quietUntil))
@@ -239,27 +241,23 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             world.WaitingEffects.Add(this, clock.Now + left - slack, clock.Frame + MostFramesResting);
     }
 
-    /// <summary>Adds the time of each frame since it began to rest, in order, as the late pass would have.</summary>
-    private void CatchUp()
+    /// <summary>Adds the time of each frame missed, up to the given one, in order, as the late pass would have.</summary>
+    private void CatchUp(long upTo)
     {
         var clock = world!.Clock;
         // One quiet for good may have rested longer than the clock keeps; nothing reads its time again.
         if (!float.IsPositiveInfinity(quietUntil))
         {
-            for (var frame = heldUpTo + 1; frame <= clock.Frame; frame++)
+            for (var frame = heldUpTo + 1; frame <= upTo; frame++)
                 time += clock.DeltaOf(frame);
         }
 
-        heldUpTo = clock.Frame;
+        heldUpTo = Math.Max(heldUpTo, upTo);
     }
 
-    /// <summary>Takes it back into the late pass now, with its time caught up.</summary>
+    /// <summary>Takes it back into the late pass now; whoever reads its time next catches it up.</summary>
     private void StopResting()
     {
-        if (!resting)
-            return;
-        CatchUp();
-        resting = false;
         if (WaitingPlace >= 0)
             world!.WaitingEffects.Remove(this);
     }

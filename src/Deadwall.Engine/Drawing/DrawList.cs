@@ -83,6 +83,16 @@ public sealed class DrawList
     /// <summary>How many quads ahead of those written the list asks for the memory that it writes next.</summary>
     private const int WriteAhead = 32;
 
+    /// <summary>
+    /// Past this many quads in the frame before, the list asks for the memory of its quads ahead of writing them. The
+    /// few thousand quads of a battle of 300 vovades are found in the caches, and asking for them only costs (2 % of the
+    /// draw list); the tens of thousands of a crowd are not (6 % less at 3,000 vovades, 5 % at 6,000).
+    /// </summary>
+    private const int AskAheadPast = 16_384;
+
+    /// <summary>Whether this frame's list asks for its quads' memory ahead, by the size of the frame before.</summary>
+    private bool asksAhead;
+
     /// <summary>The quad before which the memory has been asked for, in this frame.</summary>
     private int askedTo;
 
@@ -135,6 +145,7 @@ public sealed class DrawList
             quads = new Quad[before.Length];
         Frame++;
         runCount = writtenCount = askedTo = 0;
+        asksAhead = quadsBefore > AskAheadPast;
         Expected.Clear();
         QuadCount = runStart = sequence = 0;
         key = default;
@@ -382,7 +393,8 @@ public sealed class DrawList
     {
         if (QuadCount + count > quads.Length)
             Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
-        AskAhead(QuadCount + count);
+        if (asksAhead)
+            AskAhead(QuadCount + count);
         var room = quads.AsSpan(QuadCount, count);
         QuadCount += count;
         return room;
@@ -434,10 +446,7 @@ public sealed class DrawList
     internal void AddAt(int index, Picture picture, in Matrix3x2 matrix, uint color)
     {
         var area = picture.Bounds;
-        // The picture goes in first: storing a reference calls the collector's write barrier, across which the vector
-        // registers would be saved to the stack and read back, had the corners been worked out before it.
         ref var quad = ref quads[index];
-        quad.Picture = picture;
         var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
         var across = matrix.X * area.Width;
         var down = matrix.Y * -area.Height;
@@ -445,6 +454,10 @@ public sealed class DrawList
         quad.B = new Vertex(topLeft + across, Vector2.UnitX, color);
         quad.C = new Vertex(topLeft + across + down, Vector2.One, color);
         quad.D = new Vertex(topLeft + down, Vector2.UnitY, color);
+        // The picture goes in last: storing a reference calls the collector's write barrier, and every number still
+        // wanted after that call, the matrix and the bounds among them, would be saved to the stack before it and read
+        // back after, in a chain that each quad of a figure waited on.
+        quad.Picture = picture;
     }
 
     /// <summary>Adds a quad whose corners are already in world units; it too is moved by the <see cref="Lag"/>.</summary>
@@ -470,7 +483,8 @@ public sealed class DrawList
     {
         if (QuadCount == quads.Length)
             Array.Resize(ref quads, quads.Length * 2);
-        AskAhead(QuadCount + 1);
+        if (asksAhead)
+            AskAhead(QuadCount + 1);
         return ref quads[QuadCount++];
     }
 

@@ -188,7 +188,11 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
                 Vector256.Create(bone.Scale.X) * (one + Vector256.LoadUnsafe(ref channel, at + 4 * Lanes)) * grow;
             var scaleY =
                 Vector256.Create(bone.Scale.Y) * (one + Vector256.LoadUnsafe(ref channel, at + 5 * Lanes)) * grow;
-            var (sin, cos) = Vector256.SinCos(degrees * toRadians);
+            // A bone that none of the eight turns, as a bone that no clip moves, is placed without a sine, as a figure
+            // placed on its own is.
+            var (sin, cos) = Vector256.EqualsAll(degrees, Vector256<float>.Zero)
+                ? (Vector256<float>.Zero, one)
+                : Vector256.SinCos(degrees * toRadians);
             Vector256<float> a = cos * scaleX,
                 b = sin * scaleX,
                 c = -sin * scaleY,

@@ -258,6 +258,8 @@ public sealed class Rig : Drawable
         var figureAlpha = 1 + drawn.Alphas[slots.Length];
         var pictures = PicturesNow();
         var opaque = list.Pack(Color);
+        // A figure fading out whole gives all of its slots one alpha, so the colour packed last is mostly the next.
+        var (packedAlpha, packedAdditive, packed) = (float.NaN, false, 0u);
         var flash = Flash;
         var at = first;
         for (var i = 0; i < pictures.Length; i++)
@@ -270,8 +272,20 @@ public sealed class Rig : Drawable
                 continue;
 
             var placed = drawn.Bone(slot.Bone);
-            var color =
-                alpha == 1 && !slot.Additive ? opaque : list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive);
+            uint color;
+            if (alpha == 1 && !slot.Additive)
+                color = opaque;
+            else
+            {
+                if (alpha != packedAlpha || slot.Additive != packedAdditive)
+                    (packedAlpha, packedAdditive, packed) = (
+                        alpha,
+                        slot.Additive,
+                        list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive)
+                    );
+                color = packed;
+            }
+
             list.AddAt(at++, Grey ? picture.Grey : picture, placed, color);
             if (flash.A > 0)
                 list.AddAt(at++, picture, placed, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));

@@ -233,6 +233,22 @@ public sealed class RigTests : WorldTest
     }
 
     [Fact]
+    public void EachSlotOfAFadingFigureIsDrawnAtItsOwnAlpha()
+    {
+        // A quarter into "vanish" the whole figure is at 1 - 0.25 / 0.8 and the arm, half faded itself, at half that.
+        rig.Node.SetActive(false);
+        var puppet = Scene.Spawn(new Rig("puppet"));
+        puppet.Play("vanish");
+        puppet.Advance(0.25f);
+        var list = new DrawList();
+        World.Draw(list);
+        Assert.Equal(
+            [new Color(1, 1, 1, 0.6875f * 0.5f).Pack(), new Color(1, 1, 1, 0.6875f).Pack()],
+            list.QuadsOf(list.Runs[0]).ToArray().Select(quad => quad.A.Color)
+        );
+    }
+
+    [Fact]
     public void AFigureDrawnInACrowdIsDrawnAsItWouldBeAlone()
     {
         // Figures of one rig are placed eight at a time as they are drawn, and their quads written when eight have come

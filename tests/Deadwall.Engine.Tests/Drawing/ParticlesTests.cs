@@ -37,10 +37,18 @@ public sealed class ParticlesTests()
         // The first play of a copy is what would grow its list, so two copies of its own warm up the code and the world.
         Play(Scene.Spawn(new Particles(emitters)));
         Play(Scene.Spawn(new Particles(emitters)));
-        var fresh = Scene.Spawn(new Particles(emitters));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(fresh);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Too little room grows every fresh copy alike; the runtime's own first-time work on this thread (its compiler
+        // finishing a method while other tests run beside this one) falls on one play at most. So the least of three.
+        var least = long.MaxValue;
+        for (var copy = 0; copy < 3; copy++)
+        {
+            var fresh = Scene.Spawn(new Particles(emitters));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Play(fresh);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
     }
 
     /// <summary>

@@ -92,7 +92,10 @@ internal static class DrawOrder
         // they are asked for a few children ahead, each once the object that leads to it has come: the node three
         // ahead; the drawables and the shown children of the one after next; the whole of the second drawable of the
         // next one (a vovade's figure, after its shadow) and its first shown child (the mark of a buff on a vovade),
-        // whose walk has no later child to ask for it.
+        // whose walk has no later child to ask for it. Each of these pays, most in a crowd of thousands, where this
+        // walk is the largest part of the draw list. Asking further ahead, or for the figure a child earlier, costs
+        // more than it saves: the walk already keeps about as many lines coming as the core can wait for at once, and
+        // a line asked for beyond those waits for a free place before the walk can go on.
         var children = node.ShownChildren;
         for (var i = 0; i < children.Length; i++)
         {

@@ -274,6 +274,132 @@ public sealed class ParticlesTests()
         Assert.True(actual.QuadCount > 20, $"only {actual.QuadCount} quads");
     }
 
+    /// <summary>One particle of each kind, every range of one value so that nothing is left to chance.</summary>
+    public static TheoryData<Emitter> Kinds =>
+        [
+            // Left in the world: it slows, spins, grows, fades and changes colour, and adds its light.
+            new()
+            {
+                Speed = [50],
+                Angle = [30],
+                Drag = 3,
+                Spin = [120],
+                Rotation = [10],
+                Grow = [0.5f, 1.5f, 1],
+                Alpha = [1, 0.6f, 0],
+                Colors = ["#fff", "#f80", "#f00"],
+                Additive = true,
+            },
+            // Left in the world and falling, in one colour that fades.
+            new()
+            {
+                Speed = [40],
+                Angle = [100],
+                Gravity = 60,
+                Size = [0.8f],
+                Alpha = [0.9f, 0.2f],
+                Colors = ["#8cf"],
+            },
+            // Carried: pointing where it flies, slowing and falling, spinning and shrinking, in one fading colour.
+            new()
+            {
+                Speed = [70],
+                Angle = [-40],
+                Aligned = true,
+                Drag = 1.5f,
+                Gravity = 25,
+                Spin = [-200],
+                Grow = [1, 0.25f],
+                Colors = ["#0f0"],
+                Local = true,
+            },
+            // Carried, and the same all its life: turned, sized, in one colour.
+            new()
+            {
+                Rotation = [45],
+                Size = [1.2f],
+                Alpha = [0.7f],
+                Colors = ["#fa0"],
+                Local = true,
+            },
+            // Still in the world but for its fall, in one colour.
+            new()
+            {
+                Gravity = 40,
+                Rotation = [-15],
+                Alpha = [0.5f],
+                Colors = ["#ccc"],
+            },
+        ];
+
+    /// <summary>
+    /// What drawing works out once, for a run of particles or for a particle's life, and how it multiplies the
+    /// matrices, must land a particle where the plain sums put it: its place from its speed, drag and fall, its turn
+    /// and size, times the space it lies in (its carrier's now, or where it was left), and its colour from its ramps
+    /// and the effect's tint. The carrier moves, turns and grows all the while.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AParticleLandsWhereThePlainSumsPutIt(Emitter emitter)
+    {
+        emitter.Picture = "fx/dot";
+        emitter.Burst = 1;
+        emitter.Life = [2];
+        Assert.Null(emitter.Resolve(World.Content.Art));
+        var carrier = Scene.Spawn(new Node("carrier")).At(20, -10);
+        var tint = new Color(1, 0.9f, 0.8f, 0.9f);
+        var effect = new Particles([emitter]) { Color = tint }
+            .Scaled(1.3f)
+            .Under(carrier);
+        var picture = World.Content.Art.Find("fx/dot")!;
+        var (expected, actual) = (new DrawList(), new DrawList());
+        var (time, bornAt, leftIn) = (0f, 0f, Matrix3x2.Identity);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            carrier.Position = new Vector2(20 + frame * 0.7f, -10 + MathF.Sin(frame * 0.1f) * 5);
+            carrier.Rotation = frame * 2.5f;
+            carrier.Scale = new Vector2(1 + frame / 200f);
+            World.Step(FrameClock.FixedDelta);
+            time += FrameClock.FixedDelta;
+            if (frame == 0)
+                (bornAt, leftIn) = (time, effect.Node.ArtMatrix);
+
+            World.Draw(actual);
+            var seconds = time - bornAt;
+            var age = seconds / emitter.Life[0];
+            var travel = emitter.Drag > 0 ? (1 - MathF.Exp(-emitter.Drag * seconds)) / emitter.Drag : seconds;
+            var place = Angles.Direction(emitter.Angle[0]) * emitter.Speed[0] * travel;
+            var turn = emitter.Rotation[0] + (emitter.Aligned ? emitter.Angle[0] - 90 : 0) + emitter.Spin[0] * seconds;
+            var size = emitter.Size[0] * Ramp(emitter.Grow, age);
+            var space = emitter.Local ? effect.Node.ArtMatrix : leftIn;
+            var matrix = Angles.Transform(place, turn, new Vector2(size)) * space;
+            matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
+            var colors = Array.ConvertAll(emitter.Colors, Color.Hex);
+            var (from, to, blend) = Between(colors.Length, age);
+            var color = Color.Lerp(colors[from], colors[to], blend);
+            color = color.WithAlpha(color.A * Ramp(emitter.Alpha, age)) * tint;
+            expected.Clear(default);
+            expected.Add(picture, matrix, expected.Pack(color, emitter.Additive));
+            expected.Finish();
+
+            Assert.Equal(1, actual.QuadCount);
+            Assert.Equal(expected.QuadsOf(expected.Runs[0]).ToArray(), actual.QuadsOf(actual.Runs[0]).ToArray());
+        }
+    }
+
+    private static float Ramp(float[] values, float age)
+    {
+        var (from, to, blend) = Between(values.Length, age);
+        return float.Lerp(values[from], values[to], blend);
+    }
+
+    private static (int From, int To, float Blend) Between(int count, float age)
+    {
+        var place = age * (count - 1);
+        var from = Math.Min((int)place, count - 1);
+        return (from, Math.Min(from + 1, count - 1), place - from);
+    }
+
     /// <summary>Emitters that keep each of the things that can be kept, and some that keep none; ramped colours come between steady ones.</summary>
     private static Particles Effect(World world, bool workedOut)
     {

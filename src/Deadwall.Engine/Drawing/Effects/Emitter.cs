@@ -74,6 +74,9 @@ public sealed class Emitter
     /// <summary>The tint with its alpha, when neither ramps.</summary>
     internal Color SteadyColor { get; private set; }
 
+    /// <summary>The tint, when it does not ramp: only its alpha may.</summary>
+    internal Color SteadyTint { get; private set; }
+
     internal static float Draw(float[] range) => range.Length == 1 ? range[0] : Rng.Cosmetic(range[0], range[^1]);
 
     internal static float Ramp(float[] values, float age)
@@ -112,7 +115,8 @@ public sealed class Emitter
 
     /// <summary>
     /// A ramp of one value gives that value at every age (its blend is always 0), a speed of none keeps a particle
-    /// where it came (gravity, which is added after, aside), and a turning speed of none keeps its first turn.
+    /// where it came (gravity, which is added after, aside), and a turning speed of none keeps its first turn. A tint
+    /// of one colour is that colour at every age, whatever its alpha does.
     /// </summary>
     private void WorkOutSteadiness()
     {
@@ -122,6 +126,11 @@ public sealed class Emitter
             Steady |= Steadiness.Place;
         if (Grow.Length == 1)
             Steady |= Steadiness.Size;
+        if (Tints.Length == 1)
+        {
+            Steady |= Steadiness.Tint;
+            SteadyTint = Tints[0];
+        }
         if (Tints.Length == 1 && Alpha.Length == 1)
         {
             Steady |= Steadiness.Color;
@@ -146,4 +155,5 @@ internal enum Steadiness
     Place = 2,
     Size = 4,
     Color = 8,
+    Tint = 16,
 }

@@ -141,14 +141,27 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             CatchUp(world!.Clock.Frame);
         var here = Node.ArtMatrix;
         var room = list.Room(all.Length);
-        // A steady colour is packed once for each run of particles of one emitter (a burst comes together).
-        Emitter? packedFor = null;
+        // What a run of particles of one emitter shares (a burst comes together) is looked up once for the run: the
+        // picture, and the colour, or the tint that only fades.
+        Emitter? runOf = null;
+        Picture? picture = null;
         var packed = 0u;
+        var tinted = default(Color);
         for (var i = 0; i < all.Length; i++)
         {
             ref readonly var particle = ref all[i];
             var emitter = particle.Emitter;
             var steady = emitter.Steady;
+            if (emitter != runOf)
+            {
+                runOf = emitter;
+                picture = Picture ?? emitter.Drawing;
+                if ((steady & Steadiness.Color) != 0)
+                    packed = list.Pack(emitter.SteadyColor * Color, emitter.Additive);
+                else
+                    tinted = emitter.SteadyTint * Color;
+            }
+
             var seconds = time - particle.BornAt;
             var age = seconds / particle.Life;
             // A particle that was left behind lies in the world, and a lagging carrier does not move it.
@@ -164,15 +177,25 @@ public sealed class Particles(Emitter[] emitters) : Drawable
                 (steady & Steadiness.Turn) != 0 ? particle.Turn : TurnOf(particle.Rotation + particle.Spin * seconds);
             var size =
                 (steady & Steadiness.Size) != 0 ? particle.Size : particle.Size * Emitter.Ramp(emitter.Grow, age);
-            var matrix = Angles.Transform(place, turn, new Vector2(size)) * space;
+            // Its own turn, size and place, then the space that it lies in, row by row: the two matrices' product,
+            // term for term as their product sums it, built whole so that it stays in registers. The fall is in the
+            // world's units.
+            var (across, up) = (turn * size, new Vector2(-turn.Y * size, turn.X * size));
+            var x = space.X * across.X + space.Y * across.Y;
+            var y = space.X * up.X + space.Y * up.Y;
+            var z = space.X * place.X + space.Y * place.Y + space.Z;
             if (emitter.Gravity != 0)
-                matrix.M32 -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
+                z.Y -= emitter.Gravity * seconds * seconds / 2 * space.Y.Length();
 
             if ((steady & Steadiness.Color) == 0)
-                (packedFor, packed) = (null, list.Pack(emitter.ColorAt(age) * Color, emitter.Additive));
-            else if (packedFor != emitter)
-                (packedFor, packed) = (emitter, list.Pack(emitter.SteadyColor * Color, emitter.Additive));
-            list.Fill(ref room[i], Picture ?? emitter.Drawing, matrix, packed);
+            {
+                var color =
+                    (steady & Steadiness.Tint) != 0
+                        ? tinted.WithAlpha(emitter.SteadyTint.A * Emitter.Ramp(emitter.Alpha, age) * Color.A)
+                        : emitter.ColorAt(age) * Color;
+                packed = list.Pack(color, emitter.Additive);
+            }
+            list.Fill(ref room[i], picture!, Matrix3x2.Create(x, y, z), packed);
         }
     }
 

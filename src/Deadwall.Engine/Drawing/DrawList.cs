@@ -442,20 +442,26 @@ public sealed class DrawList
         return start;
     }
 
-    /// <summary>What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into room kept by <see cref="Reserve"/>.</summary>
-    internal void AddAt(int index, Picture picture, in Matrix3x2 matrix, uint color)
+    /// <summary>
+    /// What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into room kept by <see cref="Reserve"/>, the
+    /// matrix given as its two axes and its origin. The sums are <see cref="Vector2.Transform(Vector2, Matrix3x2)"/>'s,
+    /// in its order, but on numbers held in registers: a matrix put together in memory from numbers stored one by one,
+    /// as a figure's bone is, is read back as its axes, and each such read waited for the stores before it to finish.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void AddAt(int index, Picture picture, Vector2 x, Vector2 y, Vector2 origin, uint color)
     {
         var area = picture.Bounds;
         ref var quad = ref quads[index];
-        var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
-        var across = matrix.X * area.Width;
-        var down = matrix.Y * -area.Height;
+        var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(area.Max.Y), x * area.Min.X) + origin + Lag;
+        var across = x * area.Width;
+        var down = y * -area.Height;
         quad.A = new Vertex(topLeft, Vector2.Zero, color);
         quad.B = new Vertex(topLeft + across, Vector2.UnitX, color);
         quad.C = new Vertex(topLeft + across + down, Vector2.One, color);
         quad.D = new Vertex(topLeft + down, Vector2.UnitY, color);
         // The picture goes in last: storing a reference calls the collector's write barrier, and every number still
-        // wanted after that call, the matrix and the bounds among them, would be saved to the stack before it and read
+        // wanted after that call, the axes and the bounds among them, would be saved to the stack before it and read
         // back after, in a chain that each quad of a figure waited on.
         quad.Picture = picture;
     }

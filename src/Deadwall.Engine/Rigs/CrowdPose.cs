@@ -236,16 +236,14 @@ internal readonly ref struct DrawnPose(ReadOnlySpan<float> bones, int apart, Str
 
     public StridedAlphas Alphas { get; } = alphas;
 
-    public Matrix3x2 Bone(int i)
+    /// <summary>A bone's matrix, as its two axes and its origin.</summary>
+    public (Vector2 X, Vector2 Y, Vector2 Origin) Bone(int i)
     {
         var at = i * 6 * apart;
-        return new Matrix3x2(
-            bones[at],
-            bones[at + apart],
-            bones[at + 2 * apart],
-            bones[at + 3 * apart],
-            bones[at + 4 * apart],
-            bones[at + 5 * apart]
+        return (
+            new Vector2(bones[at], bones[at + apart]),
+            new Vector2(bones[at + 2 * apart], bones[at + 3 * apart]),
+            new Vector2(bones[at + 4 * apart], bones[at + 5 * apart])
         );
     }
 }

@@ -271,7 +271,7 @@ public sealed class Rig : Drawable
             if (!IsShown(alpha))
                 continue;
 
-            var placed = drawn.Bone(slot.Bone);
+            var (x, y, origin) = drawn.Bone(slot.Bone);
             uint color;
             if (alpha == 1 && !slot.Additive)
                 color = opaque;
@@ -286,9 +286,9 @@ public sealed class Rig : Drawable
                 color = packed;
             }
 
-            list.AddAt(at++, Grey ? picture.Grey : picture, placed, color);
+            list.AddAt(at++, Grey ? picture.Grey : picture, x, y, origin, color);
             if (flash.A > 0)
-                list.AddAt(at++, picture, placed, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));
+                list.AddAt(at++, picture, x, y, origin, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));
         }
     }
 

@@ -163,6 +163,11 @@ internal sealed class CubicCurves
     {
         ref var channels = ref MemoryMarshal.GetReference(lanes);
         ReadOnlySpan<Stretch> all = stretches;
+        // A stretch that begins after the latest of the eight moments is reached by none, nor is any after it: a
+        // curve's last stretch, which holds its last key from the end of the clip on, is mostly one.
+        var latest = Vector128.Max(fractions.GetLower(), fractions.GetUpper());
+        latest = Vector128.Max(latest, Vector128.Shuffle(latest, Vector128.Create(2, 3, 0, 1)));
+        var last = MathF.Max(latest.GetElement(0), latest.GetElement(1));
         var start = 0;
         for (var c = 0; c < bones; c++)
         {
@@ -174,6 +179,8 @@ internal sealed class CubicCurves
             for (var at = start + 1; at < end; at++)
             {
                 ref readonly var stretch = ref all[at];
+                if (stretch.Start > last)
+                    break;
                 var reached = begun & Vector256.LessThanOrEqual(Vector256.Create(stretch.Start), fractions);
                 value = Vector256.ConditionalSelect(reached, stretch.At(fractions), value);
             }

@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Deadwall.Tools.Bench;
 
 /// <summary>
 /// What a siege of one size costs with no window: each frame's step, and its step and draw list together, each by the
-/// clock on the wall and by the game thread's own time (see <see cref="Own"/>).
+/// clock on the wall and by the game thread's own time (see <see cref="Own"/>). Beside them, how many methods the
+/// runtime compiled while the frames were measured, on every thread: on a busy machine it can still be putting
+/// optimised code in place of the game's first code then, and those frames ran the slower code.
 /// </summary>
 internal sealed record CrowdRun(
     int Crowd,
@@ -18,7 +21,9 @@ internal sealed record CrowdRun(
     long Bytes,
     int FullCollections,
     int Kills,
-    int Quads
+    int Quads,
+    long Compiled,
+    TimeSpan CompileTime
 )
 {
     /// <summary>A frame at a player's sixty a second.</summary>
@@ -58,6 +63,7 @@ internal sealed record CrowdRun(
                 GC.CollectionCount(2),
                 siege.Kills
             );
+            var (compiled, compileTime) = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
             for (var frame = 0; frame < count; frame++)
             {
                 // The thread's use is read outside the wall clock's span, and only its CPU time between the step
@@ -98,7 +104,9 @@ internal sealed record CrowdRun(
                 bytes,
                 GC.CollectionCount(2) - collections,
                 siege.Kills - kills,
-                list.QuadCount
+                list.QuadCount,
+                JitInfo.GetCompiledMethodCount() - compiled,
+                JitInfo.GetCompilationTime() - compileTime
             );
         }
     }
@@ -145,5 +153,6 @@ internal sealed record CrowdRun(
         $"{Crowd} vovades: own time {OwnFrames}, wall {Frames}; step alone {OwnSteps.Mean:0.000}, wall "
         + $"{Steps.Mean:0.000}; {FramesPreempted} frames lost a turn, {FramesWaited} waited; "
         + $"pace {Paces.Percentile(50):0.0000} ms; "
-        + $"{BytesPerFrame} bytes a frame ({Bytes} in all); {Kills} kills; {Quads} quads";
+        + $"{BytesPerFrame} bytes a frame ({Bytes} in all); {Kills} kills; {Quads} quads; "
+        + $"{Compiled} methods compiled meanwhile ({CompileTime.TotalMilliseconds:0} ms)";
 }

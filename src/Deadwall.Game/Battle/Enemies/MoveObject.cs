@@ -150,7 +150,7 @@ public sealed partial class MoveObject : Component
 
         var speed = UseHighSpeed ? HighSpeed : moveSpeed;
         speed += speed * (enemyBulf.speedBulf - slowDownPercent) / 100;
-        Position = position + Heading(position.X) * Math.Max(0, Time.Delta * speed / SpeedPeriod);
+        Position = position + Heading(position.X) * Math.Max(0, GameClock.Delta * speed / SpeedPeriod);
 
         isMovingToPosition = move is Move.ToPosition or Move.ToPositionLoop or Move.ToPositionLoopFromStart;
         if (move == Move.ToPosition)

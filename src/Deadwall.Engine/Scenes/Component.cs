@@ -89,6 +89,10 @@ public abstract class Component : IHasNode
     /// </summary>
     protected FrameClock GameClock => Game!.Clock;
 
+    /// <summary>As <see cref="Globals.Get{T}()"/> reads it, in the game that it runs in, for a callback of a frame.</summary>
+    protected T? Global<T>()
+        where T : class => Globals.Get<T>(Game!);
+
     public static implicit operator Node(Component component) => component.Node;
 
     /// <summary>Switches the whole node on or off.</summary>

@@ -125,7 +125,8 @@ public sealed partial class MoveObject : Component
     protected override void FixedStep()
     {
         RunSlowDown();
-        if (isMove && !isMovingToPosition && Opponents.InPlay)
+        // As Opponents.InPlay asks, of the battle that this mover is in.
+        if (isMove && !isMovingToPosition && Global<IBattleState>() is not { IsPlaying: false })
             MoveController();
     }
 

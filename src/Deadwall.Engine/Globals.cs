@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadwall.Engine;
 
 /// <summary>
@@ -9,7 +11,17 @@ public static class Globals
     private static int slotCount;
 
     public static T? Get<T>()
-        where T : class => Slot<T>() is T value and not Component { IsAlive: false } ? value : null;
+        where T : class => Get<T>(World.Current);
+
+    /// <inheritdoc cref="Get{T}()"/>
+    internal static T? Get<T>(World world)
+        where T : class
+    {
+        // Only Set fills a type's slot, and only with one of that type: asking again whether it is one costs a crowd's
+        // members a search of the object's interfaces each step.
+        var value = Unsafe.As<T?>(SlotIn<T>(world));
+        return value is Component { IsAlive: false } ? null : value;
+    }
 
     public static void Set<T>(T? value)
         where T : class => Slot<T>() = value;
@@ -52,9 +64,10 @@ public static class Globals
         }
     }
 
-    private static ref object? Slot<T>()
+    private static ref object? Slot<T>() => ref SlotIn<T>(World.Current);
+
+    private static ref object? SlotIn<T>(World world)
     {
-        var world = World.Current;
         var index = SlotOf<T>.Index;
         if (index >= world.GlobalSlots.Length)
             Array.Resize(ref world.GlobalSlots, index * 2);

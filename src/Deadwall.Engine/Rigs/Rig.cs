@@ -155,7 +155,7 @@ public sealed class Rig : Drawable
             Stop(1);
     }
 
-    protected override void Update() => Advance((InRealTime ? Time.RealDelta : Time.Delta) * Speed);
+    protected override void Update() => Advance((InRealTime ? GameClock.RealDelta : GameClock.Delta) * Speed);
 
     protected internal override void Draw(DrawList list)
     {

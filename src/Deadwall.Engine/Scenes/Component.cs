@@ -80,6 +80,19 @@ public abstract class Component : IHasNode
     internal Routine? ListedRoutines { get; set; }
     internal int CallEpoch { get; private set; }
 
+    /// <summary>The game that it was first shown in, and stays in; none before.</summary>
+    internal World? Game { get; private set; }
+
+    /// <summary>
+    /// The clock of the game that it runs in, for a callback of a frame. It reads as <see cref="Time"/> does, but a
+    /// crowd's members read the time every frame, and the facade finds its game by the thread each time.
+    /// </summary>
+    protected FrameClock GameClock => Game!.Clock;
+
+    /// <summary>As <see cref="Globals.Get{T}()"/> reads it, in the game that it runs in, for a callback of a frame.</summary>
+    protected T? Global<T>()
+        where T : class => Globals.Get<T>(Game!);
+
     public static implicit operator Node(Component component) => component.Node;
 
     /// <summary>Switches the whole node on or off.</summary>
@@ -165,6 +178,7 @@ public abstract class Component : IHasNode
         if (awake || node is not { IsShown: true })
             return;
         awake = true;
+        Game = World.Current;
         Invoke(Callback.Wake);
     }
 
@@ -175,7 +189,7 @@ public abstract class Component : IHasNode
         started = true;
         Invoke(Callback.Start);
         if (showing)
-            World.Current.Lifecycle.Join(this);
+            Game!.Lifecycle.Join(this);
     }
 
     /// <summary>Catches up with <see cref="IsRunning"/>. Comparing states keeps this right when callbacks switch nodes.</summary>
@@ -185,7 +199,7 @@ public abstract class Component : IHasNode
             return;
 
         showing = !showing;
-        var lifecycle = World.Current.Lifecycle;
+        var lifecycle = Game!.Lifecycle;
         if (!showing)
             lifecycle.Leave(this);
         else if (started)

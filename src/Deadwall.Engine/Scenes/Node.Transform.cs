@@ -260,8 +260,7 @@ public sealed partial class Node
     {
         if (!moved)
         {
-            if (FirstCollider is not null)
-                World.Current.Physics.Moved(this);
+            FirstCollider?.Game!.Physics.Moved(this);
             Watcher?.NodeMoved();
         }
         moved = true;

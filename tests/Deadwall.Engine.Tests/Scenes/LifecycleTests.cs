@@ -209,6 +209,34 @@ public sealed class LifecycleTests : WorldTest
         Heard("0 5 9 12 14 16 18 7");
     }
 
+    [Fact]
+    public void AComponentReadsTheGlobalsOfItsOwnGameWhicheverIsBound()
+    {
+        var (reader, mine) = (Scene.Spawn(new Marked()), Scene.Spawn(new Marked()));
+        Globals.Set<IMark>(mine);
+        using var other = new World(new WorldOptions { Content = World.Content });
+        var theirs = new Marked();
+        Globals.Set<IMark>(theirs);
+        Assert.Same(mine, reader.Read<IMark>());
+        Assert.Same(theirs, Globals.Get<IMark>());
+        Assert.Null(reader.Read<Marked>());
+
+        World.Bind();
+        mine.Node.Destroy();
+        RunFor();
+        other.Bind();
+        Assert.Null(reader.Read<IMark>());
+        Assert.Same(theirs, Globals.Get<IMark>());
+    }
+
+    private interface IMark;
+
+    private sealed class Marked : Component, IMark
+    {
+        public T? Read<T>()
+            where T : class => Global<T>();
+    }
+
     private sealed class Counter(int number, List<string> events) : Component
     {
         public Counter? Resumes { get; set; }

@@ -272,6 +272,28 @@ public sealed class TimingTests : WorldTest
         Assert.False(Pointer.WentDown || Pointer.IsDown || Pointer.WentUp);
     }
 
+    [Fact]
+    public void AComponentReadsTheClockOfItsOwnGameWhicheverIsBound()
+    {
+        using var other = new World(new WorldOptions { Content = World.Content });
+        var there = Scene.Spawn(new ClockReader());
+        Time.Scale = 0.5f;
+        World.Bind();
+        var here = Scene.Spawn(new ClockReader());
+        foreach (
+            var (world, reader, seconds) in new[] { (World, here, 0.03f), (other, there, 0.05f), (World, here, 0.01f) }
+        )
+        {
+            world.Bind();
+            world.Step(seconds);
+            Assert.Equal(reader.ByTime, reader.ByOwnClock);
+            Assert.Equal(world.Clock.Delta, reader.ByOwnClock[^1]);
+        }
+
+        Assert.Equal([0.02f, 0.03f, 0.02f, 0.01f], here.ByOwnClock);
+        Assert.Equal([0.02f, 0.025f], there.ByOwnClock);
+    }
+
     private Steps Say(string word, Wait after)
     {
         yield return after;
@@ -291,5 +313,22 @@ public sealed class TimingTests : WorldTest
             yield return Wait.For(Nest(depth - 1));
         yield return Wait.NextFrame;
         Events.Add($"out {depth}");
+    }
+
+    /// <summary>Notes the time that each fixed step and each update covers, by the facade and by its own game's clock.</summary>
+    private sealed class ClockReader : Component
+    {
+        public List<float> ByTime { get; } = [];
+        public List<float> ByOwnClock { get; } = [];
+
+        protected override void FixedStep() => Read();
+
+        protected override void Update() => Read();
+
+        private void Read()
+        {
+            ByTime.Add(Time.Delta);
+            ByOwnClock.Add(GameClock.Delta);
+        }
     }
 }

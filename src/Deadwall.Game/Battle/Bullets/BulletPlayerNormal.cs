@@ -133,7 +133,7 @@ public partial class BulletPlayerNormal : Component, ITriggerEnter
     protected override void FixedStep()
     {
         if (!isHit && bulletType != BulletType.Missile)
-            Position += speed * Time.Delta * direction;
+            Position += speed * GameClock.Delta * direction;
     }
 
     private void Touch(Collider other)

@@ -73,7 +73,7 @@ public sealed class TextDamage : Component
 
     protected override void Update()
     {
-        age += Time.Delta;
+        age += GameClock.Delta;
         if (age < PopTime + RiseTime + FadeTime)
             Pose();
         else if (hidesAtEnd)

@@ -87,7 +87,7 @@ public partial class Enemy
 
     protected override void Update()
     {
-        var elapsed = Time.Delta;
+        var elapsed = GameClock.Delta;
         if (_isBlink)
             Blink(elapsed);
         if (isFalback)

@@ -125,7 +125,8 @@ public sealed partial class MoveObject : Component
     protected override void FixedStep()
     {
         RunSlowDown();
-        if (isMove && !isMovingToPosition && Opponents.InPlay)
+        // As Opponents.InPlay asks, of the battle that this mover is in.
+        if (isMove && !isMovingToPosition && Global<IBattleState>() is not { IsPlaying: false })
             MoveController();
     }
 
@@ -150,7 +151,7 @@ public sealed partial class MoveObject : Component
 
         var speed = UseHighSpeed ? HighSpeed : moveSpeed;
         speed += speed * (enemyBulf.speedBulf - slowDownPercent) / 100;
-        Position = position + Heading(position.X) * Math.Max(0, Time.Delta * speed / SpeedPeriod);
+        Position = position + Heading(position.X) * Math.Max(0, GameClock.Delta * speed / SpeedPeriod);
 
         isMovingToPosition = move is Move.ToPosition or Move.ToPositionLoop or Move.ToPositionLoopFromStart;
         if (move == Move.ToPosition)

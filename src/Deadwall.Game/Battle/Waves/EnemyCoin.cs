@@ -42,7 +42,7 @@ public sealed class EnemyCoin : Component
     // Moved by hand rather than by tweens: a busy battle drops dozens a second.
     protected override void Update()
     {
-        age += Time.Delta;
+        age += GameClock.Delta;
         face.Scaled(Size * MathF.Max(MathF.Abs(MathF.Cos(age * 11)), 0.2f), Size);
         var top = start + new Vector2(0, HopHeight);
         if (age < HopSeconds)

@@ -18,5 +18,8 @@ public static class Rng
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     /// <summary>A draw for looks and sounds. It has its own stream, so a new spark never changes how a battle goes.</summary>
-    public static float Cosmetic(float min, float max) => min + (max - min) * World.Current.CosmeticRandom.NextSingle();
+    public static float Cosmetic(float min, float max) => Cosmetic(min, max, World.Current.CosmeticRandom);
+
+    /// <summary>As <see cref="Cosmetic(float, float)"/>, from a game's cosmetic source already at hand.</summary>
+    internal static float Cosmetic(float min, float max, Random random) => min + (max - min) * random.NextSingle();
 }

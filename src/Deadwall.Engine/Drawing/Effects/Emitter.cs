@@ -77,7 +77,8 @@ public sealed class Emitter
     /// <summary>The tint, when it does not ramp: only its alpha may.</summary>
     internal Color SteadyTint { get; private set; }
 
-    internal static float Draw(float[] range) => range.Length == 1 ? range[0] : Rng.Cosmetic(range[0], range[^1]);
+    internal static float Draw(float[] range, Random random) =>
+        range.Length == 1 ? range[0] : Rng.Cosmetic(range[0], range[^1], random);
 
     internal static float Ramp(float[] values, float age)
     {

@@ -108,7 +108,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             behind = false;
         }
 
-        time += InRealTime ? Time.RealDelta : Time.Delta;
+        time += InRealTime ? GameClock.RealDelta : GameClock.Delta;
         if (time < quietUntil)
         {
             Rest();
@@ -293,13 +293,15 @@ public sealed class Particles(Emitter[] emitters) : Drawable
 
     private void Emit(Emitter emitter)
     {
-        // The ranges are drawn in this order, as they always were: the cosmetic numbers that follow depend on it.
-        var angle = Emitter.Draw(emitter.Angle);
-        var spot = Angles.Direction(Rng.Cosmetic(0, 360)) * MathF.Sqrt(Rng.Cosmetic(0, 1));
-        var life = Emitter.Draw(emitter.Life);
-        var velocity = Angles.Direction(angle) * Emitter.Draw(emitter.Speed);
-        var size = Emitter.Draw(emitter.Size);
-        var rotation = Emitter.Draw(emitter.Rotation) + (emitter.Aligned ? angle - 90 : 0);
+        // The ranges are drawn in this order, as they always were: the cosmetic numbers that follow depend on it. They
+        // come from the game's own cosmetic source, which a burst of dozens would otherwise look up by the thread each.
+        var random = world!.CosmeticRandom;
+        var angle = Emitter.Draw(emitter.Angle, random);
+        var spot = Angles.Direction(Rng.Cosmetic(0, 360, random)) * MathF.Sqrt(Rng.Cosmetic(0, 1, random));
+        var life = Emitter.Draw(emitter.Life, random);
+        var velocity = Angles.Direction(angle) * Emitter.Draw(emitter.Speed, random);
+        var size = Emitter.Draw(emitter.Size, random);
+        var rotation = Emitter.Draw(emitter.Rotation, random) + (emitter.Aligned ? angle - 90 : 0);
         var steady = emitter.Steady;
         NextPlace() = new Particle
         {
@@ -313,7 +315,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             Size = (steady & Steadiness.Size) != 0 ? size * emitter.Grow[0] : size,
             Turn = (steady & Steadiness.Turn) != 0 ? TurnOf(rotation) : default,
             Rotation = rotation,
-            Spin = Emitter.Draw(emitter.Spin),
+            Spin = Emitter.Draw(emitter.Spin, random),
         };
     }
 

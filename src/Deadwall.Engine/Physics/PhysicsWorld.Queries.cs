@@ -53,6 +53,8 @@ internal sealed partial class PhysicsWorld
         for (var i = 0; i < layers.Count; i++)
             layerOrder[layers[i].Number] = i;
         ranks.Clear();
+        // Each candidate is given once, so no more are kept than the layers file.
+        ranks.EnsureCapacity(RoomIn(mask));
         var kept = 0;
         for (var i = 0; i < candidates.Count; i++)
         {

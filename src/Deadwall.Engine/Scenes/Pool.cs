@@ -106,12 +106,16 @@ public sealed class Pool
     /// battle plays that it will need them, so that not even the first is built in play.
     /// </summary>
     public void Reserve<T>(Template<T> template)
+        where T : IHasNode => Reserve(template, template.Ahead);
+
+    /// <summary>As the other form, but until this many copies have been built: for a crowd larger than the template's own.</summary>
+    public void Reserve<T>(Template<T> template, int count)
         where T : IHasNode
     {
         var copies = CopiesOf(template);
-        if (copies.Made >= template.Ahead)
+        if (copies.Made >= count)
             return;
-        while (copies.Made < template.Ahead)
+        while (copies.Made < count)
         {
             copies.Ahead.Push(Create(template, copies));
             ahead++;

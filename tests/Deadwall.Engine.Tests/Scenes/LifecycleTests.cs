@@ -101,6 +101,28 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void APoolReservedForACrowdBuildsThatManyOnceAndNoneAsTheyGoOut()
+    {
+        var built = 0;
+        var template = new Template<Idle>(() => new Idle().Named($"{++built}")) { Ahead = 2 };
+        var pool = Pool.Named("crowd");
+        pool.Reserve(template, 6);
+        pool.Reserve(template, 4);
+        pool.Reserve(template);
+        Assert.Equal(6, built);
+
+        for (var i = 0; i < 6; i++)
+            pool.Spawn(template, Vector2.Zero);
+        Assert.Equal(6, built);
+        // Each goes under the pool as it goes out, last, as one built then would.
+        var keeper = Scene.Root.Children.Single(node => node.Name == "crowd");
+        Assert.Equal("6 5 4 3 2 1", string.Join(' ', keeper.Children.Select(copy => copy.Name)));
+
+        pool.Spawn(template, Vector2.Zero);
+        Assert.Equal(7, built);
+    }
+
+    [Fact]
     public void APoolFirstUsedWhileItsSceneUnloadsWorksInTheNext()
     {
         var template = new Template<Idle>(() => new Idle());

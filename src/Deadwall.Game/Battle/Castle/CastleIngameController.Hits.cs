@@ -12,6 +12,12 @@ public sealed partial class CastleIngameController
     /// <summary>More burns than a siege has at once (about a dozen), built with the castle so that none is built in play.</summary>
     private const int BurnsAhead = 16;
 
+    /// <summary>
+    /// A siege of thousands burns the wall many times at once: about once for each 30 vovades in it, and a battle builds
+    /// ahead about four times its crowd.
+    /// </summary>
+    private const int BuiltAheadPerBurn = 64;
+
     private readonly CameraShake shake = new(0.07f, 0.22f);
     private readonly List<Burn> burns;
     private bool isCastleTakeHit;
@@ -86,6 +92,13 @@ public sealed partial class CastleIngameController
         var fresh = new Burn(this);
         burns.Add(fresh);
         fresh.Start(damage, time);
+    }
+
+    /// <summary>Builds the burns that a crowd of the vovades built ahead can set going at once, beside those it has.</summary>
+    public void MakeRoomForBurns(int builtAhead)
+    {
+        while (burns.Count < builtAhead / BuiltAheadPerBurn)
+            burns.Add(new Burn(this));
     }
 
     public void ResetWarningImage() => hud.Warning.Clear();

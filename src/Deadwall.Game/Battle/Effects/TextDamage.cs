@@ -16,7 +16,9 @@ public sealed class TextDamage : Component
     private static readonly Color _colorCrit = Palette.Gold;
     private static readonly TextStyle NormalStyle = TextStyles.Number with { Size = 36, Color = _colorNormal };
     private static readonly TextStyle CritStyle = TextStyles.Number with { Size = 46, Color = _colorCrit };
-    private static readonly Template<TextDamage> _textDamagePrefab = new(Build);
+
+    /// <summary>More than a battle shows at once, since no more than two dozen numbers are ever shown.</summary>
+    private static readonly Template<TextDamage> _textDamagePrefab = new(Build) { Ahead = 32 };
 
     private readonly Label _txtNumber = new(NormalStyle);
     private float age;
@@ -33,6 +35,9 @@ public sealed class TextDamage : Component
         var text = new TextDamage();
         return text.Add(text._txtNumber).OnLayer(SortLayer.Sky, order: 10);
     }
+
+    /// <summary>Builds the numbers that a battle shows before it plays, so that a crowd's hits never build another.</summary>
+    public static void Reserve() => Pools.ReserveItems(_textDamagePrefab);
 
     /// <summary>Floats a hit's damage above a point, if there is any and the player wants to see it.</summary>
     public static void ShowAt(double damage, bool isCrit, Vector2 position)

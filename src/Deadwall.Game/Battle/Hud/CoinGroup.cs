@@ -13,6 +13,9 @@ public sealed class CoinGroup : Component
         this.Sized(_textContent.Node.Size.X, _textContent.Node.Size.Y).Add(_textContent);
     }
 
+    /// <summary>Builds coins ahead until this many have been built, and no fewer than a battle of its own builds.</summary>
+    public void MakeRoom(int count) => Pools.ReserveCoins(drop, Math.Max(count, drop.Ahead));
+
     public Image imgCoins => _textContent.Icon;
 
     public void SetText(double target) => _textContent.Set(target);

@@ -7,6 +7,12 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
     private const float EarlyHelpDelay = 60;
     private const float HelpHealBelowPercent = 20;
 
+    /// <summary>
+    /// A crowd has about one coin in the air for every two of its vovades (130 for 300), and a battle builds ahead about
+    /// four times its crowd: so a coin for every four built ahead leaves room to spare.
+    /// </summary>
+    private const int BuiltAheadPerCoin = 4;
+
     /// <summary>The living vovades, in the order they came.</summary>
     public readonly List<Enemy> listEnemy = [];
 
@@ -112,6 +118,9 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
         spareModels.EnsureCapacity(builtAhead);
         Body.MakeRoom(builtAhead);
         Collider.MakeRoom(Layers.Enemy, builtAhead);
+        Unbuffed.InBattle.MakeRoom(builtAhead);
+        CastleIngameController._instance?.MakeRoomForBurns(builtAhead);
+        hud.Coins.MakeRoom(builtAhead / BuiltAheadPerCoin);
     }
 
     /// <summary>Builds one of each of the level's vovades, and the battle's shared effects, before the first is needed.</summary>
@@ -120,6 +129,7 @@ public abstract class WaveSpawner : Component, ICoinCollector, IEnemySummoner
         foreach (var goal in currentLevel.listEnemyGoal)
             BuildAhead(TemplateOf(goal.enemyID), 1);
         Fx.Reserve();
+        TextDamage.Reserve();
     }
 
     protected Enemy Enlist(Template<Enemy> template, Vector2 position, EnemyModel model)

@@ -12,6 +12,17 @@ internal sealed class Unbuffed
 
     public static Unbuffed InBattle => Globals.Ensure<Unbuffed>();
 
+    /// <summary>The vovades that a buff reaches, in one list for every buffer, since a buff spreads all at once.</summary>
+    public List<Enemy> Neighbours { get; } = [];
+
+    /// <summary>Room for this many vovades, as many as are built ahead, so that no list grows in play.</summary>
+    public void MakeRoom(int count)
+    {
+        members.EnsureCapacity(count);
+        colliders.EnsureCapacity(count);
+        Neighbours.EnsureCapacity(count);
+    }
+
     public void Join(Enemy enemy)
     {
         if (enemy.UnbuffedSlot >= 0)

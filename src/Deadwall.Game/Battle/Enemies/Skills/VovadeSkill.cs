@@ -86,16 +86,14 @@ public sealed class VovadeSkill : Component, IViewListener, ITriggerEnter
 
     private void Spread()
     {
-        var neighbours = Globals.Ensure<Neighbours>();
+        var unbuffed = Unbuffed.InBattle;
+        var neighbours = unbuffed.Neighbours;
         // Only a vovade that no spread has reached takes the buff, so only those are looked for.
-        foreach (var neighbour in Unbuffed.InBattle.Within(Position, skillModel.range, _enemy, neighbours))
+        foreach (var neighbour in unbuffed.Within(Position, skillModel.range, _enemy, neighbours))
             neighbour.GetBuffFromSkill(skillModel);
         // The list outlives the battle, and a vovade left in it would keep the whole battle at home.
         neighbours.Clear();
     }
-
-    /// <summary>The vovades that a buff reaches, in one list for every buffer, since a buff spreads all at once.</summary>
-    private sealed class Neighbours : List<Enemy>;
 
     /// <summary>
     /// The skill's steps, written out stage by stage rather than as an iterator: a vovade starts them each time it

@@ -74,8 +74,19 @@ public sealed class Pool
         where T : IHasNode
     {
         var copies = CopiesOf(template);
-        IHasNode? copy;
-        while (copies.Spare.TryPop(out copy) && !copy.Node.IsAlive) { }
+        var spare = copies.Spare;
+        IHasNode? copy = null;
+        while (spare.Count > 0)
+        {
+            var last = spare[^1];
+            spare.RemoveAt(spare.Count - 1);
+            if (last.Node.IsAlive)
+            {
+                copy = last;
+                break;
+            }
+        }
+        FetchNextSpare(spare);
         copy ??= Fresh(template, copies);
 
         var node = copy.Node;
@@ -89,6 +100,20 @@ public sealed class Pool
         return (T)copy;
     }
 
+    /// <summary>
+    /// Asks for the spare copy that the next spawn of this template will take, and for the one after it: a volley's
+    /// hits spawn dozens of one effect in a row, and each copy has gone cold since it went back.
+    /// </summary>
+    private static void FetchNextSpare(List<IHasNode> spare)
+    {
+        var count = spare.Count;
+        // The next one was asked for at the last spawn, so reading its node waits on nothing.
+        if (count > 0)
+            Node.FetchAll(spare[count - 1].Node);
+        if (count > 1)
+            Fetch.Lines(spare[count - 2], 1);
+    }
+
     /// <summary>Destroys its nodes, in use or spare, except those that were spawned under another parent.</summary>
     public void Clear() => keeper.Node.Clear();
 
@@ -98,7 +123,7 @@ public sealed class Pool
     {
         var copies = CopiesOf(template);
         while (copies.Spare.Count < count)
-            copies.Spare.Push(Create(template, copies).Under(keeper));
+            copies.Spare.Add(Create(template, copies).Under(keeper));
     }
 
     /// <summary>
@@ -160,7 +185,7 @@ public sealed class Pool
     /// <summary>The copies of one template.</summary>
     private sealed class Copies
     {
-        public Stack<IHasNode> Spare { get; } = new();
+        public List<IHasNode> Spare { get; } = new();
 
         /// <summary>Built ahead and never handed out, detached until then.</summary>
         public Stack<IHasNode> Ahead { get; } = new();
@@ -191,7 +216,7 @@ public sealed class Pool
 }
 
 /// <summary>What a pooled node knows of its pool.</summary>
-internal sealed class PoolTicket(IHasNode copy, Stack<IHasNode> spare, Pool.Keeper keeper)
+internal sealed class PoolTicket(IHasNode copy, List<IHasNode> spare, Pool.Keeper keeper)
 {
     public Pool.Keeper Keeper => keeper;
     public int Life { get; private set; }
@@ -209,6 +234,6 @@ internal sealed class PoolTicket(IHasNode copy, Stack<IHasNode> spare, Pool.Keep
             return;
         IsOut = false;
         copy.Node.SetActive(false);
-        spare.Push(copy);
+        spare.Add(copy);
     }
 }

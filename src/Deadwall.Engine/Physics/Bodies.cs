@@ -2,8 +2,9 @@ namespace Deadwall.Engine.Physics;
 
 /// <summary>
 /// The shown bodies, each an entry of one array in the order in which they came, with what a step needs of them: the
-/// two walks of each step read this array and the bodies' nodes, not the bodies themselves. In a crowd every object
-/// that a walk reaches costs a wait on memory, and a vovade's body would be one more for each walk.
+/// two walks of each step read this array, not the bodies themselves, and reach a body's node only to move it. In a
+/// crowd every object that a walk reaches costs a wait on memory, and a vovade's body or node would be one more for
+/// each walk. The node's position stays its own; its setter copies it into the entry.
 /// </summary>
 internal sealed class Bodies
 {
@@ -29,10 +30,13 @@ internal sealed class Bodies
         if (Count == entries.Length)
             Array.Resize(ref entries, Count * 2);
         var node = body.Node;
+        node.BodyTable = this;
+        node.BodySlot = Count;
         entries[Count] = new Entry
         {
             Node = node,
             Body = body,
+            Position = node.LocalPosition,
             Before = node.LocalPosition,
             Velocity = body.Velocity,
             AngularVelocity = body.AngularVelocity,
@@ -44,10 +48,12 @@ internal sealed class Bodies
     public void Remove(int slot)
     {
         var last = --Count;
+        entries[slot].Node.BodyTable = null;
         if (slot != last)
         {
             entries[slot] = entries[last];
             entries[slot].Body.Slot = slot;
+            entries[slot].Node.BodySlot = slot;
         }
         entries[last] = default;
     }
@@ -57,10 +63,8 @@ internal sealed class Bodies
     {
         for (var i = 0; i < Count; i++)
         {
-            if (i + Fetch.Far < Count)
-                Node.FetchAll(entries[i + Fetch.Far].Node);
             ref var entry = ref entries[i];
-            entry.Before = entry.Node.LocalPosition;
+            entry.Before = entry.Position;
         }
     }
 
@@ -78,16 +82,19 @@ internal sealed class Bodies
             if (entry.AngularVelocity != 0)
                 node.Rotation += entry.AngularVelocity * FrameClock.FixedDelta;
 
-            var move = node.LocalPosition - entry.Before;
+            var move = entry.Position - entry.Before;
             node.LastMove = move.LengthSquared() <= LongestGlide * LongestGlide ? move : Vector2.Zero;
         }
     }
 
-    /// <summary>A shown body's node, and the body's own velocities, copied here as they are set.</summary>
+    /// <summary>A shown body's node, with the node's position and the body's velocities, copied as they are set.</summary>
     public struct Entry
     {
         public Node Node;
         public Body Body;
+        public Vector2 Position;
+
+        /// <summary>Where the node stood as the step began.</summary>
         public Vector2 Before;
         public Vector2 Velocity;
         public float AngularVelocity;

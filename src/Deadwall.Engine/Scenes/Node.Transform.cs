@@ -25,6 +25,12 @@ public sealed partial class Node
     /// <summary>Whether the world matrix is up to date, so that the next change to it will be heard.</summary>
     internal bool IsPlaced => !moved;
 
+    /// <summary>The table that steps this node's shown body, if it has one: it keeps a copy of the position.</summary>
+    internal Bodies? BodyTable { get; set; }
+
+    /// <summary>The slot of this node's body in <see cref="BodyTable"/>.</summary>
+    internal int BodySlot { get; set; }
+
     /// <summary>From the anchor point in the parent to this node's pivot.</summary>
     public Vector2 LocalPosition
     {
@@ -33,6 +39,7 @@ public sealed partial class Node
         {
             field = value;
             MarkMoved();
+            BodyTable?[BodySlot].Position = value;
         }
     }
 

@@ -92,6 +92,49 @@ public sealed class DrawOrderTests : WorldTest
     }
 
     [Fact]
+    public void EachBodyIsDrawnBehindByWhatItsStepMovedItWhileOthersComeAndGoAndJumpBetweenSteps()
+    {
+        // Bodies without velocity that other code moves in each step, each by its own length. Between steps some jump,
+        // are hidden, shown or destroyed, so that the last body fills each gap; a jump between steps is never smoothed.
+        // Frames of one step each, half a step out of phase, draw every body half its step's move behind.
+        var random = new Random(5);
+        List<Node> bodies = [];
+        void Add() =>
+            bodies.Add(Scene.Spawn(Dot(bodies.Count).With(new Body(), new Creeper(0.01f * (bodies.Count + 1)))));
+        for (var i = 0; i < 10; i++)
+            Add();
+        World.Step(FrameClock.FixedDelta / 2);
+
+        for (var round = 0; round < 80; round++)
+        {
+            var node = bodies[random.Next(bodies.Count)];
+            switch (random.Next(4))
+            {
+                case 0:
+                    node.SetActive(!node.IsActive);
+                    break;
+                case 1:
+                    node.DestroyNow();
+                    bodies.Remove(node);
+                    Add();
+                    break;
+                default:
+                    node.LocalPosition += new Vector2(random.Next(2) == 0 ? 1 : -1, 0);
+                    break;
+            }
+
+            World.Step(FrameClock.FixedDelta);
+            float[] expected =
+            [
+                .. bodies
+                    .Where(each => each.IsShown)
+                    .Select(each => MathF.Round(each.Position.X - each.Get<Creeper>()!.Length / 2, 3)),
+            ];
+            Assert.Equal(expected, Drawn(digits: 3));
+        }
+    }
+
+    [Fact]
     public void FrameAfterFrameTheRunsComeInTheOrderOfTheirKeysWhileACrowdMovesComesAndGoes()
     {
         // A crowd sorted by height, as a battle's vovades are, some carrying a part of their own run and some a part
@@ -181,6 +224,14 @@ public sealed class DrawOrderTests : WorldTest
     }
 
     private static Node Dot(float x) => new Sprite(Picture.Solid).At(x, 0);
+
+    /// <summary>Moves its node to the right in each fixed step.</summary>
+    private sealed class Creeper(float length) : Component
+    {
+        public float Length => length;
+
+        protected override void FixedStep() => Node.LocalPosition += new Vector2(length, 0);
+    }
 
     /// <summary>How far to the right each quad lies, from back to front.</summary>
     private float[] Drawn(int digits = 2)

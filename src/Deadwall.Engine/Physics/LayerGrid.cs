@@ -10,6 +10,14 @@ internal sealed class LayerGrid(int room = 0)
     public const int FewEnoughToScan = 12;
     private const int None = -1;
 
+    /// <summary>
+    /// How far inside a shape a whole cell must lie (see <see cref="WholeColumns"/>), far wider than the rounding of a
+    /// test within <see cref="FarEnough"/> of the origin.
+    /// </summary>
+    private const float Clearance = 1f / 64;
+
+    private const float FarEnough = 1024;
+
     private readonly int[] firstInCell = new int[Cells * Cells];
     private Entry[] entries = new Entry[Math.Max(room, 16)];
 
@@ -100,12 +108,11 @@ internal sealed class LayerGrid(int room = 0)
             ref var entry = ref entries[slot];
             ref readonly var filing = ref filings[slot];
             touches |= filing.Touches.Bits;
-            (entry.Collider, entry.Node, entry.Touches, entry.Serial) = (
-                filing.Collider,
-                filing.Node,
-                filing.Touches,
-                filing.Serial
-            );
+            // A serial is a collider's for one time on, so the same serial is the same collider on the same node. Most
+            // slots hold what they held in the step before, and storing a reference costs the collector's bookkeeping.
+            if (entry.Serial != filing.Serial)
+                (entry.Collider, entry.Node, entry.Serial) = (filing.Collider, filing.Node, filing.Serial);
+            entry.Touches = filing.Touches;
             // As the collider's own world shape is worked out.
             entry.Shape = filing.LocalShape.Transform(filing.Node.WorldMatrix);
             entry.Bounds = entry.Shape.Bounds;
@@ -146,12 +153,66 @@ internal sealed class LayerGrid(int room = 0)
             max = bounds.Max + reach;
         for (int row = CellOf(min.Y), top = CellOf(max.Y); row <= top; row++)
         {
+            var (wholeFrom, wholeTo) = WholeColumns(row, bounds, shape, byShape);
             for (int column = CellOf(min.X), right = CellOf(max.X); column <= right; column++)
             {
-                for (var slot = firstInCell[row * Cells + column]; slot != None; slot = entries[slot].Next)
+                var slot = firstInCell[row * Cells + column];
+                if (column >= wholeFrom && column <= wholeTo)
+                {
+                    for (; slot != None; slot = entries[slot].Next)
+                        found.Add(slot);
+                    continue;
+                }
+                for (; slot != None; slot = entries[slot].Next)
                     Test(slot, bounds, shape, byShape, found);
             }
         }
+    }
+
+    /// <summary>
+    /// The columns of a row whose cells lie inside the shape, clear of its edge by more than any rounding of the tests:
+    /// a collider filed in one of them has its centre inside, so it meets the shape whatever its own. An area over a
+    /// crowd holds most of it, and testing each of those against the area cost more than the rest of the search.
+    /// Only the shapes whose inside is plain to see are looked at: a box that is not turned, and a circle.
+    /// </summary>
+    private static (int From, int To) WholeColumns(int row, in Rect bounds, in Shape shape, bool byShape)
+    {
+        var none = (1, 0);
+        // Not a number compares false, so a shape that is nowhere has no whole cells either.
+        var nearby =
+            bounds.Min.X > -FarEnough
+            && bounds.Min.Y > -FarEnough
+            && bounds.Max.X < FarEnough
+            && bounds.Max.Y < FarEnough;
+        if (row < 1 || row > Cells - 2 || !nearby)
+            return none;
+        // A cell holds the centres from its edges to the next, give or take the rounding of finding it.
+        float bottom = row - Cells / 2 - Clearance,
+            top = row - Cells / 2 + 1 + Clearance,
+            left,
+            right;
+        // A box that is neither turned nor rounded is its own bounds, and a search by bounds alone asks no more.
+        if (!byShape || (shape.Radius == 0 && shape.Right == Vector2.UnitX))
+        {
+            if (bottom < bounds.Min.Y || top > bounds.Max.Y)
+                return none;
+            (left, right) = (bounds.Min.X, bounds.Max.X);
+        }
+        else if (shape.HalfSize == Vector2.Zero && shape.Radius > Clearance)
+        {
+            var rise = Math.Max(Math.Abs(bottom - shape.Center.Y), Math.Abs(top - shape.Center.Y));
+            var room = (shape.Radius - Clearance) * (shape.Radius - Clearance) - rise * rise;
+            if (room <= 0)
+                return none;
+            var across = MathF.Sqrt(room);
+            (left, right) = (shape.Center.X - across, shape.Center.X + across);
+        }
+        else
+            return none;
+        return (
+            Math.Max(1, (int)MathF.Ceiling(left + Clearance + Cells / 2)),
+            Math.Min(Cells - 2, (int)MathF.Floor(right - Clearance + Cells / 2) - 1)
+        );
     }
 
     /// <summary>Cells are one unit wide around the origin; the outermost ones take all that lies beyond.</summary>

@@ -118,6 +118,46 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void AnAreaOverACrowdMeetsRightUpToItsEdgeWhatAScanMeets()
+    {
+        // Points and specks an eighth apart, so that rows of them lie on the grid's cell edges and on the areas' own.
+        var crowd = new List<Collider>();
+        for (var x = -48; x <= 48; x++)
+        {
+            for (var y = -48; y <= 48; y++)
+            {
+                crowd.Add(Collider.Circle((x + y & 3) * 0.01f, layer: 1));
+                Scene.Spawn(crowd[^1].Named($"{x},{y}").At(x / 8f, y / 8f));
+            }
+        }
+        Shape[] areas =
+        [
+            Shape.Box(new Vector2(-0.5f, 1), new Vector2(7, 5)),
+            Shape.Box(new Vector2(0.31f, -0.77f), new Vector2(6.3f, 4.1f)),
+            Shape.Box(new Vector2(0.31f, -0.77f), new Vector2(6.3f, 4.1f), rotation: 30),
+            Shape.Circle(Vector2.Zero, 2),
+            Shape.Circle(new Vector2(0.4f, -0.3f), 3.7f),
+            Shape.Capsule(new Vector2(-1, 0.5f), new Vector2(8, 3)),
+        ];
+        var heard = areas.Select(_ => new List<string>()).ToArray();
+        for (var i = 0; i < areas.Length; i++)
+        {
+            var area = new Collider(areas[i], layer: 2).Touching(1);
+            Scene.Spawn(new Listener(heard[i]).With(area));
+        }
+        RunFor();
+
+        for (var i = 0; i < areas.Length; i++)
+        {
+            var scanned = crowd.Where(c => c.WorldShape.Overlaps(areas[i])).Select(c => "+" + c.Node.Name);
+            Assert.Equal(scanned.Order(), heard[i].Order());
+            var found = new List<Collider>();
+            Overlap.Find(areas[i], 1, found);
+            Assert.Equal(crowd.Where(c => c.WorldShape.Overlaps(areas[i])), found);
+        }
+    }
+
+    [Fact]
     public void EachStepInACrowdOnTheMoveReportsTheContactsThatBeganAndEndedAsAScanWould()
     {
         var random = new Random(3);

@@ -100,12 +100,24 @@ public sealed class Rig : Drawable
     public float LengthOf(string clip) => Data.Clip(clip).Length;
 
     /// <summary>Starts a clip from its beginning, dropping whatever played or waited on the track.</summary>
-    public void Play(string clip, bool loop = false, int track = 0) => Track(track).Set(Data.Clip(clip), loop);
+    public void Play(string clip, bool loop = false, int track = 0)
+    {
+        Track(track).Set(Data.Clip(clip), loop);
+        SkipsUpdates = false;
+    }
 
     /// <summary>Plays a clip when those before it have ended; a looping one ends with its present round.</summary>
-    public void Queue(string clip, bool loop = false, int track = 0) => Track(track).Queue(Data.Clip(clip), loop);
+    public void Queue(string clip, bool loop = false, int track = 0)
+    {
+        Track(track).Queue(Data.Clip(clip), loop);
+        SkipsUpdates = false;
+    }
 
-    public void Stop(int track = 0) => Track(track).Set(null, false);
+    public void Stop(int track = 0)
+    {
+        Track(track).Set(null, false);
+        SkipsUpdates = false;
+    }
 
     /// <summary>Back to the rest pose at once, so that a reused figure does not fade in from its last life.</summary>
     public void Reset()
@@ -155,7 +167,16 @@ public sealed class Rig : Drawable
             Stop(1);
     }
 
-    protected override void Update() => Advance((InRealTime ? GameClock.RealDelta : GameClock.Delta) * Speed);
+    /// <summary>
+    /// A figure whose clips have settled, as a fallen vovade's has once it lies still, has nothing to move until a clip
+    /// is played again, so it leaves the pass until then.
+    /// </summary>
+    protected override void Update()
+    {
+        Advance((InRealTime ? GameClock.RealDelta : GameClock.Delta) * Speed);
+        if (main.IsSettled && upper.IsSettled)
+            SkipsUpdates = true;
+    }
 
     protected internal override void Draw(DrawList list)
     {

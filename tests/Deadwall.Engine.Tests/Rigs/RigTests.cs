@@ -88,6 +88,28 @@ public sealed class RigTests : WorldTest
     }
 
     [Fact]
+    public void AFigureRestsOutOfTheUpdatesOnceItsClipsHaveSettledAndPlaysAgainWhenAsked()
+    {
+        rig.Play("jab");
+        RunFor(1);
+        Assert.True(rig.SkipsUpdates);
+        Heard("a b");
+
+        rig.Queue("attack");
+        RunFor(0.3f);
+        Assert.False(rig.SkipsUpdates);
+        Heard("a");
+
+        RunFor(2);
+        Heard("b");
+        Assert.True(rig.SkipsUpdates);
+        rig.Play("idle", loop: true);
+        RunFor(1.6f);
+        Assert.False(rig.SkipsUpdates);
+        Heard("breath breath");
+    }
+
+    [Fact]
     public void BonesFollowClipsAndTheAim()
     {
         AssertTipAt(0, 2);

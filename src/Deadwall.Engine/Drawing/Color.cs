@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Intrinsics;
 using System.Text.Json.Serialization;
 
 namespace Deadwall.Engine.Drawing;
@@ -57,6 +58,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         var bytes = Vector4.ClampNative(new Vector4(R * A, G * A, B * A, additive ? 0 : A), Vector4.Zero, Vector4.One);
         bytes = bytes * 255 + new Vector4(0.5f);
-        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+        // Each channel lies between 0.5 and 255.5 here, so the processor's own truncation gives what a cast gives, four
+        // at once, and narrowing twice keeps the low byte of each, red lowest.
+        var whole = Vector128.ConvertToInt32Native(bytes.AsVector128());
+        var halves = Vector128.Narrow(whole, whole).AsUInt16();
+        return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
     }
 }

@@ -74,7 +74,7 @@ public sealed class DrawList
     private int runsBefore;
 
     /// <summary>Ranks put where their runs stood in the frame before, with gaps where no run of this frame stands.</summary>
-    private UInt128[] guessed = [];
+    private UInt128[] guessed = new UInt128[256];
 
     /// <summary>The ranks of the runs that nothing places, or that found their place taken.</summary>
     private UInt128[] unguessed = new UInt128[256];
@@ -104,6 +104,16 @@ public sealed class DrawList
 
     /// <summary>How many sorted runs have been begun since the list was cleared.</summary>
     private int sequence;
+
+    /// <summary>How many runs had been written when the walk last left a sorted node's subtree.</summary>
+    private int writtenWhenLeft = -1;
+
+    /// <summary>
+    /// How many sorted nodes went on in the run before theirs in this frame. The runs' arrays keep room for them all the
+    /// same, so that they grow as a battle's nodes drawn apart do, steadily as its crowd builds up, and not whenever
+    /// fewer of its effects happen to lie side by side.
+    /// </summary>
+    private int joined;
 
     /// <summary>Those who kept room for quads with <see cref="Reserve"/> and fill it when the list is finished, if not before.</summary>
     private readonly List<IFillsLater> later = [];
@@ -147,7 +157,8 @@ public sealed class DrawList
         runCount = writtenCount = askedTo = 0;
         asksAhead = quadsBefore > AskAheadPast;
         Expected.Clear();
-        QuadCount = runStart = sequence = 0;
+        QuadCount = runStart = sequence = joined = 0;
+        writtenWhenLeft = -1;
         key = default;
         Clip = view;
         Alpha = 1;
@@ -186,16 +197,65 @@ public sealed class DrawList
     internal void BeginSortedRun(SortLayer layer, int order, float depth, Rect clip, ref RunTrail trail)
     {
         EndRun();
-        key = new SortKey(layer, order, depth, ++sequence);
         Clip = clip;
+        if (JoinsRuns && FollowsAlike(layer, order, depth, clip))
+        {
+            // The run is taken up again where it ended, as it was, and the node's trail leads to it.
+            // While it is open again, what its node's own children begin must not join it.
+            var run = written[--writtenCount];
+            (key, runStart, guess) = (run.Key, run.Start, guesses[writtenCount]);
+            (trail, writtenWhenLeft) = (new RunTrail(Frame, writtenCount), -1);
+            joined++;
+            return;
+        }
+
+        key = new SortKey(layer, order, depth, ++sequence);
         Follow(ref trail);
     }
+
+    /// <summary>
+    /// Whether a sorted node's quads can go on in the last run written, so that the sort ranks one run where it ranked
+    /// several: the effects of a battle lie side by side in their pool, each sorted alike. They can when that run
+    /// ended just now, as the walk left the subtree of the last sorted node begun (the sequence says that none began
+    /// since), and has this node's place and clip. Nothing can come between the two in the order then: that node adds
+    /// no more to any run, and this one takes its number, so that every run begun later ranks against both as it
+    /// would have.
+    /// </summary>
+    private bool FollowsAlike(SortLayer layer, int order, float depth, Rect clip)
+    {
+        if (writtenWhenLeft != writtenCount || writtenCount == 0)
+            return false;
+        ref readonly var last = ref written[writtenCount - 1];
+        var place = last.Key;
+        return place.Sequence == sequence
+            && place.Layer == layer
+            && place.Order == order
+            && place.Depth == depth
+            && last.Start + last.Count == QuadCount
+            && last.Clip == clip;
+    }
+
+    /// <summary>
+    /// Ends the run of a sorted node, once its subtree is drawn: what follows is drawn at the outer place, and the last
+    /// run written is of a subtree that is done.
+    /// </summary>
+    internal void LeaveSortedRun(SortKey outer, Rect outerClip)
+    {
+        BeginRun(outer, outerClip);
+        writtenWhenLeft = writtenCount;
+    }
+
+    /// <summary>
+    /// Whether sorted nodes that follow one another alike share a run (see <see cref="FollowsAlike"/>). A list that
+    /// gives each a run of its own draws the very same quads in the very same order, in more runs.
+    /// </summary>
+    public bool JoinsRuns { get; init; } = true;
 
     private void EndRun()
     {
         if (QuadCount > runStart)
         {
-            if (writtenCount == written.Length)
+            if (writtenCount + joined >= written.Length)
             {
                 Array.Resize(ref written, written.Length * 2);
                 Array.Resize(ref guesses, written.Length);
@@ -225,11 +285,13 @@ public sealed class DrawList
         later.Clear();
         BeginRun(key, Clip);
         var all = written.AsSpan(0, writtenCount);
-        if (ranks.Length < all.Length)
+        // Each array holds a rank or a run for every run that the list has room for, and grows with that room.
+        if (ranks.Length < written.Length)
         {
             ranks = new UInt128[written.Length];
             runs = new DrawRun[written.Length];
             unguessed = new UInt128[written.Length];
+            guessed = new UInt128[written.Length];
             slotsBefore = new int[written.Length];
         }
 
@@ -257,8 +319,6 @@ public sealed class DrawList
     /// </summary>
     private void SortRanks(ReadOnlySpan<DrawRun> all, Span<UInt128> order)
     {
-        if (guessed.Length < runsBefore)
-            guessed = new UInt128[Math.Max(runsBefore, guessed.Length * 2)];
         var slots = guessed.AsSpan(0, runsBefore);
         slots.Fill(Empty);
         var unplaced = 0;

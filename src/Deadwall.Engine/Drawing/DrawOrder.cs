@@ -71,9 +71,12 @@ internal static class DrawOrder
         {
             var depth = sorting.ByHeight ? -(node.Position.Y + list.Lag.Y) : 0;
             list.BeginSortedRun(sorting.Layer, sorting.Order, depth, clip, ref node.DrawnRun);
+            DrawWithin(node, list, alpha, lag);
+            list.LeaveSortedRun(outer, outerClip);
+            return;
         }
-        else
-            list.BeginRun(outer, clip, ref node.DrawnRun);
+
+        list.BeginRun(outer, clip, ref node.DrawnRun);
         DrawWithin(node, list, alpha, lag);
         list.BeginRun(outer, outerClip);
     }

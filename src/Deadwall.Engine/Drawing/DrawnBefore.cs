@@ -26,6 +26,9 @@ internal struct DrawnBefore<TFrom>
         return true;
     }
 
+    /// <summary>Whether the drawable added quads to this list in the frame before, from whatever it drew them.</summary>
+    public readonly bool DrewInFrameBefore(DrawList into) => into == list && frame == into.Frame - 1;
+
     /// <summary>Called after drawing, with the number of quads that the list held before.</summary>
     public void Drawn(DrawList into, int start, in TFrom now) =>
         (drawnFrom, list, frame, first, count) = (now, into, into.Frame, start, into.QuadCount - start);

@@ -187,6 +187,62 @@ public sealed class DrawOrderTests : WorldTest
     }
 
     [Fact]
+    public void NodesSortedAlikeOneAfterAnotherDrawWhatTheyWouldEachInARunOfTheirOwn()
+    {
+        // Sorted nodes side by side and inside one another, alike and not: by height at a few shared heights, clipping,
+        // drawing nothing, holding sorted children of their own. Frame after frame, as they come, go, change places
+        // and heights, a list that lets such nodes share a run must draw the same quads in the same order as one that
+        // gives each sorted node a run of its own.
+        var random = new Random(5);
+        var colour = 0;
+        Node Marked() =>
+            random.Next(6) == 0
+                ? new Node()
+                : new Sprite(Picture.Solid) { Color = Color.FromBytes(++colour % 256, colour / 256, 0) }.Node;
+        List<Node> nodes = [Scene.Spawn(new Node())];
+        for (var i = 0; i < 120; i++)
+        {
+            var node = Marked().Under(nodes[random.Next(Math.Min(nodes.Count, 12))]);
+            _ = random.Next(5) switch
+            {
+                0 or 1 => node.OnLayer(SortLayer.Effects),
+                2 => node.OnLayer(SortLayer.Effects, order: 1),
+                3 => node.OnLayer(SortLayer.Actors, byHeight: true),
+                _ => node,
+            };
+            if (random.Next(10) == 0)
+                node.Sized(random.Next(1, 4)).Clips = true;
+            nodes.Add(node);
+        }
+
+        var (joined, apart) = (new DrawList(), new DrawList { JoinsRuns = false });
+        var shared = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            foreach (var node in nodes.Skip(1))
+            {
+                var roll = random.Next(30);
+                if (roll == 0)
+                    node.SetActive(!node.IsActive);
+                else if (roll == 1)
+                    node.Index = random.Next(node.Parent!.Children.Count);
+                else if (roll < 5)
+                    node.LocalPosition = new Vector2(random.Next(-2, 3), random.Next(3));
+            }
+
+            World.Draw(apart);
+            World.Draw(joined);
+            Assert.Equal(InRunOrder(apart), InRunOrder(joined));
+            shared += apart.Runs.Length - joined.Runs.Length;
+        }
+
+        Assert.True(shared > 60, $"{shared} runs shared");
+
+        static Vertex[] InRunOrder(DrawList list) =>
+            [.. list.Runs.ToArray().SelectMany(run => list.QuadsOf(run).ToArray().Select(quad => quad.A))];
+    }
+
+    [Fact]
     public void ASpriteScaledOnItsCarriersNodeCoversWhatItWouldOnANodeOfItsOwn()
     {
         // A turned, gliding carrier under a stretched parent, so that every row of the matrix counts.

@@ -65,6 +65,53 @@ public sealed class DrawnAgainTests : UiTest
         }
     }
 
+    /// <summary>
+    /// A label that rises, grows and fades in every frame, as a damage number does, puts down what it laid out before
+    /// through its new matrix. Each frame must draw what a label made afresh where it now stands draws, also in the
+    /// frames after its text, its colour and its size change on the way, each for a frame and each while it moves.
+    /// </summary>
+    [Fact]
+    public void ALabelThatMovesInEveryFrameAddsWhatOneMadeAfreshWould()
+    {
+        var list = new DrawList();
+        var (holder, label) = Moving(0);
+        Show(holder);
+        for (var frame = 1; frame < 16; frame++)
+        {
+            Move(holder, label, frame);
+            var drawn = Drawn(list);
+            holder.SetActive(false);
+            var twin = Moving(frame).Holder;
+            Show(twin);
+            Assert.True(drawn.SequenceEqual(Drawn(new DrawList())), $"frame {frame}");
+            twin.DestroyNow();
+            holder.SetActive(true);
+        }
+    }
+
+    private static (Node Holder, Label Label) Moving(int frame)
+    {
+        var label = new Label(Outlined, "<b>12</b> <s>K</s> <sprite=0>").Sized(300, 60);
+        var holder = new Node().Add(label);
+        for (var step = 0; step <= frame; step++)
+            Move(holder, label, step);
+        return (holder, label);
+    }
+
+    /// <summary>Where the moving label stands in a frame, and what changes in it on the way.</summary>
+    private static void Move(Node holder, Label label, int frame)
+    {
+        holder.At(frame * 7.5f, frame * 31);
+        holder.Scale = new Vector2(1 + frame / 9f);
+        holder.Alpha = 1 - frame / 20f;
+        if (frame == 5)
+            label.Text = "<color=\"red\">1</color>2,<b>345</b>";
+        if (frame == 9)
+            label.Color = new Color(1, 0.8f, 0.1f, 0.9f);
+        if (frame == 12)
+            label.Node.Sized(200, 40);
+    }
+
     private static (Node Holder, Label Label, Image Image) Made(ReadOnlySpan<Action<Label, Image, Node>> changes)
     {
         var label = new Label(Outlined, "Hold the <color=\"red\">wall</color>").Sized(400, 60);

@@ -433,12 +433,20 @@ public sealed class DrawList
     /// Keeps room for quads that are written later in their place, by <see cref="AddAt"/>, so that they are drawn where
     /// they would have been had they been added now. The one that keeps it fills it before the list is finished.
     /// </summary>
+    /// <remarks>
+    /// The room's memory is asked for at once: a crowd's figures are written a few figures later, once eight have been
+    /// posed, and by then it has come (writing them waited on it for a tenth of their time at 300 vovades). A list of
+    /// tens of thousands of quads asks for none: its lines come from far off, and asking for them this early only
+    /// crowds out the walk's own requests.
+    /// </remarks>
     internal int Reserve(int count)
     {
         var start = QuadCount;
         if (QuadCount + count > quads.Length)
             Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
         QuadCount += count;
+        if (!asksAhead)
+            Fetch.Elements(quads, start, QuadCount);
         return start;
     }
 

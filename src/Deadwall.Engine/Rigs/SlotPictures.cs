@@ -2,8 +2,8 @@ namespace Deadwall.Engine.Rigs;
 
 /// <summary>
 /// The picture in each of a figure's slots, or none, and what drawing reads of the slots that hold one, worked out
-/// when the pictures are put in. A crowd's figures of a kind wear one of these between them, and drawing each of them
-/// had gone through every slot, its picture and the picture's bounds, scattered over the heap, for every quad.
+/// when the pictures are put in. A crowd's figures of a kind wear one of these between them, so that writing their
+/// quads reads one short array, not every slot, its picture and the picture's bounds, scattered over the heap.
 /// </summary>
 internal sealed class SlotPictures
 {

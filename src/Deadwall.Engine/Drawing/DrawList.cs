@@ -493,25 +493,33 @@ public sealed class DrawList
     /// Keeps room for quads that are written later in their place, by <see cref="AddAt"/>, so that they are drawn where
     /// they would have been had they been added now. The one that keeps it fills it before the list is finished.
     /// </summary>
+    /// <remarks>
+    /// The room's memory is asked for at once: a crowd's figures are written a few figures later, once eight have been
+    /// posed, and by then it has come (writing them waited on it for a tenth of their time at 300 vovades). A list of
+    /// tens of thousands of quads asks for none: its lines come from far off, and asking for them this early only
+    /// crowds out the walk's own requests.
+    /// </remarks>
     internal int Reserve(int count)
     {
         var start = QuadCount;
         if (QuadCount + count > quads.Length)
             Array.Resize(ref quads, Math.Max(quads.Length * 2, QuadCount + count));
         QuadCount += count;
+        if (!asksAhead)
+            Fetch.Elements(quads, start, QuadCount);
         return start;
     }
 
     /// <summary>
     /// What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into room kept by <see cref="Reserve"/>, the
-    /// matrix given as its two axes and its origin. The sums are <see cref="Vector2.Transform(Vector2, Matrix3x2)"/>'s,
+    /// matrix given as its two axes and its origin, and the picture's bounds beside it: a figure keeps them with its
+    /// pictures, since reading them from each picture waited on memory at every quad. The sums are <see cref="Vector2.Transform(Vector2, Matrix3x2)"/>'s,
     /// in its order, but on numbers held in registers: a matrix put together in memory from numbers stored one by one,
     /// as a figure's bone is, is read back as its axes, and each such read waited for the stores before it to finish.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void AddAt(int index, Picture picture, Vector2 x, Vector2 y, Vector2 origin, uint color)
+    internal void AddAt(int index, Picture picture, in Rect area, Vector2 x, Vector2 y, Vector2 origin, uint color)
     {
-        var area = picture.Bounds;
         ref var quad = ref quads[index];
         var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(area.Max.Y), x * area.Min.X) + origin + Lag;
         var across = x * area.Width;

@@ -37,7 +37,9 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
     private readonly float[] moments = new float[Clips * Lanes];
     private readonly float[] weights = new float[Clips * Lanes];
 
-    private readonly Rig?[] waiting = new Rig?[Lanes];
+    // A figure's look is kept in two parts: copying a struct that holds a reference into an array is a call.
+    private readonly SlotPictures?[] pictures = new SlotPictures?[Lanes];
+    private readonly (Color Color, Color Flash, bool Grey)[] colours = new (Color, Color, bool)[Lanes];
     private readonly (int First, Vector2 Lag, float Alpha)[] room = new (int, Vector2, float)[Lanes];
     private int count;
     private DrawList? list;
@@ -56,7 +58,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
             if (list is not null && list.Frame == frame)
                 Fill(list);
             Array.Clear(channels);
-            Array.Clear(waiting);
+            Array.Clear(pictures);
             Array.Clear(clips);
             Array.Clear(moments);
             count = 0;
@@ -83,10 +85,10 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
     }
 
     /// <summary>
-    /// The figure drawn now, whose clips are in the next lane, stands at this matrix and needs so many quads: room is
-    /// kept for them, and they are written with the list's lag and alpha as they are now.
+    /// The figure drawn now, whose clips are in the next lane, stands at this matrix in this look and needs so many
+    /// quads: room is kept for them, and they are written with the list's lag and alpha as they are now.
     /// </summary>
-    public void Keep(Rig rig, in Matrix3x2 matrix, int quads)
+    public void Keep(in DrawnLook look, in Matrix3x2 matrix, int quads)
     {
         var lane = count;
         figures[lane] = matrix.M11;
@@ -95,7 +97,8 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
         figures[3 * Lanes + lane] = matrix.M22;
         figures[4 * Lanes + lane] = matrix.M31;
         figures[5 * Lanes + lane] = matrix.M32;
-        waiting[lane] = rig;
+        pictures[lane] = look.Pictures;
+        colours[lane] = (look.Color, look.Flash, look.Grey);
         room[lane] = (list!.Reserve(quads), list.Lag, list.Alpha);
         if (++count == Lanes)
             Fill(list);
@@ -117,8 +120,9 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
                 Lanes,
                 new StridedAlphas(channels.AsSpan(alphas + lane), Lanes)
             );
-            waiting[lane]!.WriteQuads(into, room[lane].First, pose);
-            waiting[lane] = null;
+            var (color, flash, grey) = colours[lane];
+            Rig.WriteQuads(into, room[lane].First, pose, new DrawnLook(pictures[lane]!, color, flash, grey));
+            pictures[lane] = null;
         }
 
         (into.Lag, into.Alpha) = (lag, alpha);
@@ -247,6 +251,9 @@ internal readonly ref struct DrawnPose(ReadOnlySpan<float> bones, int apart, Str
         );
     }
 }
+
+/// <summary>What a figure is drawn in besides its pose: its pictures and colours, as they were when it was drawn.</summary>
+internal readonly record struct DrawnLook(SlotPictures Pictures, Color Color, Color Flash, bool Grey);
 
 /// <summary>What a figure's clips add to its slots' alphas, and after the last to its own, each <c>apart</c> from the one before.</summary>
 internal readonly ref struct StridedAlphas(ReadOnlySpan<float> alphas, int apart)

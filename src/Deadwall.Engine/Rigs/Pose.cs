@@ -19,9 +19,6 @@ internal sealed class Pose(RigData data)
     /// <summary>The figures of this rig being drawn in a crowd, eight at a time.</summary>
     public CrowdPose Crowd { get; } = new(data);
 
-    /// <summary>Room for the slots' pictures while a clip swaps some of them.</summary>
-    public Picture?[] Pictures { get; } = new Picture?[data.Slots.Length];
-
     /// <summary>A pose is read as soon as it is solved, so a crowd of one figure shares one and keeps it in the cache.</summary>
     public static Pose SharedFor(RigData data)
     {

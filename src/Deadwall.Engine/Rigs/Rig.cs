@@ -24,11 +24,11 @@ public sealed class Rig : Drawable
     private Dictionary<int, Picture?>? replaced;
     private Pose pose = null!;
 
-    /// <summary>The skin's own array, which all who wear it share, unless a picture is replaced.</summary>
-    private Picture?[] worn = [];
+    /// <summary>The skin's own pictures, which all who wear it share, unless a picture is replaced.</summary>
+    private SlotPictures worn = null!;
 
-    /// <summary>How many quads <see cref="worn"/> shows when no clip moves an alpha; below 0 until counted.</summary>
-    private int quadsAtRest = -1;
+    /// <summary>Room for the pictures shown while two clips swap some, or one swaps on replaced pictures.</summary>
+    private SlotPictures? swapping;
 
     public Rig(string key, string? loop = null)
         : this(RigLibrary.Of(Content.Library).Get(key), loop) { }
@@ -55,7 +55,7 @@ public sealed class Rig : Drawable
         {
             field = value;
             pose = Pose.SharedFor(value);
-            replaced = null;
+            (replaced, swapping) = (null, null);
             Skin = DefaultSkin;
             Reset();
         }
@@ -67,13 +67,13 @@ public sealed class Rig : Drawable
         set
         {
             worn = Data.Skin(value);
-            quadsAtRest = -1;
             field = value;
             if (replaced is null)
                 return;
-            worn = [.. worn];
+            worn = worn.Holding([.. worn.Pictures]);
             foreach (var (slot, picture) in replaced)
-                worn[slot] = picture;
+                worn.Pictures[slot] = picture;
+            worn.Refill();
         }
     } = DefaultSkin;
 
@@ -133,13 +133,13 @@ public sealed class Rig : Drawable
     {
         var index = Data.SlotIndex(slot);
         if (replaced is null)
-            (replaced, worn) = ([], [.. worn]);
-        worn[index] = replaced[index] = picture;
-        quadsAtRest = -1;
+            (replaced, worn) = ([], worn.Holding([.. worn.Pictures]));
+        worn.Pictures[index] = replaced[index] = picture;
+        worn.Refill();
     }
 
     /// <summary>The picture that a slot holds now, by its skin or by <see cref="SetPicture"/>.</summary>
-    public Picture? PictureIn(string slot) => worn[Data.SlotIndex(slot)];
+    public Picture? PictureIn(string slot) => worn.Pictures[Data.SlotIndex(slot)];
 
     /// <summary>Undoes every <see cref="SetPicture"/>.</summary>
     public void RestorePictures()
@@ -225,12 +225,13 @@ public sealed class Rig : Drawable
             return;
         }
 
-        var quads = QuadsShown(alphas, figureAlpha, !main.MovesAlphas && !upper.MovesAlphas);
+        var look = new DrawnLook(PicturesNow(), Color, Flash, Grey);
+        var quads = QuadsShown(look, alphas, figureAlpha, !main.MovesAlphas && !upper.MovesAlphas);
         if (crowd is not null)
         {
             main.LeaveBonesTo(crowd, 0);
             upper.LeaveBonesTo(crowd, 2);
-            crowd.Keep(this, matrix, quads);
+            crowd.Keep(look, matrix, quads);
             return;
         }
 
@@ -238,31 +239,27 @@ public sealed class Rig : Drawable
         WriteQuads(
             list,
             list.Reserve(quads),
-            new DrawnPose(MemoryMarshal.Cast<Matrix3x2, float>(pose.Bones), 1, alphas)
+            new DrawnPose(MemoryMarshal.Cast<Matrix3x2, float>(pose.Bones), 1, alphas),
+            look
         );
     }
 
     /// <summary>
     /// How many quads <see cref="WriteQuads"/> writes, by the same tests. While no clip moves an alpha, every alpha is
-    /// the slot's own and the figure's is 1, so the skin's pictures show as many as they did the last time.
+    /// the slot's own and the figure's is 1, so the pictures show as many as they were counted to when put in.
     /// </summary>
-    private int QuadsShown(StridedAlphas alphas, float figureAlpha, bool alphasAtRest)
+    private static int QuadsShown(in DrawnLook look, StridedAlphas alphas, float figureAlpha, bool alphasAtRest)
     {
-        var pictures = PicturesNow();
-        var quads =
-            !alphasAtRest || pictures != worn ? CountShown(pictures, alphas, figureAlpha)
-            : quadsAtRest >= 0 ? quadsAtRest
-            : quadsAtRest = CountShown(pictures, alphas, figureAlpha);
-        return Flash.A > 0 ? quads * 2 : quads;
+        var quads = alphasAtRest ? look.Pictures.QuadsAtRest : CountShown(look.Pictures, alphas, figureAlpha);
+        return look.Flash.A > 0 ? quads * 2 : quads;
     }
 
-    private int CountShown(Picture?[] pictures, StridedAlphas alphas, float figureAlpha)
+    private static int CountShown(SlotPictures pictures, StridedAlphas alphas, float figureAlpha)
     {
-        var slots = Data.Slots;
         var quads = 0;
-        for (var i = 0; i < pictures.Length; i++)
+        foreach (ref readonly var slot in pictures.Filled)
         {
-            if (pictures[i] is not null && IsShown(Math.Min((slots[i].Alpha + alphas[i]) * figureAlpha, 1)))
+            if (IsShown(Math.Min((slot.Alpha + alphas[slot.Slot]) * figureAlpha, 1)))
                 quads++;
         }
 
@@ -270,25 +267,24 @@ public sealed class Rig : Drawable
     }
 
     /// <summary>Whether a slot of this alpha is drawn: one whose alpha is not a number is.</summary>
-    private static bool IsShown(float alpha) => !(alpha <= 0);
+    internal static bool IsShown(float alpha) => !(alpha <= 0);
 
-    /// <summary>Writes the figure's quads, placed as the pose says, from the first place kept for them on.</summary>
-    internal void WriteQuads(DrawList list, int first, DrawnPose drawn)
+    /// <summary>
+    /// Writes a figure's quads, placed as the pose says and in the pictures and colours of the look, from the first
+    /// place kept for them on.
+    /// </summary>
+    internal static void WriteQuads(DrawList list, int first, DrawnPose drawn, in DrawnLook look)
     {
-        var slots = Data.Slots;
-        var figureAlpha = 1 + drawn.Alphas[slots.Length];
-        var pictures = PicturesNow();
-        var opaque = list.Pack(Color);
+        var pictures = look.Pictures;
+        var figureAlpha = 1 + drawn.Alphas[pictures.SlotCount];
+        var opaque = list.Pack(look.Color);
         // A figure fading out whole gives all of its slots one alpha, so the colour packed last is mostly the next.
         var (packedAlpha, packedAdditive, packed) = (float.NaN, false, 0u);
-        var flash = Flash;
+        var flash = look.Flash;
         var at = first;
-        for (var i = 0; i < pictures.Length; i++)
+        foreach (ref readonly var slot in pictures.Filled)
         {
-            if (pictures[i] is not { } picture)
-                continue;
-            ref readonly var slot = ref slots[i];
-            var alpha = Math.Min((slot.Alpha + drawn.Alphas[i]) * figureAlpha, 1);
+            var alpha = Math.Min((slot.Alpha + drawn.Alphas[slot.Slot]) * figureAlpha, 1);
             if (!IsShown(alpha))
                 continue;
 
@@ -302,14 +298,22 @@ public sealed class Rig : Drawable
                     (packedAlpha, packedAdditive, packed) = (
                         alpha,
                         slot.Additive,
-                        list.Pack(Color.WithAlpha(Color.A * alpha), slot.Additive)
+                        list.Pack(look.Color.WithAlpha(look.Color.A * alpha), slot.Additive)
                     );
                 color = packed;
             }
 
-            list.AddAt(at++, Grey ? picture.Grey : picture, x, y, origin, color);
+            list.AddAt(at++, look.Grey ? slot.Picture.Grey : slot.Picture, slot.Bounds, x, y, origin, color);
             if (flash.A > 0)
-                list.AddAt(at++, picture, x, y, origin, list.Pack(flash.WithAlpha(flash.A * alpha), additive: true));
+                list.AddAt(
+                    at++,
+                    slot.Picture,
+                    slot.Bounds,
+                    x,
+                    y,
+                    origin,
+                    list.Pack(flash.WithAlpha(flash.A * alpha), additive: true)
+                );
         }
     }
 
@@ -329,18 +333,20 @@ public sealed class Rig : Drawable
 
     private ref RigTrack Track(int number) => ref number == 0 ? ref main : ref upper;
 
-    private Picture?[] PicturesNow()
+    private SlotPictures PicturesNow()
     {
         if (!main.Swaps && !upper.Swaps)
             return worn;
         // A clip that swaps on the skin's own pictures, as a falling vovade's eyes close, keeps what it shows for each
-        // skin; replaced pictures, or two clips that swap, are swapped here each time.
+        // skin; replaced pictures, or two clips that swap, are swapped here each time, into the figure's own room,
+        // which a crowd reads from when it writes the figure's quads.
         if (replaced is null && !upper.Swaps)
             return main.Clip!.PicturesAfter(main.SwapsPassed, worn);
-        var shown = pose.Pictures;
-        worn.AsSpan().CopyTo(shown);
-        main.SwapPictures(shown, worn);
-        upper.SwapPictures(shown, worn);
+        var shown = swapping ??= worn.Holding(new Picture?[worn.SlotCount]);
+        worn.Pictures.AsSpan().CopyTo(shown.Pictures);
+        main.SwapPictures(shown.Pictures, worn.Pictures);
+        upper.SwapPictures(shown.Pictures, worn.Pictures);
+        shown.Refill();
         return shown;
     }
 

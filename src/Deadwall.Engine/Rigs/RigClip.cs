@@ -30,7 +30,7 @@ public sealed record RigClip(string Name, float Length)
     /// The pictures that a skin shows once so many of the clip's swaps have passed: the skin's own until the first,
     /// then arrays made once for each skin and kept, so that drawing a figure of the clip copies and swaps nothing.
     /// </summary>
-    internal Picture?[] PicturesAfter(int passed, Picture?[] worn)
+    internal SlotPictures PicturesAfter(int passed, SlotPictures worn)
     {
         if (passed == 0)
             return worn;
@@ -49,23 +49,23 @@ public sealed record RigClip(string Name, float Length)
 
     private sealed class SwappedPictures
     {
-        public SwappedPictures(Picture?[] worn, PictureSwap[] swaps)
+        public SwappedPictures(SlotPictures worn, PictureSwap[] swaps)
         {
             Worn = worn;
-            After = new Picture?[swaps.Length][];
-            Picture?[] shown = [.. worn];
+            After = new SlotPictures[swaps.Length];
+            Picture?[] shown = [.. worn.Pictures];
             for (var i = 0; i < swaps.Length; i++)
             {
                 var swap = swaps[i];
-                shown[swap.Slot] = swap.Usual ? worn[swap.Slot] : swap.Picture;
-                After[i] = [.. shown];
+                shown[swap.Slot] = swap.Usual ? worn.Pictures[swap.Slot] : swap.Picture;
+                After[i] = worn.Holding([.. shown]);
             }
         }
 
-        public Picture?[] Worn { get; }
+        public SlotPictures Worn { get; }
 
         /// <summary>What is shown once one swap has passed, then two, and so on.</summary>
-        public Picture?[][] After { get; }
+        public SlotPictures[] After { get; }
     }
 }
 

@@ -29,7 +29,7 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
             Bones = [.. bones],
             Slots = placed,
             DrawnBones = [.. Enumerable.Range(0, bones.Count).Where(bone => drawn[bone])],
-            Skins = CompileSkins(),
+            Skins = CompileSkins(placed),
             Clips = file.Clips.ToDictionary(
                 clip => clip.Key,
                 clip => WithDrawnCurves(CompileClip(clip.Key, clip.Value), drawn)
@@ -75,7 +75,7 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
         var pose = new Pose(data);
         pose.Solve(null);
         var bounds = Rect.Empty;
-        foreach (var (slot, picture) in data.Slots.Zip(data.Skin(Rig.DefaultSkin)))
+        foreach (var (slot, picture) in data.Slots.Zip(data.Skin(Rig.DefaultSkin).Pictures))
         {
             if (picture is not null && slot is { Alpha: > 0, Additive: false })
                 bounds = bounds.Union(picture.Bounds.Transform(pose.Bones[slot.Bone]));
@@ -113,12 +113,15 @@ internal sealed class RigCompiler(string key, RigFile file, ArtLibrary art)
         return art.Get(key);
     }
 
-    private Dictionary<string, Picture?[]> CompileSkins()
+    private Dictionary<string, SlotPictures> CompileSkins(Slot[] placed)
     {
         var usual = slots.Select(slot => slot.Picture == "" ? slot.Name : slot.Picture).ToArray();
         usual = Dress(Dress(usual, file.Pictures), file.Skins.GetValueOrDefault(Rig.DefaultSkin) ?? []);
         file.Skins[Rig.DefaultSkin] = [];
-        return file.Skins.ToDictionary(skin => skin.Key, skin => Array.ConvertAll(Dress(usual, skin.Value), PictureOf));
+        return file.Skins.ToDictionary(
+            skin => skin.Key,
+            skin => new SlotPictures(Array.ConvertAll(Dress(usual, skin.Value), PictureOf), placed)
+        );
     }
 
     private string?[] Dress(string?[] pictures, Dictionary<string, string?> changes)

@@ -22,14 +22,14 @@ public sealed class RigData
     internal int[] DrawnBones { get; init; } = [];
 
     /// <summary>For each skin a picture for each slot, already filled up from the default skin.</summary>
-    internal Dictionary<string, Picture?[]> Skins { get; init; } = [];
+    internal Dictionary<string, SlotPictures> Skins { get; init; } = [];
     internal int AimBone { get; init; }
 
     public bool HasSkin(string name) => Skins.ContainsKey(name);
 
     public RigClip Clip(string name) => Clips.GetValueOrDefault(name) ?? throw Missing("clip", name);
 
-    internal Picture?[] Skin(string name) => Skins.GetValueOrDefault(name) ?? throw Missing("skin", name);
+    internal SlotPictures Skin(string name) => Skins.GetValueOrDefault(name) ?? throw Missing("skin", name);
 
     internal int BoneIndex(string name)
     {

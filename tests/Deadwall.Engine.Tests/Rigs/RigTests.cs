@@ -352,7 +352,8 @@ public sealed class RigTests : WorldTest
     public void AFigureShowsWhatItsSkinItsClipsSwapsAndItsReplacedPicturesSay()
     {
         // Each step follows the one before. What a skin shows once a clip's swaps have passed is kept for each skin, and
-        // how many quads the skin's pictures show while no clip moves an alpha is kept until the pictures change.
+        // what drawing reads of the pictures in the slots (how many quads they show while no clip moves an alpha, and
+        // each picture's bounds) is kept until the pictures change.
         (string Step, Action Act, string[] Shown)[] steps =
         [
             ("at rest", () => { }, ["doll/arm", "doll/arm"]),
@@ -401,10 +402,14 @@ public sealed class RigTests : WorldTest
     private void AssertTipAt(float x, float y) =>
         Assert.Equal(0, Vector2.Distance(new(x, y), rig.BonePosition("tip")), 0.001);
 
+    /// <summary>The pictures drawn, each checked to be drawn at its own size, however it came into its slot.</summary>
     private string[] Drawn()
     {
         var list = new DrawList();
         World.Draw(list);
-        return [.. list.QuadsOf(list.Runs[0]).ToArray().Select(quad => quad.Picture.Key)];
+        var quads = list.QuadsOf(list.Runs[0]).ToArray();
+        foreach (var quad in quads)
+            Assert.Equal(quad.Picture.Bounds.Width / 96, Vector2.Distance(quad.A.Position, quad.B.Position), 1e-5);
+        return [.. quads.Select(quad => quad.Picture.Key)];
     }
 }

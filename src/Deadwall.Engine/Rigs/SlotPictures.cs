@@ -1,0 +1,60 @@
+namespace Deadwall.Engine.Rigs;
+
+/// <summary>
+/// The picture in each of a figure's slots, or none, and what drawing reads of the slots that hold one, worked out
+/// when the pictures are put in. A crowd's figures of a kind wear one of these between them, so that writing their
+/// quads reads one short array, not every slot, its picture and the picture's bounds, scattered over the heap.
+/// </summary>
+internal sealed class SlotPictures
+{
+    private readonly Slot[] slots;
+    private readonly FilledSlot[] filled;
+    private int filledCount;
+
+    public SlotPictures(Picture?[] pictures, Slot[] slots)
+    {
+        Pictures = pictures;
+        this.slots = slots;
+        filled = new FilledSlot[slots.Length];
+        Refill();
+    }
+
+    /// <summary>One for each slot. Only a figure's own may be changed, and then <see cref="Refill"/> called.</summary>
+    public Picture?[] Pictures { get; }
+
+    public int SlotCount => slots.Length;
+
+    /// <summary>The slots that hold a picture, in their order.</summary>
+    public ReadOnlySpan<FilledSlot> Filled => filled.AsSpan(0, filledCount);
+
+    /// <summary>How many quads the figure shows while no clip moves an alpha, when each slot shows at its own.</summary>
+    public int QuadsAtRest { get; private set; }
+
+    /// <summary>The same slots, holding other pictures.</summary>
+    public SlotPictures Holding(Picture?[] pictures) => new(pictures, slots);
+
+    /// <summary>Works out again what drawing reads, from the pictures as they are now.</summary>
+    public void Refill()
+    {
+        (filledCount, QuadsAtRest) = (0, 0);
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (Pictures[i] is not { } picture)
+                continue;
+            ref readonly var slot = ref slots[i];
+            filled[filledCount++] = new FilledSlot(picture, picture.Bounds, i, slot.Bone, slot.Alpha, slot.Additive);
+            if (Rig.IsShown(Math.Min(slot.Alpha, 1)))
+                QuadsAtRest++;
+        }
+    }
+}
+
+/// <summary>A slot that holds a picture, with the picture's bounds and what the slot says of how it is drawn.</summary>
+internal readonly record struct FilledSlot(
+    Picture Picture,
+    Rect Bounds,
+    int Slot,
+    int Bone,
+    float Alpha,
+    bool Additive
+);

@@ -1,13 +1,9 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
-
 namespace Deadwall.Engine.Physics;
 
 /// <summary>
-/// Contacts' keys, each with the place of its contact in its step's list, held in one array and probed in a line. A
-/// step over a crowd files thousands of contacts and asks after each of them in the step before; a table of buckets
-/// and chains reached two places a question, this one mostly one, and a key's place lies beside it in the same line.
-/// A key is never 0, which marks an empty slot: keys are two serials, each at least 1, times an odd number.
+/// Keys, each with a place in a step's list of contacts, held in one array and probed in a line, so that a key's place
+/// lies beside it in the same line of memory. A key is never 0, which marks an empty slot: keys are two numbers that
+/// are not both 0 side by side, times an odd number.
 /// </summary>
 internal sealed class KeyPlaces
 {
@@ -17,7 +13,12 @@ internal sealed class KeyPlaces
 
     /// <summary>A key's first slot is its top bits, which the odd factor has mixed with all the others.</summary>
     private int shift = 64 - LeastBits;
-    private int count;
+
+    /// <summary>
+    /// The slots filed since the last <see cref="Clear"/>, so that a table that once grew for a great many and now
+    /// holds a few is emptied slot by slot.
+    /// </summary>
+    private readonly List<int> filed = [];
 
     /// <summary>The place filed with the key, or -1.</summary>
     public int Find(long key)
@@ -37,7 +38,7 @@ internal sealed class KeyPlaces
     public bool Add(long key, int place)
     {
         // At most half full, so that a search meets an empty slot soon.
-        if (count * 2 >= slots.Length)
+        if (filed.Count * 2 >= slots.Length)
             Grow();
         var mask = slots.Length - 1;
         for (var at = Home(key); ; at = at + 1 & mask)
@@ -48,28 +49,29 @@ internal sealed class KeyPlaces
             if (slot.Key != 0)
                 continue;
             slot = new Slot(key, place);
-            count++;
+            filed.Add(at);
             return true;
         }
     }
 
-    /// <summary>
-    /// Asks the processor for the key's first slot, which a question a few turns later will read: a step's table has
-    /// gone cold by the next step, and its keys lie where no processor can guess. Only a hint: an array that the
-    /// collector has moved since costs a wasted fetch.
-    /// </summary>
-    public unsafe void Fetch(long key)
+    /// <summary>Makes room for this many keys, so that filing them allocates nothing.</summary>
+    public void MakeRoom(int count)
     {
-        if (Sse.IsSupported)
-            Sse.Prefetch0(Unsafe.AsPointer(ref slots[Home(key)]));
+        filed.EnsureCapacity(count);
+        while (count * 2 >= slots.Length)
+            Grow();
     }
 
     public void Clear()
     {
-        if (count == 0)
-            return;
-        Array.Clear(slots);
-        count = 0;
+        if (filed.Count * 8 < slots.Length)
+        {
+            foreach (var at in filed)
+                slots[at] = default;
+        }
+        else
+            Array.Clear(slots);
+        filed.Clear();
     }
 
     private int Home(long key) => (int)((ulong)key >> shift);
@@ -80,7 +82,7 @@ internal sealed class KeyPlaces
         var old = slots;
         slots = new Slot[old.Length * 2];
         shift--;
-        count = 0;
+        filed.Clear();
         foreach (var slot in old)
         {
             if (slot.Key != 0)

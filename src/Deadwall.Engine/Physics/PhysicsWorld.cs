@@ -9,6 +9,27 @@ internal sealed partial class PhysicsWorld(World world)
     private readonly List<int> found = [];
     private Contacts current = new();
     private Contacts previous = new();
+
+    /// <summary>
+    /// How far past the place after the last contact met a step looks for the next in the step before's, twice as far
+    /// for each contact missed since, up to <see cref="MostMissed"/>: a blast that fells a cell of the crowd at once
+    /// leaves a gap of them in the list.
+    /// </summary>
+    private const int LookAhead = 4;
+
+    private const int MostMissed = 4;
+
+    /// <summary>The place in the step before's list after the last contact that the step has met there.</summary>
+    private int nextBefore;
+
+    /// <summary>How many contacts have not been met there since the last that was.</summary>
+    private int missed;
+
+    /// <summary>The places of the step's contacts that were not met in order among the step before's.</summary>
+    private readonly List<int> unmatched = [];
+
+    /// <summary>The step before's contacts that were not met in order, while the step's unmatched are looked for there.</summary>
+    private readonly KeyPlaces left = new();
     private int lastSerial;
 
     /// <summary>Counts the steps that filed the colliders; a node or collider marked with the present one is listed.</summary>
@@ -98,19 +119,26 @@ internal sealed partial class PhysicsWorld(World world)
     {
         (previous, current) = (current, previous);
         current.Clear();
+        (nextBefore, missed) = (0, 0);
         step++;
         movedNodes.Clear();
         filedSerial = lastSerial;
-        var room = 0;
+        var (room, searches) = (0, 0);
         foreach (var (_, grid) in layers)
         {
             grid.Rebuild();
             room = Math.Max(room, grid.Room);
+            searches += grid.Room;
         }
         // A search finds no more than a layer holds, so its lists grow only when the grids do.
         found.EnsureCapacity(room);
         near.EnsureCapacity(room);
         changed.EnsureCapacity(room);
+        // A collider searches once for each layer it touches, mostly one, and no more contacts can be left unmatched
+        // than the step before had: these grow only when the grids or the lists of contacts do.
+        current.Searches.MakeRoom(searches);
+        left.MakeRoom(previous.InOrder.Capacity);
+        unmatched.EnsureCapacity(previous.InOrder.Capacity);
 
         for (var i = 0; i < layers.Count; i++)
         {
@@ -122,12 +150,13 @@ internal sealed partial class PhysicsWorld(World world)
                     continue;
                 var fewerFirst = first.Grid.Colliders.Count <= second.Grid.Colliders.Count;
                 var (number, many) = fewerFirst ? second : first;
-                FindContacts((fewerFirst ? first : second).Grid, many, number);
+                FindContacts((fewerFirst ? first : second).Grid, many, number, foundTwice: i == j);
             }
         }
+        MatchTheRest();
     }
 
-    private void FindContacts(LayerGrid few, LayerGrid many, int layerOfMany)
+    private void FindContacts(LayerGrid few, LayerGrid many, int layerOfMany, bool foundTwice)
     {
         for (var slot = 0; slot < few.Colliders.Count; slot++)
         {
@@ -136,18 +165,77 @@ internal sealed partial class PhysicsWorld(World world)
                 continue;
             found.Clear();
             many.FindOverlaps(one.Shape, found);
+            // A collider's contacts with a layer lie together, so the step before's are looked for from where they
+            // began then, whatever came before them this time. A search's key is the layer's number below zero, where
+            // no serial is, beside the collider's serial.
+            var search = Contact.KeyOf(one.Serial, -1 - layerOfMany);
+            current.Searches.Add(search, current.InOrder.Count);
+            if (previous.Searches.Find(search) is >= 0 and var began)
+                (nextBefore, missed) = (began, 0);
             var layer = one.Collider.Layer;
             for (var i = 0; i < found.Count; i++)
             {
-                // Each contact asks the step before's table after it; the question of the one a few turns ahead is
-                // set going now, so that its answer is at hand when that one is filed.
-                if (i + Fetch.Far < found.Count)
-                    previous.Fetch(Contact.KeyOf(one.Serial, many.At(found[i + Fetch.Far]).Serial));
                 ref readonly var other = ref many.At(found[i]);
                 if (other.Touches.Has(layer) && other.Node != one.Node)
-                    current.Add(new Contact(one.Collider, other.Collider, one.Serial, other.Serial), previous);
+                    File(new Contact(one.Collider, other.Collider, one.Serial, other.Serial), foundTwice);
             }
         }
+    }
+
+    /// <summary>
+    /// Files a contact, and marks it and the step before's as going on if that step had it a little after the last
+    /// one met there. A search finds a crowd in the same order step after step, but for the few that come, go or
+    /// cross into another cell, so a crowd's contacts are met in a line and not looked up: a table of thousands asked
+    /// in no order waited on memory for each of them. What is not met so is matched once all are filed.
+    /// </summary>
+    private void File(in Contact contact, bool foundTwice)
+    {
+        // Two colliders of a layer that touches itself each find the other.
+        if (foundTwice && !current.FoundTwice.Add(contact.Key, current.InOrder.Count))
+            return;
+        var place = current.InOrder.Count;
+        current.InOrder.Add(contact);
+        current.GoesOn.Add(false);
+        var before = previous.InOrder;
+        var end = Math.Min(before.Count, nextBefore + (LookAhead << missed));
+        for (var at = nextBefore; at < end; at++)
+        {
+            if (before[at].Key != contact.Key)
+                continue;
+            previous.GoesOn[at] = true;
+            current.WasThere.Add(true);
+            (nextBefore, missed) = (at + 1, 0);
+            return;
+        }
+        missed = Math.Min(missed + 1, MostMissed);
+        current.WasThere.Add(false);
+        unmatched.Add(place);
+    }
+
+    /// <summary>
+    /// Looks for the contacts that were not met in order among the step before's that were not either: those that
+    /// began, and those that moved in the list as their colliders moved between cells or slots. Each key is once in a
+    /// step, so one met in order can be no other's.
+    /// </summary>
+    private void MatchTheRest()
+    {
+        if (unmatched.Count == 0)
+            return;
+        for (var i = 0; i < previous.InOrder.Count; i++)
+        {
+            if (!previous.GoesOn[i])
+                left.Add(previous.InOrder[i].Key, i);
+        }
+        foreach (var place in unmatched)
+        {
+            var there = left.Find(current.InOrder[place].Key);
+            if (there < 0)
+                continue;
+            current.WasThere[place] = true;
+            previous.GoesOn[there] = true;
+        }
+        unmatched.Clear();
+        left.Clear();
     }
 
     private void ReportChanges()
@@ -210,7 +298,11 @@ internal sealed partial class PhysicsWorld(World world)
     /// </summary>
     private sealed class Contacts
     {
-        private readonly KeyPlaces places = new();
+        /// <summary>The contacts of a layer that touches itself, each found from both sides and filed once.</summary>
+        public KeyPlaces FoundTwice { get; } = new();
+
+        /// <summary>Where the contacts of each search began: a collider's with a layer.</summary>
+        public KeyPlaces Searches { get; } = new();
 
         public List<Contact> InOrder { get; } = [];
 
@@ -220,24 +312,10 @@ internal sealed partial class PhysicsWorld(World world)
         /// <summary>Beside each contact, whether the step after has it too, once that step has found its own.</summary>
         public List<bool> GoesOn { get; } = [];
 
-        /// <summary>Asks the processor for where the key of a contact about to be filed would be found.</summary>
-        public void Fetch(long key) => places.Fetch(key);
-
-        public void Add(in Contact contact, Contacts before)
-        {
-            if (!places.Add(contact.Key, InOrder.Count))
-                return;
-            InOrder.Add(contact);
-            GoesOn.Add(false);
-            var there = before.places.Find(contact.Key);
-            WasThere.Add(there >= 0);
-            if (there >= 0)
-                before.GoesOn[there] = true;
-        }
-
         public void Clear()
         {
-            places.Clear();
+            FoundTwice.Clear();
+            Searches.Clear();
             InOrder.Clear();
             WasThere.Clear();
             GoesOn.Clear();

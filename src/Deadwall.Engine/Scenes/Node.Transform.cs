@@ -194,8 +194,20 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A node scaled to nothing has no inside: every point maps to its origin.</summary>
-    public Vector2 ToLocal(Vector2 world) =>
-        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world)
+    {
+        ref readonly var matrix = ref WorldMatrix;
+        // A pool's keeper stands at the origin, neither turned nor scaled, and a crowd is moved under it every step:
+        // its inverse is known without the division.
+        if (matrix.IsIdentity)
+            return Vector2.Transform(world, InverseOfIdentity);
+        return Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    }
+
+    /// <summary>The identity's inverse as inverting works it out, with the signs of its zeros.</summary>
+    private static readonly Matrix3x2 InverseOfIdentity = Matrix3x2.Invert(Matrix3x2.Identity, out var inverse)
+        ? inverse
+        : default;
 
     /// <summary>Whether a world point lies in the node's box.</summary>
     public bool Contains(Vector2 world) =>

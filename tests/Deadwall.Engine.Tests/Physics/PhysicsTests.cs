@@ -187,17 +187,64 @@ public sealed class PhysicsTests : WorldTest
                     crowd.Where(c => c.WorldShape.Overlaps(a.WorldShape)).Select(c => c.Node.Name).ToList()
                 ),
             ];
-        var before = areas.Select(_ => new List<string>()).ToArray();
-        for (var step = 0; step < 60; step++)
+        HearWhatAScanWouldSee(Touching, steps: 60);
+    }
+
+    [Fact]
+    public void ContactsOfACrowdThatComesAndGoesAndOfALayerThatTouchesItselfBeginAndEndAsAScanWould()
+    {
+        // Each step some of the crowd are destroyed and others come, so the last of the layer fills each gap and the
+        // contacts of those left move in the list; a swarm on a layer of its own touches only that layer.
+        var random = new Random(11);
+        float Next(float least, float most) => least + (most - least) * random.NextSingle();
+        var crowd = new List<Collider>();
+        var comers = 0;
+        void Come()
         {
-            RunFor();
-            var now = Touching();
-            var began = now.Zip(before).SelectMany(pair => pair.First.Except(pair.Second).Select(name => "+" + name));
-            var ended = now.Zip(before).SelectMany(pair => pair.Second.Except(pair.First).Select(name => "-" + name));
-            Assert.Equal(began.Concat(ended).Order(), Events.Order());
-            Events.Clear();
-            before = now;
+            crowd.Add(Collider.Circle(Next(0.2f, 1), layer: 1));
+            var velocity = new Vector2(Next(-6, 6), Next(-6, 6));
+            Scene.Spawn(
+                crowd[^1].Named($"{comers++}").At(Next(-12, 12), Next(-12, 12)).With(new Body { Velocity = velocity })
+            );
         }
+        for (var i = 0; i < 300; i++)
+            Come();
+        var areas = new List<Collider> { Collider.Box(new Vector2(16, 10), layer: 2) };
+        for (var i = 0; i < 3; i++)
+            areas.Add(Collider.Circle(Next(1, 4), layer: 2));
+        var swarm = new List<Collider>();
+        for (var i = 0; i < 40; i++)
+            swarm.Add(Collider.Circle(Next(0.3f, 1.5f), layer: 3).Touching(3));
+        foreach (var (listener, name) in areas.Select(a => (a, "area")).Concat(swarm.Select((s, i) => (s, $"s{i}"))))
+        {
+            var velocity = new Vector2(Next(-4, 4), Next(-4, 4));
+            Scene.Spawn(
+                new Listener(Events)
+                    .Named(name)
+                    .At(Next(-8, 8), Next(-8, 8))
+                    .With(listener, new Body { Velocity = velocity })
+            );
+        }
+
+        List<string>[] Touching() =>
+            [
+                .. areas.Select(a =>
+                    crowd.Where(c => c.WorldShape.Overlaps(a.WorldShape)).Select(c => c.Node.Name).ToList()
+                ),
+                .. swarm.Select(s =>
+                    swarm.Where(o => o != s && o.WorldShape.Overlaps(s.WorldShape)).Select(o => o.Node.Name).ToList()
+                ),
+            ];
+        HearWhatAScanWouldSee(Touching, steps: 60, betweenSteps: () =>
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                var gone = crowd[random.Next(crowd.Count)];
+                crowd.Remove(gone);
+                gone.Node.DestroyNow();
+                Come();
+            }
+        });
     }
 
     [Fact]
@@ -527,6 +574,26 @@ public sealed class PhysicsTests : WorldTest
         {
             Node.LocalPosition += new Vector2(0, height);
             Hopped = true;
+        }
+    }
+
+    /// <summary>
+    /// Steps, and checks after each step that the listeners heard what began and ended for them as the scan sees it:
+    /// for each listener, the names of those it touches.
+    /// </summary>
+    private void HearWhatAScanWouldSee(Func<List<string>[]> touching, int steps, Action? betweenSteps = null)
+    {
+        var before = touching().Select(_ => new List<string>()).ToArray();
+        for (var step = 0; step < steps; step++)
+        {
+            RunFor();
+            var now = touching();
+            var began = now.Zip(before).SelectMany(pair => pair.First.Except(pair.Second).Select(name => "+" + name));
+            var ended = now.Zip(before).SelectMany(pair => pair.Second.Except(pair.First).Select(name => "-" + name));
+            Assert.Equal(began.Concat(ended).Order(), Events.Order());
+            Events.Clear();
+            before = now;
+            betweenSteps?.Invoke();
         }
     }
 

@@ -38,6 +38,7 @@ public sealed class World : IDisposable
         CosmeticRandom = new Random(~options.Seed);
         Lifecycle = new Lifecycle(this);
         WaitingEffects = new WaitingEffects(Lifecycle);
+        WaitingRigs = new WaitingRigs();
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Physics = new PhysicsWorld(this);
@@ -75,6 +76,7 @@ public sealed class World : IDisposable
     internal Random CosmeticRandom { get; }
     internal Lifecycle Lifecycle { get; }
     internal WaitingEffects WaitingEffects { get; }
+    internal WaitingRigs WaitingRigs { get; }
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; }
     internal PhysicsWorld Physics { get; }
@@ -103,6 +105,7 @@ public sealed class World : IDisposable
             Scheduler.Resume(Phase.FixedStep);
         }
 
+        WaitingRigs.WakeDue(Clock);
         Lifecycle.Run(Callback.Update);
         Scheduler.RunDueCalls();
         Scheduler.Resume(Phase.Update);

@@ -16,6 +16,9 @@ public sealed class Rig : Drawable
     /// <summary>The cache lines that a figure's fields take, from its start: about 300 bytes.</summary>
     private const int FetchedLines = 5;
 
+    /// <summary>The most frames that it rests at once between its clips' events, fewer than the clock keeps.</summary>
+    private const int MostFramesResting = FrameClock.FramesKept - 8;
+
     private RigTrack main;
     private RigTrack upper;
 
@@ -29,6 +32,14 @@ public sealed class Rig : Drawable
 
     /// <summary>Room for the pictures shown while two clips swap some, or one swaps on replaced pictures.</summary>
     private SlotPictures? swapping;
+
+    /// <summary>
+    /// Whether it rests out of the update pass while none of its clips' events or ends can fall, and so is behind:
+    /// its tracks hold the frames up to <see cref="heldUpTo"/> only, and whoever reads them next adds the frames
+    /// missed since, one by one, as the pass would have.
+    /// </summary>
+    private bool behind;
+    private long heldUpTo;
 
     public Rig(string key, string? loop = null)
         : this(RigLibrary.Of(Content.Library).Get(key), loop) { }
@@ -78,8 +89,28 @@ public sealed class Rig : Drawable
     } = DefaultSkin;
 
     /// <summary>On top of the time scale.</summary>
-    public float Speed { get; set; } = 1;
-    public bool InRealTime { get; set; }
+    public float Speed
+    {
+        get;
+        set
+        {
+            // The frames that it missed went by at the old speed.
+            if (value != field)
+                Resume();
+            field = value;
+        }
+    } = 1;
+
+    public bool InRealTime
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Resume();
+            field = value;
+        }
+    }
     public bool Mirrored { get; set; }
     public bool Grey { get; set; }
 
@@ -90,7 +121,14 @@ public sealed class Rig : Drawable
     public Vector2? AimAt { get; set; }
 
     /// <summary>The clip on track 0, which stays there when it has finished.</summary>
-    public string? Clip => main.Clip?.Name;
+    public string? Clip
+    {
+        get
+        {
+            CatchUp();
+            return main.Clip?.Name;
+        }
+    }
 
     /// <summary>What the figure covers at rest, in world units.</summary>
     public Rect Bounds => Data.Bounds.Transform(Matrix);
@@ -102,6 +140,7 @@ public sealed class Rig : Drawable
     /// <summary>Starts a clip from its beginning, dropping whatever played or waited on the track.</summary>
     public void Play(string clip, bool loop = false, int track = 0)
     {
+        Resume();
         Track(track).Set(Data.Clip(clip), loop);
         SkipsUpdates = false;
     }
@@ -109,12 +148,14 @@ public sealed class Rig : Drawable
     /// <summary>Plays a clip when those before it have ended; a looping one ends with its present round.</summary>
     public void Queue(string clip, bool loop = false, int track = 0)
     {
+        Resume();
         Track(track).Queue(Data.Clip(clip), loop);
         SkipsUpdates = false;
     }
 
     public void Stop(int track = 0)
     {
+        Resume();
         Track(track).Set(null, false);
         SkipsUpdates = false;
     }
@@ -151,6 +192,7 @@ public sealed class Rig : Drawable
     /// <summary>From a bone's art units to the world, as the figure stands now.</summary>
     public Matrix3x2 BoneMatrix(string bone)
     {
+        CatchUp();
         var matrix = Matrix;
         Solve(matrix);
         return pose.Bones[Data.BoneIndex(bone)] * matrix;
@@ -161,21 +203,42 @@ public sealed class Rig : Drawable
     /// <summary>Moves the clips on by hand, raising their events.</summary>
     public void Advance(float seconds)
     {
-        main.Advance(seconds);
-        upper.Advance(seconds);
-        if (upper is { IsFinished: true, Clip: not null })
-            Stop(1);
+        Resume();
+        Step(seconds);
     }
 
     /// <summary>
     /// A figure whose clips have settled, as a fallen vovade's has once it lies still, has nothing to move until a clip
-    /// is played again, so it leaves the pass until then.
+    /// is played again, so it leaves the pass until then. One that plays leaves it until its next event or clip's end
+    /// may fall (<see cref="Rest"/>).
     /// </summary>
     protected override void Update()
     {
-        Advance((InRealTime ? GameClock.RealDelta : GameClock.Delta) * Speed);
+        var clock = GameClock;
+        if (behind)
+        {
+            CatchUp(clock.Frame - 1);
+            behind = false;
+        }
+
+        Step((InRealTime ? clock.RealDelta : clock.Delta) * Speed);
         if (main.IsSettled && upper.IsSettled)
             SkipsUpdates = true;
+        else
+            Rest(clock);
+    }
+
+    /// <summary>Room among the waiting for as many as the update pass holds, so that a crowd resting makes none in play.</summary>
+    protected override void Shown() => Game!.WaitingRigs.MakeRoom(Game.Lifecycle.UpdateRoom);
+
+    protected override void Hidden()
+    {
+        // Out of the pass, it counts no more frames; those it missed until now are its last.
+        if (!behind)
+            return;
+        CatchUp(Game!.Clock.Frame - (Game.Lifecycle.LeftUpdated ? 0 : 1));
+        behind = false;
+        BackIntoPass();
     }
 
     protected internal override void Draw(DrawList list)
@@ -186,6 +249,8 @@ public sealed class Rig : Drawable
         var matrix = Matrix;
         if (!Data.Bounds.Transform(matrix).Grow(CullMargin).Overlaps(list.CullArea))
             return;
+        if (behind)
+            CatchUp(Game!.Clock.Frame);
 
         // A figure faded out whole draws nothing, so its bones are not placed: a fallen vovade's body lies faded out for
         // the last part of its time on the field. Once its clips have settled, it stays so until one begins, and its
@@ -330,6 +395,93 @@ public sealed class Rig : Drawable
     }
 
     internal void RaiseEvent(string name) => Event?.Invoke(name);
+
+    /// <summary>Its place among the game's waiting figures, or -1 while it takes part in the update pass.</summary>
+    internal int WaitingPlace { get; set; } = -1;
+
+    /// <summary>Moves the clips on, raising their events, as a frame of the update pass does.</summary>
+    private void Step(float seconds)
+    {
+        main.Advance(seconds);
+        upper.Advance(seconds);
+        if (upper is { IsFinished: true, Clip: not null })
+        {
+            upper.Set(null, false);
+            BackIntoPass();
+        }
+    }
+
+    /// <summary>
+    /// Leaves the update pass until its next event or clip's end may fall, if that is more than a frame or two away.
+    /// The game's clock adds the same frames' times in doubles, so it is due back a little before its own sums can
+    /// get there: by at most half a unit in the last place of each addition, over as many frames as it may rest.
+    /// </summary>
+    private void Rest(FrameClock clock)
+    {
+        var speed = Speed;
+        var quiet = Math.Min(main.QuietFor, upper.QuietFor);
+        var delta = InRealTime ? clock.RealDelta : clock.Delta;
+        if (!(speed >= 0) || quiet <= 2 * delta * speed || Slots[(int)Callback.Update] == 0)
+            return;
+        var game = Game!;
+        behind = true;
+        heldUpTo = clock.Frame;
+        var (at, atReal) = (double.PositiveInfinity, double.PositiveInfinity);
+        if (!float.IsPositiveInfinity(quiet) && speed > 0)
+        {
+            var reach = 2 * Math.Max(main.Reach, upper.Reach) + 16;
+            var slack = MostFramesResting * (MathF.BitIncrement(reach) - reach) + 1e-6;
+            var left = (quiet - slack) / speed;
+            if (InRealTime)
+                atReal = clock.RealPlayed + left;
+            else
+                at = clock.Now + left;
+        }
+
+        game.WaitingRigs.Add(this, at, atReal, clock.Frame + MostFramesResting);
+    }
+
+    /// <summary>
+    /// Adds the frames missed up to now, as the update pass would have: up to the frame before this one while the pass
+    /// has yet to come to its place in this frame.
+    /// </summary>
+    private void CatchUp()
+    {
+        if (behind)
+            CatchUp(Game!.Clock.Frame - (Game.Lifecycle.HasUpdated(this) ? 0 : 1));
+    }
+
+    /// <summary>Adds the time of each frame missed, up to the given one, in order, as the update pass would have.</summary>
+    private void CatchUp(long upTo)
+    {
+        var clock = Game!.Clock;
+        for (var frame = heldUpTo + 1; frame <= upTo; frame++)
+        {
+            // Nothing falls due in a frame that it rests through, so only the times move.
+            var seconds = (InRealTime ? clock.RealDeltaOf(frame) : clock.DeltaOf(frame)) * Speed;
+            main.Pass(seconds);
+            upper.Pass(seconds);
+        }
+        heldUpTo = Math.Max(heldUpTo, upTo);
+    }
+
+    /// <summary>Catches up and takes it back into the update pass, before something changes its clips or their pace.</summary>
+    private void Resume()
+    {
+        if (!behind)
+            return;
+        CatchUp();
+        behind = false;
+        BackIntoPass();
+    }
+
+    /// <summary>Back into the update pass, in its own place there.</summary>
+    private void BackIntoPass()
+    {
+        if (WaitingPlace >= 0)
+            Game!.WaitingRigs.Remove(this);
+        SkipsUpdates = false;
+    }
 
     private ref RigTrack Track(int number) => ref number == 0 ? ref main : ref upper;
 

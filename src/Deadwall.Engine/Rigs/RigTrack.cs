@@ -49,6 +49,32 @@ internal struct RigTrack(Rig rig)
 
     public void SkipFade() => fadeLeft = 0;
 
+    /// <summary>As <see cref="Advance"/>, for a frame in which nothing can fall due.</summary>
+    public void Pass(float delta)
+    {
+        fadeLeft = Math.Max(fadeLeft - delta, 0);
+        if (!IsFinished)
+            time += delta;
+    }
+
+    /// <summary>
+    /// How far the track can go on before its next event or the end of its clip, less a margin far wider than the
+    /// rounding of the sums that decide them, so that advancing it that far raises nothing; endless once it has finished.
+    /// </summary>
+    public readonly float QuietFor
+    {
+        get
+        {
+            if (IsFinished)
+                return float.PositiveInfinity;
+            var due = Clip!.Length * Math.Min(nextEventAt, 1);
+            return due - (1e-3f + 1e-5f * due) - time;
+        }
+    }
+
+    /// <summary>The length of the clip, which its time does not pass before it ends; none once it has finished.</summary>
+    public readonly float Reach => IsFinished ? 0 : Clip!.Length;
+
     public void Advance(float delta)
     {
         fadeLeft = Math.Max(fadeLeft - delta, 0);

@@ -56,6 +56,13 @@ internal sealed class Lifecycle(World world)
     ];
     private readonly List<Component> starting = [];
 
+    /// <summary>
+    /// The frame whose update pass ran last, and the place in it of the member that it called last (past every place
+    /// once it is over): what a member resting out of it asks to know which frames the pass would have given it by now.
+    /// </summary>
+    private long updatedFrame = -1;
+    private int updatingAt;
+
     /// <summary>With room for more than a battle condemns at once, since a node is condemned in the middle of one.</summary>
     private readonly List<(Node Node, double At)> condemned = new(64);
 
@@ -83,12 +90,26 @@ internal sealed class Lifecycle(World world)
         }
     }
 
+    /// <summary>
+    /// Whether the member that left the update pass last had been passed by it in this frame: told to its
+    /// <c>Hidden</c>, which comes once it has left, and so has no place to ask <see cref="HasUpdated"/> about.
+    /// </summary>
+    public bool LeftUpdated { get; private set; }
+
+    /// <summary>How many members the update pass has room for before its list grows.</summary>
+    public int UpdateRoom => passes[(int)Callback.Update].Capacity;
+
+    /// <summary>Whether this frame's update pass has come past a member's place in it.</summary>
+    public bool HasUpdated(Component member) => IsPast(member.Slots[(int)Callback.Update] - 1);
+
     /// <summary>Leaves a gap, so that a pass under way is not disturbed.</summary>
     public void Leave(Component component)
     {
         for (var pass = 0; pass < PassCount; pass++)
         {
             var at = component.Slots[pass] - 1;
+            if (pass == (int)Callback.Update)
+                LeftUpdated = at >= 0 && IsPast(at);
             if (at >= 0)
             {
                 var members = passes[pass];
@@ -122,6 +143,12 @@ internal sealed class Lifecycle(World world)
             CloseGaps(members, (int)pass);
         if (pass == Callback.FixedStep)
             RunFixedSteps(members);
+        else if (pass == Callback.Update)
+        {
+            (updatedFrame, updatingAt) = (world.Clock.Frame, -1);
+            RunSkipping(members, pass);
+            updatingAt = int.MaxValue;
+        }
         else
             RunSkipping(members, pass);
     }
@@ -159,7 +186,11 @@ internal sealed class Lifecycle(World world)
             if (i + Fetch.Far / 2 < count && !skips[i + Fetch.Far / 2])
                 Node.FetchAll(members[i + Fetch.Far / 2]?.Carrier);
             if (!skips[i])
+            {
+                if (pass == Callback.Update)
+                    updatingAt = i;
                 members[i]?.Invoke(pass);
+            }
             // A member that joins the pass meanwhile can move the flags.
             skips = CollectionsMarshal.AsSpan(flags);
         }
@@ -204,6 +235,8 @@ internal sealed class Lifecycle(World world)
         if (pass != (int)Callback.FixedStep)
             skipping[pass].RemoveRange(kept, skipping[pass].Count - kept);
     }
+
+    private bool IsPast(int at) => updatedFrame == world.Clock.Frame && at < updatingAt;
 
     /// <summary>A component pays only for the passes that it overrides.</summary>
     private static int FindPasses(Type type)

@@ -12,13 +12,16 @@ public sealed class FrameClock
     internal const double Tolerance = 1e-5;
 
     /// <summary>
-    /// How many frames' game time is kept, a power of two: a member that rests out of the late pass must be called
+    /// How many frames' game time is kept, a power of two: a member that rests out of its pass must be called
     /// again within fewer frames than this, to add up what it missed.
     /// </summary>
     internal const int FramesKept = 128;
 
     /// <summary>The game time of each of the last frames, by frame number.</summary>
     private readonly float[] kept = new float[FramesKept];
+
+    /// <summary>The real time of each of the last frames as the passes saw it (a stall counts as the longest frame).</summary>
+    private readonly float[] keptReal = new float[FramesKept];
     private double fixedTime;
     private float frameDelta;
 
@@ -34,6 +37,12 @@ public sealed class FrameClock
     public double RealNow { get; private set; }
     public long Frame { get; private set; }
 
+    /// <summary>
+    /// The sum of every frame's <see cref="RealDelta"/>, which is what a member counting real time adds up; the real
+    /// clock counts a stall in full.
+    /// </summary>
+    internal double RealPlayed { get; private set; }
+
     /// <summary>How far game time has come towards the next fixed step, from 0 to 1.</summary>
     internal float FixedStepProgress => (float)Math.Clamp((Now - fixedTime) / FixedDelta, 0, 1);
 
@@ -44,11 +53,16 @@ public sealed class FrameClock
         RealNow += realSeconds;
         Delta = frameDelta = RealDelta * Scale;
         Now += Delta;
+        RealPlayed += RealDelta;
         kept[Frame & (FramesKept - 1)] = frameDelta;
+        keptReal[Frame & (FramesKept - 1)] = RealDelta;
     }
 
     /// <summary>The game time that one of the last <see cref="FramesKept"/> frames covered, as its late pass saw it.</summary>
     internal float DeltaOf(long frame) => kept[frame & (FramesKept - 1)];
+
+    /// <summary>The real time that one of the last <see cref="FramesKept"/> frames covered, as <see cref="RealDelta"/> said.</summary>
+    internal float RealDeltaOf(long frame) => keptReal[frame & (FramesKept - 1)];
 
     internal bool TryBeginFixedStep()
     {

@@ -87,6 +87,136 @@ public sealed class RigTests : WorldTest
         Heard("a");
     }
 
+    /// <summary>
+    /// A playing figure rests out of the update pass until its next event or clip's end may fall, and adds up the frames
+    /// it missed when next read. Beside twins put back into every update pass, in a world stepped alike, figures must
+    /// raise the same events in the same frames and order, stand the same wherever read in the pass, and draw the same
+    /// quads: over frames of uneven lengths, stretches longer than the clock keeps with and without drawing, frames that
+    /// skip past events, changes of speed and of the time scale, real time, clips played and queued on both tracks
+    /// while they rest, from before and after their place in the pass, and figures hidden and shown again.
+    /// </summary>
+    [Fact]
+    public void AFigureThatRestsBetweenItsEventsActsAndDrawsAsOneInEveryUpdatePass()
+    {
+        rig.Enabled = false;
+        using var twin = new World(new WorldOptions { Content = World.Content, Failed = Failures.Add });
+        var (expected, actual) = (new List<string>(), new List<string>());
+        var (everyFrame, resting) = (Figures(twin, expected, awake: true), Figures(World, actual, awake: false));
+        var (before, after) = (new DrawList(), new DrawList());
+        var (rests, drawn) = (0, 0);
+        for (var frame = 0; frame < 1600; frame++)
+        {
+            var seconds =
+                frame is >= 800 and < 1000 ? 0.0005f + frame % 3 * 0.0001f
+                : frame % 97 == 0 ? 0.3f
+                : 0.01f + frame * 7 % 13 * 0.002f;
+            foreach (var world in new[] { twin, World })
+            {
+                world.Bind();
+                world.Clock.Scale =
+                    frame is >= 600 and < 700 ? 2
+                    : frame == 1100 ? 30
+                    : 1;
+                world.Step(seconds);
+            }
+
+            for (var i = 0; i < resting.Length; i++)
+                rests += resting[i].SkipsUpdates && !everyFrame[i].SkipsUpdates ? 1 : 0;
+            if (frame % 5 != 0 || frame is >= 850 and < 990)
+                continue;
+            twin.Draw(before);
+            World.Draw(after);
+            Assert.Equal(Quads(before), Quads(after));
+            drawn += after.QuadCount;
+        }
+
+        Assert.Equal(expected, actual);
+        Assert.True(expected.Count > 200, $"only {expected.Count} events and readings");
+        Assert.True(rests > 2000, $"only {rests} frames of figures resting");
+        Assert.True(drawn > 1000, $"only {drawn} quads");
+
+        static Quad[] Quads(DrawList list)
+        {
+            List<Quad> quads = [];
+            foreach (var run in list.Runs)
+                quads.AddRange(list.QuadsOf(run));
+            return [.. quads];
+        }
+    }
+
+    /// <summary>Four figures and what is done to them frame by frame, from before their places in the pass and after.</summary>
+    private static Rig[] Figures(World world, List<string> heard, bool awake)
+    {
+        world.Bind();
+        var figures = new Rig[4];
+        var first = Scene.Spawn(new Script(frame => Early(figures, frame, heard)));
+        figures[0] = Scene.Spawn(new Rig("doll", loop: "idle"));
+        figures[1] = Scene.Spawn(new Rig("doll", loop: "attack"));
+        figures[2] = Scene.Spawn(new Rig("puppet", loop: "wave"));
+        figures[3] = Scene.Spawn(new Rig("doll", loop: "blink"));
+        for (var i = 0; i < figures.Length; i++)
+        {
+            var (figure, number) = (figures[i], i);
+            figure.Node.At(i * 1.5f - 2, 0);
+            figure.Event += name => heard.Add($"{world.Clock.Frame} {number} {name}");
+        }
+
+        Scene.Spawn(new Script(frame => Late(figures, frame, heard)));
+        // A twin is put back into the pass after each, by a move of no time, the very sums of a frame by frame figure.
+        if (awake)
+            first.Node.With(new Wakes(figures));
+        return figures;
+    }
+
+    private static void Early(Rig[] figures, long frame, List<string> heard)
+    {
+        if (frame % 150 == 40)
+            figures[0].Speed = frame % 300 == 40 ? 2.5f : 0.5f;
+        if (frame is 500 or 560)
+            figures[0].Speed = frame == 500 ? 0 : 1;
+        if (frame % 200 == 77)
+        {
+            figures[1].Play("attack");
+            figures[1].Queue("jab");
+            figures[1].Queue("idle", loop: true);
+        }
+
+        if (frame % 90 == 33)
+            figures[2].Play("bow", track: 1);
+        figures[1].InRealTime = frame is >= 300 and < 420 or >= 620 and < 680;
+        figures[2].Node.SetActive(frame % 500 < 470);
+        if (frame % 23 == 0)
+            heard.Add($"{frame} early {figures[1].BonePosition("tip")} {figures[0].Clip}");
+    }
+
+    private static void Late(Rig[] figures, long frame, List<string> heard)
+    {
+        if (frame % 130 == 65)
+            figures[3].Speed = frame % 260 == 65 ? 3 : 1;
+        if (frame % 170 == 100)
+            figures[2].Play("wave", loop: true);
+        if (frame % 310 == 155)
+            figures[0].Queue("attack");
+        figures[3].Node.SetActive(frame % 400 < 350);
+        if (frame % 17 == 0)
+            heard.Add($"{frame} late {figures[2].BonePosition("hand")} {figures[1].BonePosition("tip")}");
+    }
+
+    /// <summary>Calls back in each update pass with the frame's number.</summary>
+    private sealed class Script(Action<long> act) : Component
+    {
+        protected override void Update() => act(GameClock.Frame);
+    }
+
+    private sealed class Wakes(Rig[] figures) : Component
+    {
+        protected override void LateUpdate()
+        {
+            foreach (var figure in figures)
+                figure.Advance(0);
+        }
+    }
+
     [Fact]
     public void AFigureRestsOutOfTheUpdatesOnceItsClipsHaveSettledAndPlaysAgainWhenAsked()
     {
@@ -96,16 +226,16 @@ public sealed class RigTests : WorldTest
         Heard("a b");
 
         rig.Queue("attack");
-        RunFor(0.3f);
         Assert.False(rig.SkipsUpdates);
+        RunFor(0.3f);
         Heard("a");
 
         RunFor(2);
         Heard("b");
         Assert.True(rig.SkipsUpdates);
         rig.Play("idle", loop: true);
-        RunFor(1.6f);
         Assert.False(rig.SkipsUpdates);
+        RunFor(1.6f);
         Heard("breath breath");
     }
 

@@ -8,6 +8,13 @@ namespace Deadwall.Game.Battle;
 internal sealed class Unbuffed
 {
     private readonly List<Enemy> members = [];
+
+    /// <summary>
+    /// Beside each member, its node and its collider, which are all that a search asks of most: reaching them
+    /// through the vovade fetched one more object from memory for each of the hundreds that a spread passes over.
+    /// </summary>
+    private readonly List<Node> nodes = [];
+    private readonly List<Collider> bodies = [];
     private readonly List<Collider> colliders = [];
 
     public static Unbuffed InBattle => Globals.Ensure<Unbuffed>();
@@ -19,6 +26,8 @@ internal sealed class Unbuffed
     public void MakeRoom(int count)
     {
         members.EnsureCapacity(count);
+        nodes.EnsureCapacity(count);
+        bodies.EnsureCapacity(count);
         colliders.EnsureCapacity(count);
         Neighbours.EnsureCapacity(count);
     }
@@ -29,6 +38,8 @@ internal sealed class Unbuffed
             return;
         enemy.UnbuffedSlot = members.Count;
         members.Add(enemy);
+        nodes.Add(enemy.Node);
+        bodies.Add(enemy.GetCollider());
     }
 
     public void Leave(Enemy enemy)
@@ -36,9 +47,12 @@ internal sealed class Unbuffed
         var at = enemy.UnbuffedSlot;
         if (at < 0)
             return;
-        var last = members[^1];
-        (members[at], last.UnbuffedSlot) = (last, at);
-        members.RemoveAt(members.Count - 1);
+        var last = members.Count - 1;
+        (members[at], members[last].UnbuffedSlot) = (members[last], at);
+        (nodes[at], bodies[at]) = (nodes[last], bodies[last]);
+        members.RemoveAt(last);
+        nodes.RemoveAt(last);
+        bodies.RemoveAt(last);
         enemy.UnbuffedSlot = -1;
     }
 
@@ -50,17 +64,21 @@ internal sealed class Unbuffed
     {
         results.Clear();
         // Backwards, since one that leaves is replaced by the last. A vovade gone back to its pool leaves here, and
-        // joins again when it is next shown unbuffed; the battle's end destroys the rest, and they leave then.
+        // joins again when it is next shown unbuffed; the battle's end destroys the rest, and they leave then. The
+        // fallen are handed to the search too and dropped from what it finds, which keeps its order: so only the few
+        // that it finds are reached themselves.
         for (var i = members.Count - 1; i >= 0; i--)
         {
-            var member = members[i];
-            if (!member.Node.IsShown)
-                Leave(member);
-            else if (member != except && !member.IsDead)
-                colliders.Add(member.GetCollider());
+            if (!nodes[i].IsShown)
+                Leave(members[i]);
+            else if (members[i] != except)
+                colliders.Add(bodies[i]);
         }
         foreach (var collider in Overlap.Among(Shape.Circle(center, radius), Layers.Enemy, colliders))
-            results.Add(collider.Node.Get<Enemy>()!);
+        {
+            if (collider.Node.Get<Enemy>() is { IsDead: false } found)
+                results.Add(found);
+        }
         colliders.Clear();
         return results;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Deadwall.Game.Battle;
 
 /// <summary>The enemies that have come within the heroes' reach, in order of entry. Only death takes one off the list.</summary>
@@ -10,6 +12,13 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
     public const float FarEdge = 6.5f;
 
     public readonly List<Enemy> listEnemy = [];
+
+    /// <summary>
+    /// The node of each listed enemy, at its place in the list. The heroes' search for the nearest reads every
+    /// enemy's position several times a second, and reaching it through the enemy fetches two objects from memory
+    /// where one will do: the enemy itself is read only for one that is nearer than the best so far.
+    /// </summary>
+    private readonly List<Node> nodes = [];
 
     /// <summary>
     /// Subscribed to each listed enemy's death, and to no other's: so it also tells which are listed, without a set of
@@ -43,12 +52,22 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
         )
             return;
         listEnemy.Add(enemy);
+        nodes.Add(enemy.Node);
         enemy.OnEnemyDieing += onEnemyDie;
     }
 
     public void OnEnemyDie(Enemy _enemy)
     {
-        listEnemy.RemoveSame(_enemy);
+        // By reference, as RemoveSame would, so that only the list is read.
+        var listed = CollectionsMarshal.AsSpan(listEnemy);
+        for (var i = 0; i < listed.Length; i++)
+        {
+            if (!ReferenceEquals(listed[i], _enemy))
+                continue;
+            listEnemy.RemoveAt(i);
+            nodes.RemoveAt(i);
+            break;
+        }
         _enemy.OnEnemyDieing -= onEnemyDie;
     }
 
@@ -63,11 +82,12 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
     {
         Enemy? nearest = null;
         var best = range * range;
-        foreach (var enemy in listEnemy)
+        var placed = CollectionsMarshal.AsSpan(nodes);
+        for (var i = 0; i < placed.Length; i++)
         {
-            var distance = Vector2.DistanceSquared(from, enemy.Position);
-            if (distance <= best && enemy.IsTargetable)
-                (nearest, best) = (enemy, distance);
+            var distance = Vector2.DistanceSquared(from, placed[i].Position);
+            if (distance <= best && listEnemy[i].IsTargetable)
+                (nearest, best) = (listEnemy[i], distance);
         }
         return nearest;
     }
@@ -85,9 +105,12 @@ public sealed class ListEnemyOnRange : Component, ITriggerEnter
     {
         Enemy? nearest = null;
         var best = float.MaxValue;
-        foreach (var other in listEnemy)
+        var from = enemy.Position;
+        var placed = CollectionsMarshal.AsSpan(nodes);
+        for (var i = 0; i < placed.Length; i++)
         {
-            var distance = Vector2.DistanceSquared(enemy.Position, other.Position);
+            var other = listEnemy[i];
+            var distance = Vector2.DistanceSquared(from, placed[i].Position);
             if (other == enemy || distance >= best)
                 continue;
             if (listIgnore is null || (other.IsTargetable && !listIgnore.Contains(other)))

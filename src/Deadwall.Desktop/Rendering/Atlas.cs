@@ -41,7 +41,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private const float CrowdedShare = 0.5f;
     private const int RecentFrames = 2 * 60;
 
-    private readonly Dictionary<Picture, RasterSet> sets = new(ReferenceEqualityComparer.Instance);
+    /// <summary>
+    /// The resolutions of every picture drawn, by the picture's number. A set is never let go, and it holds its
+    /// picture, so no other picture can take the number while the set stands at it.
+    /// </summary>
+    private RasterSet?[] sets = new RasterSet?[1024];
     private readonly HashSet<IReadOnlyList<Picture>> preparedFamilies = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<IReadOnlyList<Picture>, bool> familiesShown = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Raster> missing = [];
@@ -97,17 +101,24 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>The resolutions of a picture.</summary>
-    public RasterSet SetOf(Picture picture)
+    public RasterSet SetOf(Picture picture) => SetOf(picture.Number, picture);
+
+    /// <summary>
+    /// The resolutions of the picture of a number, as a quad names it: one read of an array, with no look-up in a
+    /// table and no visit to the picture, since those cost more than all the rest of a quad's way to its vertices.
+    /// </summary>
+    public RasterSet SetOf(int number) =>
+        (uint)number < (uint)sets.Length && sets[number] is { } set
+            ? set
+            : SetOf(number, Picture.Numbered(number) ?? throw new ArgumentException($"No picture has number {number}"));
+
+    private RasterSet SetOf(int number, Picture picture)
     {
-        // The picture carries its set, since a look-up in the table for every quad drawn costs more than all the rest
-        // of the quad's way to its vertices. The table holds them all, for trimming and for a picture that carries
-        // another atlas's set.
-        if (picture.RenderCache is RasterSet carried && carried.Owner == this)
-            return carried;
-        if (!sets.TryGetValue(picture, out var set))
-            sets[picture] = set = new RasterSet(picture, this);
-        picture.RenderCache ??= set;
-        return set;
+        if ((uint)number < (uint)sets.Length && sets[number] is { } known)
+            return known;
+        if (number >= sets.Length)
+            Array.Resize(ref sets, Math.Max(sets.Length * 2, number + 1));
+        return sets[number] = new RasterSet(picture);
     }
 
     /// <summary>The raster to draw a picture with. If it has no texture yet, <see cref="Supply"/> gives it one.</summary>
@@ -152,11 +163,6 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        foreach (var set in sets.Values)
-        {
-            if (set.Picture.RenderCache == set)
-                set.Picture.RenderCache = null;
-        }
         page.Dispose();
         Trim(int.MaxValue, int.MaxValue, int.MaxValue);
     }
@@ -174,8 +180,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private void Trim(int sharedBefore, int aloneBefore, int aheadBefore)
     {
-        foreach (var set in sets.Values)
-            set.Trim(sharedBefore, aloneBefore, aheadBefore);
+        foreach (var set in sets)
+            set?.Trim(sharedBefore, aloneBefore, aheadBefore);
     }
 
     /// <summary>
@@ -185,8 +191,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private void TrimLeftScene()
     {
         var entered = sceneFrame + 1;
-        foreach (var set in sets.Values)
+        foreach (var set in sets)
         {
+            if (set is null)
+                continue;
             var aheadBefore = FamilyShownSince(set.Picture, entered) ? frame - KeepSmallFrames : entered;
             set.Trim(frame - KeepSmallFrames, entered, aheadBefore);
         }
@@ -202,7 +210,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         if (!familiesShown.TryGetValue(family, out var shown))
         {
             foreach (var relative in family)
-                shown |= sets.TryGetValue(relative, out var set) && set.ShownSince(since);
+                shown |= relative.Number < sets.Length && sets[relative.Number] is { } set && set.ShownSince(since);
             familiesShown[family] = shown;
         }
         return shown;

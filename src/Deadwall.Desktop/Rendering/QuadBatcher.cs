@@ -87,19 +87,21 @@ internal sealed class QuadBatcher(Atlas atlas)
         visible = new Rect(visible.Min - shake, visible.Max - shake);
         origin += shake * scale;
         Raster? raster = null;
+        var rasterOf = 0;
         foreach (ref readonly var quad in quads)
         {
+            var set = atlas.SetOf(quad.PictureNumber);
             // The pieces of a nine-slice share the resolution of its first corner, so that they join exactly.
-            var continues = raster?.Picture == quad.Picture && quad.A.Uv != default && quad.Picture.Slice != default;
+            var continues = rasterOf == quad.PictureNumber && quad.A.Uv != default && set.IsSliced;
             if (!continues)
                 raster = null;
-            if (!Shows(quad, visible) && quad.Picture.Slice == default)
+            if (!Shows(quad, visible) && !set.IsSliced)
                 continue;
 
             if (raster is null)
             {
-                var set = atlas.SetOf(quad.Picture);
                 raster = atlas.Resolve(set, LevelOf(quad, set));
+                rasterOf = quad.PictureNumber;
             }
             if (raster.Texture != texture || QuadCount - batchStart == MaxBatchQuads)
             {

@@ -18,10 +18,10 @@ internal sealed class RasterSet
     private readonly int lowest = LowestLevel;
     private readonly int highest = HighestLevel;
 
-    public RasterSet(Picture picture, Atlas owner)
+    public RasterSet(Picture picture)
     {
         Picture = picture;
-        Owner = owner;
+        IsSliced = picture.Slice != default;
         var size = Size = picture.Bounds.Size;
         IsScenery = size.X * size.Y > SceneryArea;
         var densest = MathF.Min(MaxSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MaxArea / (size.X * size.Y)));
@@ -33,7 +33,8 @@ internal sealed class RasterSet
 
     public Picture Picture { get; }
 
-    public Atlas Owner { get; }
+    /// <summary>Whether the picture is a nine-slice, whose pieces are drawn at one resolution so that they join.</summary>
+    public bool IsSliced { get; }
 
     /// <summary>The picture's size in art units.</summary>
     public Vector2 Size { get; }

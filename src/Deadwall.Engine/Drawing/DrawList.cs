@@ -5,8 +5,33 @@ namespace Deadwall.Engine.Drawing;
 /// <summary>A corner of a quad: a world position, a point of the picture (0,0 top left; 1,1 bottom right), a packed colour.</summary>
 public record struct Vertex(Vector2 Position, Vector2 Uv, uint Color);
 
-/// <summary>Four corners in order around the edge, starting at the picture's top left and going right.</summary>
-public record struct Quad(Picture Picture, Vertex A, Vertex B, Vertex C, Vertex D);
+/// <summary>
+/// Four corners in order around the edge, starting at the picture's top left and going right, and the picture that
+/// they show, by its number: a quad holds no reference, so writing thousands of them a frame costs the collector nothing.
+/// </summary>
+public record struct Quad
+{
+    public Quad(Picture picture, Vertex a, Vertex b, Vertex c, Vertex d)
+        : this(picture.Number, a, b, c, d) { }
+
+    public Quad(int pictureNumber, Vertex a, Vertex b, Vertex c, Vertex d) =>
+        (PictureNumber, A, B, C, D) = (pictureNumber, a, b, c, d);
+
+    /// <summary>The <see cref="Drawing.Picture.Number"/> of the picture shown.</summary>
+    public int PictureNumber;
+
+    public Vertex A;
+    public Vertex B;
+    public Vertex C;
+    public Vertex D;
+
+    /// <summary>The picture shown, looked up by its number: for those who read a quad back, not for drawing a frame.</summary>
+    public Picture Picture
+    {
+        readonly get => Picture.Numbered(PictureNumber)!;
+        set => PictureNumber = value.Number;
+    }
+}
 
 /// <summary>Consecutive quads that share their place in the draw order and their clipping rectangle (world units).</summary>
 public readonly record struct DrawRun(SortKey Key, int Start, int Count, Rect Clip) : IComparable<DrawRun>
@@ -479,7 +504,7 @@ public sealed class DrawList
         var topLeft = Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), matrix) + Lag;
         var across = matrix.X * area.Width;
         var down = matrix.Y * -area.Height;
-        quad.Picture = picture;
+        quad.PictureNumber = picture.Number;
         quad.A = new Vertex(topLeft, uvTopLeft, color);
         quad.B = new Vertex(topLeft + across, new Vector2(uvBottomRight.X, uvTopLeft.Y), color);
         quad.C = new Vertex(topLeft + across + down, uvBottomRight, color);
@@ -521,6 +546,7 @@ public sealed class DrawList
     internal void AddAt(int index, Picture picture, in Rect area, Vector2 x, Vector2 y, Vector2 origin, uint color)
     {
         ref var quad = ref quads[index];
+        quad.PictureNumber = picture.Number;
         var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(area.Max.Y), x * area.Min.X) + origin + Lag;
         var across = x * area.Width;
         var down = y * -area.Height;
@@ -528,10 +554,6 @@ public sealed class DrawList
         quad.B = new Vertex(topLeft + across, Vector2.UnitX, color);
         quad.C = new Vertex(topLeft + across + down, Vector2.One, color);
         quad.D = new Vertex(topLeft + down, Vector2.UnitY, color);
-        // The picture goes in last: storing a reference calls the collector's write barrier, and every number still
-        // wanted after that call, the axes and the bounds among them, would be saved to the stack before it and read
-        // back after, in a chain that each quad of a figure waited on.
-        quad.Picture = picture;
     }
 
     /// <summary>Adds a quad whose corners are already in world units; it too is moved by the <see cref="Lag"/>.</summary>
@@ -539,7 +561,7 @@ public sealed class DrawList
         Next() =
             Lag == Vector2.Zero
                 ? quad
-                : new Quad(quad.Picture, Lagged(quad.A), Lagged(quad.B), Lagged(quad.C), Lagged(quad.D));
+                : new Quad(quad.PictureNumber, Lagged(quad.A), Lagged(quad.B), Lagged(quad.C), Lagged(quad.D));
 
     /// <summary>Adds again, as they stand, lag and all, quads that the frame before held from <paramref name="first"/> on.</summary>
     internal void AddAsBefore(int first, int count)

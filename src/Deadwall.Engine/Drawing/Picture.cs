@@ -6,15 +6,31 @@ namespace Deadwall.Engine.Drawing;
 /// Something that can be painted at any resolution: a drawing, a glyph. Pictures are immutable and shared between
 /// games; only the renderer turns them into pixels.
 /// </summary>
-public abstract class Picture(string key, Rect bounds)
+public abstract class Picture
 {
+    protected Picture(string key, Rect bounds)
+    {
+        Key = key;
+        Bounds = bounds;
+        Number = PictureNumbers.Give(this);
+    }
+
     /// <summary>A plain white square, for dimming and flat fills.</summary>
     public static Picture Solid { get; } = new SolidPicture { HasHardEdges = true };
 
-    public string Key { get; } = key;
+    public string Key { get; }
 
     /// <summary>What the picture covers around its pivot, in art units with y up.</summary>
-    public Rect Bounds { get; } = bounds;
+    public Rect Bounds { get; }
+
+    /// <summary>
+    /// The picture's own small number, by which a <see cref="Quad"/> names it: no other picture alive has it, and
+    /// <see cref="Numbered"/> gives the picture back.
+    /// </summary>
+    public int Number { get; }
+
+    /// <summary>The picture of a <see cref="Number"/>; none for 0, the number of no picture.</summary>
+    public static Picture? Numbered(int number) => PictureNumbers.Of(number);
 
     /// <summary>The margins that keep their size when the picture is stretched; all zero if it has none.</summary>
     public Insets Slice { get; init; }
@@ -27,12 +43,6 @@ public abstract class Picture(string key, Rect bounds)
 
     /// <summary>The same picture, turned over from left to right about its pivot.</summary>
     public Picture Mirrored => field ??= new MirroredPicture(this);
-
-    /// <summary>
-    /// What a renderer keeps for this picture, so that it need not look the picture up for every quad that it draws.
-    /// The first renderer to set it keeps it until it is disposed; any other renderer in the process looks up its own.
-    /// </summary>
-    public object? RenderCache { get; set; }
 
     /// <summary>The pictures likely to be shown soon after this one, which the renderer prepares ahead.</summary>
     public virtual IReadOnlyList<Picture> Family => [];

@@ -29,7 +29,7 @@ public sealed class DrawListTests
         {
             list.BeginRun(keys[i], view);
             for (var quad = 0; quad <= i % 3; quad++)
-                list.Add(new Quad { Picture = null! });
+                list.Add(new Quad());
         }
         list.Finish();
 
@@ -50,12 +50,12 @@ public sealed class DrawListTests
         for (var i = 0; i < 5; i++)
         {
             list.BeginRun(new SortKey(SortLayer.Actors, 0, 4 - i, i), view);
-            list.Add(new Quad { Picture = null! });
+            list.Add(new Quad());
         }
 
         list.Finish();
         list.BeginRun(new SortKey(SortLayer.Background, int.MinValue, 0, 0), view);
-        list.Add(new Quad { Picture = null! });
+        list.Add(new Quad());
         list.Finish();
 
         Assert.Equal([5, 4, 3, 2, 1, 0], list.Runs.ToArray().Select(run => run.Start));

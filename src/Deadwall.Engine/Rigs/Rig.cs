@@ -36,7 +36,7 @@ public sealed class Rig : Drawable
     /// <summary>
     /// Whether it rests out of the update pass while none of its clips' events or ends can fall, and so is behind:
     /// its tracks hold the frames up to <see cref="heldUpTo"/> only, and whoever reads them next adds the frames
-    /// missed since, one by one, as the pass would have.
+    /// missed since, one by one, as the pass would have; one whose clips have settled has none to add.
     /// </summary>
     private bool behind;
     private long heldUpTo;
@@ -142,7 +142,6 @@ public sealed class Rig : Drawable
     {
         Resume();
         Track(track).Set(Data.Clip(clip), loop);
-        SkipsUpdates = false;
     }
 
     /// <summary>Plays a clip when those before it have ended; a looping one ends with its present round.</summary>
@@ -150,14 +149,12 @@ public sealed class Rig : Drawable
     {
         Resume();
         Track(track).Queue(Data.Clip(clip), loop);
-        SkipsUpdates = false;
     }
 
     public void Stop(int track = 0)
     {
         Resume();
         Track(track).Set(null, false);
-        SkipsUpdates = false;
     }
 
     /// <summary>Back to the rest pose at once, so that a reused figure does not fade in from its last life.</summary>
@@ -207,11 +204,7 @@ public sealed class Rig : Drawable
         Step(seconds);
     }
 
-    /// <summary>
-    /// A figure whose clips have settled, as a fallen vovade's has once it lies still, has nothing to move until a clip
-    /// is played again, so it leaves the pass until then. One that plays leaves it until its next event or clip's end
-    /// may fall (<see cref="Rest"/>).
-    /// </summary>
+    /// <summary>Moves the clips on, then leaves the pass for as long as nothing can fall due (<see cref="Rest"/>).</summary>
     protected override void Update()
     {
         var clock = GameClock;
@@ -222,10 +215,7 @@ public sealed class Rig : Drawable
         }
 
         Step((InRealTime ? clock.RealDelta : clock.Delta) * Speed);
-        if (main.IsSettled && upper.IsSettled)
-            SkipsUpdates = true;
-        else
-            Rest(clock);
+        Rest(clock);
     }
 
     /// <summary>Room among the waiting for as many as the update pass holds, so that a crowd resting makes none in play.</summary>
@@ -256,7 +246,7 @@ public sealed class Rig : Drawable
         // the last part of its time on the field. Once its clips have settled, it stays so until one begins, and its
         // curves are not read again either. (A slot that a clip took below no alpha at all would show under a figure
         // faded below none, but only ever by a rounding, which packs to no colour.)
-        var settled = main.IsSettled && upper.IsSettled;
+        var settled = Settled;
         if (settled && fadedOut == (main.ClipsBegun, upper.ClipsBegun))
             return;
 
@@ -414,32 +404,42 @@ public sealed class Rig : Drawable
     /// <summary>
     /// Leaves the update pass until its next event or clip's end may fall, if that is more than a frame or two away.
     /// The game's clock adds the same frames' times in doubles, so it is due back a little before its own sums can
-    /// get there: by at most half a unit in the last place of each addition, over as many frames as it may rest.
+    /// get there: by at most half a unit in the last place of each addition, over as many frames as it may rest. A
+    /// figure whose clips have settled, as a fallen vovade's has once it lies still, has nothing to move or add up
+    /// until a clip is played again, whatever its speed, so it rests until then.
     /// </summary>
     private void Rest(FrameClock clock)
     {
-        var speed = Speed;
-        var quiet = Math.Min(main.QuietFor, upper.QuietFor);
-        var delta = InRealTime ? clock.RealDelta : clock.Delta;
-        if (!(speed >= 0) || quiet <= 2 * delta * speed || Slots[(int)Callback.Update] == 0)
+        if (Slots[(int)Callback.Update] == 0)
             return;
-        var game = Game!;
-        behind = true;
-        heldUpTo = clock.Frame;
-        var (at, atReal) = (double.PositiveInfinity, double.PositiveInfinity);
-        if (!float.IsPositiveInfinity(quiet) && speed > 0)
+        var (at, atReal, frame) = (double.PositiveInfinity, double.PositiveInfinity, long.MaxValue);
+        if (!Settled)
         {
-            var reach = 2 * Math.Max(main.Reach, upper.Reach) + 16;
-            var slack = MostFramesResting * (MathF.BitIncrement(reach) - reach) + 1e-6;
-            var left = (quiet - slack) / speed;
-            if (InRealTime)
-                atReal = clock.RealPlayed + left;
-            else
-                at = clock.Now + left;
+            var speed = Speed;
+            var quiet = Math.Min(main.QuietFor, upper.QuietFor);
+            var delta = InRealTime ? clock.RealDelta : clock.Delta;
+            if (!(speed >= 0) || quiet <= 2 * delta * speed)
+                return;
+            frame = clock.Frame + MostFramesResting;
+            if (!float.IsPositiveInfinity(quiet) && speed > 0)
+            {
+                var reach = 2 * Math.Max(main.Reach, upper.Reach) + 16;
+                var slack = MostFramesResting * (MathF.BitIncrement(reach) - reach) + 1e-6;
+                var left = (quiet - slack) / speed;
+                if (InRealTime)
+                    atReal = clock.RealPlayed + left;
+                else
+                    at = clock.Now + left;
+            }
         }
 
-        game.WaitingRigs.Add(this, at, atReal, clock.Frame + MostFramesResting);
+        behind = true;
+        heldUpTo = clock.Frame;
+        Game!.WaitingRigs.Add(this, at, atReal, frame);
     }
+
+    /// <summary>Whether both tracks have finished and faded, so that they add the same to every pose until a clip begins.</summary>
+    private bool Settled => main.IsSettled && upper.IsSettled;
 
     /// <summary>
     /// Adds the frames missed up to now, as the update pass would have: up to the frame before this one while the pass
@@ -454,6 +454,10 @@ public sealed class Rig : Drawable
     /// <summary>Adds the time of each frame missed, up to the given one, in order, as the update pass would have.</summary>
     private void CatchUp(long upTo)
     {
+        // Settled clips pass no time, however long they rest, and a clip begins on them only once they are back in
+        // the pass; so nothing is added up, nor written into the figure, as a crowd of fallen vovades is drawn.
+        if (Settled)
+            return;
         var clock = Game!.Clock;
         for (var frame = heldUpTo + 1; frame <= upTo; frame++)
         {

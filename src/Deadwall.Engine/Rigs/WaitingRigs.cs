@@ -2,9 +2,9 @@ namespace Deadwall.Engine.Rigs;
 
 /// <summary>
 /// The figures of a game that rest out of the update pass while none of their clips' events or ends can fall, each
-/// with the moment (in game or in real time) and the frame by which it must be back in the pass. Most frames a crowd's
-/// walking figure only counts its clips on, and a resting one is not reached until then: the moments lie here, side by
-/// side.
+/// with the moment (in game or in real time) and the frame by which it must be back in the pass; one whose clips have
+/// settled is due at none, and comes back when a clip is played. Most frames a crowd's walking figure only counts its
+/// clips on, and a resting one is not reached until then: the moments lie here, side by side.
 /// </summary>
 internal sealed class WaitingRigs
 {

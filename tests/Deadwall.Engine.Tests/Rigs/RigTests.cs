@@ -93,7 +93,8 @@ public sealed class RigTests : WorldTest
     /// raise the same events in the same frames and order, stand the same wherever read in the pass, and draw the same
     /// quads: over frames of uneven lengths, stretches longer than the clock keeps with and without drawing, frames that
     /// skip past events, changes of speed and of the time scale, real time, clips played and queued on both tracks
-    /// while they rest, from before and after their place in the pass, and figures hidden and shown again.
+    /// while they rest, from before and after their place in the pass, figures hidden and shown again, and a figure
+    /// whose clips have settled, resting for longer than the clock keeps until a clip is played on it.
     /// </summary>
     [Fact]
     public void AFigureThatRestsBetweenItsEventsActsAndDrawsAsOneInEveryUpdatePass()
@@ -174,7 +175,9 @@ public sealed class RigTests : WorldTest
             figures[0].Speed = frame % 300 == 40 ? 2.5f : 0.5f;
         if (frame is 500 or 560)
             figures[0].Speed = frame == 500 ? 0 : 1;
-        if (frame % 200 == 77)
+        if (frame == 1180)
+            figures[1].Play("jab");
+        if (frame % 200 == 77 && frame is not (1277 or 1477))
         {
             figures[1].Play("attack");
             figures[1].Queue("jab");

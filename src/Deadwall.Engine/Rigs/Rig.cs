@@ -176,6 +176,19 @@ public sealed class Rig : Drawable
         worn.Refill();
     }
 
+    /// <summary>
+    /// Makes the figure's own room for pictures now, as its first <see cref="SetPicture"/> and the first clip that
+    /// swaps some on them would: for a figure built ahead of a battle and dressed only when it is first shown, in the
+    /// middle of it, where it must make no garbage.
+    /// </summary>
+    /// <param name="slots">How many slots it will have replaced.</param>
+    public void MakeRoomForPictures(int slots)
+    {
+        if (replaced is null)
+            (replaced, worn) = (new Dictionary<int, Picture?>(slots), worn.Holding([.. worn.Pictures]));
+        swapping ??= worn.Holding(new Picture?[worn.SlotCount]);
+    }
+
     /// <summary>The picture that a slot holds now, by its skin or by <see cref="SetPicture"/>.</summary>
     public Picture? PictureIn(string slot) => worn.Pictures[Data.SlotIndex(slot)];
 

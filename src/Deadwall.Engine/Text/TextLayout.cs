@@ -30,6 +30,13 @@ public sealed class TextLayout
     /// <summary>Whether a word had to be cut in two, between letters, to fit the box's width.</summary>
     public bool CutsWord { get; private set; }
 
+    /// <summary>Makes room now for a text of up to <paramref name="characters"/> on a line or two.</summary>
+    public void MakeRoom(int characters)
+    {
+        items.EnsureCapacity(characters);
+        lineWidths.EnsureCapacity(2);
+    }
+
     public void SetText(ReadOnlySpan<char> text, Font font, TextStyle textStyle, IconLookup? icons)
     {
         style = textStyle;

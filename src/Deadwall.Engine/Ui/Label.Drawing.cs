@@ -142,6 +142,14 @@ public sealed partial class Label
             );
     }
 
+    /// <summary>Room in <see cref="laid"/> for every pass of so many characters.</summary>
+    private void MakeRoomToLay(int characters)
+    {
+        var quads = Math.Max(MostLaidAtFirst, characters * (Pass.Face - Pass.Lip + 1));
+        if (laid.Length < quads)
+            Array.Resize(ref laid, quads);
+    }
+
     private void Put(DrawList list, in Matrix3x2 matrix, Picture picture, Rect area, Vector2 pen, Color color)
     {
         var placed = new Rect(area.Min + pen, area.Max + pen);

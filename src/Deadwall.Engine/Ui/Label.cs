@@ -111,6 +111,23 @@ public sealed partial class Label : Drawable
     /// <summary>Whether the text has a character that none of the font's faces can draw.</summary>
     public bool LacksGlyphs => Fitted().Items.ToArray().Any(item => item.Glyph is { IsMissing: true });
 
+    /// <summary>
+    /// Makes the room now that a text of up to <paramref name="characters"/> takes when it is first shown, laid out
+    /// and drawn: for a label built ahead of a battle that may be first shown in the middle of it, where it must make
+    /// no garbage.
+    /// </summary>
+    public void MakeRoom(int characters)
+    {
+        if (buffer.Length < characters)
+        {
+            var larger = new char[Math.Max(characters, 16)];
+            buffer.AsSpan(0, length).CopyTo(larger);
+            buffer = larger;
+        }
+        layout.MakeRoom(characters);
+        MakeRoomToLay(characters);
+    }
+
     /// <summary>Makes no garbage, and does nothing if the text is the same.</summary>
     public void SetText(ReadOnlySpan<char> value)
     {

@@ -89,6 +89,38 @@ public sealed class DrawnAgainTests : UiTest
         }
     }
 
+    /// <summary>
+    /// A label that made room for its text when it was built, as a damage number built ahead of a battle does, makes no
+    /// garbage when it is first shown with a number and drawn rising, as a number is in the middle of a battle.
+    /// </summary>
+    [Fact]
+    public void ALabelThatMadeRoomMakesNoGarbageWhenFirstShownAndDrawn()
+    {
+        var list = new DrawList();
+        long Play()
+        {
+            var label = new Label(Outlined).Sized(300, 60);
+            label.MakeRoom(16);
+            var holder = new Node().Add(label);
+            Show(holder);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.SetText("12,345,678");
+            for (var frame = 0; frame < 3; frame++)
+            {
+                holder.At(0, frame * 31);
+                RunFor();
+                World.Draw(list);
+            }
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            holder.DestroyNow();
+            return made;
+        }
+
+        // The first runs the code for the first time; the runtime's own first-time work could fall on one more.
+        Play();
+        Assert.Equal(0, Math.Min(Play(), Play()));
+    }
+
     private static (Node Holder, Label Label) Moving(int frame)
     {
         var label = new Label(Outlined, "<b>12</b> <s>K</s> <sprite=0>").Sized(300, 60);

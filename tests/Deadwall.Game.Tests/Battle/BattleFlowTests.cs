@@ -266,6 +266,29 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void AVovadeBuiltAheadIsDressedWithoutGarbageWhenFirstShown()
+    {
+        using var game = TestGame.Battle(1, 10, squad: [1, 2, 3, 4], save: Saves.Finished);
+        game.RunUntil(() => Spawner.curWave > 0);
+        Spawner.StopRoutines();
+        // A commuter is dressed from the wardrobe as it is shown, which is in the middle of a battle.
+        const int Commuter = 6;
+        var template = EnemyDataByID.GetInstance().GetGameObjectByID(Commuter);
+        Spawner.BuildAhead(template, 4);
+
+        long Send()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Spawner.BossCallEnemySpawn(template, new Vector2(0, 3), Commuter);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first runs the code for the first time; the runtime's own first-time work could fall on one more.
+        Send();
+        Assert.Equal(0, Math.Min(Send(), Math.Min(Send(), Send())));
+    }
+
+    [Fact]
     public void ABusyBattleMakesLittleGarbageAFrame()
     {
         using var game = TestGame.Battle(1, 10, squad: [1, 2, 3, 4], save: Saves.Finished);

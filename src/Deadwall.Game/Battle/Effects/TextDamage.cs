@@ -33,6 +33,8 @@ public sealed class TextDamage : Component
     public static TextDamage Build()
     {
         var text = new TextDamage();
+        // Most of the numbers built ahead are first shown in a crowd's battle, which makes no garbage.
+        text._txtNumber.MakeRoom(TkHelper.LongestAmount);
         return text.Add(text._txtNumber).OnLayer(SortLayer.Sky, order: 10);
     }
 

@@ -43,8 +43,13 @@ public sealed class VovadeBaseManager
     public string[] l_shoe_prites = [];
     public string[] l_leg_prites = [];
 
+    private bool picturesLoaded;
+
     public static VovadeBaseManager instance =>
         Globals.Ensure(static () => FileUtils.LoadJsonFile<VovadeBaseManager>(nameof(VovadeBaseManager)));
+
+    /// <summary>The parts' names by their number, made once: a vovade is dressed when first shown, mid-battle.</summary>
+    private static readonly string[] PartNames = Enum.GetNames<VovadeBaseSlot>();
 
     public static string GetNameSlotAttack(VovadeBaseSlot part) =>
         part switch
@@ -56,7 +61,7 @@ public sealed class VovadeBaseManager
             VovadeBaseSlot.L_Hand_Arm => "L_Arm_11",
             VovadeBaseSlot.L_Leg => "L_Leg_11",
             >= VovadeBaseSlot.Nothing => "",
-            _ => part.ToString(),
+            _ => PartNames[(int)part],
         };
 
     public string[] KeysOf(VovadeBaseSlot part) =>
@@ -80,6 +85,19 @@ public sealed class VovadeBaseManager
             VovadeBaseSlot.L_Leg => l_leg_prites,
             _ => [],
         };
+
+    /// <summary>Loads every picture of the wardrobe, once: a vovade is dressed as it is shown, in the middle of a battle.</summary>
+    public void LoadPictures()
+    {
+        if (picturesLoaded)
+            return;
+        picturesLoaded = true;
+        for (var part = VovadeBaseSlot.Head; part < VovadeBaseSlot.Nothing; part++)
+        {
+            foreach (var key in KeysOf(part))
+                Content.Picture(key);
+        }
+    }
 
     public Picture? GetSpriteOnSlot(VovadeBaseSlot part, int index) =>
         KeysOf(part) is [_, ..] keys ? Content.Picture(keys[index % keys.Length]) : null;

@@ -17,6 +17,13 @@ public sealed class VovadeBaseSpineManager(Rig figure)
     public List<VovadeBaseAttackment> listBaseAttackment = [];
     private bool isChangeSlot;
 
+    /// <summary>Makes the room now that dressing the figure takes, and has the wardrobe's pictures loaded.</summary>
+    public void MakeRoom()
+    {
+        figure.MakeRoomForPictures(listBaseAttackment.Count);
+        VovadeBaseManager.instance.LoadPictures();
+    }
+
     public void Apply()
     {
         if (isChangeSlot)

@@ -221,6 +221,11 @@ internal sealed partial class PhysicsWorld(World world)
     {
         if (unmatched.Count == 0)
             return;
+        // Those that did not go on are few, and a table sized for them alone is asked without waiting on memory.
+        var count = 0;
+        foreach (var goesOn in previous.GoesOn)
+            count += goesOn ? 0 : 1;
+        left.Expect(count);
         for (var i = 0; i < previous.InOrder.Count; i++)
         {
             if (!previous.GoesOn[i])

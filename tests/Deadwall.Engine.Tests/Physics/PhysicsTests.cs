@@ -589,10 +589,11 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
-    public void CollidersThatHaveGoneAreNotHeldByTheGrid()
+    public void CollidersThatHaveGoneAreNotHeldByTheGridOrTheContacts()
     {
+        // The step in which it goes still meets it, and the step after tells what ended.
         var gone = FileACrowdAndDestroyIt();
-        RunFor(2 * FrameClock.FixedDelta);
+        RunFor(3 * FrameClock.FixedDelta);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -600,14 +601,19 @@ public sealed class PhysicsTests : WorldTest
         Assert.DoesNotContain(gone, collider => collider.IsAlive);
     }
 
-    /// <summary>A crowd large enough to be filed in cells, filed by one step and then destroyed, as a battle is left.</summary>
+    /// <summary>
+    /// A crowd large enough to be filed in cells, filed by one step and then destroyed, as a battle is left. Most of it
+    /// stands in an area, which meets more of it than the area that stays does.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<WeakReference> FileACrowdAndDestroyIt()
     {
         var crowd = new List<Collider>();
         for (var i = 0; i < 40; i++)
             crowd.Add(Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(3 * i, 0)));
+        crowd.Add(Scene.Spawn(Collider.Box(new Vector2(100, 2), layer: 2).At(50, 0)));
         Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(0, 20).Named("stays"));
+        Scene.Spawn(Collider.Circle(1, layer: 2).At(0, 20));
         RunFor();
         foreach (var collider in crowd)
             collider.Node.Destroy();

@@ -13,6 +13,9 @@ internal sealed class Bodies
 
     private Entry[] entries = new Entry[16];
 
+    /// <summary>Whether a fixed step has begun and its bodies have yet to be moved.</summary>
+    private bool stepping;
+
     public int Count { get; private set; }
 
     /// <summary>The entry of a shown body, by its slot.</summary>
@@ -24,24 +27,22 @@ internal sealed class Bodies
             Array.Resize(ref entries, Count + more);
     }
 
-    /// <summary>Lists a body that has just been shown, and returns its slot.</summary>
-    public int Add(Body body)
+    /// <summary>Lists a body that has just been shown.</summary>
+    public void Add(Body body)
     {
         if (Count == entries.Length)
             Array.Resize(ref entries, Count * 2);
         var node = body.Node;
         node.BodyTable = this;
         node.BodySlot = Count;
-        entries[Count] = new Entry
+        entries[Count++] = new Entry
         {
             Node = node,
-            Body = body,
             Position = node.LocalPosition,
             Before = node.LocalPosition,
             Velocity = body.Velocity,
             AngularVelocity = body.AngularVelocity,
         };
-        return Count++;
     }
 
     /// <summary>Moves the last body into the gap, and forgets the one that left.</summary>
@@ -52,10 +53,24 @@ internal sealed class Bodies
         if (slot != last)
         {
             entries[slot] = entries[last];
-            entries[slot].Body.Slot = slot;
             entries[slot].Node.BodySlot = slot;
         }
         entries[last] = default;
+    }
+
+    /// <summary>
+    /// Hears that a body's node has been put somewhere. In a fixed step, before its bodies move, this is part of the
+    /// step's move, which the node keeps for drawing it smoothly: written now, while the node is at hand, a walk over
+    /// the crowd need not reach every node again to write it.
+    /// </summary>
+    public void Place(int slot, Node node)
+    {
+        ref var entry = ref entries[slot];
+        entry.Position = node.LocalPosition;
+        if (!stepping)
+            return;
+        node.LastMove = Glide(entry.Position - entry.Before);
+        (entry.Placed, entry.Gliding) = (true, true);
     }
 
     /// <summary>Notes where each body stands as a fixed step begins.</summary>
@@ -65,38 +80,52 @@ internal sealed class Bodies
         {
             ref var entry = ref entries[i];
             entry.Before = entry.Position;
+            entry.Placed = false;
         }
+        stepping = true;
     }
 
-    /// <summary>Moves each body by its velocity, and notes how far the step has moved it, for drawing it smoothly.</summary>
+    /// <summary>
+    /// Moves each body by its velocity. A node that the step has not put anywhere has not moved in it, and stops
+    /// gliding.
+    /// </summary>
     public void Integrate()
     {
         for (var i = 0; i < Count; i++)
         {
-            if (i + Fetch.Far < Count)
+            if (i + Fetch.Far < Count && entries[i + Fetch.Far].Moves)
                 Node.FetchAll(entries[i + Fetch.Far].Node);
             ref var entry = ref entries[i];
-            var node = entry.Node;
             if (entry.Velocity != Vector2.Zero)
-                node.Position += entry.Velocity * FrameClock.FixedDelta;
+                entry.Node.Position += entry.Velocity * FrameClock.FixedDelta;
             if (entry.AngularVelocity != 0)
-                node.Rotation += entry.AngularVelocity * FrameClock.FixedDelta;
-
-            var move = entry.Position - entry.Before;
-            node.LastMove = move.LengthSquared() <= LongestGlide * LongestGlide ? move : Vector2.Zero;
+                entry.Node.Rotation += entry.AngularVelocity * FrameClock.FixedDelta;
+            if (!entry.Placed && entry.Gliding)
+                (entry.Node.LastMove, entry.Gliding) = (Vector2.Zero, false);
         }
+        stepping = false;
     }
+
+    private static Vector2 Glide(Vector2 move) =>
+        move.LengthSquared() <= LongestGlide * LongestGlide ? move : Vector2.Zero;
 
     /// <summary>A shown body's node, with the node's position and the body's velocities, copied as they are set.</summary>
     public struct Entry
     {
         public Node Node;
-        public Body Body;
         public Vector2 Position;
 
         /// <summary>Where the node stood as the step began.</summary>
         public Vector2 Before;
         public Vector2 Velocity;
         public float AngularVelocity;
+
+        /// <summary>Whether the node has been put somewhere in this step.</summary>
+        public bool Placed;
+
+        /// <summary>Whether the node's move for drawing may be other than none.</summary>
+        public bool Gliding;
+
+        public readonly bool Moves => Velocity != Vector2.Zero || AngularVelocity != 0;
     }
 }

@@ -32,8 +32,6 @@ public sealed class Body : Component
         }
     }
 
-    internal int Slot { get; set; }
-
     /// <summary>
     /// Makes room in the physics for this many more bodies than are shown now: for a crowd built ahead, so that
     /// nothing grows when it comes.
@@ -43,13 +41,13 @@ public sealed class Body : Component
     protected override void Shown()
     {
         listed = World.Current.Physics.Bodies;
-        Slot = listed.Add(this);
+        listed.Add(this);
     }
 
     protected override void Hidden()
     {
         Node.LastMove = Vector2.Zero;
-        listed!.Remove(Slot);
+        listed!.Remove(Node.BodySlot);
         listed = null;
     }
 
@@ -57,7 +55,7 @@ public sealed class Body : Component
     {
         if (listed is null)
             return;
-        ref var entry = ref listed[Slot];
+        ref var entry = ref listed[Node.BodySlot];
         (entry.Velocity, entry.AngularVelocity) = (Velocity, AngularVelocity);
     }
 }

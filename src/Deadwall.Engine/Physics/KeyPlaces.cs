@@ -9,10 +9,21 @@ internal sealed class KeyPlaces
 {
     private const int LeastBits = 6;
 
+    /// <summary>Few enough keys for <see cref="few"/>, with room to spare.</summary>
+    private const int FewBits = 10;
+
     private Slot[] slots = new Slot[1 << LeastBits];
 
     /// <summary>A key's first slot is its top bits, which the odd factor has mixed with all the others.</summary>
     private int shift = 64 - LeastBits;
+
+    /// <summary>A small table of its own for a use that files only a few keys; made at the first such use.</summary>
+    private Slot[]? few;
+
+    /// <summary>The table in use: <see cref="slots"/>, or <see cref="few"/> while it holds few enough.</summary>
+    private Slot[] table;
+
+    public KeyPlaces() => table = slots;
 
     /// <summary>
     /// The slots filed since the last <see cref="Clear"/>, so that a table that once grew for a great many and now
@@ -23,10 +34,10 @@ internal sealed class KeyPlaces
     /// <summary>The place filed with the key, or -1.</summary>
     public int Find(long key)
     {
-        var mask = slots.Length - 1;
+        var (inUse, mask) = (table, table.Length - 1);
         for (var at = Home(key); ; at = at + 1 & mask)
         {
-            ref readonly var slot = ref slots[at];
+            ref readonly var slot = ref inUse[at];
             if (slot.Key == key)
                 return slot.Place;
             if (slot.Key == 0)
@@ -38,12 +49,12 @@ internal sealed class KeyPlaces
     public bool Add(long key, int place)
     {
         // At most half full, so that a search meets an empty slot soon.
-        if (filed.Count * 2 >= slots.Length)
+        if (filed.Count * 2 >= table.Length)
             Grow();
-        var mask = slots.Length - 1;
+        var (inUse, mask) = (table, table.Length - 1);
         for (var at = Home(key); ; at = at + 1 & mask)
         {
-            ref var slot = ref slots[at];
+            ref var slot = ref inUse[at];
             if (slot.Key == key)
                 return false;
             if (slot.Key != 0)
@@ -62,32 +73,50 @@ internal sealed class KeyPlaces
             Grow();
     }
 
+    /// <summary>
+    /// Says, while it is empty, how many keys it is about to file. A table of the few contacts that a step of
+    /// thousands meets out of their order is asked at random, and one with room for all the step's contacts waited on
+    /// memory for nearly every key, where a small one stays in the cache.
+    /// </summary>
+    public void Expect(int count)
+    {
+        var fits = count * 2 < 1 << FewBits;
+        if (fits == (table == few))
+            return;
+        table = fits ? few ??= new Slot[1 << FewBits] : slots;
+        shift = 64 - int.Log2(table.Length);
+    }
+
     public void Clear()
     {
-        if (filed.Count * 8 < slots.Length)
+        if (filed.Count * 8 < table.Length)
         {
             foreach (var at in filed)
-                slots[at] = default;
+                table[at] = default;
         }
         else
-            Array.Clear(slots);
+            Array.Clear(table);
         filed.Clear();
     }
 
     private int Home(long key) => (int)((ulong)key >> shift);
 
-    /// <summary>Twice the room, for good: a crowd that came once comes again.</summary>
+    /// <summary>Twice the room, for good: a crowd that came once comes again. A small table gives way to the large one.</summary>
     private void Grow()
     {
-        var old = slots;
-        slots = new Slot[old.Length * 2];
-        shift--;
+        var old = table;
+        if (old != few || slots.Length <= old.Length)
+            slots = new Slot[Math.Max(slots.Length, old.Length) * 2];
+        table = slots;
+        shift = 64 - int.Log2(table.Length);
         filed.Clear();
         foreach (var slot in old)
         {
             if (slot.Key != 0)
                 Add(slot.Key, slot.Place);
         }
+        if (old == few)
+            Array.Clear(old);
     }
 
     private readonly record struct Slot(long Key, int Place);

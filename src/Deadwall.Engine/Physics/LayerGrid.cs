@@ -142,10 +142,11 @@ internal sealed class LayerGrid(int room = 0)
 
     private void Collect(in Rect bounds, in Shape shape, bool byShape, List<int> found)
     {
+        var core = byShape ? Core.Of(bounds, shape) : Core.None;
         if (filedCount <= FewEnoughToScan)
         {
             for (var slot = 0; slot < filedCount; slot++)
-                Test(slot, bounds, shape, byShape, found);
+                Test(slot, bounds, shape, byShape, core, found);
             return;
         }
 
@@ -164,7 +165,7 @@ internal sealed class LayerGrid(int room = 0)
                     continue;
                 }
                 for (; slot != None; slot = entries[slot].Next)
-                    Test(slot, bounds, shape, byShape, found);
+                    Test(slot, bounds, shape, byShape, core, found);
             }
         }
     }
@@ -178,13 +179,7 @@ internal sealed class LayerGrid(int room = 0)
     private static (int From, int To) WholeColumns(int row, in Rect bounds, in Shape shape, bool byShape)
     {
         var none = (1, 0);
-        // Not a number compares false, so a shape that is nowhere has no whole cells either.
-        var nearby =
-            bounds.Min.X > -FarEnough
-            && bounds.Min.Y > -FarEnough
-            && bounds.Max.X < FarEnough
-            && bounds.Max.Y < FarEnough;
-        if (row < 1 || row > Cells - 2 || !nearby)
+        if (row < 1 || row > Cells - 2 || !IsNearby(bounds))
             return none;
         // A cell holds the centres from its edges to the next, give or take the rounding of finding it.
         float bottom = row - Cells / 2 - Clearance,
@@ -215,14 +210,50 @@ internal sealed class LayerGrid(int room = 0)
         );
     }
 
+    /// <summary>
+    /// Whether a shape lies near enough to the origin for its inside to be told within <see cref="Clearance"/>. Not a
+    /// number compares false, so a shape that is nowhere has no inside.
+    /// </summary>
+    private static bool IsNearby(in Rect bounds) =>
+        bounds.Min.X > -FarEnough && bounds.Min.Y > -FarEnough && bounds.Max.X < FarEnough && bounds.Max.Y < FarEnough;
+
     /// <summary>Cells are one unit wide around the origin; the outermost ones take all that lies beyond.</summary>
     private static int CellOf(float coordinate) => Math.Clamp((int)(coordinate + Cells / 2), 0, Cells - 1);
 
-    private void Test(int slot, in Rect bounds, in Shape shape, bool byShape, List<int> found)
+    private void Test(int slot, in Rect bounds, in Shape shape, bool byShape, in Core core, List<int> found)
     {
         ref readonly var entry = ref entries[slot];
-        if (entry.Bounds.Overlaps(bounds) && (!byShape || entry.Shape.Overlaps(shape)))
+        if (
+            entry.Bounds.Overlaps(bounds) && (!byShape || core.Holds(entry.Shape.Center) || entry.Shape.Overlaps(shape))
+        )
             found.Add(slot);
+    }
+
+    /// <summary>
+    /// The inside of a searching shape, clear of its edge by more than any rounding of the tests, for the shapes whose
+    /// inside is plain to see (see <see cref="WholeColumns"/>): a collider whose centre lies there meets the shape
+    /// whatever its own, so it needs no test of the two. In the cells along an area's edge, a crowd's colliders that
+    /// stand inside it cost more to test than all the rest of the search.
+    /// </summary>
+    private readonly struct Core(Rect box, Vector2 center, float reachSquared)
+    {
+        public static Core None => new(Rect.Empty, Vector2.Zero, -1);
+
+        public static Core Of(in Rect bounds, in Shape shape)
+        {
+            if (!IsNearby(bounds))
+                return None;
+            // A box that is neither turned nor rounded is its own bounds.
+            if (shape.Radius == 0 && shape.Right == Vector2.UnitX)
+                return new(bounds.Grow(-Clearance), Vector2.Zero, -1);
+            if (shape.HalfSize == Vector2.Zero && shape.Radius > Clearance)
+                return new(Rect.Empty, shape.Center, (shape.Radius - Clearance) * (shape.Radius - Clearance));
+            return None;
+        }
+
+        public bool Holds(Vector2 point) =>
+            (point.X > box.Min.X && point.X < box.Max.X && point.Y > box.Min.Y && point.Y < box.Max.Y)
+            || (point - center).LengthSquared() < reachSquared;
     }
 
     /// <summary>A listed collider's own part in a rebuild.</summary>

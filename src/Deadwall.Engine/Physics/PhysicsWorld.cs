@@ -137,8 +137,8 @@ internal sealed partial class PhysicsWorld(World world)
         // A collider searches once for each layer it touches, mostly one, and no more contacts can be left unmatched
         // than the step before had: these grow only when the grids or the lists of contacts do.
         current.Searches.MakeRoom(searches);
-        left.MakeRoom(previous.InOrder.Capacity);
-        unmatched.EnsureCapacity(previous.InOrder.Capacity);
+        left.MakeRoom(previous.Capacity);
+        unmatched.EnsureCapacity(previous.Capacity);
 
         for (var i = 0; i < layers.Count; i++)
         {
@@ -154,6 +154,7 @@ internal sealed partial class PhysicsWorld(World world)
             }
         }
         MatchTheRest();
+        current.ForgetThePast();
     }
 
     private void FindContacts(LayerGrid few, LayerGrid many, int layerOfMany, bool foundTwice)
@@ -169,7 +170,7 @@ internal sealed partial class PhysicsWorld(World world)
             // began then, whatever came before them this time. A search's key is the layer's number below zero, where
             // no serial is, beside the collider's serial.
             var search = Contact.KeyOf(one.Serial, -1 - layerOfMany);
-            current.Searches.Add(search, current.InOrder.Count);
+            current.Searches.Add(search, current.Count);
             if (previous.Searches.Find(search) is >= 0 and var began)
                 (nextBefore, missed) = (began, 0);
             var layer = one.Collider.Layer;
@@ -191,25 +192,22 @@ internal sealed partial class PhysicsWorld(World world)
     private void File(in Contact contact, bool foundTwice)
     {
         // Two colliders of a layer that touches itself each find the other.
-        if (foundTwice && !current.FoundTwice.Add(contact.Key, current.InOrder.Count))
+        if (foundTwice && !current.FoundTwice.Add(contact.Key, current.Count))
             return;
-        var place = current.InOrder.Count;
-        current.InOrder.Add(contact);
-        current.GoesOn.Add(false);
-        var before = previous.InOrder;
-        var end = Math.Min(before.Count, nextBefore + (LookAhead << missed));
+        var end = Math.Min(previous.Count, nextBefore + (LookAhead << missed));
         for (var at = nextBefore; at < end; at++)
         {
-            if (before[at].Key != contact.Key)
+            ref var before = ref previous[at];
+            if (before.Contact.Key != contact.Key)
                 continue;
-            previous.GoesOn[at] = true;
-            current.WasThere.Add(true);
+            before.GoesOn = true;
+            current.Add(contact, wasThere: true);
             (nextBefore, missed) = (at + 1, 0);
             return;
         }
         missed = Math.Min(missed + 1, MostMissed);
-        current.WasThere.Add(false);
-        unmatched.Add(place);
+        unmatched.Add(current.Count);
+        current.Add(contact, wasThere: false);
     }
 
     /// <summary>
@@ -221,18 +219,23 @@ internal sealed partial class PhysicsWorld(World world)
     {
         if (unmatched.Count == 0)
             return;
-        for (var i = 0; i < previous.InOrder.Count; i++)
+        // Those that did not go on are few, and a table sized for them alone is asked without waiting on memory.
+        var count = 0;
+        for (var i = 0; i < previous.Count; i++)
+            count += previous[i].GoesOn ? 0 : 1;
+        left.Expect(count);
+        for (var i = 0; i < previous.Count; i++)
         {
-            if (!previous.GoesOn[i])
-                left.Add(previous.InOrder[i].Key, i);
+            if (!previous[i].GoesOn)
+                left.Add(previous[i].Contact.Key, i);
         }
         foreach (var place in unmatched)
         {
-            var there = left.Find(current.InOrder[place].Key);
+            var there = left.Find(current[place].Contact.Key);
             if (there < 0)
                 continue;
-            current.WasThere[place] = true;
-            previous.GoesOn[there] = true;
+            current[place].WasThere = true;
+            previous[there].GoesOn = true;
         }
         unmatched.Clear();
         left.Clear();
@@ -240,20 +243,20 @@ internal sealed partial class PhysicsWorld(World world)
 
     private void ReportChanges()
     {
-        for (var i = 0; i < previous.InOrder.Count; i++)
+        for (var i = 0; i < previous.Count; i++)
         {
-            if (previous.GoesOn[i])
+            if (previous[i].GoesOn)
                 continue;
-            var contact = previous.InOrder[i];
+            var contact = previous[i].Contact;
             Tell(contact.A, contact.B, entered: false);
             Tell(contact.B, contact.A, entered: false);
         }
 
-        for (var i = 0; i < current.InOrder.Count; i++)
+        for (var i = 0; i < current.Count; i++)
         {
-            var contact = current.InOrder[i];
+            var contact = current[i].Contact;
             // An earlier handler may have removed one of the two.
-            if (current.WasThere[i] || !contact.IsCurrent)
+            if (current[i].WasThere || !contact.IsCurrent)
                 continue;
             Tell(contact.A, contact.B, entered: true);
             Tell(contact.B, contact.A, entered: true);
@@ -294,31 +297,61 @@ internal sealed partial class PhysicsWorld(World world)
 
     /// <summary>
     /// One step's contacts in the order found, each once. As a step files its own, it marks those of the step before
-    /// that go on, so that what began and what ended are told apart by one question a contact.
+    /// that go on, so that what began and what ended are told apart by one question a contact. Each contact lies beside
+    /// what is asked of it, in one array: a crowd's thousands are walked again and again in each step.
     /// </summary>
     private sealed class Contacts
     {
+        private Filed[] filed = new Filed[16];
+
+        /// <summary>How many slots past the count still hold contacts of an earlier step.</summary>
+        private int stale;
+
         /// <summary>The contacts of a layer that touches itself, each found from both sides and filed once.</summary>
         public KeyPlaces FoundTwice { get; } = new();
 
         /// <summary>Where the contacts of each search began: a collider's with a layer.</summary>
         public KeyPlaces Searches { get; } = new();
 
-        public List<Contact> InOrder { get; } = [];
+        public int Count { get; private set; }
 
-        /// <summary>Beside each contact, whether the step before had it.</summary>
-        public List<bool> WasThere { get; } = [];
+        public int Capacity => filed.Length;
 
-        /// <summary>Beside each contact, whether the step after has it too, once that step has found its own.</summary>
-        public List<bool> GoesOn { get; } = [];
+        public ref Filed this[int place] => ref filed[place];
 
+        public void Add(in Contact contact, bool wasThere)
+        {
+            if (Count == filed.Length)
+                Array.Resize(ref filed, Count * 2);
+            filed[Count++] = new Filed { Contact = contact, WasThere = wasThere };
+        }
+
+        /// <summary>Starts a step afresh. What the last one filed is written over, not emptied first.</summary>
         public void Clear()
         {
             FoundTwice.Clear();
             Searches.Clear();
-            InOrder.Clear();
-            WasThere.Clear();
-            GoesOn.Clear();
+            stale = Math.Max(stale, Count);
+            Count = 0;
         }
+
+        /// <summary>
+        /// Lets go of the contacts of an earlier step past the count, once the step has filed its own: they would keep
+        /// colliders that have gone, and through them the scenes that were left.
+        /// </summary>
+        public void ForgetThePast()
+        {
+            if (stale > Count)
+                Array.Clear(filed, Count, stale - Count);
+            stale = 0;
+        }
+    }
+
+    /// <summary>A contact, whether the step before had it, and whether the step after has it too, once that step has found its own.</summary>
+    private struct Filed
+    {
+        public Contact Contact;
+        public bool WasThere;
+        public bool GoesOn;
     }
 }

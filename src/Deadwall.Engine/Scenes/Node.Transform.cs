@@ -39,7 +39,7 @@ public sealed partial class Node
         {
             field = value;
             MarkMoved();
-            BodyTable?[BodySlot].Position = value;
+            BodyTable?.Place(BodySlot, this);
         }
     }
 

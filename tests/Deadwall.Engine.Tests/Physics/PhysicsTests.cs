@@ -480,6 +480,59 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void EachBodyGlidesByWhatItsLastStepMovedItAndStandsWhereItIsOnceAStepLeavesItStill()
+    {
+        // Bodies moved in each step by their velocity, by other code or both: some rest for a step, some are moved and
+        // put back, some leap further than a glide; some jump in their update after the step, and between frames some
+        // jump, are hidden or shown, or change velocity. Drawn half a step after each step, each lies behind by half
+        // its step's move, if that was a glide.
+        var random = new Random(7);
+        List<Node> bodies = [];
+        for (var i = 0; i < 12; i++)
+        {
+            var body = new Body { Velocity = new Vector2(i % 3 == 0 ? 1 : 0, 0) };
+            bodies.Add(Scene.Spawn(new Sprite(Picture.Solid).At(4 * i, 0).With(body, new Mover())));
+        }
+        World.Step(FrameClock.FixedDelta / 2);
+
+        for (var round = 0; round < 100; round++)
+        {
+            foreach (var node in bodies)
+            {
+                var mover = node.Get<Mover>()!;
+                (mover.Way, mover.JumpsAfterTheStep) = ((Mover.Moves)random.Next(4), random.Next(4) == 0);
+                var roll = random.Next(24);
+                if (roll == 0)
+                    node.SetActive(!node.IsActive);
+                else if (roll == 1)
+                    node.LocalPosition += new Vector2(random.Next(-3, 4), 0);
+                else if (roll == 2)
+                    node.Get<Body>()!.Velocity = new Vector2(random.Next(-2, 3), 0);
+            }
+
+            var before = bodies.ConvertAll(each => each.Position.X);
+            World.Step(FrameClock.FixedDelta);
+            float[] expected =
+            [
+                .. bodies
+                    .Select((each, i) => (each, move: each.Get<Mover>()!.SteppedTo - before[i]))
+                    .Where(pair => pair.each.IsShown)
+                    .Select(pair => pair.each.Position.X - (Math.Abs(pair.move) <= 2 ? pair.move / 2 : 0))
+                    .Select(x => MathF.Round(x, 3)),
+            ];
+            var list = new DrawList();
+            World.Draw(list);
+            float[] drawn =
+            [
+                .. list.QuadsOf(list.Runs[0])
+                    .ToArray()
+                    .Select(quad => MathF.Round((quad.A.Position.X + quad.C.Position.X) / 2, 3)),
+            ];
+            Assert.Equal(expected, drawn);
+        }
+    }
+
+    [Fact]
     public void ASearchThatFindsMoreOfACrowdThanAnyBeforeItGrowsNothing()
     {
         for (var i = 0; i < 300; i++)
@@ -536,10 +589,11 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
-    public void CollidersThatHaveGoneAreNotHeldByTheGrid()
+    public void CollidersThatHaveGoneAreNotHeldByTheGridOrTheContacts()
     {
+        // The step in which it goes still meets it, and the step after tells what ended.
         var gone = FileACrowdAndDestroyIt();
-        RunFor(2 * FrameClock.FixedDelta);
+        RunFor(3 * FrameClock.FixedDelta);
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -547,18 +601,62 @@ public sealed class PhysicsTests : WorldTest
         Assert.DoesNotContain(gone, collider => collider.IsAlive);
     }
 
-    /// <summary>A crowd large enough to be filed in cells, filed by one step and then destroyed, as a battle is left.</summary>
+    /// <summary>
+    /// A crowd large enough to be filed in cells, filed by one step and then destroyed, as a battle is left. Most of it
+    /// stands in an area, which meets more of it than the area that stays does.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<WeakReference> FileACrowdAndDestroyIt()
     {
         var crowd = new List<Collider>();
         for (var i = 0; i < 40; i++)
             crowd.Add(Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(3 * i, 0)));
+        crowd.Add(Scene.Spawn(Collider.Box(new Vector2(100, 2), layer: 2).At(50, 0)));
         Scene.Spawn(Collider.Circle(0.5f, layer: 1).At(0, 20).Named("stays"));
+        Scene.Spawn(Collider.Circle(1, layer: 2).At(0, 20));
         RunFor();
         foreach (var collider in crowd)
             collider.Node.Destroy();
         return crowd.ConvertAll(collider => new WeakReference(collider));
+    }
+
+    /// <summary>Moves its node in each fixed step as it is told to.</summary>
+    private sealed class Mover : Component
+    {
+        public enum Moves
+        {
+            Rests,
+            Creeps,
+            GoesAndComesBack,
+            Leaps,
+        }
+
+        public Moves Way { get; set; }
+
+        public bool JumpsAfterTheStep { get; set; }
+
+        /// <summary>Where the last step left it, before it jumped.</summary>
+        public float SteppedTo { get; private set; }
+
+        protected override void FixedStep()
+        {
+            if (Way == Moves.Creeps)
+                Node.LocalPosition += new Vector2(0.25f, 0);
+            else if (Way == Moves.GoesAndComesBack)
+            {
+                Node.LocalPosition += new Vector2(1, 0);
+                Node.LocalPosition -= new Vector2(1, 0);
+            }
+            else if (Way == Moves.Leaps)
+                Node.LocalPosition += new Vector2(3, 0);
+        }
+
+        protected override void Update()
+        {
+            SteppedTo = Node.Position.X;
+            if (JumpsAfterTheStep)
+                Node.LocalPosition += new Vector2(0.5f, 0);
+        }
     }
 
     /// <summary>Moves its node elsewhere as soon as it is seen, from within the watcher's own report.</summary>

@@ -17,17 +17,16 @@ public static class Pools
     /// Spawns a copy unless so many are out already, which keeps ornament at a fixed cost however large the crowd.
     /// The copies must come back in the order in which they left.
     /// </summary>
-    /// <param name="live">The template's copies that are out, as <see cref="LiveOf"/> gave them in this game.</param>
     public static T? SpawnCapped<T>(
         this Pool pool,
         Template<T> template,
-        Queue<T> live,
         int most,
         Vector2 position,
         float rotation = 0
     )
         where T : class, IHasNode
     {
+        var live = LiveOf(template, most);
         while (live.TryPeek(out var oldest) && !oldest.Node.IsShown)
             live.Dequeue();
         if (live.Count >= most)
@@ -59,7 +58,7 @@ public static class Pools
     }
 
     /// <summary>The copies of a capped template that are out, oldest first.</summary>
-    public static Queue<T> LiveOf<T>(Template<T> template, int most)
+    private static Queue<T> LiveOf<T>(Template<T> template, int most)
         where T : class, IHasNode
     {
         var byTemplate = Globals.Ensure<Dictionary<Template<T>, Queue<T>>>();

@@ -24,11 +24,7 @@ public sealed class Effect
         field ??= new(() => new Particles(Key).Named(Key).OnLayer(Layer)) { Ahead = Most };
 
     /// <summary>Builds the copies that may play at once now, before the battle needs them.</summary>
-    public void Reserve()
-    {
-        Pools.Effects.ReserveCapped(Template, Most);
-        _ = Live;
-    }
+    public void Reserve() => Pools.Effects.ReserveCapped(Template, Most);
 
     public void Play(Vector2 position, float rotation = 0, float scale = 1)
     {
@@ -36,28 +32,7 @@ public sealed class Effect
             World.Current.Audio.Play(Sound, pan: Mixer.PanAt(position));
         if (Shake > 0)
             Camera.Shake(Shake, 0.35f);
-        if (Pools.Effects.SpawnCapped(Template, Live, Most, position, rotation) is { } particles)
+        if (Pools.Effects.SpawnCapped(Template, Most, position, rotation) is { } particles)
             Pool.Return(particles.Scaled(scale), particles.Length);
     }
-
-    /// <summary>The copies out in the game that played it last, oldest first.</summary>
-    /// <remarks>
-    /// Looked up in the game's table once, not at every play: two effects play at each hit, and a blast's dozens of
-    /// hits would each fetch the table again. An effect may be shared by games on other threads, so the game and its
-    /// copies are kept in one object, read and replaced whole.
-    /// </remarks>
-    private Queue<Particles> Live
-    {
-        get
-        {
-            var world = World.Current;
-            if (playing?.World != world)
-                playing = new Playing(world, Pools.LiveOf(Template, Most));
-            return playing.Live;
-        }
-    }
-
-    private Playing? playing;
-
-    private sealed record Playing(World World, Queue<Particles> Live);
 }

@@ -66,7 +66,7 @@ public sealed class Pool
         else if (delay <= 0)
             ticket.Return();
         else if (ticket.IsOut)
-            ticket.Keeper.ReturnLater(ticket, Time.Now + delay);
+            ticket.Keeper.ReturnLater(ticket, delay);
     }
 
     /// <summary>Shows a spare or new copy at a world position, already placed when its callbacks run.</summary>
@@ -75,43 +75,43 @@ public sealed class Pool
     {
         var copies = CopiesOf(template);
         var spare = copies.Spare;
-        IHasNode? copy = null;
+        PoolTicket? ticket = null;
         while (spare.Count > 0)
         {
             var last = spare[^1];
             spare.RemoveAt(spare.Count - 1);
             if (last.Node.IsAlive)
             {
-                copy = last;
+                ticket = last;
                 break;
             }
         }
         FetchNextSpare(spare);
-        copy ??= Fresh(template, copies);
+        ticket ??= Fresh(template, copies);
 
-        var node = copy.Node;
+        var node = ticket.Node;
         parent ??= keeper.Node;
         if (node.Parent != parent)
             node.SetParent(parent);
         node.Position = position;
         node.Rotation = rotation;
-        node.Ticket!.TakeOut();
+        ticket.TakeOut();
         node.SetActive(true);
-        return (T)copy;
+        return (T)ticket.Copy;
     }
 
     /// <summary>
     /// Asks for the spare copy that the next spawn of this template will take, and for the one after it: a volley's
     /// hits spawn dozens of one effect in a row, and each copy has gone cold since it went back.
     /// </summary>
-    private static void FetchNextSpare(List<IHasNode> spare)
+    private static void FetchNextSpare(List<PoolTicket> spare)
     {
         var count = spare.Count;
-        // The next one was asked for at the last spawn, so reading its node waits on nothing.
+        // The next one's ticket was asked for at the last spawn, so reading its node waits on nothing.
         if (count > 0)
             Node.FetchAll(spare[count - 1].Node);
         if (count > 1)
-            Fetch.Lines(spare[count - 2], 1);
+            Fetch.Ahead(spare[count - 2]);
     }
 
     /// <summary>Destroys its nodes, in use or spare, except those that were spawned under another parent.</summary>
@@ -123,7 +123,7 @@ public sealed class Pool
     {
         var copies = CopiesOf(template);
         while (copies.Spare.Count < count)
-            copies.Spare.Add(Create(template, copies).Under(keeper));
+            copies.Spare.Add(Create(template, copies).Under(keeper).Node.Ticket!);
     }
 
     /// <summary>
@@ -155,7 +155,7 @@ public sealed class Pool
     /// A copy that has never been out: one built ahead if there is one, else a new one, with the rest of the
     /// template's <see cref="Template{T}.Ahead"/> built beside it the first time.
     /// </summary>
-    private IHasNode Fresh<T>(Template<T> template, Copies copies)
+    private PoolTicket Fresh<T>(Template<T> template, Copies copies)
         where T : IHasNode
     {
         // A copy goes under the keeper, as its last child, only now, where one built now would go: so the copies
@@ -163,11 +163,11 @@ public sealed class Pool
         if (copies.Ahead.TryPop(out var built))
         {
             ahead--;
-            return built.Under(keeper);
+            return built.Under(keeper).Node.Ticket!;
         }
         var copy = Create(template, copies).Under(keeper);
         Reserve(template);
-        return copy;
+        return copy.Node.Ticket!;
     }
 
     /// <summary>A new copy, still detached, so that it stands nowhere in the draw order until it is put under the keeper.</summary>
@@ -185,7 +185,11 @@ public sealed class Pool
     /// <summary>The copies of one template.</summary>
     private sealed class Copies
     {
-        public List<IHasNode> Spare { get; } = new();
+        /// <summary>
+        /// The tickets of the copies back in the pool, the last back going out first: a spawn reads a ticket and its
+        /// node, and a copy itself only once it is out.
+        /// </summary>
+        public List<PoolTicket> Spare { get; } = new();
 
         /// <summary>Built ahead and never handed out, detached until then.</summary>
         public Stack<IHasNode> Ahead { get; } = new();
@@ -198,14 +202,23 @@ public sealed class Pool
     {
         private readonly PriorityQueue<(PoolTicket Ticket, int Life), double> delayed = new();
 
-        public void ReturnLater(PoolTicket ticket, double at) => delayed.Enqueue((ticket, ticket.Life), at);
+        /// <summary>Returns a copy after this many seconds of game time.</summary>
+        public void ReturnLater(PoolTicket ticket, float delay) =>
+            delayed.Enqueue((ticket, ticket.Life), Clock.Now + delay);
 
         /// <summary>Room for a delayed return of each of this many copies.</summary>
         public void Reserve(int copies) => delayed.EnsureCapacity(copies);
 
+        /// <summary>
+        /// The clock of the game that the keeper is shown in: finding the game by the thread costs a call, and a blast
+        /// sends its fallen back a dozen at a time.
+        /// </summary>
+        private FrameClock Clock => Game?.Clock ?? World.Current.Clock;
+
         protected override void Update()
         {
-            while (delayed.TryPeek(out var entry, out var at) && at <= Time.Now + FrameClock.Tolerance)
+            var due = GameClock.Now + FrameClock.Tolerance;
+            while (delayed.TryPeek(out var entry, out var at) && at <= due)
             {
                 delayed.Dequeue();
                 if (entry.Ticket.Life == entry.Life)
@@ -215,9 +228,12 @@ public sealed class Pool
     }
 }
 
-/// <summary>What a pooled node knows of its pool.</summary>
-internal sealed class PoolTicket(IHasNode copy, List<IHasNode> spare, Pool.Keeper keeper)
+/// <summary>What a pooled node knows of its pool, and the way back to it from its node.</summary>
+internal sealed class PoolTicket(IHasNode copy, List<PoolTicket> spare, Pool.Keeper keeper)
 {
+    /// <summary>The copy's node, kept here so that a spawn or a return reads no copy it does not hand out.</summary>
+    public Node Node { get; } = copy.Node;
+    public IHasNode Copy => copy;
     public Pool.Keeper Keeper => keeper;
     public int Life { get; private set; }
     public bool IsOut { get; private set; }
@@ -230,10 +246,10 @@ internal sealed class PoolTicket(IHasNode copy, List<IHasNode> spare, Pool.Keepe
 
     public void Return()
     {
-        if (!IsOut || !copy.Node.IsAlive)
+        if (!IsOut || !Node.IsAlive)
             return;
         IsOut = false;
-        copy.Node.SetActive(false);
-        spare.Add(copy);
+        Node.SetActive(false);
+        spare.Add(this);
     }
 }

@@ -50,11 +50,18 @@ public sealed class Mixer(SoundBank bank)
     public bool HasOutput { get; set; }
 
     /// <summary>Plays a sound, from −1 on the left to 1 on the right. An unknown name plays nothing.</summary>
-    public SoundHandle Play(string name, float volume = 1, float pan = 0, bool loop = false)
+    public SoundHandle Play(string name, float volume = 1, float pan = 0, bool loop = false) =>
+        Play(bank.Groups.GetValueOrDefault(name), volume, pan, loop);
+
+    /// <summary>
+    /// Plays a sound that the caller looked up once in the <see cref="Bank"/>, as a crowd's hits and deaths do: it is
+    /// asked for dozens of times a frame. Null plays nothing, as an unknown name does.
+    /// </summary>
+    public SoundHandle Play(SoundGroup? group, float volume = 1, float pan = 0, bool loop = false)
     {
-        if ((SoundsMuted && !loop) || !bank.Groups.TryGetValue(name, out var group))
+        if ((SoundsMuted && !loop) || group is null)
             return default;
-        Played?.Invoke(name);
+        Played?.Invoke(group.Name);
         using var _ = gate.EnterScope();
         if (Claim(group, loop) is not { } voice)
             return default;

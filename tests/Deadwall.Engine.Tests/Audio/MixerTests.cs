@@ -43,6 +43,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ASoundLookedUpOncePlaysAsItsNameDoes()
+    {
+        var mixer = new Mixer(Bank(Beep));
+        var heard = new List<string>();
+        mixer.Played += heard.Add;
+        var beep = mixer.Bank.Groups["beep"];
+
+        Assert.True(mixer.IsPlaying(mixer.Play(beep)));
+        Assert.False(mixer.IsPlaying(mixer.Play("beep")));
+        mixer.Advance(0.1f);
+        Assert.True(mixer.IsPlaying(mixer.Play("beep")));
+        Assert.False(mixer.IsPlaying(mixer.Play(beep)));
+        Assert.Equal(default, mixer.Play((SoundGroup?)null));
+        Assert.Equal(["beep", "beep", "beep", "beep"], heard);
+    }
+
+    [Fact]
     public void ASoundAskedForAgainWithinItsGapIsRefusedHoweverManyOthersAreAskedForBetween()
     {
         // More sounds than the mixer keeps in mind as started lately, each asked for ten times a frame.

@@ -10,10 +10,15 @@ public sealed partial class SoundManager
     private static readonly string[] CastleHits = [CastleHit1, CastleHit2, CastleHit3];
 
     private readonly Mixer mixer = World.Current.Audio;
+    private readonly SoundGroup? beingHit;
+    private readonly SoundGroup? vovadeDie;
     private int numbCastlAttack;
 
     private SoundManager()
     {
+        // A crowd's hits and deaths ask for these dozens of times a frame.
+        beingHit = mixer.Bank.Groups.GetValueOrDefault(BeingHit);
+        vovadeDie = mixer.Bank.Groups.GetValueOrDefault(Vovade_die);
         isPlayMusic = Prefs.GetInt(PlayerPreferDefined.MUSIC, 1) == 1;
         isPlaySound = Prefs.GetInt(PlayerPreferDefined.SOUND, 1) == 1;
     }
@@ -73,8 +78,12 @@ public sealed partial class SoundManager
 
     public void PlaySoundEnemyMove(IHasNode source) => PlaySoundAtPoint(Enemy_Normal_Move, source);
 
+    /// <summary>A vovade's cry as a hit strikes it, a little quieter than most.</summary>
+    public void PlaySoundEnemyHit(IHasNode source) => mixer.Play(beingHit, Quiet, Mixer.PanAt(source.Node.Position));
+
     /// <summary>Every kind dies with the same sound.</summary>
-    public void PlaySoundEnemyDie(int enemyID, IHasNode source) => PlaySoundAtPoint(Vovade_die, source);
+    public void PlaySoundEnemyDie(int enemyID, IHasNode source) =>
+        mixer.Play(vovadeDie, pan: Mixer.PanAt(source.Node.Position));
 
     public void PlayCannonShoot(int cannonID)
     {

@@ -17,7 +17,28 @@ internal sealed class DamageNumbers
 
     private readonly List<(TextDamage Text, Vector2 Spot, double Damage, bool IsCrit)> shown = new(Most);
 
+    /// <summary>The settings that <see cref="shows"/> was read from, and their count of changes then.</summary>
+    private PreferenceStore? settings;
+    private int settingsChanges;
+    private bool shows;
+
     public static DamageNumbers Current => Globals.Ensure<DamageNumbers>();
+
+    /// <summary>Whether the player wants to see them: asked at every hit, so read again only once a setting changed.</summary>
+    public bool AreShown
+    {
+        get
+        {
+            var store = GameSave.Current.Preferences;
+            if (store != settings || store.Changes != settingsChanges)
+                (settings, settingsChanges, shows) = (
+                    store,
+                    store.Changes,
+                    store.Get(PlayerPreferDefined.SHOW_DAMAGE, 1) != 0
+                );
+            return shows;
+        }
+    }
 
     /// <summary>Clears a spot of older numbers, and tells whether a new one may have it.</summary>
     /// <remarks>

@@ -9,6 +9,10 @@ public sealed class Effect
     /// <param name="sound">A sound group.</param>
     public Effect(string key, string? sound = null) => (Key, Sound) = (key, sound);
 
+    /// <summary>Given as it is made, so that each game can keep what it plays of it at this place.</summary>
+    private static int numbered;
+    private readonly int number = Interlocked.Increment(ref numbered);
+
     public string Key { get; }
     public string? Sound { get; }
 
@@ -23,16 +27,66 @@ public sealed class Effect
     private Template<Particles> Template =>
         field ??= new(() => new Particles(Key).Named(Key).OnLayer(Layer)) { Ahead = Most };
 
+    /// <summary>Its sound as the bank of the game that last played it has it. Games that read the same content share one bank.</summary>
+    private Heard? heard;
+
     /// <summary>Builds the copies that may play at once now, before the battle needs them.</summary>
-    public void Reserve() => Pools.Effects.ReserveCapped(Template, Most);
+    public void Reserve()
+    {
+        Pools.Effects.Reserve(Template);
+        Live();
+        if (Sound is not null)
+            SoundIn(World.Current.Audio.Bank);
+    }
 
     public void Play(Vector2 position, float rotation = 0, float scale = 1)
     {
         if (Sound is not null)
-            World.Current.Audio.Play(Sound, pan: Mixer.PanAt(position));
+        {
+            var audio = World.Current.Audio;
+            audio.Play(SoundIn(audio.Bank), pan: Mixer.PanAt(position));
+        }
         if (Shake > 0)
             Camera.Shake(Shake, 0.35f);
-        if (Pools.Effects.SpawnCapped(Template, Most, position, rotation) is { } particles)
-            Pool.Return(particles.Scaled(scale), particles.Length);
+        var pool = Pools.Effects;
+        var live = Live();
+        // The copies come back in the order in which they went out, so those back already are at the front.
+        while (live.TryPeek(out var oldest) && !oldest.Node.IsShown)
+            live.Dequeue();
+        if (live.Count >= Most)
+            return;
+        var particles = pool.Spawn(Template, position, rotation);
+        live.Enqueue(particles);
+        Pool.Return(particles.Scaled(scale), particles.Length);
     }
+
+    /// <summary>
+    /// Its copies that are out in the running game, oldest first. Effects are shared by the games on every thread, so
+    /// each game keeps these in a table of its own, at the effect's number: an effect plays several times a frame in a
+    /// crowd's battle, mostly to be refused, and a look-up by its template cost more than the rest of a refusal.
+    /// </summary>
+    private Queue<Particles> Live()
+    {
+        var table = Globals.Ensure<PlayingEffects>();
+        if (number >= table.Live.Length)
+            Array.Resize(ref table.Live, Math.Max(number + 1, table.Live.Length * 2));
+        return table.Live[number] ??= new Queue<Particles>(Most);
+    }
+
+    private SoundGroup? SoundIn(SoundBank bank)
+    {
+        // Read once: a game on another thread may put its own bank's here meanwhile, and a whole record is never torn.
+        var known = heard;
+        if (!ReferenceEquals(known?.Bank, bank))
+            heard = known = new Heard(bank, bank.Groups.GetValueOrDefault(Sound!));
+        return known.Group;
+    }
+
+    private sealed record Heard(SoundBank Bank, SoundGroup? Group);
+}
+
+/// <summary>What the running game has out of each effect, at the effect's number.</summary>
+internal sealed class PlayingEffects
+{
+    public Queue<Particles>?[] Live = new Queue<Particles>?[64];
 }

@@ -44,11 +44,12 @@ public sealed class TextDamage : Component
     /// <summary>Floats a hit's damage above a point, if there is any and the player wants to see it.</summary>
     public static void ShowAt(double damage, bool isCrit, Vector2 position)
     {
-        if (damage <= 0 || Prefs.GetInt(PlayerPreferDefined.SHOW_DAMAGE, 1) == 0)
+        var numbers = DamageNumbers.Current;
+        if (damage <= 0 || !numbers.AreShown)
             return;
         var spot = position + new Vector2(Rng.Cosmetic(-Scatter, Scatter), 1);
-        if (DamageNumbers.Current.MakeRoom(spot, damage, isCrit))
-            DamageNumbers.Current.Add(Pools.Items.Spawn(_textDamagePrefab, spot), damage, isCrit);
+        if (numbers.MakeRoom(spot, damage, isCrit))
+            numbers.Add(Pools.Items.Spawn(_textDamagePrefab, spot), damage, isCrit);
     }
 
     public static void ShowAt(string content, bool isCrit, Vector2 position) =>

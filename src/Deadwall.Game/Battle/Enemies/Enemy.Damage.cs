@@ -152,7 +152,7 @@ public partial class Enemy
 
     private bool Survives(double damage, bool isCrit, int killer)
     {
-        SoundManager.GetInstance().PlaySoundAtPoint(SoundManager.BeingHit, this, 0.5f);
+        SoundManager.GetInstance().PlaySoundEnemyHit(this);
         if (shieldFX.IsShown)
             Fx.Shielded.Play(Center, scale: Bulk);
         return Wound(Unshielded(damage), isCrit, killer);

@@ -47,6 +47,9 @@ public sealed class PreferenceStore
 
     public IEnumerable<string> Keys => entries.Keys;
 
+    /// <summary>Counts the changes, so that what a battle reads on every hit can be kept until one comes.</summary>
+    public int Changes { get; private set; }
+
     public int Get(string key, int fallback) => entries.GetValueOrDefault(key)?.Whole ?? fallback;
 
     public float Get(string key, float fallback) => entries.GetValueOrDefault(key)?.Fraction ?? fallback;
@@ -91,12 +94,14 @@ public sealed class PreferenceStore
     {
         if (entries.Remove(key))
             database.Delete(new Preference { Key = key });
+        Changes++;
     }
 
     public void DeleteAll()
     {
         entries.Clear();
         database.DeleteAll<Preference>();
+        Changes++;
     }
 
     private Entry EntryOf(string key)
@@ -106,7 +111,11 @@ public sealed class PreferenceStore
         return entry;
     }
 
-    private void Write(Entry entry) => database.Write(entry.Write);
+    private void Write(Entry entry)
+    {
+        Changes++;
+        database.Write(entry.Write);
+    }
 
     /// <summary>What saving a record of the row does: its key's row is changed, or added when there is none.</summary>
     private int Store(Entry entry)

@@ -214,6 +214,21 @@ public sealed class EnemyDamageTests : EnemyTest
     }
 
     [Fact]
+    public void NumbersFollowTheSettingSwitchedInBattle()
+    {
+        var enemy = Dummy();
+        enemy.DecreaseHP(10);
+        Prefs.SetInt(PlayerPreferDefined.SHOW_DAMAGE, 0);
+        Game.RunFor(1);
+        enemy.DecreaseHP(20);
+        Assert.Empty(Scene.FindAll<TextDamage>());
+
+        Prefs.DeleteKey(PlayerPreferDefined.SHOW_DAMAGE);
+        enemy.DecreaseHP(30);
+        Assert.Equal("30", Assert.Single(Scene.FindAll<TextDamage>()).Node.GetBelow<Label>()!.Text);
+    }
+
+    [Fact]
     public void HitsOnACrowdMakeNoGarbageAndOnlySoManyNumbers()
     {
         var crowd = Enumerable
@@ -247,6 +262,7 @@ public sealed class EnemyDamageTests : EnemyTest
         Volleys();
         Assert.InRange(Volleys() / (120.0 * crowd.Length), 0, 1);
         Assert.InRange(Scene.FindAll<TextDamage>().Count, 1, 40);
+        Assert.InRange(Scene.FindAll<Particles>().Count(sparks => sparks.Node.Name == Fx.Hit.Key), 1, Fx.Hit.Most);
     }
 
     private static bool Shoot(Enemy enemy, HeroDataModel hit) =>

@@ -229,6 +229,22 @@ public sealed class LifecycleTests : WorldTest
         all[9].SkipsUpdates = false;
         RunFor();
         Heard("0 5 9 12 14 16 18 7");
+
+        // Once the gaps have closed, each member still leaves and resumes from its own place, and one that joins then
+        // takes a place given back and keeps it through the next closing.
+        all[12].SetActive(false);
+        all[4].SetActive(true);
+        all[3].SkipsUpdates = false;
+        RunFor();
+        Heard("0 3 5 9 14 16 18 7 4");
+        foreach (var number in new[] { 14, 16, 18 })
+            all[number].SetActive(false);
+        RunFor();
+        Heard("0 3 5 9 7 4");
+        all[4].SkipsUpdates = true;
+        all[19].SkipsUpdates = false;
+        RunFor();
+        Heard("0 3 5 9 19 7");
     }
 
     [Fact]

@@ -18,6 +18,12 @@ internal static class DrawOrder
     /// </summary>
     private const int FigureLines = 5;
 
+    /// <summary>
+    /// The cache lines asked for of a node's first child's first drawable: those of a shield's effect that hold its
+    /// fields and its first two particles, the bubble and a sparkle.
+    /// </summary>
+    private const int MarkLines = 5;
+
     /// <summary>For nodes with no <see cref="Sorting"/> on them or above them.</summary>
     private static readonly SortKey Unsorted = new(SortLayer.Actors, 0, 0, 0);
 
@@ -84,6 +90,12 @@ internal static class DrawOrder
     /// <summary>The node's drawables and then its children, in the run that is open.</summary>
     private static void DrawWithin(Node node, DrawList list, float alpha, float lag)
     {
+        // The first shown child came with its parent's walk (see below), but not what it draws, and it is drawn as soon
+        // as this node's own drawables are: a vovade's mark, the bubble of a shield, waited on memory for the whole of
+        // its effect after the figure. Asked for now, it comes while the figure is drawn.
+        var children = node.ShownChildren;
+        if (children.Length > 0 && children[0].FirstDrawable is { } first)
+            Fetch.Lines(first, MarkLines);
         list.Alpha = alpha;
         for (var drawable = node.FirstDrawable; drawable is not null; drawable = drawable.Next)
         {
@@ -99,7 +111,6 @@ internal static class DrawOrder
         // walk is the largest part of the draw list. Asking further ahead, or for the figure a child earlier, costs
         // more than it saves: the walk already keeps about as many lines coming as the core can wait for at once, and
         // a line asked for beyond those waits for a free place before the walk can go on.
-        var children = node.ShownChildren;
         for (var i = 0; i < children.Length; i++)
         {
             if (i + 3 < children.Length)

@@ -164,7 +164,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
 
     /// <summary>
     /// <see cref="Pose.SolveDrawn"/> for the waiting figures, each in its lane: the same sums in the same order, but for
-    /// the sine and cosine, which the vectors work out to within a rounding of <see cref="float.SinCos"/>.
+    /// the sine and cosine, which <see cref="SinCosOfDegrees"/> works out to within a rounding of <see cref="float.SinCos"/>.
     /// </summary>
     private void PlaceAll()
     {
@@ -173,7 +173,6 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
         ref var done = ref MemoryMarshal.GetArrayDataReference(placed);
         ref var figure = ref MemoryMarshal.GetArrayDataReference(figures);
         var one = Vector256<float>.One;
-        var toRadians = Vector256.Create(MathF.PI / 180);
         var f11 = Vector256.LoadUnsafe(ref figure);
         var f12 = Vector256.LoadUnsafe(ref figure, Lanes);
         var f21 = Vector256.LoadUnsafe(ref figure, 2 * Lanes);
@@ -196,7 +195,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
             // placed on its own is.
             var (sin, cos) = Vector256.EqualsAll(degrees, Vector256<float>.Zero)
                 ? (Vector256<float>.Zero, one)
-                : Vector256.SinCos(degrees * toRadians);
+                : SinCosOfDegrees(degrees);
             Vector256<float> a = cos * scaleX,
                 b = sin * scaleX,
                 c = -sin * scaleY,
@@ -228,6 +227,38 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
             (x * p12 + y * p22 + p32).StoreUnsafe(ref done, to + 5 * Lanes);
         }
     }
+
+    /// <summary>
+    /// The sines and cosines of eight angles in degrees, each within a rounding or two of the true one. An angle is
+    /// first brought within 45° of a whole number of quarter turns, which in degrees is exact, and only then turned
+    /// into radians and read off two short polynomials, so that a figure turned far is as true as one barely turned;
+    /// the library's vector sine cost the crowd's poses more than twice as much.
+    /// </summary>
+    private static (Vector256<float> Sin, Vector256<float> Cos) SinCosOfDegrees(Vector256<float> degrees)
+    {
+        var quarters = Vector256.Round(degrees * Vector256.Create(1f / 90));
+        var x = (degrees - quarters * Vector256.Create(90f)) * Vector256.Create(MathF.PI / 180);
+        var x2 = x * x;
+        var sin = x + x * x2 * Series(x2, -1.6666654611e-1f, 8.3321608736e-3f, -1.9515295891e-4f);
+        var cos =
+            Vector256<float>.One
+            - x2 * Vector256.Create(0.5f)
+            + x2 * x2 * Series(x2, 4.166664568298827e-2f, -1.388731625493765e-3f, 2.443315711809948e-5f);
+        // Counting quarter turns from 0, an odd one swaps the two; the 2nd and 3rd (of 0 to 3) turn the sine's sign,
+        // the 1st and 2nd the cosine's.
+        var quarter = Vector256.ConvertToInt32(quarters);
+        var swapped = Vector256.Equals(quarter & Vector256<int>.One, Vector256<int>.One).AsSingle();
+        var sinSign = Vector256.ShiftLeft(quarter & Vector256.Create(2), 30).AsSingle();
+        var cosSign = Vector256.ShiftLeft((quarter + Vector256<int>.One) & Vector256.Create(2), 30).AsSingle();
+        return (
+            Vector256.ConditionalSelect(swapped, cos, sin) ^ sinSign,
+            Vector256.ConditionalSelect(swapped, sin, cos) ^ cosSign
+        );
+    }
+
+    /// <summary>a + b·x² + c·x⁴, by Horner's rule.</summary>
+    private static Vector256<float> Series(Vector256<float> x2, float a, float b, float c) =>
+        Vector256.Create(a) + x2 * (Vector256.Create(b) + x2 * Vector256.Create(c));
 }
 
 /// <summary>

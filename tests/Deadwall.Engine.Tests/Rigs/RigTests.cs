@@ -51,7 +51,9 @@ public sealed class RigTests : WorldTest
                       "hip.rotation": [[0, 0], [0.2, 30, "linear"], [0.4, -20, "in"], [0.6, 10, "out"], [0.8, 40, "back"],
                         [0.9, 0, "step"], [1, 15]],
                       "arm.x": [[0.1, 5], [0.3, 9], [0.3, 2], [0.5, -4]], "hand.y": [[0.3, 7]],
-                      "hip.x": [[0, 3], [0, 8], [0.5, 0]] } } } }
+                      "hip.x": [[0, 3], [0, 8], [0.5, 0]] } },
+                    "spin": { "length": 1, "keys": {
+                      "hip.rotation": [[0, -720, "linear"], [1, 720, "linear"]], "arm.rotation": [[0, 0], [1, -450, "linear"]] } } } }
                 """
             ),
             (
@@ -298,18 +300,22 @@ public sealed class RigTests : WorldTest
         }
     }
 
-    [Fact]
-    public void DrawingFollowsEveryEaseAtEveryMoment()
+    [Theory]
+    [InlineData("eases", 1e-5f)]
+    [InlineData("spin", 1e-6f)]
+    public void DrawingFollowsEveryEaseAndTurnAtEveryMoment(string clip, float within)
     {
-        // Drawing reads its clips as cubics; play reads the keys. Before the first key, on and between keys, at two
-        // keys at one moment (the first two of a curve among them), and after the last.
+        // Drawing reads its clips as cubics, and works out its own sines; play reads the keys, and the library's sines.
+        // Before the first key, on and between keys, at two keys at one moment (the first two of a curve among them),
+        // and after the last; and a hip turning two whole turns either way, under an arm turning back, through every
+        // quarter turn, on and between them.
         rig.Node.SetActive(false);
         var puppet = Scene.Spawn(new Rig("puppet"));
         var list = new DrawList();
         for (var moment = 0f; moment <= 1.05f; moment += 0.025f)
         {
             puppet.Reset();
-            puppet.Play("eases");
+            puppet.Play(clip);
             puppet.Advance(moment);
             list.Clear(new Rect(-10, -10, 10, 10));
             World.Draw(list);
@@ -317,7 +323,7 @@ public sealed class RigTests : WorldTest
             {
                 var bounds = quad.Picture.Bounds;
                 var corner = Vector2.Transform(new Vector2(bounds.Min.X, bounds.Max.Y), puppet.BoneMatrix(bone));
-                Assert.True(Vector2.Distance(corner, quad.A.Position) < 1e-5f, $"{bone} at {moment}");
+                Assert.True(Vector2.Distance(corner, quad.A.Position) < within, $"{bone} at {moment}");
             }
         }
     }

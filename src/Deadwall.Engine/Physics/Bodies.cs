@@ -6,7 +6,7 @@ namespace Deadwall.Engine.Physics;
 /// crowd every object that a walk reaches costs a wait on memory, and a vovade's body or node would be one more for
 /// each walk. The node's position stays its own; its setter copies it into the entry.
 /// </summary>
-internal sealed class Bodies
+internal sealed class Bodies(PhysicsWorld physics)
 {
     /// <summary>A longer move in one step is a jump, and is not smoothed.</summary>
     private const float LongestGlide = 2;
@@ -35,6 +35,7 @@ internal sealed class Bodies
         var node = body.Node;
         node.BodyTable = this;
         node.BodySlot = Count;
+        node.ForgetPlacedByPosition();
         entries[Count++] = new Entry
         {
             Node = node,
@@ -43,20 +44,28 @@ internal sealed class Bodies
             Velocity = body.Velocity,
             AngularVelocity = body.AngularVelocity,
         };
+        physics.RefileColliders(node);
     }
 
     /// <summary>Moves the last body into the gap, and forgets the one that left.</summary>
     public void Remove(int slot)
     {
         var last = --Count;
-        entries[slot].Node.BodyTable = null;
+        var node = entries[slot].Node;
+        node.BodyTable = null;
+        node.ForgetPlacedByPosition();
+        physics.RefileColliders(node);
         if (slot != last)
         {
             entries[slot] = entries[last];
             entries[slot].Node.BodySlot = slot;
+            physics.RefileColliders(entries[slot].Node);
         }
         entries[last] = default;
     }
+
+    /// <summary>Hears from a body's node whether its world matrix is its position alone (see <see cref="Entry.PlacedByPosition"/>).</summary>
+    public void PlacedByPosition(int slot, bool plain) => entries[slot].PlacedByPosition = plain;
 
     /// <summary>
     /// Hears that a body's node has been put somewhere. In a fixed step, before its bodies move, this is part of the
@@ -125,6 +134,12 @@ internal sealed class Bodies
 
         /// <summary>Whether the node's move for drawing may be other than none.</summary>
         public bool Gliding;
+
+        /// <summary>
+        /// Whether the node's world matrix is a move to <see cref="Position"/> and no more, as the node last found:
+        /// then its colliders are filed from here, and a step need not reach the node.
+        /// </summary>
+        public bool PlacedByPosition;
 
         public readonly bool Moves => Velocity != Vector2.Zero || AngularVelocity != 0;
     }

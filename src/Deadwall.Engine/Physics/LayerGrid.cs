@@ -83,12 +83,18 @@ internal sealed class LayerGrid(int room = 0)
             LocalShape = collider.LocalShape,
             Touches = collider.Touches,
             Serial = collider.Serial,
+            BodySlot = collider.Node.BodyTable is null ? None : collider.Node.BodySlot,
         };
 
     /// <summary>A collider as the last <see cref="Rebuild"/> saw it.</summary>
     public ref readonly Entry At(int slot) => ref entries[slot];
 
-    public void Rebuild()
+    /// <summary>
+    /// Files every collider where it stands now. A collider on a body whose node is placed by its position alone, as a
+    /// crowd's are, is filed from the body's entry, which keeps the position as it is set: the step then reaches
+    /// none of a crowd's nodes, which the draw walk fetches from memory again anyway.
+    /// </summary>
+    public void Rebuild(Bodies bodies)
     {
         if (entries.Length < Colliders.Count)
             entries = new Entry[Colliders.Count * 2];
@@ -103,7 +109,7 @@ internal sealed class LayerGrid(int room = 0)
         var touches = 0u;
         for (var slot = 0; slot < filedCount; slot++)
         {
-            if (slot + Fetch.Far < filedCount)
+            if (slot + Fetch.Far < filedCount && !IsPlacedByBody(bodies, filings[slot + Fetch.Far]))
                 Node.FetchAll(filings[slot + Fetch.Far].Node);
             ref var entry = ref entries[slot];
             ref readonly var filing = ref filings[slot];
@@ -114,7 +120,9 @@ internal sealed class LayerGrid(int room = 0)
                 (entry.Collider, entry.Node, entry.Serial) = (filing.Collider, filing.Node, filing.Serial);
             entry.Touches = filing.Touches;
             // As the collider's own world shape is worked out.
-            entry.Shape = filing.LocalShape.Transform(filing.Node.WorldMatrix);
+            entry.Shape = IsPlacedByBody(bodies, filing)
+                ? filing.LocalShape.Transform(Matrix3x2.CreateTranslation(bodies[filing.BodySlot].Position))
+                : filing.LocalShape.Transform(filing.Node.WorldMatrix);
             entry.Bounds = entry.Shape.Bounds;
             if (!filed)
                 continue;
@@ -129,6 +137,9 @@ internal sealed class LayerGrid(int room = 0)
         if (filedBefore > filedCount)
             Array.Clear(entries, filedCount, filedBefore - filedCount);
     }
+
+    private static bool IsPlacedByBody(Bodies bodies, in Filing filing) =>
+        filing.BodySlot != None && bodies[filing.BodySlot].PlacedByPosition;
 
     /// <summary>
     /// Adds the slots of the colliders that the shape overlaps, in the order of <see cref="Near"/>. Each entry is
@@ -264,6 +275,9 @@ internal sealed class LayerGrid(int room = 0)
         public Shape LocalShape;
         public LayerMask Touches;
         public int Serial;
+
+        /// <summary>The slot of the node's body in the table of bodies, or <see cref="None"/>.</summary>
+        public int BodySlot;
     }
 
     /// <summary>

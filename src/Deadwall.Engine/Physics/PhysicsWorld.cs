@@ -1,8 +1,10 @@
 namespace Deadwall.Engine.Physics;
 
 /// <summary>Moves the bodies, finds who touches whom, and reports how that differs from the step before.</summary>
-internal sealed partial class PhysicsWorld(World world)
+internal sealed partial class PhysicsWorld
 {
+    private readonly World world;
+
     private readonly List<(int Number, LayerGrid Grid)> layers = [];
     private readonly LayerGrid?[] gridByLayer = new LayerGrid?[32];
     private readonly int[] roomByLayer = new int[32];
@@ -43,7 +45,13 @@ internal sealed partial class PhysicsWorld(World world)
 
     public List<(int Number, LayerGrid Grid)> Layers => layers;
 
-    public Bodies Bodies { get; } = new();
+    public PhysicsWorld(World world)
+    {
+        this.world = world;
+        Bodies = new Bodies(this);
+    }
+
+    public Bodies Bodies { get; }
 
     /// <summary>Working space for a query that runs no callbacks.</summary>
     public List<Collider> Scratch { get; } = [];
@@ -57,7 +65,7 @@ internal sealed partial class PhysicsWorld(World world)
         collider.Serial = ++lastSerial;
         grid.Add(collider);
         var node = collider.Node;
-        (collider.NextOnNode, node.FirstCollider) = (node.FirstCollider, collider);
+        (collider.NextOnNode, node.FirstCollider, node.Physics) = (node.FirstCollider, collider, this);
         if (collider.CameInStep != step)
         {
             collider.CameInStep = step;
@@ -80,6 +88,15 @@ internal sealed partial class PhysicsWorld(World world)
             before.NextOnNode = collider.NextOnNode;
         }
         collider.NextOnNode = null;
+        if (node.FirstCollider is null)
+            node.Physics = null;
+    }
+
+    /// <summary>Hears that a node's body has come into the table of bodies, left it, or moved within it.</summary>
+    public void RefileColliders(Node node)
+    {
+        for (var collider = node.FirstCollider; collider is not null; collider = collider.NextOnNode)
+            Refile(collider);
     }
 
     /// <summary>Hears that a listed collider's shape or layers have changed, to be read at the next step.</summary>
@@ -126,7 +143,7 @@ internal sealed partial class PhysicsWorld(World world)
         var (room, searches) = (0, 0);
         foreach (var (_, grid) in layers)
         {
-            grid.Rebuild();
+            grid.Rebuild(Bodies);
             room = Math.Max(room, grid.Room);
             searches += grid.Room;
         }

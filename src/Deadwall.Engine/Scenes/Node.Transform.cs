@@ -16,11 +16,23 @@ public sealed partial class Node
     /// <summary>The colliders on this node that the physics holds; the others follow by <see cref="Collider.NextOnNode"/>.</summary>
     internal Collider? FirstCollider { get; set; }
 
+    /// <summary>The physics that holds this node's colliders, while it holds any.</summary>
+    internal PhysicsWorld? Physics { get; set; }
+
     /// <summary>The physics step in which this node was last listed as moved.</summary>
     internal int MovedInStep { get; set; }
 
-    /// <summary>A watcher of this node's place that rests until the node's matrix next goes out of date.</summary>
+    /// <summary>A watcher of this node's view, which rests until the node is moved out of its still range.</summary>
     internal ViewWatcher? Watcher { get; set; }
+
+    /// <summary>Whether the <see cref="Watcher"/> rests out of the late pass.</summary>
+    private bool watcherRests;
+
+    /// <summary>
+    /// The positions at which the resting watcher's answer is known to hold, as long as nothing but the position
+    /// changes: a walker crosses the view's edge only now and then, and a crowd's watchers need not wake at every step.
+    /// </summary>
+    private Rect stillRange = Rect.Empty;
 
     /// <summary>Whether the world matrix is up to date, so that the next change to it will be heard.</summary>
     internal bool IsPlaced => !moved;
@@ -31,6 +43,12 @@ public sealed partial class Node
     /// <summary>The slot of this node's body in <see cref="BodyTable"/>.</summary>
     internal int BodySlot { get; set; }
 
+    /// <summary>
+    /// Whether the body's entry says that the world matrix is the position alone, as last worked out: then the grids
+    /// file the node's colliders from the entry without reaching the node.
+    /// </summary>
+    private bool placedByPosition;
+
     /// <summary>From the anchor point in the parent to this node's pivot.</summary>
     public Vector2 LocalPosition
     {
@@ -38,7 +56,7 @@ public sealed partial class Node
         set
         {
             field = value;
-            MarkMoved();
+            MarkMoved(byPosition: true);
             BodyTable?.Place(BodySlot, this);
         }
     }
@@ -222,7 +240,8 @@ public sealed partial class Node
 
     private void RebuildMatrix()
     {
-        worldMatrix = LocalMatrix;
+        var anchor = AnchorPoint();
+        worldMatrix = Angles.Transform(anchor + LocalPosition, Rotation, Scale * Squeeze);
         if (Parent is not null)
         {
             worldMatrix *= Parent.WorldMatrix;
@@ -231,7 +250,47 @@ public sealed partial class Node
 
         // A move passes hidden nodes by, so they keep no matrix.
         moved = !IsShown;
+        if (BodyTable is not null)
+            NotePlacedByPosition(anchor);
     }
+
+    /// <summary>
+    /// Tells the body's entry whether the matrix is the position alone: unturned, unscaled, hanging from its parent's
+    /// pivot under a parent that stands at the origin, as a crowd stands under its pool. Until anything else about the
+    /// node changes, a move changes only the position, which the entry keeps.
+    /// </summary>
+    private void NotePlacedByPosition(Vector2 anchor)
+    {
+        var plain = IsPlacedByPosition(anchor);
+        if (plain == placedByPosition)
+            return;
+        placedByPosition = plain;
+        BodyTable!.PlacedByPosition(BodySlot, plain);
+    }
+
+    /// <summary>
+    /// Hears that the watcher rests, having looked at the node where it stands, and the world area that it watched: it
+    /// wakes as soon as anything but the position changes, or the position leaves the range in which its answer holds.
+    /// </summary>
+    internal void WatcherRests(in Rect area)
+    {
+        watcherRests = true;
+        // Placed so, the node's world position is its own, and the area moves as the position does.
+        stillRange = IsPlacedByPosition(AnchorPoint()) ? ViewWatcher.StillRange(area, LocalPosition) : Rect.Empty;
+    }
+
+    /// <summary>Whether the world matrix is a move to the local position and no more.</summary>
+    private bool IsPlacedByPosition(Vector2 anchor) =>
+        Rotation == 0
+        && Scale * Squeeze == Vector2.One
+        && anchor == Vector2.Zero
+        && (Parent is null || Parent.WorldMatrix.IsIdentity);
+
+    /// <summary>Hears that the watcher has left, or woken for a reason of its own.</summary>
+    internal void WatcherWakes() => watcherRests = false;
+
+    /// <summary>Hears that the body's entry has been made afresh, or let go.</summary>
+    internal void ForgetPlacedByPosition() => placedByPosition = false;
 
     private Vector2 AnchorPoint()
     {
@@ -248,9 +307,9 @@ public sealed partial class Node
         return Parent.InCanvas ? point : point * Camera.WorldUnitsPerArtUnit;
     }
 
-    private void MarkMoved()
+    private void MarkMoved(bool byPosition = false)
     {
-        SetMoved();
+        SetMoved(byPosition);
         if (!hasPlacedChild)
             return;
         hasPlacedChild = false;
@@ -271,18 +330,24 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// The physics files each collider where the last step saw it, and hears of the first move after: every later one
-    /// finds the matrix already out of date, and a step reads every collider's matrix afresh. A resting watcher wakes
-    /// then too.
+    /// The physics files each collider where the last step saw it, and hears of every move after, once a step: a crowd
+    /// filed from its bodies' entries keeps matrices that are out of date since the fixed step, so the matrix alone no
+    /// longer tells a first move. A resting watcher wakes once its answer may change.
     /// </summary>
-    private void SetMoved()
+    private void SetMoved(bool byPosition = false)
     {
-        if (!moved)
+        Physics?.Moved(this);
+        if (watcherRests && !(byPosition && stillRange.Contains(LocalPosition)))
         {
-            FirstCollider?.Game!.Physics.Moved(this);
-            Watcher?.NodeMoved();
+            watcherRests = false;
+            Watcher!.NodeMoved();
         }
         moved = true;
+        if (placedByPosition && !byPosition)
+        {
+            placedByPosition = false;
+            BodyTable?.PlacedByPosition(BodySlot, false);
+        }
     }
 
     private void InheritSpace()

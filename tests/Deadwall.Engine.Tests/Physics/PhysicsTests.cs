@@ -191,6 +191,91 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void ACrowdUnderAKeeperAtTheOriginMeetsAndIsFoundAsAScanWouldWhileSomeAreTurnedScaledOrCarried()
+    {
+        // Walkers under a keeper that stays at the origin, as a pool's copies are, are filed from their bodies'
+        // entries. Between steps some walk on, are turned, scaled, hung from another point of a sized carrier and
+        // back, lose and regain their bodies, or the keeper itself moves away and back.
+        var random = new Random(17);
+        float Next(float least, float most) => least + (most - least) * random.NextSingle();
+        var keeper = Scene.Spawn(new Node());
+        var carrier = Scene.Spawn(new Node { Size = new Vector2(192, 96) }.At(0.5f, -0.5f));
+        var crowd = new List<Collider>();
+        for (var i = 0; i < 200; i++)
+        {
+            crowd.Add(Collider.Capsule(new Vector2(Next(0.2f, 0.6f), Next(1, 2)), layer: 1, new Vector2(0, 0.5f)));
+            // Half stand still but for what moves them between steps, as walkers whose movers place them do.
+            var velocity = i % 2 == 0 ? Vector2.Zero : new Vector2(Next(-3, 3), Next(-3, 3));
+            keeper.Add(crowd[^1].Named($"{i}").At(Next(-10, 10), Next(-10, 10)).With(new Body { Velocity = velocity }));
+        }
+        var areas = new List<Collider> { Collider.Box(new Vector2(12, 7), layer: 2) };
+        for (var i = 0; i < 4; i++)
+            areas.Add(Collider.Capsule(new Vector2(Next(0.5f, 2), Next(2, 5)), layer: 2));
+        foreach (var area in areas)
+            Scene.Spawn(new Listener(Events).At(Next(-5, 5), Next(-5, 5)).With(area));
+
+        List<string>[] Touching() =>
+            [
+                .. areas.Select(a =>
+                    crowd.Where(c => c.WorldShape.Overlaps(a.WorldShape)).Select(c => c.Node.Name).ToList()
+                ),
+            ];
+        void Change()
+        {
+            for (var change = 0; change < 12; change++)
+            {
+                var node = crowd[random.Next(crowd.Count)].Node;
+                switch (random.Next(7))
+                {
+                    case 0:
+                        node.Rotation = random.Next(2) == 0 ? 0 : Next(0, 360);
+                        break;
+                    case 1:
+                        node.Scale = random.Next(2) == 0 ? Vector2.One : new Vector2(Next(0.5f, 2));
+                        break;
+                    case 2:
+                        node.SetParent(node.Parent == keeper ? carrier : keeper, keepPosition: random.Next(2) == 0);
+                        break;
+                    case 3:
+                        node.Anchor = random.Next(2) == 0 ? new Vector2(0.5f) : new Vector2(Next(0, 1), Next(0, 1));
+                        break;
+                    case 4:
+                        node.Get<Body>()!.Enabled = !node.Get<Body>()!.Enabled;
+                        break;
+                    case 5:
+                        keeper.LocalPosition = random.Next(2) == 0 ? Vector2.Zero : new Vector2(Next(-1, 1), 0);
+                        break;
+                    default:
+                        node.LocalPosition += new Vector2(Next(-1, 1), Next(-1, 1));
+                        break;
+                }
+            }
+        }
+        void FindWhatAScanFinds()
+        {
+            var shape = Shape.Box(new Vector2(Next(-5, 5), Next(-5, 5)), new Vector2(Next(4, 12), Next(3, 8)));
+            // Asked first, since the scan brings every matrix up to date.
+            var found = Overlap.Find(shape, 1, []).Order(ByName).ToList();
+            Assert.Equal(crowd.Where(c => c.WorldShape.Overlaps(shape)).Order(ByName), found);
+        }
+
+        HearWhatAScanWouldSee(Touching, steps: 40, betweenSteps: Change);
+        // Right after a step a search finds the crowd where the step filed it, and then wherever some have walked since.
+        for (var round = 0; round < 40; round++)
+        {
+            Change();
+            RunFor();
+            for (var walker = 0; walker < 12 && round % 2 == 1; walker++)
+                crowd[random.Next(crowd.Count)].Node.LocalPosition += new Vector2(Next(-1, 1), Next(-1, 1));
+            FindWhatAScanFinds();
+        }
+    }
+
+    private static readonly Comparer<Collider> ByName = Comparer<Collider>.Create(
+        (a, b) => string.CompareOrdinal(a.Node.Name, b.Node.Name)
+    );
+
+    [Fact]
     public void ContactsOfACrowdThatComesAndGoesAndOfALayerThatTouchesItselfBeginAndEndAsAScanWould()
     {
         // Each step some of the crowd are destroyed and others come, so the last of the layer fills each gap and the
@@ -376,7 +461,8 @@ public sealed class PhysicsTests : WorldTest
     public void AWatcherThatRestsWhileItsNodeStandsStillSeesWhatOneLookingEveryFrameWould()
     {
         // Watched nodes near the edges of the view, under two carriers: each frame some are moved, turned, scaled,
-        // carried, handed to the other carrier, hidden or shown, and one hops away whenever it comes into view.
+        // carried, handed to the other carrier, hidden or shown, a few walk, and one hops away whenever it comes into
+        // view.
         var random = new Random(5);
         float Next(float least, float most) => least + (most - least) * random.NextSingle();
         Vector2 NearAnEdge() => new(Next(-9, 9), Next(-14, 14));
@@ -392,6 +478,15 @@ public sealed class PhysicsTests : WorldTest
                 node.With(hopper);
             carriers[i % 2].Add(node);
             watched.Add((node, watcher, area));
+        }
+        // Walkers under a keeper that stays at the origin, as a pool's copies are, until one is handed to a carrier.
+        var keeper = Scene.Spawn(new Node());
+        for (var i = 0; i < 12; i++)
+        {
+            var area = Rect.Around(new Vector2(0, Next(0, 1)), new Vector2(Next(0.2f, 2), Next(0.5f, 3)));
+            var watcher = new ViewWatcher(area);
+            keeper.Add(new Node().At(NearAnEdge()).With(watcher));
+            watched.Add((watcher.Node, watcher, area));
         }
 
         for (var frame = 0; frame < 300; frame++)
@@ -420,6 +515,9 @@ public sealed class PhysicsTests : WorldTest
                     node.LocalPosition = NearAnEdge();
                     break;
             }
+            // A few walk on by small steps, so that they cross the view's edges now and then as a crowd does.
+            for (var walker = 40; walker < watched.Count; walker++)
+                watched[walker].Node.LocalPosition += new Vector2(Next(-0.3f, 0.3f), Next(-0.3f, 0.3f));
             hopper.Hopped = false;
             World.Step(FrameClock.FixedDelta * Next(0.3f, 1.5f));
 

@@ -14,6 +14,13 @@ public sealed class Font
     private const float NarrowestSpace = 0.26f;
 
     private readonly ConcurrentDictionary<int, Glyph> glyphs = [];
+
+    /// <summary>
+    /// The glyphs of the first 128 code points once read, for the digits and letters that battle's numbers lay out
+    /// again frame after frame. Games on other threads may fill it too: each place only ever holds the glyph that
+    /// <see cref="glyphs"/> holds.
+    /// </summary>
+    private readonly Glyph?[] ascii = new Glyph?[128];
     private readonly ConcurrentDictionary<long, Glyph> shapedGlyphs = [];
     private readonly Face[] faces;
     private readonly string name;
@@ -32,7 +39,10 @@ public sealed class Font
     /// <summary>The height of a capital, as a share of the font size. Lines are centred on it.</summary>
     public float CapHeight { get; }
 
-    public Glyph this[int codePoint] => glyphs.GetOrAdd(codePoint, static (code, font) => font.Read(code), this);
+    public Glyph this[int codePoint] =>
+        (uint)codePoint < ascii.Length ? ascii[codePoint] ??= Look(codePoint) : Look(codePoint);
+
+    private Glyph Look(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, font) => font.Read(code), this);
 
     /// <summary>Whether some face can draw the character.</summary>
     public bool Has(int codePoint) => !this[codePoint].IsMissing;

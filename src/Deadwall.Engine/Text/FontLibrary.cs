@@ -16,6 +16,7 @@ public sealed class FontLibrary
     private readonly Dictionary<string, IconLookup> iconSets = [];
     private readonly ConcurrentDictionary<(string Font, string Language), string[]> chosen = [];
     private readonly ConcurrentDictionary<(string Font, string Language), Font> inLanguage = [];
+    private int choices;
 
     private FontLibrary(ContentLibrary content)
     {
@@ -32,6 +33,9 @@ public sealed class FontLibrary
     }
 
     public static FontLibrary Current => Of(Content.Library);
+
+    /// <summary>Counts the faces chosen for languages, so that what a font was found to be can be kept until then.</summary>
+    public int Choices => Volatile.Read(ref choices);
 
     public static FontLibrary Of(ContentLibrary content) => content.Shared(static from => new FontLibrary(from));
 
@@ -67,6 +71,8 @@ public sealed class FontLibrary
                 throw new ContentException($"fonts/{file}", null, $"is missing, and {language} draws {name} with it");
         }
         chosen[(name, language)] = [.. files];
+        // Games on other threads share the library, and may choose at the same time.
+        Interlocked.Increment(ref choices);
     }
 
     /// <summary>The paths of the faces that draw a font in a language.</summary>

@@ -47,18 +47,29 @@ public sealed class RichText
         scales.Clear();
         bold = struck = raised = false;
 
+        // Only a tag changes the style, so the characters between two tags share one.
+        var styled = Styled();
         while (!text.IsEmpty)
         {
             if (icons is not null && text[0] == '<' && ReadTag(text, size, icons, items) is var length and > 0)
             {
                 text = text[length..];
+                styled = Styled();
+                continue;
+            }
+
+            // Printable ASCII, a number's every character, is neither a control nor a mark of format.
+            if (text[0] is >= ' ' and <= '~')
+            {
+                items.Add(styled with { CodePoint = text[0], Glyph = font[text[0]] });
+                text = text[1..];
                 continue;
             }
 
             if (IsShaped(text[0]))
             {
                 var run = text.IndexOfAnyExceptInRange(ThaiFirst, ThaiLast) is var end and >= 0 ? end : text.Length;
-                font.Shape(text[..run], Styled(), items);
+                font.Shape(text[..run], styled, items);
                 text = text[run..];
                 continue;
             }
@@ -66,11 +77,11 @@ public sealed class RichText
             Rune.DecodeFromUtf16(text, out var rune, out var used);
             text = text[used..];
             if (rune.Value == '\n')
-                items.Add(Styled() with { CodePoint = '\n' });
+                items.Add(styled with { CodePoint = '\n' });
             else if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format)
-                items.Add(Styled() with { CodePoint = rune.Value }); // a zero-width space marks where a line may break
+                items.Add(styled with { CodePoint = rune.Value }); // a zero-width space marks where a line may break
             else if (!Rune.IsControl(rune))
-                items.Add(Styled() with { CodePoint = rune.Value, Glyph = font[rune.Value] });
+                items.Add(styled with { CodePoint = rune.Value, Glyph = font[rune.Value] });
         }
     }
 

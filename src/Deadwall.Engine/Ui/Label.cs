@@ -20,6 +20,16 @@ public sealed partial class Label : Drawable
     private bool changed = true;
     private Vector2 fittedBox;
 
+    /// <summary>
+    /// The font and icons that the text was last laid out with, and what they were found from: a counter that counts
+    /// and a damage number lay their text out again frame after frame, and finding them each time cost as much as
+    /// laying out the number.
+    /// </summary>
+    private LetteringFrom letteringFrom;
+    private FontLibrary? fonts;
+    private Font font = null!;
+    private IconLookup? icons;
+
     /// <summary>How many times the text has been laid out, so that drawing can tell when its layout has changed.</summary>
     private int fits;
     private Hug hug;
@@ -230,10 +240,9 @@ public sealed partial class Label : Drawable
         );
         if (changed)
         {
-            var fonts = FontLibrary.Current;
-            var icons = ReadsTags ? fonts.Icons(Style.Icons) : null;
             drawnLanguage = FontLanguage ?? Terms.Language;
-            layout.SetText(buffer.AsSpan(0, length), fonts.Font(Style.Font, drawnLanguage), Style, icons);
+            FindLettering(drawnLanguage);
+            layout.SetText(buffer.AsSpan(0, length), font, Style, icons);
         }
 
         if (changed || box != fittedBox)
@@ -245,6 +254,29 @@ public sealed partial class Label : Drawable
         (changed, fittedBox) = (false, box);
         return layout;
     }
+
+    private void FindLettering(string language)
+    {
+        var content = Content.Library;
+        if (fonts is null || letteringFrom.Content != content)
+            fonts = FontLibrary.Of(content);
+        var from = new LetteringFrom(content, fonts.Choices, Style.Font, Style.Icons, language, ReadsTags);
+        if (from == letteringFrom)
+            return;
+        font = fonts.Font(Style.Font, language);
+        icons = ReadsTags ? fonts.Icons(Style.Icons) : null;
+        letteringFrom = from;
+    }
+
+    /// <summary>What a label's font and icons were found from.</summary>
+    private readonly record struct LetteringFrom(
+        ContentLibrary? Content,
+        int Choices,
+        string? Font,
+        string? Icons,
+        string? Language,
+        bool ReadsTags
+    );
 
     /// <summary>Resizes the box in the layout pass, where rows and columns can answer in the same frame.</summary>
     private sealed class Fitter(Label label) : Layout

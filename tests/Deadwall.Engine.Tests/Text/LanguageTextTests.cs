@@ -48,6 +48,24 @@ public sealed class LanguageTextTests : UiTest
     }
 
     [Fact]
+    public void FacesChosenForALanguageAfterALabelWasLaidOutDrawItsNextText()
+    {
+        Terms.Language = "Cantonese";
+        var label = new Label(Style, "中文");
+        Show(label);
+        Assert.True(label.LacksGlyphs);
+
+        var fonts = Path.Combine(ContentLibrary.Locate(), "fonts");
+        FontLibrary.Current.Choose(
+            "Cantonese",
+            Style.Font,
+            [Path.Combine(fonts, "Nunito-ExtraBold.ttf"), Path.Combine(fonts, "NotoSansSC-Bold.otf")]
+        );
+        label.Text = "更改";
+        Assert.False(label.LacksGlyphs);
+    }
+
+    [Fact]
     public void AWordWiderThanItsBoxIsCutAndSaysSo()
     {
         var label = new Label(Style with { MinSize = Style.Size }, "Forschungspunkte") { Wraps = true }.Sized(

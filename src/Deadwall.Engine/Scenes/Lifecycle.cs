@@ -18,7 +18,7 @@ internal enum Callback
     Destroyed,
 }
 
-/// <summary>For each pass, a component's ticket in that pass counted from 1, or 0 while it is not in it.</summary>
+/// <summary>For each pass, a component's place or ticket in that pass counted from 1, or 0 while it is not in it.</summary>
 [InlineArray(Lifecycle.PassCount)]
 internal struct CallbackSlots
 {
@@ -45,6 +45,9 @@ internal sealed class Lifecycle(World world)
 
     /// <summary>Where the members of each pass stand in it, by the tickets that they hold.</summary>
     private readonly Places[] places = [new(), new(), new()];
+
+    /// <summary>How many times the passes have closed their gaps, which puts the places that members hold out of date.</summary>
+    private int closings;
 
     /// <summary>
     /// Beside each member of the update pass and of the late pass, whether it skips that pass for now. A crowd's
@@ -81,13 +84,15 @@ internal sealed class Lifecycle(World world)
 
     public void Join(Component component)
     {
+        BringUpToDate(component);
         var mask = component.Passes;
         for (var pass = 0; pass < PassCount; pass++)
         {
             if ((mask & 1 << pass) == 0 || component.Slots[pass] != 0)
                 continue;
             passes[pass].Add(component);
-            component.Slots[pass] = places[pass].Add() + 1;
+            component.Slots[pass] = passes[pass].Count;
+            component.Tickets[pass] = places[pass].Add() + 1;
             if (pass != (int)Callback.FixedStep)
                 skipping[pass].Add(component.Skips((Callback)pass));
         }
@@ -113,7 +118,7 @@ internal sealed class Lifecycle(World world)
             var at = PlaceOf(component, (Callback)pass);
             if (pass == (int)Callback.Update)
                 LeftUpdated = at >= 0 && IsPast(at);
-            if (component.Slots[pass] != 0)
+            if (component.Tickets[pass] != 0)
             {
                 var members = passes[pass];
                 if (at < 0 || at >= members.Count || members[at] != component)
@@ -125,9 +130,9 @@ internal sealed class Lifecycle(World world)
                 gaps[pass]++;
                 if (pass != (int)Callback.FixedStep)
                     skipping[pass][at] = false;
-                places[pass].Release(component.Slots[pass] - 1);
+                places[pass].Release(component.Tickets[pass] - 1);
             }
-            component.Slots[pass] = 0;
+            component.Slots[pass] = component.Tickets[pass] = 0;
         }
     }
 
@@ -220,6 +225,7 @@ internal sealed class Lifecycle(World world)
     private void CloseGaps(List<Component?> members, int pass)
     {
         gaps[pass] = 0;
+        closings++;
         var flags = skipping[pass];
         var kept = places[pass].Close(CollectionsMarshal.AsSpan(members), CollectionsMarshal.AsSpan(flags));
         members.RemoveRange(kept, members.Count - kept);
@@ -230,17 +236,31 @@ internal sealed class Lifecycle(World world)
     /// <summary>Where a component stands in a pass, or −1 while it is not in it.</summary>
     private int PlaceOf(Component component, Callback pass)
     {
-        var ticket = component.Slots[(int)pass] - 1;
-        return ticket < 0 ? -1 : places[(int)pass].PlaceOf(ticket);
+        BringUpToDate(component);
+        return component.Slots[(int)pass] - 1;
+    }
+
+    /// <summary>
+    /// Looks up a member's places by its tickets once gaps have been closed since it last held them. Most members are
+    /// asked for their place, to skip or to leave, far more often than the gaps close, and read it from themselves.
+    /// </summary>
+    private void BringUpToDate(Component component)
+    {
+        if (component.PlacedAt == closings)
+            return;
+        for (var pass = 0; pass < PassCount; pass++)
+            component.Slots[pass] = places[pass].PlaceOf(component.Tickets[pass] - 1) + 1;
+        component.PlacedAt = closings;
     }
 
     private bool IsPast(int at) => updatedFrame == world.Clock.Frame && at < updatingAt;
 
     /// <summary>
-    /// The places of a pass's members, by ticket. A member holds its ticket rather than its place, so that closing the
-    /// gaps moves numbers in these arrays and writes to none of the members. Most of a crowd's members skip the pass
-    /// and are reached by nothing else in a frame, and writing each one's new place into it waited on memory for every
-    /// one of them: a battle's thousand or so, in the frame of the very burst of kills that had left the gaps.
+    /// The places of a pass's members, by the tickets that they hold beside their places, so that closing the gaps
+    /// moves numbers in these arrays and writes to none of the members, whose places are looked up when next asked for.
+    /// Most of a crowd's members skip the pass and are reached by nothing else in a frame, and writing each one's new
+    /// place into it waited on memory for every one of them: a battle's thousand or so, in the frame of the very burst
+    /// of kills that had left the gaps.
     /// </summary>
     private sealed class Places
     {
@@ -270,8 +290,8 @@ internal sealed class Lifecycle(World world)
             return ticket;
         }
 
-        /// <summary>The place of a ticket handed out, or −1 for one that this pass never handed out.</summary>
-        public int PlaceOf(int ticket) => ticket < issued ? placeOf[ticket] : -1;
+        /// <summary>The place of a ticket handed out, or −1 for none or for one that this pass never handed out.</summary>
+        public int PlaceOf(int ticket) => ticket >= 0 && ticket < issued ? placeOf[ticket] : -1;
 
         /// <summary>Takes back the ticket of a member that has left; its place stays a gap until the gaps are closed.</summary>
         public void Release(int ticket) => free[freeCount++] = ticket;

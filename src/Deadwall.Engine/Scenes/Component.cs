@@ -16,13 +16,7 @@ public abstract class Component : IHasNode
     private bool awake;
     private bool started;
     private bool showing;
-
-    /// <summary>Its place in each pass as it stood when the passes had closed their gaps <see cref="PlacedAt"/> times.</summary>
     internal CallbackSlots Slots;
-
-    /// <summary>Its ticket in each pass, by which the pass finds its place once gaps have been closed since.</summary>
-    internal CallbackSlots Tickets;
-    internal int PlacedAt;
 
     /// <summary>
     /// The passes that it takes part in, looked up as it is put on its node: a figure built before a battle and first

@@ -222,26 +222,30 @@ internal sealed class Lifecycle(World world)
     private void CloseGaps(List<Component?> members, int pass)
     {
         gaps[pass] = 0;
+        var flags = skipping[pass];
+        // Through spans, which neither count the lists' changes nor check each member stored against the list's type.
+        var memberAt = CollectionsMarshal.AsSpan(members);
+        var skips = CollectionsMarshal.AsSpan(flags);
         var kept = members.IndexOf(null);
 
         // Most of a crowd's members skip the pass and are reached by nothing else in a frame, and a burst of kills that
         // leaves enough gaps closes them in its own frame: each member that moves up is asked for well before it is
         // told its new place, so that a thousand of them are waited for a few at a time instead of one after another.
-        for (var i = kept + 1; i < members.Count; i++)
+        for (var i = kept + 1; i < memberAt.Length; i++)
         {
-            if (i + CloseAhead < members.Count && members[i + CloseAhead] is { } ahead)
+            if (i + CloseAhead < memberAt.Length && memberAt[i + CloseAhead] is { } ahead)
                 Fetch.Lines(ahead, 2);
-            if (members[i] is not { } member)
+            if (memberAt[i] is not { } member)
                 continue;
-            members[kept] = member;
-            if (pass != (int)Callback.FixedStep)
-                skipping[pass][kept] = skipping[pass][i];
+            memberAt[kept] = member;
+            if (!skips.IsEmpty)
+                skips[kept] = skips[i];
             member.Slots[pass] = ++kept;
         }
 
         members.RemoveRange(kept, members.Count - kept);
         if (pass != (int)Callback.FixedStep)
-            skipping[pass].RemoveRange(kept, skipping[pass].Count - kept);
+            flags.RemoveRange(kept, flags.Count - kept);
     }
 
     private bool IsPast(int at) => updatedFrame == world.Clock.Frame && at < updatingAt;

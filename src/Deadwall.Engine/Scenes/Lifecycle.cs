@@ -18,7 +18,7 @@ internal enum Callback
     Destroyed,
 }
 
-/// <summary>For each pass, a component's ticket in that pass counted from 1, or 0 while it is not in it.</summary>
+/// <summary>For each pass, a component's place in that pass counted from 1, or 0 while it is not in it.</summary>
 [InlineArray(Lifecycle.PassCount)]
 internal struct CallbackSlots
 {
@@ -33,6 +33,9 @@ internal sealed class Lifecycle(World world)
     /// <summary>Stepping over a gap costs far less than moving everyone up, so one in this many is let be.</summary>
     private const int MembersPerGap = 8;
 
+    /// <summary>How many turns ahead closing the gaps asks for the member that it will tell its new place.</summary>
+    private const int CloseAhead = 2 * Fetch.Far;
+
     private static readonly ConcurrentDictionary<Type, int> passesByType = new();
 
     private readonly List<Component?>[] passes =
@@ -42,9 +45,6 @@ internal sealed class Lifecycle(World world)
         [],
     ];
     private readonly int[] gaps = new int[PassCount];
-
-    /// <summary>Where the members of each pass stand in it, by the tickets that they hold.</summary>
-    private readonly Places[] places = [new(), new(), new()];
 
     /// <summary>
     /// Beside each member of the update pass and of the late pass, whether it skips that pass for now. A crowd's
@@ -87,7 +87,7 @@ internal sealed class Lifecycle(World world)
             if ((mask & 1 << pass) == 0 || component.Slots[pass] != 0)
                 continue;
             passes[pass].Add(component);
-            component.Slots[pass] = places[pass].Add() + 1;
+            component.Slots[pass] = passes[pass].Count;
             if (pass != (int)Callback.FixedStep)
                 skipping[pass].Add(component.Skips((Callback)pass));
         }
@@ -103,20 +103,20 @@ internal sealed class Lifecycle(World world)
     public int UpdateRoom => passes[(int)Callback.Update].Capacity;
 
     /// <summary>Whether this frame's update pass has come past a member's place in it.</summary>
-    public bool HasUpdated(Component member) => IsPast(PlaceOf(member, Callback.Update));
+    public bool HasUpdated(Component member) => IsPast(member.Slots[(int)Callback.Update] - 1);
 
     /// <summary>Leaves a gap, so that a pass under way is not disturbed.</summary>
     public void Leave(Component component)
     {
         for (var pass = 0; pass < PassCount; pass++)
         {
-            var at = PlaceOf(component, (Callback)pass);
+            var at = component.Slots[pass] - 1;
             if (pass == (int)Callback.Update)
                 LeftUpdated = at >= 0 && IsPast(at);
-            if (component.Slots[pass] != 0)
+            if (at >= 0)
             {
                 var members = passes[pass];
-                if (at < 0 || at >= members.Count || members[at] != component)
+                if (at >= members.Count || members[at] != component)
                     throw new InvalidOperationException(
                         $"{component.GetType().Name} on {component.Node} left a pass that it is not in; "
                             + "another thread's game has switched it."
@@ -125,7 +125,6 @@ internal sealed class Lifecycle(World world)
                 gaps[pass]++;
                 if (pass != (int)Callback.FixedStep)
                     skipping[pass][at] = false;
-                places[pass].Release(component.Slots[pass] - 1);
             }
             component.Slots[pass] = 0;
         }
@@ -134,7 +133,7 @@ internal sealed class Lifecycle(World world)
     /// <summary>Tells the update or the late pass that a member of it has begun or stopped skipping it.</summary>
     public void Skip(Component component, Callback pass, bool skips)
     {
-        var at = PlaceOf(component, pass);
+        var at = component.Slots[(int)pass] - 1;
         if (at >= 0)
             skipping[(int)pass][at] = skips;
     }
@@ -217,94 +216,39 @@ internal sealed class Lifecycle(World world)
         }
     }
 
+    // Called too seldom to be optimised for being called often, over a crowd's thousands of members: left to the
+    // runtime, a battle stopped for a few milliseconds while its loop was optimised mid-way.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CloseGaps(List<Component?> members, int pass)
     {
         gaps[pass] = 0;
         var flags = skipping[pass];
-        var kept = places[pass].Close(CollectionsMarshal.AsSpan(members), CollectionsMarshal.AsSpan(flags));
+        // Through spans, which neither count the lists' changes nor check each member stored against the list's type.
+        var memberAt = CollectionsMarshal.AsSpan(members);
+        var skips = CollectionsMarshal.AsSpan(flags);
+        var kept = members.IndexOf(null);
+
+        // Most of a crowd's members skip the pass and are reached by nothing else in a frame, and a burst of kills that
+        // leaves enough gaps closes them in its own frame: each member that moves up is asked for well before it is
+        // told its new place, so that a thousand of them are waited for a few at a time instead of one after another.
+        for (var i = kept + 1; i < memberAt.Length; i++)
+        {
+            if (i + CloseAhead < memberAt.Length && memberAt[i + CloseAhead] is { } ahead)
+                Fetch.Lines(ahead, 2);
+            if (memberAt[i] is not { } member)
+                continue;
+            memberAt[kept] = member;
+            if (!skips.IsEmpty)
+                skips[kept] = skips[i];
+            member.Slots[pass] = ++kept;
+        }
+
         members.RemoveRange(kept, members.Count - kept);
         if (pass != (int)Callback.FixedStep)
             flags.RemoveRange(kept, flags.Count - kept);
     }
 
-    /// <summary>Where a component stands in a pass, or −1 while it is not in it.</summary>
-    private int PlaceOf(Component component, Callback pass)
-    {
-        var ticket = component.Slots[(int)pass] - 1;
-        return ticket < 0 ? -1 : places[(int)pass].PlaceOf(ticket);
-    }
-
     private bool IsPast(int at) => updatedFrame == world.Clock.Frame && at < updatingAt;
-
-    /// <summary>
-    /// The places of a pass's members, by ticket. A member holds its ticket rather than its place, so that closing the
-    /// gaps moves numbers in these arrays and writes to none of the members. Most of a crowd's members skip the pass
-    /// and are reached by nothing else in a frame, and writing each one's new place into it waited on memory for every
-    /// one of them: a battle's thousand or so, in the frame of the very burst of kills that had left the gaps.
-    /// </summary>
-    private sealed class Places
-    {
-        /// <summary>The place of each ticket handed out, by ticket.</summary>
-        private int[] placeOf = new int[64];
-
-        /// <summary>The ticket held at each place, gaps too, in the order of the pass.</summary>
-        private readonly List<int> ticketAt = [];
-
-        /// <summary>Tickets given back, to hand out again; there are never more than have been handed out.</summary>
-        private int[] free = new int[64];
-        private int freeCount;
-        private int issued;
-
-        /// <summary>A ticket for a member that joins at the end of the pass.</summary>
-        public int Add()
-        {
-            if (freeCount == 0 && issued == placeOf.Length)
-            {
-                Array.Resize(ref placeOf, issued * 2);
-                Array.Resize(ref free, issued * 2);
-            }
-
-            var ticket = freeCount > 0 ? free[--freeCount] : issued++;
-            placeOf[ticket] = ticketAt.Count;
-            ticketAt.Add(ticket);
-            return ticket;
-        }
-
-        /// <summary>The place of a ticket handed out, or −1 for one that this pass never handed out.</summary>
-        public int PlaceOf(int ticket) => ticket < issued ? placeOf[ticket] : -1;
-
-        /// <summary>Takes back the ticket of a member that has left; its place stays a gap until the gaps are closed.</summary>
-        public void Release(int ticket) => free[freeCount++] = ticket;
-
-        // Called too seldom to be optimised for being called often, over a crowd's thousands of members: left to the
-        // runtime, a battle stopped for a few milliseconds while its loop was optimised mid-way.
-        /// <summary>
-        /// Moves the members up over the gaps, in their order, with their flags if the pass has any, and says how
-        /// many there are: the lists are to be cut to that.
-        /// </summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public int Close(Span<Component?> members, Span<bool> skips)
-        {
-            var tickets = CollectionsMarshal.AsSpan(ticketAt);
-            var kept = 0;
-            while (members[kept] is not null)
-                kept++;
-            for (var i = kept + 1; i < members.Length; i++)
-            {
-                if (members[i] is null)
-                    continue;
-                members[kept] = members[i];
-                if (!skips.IsEmpty)
-                    skips[kept] = skips[i];
-                var ticket = tickets[i];
-                tickets[kept] = ticket;
-                placeOf[ticket] = kept++;
-            }
-
-            ticketAt.RemoveRange(kept, ticketAt.Count - kept);
-            return kept;
-        }
-    }
 
     /// <summary>A component pays only for the passes that it overrides.</summary>
     private static int FindPasses(Type type)

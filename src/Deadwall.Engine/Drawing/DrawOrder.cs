@@ -19,8 +19,8 @@ internal static class DrawOrder
     private const int FigureLines = 5;
 
     /// <summary>
-    /// The cache lines asked for of a node's first child's first drawable: those of a shield's effect that hold its
-    /// fields and its first two particles, the bubble and a sparkle.
+    /// The cache lines asked for of the drawable after the one being drawn, and of a node's first child's first
+    /// drawable: those of a shield's effect that hold its fields and its first two particles, the bubble and a sparkle.
     /// </summary>
     private const int MarkLines = 5;
 
@@ -91,16 +91,24 @@ internal static class DrawOrder
     private static void DrawWithin(Node node, DrawList list, float alpha, float lag)
     {
         // The first shown child came with its parent's walk (see below), but not what it draws, and it is drawn as soon
-        // as this node's own drawables are: a vovade's mark, the bubble of a shield, waited on memory for the whole of
-        // its effect after the figure. Asked for now, it comes while the figure is drawn.
+        // as this node's own drawables are: a vovade's health bar waited on memory after the figure. Asked for now, it
+        // comes while the figure is drawn.
         var children = node.ShownChildren;
         if (children.Length > 0 && children[0].FirstDrawable is { } first)
             Fetch.Lines(first, MarkLines);
         list.Alpha = alpha;
+        var over = false;
         for (var drawable = node.FirstDrawable; drawable is not null; drawable = drawable.Next)
         {
-            if (drawable.Enabled)
+            // The one after it is asked for while this one draws: a vovade's mark after its figure.
+            if (drawable.Next is { } after)
+                Fetch.Lines(after, MarkLines);
+            if (!drawable.Enabled)
+                continue;
+            if (drawable.OverChildren == 0)
                 drawable.Draw(list);
+            else
+                over = true;
         }
 
         // Drawing waits on memory for each child, for its drawables and for its list of shown children in turn, so
@@ -130,6 +138,34 @@ internal static class DrawOrder
                 Draw(child, list, alpha, lag);
             else
                 DrawLagging(child, list, alpha, lag);
+        }
+
+        if (over)
+            DrawOverChildren(node, list, alpha);
+    }
+
+    /// <summary>
+    /// The drawables put over the node's children, in the order in which they were put there. A node has one or two,
+    /// so each is found by a look along the few. Kept out of the walk's frame, as <see cref="DrawApart"/> is.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void DrawOverChildren(Node node, DrawList list, float alpha)
+    {
+        list.Alpha = alpha;
+        for (var after = 0; ; )
+        {
+            Drawable? lowest = null;
+            for (var drawable = node.FirstDrawable; drawable is not null; drawable = drawable.Next)
+            {
+                var place = drawable.OverChildren;
+                if (drawable.Enabled && place > after && (lowest is null || place < lowest.OverChildren))
+                    lowest = drawable;
+            }
+
+            if (lowest is null)
+                return;
+            lowest.Draw(list);
+            after = lowest.OverChildren;
         }
     }
 

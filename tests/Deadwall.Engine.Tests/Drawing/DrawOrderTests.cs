@@ -260,6 +260,42 @@ public sealed class DrawOrderTests : WorldTest
         Assert.Equal(wanted, corners, (a, b) => Vector2.Distance(a, b) < 1e-5f);
     }
 
+    [Fact]
+    public void DrawablesPutOverTheChildrenComeAfterThemInTheOrderPutAndBeforeTheNextNode()
+    {
+        // Each quad is told by its red: a carrier with a sprite of its own (10), two children (20, and 30 faded to
+        // half, so 15), three sprites to put over the children (40, 50, 60), then a sibling after the carrier (70).
+        // Drawn after the faded child, those put over it must still be drawn at their own node's alpha.
+        Sprite Colored(int red) => new(Picture.Solid) { Color = Color.FromBytes(red, 0, 0) };
+        Sprite first = Colored(40),
+            second = Colored(50),
+            third = Colored(60);
+        var carrier = new Node().With(Colored(10), first, second, third).Add(Colored(20), Colored(30).Faded(0.5f));
+        Scene.Spawn(new Node().Add(carrier, Colored(70)));
+        Assert.Equal([10, 40, 50, 60, 20, 15, 70], Reds());
+
+        second.PutOverChildren();
+        third.PutOverChildren();
+        first.PutOverChildren();
+        Assert.Equal([10, 20, 15, 50, 60, 40, 70], Reds());
+        // Switched off and on again, each keeps its place; put over again, it goes on top.
+        second.Enabled = false;
+        Assert.Equal([10, 20, 15, 60, 40, 70], Reds());
+        second.Enabled = true;
+        third.PutOverChildren();
+        Assert.Equal([10, 20, 15, 50, 40, 60, 70], Reds());
+        carrier.Children[0].SetActive(false);
+        carrier.Children[1].SetActive(false);
+        Assert.Equal([10, 50, 40, 60, 70], Reds());
+
+        List<uint> Reds()
+        {
+            var drawn = new DrawList();
+            World.Draw(drawn);
+            return [.. drawn.QuadsOf(drawn.Runs[0]).ToArray().Select(quad => quad.A.Color & 0xff)];
+        }
+    }
+
     /// <summary>The colours of the shown nodes below and including this one, by asking every node in tree order.</summary>
     private static List<uint> Walked(Node node, List<uint>? shown = null)
     {

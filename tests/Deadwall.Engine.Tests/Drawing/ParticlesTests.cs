@@ -274,6 +274,39 @@ public sealed class ParticlesTests()
         Assert.True(actual.QuadCount > 20, $"only {actual.QuadCount} quads");
     }
 
+    /// <summary>
+    /// An effect played on its carrier's node at an offset and a scale must give the very quads that it gives on a node
+    /// of its own at that place and scale under the carrier, in a world with the same seed: particles carried and left
+    /// behind, on a carrier that moves, turns, fades and glides.
+    /// </summary>
+    [Fact]
+    public void AnEffectAtAnOffsetOnItsCarrierDrawsWhatItWouldOnANodeOfItsOwnThere()
+    {
+        using var twin = new World(new WorldOptions { Content = World.Content, Failed = Failures.Add });
+        var (own, carried) = (Effect(twin, workedOut: true), Effect(World, workedOut: true, onCarrier: true));
+        var (expected, actual) = (new DrawList(), new DrawList());
+        for (var frame = 0; frame < 150; frame++)
+        {
+            foreach (var (world, carrier) in new[] { (twin, own.Node.Parent!), (World, carried.Node) })
+            {
+                world.Bind();
+                carrier.Position = new Vector2(frame * 0.05f, MathF.Sin(frame * 0.1f));
+                carrier.Rotation = frame * 3;
+                carrier.Alpha = 1 - frame / 300f;
+                if (frame == 40)
+                    carrier.Attach(new Body { Velocity = new Vector2(2, -1) });
+                world.Step(FrameClock.FixedDelta * 0.7f);
+            }
+
+            twin.Draw(expected);
+            World.Draw(actual);
+            Assert.Equal(expected.QuadCount, actual.QuadCount);
+            Assert.Equal(expected.QuadsOf(expected.Runs[0]), actual.QuadsOf(actual.Runs[0]));
+        }
+
+        Assert.True(actual.QuadCount > 20, $"only {actual.QuadCount} quads");
+    }
+
     /// <summary>One particle of each kind, every range of one value so that nothing is left to chance.</summary>
     public static TheoryData<Emitter> Kinds =>
         [
@@ -401,7 +434,7 @@ public sealed class ParticlesTests()
     }
 
     /// <summary>Emitters that keep each of the things that can be kept, and some that keep none; ramped colours come between steady ones.</summary>
-    private static Particles Effect(World world, bool workedOut)
+    private static Particles Effect(World world, bool workedOut, bool onCarrier = false)
     {
         Emitter[] emitters =
         [
@@ -461,7 +494,19 @@ public sealed class ParticlesTests()
         foreach (var emitter in emitters)
             Assert.Null(emitter.Resolve(world.Content.Art, workedOut));
         var carrier = Scene.Spawn(new Node("carrier"));
-        return new Particles(emitters) { Color = new Color(1, 0.9f, 0.8f, 0.9f) }
+        var color = new Color(1, 0.9f, 0.8f, 0.9f);
+        var offset = new Vector2(0.4f, -0.25f);
+        if (onCarrier)
+            return carrier.Attach(
+                new Particles(emitters)
+                {
+                    Color = color,
+                    Offset = offset,
+                    Scale = 1.3f,
+                }
+            );
+        return new Particles(emitters) { Color = color }
+            .At(offset)
             .Scaled(1.3f)
             .Under(carrier);
     }

@@ -68,6 +68,16 @@ public sealed class Particles(Emitter[] emitters) : Drawable
     /// <summary>Drawn in place of the emitters' own pictures.</summary>
     public Picture? Picture { get; set; }
 
+    /// <summary>
+    /// Where it plays on its node, in the node's own units, and how much larger: as a node of its own at that place and
+    /// scale under this one would play it. A mark that moves only with its carrier plays on the carrier's node, and a
+    /// crowd has one node fewer to walk and to move each.
+    /// </summary>
+    public Vector2 Offset { get; set; }
+
+    /// <inheritdoc cref="Offset"/>
+    public float Scale { get; set; } = 1;
+
     /// <summary>Whether it rests out of the late pass for now, until its next particle may come or go.</summary>
     public bool IsWaiting => WaitingPlace >= 0;
 
@@ -139,7 +149,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             return;
         if (behind)
             CatchUp(world!.Clock.Frame);
-        var here = Node.ArtMatrix;
+        var here = Space;
         var room = list.Room(all.Length);
         // What a run of particles of one emitter shares (a burst comes together) is looked up once for the run: the
         // picture, and the colour, or the tint that only fades.
@@ -285,6 +295,25 @@ public sealed class Particles(Emitter[] emitters) : Drawable
             world!.WaitingEffects.Remove(this);
     }
 
+    /// <summary>From art units around where it plays to world units: its node's, or a child's at its offset and scale.</summary>
+    private Matrix3x2 Space
+    {
+        get
+        {
+            if (Offset == Vector2.Zero && Scale == 1)
+                return Node.ArtMatrix;
+            // The child's own matrix and then its parent's, as the node would build them.
+            var matrix = Angles.Transform(Offset, 0, new Vector2(Scale)) * Node.WorldMatrix;
+            if (!Node.InCanvas)
+            {
+                matrix.X *= Camera.WorldUnitsPerArtUnit;
+                matrix.Y *= Camera.WorldUnitsPerArtUnit;
+            }
+
+            return matrix;
+        }
+    }
+
     private static Matrix3x2 Unlagged(Matrix3x2 space, Vector2 lag)
     {
         space.Translation -= lag;
@@ -306,7 +335,7 @@ public sealed class Particles(Emitter[] emitters) : Drawable
         NextPlace() = new Particle
         {
             Emitter = emitter,
-            Space = Node.ArtMatrix,
+            Space = Space,
             BornAt = time,
             Life = life,
             Start = spot * new Vector2(emitter.Area[0], emitter.Area[^1]),

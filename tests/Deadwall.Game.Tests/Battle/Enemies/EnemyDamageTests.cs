@@ -129,8 +129,8 @@ public sealed class EnemyDamageTests : EnemyTest
         var (length, running) = timer switch
         {
             "blink" => (0.2f, (Func<bool>)(() => enemy._isBlink)),
-            "slow" => (0.5f, () => enemy.skeletonAnimation.Speed < 1 && IsShown("status/slow")),
-            _ => (1.2f, () => IsShown("status/poison")),
+            "slow" => (0.5f, () => enemy.skeletonAnimation.Speed < 1 && ShowsAMark()),
+            _ => (1.2f, () => ShowsAMark()),
         };
         switch (timer)
         {
@@ -150,7 +150,8 @@ public sealed class EnemyDamageTests : EnemyTest
         Game.RunFor(0.1f);
         Assert.False(running());
 
-        bool IsShown(string mark) => enemy.Node.Find(mark) is { IsActive: true };
+        // A mark plays on the vovade's own node, and none but the timer's is shown here.
+        bool ShowsAMark() => enemy.Node.Components.OfType<Particles>().Any(mark => mark.Enabled);
     }
 
     [Fact]

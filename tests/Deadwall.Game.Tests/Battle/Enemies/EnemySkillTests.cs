@@ -57,18 +57,34 @@ public sealed class EnemySkillTests : EnemyTest
     [InlineData(false)]
     public void AMarkBuiltAheadIsDrawnInTheOrderOfShowingAsOneBuiltWhenShown(bool stunFirst)
     {
-        // The shield is built with the vovade, the stun when first shown: whichever shows last lies last, on top.
+        // The shield is built with the vovade, the stun when first shown: whichever shows last is drawn last, on top,
+        // and both over the health bar, which the vovade carries from the start.
         var vovade = Dummy();
+        vovade.heathObj.SetActive(true);
         Action stun = () => vovade.EnemyStun(5),
             shield = () => vovade.GetBuffFromSkill(new() { armorUp = 0.2f });
         (stunFirst ? stun : shield)();
         (stunFirst ? shield : stun)();
-        var marks = vovade.Node.Children.Where(child => child.Name.StartsWith("status/") && child.IsActive);
+        Game.Step();
+
+        var list = new DrawList();
+        Game.World.Draw(list);
+        var drawn = new List<string>();
+        foreach (var run in list.Runs)
+        {
+            foreach (var quad in list.QuadsOf(run))
+            {
+                if (quad.Picture.Key is "fx/marks/bar" or "fx/marks/dizzy" or "fx/marks/bubble-shield")
+                    drawn.Add(quad.Picture.Key);
+            }
+        }
+
         Assert.Equal(
-            stunFirst ? ["status/stun", "status/shield"] : ["status/shield", "status/stun"],
-            marks.Select(mark => mark.Name)
+            stunFirst
+                ? ["fx/marks/bar", "fx/marks/dizzy", "fx/marks/bubble-shield"]
+                : ["fx/marks/bar", "fx/marks/bubble-shield", "fx/marks/dizzy"],
+            drawn
         );
-        Assert.Equal(vovade.Node.Children[^1].Name, stunFirst ? "status/shield" : "status/stun");
     }
 
     [Fact]

@@ -1,14 +1,18 @@
 namespace Deadwall.Game.Battle;
 
-/// <summary>A lasting effect on an enemy. Most enemies never show most marks, so each is built when first needed.</summary>
+/// <summary>
+/// A lasting effect on an enemy, played on the enemy's own node over its children. Most enemies never show most marks,
+/// so each is built when first needed.
+/// </summary>
 public sealed class StatusMark(Node owner, string effect, Vector2 place, float scale, string? sound = null)
 {
     private Particles? particles;
     private bool placed;
 
     /// <summary>
-    /// Whether its particles' node is switched on, which only this mark does. A vovade hides every mark when it dies and
-    /// again when it comes back from its pool, and most are hidden already: asking the node would fetch it from memory.
+    /// Whether its particles are switched on, which only this mark does. A vovade hides every mark when it dies and
+    /// again when it comes back from its pool, and most are hidden already: asking the particles would fetch them from
+    /// memory.
     /// </summary>
     private bool shown;
 
@@ -20,7 +24,7 @@ public sealed class StatusMark(Node owner, string effect, Vector2 place, float s
     /// </summary>
     public StatusMark Prebuilt()
     {
-        particles = Build().Inactive();
+        particles = Build();
         return this;
     }
 
@@ -28,18 +32,17 @@ public sealed class StatusMark(Node owner, string effect, Vector2 place, float s
     {
         if (IsShown)
             return;
-        if (particles is null)
-            particles = Build();
-        else if (!placed)
+        particles ??= Build();
+        if (!placed)
         {
-            // A mark built ahead goes last among the owner's children, where it would be had it been built now, so that
-            // it is drawn over and under the same things.
-            particles.Node.Index = int.MaxValue;
+            // Over whatever the owner shows beneath it, and over the marks shown before it: where a mark of its own
+            // node would lie, put last among the owner's children when first shown.
+            particles.PutOverChildren();
+            placed = true;
         }
 
-        placed = true;
         shown = true;
-        particles.SetActive(true);
+        particles.Enabled = true;
         if (sound is not null)
             SoundManager.GetInstance().PlaySoundAtPoint(sound, owner);
     }
@@ -49,8 +52,16 @@ public sealed class StatusMark(Node owner, string effect, Vector2 place, float s
         if (!shown)
             return;
         shown = false;
-        particles!.SetActive(false);
+        particles!.Enabled = false;
     }
 
-    private Particles Build() => new Particles(effect).Named(effect).At(place).Scaled(scale).Under(owner);
+    private Particles Build() =>
+        owner.Attach(
+            new Particles(effect)
+            {
+                Offset = place,
+                Scale = scale,
+                Enabled = false,
+            }
+        );
 }

@@ -10,12 +10,19 @@ public sealed partial class Node
     private int shownCount;
 
     /// <summary>
-    /// Set when children come, go or change places: the shown children are then listed again from all of them when
-    /// next asked for. A child that is merely shown or hidden is put into the list or taken out of it at once.
+    /// Each shown child's <see cref="placeInParent"/>, beside it: finding where a child that comes or goes belongs then
+    /// reads this small array instead of a cold node at every step of the search.
+    /// </summary>
+    private int[]? shownPlaces;
+
+    /// <summary>
+    /// Set when children go or change places: the shown children are then listed again from all of them when next
+    /// asked for. A child that is merely shown or hidden, or that comes as the last, is put into the list or taken out
+    /// of it at once. Past the first <see cref="shownCount"/>, the list holds none.
     /// </summary>
     private bool shownChildrenChanged;
 
-    /// <summary>This node's place among its parent's children when the parent last listed its shown children.</summary>
+    /// <summary>This node's place among its parent's children when it came last or the parent last listed its shown children.</summary>
     private int placeInParent;
 
     /// <summary>Fades this node and everything below it.</summary>
@@ -108,6 +115,7 @@ public sealed partial class Node
     private void ListShownChildren()
     {
         shownChildrenChanged = false;
+        var listed = shownCount;
         shownCount = 0;
         var all = ChildSpan;
         for (var i = 0; i < all.Length; i++)
@@ -116,6 +124,23 @@ public sealed partial class Node
             if (all[i].IsShown)
                 InsertShown(shownCount, all[i]);
         }
+
+        // Those hidden since the list was last right are no longer in it, and must not be held past its end.
+        if (shownCount < listed)
+            Array.Clear(shownChildren!, shownCount, listed - shownCount);
+    }
+
+    /// <summary>
+    /// A child has gone: the list is made again when next asked for, and is emptied now, since a list that nobody reads
+    /// for a while, under a keeper left behind by its battle, would otherwise keep the destroyed alive.
+    /// </summary>
+    private void ChildWent()
+    {
+        shownChildrenChanged = true;
+        if (shownCount == 0)
+            return;
+        Array.Clear(shownChildren!, 0, shownCount);
+        shownCount = 0;
     }
 
     /// <summary>A child was shown or hidden while the others stayed where they were.</summary>
@@ -130,6 +155,7 @@ public sealed partial class Node
         {
             Debug.Assert(shownChildren![at] == child, "A hidden child is taken out of the list where it was put.");
             Array.Copy(shownChildren!, at + 1, shownChildren!, at, shownCount - at - 1);
+            Array.Copy(shownPlaces!, at + 1, shownPlaces!, at, shownCount - at - 1);
             shownChildren![--shownCount] = null!;
         }
     }
@@ -141,7 +167,7 @@ public sealed partial class Node
         while (low < high)
         {
             var middle = (low + high) / 2;
-            if (shownChildren![middle].placeInParent < place)
+            if (shownPlaces![middle] < place)
                 low = middle + 1;
             else
                 high = middle;
@@ -151,19 +177,39 @@ public sealed partial class Node
     }
 
     /// <summary>
+    /// A child has been put after all the others, and so takes no other's place: a copy built ahead first going out
+    /// under a pool's keeper of hundreds would otherwise have the list made again from all of them.
+    /// </summary>
+    private void ChildCameLast(Node child)
+    {
+        MakeRoomForShown();
+        if (shownChildrenChanged)
+            return;
+        child.placeInParent = children!.Count - 1;
+        // Moved from a parent that is shown to another, it stays shown and is not flipped, so it is listed here.
+        if (child.IsShown)
+            InsertShown(shownCount, child);
+    }
+
+    /// <summary>
     /// Called as a child comes: the list is made as long as the children's, so it is made with them, beside them in
     /// memory, and never grows in play.
     /// </summary>
     private void MakeRoomForShown()
     {
-        if ((shownChildren?.Length ?? 0) < children!.Count)
+        if ((shownChildren?.Length ?? 0) < children!.Capacity)
+        {
             Array.Resize(ref shownChildren, children.Capacity);
+            Array.Resize(ref shownPlaces, children.Capacity);
+        }
     }
 
     private void InsertShown(int at, Node child)
     {
         Array.Copy(shownChildren!, at, shownChildren!, at + 1, shownCount - at);
+        Array.Copy(shownPlaces!, at, shownPlaces!, at + 1, shownCount - at);
         shownChildren![at] = child;
+        shownPlaces![at] = child.placeInParent;
         shownCount++;
     }
 

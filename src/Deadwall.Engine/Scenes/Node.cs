@@ -72,8 +72,7 @@ public sealed partial class Node(string name = "") : IHasNode
         Detach();
         Parent = parent;
         (parent.children ??= []).Add(this);
-        parent.shownChildrenChanged = true;
-        parent.MakeRoomForShown();
+        parent.ChildCameLast(this);
         parent.Layout?.Invalidate();
         InheritSpace();
         if (keepPosition)
@@ -87,8 +86,7 @@ public sealed partial class Node(string name = "") : IHasNode
     {
         children ??= [];
         children.EnsureCapacity(children.Count + more);
-        if ((shownChildren?.Length ?? 0) < children.Capacity)
-            Array.Resize(ref shownChildren, children.Capacity);
+        MakeRoomForShown();
     }
 
     /// <summary>Puts a component on this node; if the node is shown, it wakes before this returns.</summary>
@@ -192,7 +190,7 @@ public sealed partial class Node(string name = "") : IHasNode
         if (Parent is null)
             return;
         Parent.children!.RemoveAt(Parent.children.LastIndexOf(this));
-        Parent.shownChildrenChanged = true;
+        Parent.ChildWent();
         Parent.Layout?.Invalidate();
         Parent = null;
     }

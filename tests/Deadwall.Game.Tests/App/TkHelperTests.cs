@@ -12,6 +12,31 @@ public sealed class TkHelperTests
     [InlineData(2.5e45, "2.5qd")]
     public void MoneyTakesASuffix(double amount, string text) => Assert.Equal(text, TkHelper.FormatGameMoney(amount));
 
+    [Fact]
+    public void EveryAmountBelowWhereAnAmountIsWrittenAlikeIsWrittenTheSameAndTheNextDiffers()
+    {
+        // Totals that grow by summoned vovades' hit points, through every rounding of the hundredths and each unit's
+        // end, from plain numbers to the largest suffix.
+        var random = new Random(11);
+        for (var amount = 1.0; amount < 1e47; amount *= 1 + random.NextDouble() * random.NextDouble() * 0.01)
+        {
+            var written = Written(amount, out var alikeBelow);
+            Assert.True(alikeBelow >= amount, $"{amount} is written alike only below {alikeBelow}");
+            if (alikeBelow == amount)
+                continue;
+            foreach (
+                var larger in new[] { Between(amount, alikeBelow, random.NextDouble()), Math.BitDecrement(alikeBelow) }
+            )
+                Assert.Equal(written, Written(larger, out _));
+            Assert.NotEqual(written, Written(alikeBelow * (1 + 2e-9), out _));
+        }
+
+        static double Between(double low, double high, double share) =>
+            Math.Min(low + (high - low) * share, Math.BitDecrement(high));
+        static string Written(double amount, out double alikeBelow) =>
+            new(TkHelper.FormatGameMoney(amount, stackalloc char[TkHelper.LongestAmount], out alikeBelow));
+    }
+
     [Theory]
     [InlineData(19_999, "19,999", "19,999")]
     [InlineData(999_999, "999K", "999,999")]

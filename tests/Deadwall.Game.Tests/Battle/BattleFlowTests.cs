@@ -189,6 +189,26 @@ public sealed class BattleFlowTests : BattleTest
     }
 
     [Fact]
+    public void TheBarWritesItsTotalAsEachSummonedVovadeJoinsAndAfterItIsEmptied()
+    {
+        using var game = TestGame.Battle(squad: [0]);
+        var bar = Controller.Hud.WaveBlood;
+        var random = new Random(5);
+
+        // Past a thousand the bar writes hundredths of a unit, which a summoned vovade now passes and now does not.
+        foreach (var (wave, summoned) in new[] { (998.0, 40), (123_456.0, 300), (40.0, 5), (999_000.0, 300) })
+        {
+            bar.Empty();
+            bar.Refill(wave);
+            for (var i = 0; i < summoned; i++)
+            {
+                bar.Extend(random.Next(1, 400));
+                Assert.Equal(TkHelper.FormatGameMoney(bar.totalWaveBlood), bar.Bar.Label.Text);
+            }
+        }
+    }
+
+    [Fact]
     public void UpgradesInBattleAreChargedRefusedAndSaved()
     {
         using var game = TestGame.Battle(save: () =>

@@ -37,8 +37,16 @@ public static class TkHelper
     public static string FormatGameMoney(double num) => new(FormatGameMoney(num, stackalloc char[LongestAmount]));
 
     /// <summary>The same without garbage, in a buffer of <see cref="LongestAmount"/> characters.</summary>
-    public static ReadOnlySpan<char> FormatGameMoney(double num, Span<char> buffer)
+    public static ReadOnlySpan<char> FormatGameMoney(double num, Span<char> buffer) =>
+        FormatGameMoney(num, buffer, out _);
+
+    /// <summary>
+    /// The same, and the amount below which every larger one is written alike: a total that only grows, as a wave's
+    /// hit points do while vovades are summoned into it, need be written again only once it gets there.
+    /// </summary>
+    public static ReadOnlySpan<char> FormatGameMoney(double num, Span<char> buffer, out double writtenAlikeBelow)
     {
+        writtenAlikeBelow = num;
         if (num is not (>= 1e3 and < 1e48))
             return num.TryFormat(buffer, out var digits, Whole, Culture)
                 ? buffer[..digits]
@@ -48,8 +56,37 @@ public static class TkHelper
             index--;
         var (unit, suffix) = Magnitudes[index];
         (num / unit).TryFormat(buffer, out var length, "0.##", Culture);
+        writtenAlikeBelow = AlikeBelow(
+            buffer[..length],
+            unit,
+            index + 1 < Magnitudes.Length ? Magnitudes[index + 1].Unit : 1e48
+        );
         suffix.CopyTo(buffer[length..]);
         return buffer[..(length + suffix.Length)];
+    }
+
+    /// <summary>
+    /// Where the hundredths written would next round up, or the next unit begins. It is read back from the digits
+    /// written, so that it follows their rounding, and kept a hair short of the half, where the digits that the
+    /// formatting rounds through could still go either way.
+    /// </summary>
+    private static double AlikeBelow(ReadOnlySpan<char> written, double unit, double nextUnit)
+    {
+        var (hundredths, decimals, pastPoint) = (0L, 0, false);
+        foreach (var character in written)
+        {
+            if (character == '.')
+                pastPoint = true;
+            else
+            {
+                hundredths = hundredths * 10 + (character - '0');
+                decimals += pastPoint ? 1 : 0;
+            }
+        }
+
+        for (; decimals < 2; decimals++)
+            hundredths *= 10;
+        return Math.Min(nextUnit, unit * (hundredths + 0.5) / 100 * (1 - 1e-9));
     }
 
     public static string FormatNumber(double num) => FormatGameMoney(num);

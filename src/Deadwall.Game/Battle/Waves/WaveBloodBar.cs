@@ -11,6 +11,10 @@ public sealed class WaveBloodBar : Component
     public double curWaveBlood { get; private set; }
     public double totalWaveBlood { get; private set; }
 
+    /// <summary>The total that the label was last written for, and the larger totals that it reads the same for.</summary>
+    private double writtenTotal = double.NaN;
+    private double writtenAlikeBelow = double.NaN;
+
     private Label lblWaveBlood => Bar.Label;
     private float Share => totalWaveBlood > 0 ? (float)(curWaveBlood / totalWaveBlood) : 0;
 
@@ -41,7 +45,18 @@ public sealed class WaveBloodBar : Component
 
     private void Show(float seconds)
     {
-        lblWaveBlood.SetText(TkHelper.FormatGameMoney(totalWaveBlood, stackalloc char[TkHelper.LongestAmount]));
+        // A summoned vovade adds a few hit points to thousands, which mostly leaves the text reading as it did, and
+        // formatting it again cost more than the rest of the summoned vovade's joining.
+        if (!(totalWaveBlood >= writtenTotal && totalWaveBlood < writtenAlikeBelow))
+        {
+            var text = TkHelper.FormatGameMoney(
+                writtenTotal = totalWaveBlood,
+                stackalloc char[TkHelper.LongestAmount],
+                out writtenAlikeBelow
+            );
+            lblWaveBlood.SetText(text);
+        }
+
         Bar.GlideTo(Share, seconds);
     }
 }

@@ -537,16 +537,16 @@ public sealed class DrawList
 
     /// <summary>
     /// What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into room kept by <see cref="Reserve"/>, the
-    /// matrix given as its two axes and its origin, and the picture's bounds beside it: a figure keeps them with its
-    /// pictures, since reading them from each picture waited on memory at every quad. The sums are <see cref="Vector2.Transform(Vector2, Matrix3x2)"/>'s,
+    /// matrix given as its two axes and its origin, and the picture by its number, with its bounds beside it: a figure
+    /// keeps both with its pictures, since reading them from each picture waited on memory at every quad. The sums are <see cref="Vector2.Transform(Vector2, Matrix3x2)"/>'s,
     /// in its order, but on numbers held in registers: a matrix put together in memory from numbers stored one by one,
     /// as a figure's bone is, is read back as its axes, and each such read waited for the stores before it to finish.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void AddAt(int index, Picture picture, in Rect area, Vector2 x, Vector2 y, Vector2 origin, uint color)
+    internal void AddAt(int index, int pictureNumber, in Rect area, Vector2 x, Vector2 y, Vector2 origin, uint color)
     {
         ref var quad = ref quads[index];
-        quad.PictureNumber = picture.Number;
+        quad.PictureNumber = pictureNumber;
         var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(area.Max.Y), x * area.Min.X) + origin + Lag;
         var across = x * area.Width;
         var down = y * -area.Height;

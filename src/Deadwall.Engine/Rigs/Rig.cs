@@ -371,11 +371,19 @@ public sealed class Rig : Drawable
                 color = packed;
             }
 
-            list.AddAt(at++, look.Grey ? slot.Picture.Grey : slot.Picture, slot.Bounds, x, y, origin, color);
+            list.AddAt(
+                at++,
+                look.Grey ? slot.Picture.Grey.Number : slot.PictureNumber,
+                slot.Bounds,
+                x,
+                y,
+                origin,
+                color
+            );
             if (flash.A > 0)
                 list.AddAt(
                     at++,
-                    slot.Picture,
+                    slot.PictureNumber,
                     slot.Bounds,
                     x,
                     y,

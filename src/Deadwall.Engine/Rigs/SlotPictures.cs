@@ -42,16 +42,29 @@ internal sealed class SlotPictures
             if (Pictures[i] is not { } picture)
                 continue;
             ref readonly var slot = ref slots[i];
-            filled[filledCount++] = new FilledSlot(picture, picture.Bounds, i, slot.Bone, slot.Alpha, slot.Additive);
+            filled[filledCount++] = new FilledSlot(
+                picture,
+                picture.Number,
+                picture.Bounds,
+                i,
+                slot.Bone,
+                slot.Alpha,
+                slot.Additive
+            );
             if (Rig.IsShown(Math.Min(slot.Alpha, 1)))
                 QuadsAtRest++;
         }
     }
 }
 
-/// <summary>A slot that holds a picture, with the picture's bounds and what the slot says of how it is drawn.</summary>
+/// <summary>
+/// A slot that holds a picture, with the picture's number and bounds and what the slot says of how it is drawn. The
+/// number is kept here beside the rest, since reading it from the picture waited on memory at every quad a figure
+/// writes; it stays the picture's while the slot holds it.
+/// </summary>
 internal readonly record struct FilledSlot(
     Picture Picture,
+    int PictureNumber,
     Rect Bounds,
     int Slot,
     int Bone,

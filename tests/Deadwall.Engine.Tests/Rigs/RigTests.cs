@@ -528,6 +528,16 @@ public sealed class RigTests : WorldTest
     }
 
     [Fact]
+    public void AGreyFigureShowsGreyPicturesAndFlashesInItsOwn()
+    {
+        rig.Grey = true;
+        rig.Flash = new Color(1, 1, 1, 0.5f);
+        Assert.Equal(["doll/arm (grey)", "doll/arm", "doll/arm (grey)", "doll/arm"], Drawn());
+        rig.SetPicture("tip", Content.Picture("doll/claw"));
+        Assert.Equal(["doll/arm (grey)", "doll/arm", "doll/claw (grey)", "doll/claw"], Drawn());
+    }
+
+    [Fact]
     public void AFaultNamesItsFileAndKey() =>
         Assert.StartsWith("rigs/broken.json: leg:", Assert.Throws<ContentException>(() => new Rig("broken")).Message);
 

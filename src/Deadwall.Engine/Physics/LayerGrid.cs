@@ -234,9 +234,7 @@ internal sealed class LayerGrid(int room = 0)
     private void Test(int slot, in Rect bounds, in Shape shape, bool byShape, in Core core, List<int> found)
     {
         ref readonly var entry = ref entries[slot];
-        if (
-            entry.Bounds.Overlaps(bounds) && (!byShape || core.Holds(entry.Shape.Center) || entry.Shape.Overlaps(shape))
-        )
+        if (entry.Bounds.Overlaps(bounds) && (!byShape || core.Meets(entry.Shape) || entry.Shape.Overlaps(shape)))
             found.Add(slot);
     }
 
@@ -262,9 +260,28 @@ internal sealed class LayerGrid(int room = 0)
             return None;
         }
 
-        public bool Holds(Vector2 point) =>
+        private bool Holds(Vector2 point) =>
             (point.X > box.Min.X && point.X < box.Max.X && point.Y > box.Min.Y && point.Y < box.Max.Y)
             || (point - center).LengthSquared() < reachSquared;
+
+        /// <summary>
+        /// Whether a shape surely meets the inside. An unturned shape holds the cross of two boxes through its centre,
+        /// its own box stretched by its radius along either side: a crowd's upright capsules that a thin line across
+        /// the field cuts, with their centres off the line, need no test of the two either.
+        /// </summary>
+        public bool Meets(in Shape other)
+        {
+            if (Holds(other.Center))
+                return true;
+            if (other.Right != Vector2.UnitX)
+                return false;
+            var (middle, half, radius) = (other.Center, other.HalfSize, other.Radius);
+            return Crosses(middle - half - new Vector2(radius, 0), middle + half + new Vector2(radius, 0))
+                || Crosses(middle - half - new Vector2(0, radius), middle + half + new Vector2(0, radius));
+        }
+
+        private bool Crosses(Vector2 min, Vector2 max) =>
+            min.X < box.Max.X && max.X > box.Min.X && min.Y < box.Max.Y && max.Y > box.Min.Y;
     }
 
     /// <summary>A listed collider's own part in a rebuild.</summary>

@@ -120,14 +120,26 @@ public sealed class PhysicsTests : WorldTest
     [Fact]
     public void AnAreaOverACrowdMeetsRightUpToItsEdgeWhatAScanMeets()
     {
-        // Points and specks an eighth apart, so that rows of them lie on the grid's cell edges and on the areas' own.
+        // Points and specks an eighth apart, so that rows of them lie on the grid's cell edges and on the areas' own,
+        // among upright and lying capsules and tall boxes, some turned most of the way over, whose ends and corners
+        // reach just over or short of the next row.
         var crowd = new List<Collider>();
         for (var x = -48; x <= 48; x++)
         {
             for (var y = -48; y <= 48; y++)
             {
-                crowd.Add(Collider.Circle((x + y & 3) * 0.01f, layer: 1));
-                Scene.Spawn(crowd[^1].Named($"{x},{y}").At(x / 8f, y / 8f));
+                var size = 0.05f + (x + y & 3) * 0.03f;
+                crowd.Add(
+                    (x - y & 3) switch
+                    {
+                        0 => Collider.Circle((x & 3) * 0.05f, layer: 1),
+                        1 => Collider.Capsule(new Vector2(size, 3 * size), layer: 1),
+                        2 => Collider.Capsule(new Vector2(3 * size, size), layer: 1),
+                        _ => Collider.Box(new Vector2(size, 3 * size), layer: 1),
+                    }
+                );
+                var turn = (x - y & 3) == 3 ? (x & 1) * 60 : 0;
+                Scene.Spawn(crowd[^1].Named($"{x},{y}").At(x / 8f, y / 8f).Turned(turn));
             }
         }
         Shape[] areas =
@@ -138,6 +150,9 @@ public sealed class PhysicsTests : WorldTest
             Shape.Circle(Vector2.Zero, 2),
             Shape.Circle(new Vector2(0.4f, -0.3f), 3.7f),
             Shape.Capsule(new Vector2(-1, 0.5f), new Vector2(8, 3)),
+            // Lines across the crowd, one with its edges on a row of it, as the vovades' skill line lies.
+            Shape.Box(new Vector2(0.1f, -1.0625f), new Vector2(6, 0.125f)),
+            Shape.Box(new Vector2(-0.3f, 0.53f), new Vector2(9, 0.2f)),
         ];
         var heard = areas.Select(_ => new List<string>()).ToArray();
         for (var i = 0; i < areas.Length; i++)

@@ -10,20 +10,53 @@ public sealed partial class Node
     private bool moved = true;
     private Vector2 size;
 
-    /// <summary>Whether a child's matrix rests on this one. If none does, a move need not visit the children.</summary>
+    /// <summary>
+    /// Whether the matrix of a child that hears of moves rests on this one. If none does, a move need not visit the
+    /// children.
+    /// </summary>
     private bool hasPlacedChild;
+
+    /// <summary>
+    /// Whether this node's matrix was last worked out as one that is told of no move above it, and is checked against
+    /// its parent's instead when read: a vovade moves in every fixed step, and its marks and bar, which nothing reads
+    /// until they are drawn, would each be reached in the fixed pass, out of memory, only to be marked. A node whose
+    /// colliders, body or watcher must hear of every move is told of them as before.
+    /// </summary>
+    private bool readsLazily;
+
+    /// <summary>How often this node's matrix has been worked out: a lazy child's holds while this stays.</summary>
+    private int matrixBuilds;
+
+    /// <summary>The parent's <see cref="matrixBuilds"/> that this node's matrix was last worked out from.</summary>
+    private int parentBuildsSeen;
 
     /// <summary>The colliders on this node that the physics holds; the others follow by <see cref="Collider.NextOnNode"/>.</summary>
     internal Collider? FirstCollider { get; set; }
 
     /// <summary>The physics that holds this node's colliders, while it holds any.</summary>
-    internal PhysicsWorld? Physics { get; set; }
+    internal PhysicsWorld? Physics
+    {
+        get;
+        set
+        {
+            field = value;
+            HearMoves();
+        }
+    }
 
     /// <summary>The physics step in which this node was last listed as moved.</summary>
     internal int MovedInStep { get; set; }
 
     /// <summary>A watcher of this node's view, which rests until the node is moved out of its still range.</summary>
-    internal ViewWatcher? Watcher { get; set; }
+    internal ViewWatcher? Watcher
+    {
+        get;
+        set
+        {
+            field = value;
+            HearMoves();
+        }
+    }
 
     /// <summary>Whether the <see cref="Watcher"/> rests out of the late pass.</summary>
     private bool watcherRests;
@@ -35,10 +68,18 @@ public sealed partial class Node
     private Rect stillRange = Rect.Empty;
 
     /// <summary>Whether the world matrix is up to date, so that the next change to it will be heard.</summary>
-    internal bool IsPlaced => !moved;
+    internal bool IsPlaced => !IsOutOfDate;
 
     /// <summary>The table that steps this node's shown body, if it has one: it keeps a copy of the position.</summary>
-    internal Bodies? BodyTable { get; set; }
+    internal Bodies? BodyTable
+    {
+        get;
+        set
+        {
+            field = value;
+            HearMoves();
+        }
+    }
 
     /// <summary>The slot of this node's body in <see cref="BodyTable"/>.</summary>
     internal int BodySlot { get; set; }
@@ -58,6 +99,11 @@ public sealed partial class Node
             field = value;
             MarkMoved(byPosition: true);
             BodyTable?.Place(BodySlot, this);
+            // A walker's matrix is then its position alone, worked out now, while the node is at hand: the first to
+            // read it after the fixed pass (the figure's step events, the heroes' search) would otherwise wait on
+            // memory for every line of the node that a rebuild reads.
+            if (placedByPosition)
+                RebuildMatrix();
         }
     }
 
@@ -187,11 +233,18 @@ public sealed partial class Node
     {
         get
         {
-            if (moved)
+            if (IsOutOfDate)
                 RebuildMatrix();
             return ref worldMatrix;
         }
     }
+
+    /// <summary>
+    /// A lazy reader's parent is one that is told of moves (see <see cref="RebuildMatrix"/>): it is out of date if its
+    /// flag says so, and it has changed since if it has been worked out again.
+    /// </summary>
+    private bool IsOutOfDate =>
+        moved || (readsLazily && Parent is { } parent && (parent.moved || parent.matrixBuilds != parentBuildsSeen));
 
     /// <summary>From art units around the pivot to world units: what pictures are drawn with.</summary>
     public Matrix3x2 ArtMatrix
@@ -242,12 +295,21 @@ public sealed partial class Node
     {
         var anchor = AnchorPoint();
         worldMatrix = Angles.Transform(anchor + LocalPosition, Rotation, Scale * Squeeze);
-        if (Parent is not null)
+        if (Parent is { } parent)
         {
-            worldMatrix *= Parent.WorldMatrix;
-            Parent.hasPlacedChild = true;
+            worldMatrix *= parent.WorldMatrix;
+            // A lazy reader's check asks only its parent, so a parent that another's matrix rests on must be told of
+            // moves itself: it has just been read, and is up to date.
+            if (parent.readsLazily)
+                parent.ListensAgain();
+            readsLazily = Physics is null && BodyTable is null && Watcher is null;
+            if (readsLazily)
+                parentBuildsSeen = parent.matrixBuilds;
+            else
+                parent.hasPlacedChild = true;
         }
 
+        matrixBuilds++;
         // A move passes hidden nodes by, so they keep no matrix.
         moved = !IsShown;
         if (BodyTable is not null)
@@ -285,6 +347,26 @@ public sealed partial class Node
         && Scale * Squeeze == Vector2.One
         && anchor == Vector2.Zero
         && (Parent is null || Parent.WorldMatrix.IsIdentity);
+
+    /// <summary>Makes an up-to-date lazy reader one that hears of moves: its parent is told to pass them on.</summary>
+    private void ListensAgain()
+    {
+        readsLazily = false;
+        if (Parent is { } above)
+            above.hasPlacedChild = true;
+    }
+
+    /// <summary>
+    /// A node whose colliders, body or watcher must hear of every move no longer reads lazily. Whether its matrix
+    /// is up to date is not known without asking its parent, so it is worked out again when next read.
+    /// </summary>
+    private void HearMoves()
+    {
+        if (!readsLazily)
+            return;
+        readsLazily = false;
+        moved = true;
+    }
 
     /// <summary>Hears that the watcher has left, or woken for a reason of its own.</summary>
     internal void WatcherWakes() => watcherRests = false;

@@ -200,8 +200,10 @@ internal sealed class Lifecycle(World world)
     }
 
     /// <summary>
-    /// As the other passes run, but most members of this one move their nodes, and a move visits the node's shown
-    /// children too: their list is asked for two turns ahead, once the node has come, and the children one turn ahead.
+    /// As the other passes run, but most members of this one move their nodes, and a move visits those of the node's
+    /// shown children that must hear of it (a child with colliders, a body or a watcher; the others read their parent
+    /// when they are read): their list is asked for two turns ahead, once the node has come, and the children one turn
+    /// ahead.
     /// </summary>
     private static void RunFixedSteps(List<Component?> members)
     {

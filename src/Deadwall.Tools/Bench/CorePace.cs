@@ -5,8 +5,8 @@ namespace Deadwall.Tools.Bench;
 /// every measured frame. On a shared virtual machine the core under the thread slows down for seconds at a time while
 /// something outside the machine shares it: the thread keeps its turn, so its own CPU time does not leave that out,
 /// but a 300 vovades' frame then costs half as much again, the whole frame alike, and this arithmetic slows with it.
-/// The frames whose reading right after them came out at full pace are the ones that say what the game costs; a burst
-/// of the game's own work has nothing to do with the pace, so it falls among them as often as among the others.
+/// The frames whose readings on either side of them came out at full pace are the ones that say what the game costs;
+/// a burst of the game's own work has nothing to do with the pace, so it falls among them as often as among the others.
 /// </summary>
 internal sealed class CorePace
 {

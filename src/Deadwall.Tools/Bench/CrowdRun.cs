@@ -129,7 +129,7 @@ internal sealed record CrowdRun(
     {
         Timings full = new(OwnFrames.Count);
         for (var frame = 0; frame < OwnFrames.Count; frame++)
-            if (Paces[frame] <= limit)
+            if (RanAtFullPace(frame, limit))
                 full.Add(OwnFrames[frame]);
         return full.Count >= FewestAtFullPace * OwnFrames.Count ? full : new();
     }
@@ -139,9 +139,18 @@ internal sealed record CrowdRun(
     {
         var count = 0;
         for (var frame = 0; frame < Paces.Count; frame++)
-            count += Paces[frame] <= limit ? 1 : 0;
+            count += RanAtFullPace(frame, limit) ? 1 : 0;
         return count;
     }
+
+    /// <summary>
+    /// Whether the core ran at full pace from the frame's start to its end: by the reading after it, and by the one
+    /// after the frame before, which says how the core ran as the frame began. A slowed stretch that ends inside a
+    /// frame slows its first part and leaves the reading after it at full pace; the reading before catches it. The
+    /// first frame has none before it and goes by its own.
+    /// </summary>
+    private bool RanAtFullPace(int frame, double limit) =>
+        Paces[frame] <= limit && (frame == 0 || Paces[frame - 1] <= limit);
 
     /// <summary>
     /// What the measured frames allocated, on every thread of the process, a frame: rounded up, so that 0 says that

@@ -4,6 +4,11 @@ namespace Deadwall.Engine.Physics;
 /// The colliders of one layer, filed for a step by the cell that holds their centre. Each is in one cell only; a search
 /// looks as much further as the largest of them reaches.
 /// </summary>
+/// <remarks>
+/// The slots are listed in the order of their cells, row by row and column by column, and within a cell the later
+/// slot first, so that the cells of a row that a search crosses are one run of the list: an area over a crowd takes
+/// the cells that lie wholly inside it as one run, and visits no empty cell.
+/// </remarks>
 internal sealed class LayerGrid(int room = 0)
 {
     private const int Cells = 48;
@@ -18,7 +23,24 @@ internal sealed class LayerGrid(int room = 0)
 
     private const float FarEnough = 1024;
 
-    private readonly int[] firstInCell = new int[Cells * Cells];
+    /// <summary>
+    /// Where each cell's slots begin in <see cref="inCells"/>, a row of cells after another with the end of the row's
+    /// last after each, so that a run of cells ends where the cell after it begins. Only the cells of the rows and
+    /// columns that held a centre at the last <see cref="Rebuild"/> are kept (see <see cref="lowest"/>); the rest read
+    /// 0, which a rebuild counts from.
+    /// </summary>
+    private readonly int[] cellStart = new int[Cells * (Cells + 1)];
+
+    /// <summary>The lowest row and leftmost column that hold a centre, and the highest and rightmost: none while scanned.</summary>
+    private (int Row, int Column) lowest,
+        highest = (-1, -1);
+
+    /// <summary>The filed slots in the order of their cells.</summary>
+    private int[] inCells = new int[Math.Max(room, 16)];
+
+    /// <summary>Each filed slot's cell, while the slots are put in their cells' order.</summary>
+    private int[] cellOf = new int[Math.Max(room, 16)];
+
     private Entry[] entries = new Entry[Math.Max(room, 16)];
 
     /// <summary>
@@ -48,7 +70,12 @@ internal sealed class LayerGrid(int room = 0)
         Colliders.EnsureCapacity(count);
         Newcomers.EnsureCapacity(count);
         if (entries.Length < count)
+        {
+            // Searches read the entries until the next rebuild.
             Array.Resize(ref entries, count);
+            Array.Resize(ref inCells, count);
+            cellOf = new int[count];
+        }
         if (filings.Length < count)
             Array.Resize(ref filings, count);
     }
@@ -84,6 +111,8 @@ internal sealed class LayerGrid(int room = 0)
             Touches = collider.Touches,
             Serial = collider.Serial,
             BodySlot = collider.Node.BodyTable is null ? None : collider.Node.BodySlot,
+            Unturned = collider.LocalShape.Right == Vector2.UnitX,
+            Reach = collider.LocalShape.Reach,
         };
 
     /// <summary>A collider as the last <see cref="Rebuild"/> saw it.</summary>
@@ -97,13 +126,18 @@ internal sealed class LayerGrid(int room = 0)
     public void Rebuild(Bodies bodies)
     {
         if (entries.Length < Colliders.Count)
-            entries = new Entry[Colliders.Count * 2];
+            (entries, inCells, cellOf) = (
+                new Entry[Colliders.Count * 2],
+                new int[Colliders.Count * 2],
+                new int[Colliders.Count * 2]
+            );
         Newcomers.Clear();
         var filedBefore = filedCount;
         filedCount = Colliders.Count;
         var filed = filedCount > FewEnoughToScan;
-        if (filed)
-            Array.Fill(firstInCell, None);
+        for (var row = lowest.Row; row <= highest.Row; row++)
+            Array.Clear(cellStart, row * (Cells + 1) + lowest.Column, highest.Column + 2 - lowest.Column);
+        (lowest, highest) = ((Cells, Cells), (-1, -1));
 
         reach = Vector2.Zero;
         var touches = 0u;
@@ -119,18 +153,44 @@ internal sealed class LayerGrid(int room = 0)
             if (entry.Serial != filing.Serial)
                 (entry.Collider, entry.Node, entry.Serial) = (filing.Collider, filing.Node, filing.Serial);
             entry.Touches = filing.Touches;
-            // As the collider's own world shape is worked out.
-            entry.Shape = IsPlacedByBody(bodies, filing)
-                ? filing.LocalShape.Transform(Matrix3x2.CreateTranslation(bodies[filing.BodySlot].Position))
-                : filing.LocalShape.Transform(filing.Node.WorldMatrix);
-            entry.Bounds = entry.Shape.Bounds;
+            // As the collider's own world shape is worked out. A crowd's are unturned, and only moved.
+            if (!IsPlacedByBody(bodies, filing))
+                entry.Bounds = (entry.Shape = filing.LocalShape.Transform(filing.Node.WorldMatrix)).Bounds;
+            else if (!filing.Unturned)
+            {
+                var move = Matrix3x2.CreateTranslation(bodies[filing.BodySlot].Position);
+                entry.Bounds = (entry.Shape = filing.LocalShape.Transform(move)).Bounds;
+            }
+            else
+            {
+                entry.Shape = filing.LocalShape.MovedBy(bodies[filing.BodySlot].Position);
+                entry.Bounds = Shape.BoundsAt(entry.Shape.Center, filing.Reach);
+            }
             if (!filed)
                 continue;
             reach = Vector2.MaxNative(reach, entry.Bounds.Size / 2);
-            ref var first = ref firstInCell[CellOf(entry.Shape.Center.Y) * Cells + CellOf(entry.Shape.Center.X)];
-            (entry.Next, first) = (first, slot);
+            var (row, column) = (CellOf(entry.Shape.Center.Y), CellOf(entry.Shape.Center.X));
+            cellStart[cellOf[slot] = row * (Cells + 1) + column]++;
+            lowest = (Math.Min(lowest.Row, row), Math.Min(lowest.Column, column));
+            highest = (Math.Max(highest.Row, row), Math.Max(highest.Column, column));
         }
         Touches = new LayerMask(touches);
+
+        if (filed)
+        {
+            // Each cell's count becomes the end of its run, and each slot in turn takes the place before: a cell's
+            // run goes from its later slots to its earlier, and ends where the next cell's begins.
+            var sum = 0;
+            for (var row = lowest.Row; row <= highest.Row; row++)
+            {
+                var cells = row * (Cells + 1);
+                for (var cell = cells + lowest.Column; cell <= cells + highest.Column; cell++)
+                    cellStart[cell] = sum += cellStart[cell];
+                cellStart[cells + highest.Column + 1] = sum;
+            }
+            for (var slot = 0; slot < filedCount; slot++)
+                inCells[--cellStart[cellOf[slot]]] = slot;
+        }
 
         // Slots past the count are never read, but they would still hold colliders that have gone, and through their
         // nodes whole scenes that were left: every battle ever played, a few at a time.
@@ -163,21 +223,33 @@ internal sealed class LayerGrid(int room = 0)
 
         Vector2 min = bounds.Min - reach,
             max = bounds.Max + reach;
-        for (int row = CellOf(min.Y), top = CellOf(max.Y); row <= top; row++)
+        // The columns from the left one up to the one past the right, of those that hold any.
+        int left = Math.Max(CellOf(min.X), lowest.Column),
+            right = Math.Min(CellOf(max.X), highest.Column) + 1;
+        if (left >= right)
+            return;
+        for (
+            int row = Math.Max(CellOf(min.Y), lowest.Row), top = Math.Min(CellOf(max.Y), highest.Row);
+            row <= top;
+            row++
+        )
         {
+            var cells = row * (Cells + 1);
+            int from = cellStart[cells + left],
+                to = cellStart[cells + right];
+            if (from == to)
+                continue;
+            // The whole cells lie between two runs of cells along the edges.
             var (wholeFrom, wholeTo) = WholeColumns(row, bounds, shape, byShape);
-            for (int column = CellOf(min.X), right = CellOf(max.X); column <= right; column++)
-            {
-                var slot = firstInCell[row * Cells + column];
-                if (column >= wholeFrom && column <= wholeTo)
-                {
-                    for (; slot != None; slot = entries[slot].Next)
-                        found.Add(slot);
-                    continue;
-                }
-                for (; slot != None; slot = entries[slot].Next)
-                    Test(slot, bounds, shape, byShape, core, found);
-            }
+            var firstWhole = Math.Clamp(wholeFrom, left, right);
+            int whole = cellStart[cells + firstWhole],
+                pastWhole = cellStart[cells + Math.Clamp(wholeTo + 1, firstWhole, right)];
+            for (var at = from; at < whole; at++)
+                Test(inCells[at], bounds, shape, byShape, core, found);
+            for (var at = whole; at < pastWhole; at++)
+                found.Add(inCells[at]);
+            for (var at = pastWhole; at < to; at++)
+                Test(inCells[at], bounds, shape, byShape, core, found);
         }
     }
 
@@ -295,6 +367,12 @@ internal sealed class LayerGrid(int room = 0)
 
         /// <summary>The slot of the node's body in the table of bodies, or <see cref="None"/>.</summary>
         public int BodySlot;
+
+        /// <summary>Whether the local shape's axes are the node's, so that a node placed by its position only moves it.</summary>
+        public bool Unturned;
+
+        /// <summary>The local shape's <see cref="Shape.Reach"/>, which moving it leaves as it is.</summary>
+        public Vector2 Reach;
     }
 
     /// <summary>
@@ -309,6 +387,5 @@ internal sealed class LayerGrid(int room = 0)
         public int Serial;
         public Shape Shape;
         public Rect Bounds;
-        public int Next;
     }
 }

@@ -8,14 +8,18 @@ public readonly record struct Shape(Vector2 Center, Vector2 Right, Vector2 HalfS
 {
     private Vector2 Up => new(-Right.Y, Right.X);
 
-    public Rect Bounds
-    {
-        get
-        {
-            var reach = Vector2.Abs(Right) * HalfSize.X + Vector2.Abs(Up) * HalfSize.Y + new Vector2(Radius);
-            return new Rect(Center - reach, Center + reach);
-        }
-    }
+    public Rect Bounds => BoundsAt(Center, Reach);
+
+    /// <summary>How far the shape reaches from its centre along either axis: the same wherever it is moved.</summary>
+    internal Vector2 Reach => Vector2.Abs(Right) * HalfSize.X + Vector2.Abs(Up) * HalfSize.Y + new Vector2(Radius);
+
+    internal static Rect BoundsAt(Vector2 center, Vector2 reach) => new(center - reach, center + reach);
+
+    /// <summary>
+    /// Moved by an offset. For an unturned shape this is what <see cref="Transform"/> gives for a matrix that only
+    /// moves, to the last bit: such a matrix leaves the axes as they are, and their length 1.
+    /// </summary>
+    public Shape MovedBy(Vector2 offset) => this with { Center = Center + offset };
 
     public static Shape Point(Vector2 point) => Circle(point, 0);
 

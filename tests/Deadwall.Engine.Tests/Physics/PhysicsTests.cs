@@ -53,6 +53,18 @@ public sealed class PhysicsTests : WorldTest
             );
 
     [Fact]
+    public void AnUnturnedShapeMovedByAnOffsetIsWhatAMatrixThatMovesItGives() =>
+        Gen.Select(Shapes, Gen.Float[-100, 100], Gen.Float[-100, 100])
+            .Sample(
+                (shape, x, y) =>
+                {
+                    var unturned = shape with { Right = Vector2.UnitX };
+                    var offset = new Vector2(x, y);
+                    return unturned.MovedBy(offset) == unturned.Transform(Matrix3x2.CreateTranslation(offset));
+                }
+            );
+
+    [Fact]
     public void AContactIsReportedOnceAndAfreshAfterAColliderComesBack()
     {
         var wall = Scene.Spawn(Collider.Box(new Vector2(4, 1), layer: 1).Named("wall"));
@@ -115,6 +127,44 @@ public sealed class PhysicsTests : WorldTest
         var scanned = crowd.Where(c => c.WorldShape.Overlaps(probe.WorldShape)).Select(c => "+" + c.Node.Name);
         Assert.NotEmpty(Events);
         Assert.Equal(scanned.Order(), Events.Order());
+    }
+
+    [Fact]
+    public void AnAreaMeetsACrowdRowByRowAndCellByCellTheLaterFirstInACellAndLeavesItInTheSameOrder()
+    {
+        // Cells are a unit wide. The area's inner cells lie wholly inside it and its outer ones along its edges, and
+        // the crowd is spawned in no order of theirs; some stand still on bodies, filed from where the bodies stand.
+        Vector2[] places =
+        [
+            new(1.5f, 0.5f),
+            new(-2.3f, -1.3f),
+            new(0.5f, -0.5f),
+            new(-1.5f, 0.5f),
+            new(2.3f, 1.3f),
+            new(1.5f, 0.7f),
+            new(2.7f, 0.5f),
+            new(-0.5f, 1.3f),
+            new(0.5f, -0.3f),
+            new(-2.3f, 0.2f),
+            new(0.2f, -1.7f),
+            new(-1.5f, -0.5f),
+            new(1.5f, -0.5f),
+            new(0.5f, 0.5f),
+            new(2.2f, -0.2f),
+        ];
+        for (var i = 0; i < places.Length; i++)
+        {
+            var walker = Collider.Circle(0.05f, layer: 1).Named($"{i}").At(places[i]);
+            Scene.Spawn(i % 2 == 0 ? walker.With(new Body()) : walker);
+        }
+        var area = Scene.Spawn(new Listener(Events).At(0, 20).With(Collider.Box(new Vector2(5, 3), layer: 2)));
+        RunFor();
+        area.Node.LocalPosition = Vector2.Zero;
+        RunFor();
+        Heard("+1 +11 +8 +2 +12 +14 +9 +3 +13 +5 +0 +7 +4");
+        area.Node.LocalPosition = new Vector2(0, 20);
+        RunFor();
+        Heard("-1 -11 -8 -2 -12 -14 -9 -3 -13 -5 -0 -7 -4");
     }
 
     [Fact]

@@ -22,6 +22,12 @@ internal sealed class Scheduler(World world)
 
     private const int EntriesPerGap = 8;
 
+    /// <summary>
+    /// How many listed routines that have not ended wait for each phase. A crowd's routines wait for the next frame or
+    /// for time, so the fixed steps and the end of the frame are asked of none most frames, and their walks are left out.
+    /// </summary>
+    private readonly int[] waitingIn = new int[3];
+
     private readonly List<DelayedCall> calls = [];
 
     /// <summary>
@@ -61,30 +67,61 @@ internal sealed class Scheduler(World world)
 
     public void Resume(Phase phase)
     {
+        if (phase != Phase.Update && waitingIn[(int)phase] == 0)
+        {
+            if (phase == Phase.EndOfFrame)
+                DropEnded();
+            return;
+        }
+
+        // In the update phase, most routines wait on time: the clocks are read once, and a routine is reached only
+        // once its time is up, or to ask it about what it waits for.
         var clock = world.Clock;
+        var (frame, now, realNow) = (
+            clock.Frame,
+            clock.Now + FrameClock.Tolerance,
+            clock.RealNow + FrameClock.Tolerance
+        );
         for (int i = 0, started = count; i < started; i++)
         {
             // Read again each turn: a routine that goes on may start others, which can move the array.
             ref readonly var entry = ref listed[i];
             if (entry.Ended || entry.Phase != phase)
                 continue;
-            var routine = entry.Routine!;
-            try
+            if (phase == Phase.Update)
             {
-                if (!IsDue(entry, phase, clock))
+                if (frame == entry.WaitingSinceFrame)
                     continue;
-                routine.Advance(clock);
-            }
-            catch (Exception error)
-            {
-                Fail(routine, error);
+                if (!entry.AsksSubject && (entry.InRealTime ? realNow : now) < entry.DueAt)
+                    continue;
             }
 
-            listed[i].Copy(routine);
+            GoOn(i, phase, clock);
         }
 
         if (phase == Phase.EndOfFrame)
             DropEnded();
+    }
+
+    /// <summary>
+    /// Asks the routine at the place whether it is due, if only it can answer, and lets it go on if so. Kept apart
+    /// from the walk, whose loop over hundreds of waiting routines would otherwise run inside the guard.
+    /// </summary>
+    private void GoOn(int at, Phase phase, FrameClock clock)
+    {
+        var routine = listed[at].Routine!;
+        try
+        {
+            if (listed[at].AsksSubject && !routine.IsDue(phase, clock))
+                return;
+            routine.Advance(clock);
+        }
+        catch (Exception error)
+        {
+            Fail(routine, error);
+        }
+
+        Copy(ref listed[at], routine);
     }
 
     public void RunDueCalls()
@@ -101,19 +138,8 @@ internal sealed class Scheduler(World world)
         if (entry.Ended)
             return;
         entry.Ended = true;
+        waitingIn[(int)entry.Phase]--;
         endedThisFrame.Add(routine);
-    }
-
-    /// <summary>What <see cref="Routine.IsDue"/> answers, from the copy where it can be, so that a routine that waits on time alone is not reached.</summary>
-    private static bool IsDue(in Entry entry, Phase phase, FrameClock clock)
-    {
-        if (phase != Phase.Update)
-            return true;
-        if (clock.Frame == entry.WaitingSinceFrame)
-            return false;
-        if (entry.AsksSubject)
-            return entry.Routine!.IsDue(phase, clock);
-        return (entry.InRealTime ? clock.RealNow : clock.Now) + FrameClock.Tolerance >= entry.DueAt;
     }
 
     private void List(Routine routine)
@@ -121,8 +147,21 @@ internal sealed class Scheduler(World world)
         if (count == listed.Length)
             Array.Resize(ref listed, count * 2);
         routine.ListIn(this, count);
-        listed[count] = new Entry { Routine = routine };
-        listed[count++].Copy(routine);
+        ref var entry = ref listed[count++];
+        entry = new Entry { Routine = routine };
+        entry.Copy(routine);
+        waitingIn[(int)entry.Phase]++;
+    }
+
+    /// <summary>Copies what a routine now waits for beside it, moving its count to its new phase unless it has ended.</summary>
+    private void Copy(ref Entry entry, Routine routine)
+    {
+        var was = entry.Phase;
+        entry.Copy(routine);
+        if (entry.Ended)
+            return;
+        waitingIn[(int)was]--;
+        waitingIn[(int)entry.Phase]++;
     }
 
     /// <summary>Takes the routines that have ended out of the list, keeping the order of the others.</summary>

@@ -24,6 +24,30 @@ public sealed class TimingTests : WorldTest
     }
 
     [Fact]
+    public void RoutinesGoOnAtTheFixedStepAndTheFrameEndHoweverOthersThereComeAndGo()
+    {
+        // The fixed step and the frame's end are left out while no routine waits there, so this counts them through
+        // routines that are stopped while waiting, end there, fail there and move from phase to phase.
+        owner.Run(Say("end", Wait.EndOfFrame));
+        owner.Run(Say("never", Wait.EndOfFrame)).Stop();
+        owner.Run(Say("never", Wait.FixedStep)).Stop();
+        owner.Run(Hop());
+        RunFor(2 * FrameClock.FixedDelta);
+        Heard("next end hop-end hop-fixed hop-end-again");
+
+        owner.Run(Fail(Wait.FixedStep));
+        owner.Run(Fail(Wait.EndOfFrame));
+        RunFor();
+        Assert.Equal(2, Failures.Count);
+        Failures.Clear();
+
+        owner.Run(Say("fixed", Wait.FixedStep));
+        owner.Run(Say("late-end", Wait.EndOfFrame));
+        RunFor();
+        Heard("fixed late-end");
+    }
+
+    [Fact]
     public void NestedStepsResumeTheirCallersInnermostFirst()
     {
         owner.Run(Nest(4));
@@ -298,6 +322,24 @@ public sealed class TimingTests : WorldTest
     {
         yield return after;
         Events.Add(word);
+    }
+
+    private Steps Hop()
+    {
+        yield return Wait.NextFrame;
+        Events.Add("next");
+        yield return Wait.EndOfFrame;
+        Events.Add("hop-end");
+        yield return Wait.FixedStep;
+        Events.Add("hop-fixed");
+        yield return Wait.EndOfFrame;
+        Events.Add("hop-end-again");
+    }
+
+    private static Steps Fail(Wait wait)
+    {
+        yield return wait;
+        throw new InvalidOperationException("A routine fails where it waited.");
     }
 
     private Steps After(Steps wait, string word)

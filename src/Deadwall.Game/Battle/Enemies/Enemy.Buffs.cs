@@ -35,6 +35,16 @@ public partial class Enemy
 
     protected override void Destroyed() => Unbuffed.InBattle.Leave(this);
 
+    /// <summary>
+    /// Out of play, it leaves the <see cref="Unbuffed"/>, and joins them again when next shown unbuffed. Only its node's
+    /// hiding counts: a vovade frozen at a battle's end is still there for a spread.
+    /// </summary>
+    private void LeaveUnbuffedIfHidden()
+    {
+        if (UnbuffedSlot >= 0 && !Node.IsShown)
+            Unbuffed.InBattle.Leave(this);
+    }
+
     /// <summary>Freezes for a moment, glowing, and then charges.</summary>
     public void EnemyAngry()
     {

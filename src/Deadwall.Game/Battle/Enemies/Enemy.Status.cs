@@ -105,7 +105,11 @@ public partial class Enemy
     }
 
     /// <summary>An enemy that is frozen at the end of a battle must not stay lit by its last hit.</summary>
-    protected override void Hidden() => EndBlink();
+    protected override void Hidden()
+    {
+        EndBlink();
+        LeaveUnbuffedIfHidden();
+    }
 
     /// <summary>A stunned figure stays frozen, and takes the speed up when it comes to.</summary>
     private void SetAnimationSpeed(float speed)

@@ -52,6 +52,27 @@ public sealed class EnemySkillTests : EnemyTest
         Assert.Equal((16, 16), (reborn._curEnemy.damage, away._curEnemy.damage));
     }
 
+    [Fact]
+    public void ASpreadReachesTheFrozenButNotTheFallenAmongNeighboursThatCameAndWent()
+    {
+        // Neighbours that go back to their pool and come again move the others' places among the unbuffed.
+        var caster = Dummy(10);
+        Enemy[] near = [Dummy(x: 1), Dummy(x: -1), Dummy(y: 1), Dummy(x: 1, y: 1), Dummy(x: -1, y: -1)];
+        Pool.Return(near[0]);
+        Pool.Return(near[3]);
+        var frozen = near[1];
+        frozen.Enabled = false;
+        Enemy[] taking = [frozen, near[2], near[4], Dummy(x: 2), Dummy(x: -2, y: 1)];
+        var fallen = Dummy(y: -1);
+        Game.RunFor(4);
+        fallen.EnemyDie(Vector2.UnitY, 0);
+
+        Game.RunUntil(() => near[2]._curEnemy.damage > 10);
+        Assert.True(fallen.Node.IsShown);
+        Assert.Equal([16, 16, 16, 16, 16], taking.Select(enemy => enemy._curEnemy.damage));
+        Assert.Equal((10, 10), (caster._curEnemy.damage, fallen._curEnemy.damage));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,20 +1,23 @@
 namespace Deadwall.Game.Battle;
 
 /// <summary>
-/// The vovades that no buffer's spread has reached in their present life. A spread in a dense crowd touches thousands,
-/// nearly all of them buffed already and each reached through its collider, node and components only to refuse;
-/// asking the few that would take it finds the same ones, in the same order.
+/// The shown vovades that no buffer's spread has reached in their present life. A spread in a dense crowd touches
+/// thousands, nearly all of them buffed already and each reached through its collider, node and components only to
+/// refuse; asking the few that would take it finds the same ones, in the same order.
 /// </summary>
 internal sealed class Unbuffed
 {
     private readonly List<Enemy> members = [];
 
-    /// <summary>
-    /// Beside each member, its node and its collider, which are all that a search asks of most: reaching them
-    /// through the vovade fetched one more object from memory for each of the hundreds that a spread passes over.
-    /// </summary>
-    private readonly List<Node> nodes = [];
+    /// <summary>Beside each member, its collider: a search is handed them all at once, without reaching a vovade.</summary>
     private readonly List<Collider> bodies = [];
+
+    /// <summary>
+    /// Whose collider each is, for the few that a search keeps: asking a collider's node for its vovade looks through
+    /// every component of the node, and a spread keeps dozens.
+    /// </summary>
+    private readonly Dictionary<Collider, Enemy> owners = new(ReferenceEqualityComparer.Instance);
+
     private readonly List<Collider> colliders = [];
 
     public static Unbuffed InBattle => Globals.Ensure<Unbuffed>();
@@ -26,8 +29,8 @@ internal sealed class Unbuffed
     public void MakeRoom(int count)
     {
         members.EnsureCapacity(count);
-        nodes.EnsureCapacity(count);
         bodies.EnsureCapacity(count);
+        owners.EnsureCapacity(count);
         colliders.EnsureCapacity(count);
         Neighbours.EnsureCapacity(count);
     }
@@ -38,8 +41,9 @@ internal sealed class Unbuffed
             return;
         enemy.UnbuffedSlot = members.Count;
         members.Add(enemy);
-        nodes.Add(enemy.Node);
-        bodies.Add(enemy.GetCollider());
+        var body = enemy.GetCollider();
+        bodies.Add(body);
+        owners.Add(body, enemy);
     }
 
     public void Leave(Enemy enemy)
@@ -49,10 +53,10 @@ internal sealed class Unbuffed
             return;
         var last = members.Count - 1;
         (members[at], members[last].UnbuffedSlot) = (members[last], at);
-        (nodes[at], bodies[at]) = (nodes[last], bodies[last]);
+        bodies[at] = bodies[last];
         members.RemoveAt(last);
-        nodes.RemoveAt(last);
         bodies.RemoveAt(last);
+        owners.Remove(enemy.GetCollider());
         enemy.UnbuffedSlot = -1;
     }
 
@@ -63,20 +67,14 @@ internal sealed class Unbuffed
     public List<Enemy> Within(Vector2 center, float radius, Enemy except, List<Enemy> results)
     {
         results.Clear();
-        // Backwards, since one that leaves is replaced by the last. A vovade gone back to its pool leaves here, and
-        // joins again when it is next shown unbuffed; the battle's end destroys the rest, and they leave then. The
-        // fallen are handed to the search too and dropped from what it finds, which keeps its order: so only the few
-        // that it finds are reached themselves.
-        for (var i = members.Count - 1; i >= 0; i--)
-        {
-            if (!nodes[i].IsShown)
-                Leave(members[i]);
-            else if (members[i] != except)
-                colliders.Add(bodies[i]);
-        }
+        // Every member is handed to the search: a vovade leaves as its node is hidden, so none is out of play but
+        // one frozen at a battle's end and then hidden, whose collider is off and is not found. The fallen and the
+        // caster are dropped from what it finds, which keeps its order: so only the few that it finds are reached.
+        colliders.AddRange(bodies);
         foreach (var collider in Overlap.Among(Shape.Circle(center, radius), Layers.Enemy, colliders))
         {
-            if (collider.Node.Get<Enemy>() is { IsDead: false } found)
+            var found = owners[collider];
+            if (found != except && !found.IsDead)
                 results.Add(found);
         }
         colliders.Clear();

@@ -515,7 +515,7 @@ public sealed class DrawList
     internal void FillLater(IFillsLater filler) => later.Add(filler);
 
     /// <summary>
-    /// Keeps room for quads that are written later in their place, by <see cref="AddAt"/>, so that they are drawn where
+    /// Keeps room for quads that are written later in their place (<see cref="Kept"/>), so that they are drawn where
     /// they would have been had they been added now. The one that keeps it fills it before the list is finished.
     /// </summary>
     /// <remarks>
@@ -536,25 +536,10 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// What <see cref="Add(Picture, in Matrix3x2, uint)"/> adds, written into room kept by <see cref="Reserve"/>, the
-    /// matrix given as its two axes and its origin, and the picture by its number, with its bounds beside it: a figure
-    /// keeps both with its pictures, since reading them from each picture waited on memory at every quad. The sums are <see cref="Vector2.Transform(Vector2, Matrix3x2)"/>'s,
-    /// in its order, but on numbers held in registers: a matrix put together in memory from numbers stored one by one,
-    /// as a figure's bone is, is read back as its axes, and each such read waited for the stores before it to finish.
+    /// Room kept by <see cref="Reserve"/>, for one who writes its quads in place, as <see cref="Add(Picture, in Matrix3x2, uint)"/>
+    /// would have written them.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void AddAt(int index, int pictureNumber, in Rect area, Vector2 x, Vector2 y, Vector2 origin, uint color)
-    {
-        ref var quad = ref quads[index];
-        quad.PictureNumber = pictureNumber;
-        var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(area.Max.Y), x * area.Min.X) + origin + Lag;
-        var across = x * area.Width;
-        var down = y * -area.Height;
-        quad.A = new Vertex(topLeft, Vector2.Zero, color);
-        quad.B = new Vertex(topLeft + across, Vector2.UnitX, color);
-        quad.C = new Vertex(topLeft + across + down, Vector2.One, color);
-        quad.D = new Vertex(topLeft + down, Vector2.UnitY, color);
-    }
+    internal Span<Quad> Kept(int first, int count) => quads.AsSpan(first, count);
 
     /// <summary>Adds a quad whose corners are already in world units; it too is moved by the <see cref="Lag"/>.</summary>
     public void Add(in Quad quad) =>

@@ -40,7 +40,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
     // A figure's look is kept in two parts: copying a struct that holds a reference into an array is a call.
     private readonly SlotPictures?[] pictures = new SlotPictures?[Lanes];
     private readonly (Color Color, Color Flash, bool Grey)[] colours = new (Color, Color, bool)[Lanes];
-    private readonly (int First, Vector2 Lag, float Alpha)[] room = new (int, Vector2, float)[Lanes];
+    private readonly (int First, int Count, Vector2 Lag, float Alpha)[] room = new (int, int, Vector2, float)[Lanes];
     private int count;
     private DrawList? list;
     private int frame;
@@ -99,7 +99,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
         figures[5 * Lanes + lane] = matrix.M32;
         pictures[lane] = look.Pictures;
         colours[lane] = (look.Color, look.Flash, look.Grey);
-        room[lane] = (list!.Reserve(quads), list.Lag, list.Alpha);
+        room[lane] = (list!.Reserve(quads), quads, list.Lag, list.Alpha);
         if (++count == Lanes)
             Fill(list);
     }
@@ -121,7 +121,13 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
                 new StridedAlphas(channels.AsSpan(alphas + lane), Lanes)
             );
             var (color, flash, grey) = colours[lane];
-            Rig.WriteQuads(into, room[lane].First, pose, new DrawnLook(pictures[lane]!, color, flash, grey));
+            Rig.WriteQuads(
+                into,
+                room[lane].First,
+                room[lane].Count,
+                pose,
+                new DrawnLook(pictures[lane]!, color, flash, grey)
+            );
             pictures[lane] = null;
         }
 

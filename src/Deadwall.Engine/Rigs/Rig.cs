@@ -307,6 +307,7 @@ public sealed class Rig : Drawable
         WriteQuads(
             list,
             list.Reserve(quads),
+            quads,
             new DrawnPose(MemoryMarshal.Cast<Matrix3x2, float>(pose.Bones), 1, alphas),
             look
         );
@@ -341,26 +342,68 @@ public sealed class Rig : Drawable
     /// Writes a figure's quads, placed as the pose says and in the pictures and colours of the look, from the first
     /// place kept for them on.
     /// </summary>
-    internal static void WriteQuads(DrawList list, int first, DrawnPose drawn, in DrawnLook look)
+    internal static void WriteQuads(DrawList list, int first, int count, DrawnPose drawn, in DrawnLook look)
     {
+        // The loop that places the quads calls nothing, so that its numbers stay in registers: a call, even one not
+        // taken, has them all put aside and fetched back at every slot. What needs a call, a colour other than the
+        // figure's own, a grey picture or a flash over the picture, is put right after, in a second pass.
         var pictures = look.Pictures;
         var figureAlpha = 1 + drawn.Alphas[pictures.SlotCount];
+        var lag = list.Lag;
         var opaque = list.Pack(look.Color);
-        // A figure fading out whole gives all of its slots one alpha, so the colour packed last is mostly the next.
-        var (packedAlpha, packedAdditive, packed) = (float.NaN, false, 0u);
-        var flash = look.Flash;
-        var at = first;
+        var flashes = look.Flash.A > 0;
+        var apart = flashes ? 2 : 1;
+        var room = list.Kept(first, count);
+        var (at, allOpaque) = (0, true);
         foreach (ref readonly var slot in pictures.Filled)
         {
             var alpha = Math.Min((slot.Alpha + drawn.Alphas[slot.Slot]) * figureAlpha, 1);
             if (!IsShown(alpha))
                 continue;
+            allOpaque &= alpha == 1 && !slot.Additive;
 
+            // The picture's corners under the bone's matrix, as DrawList.Add places them, the axes read as they lie.
             var (x, y, origin) = drawn.Bone(slot.Bone);
-            uint color;
-            if (alpha == 1 && !slot.Additive)
-                color = opaque;
-            else
+            var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(slot.Top), x * slot.Left) + origin + lag;
+            var across = x * slot.Width;
+            var down = y * slot.Down;
+            ref var quad = ref room[at];
+            quad.PictureNumber = slot.PictureNumber;
+            quad.A = new Vertex(topLeft, Vector2.Zero, opaque);
+            quad.B = new Vertex(topLeft + across, Vector2.UnitX, opaque);
+            quad.C = new Vertex(topLeft + across + down, Vector2.One, opaque);
+            quad.D = new Vertex(topLeft + down, Vector2.UnitY, opaque);
+            at += apart;
+        }
+
+        if (!allOpaque || flashes || look.Grey)
+            Recolour(list, room, drawn.Alphas, figureAlpha, look);
+    }
+
+    /// <summary>
+    /// Gives the quads that <see cref="WriteQuads"/> placed their colours where they are not the figure's own, their grey
+    /// pictures, and the flash over each.
+    /// </summary>
+    private static void Recolour(
+        DrawList list,
+        Span<Quad> room,
+        StridedAlphas alphas,
+        float figureAlpha,
+        in DrawnLook look
+    )
+    {
+        var flash = look.Flash;
+        // A figure fading out whole gives all of its slots one alpha, so the colour packed last is mostly the next.
+        var (packedAlpha, packedAdditive, packed) = (float.NaN, false, 0u);
+        var at = 0;
+        foreach (ref readonly var slot in look.Pictures.Filled)
+        {
+            var alpha = Math.Min((slot.Alpha + alphas[slot.Slot]) * figureAlpha, 1);
+            if (!IsShown(alpha))
+                continue;
+
+            ref var quad = ref room[at++];
+            if (alpha != 1 || slot.Additive)
             {
                 if (alpha != packedAlpha || slot.Additive != packedAdditive)
                     (packedAlpha, packedAdditive, packed) = (
@@ -368,28 +411,23 @@ public sealed class Rig : Drawable
                         slot.Additive,
                         list.Pack(look.Color.WithAlpha(look.Color.A * alpha), slot.Additive)
                     );
-                color = packed;
+                quad.A.Color = quad.B.Color = quad.C.Color = quad.D.Color = packed;
             }
 
-            list.AddAt(
-                at++,
-                look.Grey ? slot.Picture.Grey.Number : slot.PictureNumber,
-                slot.Bounds,
-                x,
-                y,
-                origin,
-                color
-            );
+            if (look.Grey)
+                quad.PictureNumber = slot.Picture.Grey.Number;
             if (flash.A > 0)
-                list.AddAt(
-                    at++,
-                    slot.PictureNumber,
-                    slot.Bounds,
-                    x,
-                    y,
-                    origin,
-                    list.Pack(flash.WithAlpha(flash.A * alpha), additive: true)
-                );
+            {
+                // The flash lies over the picture, in the same corners.
+                ref var over = ref room[at++];
+                over = quad;
+                over.PictureNumber = slot.PictureNumber;
+                over.A.Color =
+                    over.B.Color =
+                    over.C.Color =
+                    over.D.Color =
+                        list.Pack(flash.WithAlpha(flash.A * alpha), additive: true);
+            }
         }
     }
 

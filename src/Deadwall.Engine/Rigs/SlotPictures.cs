@@ -45,7 +45,10 @@ internal sealed class SlotPictures
             filled[filledCount++] = new FilledSlot(
                 picture,
                 picture.Number,
-                picture.Bounds,
+                picture.Bounds.Min.X,
+                picture.Bounds.Max.Y,
+                picture.Bounds.Width,
+                -picture.Bounds.Height,
                 i,
                 slot.Bone,
                 slot.Alpha,
@@ -60,12 +63,16 @@ internal sealed class SlotPictures
 /// <summary>
 /// A slot that holds a picture, with the picture's number and bounds and what the slot says of how it is drawn. The
 /// number is kept here beside the rest, since reading it from the picture waited on memory at every quad a figure
-/// writes; it stays the picture's while the slot holds it.
+/// writes; it stays the picture's while the slot holds it. The bounds are kept as the quad's sums read them: the left
+/// edge, the top, the width and the way down (the height, negated).
 /// </summary>
 internal readonly record struct FilledSlot(
     Picture Picture,
     int PictureNumber,
-    Rect Bounds,
+    float Left,
+    float Top,
+    float Width,
+    float Down,
     int Slot,
     int Bone,
     float Alpha,

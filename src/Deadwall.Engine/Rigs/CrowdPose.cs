@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -13,6 +14,9 @@ namespace Deadwall.Engine.Rigs;
 /// </summary>
 internal sealed class CrowdPose(RigData data) : IFillsLater
 {
+    /// <summary>The room kept for a figure's quads, and what they are written with: as the list was when it was drawn.</summary>
+    private readonly record struct KeptRoom(int First, int Count, bool AlphasAtRest, Vector2 Lag, float Alpha);
+
     /// <summary>The figures placed at once: one for each number of a vector.</summary>
     public const int Lanes = 8;
 
@@ -40,7 +44,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
     // A figure's look is kept in two parts: copying a struct that holds a reference into an array is a call.
     private readonly SlotPictures?[] pictures = new SlotPictures?[Lanes];
     private readonly (Color Color, Color Flash, bool Grey)[] colours = new (Color, Color, bool)[Lanes];
-    private readonly (int First, int Count, Vector2 Lag, float Alpha)[] room = new (int, int, Vector2, float)[Lanes];
+    private readonly KeptRoom[] room = new KeptRoom[Lanes];
     private int count;
     private DrawList? list;
     private int frame;
@@ -88,7 +92,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
     /// The figure drawn now, whose clips are in the next lane, stands at this matrix in this look and needs so many
     /// quads: room is kept for them, and they are written with the list's lag and alpha as they are now.
     /// </summary>
-    public void Keep(in DrawnLook look, in Matrix3x2 matrix, int quads)
+    public void Keep(in DrawnLook look, in Matrix3x2 matrix, int quads, bool alphasAtRest)
     {
         var lane = count;
         figures[lane] = matrix.M11;
@@ -99,7 +103,7 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
         figures[5 * Lanes + lane] = matrix.M32;
         pictures[lane] = look.Pictures;
         colours[lane] = (look.Color, look.Flash, look.Grey);
-        room[lane] = (list!.Reserve(quads), quads, list.Lag, list.Alpha);
+        room[lane] = new KeptRoom(list!.Reserve(quads), quads, alphasAtRest, list.Lag, list.Alpha);
         if (++count == Lanes)
             Fill(list);
     }
@@ -126,7 +130,8 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
                 room[lane].First,
                 room[lane].Count,
                 pose,
-                new DrawnLook(pictures[lane]!, color, flash, grey)
+                new DrawnLook(pictures[lane]!, color, flash, grey),
+                room[lane].AlphasAtRest
             );
             pictures[lane] = null;
         }
@@ -281,10 +286,13 @@ internal readonly ref struct DrawnPose(ReadOnlySpan<float> bones, int apart, Str
     public (Vector2 X, Vector2 Y, Vector2 Origin) Bone(int i)
     {
         var at = i * 6 * apart;
+        // The six numbers lie in order, each apart from the one before, so the last one's test stands for all.
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)(at + 5 * apart), (uint)bones.Length, nameof(i));
+        ref var first = ref Unsafe.Add(ref MemoryMarshal.GetReference(bones), at);
         return (
-            new Vector2(bones[at], bones[at + apart]),
-            new Vector2(bones[at + 2 * apart], bones[at + 3 * apart]),
-            new Vector2(bones[at + 4 * apart], bones[at + 5 * apart])
+            new Vector2(first, Unsafe.Add(ref first, apart)),
+            new Vector2(Unsafe.Add(ref first, 2 * apart), Unsafe.Add(ref first, 3 * apart)),
+            new Vector2(Unsafe.Add(ref first, 4 * apart), Unsafe.Add(ref first, 5 * apart))
         );
     }
 }

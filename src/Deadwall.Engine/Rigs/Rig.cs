@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Deadwall.Engine.Rigs;
@@ -294,12 +295,13 @@ public sealed class Rig : Drawable
         }
 
         var look = new DrawnLook(PicturesNow(), Color, Flash, Grey);
-        var quads = QuadsShown(look, alphas, figureAlpha, !main.MovesAlphas && !upper.MovesAlphas);
+        var atRest = !main.MovesAlphas && !upper.MovesAlphas;
+        var quads = QuadsShown(look, alphas, figureAlpha, atRest);
         if (crowd is not null)
         {
             main.LeaveBonesTo(crowd, 0);
             upper.LeaveBonesTo(crowd, 2);
-            crowd.Keep(look, matrix, quads);
+            crowd.Keep(look, matrix, quads, atRest);
             return;
         }
 
@@ -309,7 +311,8 @@ public sealed class Rig : Drawable
             list.Reserve(quads),
             quads,
             new DrawnPose(MemoryMarshal.Cast<Matrix3x2, float>(pose.Bones), 1, alphas),
-            look
+            look,
+            atRest
         );
     }
 
@@ -340,11 +343,19 @@ public sealed class Rig : Drawable
 
     /// <summary>
     /// Writes a figure's quads, placed as the pose says and in the pictures and colours of the look, from the first
-    /// place kept for them on.
+    /// place kept for them on. While no clip moves an alpha, the slots shown are those counted when the pictures were
+    /// put in, and no alpha is read.
     /// </summary>
-    internal static void WriteQuads(DrawList list, int first, int count, DrawnPose drawn, in DrawnLook look)
+    internal static void WriteQuads(
+        DrawList list,
+        int first,
+        int count,
+        DrawnPose drawn,
+        in DrawnLook look,
+        bool alphasAtRest
+    )
     {
-        // The loop that places the quads calls nothing, so that its numbers stay in registers: a call, even one not
+        // The loops that place the quads call nothing, so that their numbers stay in registers: a call, even one not
         // taken, has them all put aside and fetched back at every slot. What needs a call, a colour other than the
         // figure's own, a grey picture or a flash over the picture, is put right after, in a second pass.
         var pictures = look.Pictures;
@@ -355,29 +366,46 @@ public sealed class Rig : Drawable
         var apart = flashes ? 2 : 1;
         var room = list.Kept(first, count);
         var (at, allOpaque) = (0, true);
-        foreach (ref readonly var slot in pictures.Filled)
+        if (alphasAtRest)
         {
-            var alpha = Math.Min((slot.Alpha + drawn.Alphas[slot.Slot]) * figureAlpha, 1);
-            if (!IsShown(alpha))
-                continue;
-            allOpaque &= alpha == 1 && !slot.Additive;
+            foreach (ref readonly var slot in pictures.ShownAtRest)
+            {
+                Place(ref room[at], slot, drawn, lag, opaque);
+                at += apart;
+            }
 
-            // The picture's corners under the bone's matrix, as DrawList.Add places them, the axes read as they lie.
-            var (x, y, origin) = drawn.Bone(slot.Bone);
-            var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(slot.Top), x * slot.Left) + origin + lag;
-            var across = x * slot.Width;
-            var down = y * slot.Down;
-            ref var quad = ref room[at];
-            quad.PictureNumber = slot.PictureNumber;
-            quad.A = new Vertex(topLeft, Vector2.Zero, opaque);
-            quad.B = new Vertex(topLeft + across, Vector2.UnitX, opaque);
-            quad.C = new Vertex(topLeft + across + down, Vector2.One, opaque);
-            quad.D = new Vertex(topLeft + down, Vector2.UnitY, opaque);
-            at += apart;
+            allOpaque = pictures.OpaqueAtRest;
+        }
+        else
+        {
+            foreach (ref readonly var slot in pictures.Filled)
+            {
+                var alpha = Math.Min((slot.Alpha + drawn.Alphas[slot.Slot]) * figureAlpha, 1);
+                if (!IsShown(alpha))
+                    continue;
+                allOpaque &= alpha == 1 && !slot.Additive;
+                Place(ref room[at], slot, drawn, lag, opaque);
+                at += apart;
+            }
         }
 
         if (!allOpaque || flashes || look.Grey)
             Recolour(list, room, drawn.Alphas, figureAlpha, look);
+    }
+
+    /// <summary>A slot's picture under its bone's matrix, as DrawList.Add places it, the axes read as they lie.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Place(ref Quad quad, in FilledSlot slot, in DrawnPose drawn, Vector2 lag, uint color)
+    {
+        var (x, y, origin) = drawn.Bone(slot.Bone);
+        var topLeft = Vector2.MultiplyAddEstimate(y, new Vector2(slot.Top), x * slot.Left) + origin + lag;
+        var across = x * slot.Width;
+        var down = y * slot.Down;
+        quad.PictureNumber = slot.PictureNumber;
+        quad.A = new Vertex(topLeft, Vector2.Zero, color);
+        quad.B = new Vertex(topLeft + across, Vector2.UnitX, color);
+        quad.C = new Vertex(topLeft + across + down, Vector2.One, color);
+        quad.D = new Vertex(topLeft + down, Vector2.UnitY, color);
     }
 
     /// <summary>

@@ -9,6 +9,7 @@ internal sealed class SlotPictures
 {
     private readonly Slot[] slots;
     private readonly FilledSlot[] filled;
+    private readonly FilledSlot[] shownAtRest;
     private int filledCount;
 
     public SlotPictures(Picture?[] pictures, Slot[] slots)
@@ -16,6 +17,7 @@ internal sealed class SlotPictures
         Pictures = pictures;
         this.slots = slots;
         filled = new FilledSlot[slots.Length];
+        shownAtRest = new FilledSlot[slots.Length];
         Refill();
     }
 
@@ -27,8 +29,14 @@ internal sealed class SlotPictures
     /// <summary>The slots that hold a picture, in their order.</summary>
     public ReadOnlySpan<FilledSlot> Filled => filled.AsSpan(0, filledCount);
 
-    /// <summary>How many quads the figure shows while no clip moves an alpha, when each slot shows at its own.</summary>
+    /// <summary>The slots that show while no clip moves an alpha, when each slot shows at its own, in their order.</summary>
+    public ReadOnlySpan<FilledSlot> ShownAtRest => shownAtRest.AsSpan(0, QuadsAtRest);
+
+    /// <summary>How many quads the figure shows while no clip moves an alpha.</summary>
     public int QuadsAtRest { get; private set; }
+
+    /// <summary>Whether every slot that shows while no clip moves an alpha shows in the figure's own colour.</summary>
+    public bool OpaqueAtRest { get; private set; }
 
     /// <summary>The same slots, holding other pictures.</summary>
     public SlotPictures Holding(Picture?[] pictures) => new(pictures, slots);
@@ -36,7 +44,7 @@ internal sealed class SlotPictures
     /// <summary>Works out again what drawing reads, from the pictures as they are now.</summary>
     public void Refill()
     {
-        (filledCount, QuadsAtRest) = (0, 0);
+        (filledCount, QuadsAtRest, OpaqueAtRest) = (0, 0, true);
         for (var i = 0; i < slots.Length; i++)
         {
             if (Pictures[i] is not { } picture)
@@ -54,8 +62,12 @@ internal sealed class SlotPictures
                 slot.Alpha,
                 slot.Additive
             );
-            if (Rig.IsShown(Math.Min(slot.Alpha, 1)))
-                QuadsAtRest++;
+            // As a figure's alpha is worked out when its clips add nothing to it: the slot's own, at most 1.
+            var alpha = Math.Min(slot.Alpha, 1);
+            if (!Rig.IsShown(alpha))
+                continue;
+            shownAtRest[QuadsAtRest++] = filled[filledCount - 1];
+            OpaqueAtRest &= alpha == 1 && !slot.Additive;
         }
     }
 }

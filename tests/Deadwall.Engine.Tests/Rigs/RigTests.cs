@@ -62,6 +62,15 @@ public sealed class RigTests : WorldTest
             ),
             ("rigs/hatted.json", """{ "extends": "doll", "skins": { "fancy": { "tip": "gear/hat" } } }"""),
             (
+                "rigs/lantern.json",
+                """
+                { "art": "doll", "bones": { "arm": { "y": -10 } },
+                  "slots": [{ "name": "arm", "alpha": 0.5 }, { "name": "glow", "bone": "arm", "picture": "claw", "additive": true },
+                    { "name": "unlit", "bone": "arm", "picture": "arm", "alpha": 0 }, { "name": "case", "bone": "arm", "picture": "claw" }],
+                  "clips": { "swing": { "length": 1, "keys": { "arm.rotation": [[0, 0], [1, 40]] } } } }
+                """
+            ),
+            (
                 "rigs/broken.json",
                 """{ "extends": "doll", "clips": { "x": { "length": 1, "keys": { "leg.y": [[0, 0]] } } } }"""
             )
@@ -410,6 +419,52 @@ public sealed class RigTests : WorldTest
     }
 
     [Fact]
+    public void AFigureWhoseClipsMoveNoAlphaShowsEachSlotAtItsOwn()
+    {
+        // The swing moves no alpha, so each slot shows at the alpha and in the blend that the rig gives it, alone, in a
+        // crowd of its kind, flashing and grey alike: half the arm, the glow added, the unlit slot not at all.
+        rig.Node.SetActive(false);
+        var lanterns = new List<Rig>();
+        for (var i = 0; i < 10; i++)
+        {
+            var lantern = Scene.Spawn(new Rig("lantern", "swing") { Grey = i == 4 });
+            lantern.Node.At(i * 0.5f - 2, 0);
+            lantern.Advance(i * 0.05f);
+            lantern.Flash = i == 6 ? new Color(1, 1, 1, 0.5f) : Color.Clear;
+            lanterns.Add(lantern);
+        }
+
+        var quads = AllQuadsDrawn();
+        var (opaque, half, glow) = (
+            Color.White.Pack(),
+            new Color(1, 1, 1, 0.5f).Pack(),
+            Color.White.Pack(additive: true)
+        );
+        var (flashOverHalf, flash) = (
+            new Color(1, 1, 1, 0.25f).Pack(additive: true),
+            new Color(1, 1, 1, 0.5f).Pack(additive: true)
+        );
+        Assert.Equal(10 * 3 + 3, quads.Length);
+        Assert.Equal([half, glow, opaque], quads[..3].Select(quad => quad.A.Color));
+        Assert.Equal(
+            [half, flashOverHalf, glow, flash, opaque, flash],
+            quads[(6 * 3)..(6 * 3 + 6)].Select(quad => quad.C.Color)
+        );
+        Assert.Equal(lanterns[4].PictureIn("arm")!.Grey.Number, quads[4 * 3].PictureNumber);
+
+        // Each draws what it draws alone.
+        List<Quad> alone = [];
+        foreach (var lantern in lanterns)
+        {
+            foreach (var other in lanterns)
+                other.Enabled = other == lantern;
+            alone.AddRange(AllQuadsDrawn());
+        }
+
+        Assert.Equal(alone, quads);
+    }
+
+    [Fact]
     public void AFigureDrawnInACrowdIsDrawnAsItWouldBeAlone()
     {
         // Figures of one rig are placed eight at a time as they are drawn, and their quads written when eight have come
@@ -448,27 +503,28 @@ public sealed class RigTests : WorldTest
         }
 
         World.Step(FrameClock.FixedDelta * 1.5f);
-        var together = Drawn();
+        var together = AllQuadsDrawn();
         List<Quad> alone = [];
         foreach (var figure in figures)
         {
             foreach (var other in figures)
                 other.Enabled = other == figure;
-            alone.AddRange(Drawn());
+            alone.AddRange(AllQuadsDrawn());
         }
 
         Assert.True(together.Length >= 30, $"{together.Length} quads");
         Assert.Equal(alone, together);
+    }
 
-        Quad[] Drawn()
-        {
-            var list = new DrawList();
-            World.Draw(list);
-            List<Quad> quads = [];
-            foreach (var run in list.Runs)
-                quads.AddRange(list.QuadsOf(run));
-            return [.. quads];
-        }
+    /// <summary>Every quad that the world draws now, run after run.</summary>
+    private Quad[] AllQuadsDrawn()
+    {
+        var list = new DrawList();
+        World.Draw(list);
+        List<Quad> quads = [];
+        foreach (var run in list.Runs)
+            quads.AddRange(list.QuadsOf(run));
+        return [.. quads];
     }
 
     [Fact]

@@ -17,7 +17,7 @@ internal sealed class DamageNumbers
 
     private readonly List<(TextDamage Text, Vector2 Spot, double Damage, bool IsCrit)> shown = new(Most);
 
-    /// <summary>The game's settings, which <see cref="shows"/> was read from, and their count of changes then.</summary>
+    /// <summary>The game's settings, which <see cref="shows"/> was read from, and their changes then.</summary>
     private PreferenceStore? settings;
     private int settingsChanges;
     private bool shows;

@@ -22,7 +22,7 @@ public sealed class TextDamage : Component
 
     private readonly Label _txtNumber = new(NormalStyle);
 
-    /// <summary>The numbers of the game that shows it, if they list it: kept, so that going back looks nothing up.</summary>
+    /// <summary>The numbers that list it, if any: kept, so that going back looks nothing up.</summary>
     internal DamageNumbers? listedIn;
 
     private float age;

@@ -10,7 +10,35 @@ public sealed class Template<T>(Func<T> build)
     /// </summary>
     public int Ahead { get; init; }
 
+    /// <summary>Its place in each pool's table of copies, so that a spawn finds them without hashing the template.</summary>
+    internal int Number { get; } = TemplateNumbers.Next();
+
     public T Build() => build();
+}
+
+/// <summary>Numbers every template as it is made, of whatever kind.</summary>
+internal static class TemplateNumbers
+{
+    private static int made;
+
+    public static int Next() => Interlocked.Increment(ref made) - 1;
+}
+
+/// <summary>
+/// The name of a pool that is spawned from again and again, such as a battle's shots and effects: each game keeps the
+/// pool at the name's own number, so that finding it reads no text, where a battle finds its pools a dozen times a
+/// frame.
+/// </summary>
+public sealed class PoolName(string text)
+{
+    private static int made;
+
+    public string Text => text;
+
+    /// <summary>Its place in every game's table of the pools found by a kept name.</summary>
+    internal int Number { get; } = Interlocked.Increment(ref made) - 1;
+
+    public override string ToString() => text;
 }
 
 /// <summary>
@@ -19,7 +47,8 @@ public sealed class Template<T>(Func<T> build)
 /// </summary>
 public sealed class Pool
 {
-    private readonly Dictionary<object, Copies> copiesByTemplate = [];
+    /// <summary>The copies of each template that the pool has built, at the template's number.</summary>
+    private Copies?[] copiesByTemplate = [];
     private readonly Keeper keeper;
 
     /// <summary>The root of the scene that the pool belongs to.</summary>
@@ -39,6 +68,16 @@ public sealed class Pool
         var pool = Ahead(name);
         if (pool.keeper.Node.Parent is null)
             pool.keeper.Under(pool.scene);
+        return pool;
+    }
+
+    /// <inheritdoc cref="Named(string)"/>
+    public static Pool Named(PoolName name)
+    {
+        ref var kept = ref Globals.Ensure<KeptPools>().At(name.Number);
+        // A pool of a scene that has been left is dead, and the name's pool is then another one, in the new scene.
+        if (kept is not { IsAlive: true } pool || pool.keeper.Node.Parent is null)
+            kept = pool = Named(name.Text);
         return pool;
     }
 
@@ -74,19 +113,18 @@ public sealed class Pool
         where T : IHasNode
     {
         var copies = CopiesOf(template);
-        var spare = copies.Spare;
         PoolTicket? ticket = null;
-        while (spare.Count > 0)
+        while (copies.Count > 0)
         {
-            var last = spare[^1];
-            spare.RemoveAt(spare.Count - 1);
-            if (last.Node.IsAlive)
+            var alive = copies.LastNode.IsAlive;
+            var last = copies.Pop();
+            if (alive)
             {
                 ticket = last;
                 break;
             }
         }
-        FetchNextSpare(spare);
+        FetchNextSpare(copies);
         ticket ??= Fresh(template, copies);
 
         var node = ticket.Node;
@@ -101,17 +139,31 @@ public sealed class Pool
     }
 
     /// <summary>
+    /// Asks for the node of the copy that the next spawn of this template will take, for a caller that has other work
+    /// to do before the spawn: a copy that has lain in the pool for seconds has gone from every cache.
+    /// </summary>
+    public void FetchNext<T>(Template<T> template)
+        where T : IHasNode
+    {
+        if (template.Number < copiesByTemplate.Length && copiesByTemplate[template.Number] is { Count: > 0 } copies)
+        {
+            Fetch.Ahead(copies.Last);
+            Node.FetchAll(copies.LastNode);
+        }
+    }
+
+    /// <summary>
     /// Asks for the spare copy that the next spawn of this template will take, and for the one after it: a volley's
     /// hits spawn dozens of one effect in a row, and each copy has gone cold since it went back.
     /// </summary>
-    private static void FetchNextSpare(List<PoolTicket> spare)
+    private static void FetchNextSpare(Copies spare)
     {
         var count = spare.Count;
         // The next one's ticket was asked for at the last spawn, so reading its node waits on nothing.
         if (count > 0)
-            Node.FetchAll(spare[count - 1].Node);
+            Node.FetchAll(spare.LastNode);
         if (count > 1)
-            Fetch.Ahead(spare[count - 2]);
+            Fetch.Ahead(spare.TicketAt(count - 2));
     }
 
     /// <summary>Destroys its nodes, in use or spare, except those that were spawned under another parent.</summary>
@@ -122,8 +174,8 @@ public sealed class Pool
         where T : IHasNode
     {
         var copies = CopiesOf(template);
-        while (copies.Spare.Count < count)
-            copies.Spare.Add(Create(template, copies).Under(keeper).Node.Ticket!);
+        while (copies.Count < count)
+            copies.Add(Create(template, copies).Under(keeper).Node.Ticket!);
     }
 
     /// <summary>
@@ -148,8 +200,14 @@ public sealed class Pool
         keeper.Node.MakeRoomForChildren(ahead);
     }
 
-    private Copies CopiesOf(object template) =>
-        copiesByTemplate.TryGetValue(template, out var copies) ? copies : copiesByTemplate[template] = new();
+    private Copies CopiesOf<T>(Template<T> template)
+        where T : IHasNode
+    {
+        var number = template.Number;
+        if (number >= copiesByTemplate.Length)
+            Array.Resize(ref copiesByTemplate, Math.Max(number + 1, 2 * copiesByTemplate.Length));
+        return copiesByTemplate[number] ??= new();
+    }
 
     /// <summary>
     /// A copy that has never been out: one built ahead if there is one, else a new one, with the rest of the
@@ -175,26 +233,24 @@ public sealed class Pool
         where T : IHasNode
     {
         var copy = template.Build().Inactive();
-        copy.Node.Ticket = new PoolTicket(copy, copies.Spare, keeper);
+        copy.Node.Ticket = new PoolTicket(copy, copies, keeper);
         // Returning a copy, now or later, never has to grow a list in the middle of a battle.
-        copies.Spare.EnsureCapacity(++copies.Made);
+        copies.EnsureCapacity(++copies.Made);
         keeper.Reserve(++made);
         return copy;
     }
 
-    /// <summary>The copies of one template.</summary>
-    private sealed class Copies
+    /// <summary>A game's pools found by kept names, each at its name's number.</summary>
+    private sealed class KeptPools
     {
-        /// <summary>
-        /// The tickets of the copies back in the pool, the last back going out first: a spawn reads a ticket and its
-        /// node, and a copy itself only once it is out.
-        /// </summary>
-        public List<PoolTicket> Spare { get; } = new();
+        private Pool?[] pools = new Pool?[8];
 
-        /// <summary>Built ahead and never handed out, detached until then.</summary>
-        public Stack<IHasNode> Ahead { get; } = new();
-
-        public int Made { get; set; }
+        public ref Pool? At(int number)
+        {
+            if (number >= pools.Length)
+                Array.Resize(ref pools, Math.Max(number + 1, 2 * pools.Length));
+            return ref pools[number];
+        }
     }
 
     /// <summary>The parent of a pool's nodes, and the timer of its delayed returns.</summary>
@@ -228,8 +284,57 @@ public sealed class Pool
     }
 }
 
+/// <summary>
+/// The copies of one template in a pool. Those back in it are kept as their tickets, the last back going out first, each
+/// with its node beside it: a spawn reads a ticket and its node, and a copy itself only once it is out, and the next one
+/// out can be asked for before anything of it is read.
+/// </summary>
+internal sealed class Copies
+{
+    private PoolTicket[] tickets = [];
+    private Node[] nodes = [];
+
+    /// <summary>Built ahead and never handed out, detached until then.</summary>
+    public Stack<IHasNode> Ahead { get; } = new();
+
+    public int Made { get; set; }
+
+    /// <summary>How many are back in the pool.</summary>
+    public int Count { get; private set; }
+
+    public PoolTicket Last => tickets[Count - 1];
+
+    public Node LastNode => nodes[Count - 1];
+
+    public PoolTicket TicketAt(int index) => tickets[index];
+
+    public void EnsureCapacity(int capacity)
+    {
+        if (tickets.Length >= capacity)
+            return;
+        var room = Math.Max(capacity, 2 * tickets.Length);
+        Array.Resize(ref tickets, room);
+        Array.Resize(ref nodes, room);
+    }
+
+    public void Add(PoolTicket ticket)
+    {
+        EnsureCapacity(Count + 1);
+        (tickets[Count], nodes[Count]) = (ticket, ticket.Node);
+        Count++;
+    }
+
+    /// <summary>Takes the last one out, and lets go of it here.</summary>
+    public PoolTicket Pop()
+    {
+        var ticket = tickets[--Count];
+        (tickets[Count], nodes[Count]) = (null!, null!);
+        return ticket;
+    }
+}
+
 /// <summary>What a pooled node knows of its pool, and the way back to it from its node.</summary>
-internal sealed class PoolTicket(IHasNode copy, List<PoolTicket> spare, Pool.Keeper keeper)
+internal sealed class PoolTicket(IHasNode copy, Copies copies, Pool.Keeper keeper)
 {
     /// <summary>The copy's node, kept here so that a spawn or a return reads no copy it does not hand out.</summary>
     public Node Node { get; } = copy.Node;
@@ -250,6 +355,6 @@ internal sealed class PoolTicket(IHasNode copy, List<PoolTicket> spare, Pool.Kee
             return;
         IsOut = false;
         Node.SetActive(false);
-        spare.Add(this);
+        copies.Add(this);
     }
 }

@@ -135,6 +135,30 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void AKeptNameFindsThePoolOfItsNameInEachSceneAndATemplateHasCopiesInEachPool()
+    {
+        var template = new Template<Idle>(() => new Idle());
+        var name = new PoolName("kept");
+        var ahead = Pool.Ahead("kept");
+        Assert.DoesNotContain(Scene.Root.Children, node => node.Name == "kept");
+        Assert.Same(ahead, Pool.Named(name));
+        Assert.Contains(Scene.Root.Children, node => node.Name == "kept");
+        Assert.Same(Pool.Named("kept"), Pool.Named(name));
+
+        // One template, two pools: each hands out its own copies, under itself.
+        var (kept, other) = (ahead.Spawn(template, Vector2.Zero), Pool.Named("other").Spawn(template, Vector2.Zero));
+        Assert.Equal(("kept", "other"), (kept.Node.Parent!.Name, other.Node.Parent!.Name));
+
+        World.Scenes.Register("next", () => new Node());
+        Scene.Load("next");
+        RunFor();
+        var next = Pool.Named(name);
+        Assert.NotSame(ahead, next);
+        Assert.Same(Pool.Named("kept"), next);
+        Assert.True(next.Spawn(template, Vector2.Zero).Node.IsShown);
+    }
+
+    [Fact]
     public void PausingAndQuittingCommitWhatTheirListenersQueued()
     {
         World.FrameEnded += () => Events.Add("commit");

@@ -191,21 +191,40 @@ public sealed class BattleFlowTests : BattleTest
     [Fact]
     public void TheBarWritesItsTotalAsEachSummonedVovadeJoinsAndAfterItIsEmptied()
     {
-        using var game = TestGame.Battle(squad: [0]);
+        using var game = TestGame.EmptyField();
         var bar = Controller.Hud.WaveBlood;
         var random = new Random(5);
 
         // Past a thousand the bar writes hundredths of a unit, which a summoned vovade now passes and now does not.
+        // The summoned of a frame are shown together, as the frame's updates end: one in most frames, a few in some.
         foreach (var (wave, summoned) in new[] { (998.0, 40), (123_456.0, 300), (40.0, 5), (999_000.0, 300) })
         {
             bar.Empty();
             bar.Refill(wave);
             for (var i = 0; i < summoned; i++)
             {
-                bar.Extend(random.Next(1, 400));
+                for (var joining = i % 7 == 0 ? 3 : 1; joining > 0; joining--)
+                    bar.Extend(random.Next(1, 400));
+                game.Step();
                 Assert.Equal(TkHelper.FormatGameMoney(bar.totalWaveBlood), bar.Bar.Label.Text);
+                Assert.Equal(bar.curWaveBlood / bar.totalWaveBlood, bar.Bar.Value, 1e-6);
             }
         }
+    }
+
+    [Fact]
+    public void SummonsJustBeforeANewWaveAreInTheBarThatItGlidesFrom()
+    {
+        using var game = TestGame.EmptyField();
+        var bar = Controller.Hud.WaveBlood;
+        bar.Empty();
+        bar.Refill(100);
+        game.Step();
+        bar.Drain(50);
+        bar.Extend(100);
+        bar.Refill(800);
+        // The glide to the new share starts from the share with the summoned vovade in it: 150 of 200.
+        Assert.Equal(0.75, bar.Bar.Value, 1e-6);
     }
 
     [Fact]

@@ -104,11 +104,18 @@ public partial class Enemy
             && !(blink.IsRunning || fallback.IsRunning || slow.IsRunning || stun.IsRunning || element.IsRunning);
     }
 
-    /// <summary>An enemy that is frozen at the end of a battle must not stay lit by its last hit.</summary>
+    /// <summary>
+    /// An enemy that is frozen at the end of a battle must not stay lit by its last hit. One whose node goes, back to
+    /// its pool, leaves the unbuffed and takes its collider off with it: the next life takes it on when the vovade is
+    /// first seen, and a copy coming back would otherwise join the physics as it is shown only to leave it again as its
+    /// life begins. A frozen one stays where it is, to be struck.
+    /// </summary>
     protected override void Hidden()
     {
         EndBlink();
         LeaveUnbuffedIfHidden();
+        if (!Node.IsShown)
+            _collider.Enabled = false;
     }
 
     /// <summary>A stunned figure stays frozen, and takes the speed up when it comes to.</summary>

@@ -6,6 +6,9 @@ public sealed partial class EnemyWaveManager
     /// <summary>Adds a summoned vovade. These alone have armour that grows with the level.</summary>
     public override void BossCallEnemySpawn(Template<Enemy> enemy, Vector2 pos, int enemyID)
     {
+        // The copy that will be handed out has lain cold in the pool since its last life: it comes while the stats are
+        // worked out.
+        GetEnemyPool().FetchNext(enemy);
         var model = StatsOf(enemyID, _currentWave?.bloodFactor ?? 1);
         model.armor *= Strength;
         hud.WaveBlood.Extend(model.blood);

@@ -18,21 +18,43 @@ public sealed class WaveBloodBar : Component
     private Label lblWaveBlood => Bar.Label;
     private float Share => totalWaveBlood > 0 ? (float)(curWaveBlood / totalWaveBlood) : 0;
 
+    /// <summary>Summoned vovades have joined since the bar was last shown.</summary>
+    private bool extended;
+
     /// <summary>A new wave fills the bar again, together with what is left of the earlier ones.</summary>
     public void Refill(double blood)
     {
+        // The glide starts from the bar with the summoned in it.
+        ShowExtended();
         var isFirst = totalWaveBlood == 0;
         totalWaveBlood = curWaveBlood += blood;
         Show(isFirst ? 0 : RefillSeconds);
     }
 
-    public void Empty() => curWaveBlood = totalWaveBlood = 0;
+    public void Empty()
+    {
+        ShowExtended();
+        curWaveBlood = totalWaveBlood = 0;
+    }
 
-    /// <summary>A summoned vovade joins the wave.</summary>
+    /// <summary>
+    /// A summoned vovade joins the wave. A siege sends a dozen in a frame, so the bar shows them all at once, when the
+    /// frame's updates and routines are done, as it would have shown the last.
+    /// </summary>
     public void Extend(double blood)
     {
         curWaveBlood += blood;
         totalWaveBlood += blood;
+        extended = true;
+    }
+
+    protected override void LateUpdate() => ShowExtended();
+
+    private void ShowExtended()
+    {
+        if (!extended)
+            return;
+        extended = false;
         Show(0);
     }
 

@@ -206,6 +206,17 @@ public sealed class EnemyDamageTests : EnemyTest
         Assert.Equal((false, false, false, 0), (enemy.isStun, enemy._isBlink, enemy.isAngry, enemy.shield));
         Game.RunFor(1);
         Assert.Single(Wall.Blows);
+        Assert.True(enemy.IsTargetable);
+    }
+
+    [Fact]
+    public void AVovadeFrozenAtTheEndOfABattleCanStillBeStruck()
+    {
+        var enemy = Dummy();
+        Game.RunFor(0.1f);
+        enemy.Enabled = false;
+        Game.RunFor(0.1f);
+        Assert.True(enemy.IsTargetable);
     }
 
     private static int ShownMarks(Enemy enemy) => enemy.Node.Components.OfType<Particles>().Count(mark => mark.Enabled);

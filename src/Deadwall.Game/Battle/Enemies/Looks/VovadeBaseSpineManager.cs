@@ -8,14 +8,13 @@ public sealed class VovadeBaseAttackment
     public int spriteIndex;
 }
 
-/// <summary>Dresses one figure from the wardrobe, once.</summary>
+/// <summary>Dresses one figure from the wardrobe.</summary>
 public sealed class VovadeBaseSpineManager(Rig figure)
 {
     private const int Choices = 10;
 
     public bool randomSlot;
     public List<VovadeBaseAttackment> listBaseAttackment = [];
-    private bool isChangeSlot;
 
     /// <summary>Makes the room now that dressing the figure takes, and has the wardrobe's pictures loaded.</summary>
     public void MakeRoom()
@@ -26,9 +25,6 @@ public sealed class VovadeBaseSpineManager(Rig figure)
 
     public void Apply()
     {
-        if (isChangeSlot)
-            return;
-        isChangeSlot = true;
         foreach (var entry in listBaseAttackment)
         {
             if (randomSlot)

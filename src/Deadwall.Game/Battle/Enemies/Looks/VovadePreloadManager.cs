@@ -12,5 +12,14 @@ public sealed class VovadePreloadManager : Component
         vovadeSpine.MakeRoom();
     }
 
-    protected override void Shown() => _vovadeSpine.Apply();
+    /// <summary>Asked here, so that a copy back from its pool, which keeps its looks, reads nothing else of them.</summary>
+    private bool dressed;
+
+    protected override void Shown()
+    {
+        if (dressed)
+            return;
+        dressed = true;
+        _vovadeSpine.Apply();
+    }
 }

@@ -142,7 +142,7 @@ public partial class BulletPlayerNormal : Component, ITriggerEnter
         {
             case Tags.Enemy when other.Node.Get<Enemy>() is { } enemy:
                 numbTarget -= enemy._curEnemy.bulletBlock;
-                ShowContact(other);
+                ShowContact(other, enemy);
                 OnAttackEnemy(enemy);
                 break;
             case Tags.BossSkillBullet when other.Node.Get<BigFireBall>() is { } fireball:
@@ -167,13 +167,14 @@ public partial class BulletPlayerNormal : Component, ITriggerEnter
     }
 
     // An enemy's trigger is wider than its body, and a shot that fills a lane has no one point of contact.
-    private void ShowContact(Collider other)
-    {
-        var contact = other.ClosestPoint(Position);
-        if (other.Node.Get<Enemy>() is { } enemy)
-            contact = Vector2.Lerp(contact, enemy.Center, IsUnstoppable ? 1 : HitDepth);
-        HitEffect(contact, rocket: false);
-    }
+    private void ShowContact(Collider other) => HitEffect(other.ClosestPoint(Position), rocket: false);
+
+    /// <inheritdoc cref="ShowContact(Collider)"/>
+    private void ShowContact(Collider other, Enemy enemy) =>
+        HitEffect(
+            Vector2.Lerp(other.ClosestPoint(Position), enemy.Center, IsUnstoppable ? 1 : HitDepth),
+            rocket: false
+        );
 
     private void Finish()
     {

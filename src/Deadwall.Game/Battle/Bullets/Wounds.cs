@@ -3,13 +3,8 @@ namespace Deadwall.Game.Battle;
 /// <summary>The ways in which heroes and their shots hurt a crowd, and the splashes that show it.</summary>
 public static class Wounds
 {
-    private static PrefabsInGame Effects => PrefabsInGame.GetInstance();
-
     public static void Splash(Enemy enemy, bool critical, Vector2 way) =>
-        (critical ? Effects.GetPrefabEnemyHitHeadShoot() : Effects.GetPrefabEnemyHitBlood()).Play(
-            enemy.Center,
-            way.Heading()
-        );
+        (critical ? Fx.HeadShot : Fx.Hit).Play(enemy.Center, way.Heading());
 
     /// <inheritdoc cref="Area"/>
     public static void Circle(Vector2 center, float radius, HeroDataModel record, Vector2? splashFrom = null) =>

@@ -17,7 +17,7 @@ internal sealed class DamageNumbers
 
     private readonly List<(TextDamage Text, Vector2 Spot, double Damage, bool IsCrit)> shown = new(Most);
 
-    /// <summary>The settings that <see cref="shows"/> was read from, and their count of changes then.</summary>
+    /// <summary>The game's settings, which <see cref="shows"/> was read from, and their changes then.</summary>
     private PreferenceStore? settings;
     private int settingsChanges;
     private bool shows;
@@ -29,7 +29,8 @@ internal sealed class DamageNumbers
     {
         get
         {
-            var store = GameSave.Current.Preferences;
+            // A game opens its save once, so the store is looked up only the first time.
+            var store = settings ?? GameSave.Current.Preferences;
             if (store != settings || store.Changes != settingsChanges)
                 (settings, settingsChanges, shows) = (
                     store,
@@ -69,6 +70,7 @@ internal sealed class DamageNumbers
     public void Add(TextDamage text, double damage, bool isCrit)
     {
         shown.Add((text, text.Position, damage, isCrit));
+        text.listedIn = this;
         text.Show(damage, isCrit);
     }
 

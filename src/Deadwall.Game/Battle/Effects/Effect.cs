@@ -48,29 +48,29 @@ public sealed class Effect
         }
         if (Shake > 0)
             Camera.Shake(Shake, 0.35f);
-        var pool = Pools.Effects;
         var live = Live();
-        // The copies come back in the order in which they went out, so those back already are at the front.
-        while (live.TryPeek(out var oldest) && !oldest.Node.IsShown)
+        // The copies come back in the order in which they went out, so those back already are at the front. Their
+        // nodes are kept, not the copies: a copy out for a while has gone cold, and its node is all that is asked.
+        while (live.TryPeek(out var oldest) && !oldest.IsShown)
             live.Dequeue();
         if (live.Count >= Most)
             return;
-        var particles = pool.Spawn(Template, position, rotation);
-        live.Enqueue(particles);
+        var particles = Pools.Effects.Spawn(Template, position, rotation);
+        live.Enqueue(particles.Node);
         Pool.Return(particles.Scaled(scale), particles.Length);
     }
 
     /// <summary>
-    /// Its copies that are out in the running game, oldest first. Effects are shared by the games on every thread, so
+    /// The nodes of its copies that are out in the running game, oldest first. Effects are shared by the games on every thread, so
     /// each game keeps these in a table of its own, at the effect's number: an effect plays several times a frame in a
     /// crowd's battle, mostly to be refused, and a look-up by its template cost more than the rest of a refusal.
     /// </summary>
-    private Queue<Particles> Live()
+    private Queue<Node> Live()
     {
         var table = Globals.Ensure<PlayingEffects>();
         if (number >= table.Live.Length)
             Array.Resize(ref table.Live, Math.Max(number + 1, table.Live.Length * 2));
-        return table.Live[number] ??= new Queue<Particles>(Most);
+        return table.Live[number] ??= new Queue<Node>(Most);
     }
 
     private SoundGroup? SoundIn(SoundBank bank)
@@ -88,5 +88,5 @@ public sealed class Effect
 /// <summary>What the running game has out of each effect, at the effect's number.</summary>
 internal sealed class PlayingEffects
 {
-    public Queue<Particles>?[] Live = new Queue<Particles>?[64];
+    public Queue<Node>?[] Live = new Queue<Node>?[64];
 }

@@ -21,6 +21,10 @@ public sealed class TextDamage : Component
     private static readonly Template<TextDamage> _textDamagePrefab = new(Build) { Ahead = 32 };
 
     private readonly Label _txtNumber = new(NormalStyle);
+
+    /// <summary>The numbers that list it, if any: kept, so that going back looks nothing up.</summary>
+    internal DamageNumbers? listedIn;
+
     private float age;
     private float risen;
     private bool hidesAtEnd;
@@ -90,7 +94,11 @@ public sealed class TextDamage : Component
             Pool.Return(this);
     }
 
-    protected override void Hidden() => DamageNumbers.Current.Remove(this);
+    protected override void Hidden()
+    {
+        listedIn?.Remove(this);
+        listedIn = null;
+    }
 
     private void Pose()
     {

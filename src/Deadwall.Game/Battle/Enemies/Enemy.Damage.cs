@@ -153,7 +153,7 @@ public partial class Enemy
     private bool Survives(double damage, bool isCrit, int killer)
     {
         SoundManager.GetInstance().PlaySoundEnemyHit(this);
-        if (shieldFX.IsShown)
+        if (marksShown > 0 && shieldFX.IsShown)
             Fx.Shielded.Play(Center, scale: Bulk);
         return Wound(Unshielded(damage), isCrit, killer);
     }

@@ -181,6 +181,9 @@ public partial class Enemy
         fallback = slow = stun = element = default;
         isAngry = false;
         EndBlink();
+        // Most vovades show no mark when they die, and asking each would fetch it from memory.
+        if (marksShown == 0)
+            return;
         HideElements();
         stunObj.Hide();
         slowFX.Hide();

@@ -24,6 +24,12 @@ public partial class Enemy
     private StatusMark iceEffect = null!;
     private StatusMark poisonEffect = null!;
 
+    /// <summary>
+    /// How many of its marks are shown, which they keep: a vovade that shows none, as most do when they die, need not
+    /// fetch each mark from memory to hide it, nor its shield's to ask whether a hit glances off it.
+    /// </summary>
+    internal int marksShown;
+
     public int enemyID => Recipe.id;
     public Rig skeletonAnimation { get; private set; } = null!;
     public MoveObject _moveObj { get; private set; } = null!;
@@ -100,15 +106,15 @@ public partial class Enemy
     {
         var (feet, chest, head) = (Vector2.Zero, new Vector2(0, Height / 2), new Vector2(0, Height));
         var small = MathF.Sqrt(Bulk);
-        stunObj = new(Node, "status/stun", head, small, "stun");
-        slowFX = new(Node, "status/slow", feet, Recipe.radius / ShadowRadius, "slow");
-        angryFX = new(Node, "status/anger", head, small, "power_up");
+        stunObj = new(this, "status/stun", head, small, "stun");
+        slowFX = new(this, "status/slow", feet, Recipe.radius / ShadowRadius, "slow");
+        angryFX = new(this, "status/anger", head, small, "power_up");
         // A buffer that armours shields every vovade around it, so in a crowd nearly every one shows this sooner or later.
-        shieldFX = new StatusMark(Node, "status/shield", chest, Bulk, "shield").Prebuilt();
-        fireEffect = new(Node, "status/fire", chest, Bulk, "ignite");
-        iceEffect = new(Node, "status/ice", feet, Recipe.radius / ShadowRadius, "frostimpact");
-        poisonEffect = new(Node, "status/poison", chest, Bulk, "vovade_spit");
-        _buffController = new(new(Node, "status/armor", head + new Vector2(-0.7f * small, 0.22f), 1, "aura"));
+        shieldFX = new StatusMark(this, "status/shield", chest, Bulk, "shield").Prebuilt();
+        fireEffect = new(this, "status/fire", chest, Bulk, "ignite");
+        iceEffect = new(this, "status/ice", feet, Recipe.radius / ShadowRadius, "frostimpact");
+        poisonEffect = new(this, "status/poison", chest, Bulk, "vovade_spit");
+        _buffController = new(new(this, "status/armor", head + new Vector2(-0.7f * small, 0.22f), 1, "aura"));
     }
 
     private void RefreshHealthBar() => heathObj.Share = (float)Math.Max(0, blood / startBlood);
@@ -119,7 +125,7 @@ public partial class Enemy
         _shadow.Enabled = false;
         aura?.SetActive(false);
         SoundManager.GetInstance().PlaySoundEnemyDie(_curEnemy.charID, this);
-        PrefabsInGame.GetInstance().GetPrefabEnemyDie().Play(Center, scale: MathF.Sqrt(Bulk));
+        Fx.SporeBurst.Play(Center, scale: MathF.Sqrt(Bulk));
         if (IsBoss)
             Fx.BossDeath.Play(Center);
     }

@@ -188,6 +188,9 @@ public sealed class EnemyDamageTests : EnemyTest
                 fallBack = 50,
             }
         );
+        // The shield, the anger, the stun and the slow each show their mark, and the shield's hit its burst.
+        Assert.Equal(4, ShownMarks(enemy));
+        Assert.Contains(Scene.FindAll<Particles>(), burst => burst.Node.Name == "hits/shielded");
         var killer = new HeroDataModel
         {
             damage = 1e6,
@@ -196,6 +199,7 @@ public sealed class EnemyDamageTests : EnemyTest
         Shoot(enemy, killer);
         enemy.OnHitDamage(5, 0, 0);
         Assert.Equal((1, 1, false), (deaths, enemy.heroIdKill, enemy.IsTargetable));
+        Assert.Equal(0, ShownMarks(enemy));
 
         Pool.Return(enemy);
         Assert.Same(enemy, Game.Place(1, y: -3.5f));
@@ -203,6 +207,8 @@ public sealed class EnemyDamageTests : EnemyTest
         Game.RunFor(1);
         Assert.Single(Wall.Blows);
     }
+
+    private static int ShownMarks(Enemy enemy) => enemy.Node.Components.OfType<Particles>().Count(mark => mark.Enabled);
 
     [Fact]
     public void ABurstOfHitsShowsOneNumberAndAHardHitTakesItsPlace()

@@ -4,7 +4,7 @@ namespace Deadwall.Game.Battle;
 /// A lasting effect on an enemy, played on the enemy's own node over its children. Most enemies never show most marks,
 /// so each is built when first needed.
 /// </summary>
-public sealed class StatusMark(Node owner, string effect, Vector2 place, float scale, string? sound = null)
+public sealed class StatusMark(Enemy carrier, string effect, Vector2 place, float scale, string? sound = null)
 {
     private Particles? particles;
     private bool placed;
@@ -35,16 +35,17 @@ public sealed class StatusMark(Node owner, string effect, Vector2 place, float s
         particles ??= Build();
         if (!placed)
         {
-            // Over whatever the owner shows beneath it, and over the marks shown before it: where a mark of its own
-            // node would lie, put last among the owner's children when first shown.
+            // Over whatever the carrier shows beneath it, and over the marks shown before it: where a mark of its own
+            // node would lie, put last among the carrier's children when first shown.
             particles.PutOverChildren();
             placed = true;
         }
 
         shown = true;
+        carrier.marksShown++;
         particles.Enabled = true;
         if (sound is not null)
-            SoundManager.GetInstance().PlaySoundAtPoint(sound, owner);
+            SoundManager.GetInstance().PlaySoundAtPoint(sound, carrier);
     }
 
     public void Hide()
@@ -52,11 +53,12 @@ public sealed class StatusMark(Node owner, string effect, Vector2 place, float s
         if (!shown)
             return;
         shown = false;
+        carrier.marksShown--;
         particles!.Enabled = false;
     }
 
     private Particles Build() =>
-        owner.Attach(
+        carrier.Node.Attach(
             new Particles(effect)
             {
                 Offset = place,

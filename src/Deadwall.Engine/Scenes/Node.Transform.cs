@@ -215,7 +215,15 @@ public sealed partial class Node
     public Vector2 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent is null ? value : Parent.ToLocal(value) - AnchorPoint();
+        set
+        {
+            // Placed by its position, the node hangs under a parent that stands at the origin, unturned and unscaled,
+            // and still up to date: any change to that would have told the node so.
+            if (placedByPosition && Parent is not null)
+                LocalPosition = Vector2.Transform(value, InverseOfIdentity) - AnchorPoint();
+            else
+                LocalPosition = Parent is null ? value : Parent.ToLocal(value) - AnchorPoint();
+        }
     }
 
     public float WorldRotation => WorldMatrix.X.Angle();
@@ -293,6 +301,12 @@ public sealed partial class Node
 
     private void RebuildMatrix()
     {
+        if (placedByPosition && Parent is { } keeper)
+        {
+            RebuildPlacedByPosition(keeper);
+            return;
+        }
+
         var anchor = AnchorPoint();
         worldMatrix = Angles.Transform(anchor + LocalPosition, Rotation, Scale * Squeeze);
         if (Parent is { } parent)
@@ -314,6 +328,24 @@ public sealed partial class Node
         moved = !IsShown;
         if (BodyTable is not null)
             NotePlacedByPosition(anchor);
+    }
+
+    /// <summary>
+    /// <see cref="RebuildMatrix"/> for a node whose matrix is its position alone, as a walker's is at each of its
+    /// moves: it is unturned and unscaled, and its anchor and its parent stand where they stood when that was found
+    /// (any change to them would have told it otherwise), so the sums are the same and nothing that they decide is
+    /// asked again.
+    /// </summary>
+    private void RebuildPlacedByPosition(Node parent)
+    {
+        worldMatrix = Angles.Transform(AnchorPoint() + LocalPosition, Vector2.UnitX, Vector2.One) * parent.WorldMatrix;
+        if (parent.readsLazily)
+            parent.ListensAgain();
+        // Its body's entry must hear of every move.
+        readsLazily = false;
+        parent.hasPlacedChild = true;
+        matrixBuilds++;
+        moved = !IsShown;
     }
 
     /// <summary>

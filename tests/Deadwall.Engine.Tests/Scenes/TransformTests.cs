@@ -7,6 +7,8 @@ public sealed class TransformTests : WorldTest
     {
         var keeper = Scene.Spawn(new Node());
         var walker = new Node().Under(keeper);
+        // A walker with a body is placed by its position alone, which works its matrix out the short way.
+        var bodied = new Node().With(new Body()).Under(keeper);
         Matrix3x2.Invert(Matrix3x2.Identity, out var inverse);
         Vector2[] points =
         [
@@ -26,7 +28,15 @@ public sealed class TransformTests : WorldTest
             // Bit for bit, the signs of zeros too.
             Assert.Equal(float.IsNegative(expected.X), float.IsNegative(walker.LocalPosition.X));
             Assert.Equal(float.IsNegative(expected.Y), float.IsNegative(walker.LocalPosition.Y));
+
+            bodied.Position = point;
+            Assert.Equal(Bits(walker.LocalPosition), Bits(bodied.LocalPosition));
+            Assert.Equal(Bits(walker.WorldMatrix.Translation), Bits(bodied.WorldMatrix.Translation));
+            Assert.Equal(walker.WorldMatrix, bodied.WorldMatrix);
         }
+
+        static (int, int) Bits(Vector2 point) =>
+            (BitConverter.SingleToInt32Bits(point.X), BitConverter.SingleToInt32Bits(point.Y));
     }
 
     /// <summary>

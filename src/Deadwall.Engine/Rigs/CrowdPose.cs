@@ -102,7 +102,10 @@ internal sealed class CrowdPose(RigData data) : IFillsLater
         figures[4 * Lanes + lane] = matrix.M31;
         figures[5 * Lanes + lane] = matrix.M32;
         pictures[lane] = look.Pictures;
-        colours[lane] = (look.Color, look.Flash, look.Grey);
+        // Field by field: an entry put together first goes through memory, and reading it back whole waits for the
+        // stores of its parts.
+        ref var colour = ref colours[lane];
+        (colour.Color, colour.Flash, colour.Grey) = (look.Color, look.Flash, look.Grey);
         room[lane] = new KeptRoom(list!.Reserve(quads), quads, alphasAtRest, list.Lag, list.Alpha);
         if (++count == Lanes)
             Fill(list);

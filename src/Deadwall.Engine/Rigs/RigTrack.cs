@@ -124,10 +124,11 @@ internal struct RigTrack(Rig rig)
     /// </summary>
     public readonly void AddDrawnAlphasTo(Span<float> channels, int stride)
     {
+        // Most clips move no alpha, and so add nothing to one.
         var old = fadeLeft / CrossFade;
-        if (fading is not null && old > 0)
+        if (fading is { MovesAlphas: true } && old > 0)
             fading.DrawnCubics!.AddAlphasTo(channels, stride, fadingFraction, old);
-        if (Clip is not null)
+        if (Clip is { MovesAlphas: true })
             Clip.DrawnCubics!.AddAlphasTo(channels, stride, Fraction, 1 - old);
     }
 

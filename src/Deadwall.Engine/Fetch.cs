@@ -14,7 +14,7 @@ internal static class Fetch
     /// <summary>How many turns ahead a loop over components fetches the next.</summary>
     public const int Far = 8;
 
-    private const int LineBytes = 64;
+    public const int LineBytes = 64;
 
     /// <summary>
     /// The lines of a component that a pass fetches ahead. The engine's own part of a component fills most of its first

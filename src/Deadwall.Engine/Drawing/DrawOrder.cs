@@ -122,7 +122,7 @@ internal static class DrawOrder
         for (var i = 0; i < children.Length; i++)
         {
             if (i + 3 < children.Length)
-                Node.FetchAll(children[i + 3]);
+                Node.FetchDrawn(children[i + 3]);
             if (i + 2 < children.Length)
                 children[i + 2].FetchWhatItDraws();
             if (i + 1 < children.Length)

@@ -1,13 +1,24 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Deadwall.Engine.Scenes;
 
 public sealed partial class Node
 {
+    /// <summary>
+    /// What the draw walk reads of every shown node, kept side by side. The runtime lays a class's fields out by kind
+    /// (references, then numbers by size, then structs), which spread these over all four lines of a node, and the
+    /// walk then waited on memory for each line of every node of a crowd in every frame. Together they take two lines,
+    /// at most three, and the walk asks for just those (<see cref="FetchDrawn"/>). The fields keep their own names as
+    /// references into it.
+    /// </summary>
+    private DrawnFields drawn = new() { Alpha = 1, Moved = true };
+
     /// <summary>The shown children in child order: the first <see cref="shownCount"/> entries.</summary>
-    private Node[]? shownChildren;
-    private int shownCount;
+    private ref Node[]? shownChildren => ref drawn.ShownChildren;
+    private ref int shownCount => ref drawn.ShownCount;
 
     /// <summary>
     /// Each shown child's <see cref="placeInParent"/>, beside it: finding where a child that comes or goes belongs then
@@ -20,19 +31,31 @@ public sealed partial class Node
     /// asked for. A child that is merely shown or hidden, or that comes as the last, is put into the list or taken out
     /// of it at once. Past the first <see cref="shownCount"/>, the list holds none.
     /// </summary>
-    private bool shownChildrenChanged;
+    private ref bool shownChildrenChanged => ref drawn.ShownChildrenChanged;
 
     /// <summary>This node's place among its parent's children when it came last or the parent last listed its shown children.</summary>
     private int placeInParent;
 
     /// <summary>Fades this node and everything below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get => drawn.Alpha;
+        set => drawn.Alpha = value;
+    }
 
     /// <summary>Lifts this subtree out of tree order, for drawing and for the pointer alike.</summary>
-    public Sorting? Sorting { get; set; }
+    public Sorting? Sorting
+    {
+        get => drawn.Sorting;
+        set => drawn.Sorting = value;
+    }
 
     /// <summary>Cuts off whatever this subtree draws outside this node's box, and the pointer with it.</summary>
-    public bool Clips { get; set; }
+    public bool Clips
+    {
+        get => drawn.Clips;
+        set => drawn.Clips = value;
+    }
 
     /// <summary>Whether the pointer stops at this node's box instead of reaching what lies behind it.</summary>
     public bool TakesPointer { get; set; }
@@ -41,13 +64,21 @@ public sealed partial class Node
     public bool IgnoresPointer { get; set; }
 
     /// <summary>How far the last fixed step moved this node, if a <see cref="Body"/> smooths it.</summary>
-    internal Vector2 LastMove { get; set; }
+    internal Vector2 LastMove
+    {
+        get => drawn.LastMove;
+        set => drawn.LastMove = value;
+    }
 
     /// <summary>Where this node's own run went when it was last drawn, which tells where to look for it first.</summary>
-    internal RunTrail DrawnRun;
+    internal ref RunTrail DrawnRun => ref drawn.Run;
 
     /// <summary>The others follow by <see cref="Drawable.Next"/>.</summary>
-    internal Drawable? FirstDrawable { get; private set; }
+    internal Drawable? FirstDrawable
+    {
+        get => drawn.FirstDrawable;
+        private set => drawn.FirstDrawable = value;
+    }
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     /// <summary>
@@ -75,6 +106,22 @@ public sealed partial class Node
     {
         if (node is not null)
             Fetch.Lines(node, 4);
+    }
+
+    /// <summary>
+    /// Asks for the lines of a node that drawing it reads: its <see cref="drawn"/> fields, two lines or three, however
+    /// the node falls on them.
+    /// </summary>
+    /// <remarks>A static method, since calling one of the node's own would read the node at once.</remarks>
+    internal static unsafe void FetchDrawn(Node? node)
+    {
+        if (node is null || !Sse.IsSupported)
+            return;
+        var start = (byte*)Unsafe.AsPointer(ref node.drawn);
+        var size = Unsafe.SizeOf<DrawnFields>();
+        for (var offset = 0; offset < size; offset += Fetch.LineBytes)
+            Sse.Prefetch0(start + offset);
+        Sse.Prefetch0(start + size - 1);
     }
 
     /// <summary>Asks for this node's first drawable and its list of shown children, once the node itself has come.</summary>
@@ -109,7 +156,7 @@ public sealed partial class Node
     internal void FetchFirstChild()
     {
         if (shownCount > 0)
-            FetchAll(shownChildren![0]);
+            FetchDrawn(shownChildren![0]);
     }
 
     private void ListShownChildren()
@@ -211,6 +258,27 @@ public sealed partial class Node
         shownChildren![at] = child;
         shownPlaces![at] = child.placeInParent;
         shownCount++;
+    }
+
+    /// <summary>See <see cref="drawn"/>.</summary>
+    private struct DrawnFields
+    {
+        public Node? Parent;
+        public Drawable? FirstDrawable;
+        public Node[]? ShownChildren;
+        public Matrix3x2 WorldMatrix;
+        public Sorting? Sorting;
+        public Vector2 LastMove;
+        public RunTrail Run;
+        public int ShownCount;
+        public int MatrixBuilds;
+        public int ParentBuildsSeen;
+        public float Alpha;
+        public bool Moved;
+        public bool ReadsLazily;
+        public bool ShownChildrenChanged;
+        public bool Clips;
+        public bool InCanvas;
     }
 
     private void AddDrawable(Drawable drawable)

@@ -6,8 +6,8 @@ public sealed partial class Node
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    private Matrix3x2 worldMatrix;
-    private bool moved = true;
+    private ref Matrix3x2 worldMatrix => ref drawn.WorldMatrix;
+    private ref bool moved => ref drawn.Moved;
     private Vector2 size;
 
     /// <summary>
@@ -22,13 +22,13 @@ public sealed partial class Node
     /// until they are drawn, would each be reached in the fixed pass, out of memory, only to be marked. A node whose
     /// colliders, body or watcher must hear of every move is told of them as before.
     /// </summary>
-    private bool readsLazily;
+    private ref bool readsLazily => ref drawn.ReadsLazily;
 
     /// <summary>How often this node's matrix has been worked out: a lazy child's holds while this stays.</summary>
-    private int matrixBuilds;
+    private ref int matrixBuilds => ref drawn.MatrixBuilds;
 
     /// <summary>The parent's <see cref="matrixBuilds"/> that this node's matrix was last worked out from.</summary>
-    private int parentBuildsSeen;
+    private ref int parentBuildsSeen => ref drawn.ParentBuildsSeen;
 
     /// <summary>The colliders on this node that the physics holds; the others follow by <see cref="Collider.NextOnNode"/>.</summary>
     internal Collider? FirstCollider { get; set; }
@@ -229,7 +229,11 @@ public sealed partial class Node
     public float WorldRotation => WorldMatrix.X.Angle();
 
     /// <summary>Whether this node is a canvas or lies under one.</summary>
-    public bool InCanvas { get; private set; }
+    public bool InCanvas
+    {
+        get => drawn.InCanvas;
+        private set => drawn.InCanvas = value;
+    }
 
     internal bool IsCanvas
     {

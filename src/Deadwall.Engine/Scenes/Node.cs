@@ -17,7 +17,11 @@ public sealed partial class Node(string name = "") : IHasNode
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public Node? Parent { get; private set; }
+    public Node? Parent
+    {
+        get => drawn.Parent;
+        private set => drawn.Parent = value;
+    }
 
     /// <summary>In draw order: later children draw on top.</summary>
     public IReadOnlyList<Node> Children => children ??= [];

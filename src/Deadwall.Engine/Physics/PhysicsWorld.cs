@@ -30,6 +30,12 @@ internal sealed partial class PhysicsWorld
     /// <summary>The places of the step's contacts that were not met in order among the step before's.</summary>
     private readonly List<int> unmatched = [];
 
+    /// <summary>How many of the step before's contacts the step has met in order.</summary>
+    private int metInOrder;
+
+    /// <summary>The places of the step before's contacts that were not met in order: those that ended, and a few moved.</summary>
+    private readonly List<int> notMet = [];
+
     /// <summary>The step before's contacts that were not met in order, while the step's unmatched are looked for there.</summary>
     private readonly KeyPlaces left = new();
     private int lastSerial;
@@ -136,7 +142,7 @@ internal sealed partial class PhysicsWorld
     {
         (previous, current) = (current, previous);
         current.Clear();
-        (nextBefore, missed) = (0, 0);
+        (nextBefore, missed, metInOrder) = (0, 0, 0);
         step++;
         movedNodes.Clear();
         filedSerial = lastSerial;
@@ -156,6 +162,7 @@ internal sealed partial class PhysicsWorld
         current.Searches.MakeRoom(searches);
         left.MakeRoom(previous.Capacity);
         unmatched.EnsureCapacity(previous.Capacity);
+        notMet.EnsureCapacity(previous.Capacity);
 
         for (var i = 0; i < layers.Count; i++)
         {
@@ -220,6 +227,7 @@ internal sealed partial class PhysicsWorld
             before.GoesOn = true;
             current.Add(contact, wasThere: true);
             (nextBefore, missed) = (at + 1, 0);
+            metInOrder++;
             return;
         }
         missed = Math.Min(missed + 1, MostMissed);
@@ -230,22 +238,25 @@ internal sealed partial class PhysicsWorld
     /// <summary>
     /// Looks for the contacts that were not met in order among the step before's that were not either: those that
     /// began, and those that moved in the list as their colliders moved between cells or slots. Each key is once in a
-    /// step, so one met in order can be no other's.
+    /// step, so one met in order can be no other's. Both lists are kept for telling what began and ended, so that the
+    /// thousands of a crowd's contacts that went on are not walked again for the few.
     /// </summary>
     private void MatchTheRest()
     {
-        if (unmatched.Count == 0)
+        notMet.Clear();
+        if (metInOrder == previous.Count)
             return;
-        // Those that did not go on are few, and a table sized for them alone is asked without waiting on memory.
-        var count = 0;
-        for (var i = 0; i < previous.Count; i++)
-            count += previous[i].GoesOn ? 0 : 1;
-        left.Expect(count);
         for (var i = 0; i < previous.Count; i++)
         {
             if (!previous[i].GoesOn)
-                left.Add(previous[i].Contact.Key, i);
+                notMet.Add(i);
         }
+        if (unmatched.Count == 0)
+            return;
+        // Those that did not go on are few, and a table sized for them alone is asked without waiting on memory.
+        left.Expect(notMet.Count);
+        foreach (var i in notMet)
+            left.Add(previous[i].Contact.Key, i);
         foreach (var place in unmatched)
         {
             var there = left.Find(current[place].Contact.Key);
@@ -254,13 +265,13 @@ internal sealed partial class PhysicsWorld
             current[place].WasThere = true;
             previous[there].GoesOn = true;
         }
-        unmatched.Clear();
         left.Clear();
     }
 
+    /// <summary>Tells what ended, in the step before's order, and then what began, in this step's.</summary>
     private void ReportChanges()
     {
-        for (var i = 0; i < previous.Count; i++)
+        foreach (var i in notMet)
         {
             if (previous[i].GoesOn)
                 continue;
@@ -269,15 +280,16 @@ internal sealed partial class PhysicsWorld
             Tell(contact.B, contact.A, entered: false);
         }
 
-        for (var i = 0; i < current.Count; i++)
+        foreach (var place in unmatched)
         {
-            var contact = current[i].Contact;
+            var contact = current[place].Contact;
             // An earlier handler may have removed one of the two.
-            if (current[i].WasThere || !contact.IsCurrent)
+            if (current[place].WasThere || !contact.IsCurrent)
                 continue;
             Tell(contact.A, contact.B, entered: true);
             Tell(contact.B, contact.A, entered: true);
         }
+        unmatched.Clear();
     }
 
     private void Tell(Collider collider, Collider other, bool entered)

@@ -98,8 +98,8 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// Asks for the whole node: the runtime spreads a node's fields over some 250 bytes, four lines, and drawing, moving
-    /// or placing a node reads some in each.
+    /// Asks for the node's first four lines: the runtime spreads a node's fields over some 300 bytes, and drawing,
+    /// moving or placing a node reads some in each of the first four.
     /// </summary>
     /// <remarks>A static method, since calling one of the node's own would read the node at once.</remarks>
     internal static void FetchAll(Node? node)

@@ -218,9 +218,10 @@ public sealed partial class Node
         set
         {
             // Placed by its position, the node hangs under a parent that stands at the origin, unturned and unscaled,
-            // and still up to date: any change to that would have told the node so.
+            // from an anchor point of +0, and all of that still holds: any change to it would have told the node so.
+            // Taking +0 away changes no number, so the anchor is not worked out again.
             if (placedByPosition && Parent is not null)
-                LocalPosition = Vector2.Transform(value, InverseOfIdentity) - AnchorPoint();
+                LocalPosition = Vector2.Transform(value, InverseOfIdentity);
             else
                 LocalPosition = Parent is null ? value : Parent.ToLocal(value) - AnchorPoint();
         }
@@ -342,7 +343,8 @@ public sealed partial class Node
     /// </summary>
     private void RebuildPlacedByPosition(Node parent)
     {
-        worldMatrix = Angles.Transform(AnchorPoint() + LocalPosition, Vector2.UnitX, Vector2.One) * parent.WorldMatrix;
+        // The anchor point is +0, still added, since it turns a position's -0 into +0 as the full sum does.
+        worldMatrix = Angles.Transform(Vector2.Zero + LocalPosition, Vector2.UnitX, Vector2.One) * parent.WorldMatrix;
         if (parent.readsLazily)
             parent.ListensAgain();
         // Its body's entry must hear of every move.
@@ -377,11 +379,15 @@ public sealed partial class Node
         stillRange = IsPlacedByPosition(AnchorPoint()) ? ViewWatcher.StillRange(area, LocalPosition) : Rect.Empty;
     }
 
-    /// <summary>Whether the world matrix is a move to the local position and no more.</summary>
+    /// <summary>
+    /// Whether the world matrix is a move to the local position and no more. The anchor point must be +0, not -0, for
+    /// the moves that leave it out to give the same numbers as the full sums.
+    /// </summary>
     private bool IsPlacedByPosition(Vector2 anchor) =>
         Rotation == 0
         && Scale * Squeeze == Vector2.One
-        && anchor == Vector2.Zero
+        && BitConverter.SingleToInt32Bits(anchor.X) == 0
+        && BitConverter.SingleToInt32Bits(anchor.Y) == 0
         && (Parent is null || Parent.WorldMatrix.IsIdentity);
 
     /// <summary>Makes an up-to-date lazy reader one that hears of moves: its parent is told to pass them on.</summary>
